@@ -1,0 +1,77 @@
+namespace Engine;
+
+/// <summary>
+/// The root of a screen-space UI tree. A root canvas (no canvas above it) fills the screen at its
+/// <see cref="ScaleFactor"/>, wherever its object sits; canvases draw in ascending <see cref="SortOrder"/>. A canvas
+/// below another one is laid out and drawn as part of it, and hides its subtree while disabled.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public int SortOrder { get; set; }
+
+    /// <summary>Screen pixels per canvas unit, from a <see cref="CanvasScaler"/> on the same object, else 1.</summary>
+    public float ScaleFactor => SceneObject.GetComponent<CanvasScaler>()?.ScaleFor(SceneObject.Host.Screen) ?? 1f;
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    public bool IsRootCanvas
+    {
+        get
+        {
+            for (var node = Transform.Parent; node != null; node = node.Parent)
+                if (node.SceneObject.GetComponent<Canvas>() != null)
+                    return false;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The canvas's graphics in draw order (depth-first, children after their parent, later siblings on top),
+    /// skipping inactive objects and disabled graphics, with canvas-group alpha and raycast blocking combined down the tree.
+    /// </summary>
+    public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, items);
+
+    internal override bool RequiresRectTransform => true;
+
+    internal override void OnAttached()
+    {
+        SceneObject.Host.Renderables.Add(this);
+        Transform.MarkDirty();
+    }
+
+    internal override void OnDetached()
+    {
+        SceneObject.Host.Renderables.Remove(this);
+        if (!SceneObject.IsDestroyed) Transform.MarkDirty();
+    }
+
+    protected internal override void CopyTo(Component target)
+    {
+        base.CopyTo(target);
+        ((Canvas)target).SortOrder = SortOrder;
+    }
+
+    private void Collect(Transform node, float alpha, bool blocksRaycasts, List<UiDrawItem> items)
+    {
+        var sceneObject = node.SceneObject;
+        if (!sceneObject.ActiveInHierarchy) return;
+        var components = sceneObject.Components;
+        foreach (var component in components)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false } nested when nested != this:
+                    return;
+                case CanvasGroup group:
+                    alpha *= group.Alpha;
+                    blocksRaycasts &= group.BlocksRaycasts;
+                    break;
+            }
+        }
+        foreach (var component in components)
+            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+                items.Add(new UiDrawItem(graphic, alpha, blocksRaycasts));
+        foreach (var child in node.Children)
+            Collect(child, alpha, blocksRaycasts, items);
+    }
+}

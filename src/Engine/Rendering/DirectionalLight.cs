@@ -13,7 +13,7 @@ public sealed class DirectionalLight : Behaviour
 
     internal override void OnDetached() => SceneObject.Host.Renderables.Remove(this);
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         var other = (DirectionalLight)target;

@@ -6,5 +6,5 @@ public sealed class MeshFilter : Component
     public Mesh? Mesh { get; set; }
 
     /// <summary>Clones share the mesh.</summary>
-    protected internal override void CopyTo(Component target) => ((MeshFilter)target).Mesh = Mesh;
+    protected override void CopyTo(Component target) => ((MeshFilter)target).Mesh = Mesh;
 }

@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Behaviour
 
     internal override void OnDetached() => SceneObject.Host.Renderables.Remove(this);
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         ((MeshRenderer)target).Material = new Material(Material);

@@ -31,17 +31,34 @@ public abstract class Behaviour : Component
     /// <summary>True between OnEnable and OnDisable.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
-    protected internal virtual void OnApplicationPause(bool paused) { }
-    protected internal virtual void OnApplicationQuit() { }
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationQuit() { }
 
-    protected internal override void CopyTo(Component target) => ((Behaviour)target)._enabled = _enabled;
+    protected override void CopyTo(Component target) => ((Behaviour)target)._enabled = _enabled;
+
+    /// <summary>Runs one lifecycle call; the runner guards it.</summary>
+    internal void Run(LifecycleCall call, bool paused)
+    {
+        switch (call)
+        {
+            case LifecycleCall.Awake: Awake(); break;
+            case LifecycleCall.OnEnable: OnEnable(); break;
+            case LifecycleCall.Start: Start(); break;
+            case LifecycleCall.Update: Update(); break;
+            case LifecycleCall.LateUpdate: LateUpdate(); break;
+            case LifecycleCall.OnDisable: OnDisable(); break;
+            case LifecycleCall.OnDestroy: OnDestroy(); break;
+            case LifecycleCall.OnApplicationPause: OnApplicationPause(paused); break;
+            case LifecycleCall.OnApplicationQuit: OnApplicationQuit(); break;
+        }
+    }
 
     /// <summary>Brings the lifecycle calls in line with the object's state; safe to call again from inside a callback.</summary>
     internal void RefreshLifecycle()

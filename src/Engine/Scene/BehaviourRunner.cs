@@ -136,18 +136,7 @@ internal sealed class BehaviourRunner(EngineHost host)
     {
         try
         {
-            switch (call)
-            {
-                case LifecycleCall.Awake: behaviour.Awake(); break;
-                case LifecycleCall.OnEnable: behaviour.OnEnable(); break;
-                case LifecycleCall.Start: behaviour.Start(); break;
-                case LifecycleCall.Update: behaviour.Update(); break;
-                case LifecycleCall.LateUpdate: behaviour.LateUpdate(); break;
-                case LifecycleCall.OnDisable: behaviour.OnDisable(); break;
-                case LifecycleCall.OnDestroy: behaviour.OnDestroy(); break;
-                case LifecycleCall.OnApplicationPause: behaviour.OnApplicationPause(paused); break;
-                case LifecycleCall.OnApplicationQuit: behaviour.OnApplicationQuit(); break;
-            }
+            behaviour.Run(call, paused);
         }
         catch (Exception error)
         {

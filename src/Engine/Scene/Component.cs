@@ -26,9 +26,11 @@ public abstract class Component
     /// <see cref="SceneObject.Instantiate(SceneObject, Transform?, bool)"/>. A component that does not override it
     /// is cloned with its default settings; references into the source tree are not remapped.
     /// </summary>
-    protected internal virtual void CopyTo(Component target)
+    protected virtual void CopyTo(Component target)
     {
     }
+
+    internal void CopyInto(Component target) => CopyTo(target);
 
     /// <summary>UI components live only on objects made with <see cref="SceneObject.CreateUi"/>.</summary>
     internal virtual bool RequiresRectTransform => false;

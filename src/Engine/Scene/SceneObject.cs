@@ -244,14 +244,14 @@ public sealed class SceneObject
     private static SceneObject CloneTree(SceneObject source, Transform? parent)
     {
         var clone = new SceneObject(source.Name, null, source.Transform is Engine.RectTransform);
-        source.Transform.CopyTo(clone.Transform);
+        source.Transform.CopyInto(clone.Transform);
         clone.SetActive(source._activeSelf);
         for (var i = 1; i < source._components.Count; i++)
         {
             var original = source._components[i];
             var copy = (Component)Activator.CreateInstance(original.GetType())!;
             clone.Attach(copy);
-            original.CopyTo(copy);
+            original.CopyInto(copy);
         }
         if (parent != null) clone.Transform.SetParent(parent, worldPositionStays: false);
         foreach (var child in source.Transform.Children)

@@ -248,7 +248,7 @@ public class Transform : Component
         }
     }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         var other = (Transform)target;
         other._localPosition = _localPosition;

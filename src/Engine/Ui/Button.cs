@@ -36,7 +36,7 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
     void IDragHandler.OnDrag(PointerEventData data) => Raise(Drag, data);
     void IEndDragHandler.OnEndDrag(PointerEventData data) => Raise(EndDrag, data);
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         ((Button)target).Interactable = Interactable;

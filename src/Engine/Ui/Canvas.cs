@@ -45,7 +45,7 @@ public sealed class Canvas : Behaviour
         if (!SceneObject.IsDestroyed) Transform.MarkDirty();
     }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         ((Canvas)target).SortOrder = SortOrder;

@@ -27,7 +27,7 @@ public sealed class CanvasGroup : Component
         return true;
     }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         var other = (CanvasGroup)target;
         other.Alpha = Alpha;

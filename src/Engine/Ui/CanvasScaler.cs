@@ -36,7 +36,7 @@ public sealed class CanvasScaler : Component
 
     internal override bool RequiresRectTransform => true;
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         var other = (CanvasScaler)target;
         other.ReferenceResolution = ReferenceResolution;

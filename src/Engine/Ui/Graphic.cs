@@ -11,7 +11,7 @@ public abstract class Graphic : Behaviour
 
     internal override bool RequiresRectTransform => true;
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         var other = (Graphic)target;

@@ -25,7 +25,7 @@ public sealed class Image : Graphic
         rect.SizeDelta = Sprite.Size;
     }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         var other = (Image)target;

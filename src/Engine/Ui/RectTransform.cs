@@ -136,7 +136,7 @@ public sealed class RectTransform : Transform
         base.ComputeWorld(out world, out rotation);
     }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         var other = (RectTransform)target;

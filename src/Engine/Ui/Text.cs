@@ -15,7 +15,7 @@ public sealed class Text : Graphic
     /// <summary>A font the backend knows by name; null for its default font.</summary>
     public string? Font { get; set; }
 
-    protected internal override void CopyTo(Component target)
+    protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
         var other = (Text)target;

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A pressable control. Its events fire only while it <see cref="IsInteractable"/>; <see cref="Click"/> fires when
-/// the pointer is released over the button it went down on.
+/// the pointer is released over the button it went down on. It takes drags only while something listens to its
+/// drag events, so a button inside a scrolling area lets the area scroll.
 /// </summary>
 public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerExitHandler,
     IBeginDragHandler, IDragHandler, IEndDragHandler
@@ -34,6 +35,7 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
     void IPointerExitHandler.OnPointerExit(PointerEventData data) => Raise(PointerExit, data);
     void IBeginDragHandler.OnBeginDrag(PointerEventData data) => Raise(BeginDrag, data);
     void IDragHandler.OnDrag(PointerEventData data) => Raise(Drag, data);
+    bool IDragHandler.WantsDrag => BeginDrag != null || Drag != null || EndDrag != null;
     void IEndDragHandler.OnEndDrag(PointerEventData data) => Raise(EndDrag, data);
 
     protected override void CopyTo(Component target)

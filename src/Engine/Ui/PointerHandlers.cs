@@ -37,6 +37,9 @@ public interface IBeginDragHandler
 public interface IDragHandler
 {
     void OnDrag(PointerEventData data);
+
+    /// <summary>False passes the drag on to a handler further up, as a button without drag listeners does.</summary>
+    bool WantsDrag => true;
 }
 
 public interface IEndDragHandler

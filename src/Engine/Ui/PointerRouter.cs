@@ -75,7 +75,7 @@ public sealed class PointerRouter
         var downTarget = HandlerOf<IPointerDownHandler>(hit);
         if (downTarget != null) Execute<IPointerDownHandler>(downTarget, data, static (handler, d) => handler.OnPointerDown(d));
         _pressTarget = downTarget ?? HandlerOf<IPointerClickHandler>(hit);
-        _dragTarget = HandlerOf<IDragHandler>(hit);
+        _dragTarget = HandlerOf<IDragHandler>(hit, static handler => handler.WantsDrag);
     }
 
     private void Move(PointerEventData data, Vector2 position)
@@ -114,12 +114,12 @@ public sealed class PointerRouter
         _dragTarget = null;
     }
 
-    /// <summary>The nearest object, from <paramref name="start"/> upwards, with an enabled handler of the kind.</summary>
-    private static SceneObject? HandlerOf<THandler>(SceneObject? start) where THandler : class
+    /// <summary>The nearest object, from <paramref name="start"/> upwards, with an enabled (and willing) handler of the kind.</summary>
+    private static SceneObject? HandlerOf<THandler>(SceneObject? start, Func<THandler, bool>? willing = null) where THandler : class
     {
         for (var node = start?.Transform; node != null; node = node.Parent)
             foreach (var component in node.SceneObject.Components)
-                if (Receives<THandler>(component))
+                if (Receives<THandler>(component) && (willing == null || willing((THandler)(object)component)))
                     return node.SceneObject;
         return null;
     }

@@ -18,15 +18,7 @@ public sealed class Screen
     public float DpiScale { get; set; } = 1f;
 
     /// <summary>Cut-out insets to simulate a phone's screen on the desktop; none by default.</summary>
-    public ScreenInsets SimulatedInsets
-    {
-        get;
-        set
-        {
-            field = value;
-            _changes++;
-        }
-    }
+    public ScreenInsets SimulatedInsets { get; set; }
 
     /// <summary>The part of the screen free of insets, in pixels with the origin at the bottom-left.</summary>
     public Rect SafeArea
@@ -53,7 +45,7 @@ public sealed class Screen
         _changes++;
     }
 
-    /// <summary>True once after each change, so the host can lay the canvases out again.</summary>
+    /// <summary>True once after each size change, so the host can lay the canvases out again.</summary>
     internal bool TakeChange()
     {
         if (_seenChanges == _changes) return false;

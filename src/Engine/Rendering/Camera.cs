@@ -32,10 +32,6 @@ public sealed class Camera : Behaviour
         }
     }
 
-    internal override void OnAttached() => SceneObject.Host.Renderables.Add(this);
-
-    internal override void OnDetached() => SceneObject.Host.Renderables.Remove(this);
-
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);

@@ -9,10 +9,6 @@ public sealed class DirectionalLight : Behaviour
 
     public Vector3 Direction => Transform.Forward;
 
-    internal override void OnAttached() => SceneObject.Host.Renderables.Add(this);
-
-    internal override void OnDetached() => SceneObject.Host.Renderables.Remove(this);
-
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);

@@ -13,10 +13,6 @@ public sealed class MeshRenderer : Behaviour
         ? mesh.Bounds.Transformed(Transform.LocalToWorldMatrix)
         : new Bounds(Transform.Position, Vector3.Zero);
 
-    internal override void OnAttached() => SceneObject.Host.Renderables.Add(this);
-
-    internal override void OnDetached() => SceneObject.Host.Renderables.Remove(this);
-
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);

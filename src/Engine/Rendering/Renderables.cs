@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh renderers and
-/// lights register themselves when added and leave when destroyed; the Collect methods keep only the active and
+/// lights are tracked from the moment they are added until they are destroyed; the Collect methods keep only the active and
 /// enabled ones and fill the caller's list, so a renderer can reuse its lists every frame.
 /// </summary>
 public sealed class Renderables
@@ -48,14 +48,28 @@ public sealed class Renderables
     /// <summary>The first active and enabled directional light, if any.</summary>
     public DirectionalLight? MainLight => _lights.Find(light => light.IsActiveAndEnabled);
 
-    internal void Add(Canvas canvas) => _canvases.Add(canvas);
-    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
-    internal void Add(Camera camera) => _cameras.Add(camera);
-    internal void Remove(Camera camera) => _cameras.Remove(camera);
-    internal void Add(MeshRenderer renderer) => _meshRenderers.Add(renderer);
-    internal void Remove(MeshRenderer renderer) => _meshRenderers.Remove(renderer);
-    internal void Add(DirectionalLight light) => _lights.Add(light);
-    internal void Remove(DirectionalLight light) => _lights.Remove(light);
+    /// <summary>Every component added to an object passes here; the drawable kinds are kept.</summary>
+    internal void Track(Component component)
+    {
+        switch (component)
+        {
+            case Canvas canvas: _canvases.Add(canvas); break;
+            case Camera camera: _cameras.Add(camera); break;
+            case MeshRenderer renderer: _meshRenderers.Add(renderer); break;
+            case DirectionalLight light: _lights.Add(light); break;
+        }
+    }
+
+    internal void Untrack(Component component)
+    {
+        switch (component)
+        {
+            case Canvas canvas: _canvases.Remove(canvas); break;
+            case Camera camera: _cameras.Remove(camera); break;
+            case MeshRenderer renderer: _meshRenderers.Remove(renderer); break;
+            case DirectionalLight light: _lights.Remove(light); break;
+        }
+    }
 
     /// <summary>The screen changed size: every canvas lays itself out again.</summary>
     internal void InvalidateCanvases()

@@ -179,6 +179,7 @@ public sealed class SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} needs a UI object; make \"{Name}\" with SceneObject.CreateUi.");
         component.SceneObject = this;
         _components.Add(component);
+        Host.Renderables.Track(component);
         component.OnAttached();
         if (component is Behaviour behaviour) behaviour.RefreshLifecycle();
     }
@@ -212,17 +213,19 @@ public sealed class SceneObject
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (var component in _components)
-        {
-            component.IsDestroyed = true;
-            component.OnDetached();
-        }
+        foreach (var component in _components) Detach(component);
     }
 
     internal void RemoveComponent(Component component)
     {
         _components.Remove(component);
+        Detach(component);
+    }
+
+    private void Detach(Component component)
+    {
         component.IsDestroyed = true;
+        Host.Renderables.Untrack(component);
         component.OnDetached();
     }
 

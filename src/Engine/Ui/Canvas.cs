@@ -33,15 +33,10 @@ public sealed class Canvas : Behaviour
 
     internal override bool RequiresRectTransform => true;
 
-    internal override void OnAttached()
-    {
-        SceneObject.Host.Renderables.Add(this);
-        Transform.MarkDirty();
-    }
+    internal override void OnAttached() => Transform.MarkDirty();
 
     internal override void OnDetached()
     {
-        SceneObject.Host.Renderables.Remove(this);
         if (!SceneObject.IsDestroyed) Transform.MarkDirty();
     }
 

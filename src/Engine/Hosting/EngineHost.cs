@@ -90,6 +90,7 @@ public sealed class EngineHost : IDisposable
     public bool Step()
     {
         if (HasQuit) return false;
+        if (_inFrame) throw new InvalidOperationException("Step was called from inside a frame.");
         _inFrame = true;
         try
         {

@@ -177,6 +177,8 @@ public class Transform : Component
     {
         if (SceneObject.IsDestroyed) throw new InvalidOperationException($"Scene object \"{SceneObject.Name}\" has been destroyed.");
         if (parent == _parent) return;
+        if (parent is { SceneObject.IsDestroyed: true })
+            throw new InvalidOperationException($"\"{SceneObject.Name}\" cannot be parented under destroyed \"{parent.SceneObject.Name}\".");
         if (parent != null && parent.IsChildOf(this))
             throw new InvalidOperationException($"\"{SceneObject.Name}\" cannot be parented under itself or its own descendant \"{parent.SceneObject.Name}\".");
 

@@ -50,10 +50,11 @@ public sealed class Canvas : Behaviour
     {
         var sceneObject = node.SceneObject;
         if (!sceneObject.ActiveInHierarchy) return;
+        // Index loops: this runs for every UI node every frame, for drawing and for the pointer.
         var components = sceneObject.Components;
-        foreach (var component in components)
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (component)
+            switch (components[i])
             {
                 case Canvas { Enabled: false } nested when nested != this:
                     return;
@@ -63,10 +64,11 @@ public sealed class Canvas : Behaviour
                     break;
             }
         }
-        foreach (var component in components)
-            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
                 items.Add(new UiDrawItem(graphic, alpha, blocksRaycasts));
-        foreach (var child in node.Children)
-            Collect(child, alpha, blocksRaycasts, items);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i], alpha, blocksRaycasts, items);
     }
 }

@@ -123,6 +123,18 @@ public class EngineHostTests : IDisposable
     }
 
     [Fact]
+    public void Stepping_from_inside_a_frame_is_refused()
+    {
+        _test.CollectErrors = true;
+        new SceneObject("nested").AddRecorder(_log).OnUpdate = _ => Host.Step();
+
+        _test.Frames(1);
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(_test.Errors));
+        Assert.Equal(1, Host.Clock.FrameCount);
+    }
+
+    [Fact]
     public void Run_stops_at_the_frame_limit_without_quitting()
     {
         Assert.Equal(25, Host.Run(frameLimit: 25));

@@ -86,5 +86,6 @@ public class ActiveStateTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => sceneObject.SetActive(false));
         Assert.Throws<InvalidOperationException>(() => sceneObject.AddComponent<Quiet>());
         Assert.Throws<InvalidOperationException>(() => sceneObject.Transform.SetParent(null));
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("late").Transform.SetParent(sceneObject.Transform));
     }
 }

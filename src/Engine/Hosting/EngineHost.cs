@@ -1,0 +1,230 @@
+namespace Engine;
+
+/// <summary>
+/// Owns the engine's services and runs the frame loop on a backend. Only one host exists at a time: while it
+/// does, <see cref="Current"/> points at it, and that is the engine's only ambient state (scene objects and the
+/// engine's services find their host through it). Dispose the host to end it.
+/// <para>
+/// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
+/// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
+/// low memory, quit), clock advance, queued Starts, pointer events, Update, the frame tickers, LateUpdate,
+/// deferred destroys, render.
+/// </para>
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    private readonly List<IFrameTicker> _tickers = [];
+    private readonly PlatformEvents _events = new();
+    private bool _started;
+    private bool _inFrame;
+    private bool _quitRequested;
+    private bool _disposed;
+
+    public EngineHost(IPlatformBackend backend)
+    {
+        if (Current != null)
+            throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
+        Current = this;
+        Backend = backend;
+        Runner = new BehaviourRunner(this);
+        Scenes = new SceneManager(this);
+        PointerRouter = new PointerRouter(this);
+        try
+        {
+            backend.Open(this);
+        }
+        catch
+        {
+            Current = null;
+            throw;
+        }
+    }
+
+    public static EngineHost? Current { get; private set; }
+
+    public IPlatformBackend Backend { get; }
+    public FrameClock Clock { get; } = new();
+    public Input Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public SceneManager Scenes { get; }
+    public Templates Templates { get; } = new();
+    public PointerRouter PointerRouter { get; }
+    public Renderables Renderables { get; } = new();
+    public RenderSettings RenderSettings { get; } = new();
+
+    /// <summary>Frames per second the window backend aims for; the headless backend keeps its fixed step.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>A registered scene loaded at the start of the first frame; null keeps the empty "Main" scene.</summary>
+    public string? StartScene { get; set; }
+
+    /// <summary>The last pause notification was a pause, not a resume.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal BehaviourRunner Runner { get; }
+
+    /// <summary>First thing of the first frame: clear static state left from an earlier run.</summary>
+    public event Action? StaticReset;
+
+    /// <summary>After <see cref="StaticReset"/>, before the start scene loads.</summary>
+    public event Action? BeforeFirstScene;
+
+    public event Action? LowMemory;
+
+    /// <summary>
+    /// An exception escaped a behaviour, a ticker or a hook; the loop carries on. Without a subscriber it is
+    /// written to standard error.
+    /// </summary>
+    public event Action<Exception>? UnhandledException;
+
+    internal static EngineHost Require() =>
+        Current ?? throw new InvalidOperationException("No EngineHost is running; create one before using scene objects.");
+
+    public void AddTicker(IFrameTicker ticker) => _tickers.Add(ticker);
+
+    public bool RemoveTicker(IFrameTicker ticker) => _tickers.Remove(ticker);
+
+    /// <summary>Runs one frame; false once the application has quit.</summary>
+    public bool Step()
+    {
+        if (HasQuit) return false;
+        if (_inFrame) throw new InvalidOperationException("Step was called from inside a frame.");
+        _inFrame = true;
+        try
+        {
+            if (!_started) Begin();
+            Input.BeginFrame();
+            var delta = Backend.Poll(_events);
+            if (Screen.TakeChange()) Renderables.InvalidateCanvases();
+            if (!HandlePlatformEvents()) _quitRequested = true;
+            else RunFrame(delta);
+        }
+        finally
+        {
+            _inFrame = false;
+        }
+        if (_quitRequested) EndApplication();
+        return !HasQuit;
+    }
+
+    /// <summary>Runs frames until the application quits or <paramref name="frameLimit"/> frames have run; returns how many ran.</summary>
+    public int Run(int frameLimit = int.MaxValue)
+    {
+        var frames = 0;
+        while (frames < frameLimit && Step()) frames++;
+        return frames;
+    }
+
+    /// <summary>Ends the application: at the end of the current frame, or at once between frames.</summary>
+    public void Quit()
+    {
+        _quitRequested = true;
+        if (!_inFrame) EndApplication();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        try
+        {
+            EndApplication();
+        }
+        finally
+        {
+            if (Current == this) Current = null;
+        }
+    }
+
+    internal void ReportException(Exception error)
+    {
+        if (UnhandledException is { } handler) handler(error);
+        else Console.Error.WriteLine($"Unhandled exception: {error}");
+    }
+
+    private void Begin()
+    {
+        _started = true;
+        RaiseGuarded(StaticReset);
+        RaiseGuarded(BeforeFirstScene);
+        if (StartScene != null) Scenes.LoadScene(StartScene);
+    }
+
+    private void RunFrame(float delta)
+    {
+        Clock.Advance(delta);
+        Runner.RunStarts();
+        PointerRouter.Process(Input);
+        Runner.RunUpdates();
+        for (var i = 0; i < _tickers.Count; i++)
+        {
+            try
+            {
+                _tickers[i].Tick(Clock);
+            }
+            catch (Exception error)
+            {
+                ReportException(error);
+            }
+        }
+        Runner.RunLateUpdates();
+        Runner.FlushDestroys();
+        Backend.Render();
+    }
+
+    /// <summary>Handles the backend's events in order; false when one of them is a quit.</summary>
+    private bool HandlePlatformEvents()
+    {
+        try
+        {
+            foreach (var kind in _events.Queued)
+            {
+                switch (kind)
+                {
+                    case PlatformEvents.Kind.Pause or PlatformEvents.Kind.Resume:
+                        IsPaused = kind == PlatformEvents.Kind.Pause;
+                        Runner.BroadcastPause(IsPaused);
+                        break;
+                    case PlatformEvents.Kind.LowMemory:
+                        RaiseGuarded(LowMemory);
+                        break;
+                    case PlatformEvents.Kind.Quit:
+                        return false;
+                }
+            }
+            return true;
+        }
+        finally
+        {
+            _events.Clear();
+        }
+    }
+
+    /// <summary>OnApplicationQuit, then every object destroyed, then the backend closed.</summary>
+    private void EndApplication()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Runner.BroadcastQuit();
+        Scenes.DestroyAll();
+        Backend.Close();
+    }
+
+    private void RaiseGuarded(Action? hook)
+    {
+        if (hook == null) return;
+        foreach (var handler in hook.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception error)
+            {
+                ReportException(error);
+            }
+        }
+    }
+}

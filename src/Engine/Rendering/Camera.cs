@@ -1,0 +1,47 @@
+namespace Engine;
+
+/// <summary>
+/// A view into the 3D scene from its transform, looking along <see cref="Transform.Forward"/> (+z) with
+/// <see cref="Transform.Up"/> up. Each camera clears to its background colour; cameras draw in ascending depth.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    public bool Orthographic { get; set; }
+
+    /// <summary>Vertical field of view in degrees, for perspective cameras.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>Half the view's height in world units, for orthographic cameras.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    public float NearClipPlane { get; set; } = 0.3f;
+
+    public float FarClipPlane { get; set; } = 1000f;
+
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
+
+    public float Depth { get; set; }
+
+    /// <summary>Width over height of the screen.</summary>
+    public float Aspect
+    {
+        get
+        {
+            var screen = SceneObject.Host.Screen;
+            return screen.Height == 0 ? 1f : (float)screen.Width / screen.Height;
+        }
+    }
+
+    protected override void CopyTo(Component target)
+    {
+        base.CopyTo(target);
+        var other = (Camera)target;
+        other.Orthographic = Orthographic;
+        other.FieldOfView = FieldOfView;
+        other.OrthographicSize = OrthographicSize;
+        other.NearClipPlane = NearClipPlane;
+        other.FarClipPlane = FarClipPlane;
+        other.BackgroundColor = BackgroundColor;
+        other.Depth = Depth;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Engine;
+
+internal enum LifecycleCall
+{
+    Awake,
+    OnEnable,
+    Start,
+    Update,
+    LateUpdate,
+    OnDisable,
+    OnDestroy,
+    OnApplicationPause,
+    OnApplicationQuit,
+}

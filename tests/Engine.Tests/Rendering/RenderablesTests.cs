@@ -1,0 +1,135 @@
+using static Engine.Tests.Ui.UiFixture;
+
+namespace Engine.Tests.Rendering;
+
+public class RenderablesTests : IDisposable
+{
+    private readonly TestHost _test = new(1000, 800);
+
+    public void Dispose() => _test.Dispose();
+
+    private Renderables Renderables => _test.Host.Renderables;
+
+    [Fact]
+    public void Cameras_come_in_ascending_depth_with_ties_in_creation_order_and_only_when_enabled()
+    {
+        Camera MakeCamera(string name, float depth)
+        {
+            var camera = new SceneObject(name).AddComponent<Camera>();
+            camera.Depth = depth;
+            return camera;
+        }
+        var game = MakeCamera("Game", 1);
+        var app = MakeCamera("App", 0);
+        var tie = MakeCamera("Tie", 1);
+        MakeCamera("Off", -5).Enabled = false;
+        var destroyed = MakeCamera("Gone", 3);
+        destroyed.SceneObject.Destroy();
+        _test.Frames(1);
+
+        var cameras = new List<Camera>();
+        Renderables.CollectCameras(cameras);
+
+        Assert.Equal([app, game, tie], cameras);
+    }
+
+    [Fact]
+    public void Canvases_come_in_ascending_sort_order_and_nested_ones_are_part_of_their_root()
+    {
+        var top = MakeCanvas("Top", sortOrder: 10);
+        var bottom = MakeCanvas("Bottom", sortOrder: -1);
+        SceneObject.CreateUi("Nested", top.Transform).AddComponent<Canvas>().SortOrder = 99;
+        MakeCanvas("Hidden", sortOrder: 0).SceneObject.SetActive(false);
+
+        var canvases = new List<Canvas>();
+        Renderables.CollectCanvases(canvases);
+
+        Assert.Equal([bottom, top], canvases);
+    }
+
+    [Fact]
+    public void A_canvas_lists_its_graphics_in_draw_order_with_group_alpha_multiplied_down()
+    {
+        var canvas = MakeCanvas();
+        var back = ImageAt("Back", canvas.Transform, new Rect(0, 0, 100, 100), 800);
+        var panel = Panel("Panel", canvas.Transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        panel.SceneObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        var inner = Panel("Inner", panel, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var innerGroup = inner.SceneObject.AddComponent<CanvasGroup>();
+        innerGroup.Alpha = 0.5f;
+        innerGroup.BlocksRaycasts = false;
+        var label = inner.SceneObject.AddComponent<Text>();
+        label.Color = new Color(1, 1, 1, 0.8f);
+        var icon = ImageAt("Icon", inner, new Rect(0, 0, 10, 10), 800);
+        ImageAt("Off", inner, new Rect(0, 0, 10, 10), 800).Enabled = false;
+        var front = ImageAt("Front", canvas.Transform, new Rect(0, 0, 100, 100), 800);
+
+        var items = new List<UiDrawItem>();
+        canvas.CollectDrawItems(items);
+
+        Assert.Equal([back, label, icon, front], items.Select(item => item.Graphic));
+        Assert.Equal([1f, 0.25f, 0.25f, 1f], items.Select(item => item.GroupAlpha));
+        Assert.Equal(0.2f, items[1].Color.A, 4);
+        Assert.Equal([true, false, false, true], items.Select(item => item.BlocksRaycasts));
+    }
+
+    [Fact]
+    public void Mesh_renderers_are_listed_while_active_enabled_and_given_a_mesh()
+    {
+        MeshRenderer MakeRenderer(string name, bool withMesh)
+        {
+            var sceneObject = new SceneObject(name);
+            if (withMesh) sceneObject.AddComponent<MeshFilter>().Mesh = Mesh.Cube();
+            return sceneObject.AddComponent<MeshRenderer>();
+        }
+        var drawn = MakeRenderer("Drawn", withMesh: true);
+        MakeRenderer("NoMesh", withMesh: false);
+        MakeRenderer("Inactive", withMesh: true).SceneObject.SetActive(false);
+        MakeRenderer("Disabled", withMesh: true).Enabled = false;
+
+        var renderers = new List<MeshRenderer>();
+        Renderables.CollectMeshRenderers(renderers);
+
+        Assert.Equal([drawn], renderers);
+    }
+
+    [Fact]
+    public void A_renderers_bounds_are_its_mesh_bounds_in_world_space()
+    {
+        var sceneObject = new SceneObject("Block");
+        sceneObject.AddComponent<MeshFilter>().Mesh = Mesh.Cube();
+        var renderer = sceneObject.AddComponent<MeshRenderer>();
+        sceneObject.Transform.LocalPosition = new Vector3(5, 0, 0);
+        sceneObject.Transform.LocalScale = new Vector3(2, 1, 1);
+
+        Precision.Near(new Vector3(4, -0.5f, -0.5f), renderer.Bounds.Min);
+        Precision.Near(new Vector3(6, 0.5f, 0.5f), renderer.Bounds.Max);
+    }
+
+    [Fact]
+    public void The_main_light_is_the_first_enabled_one_and_shines_along_its_forward()
+    {
+        var off = new SceneObject("Off").AddComponent<DirectionalLight>();
+        off.Enabled = false;
+        var sun = new SceneObject("Sun").AddComponent<DirectionalLight>();
+        sun.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+
+        Assert.Same(sun, Renderables.MainLight);
+        Precision.Near(-Vector3.UnitY, sun.Direction);
+    }
+
+    [Fact]
+    public void Renderer_materials_are_their_own_unless_shared_on_purpose()
+    {
+        var first = new SceneObject("First").AddComponent<MeshRenderer>();
+        var second = new SceneObject("Second").AddComponent<MeshRenderer>();
+        first.Material.SetColor("_BaseColor", new Color(1, 0, 0));
+        first.Material.SetFloat("_Shine", 0.5f);
+
+        Assert.False(second.Material.HasColor("_BaseColor"));
+        var copy = new Material(first.Material);
+        copy.SetFloat("_Shine", 1f);
+        Assert.Equal(0.5f, first.Material.GetFloat("_Shine"));
+        Assert.Equal(new Color(1, 0, 0), copy.GetColor("_BaseColor"));
+    }
+}

@@ -1,0 +1,89 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>The desktop window: reads mouse, touch and keys into the engine, draws each camera's 3D pass, then the canvases.</summary>
+public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
+{
+    private EngineHost _host = null!;
+    private FontCache _fonts = null!;
+    private SceneRenderer _scene = null!;
+    private CanvasRenderer _canvases = null!;
+    private bool _focused = true;
+    private bool _minimised;
+    private int _renderedFrames;
+
+    public void Open(EngineHost host)
+    {
+        _host = host;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        InitWindow(options.Width, options.Height, options.Title);
+        // Escape is the game's back key, not a way out of the program.
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(host.TargetFrameRate);
+        _fonts = new FontCache(options.FontFolder, options.DefaultFont);
+        _scene = new SceneRenderer(host);
+        _canvases = new CanvasRenderer(host, _fonts);
+        host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+    }
+
+    public float Poll(PlatformEvents events)
+    {
+        if (WindowShouldClose()) events.Quit();
+        ReportFocus(events);
+        _host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+        RaylibInput.Read(_host.Input);
+        var delta = GetFrameTime();
+        // The first frame has no previous one; the loop still wants a plausible step.
+        return delta > 0 ? delta : 1f / System.Math.Max(1, _host.TargetFrameRate);
+    }
+
+    public void Render()
+    {
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        _scene.Draw();
+        _canvases.Draw();
+        _renderedFrames++;
+        if (options.Screenshot is { } shot && shot.Frame == _renderedFrames) Save(shot.Path);
+        EndDrawing();
+    }
+
+    public void Close()
+    {
+        _fonts.Dispose();
+        _canvases.Dispose();
+        CloseWindow();
+    }
+
+    private void ReportFocus(PlatformEvents events)
+    {
+        var minimised = IsWindowMinimized();
+        var focused = IsWindowFocused();
+        var wasAway = _minimised || !_focused;
+        var isAway = minimised || !focused;
+        _minimised = minimised;
+        _focused = focused;
+        if (wasAway != isAway) events.Pause(isAway);
+    }
+
+    // Read before the buffers swap (afterwards the back buffer's content is undefined), and after the pending
+    // batch of 2D draws has reached it.
+    private static void Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null) Directory.CreateDirectory(folder);
+            if (!ExportImage(image, path)) Console.Error.WriteLine($"Could not write the screenshot to {path}");
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+}

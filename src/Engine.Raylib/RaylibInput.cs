@@ -1,0 +1,30 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+internal static class RaylibInput
+{
+    private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeyMap();
+
+    public static void Read(Input input)
+    {
+        if (GetTouchPointCount() > 0) input.SetPointer(GetTouchPosition(0), pressed: true);
+        else input.SetPointer(GetMousePosition(), IsMouseButtonDown(MouseButton.Left));
+        foreach (var (key, raylibKey) in Keys) input.SetKey(key, IsKeyDown(raylibKey));
+    }
+
+    private static (Key, KeyboardKey)[] BuildKeyMap()
+    {
+        var map = new List<(Key, KeyboardKey)>
+        {
+            (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+            (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab), (Key.Left, KeyboardKey.Left),
+            (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        };
+        for (var i = 0; i < 26; i++) map.Add((Key.A + i, KeyboardKey.A + i));
+        for (var i = 0; i < 10; i++) map.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
+        for (var i = 0; i < 12; i++) map.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        return map.ToArray();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Engine.Raylib;
+
+public sealed record RaylibOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public string Title { get; init; } = "Zelvra";
+    /// <summary>Folder holding the TTF files that <see cref="Engine.Text.Font"/> names.</summary>
+    public string FontFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+    public string DefaultFont { get; init; } = "DejaVuSans";
+    /// <summary>Saves the frame with this number (1 is the first) as PNG.</summary>
+    public (int Frame, string Path)? Screenshot { get; init; }
+}

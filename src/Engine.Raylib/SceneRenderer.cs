@@ -1,0 +1,94 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws the 3D scene once per camera, lighting each triangle on the CPU (ambient plus one directional light) and
+/// fading it into linear fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
+/// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
+/// </summary>
+internal sealed class SceneRenderer(EngineHost host)
+{
+    private readonly List<Engine.Camera> _cameras = [];
+    private readonly List<MeshRenderer> _renderers = [];
+
+    public void Draw()
+    {
+        host.Renderables.CollectCameras(_cameras);
+        if (_cameras.Count == 0) return;
+        host.Renderables.CollectMeshRenderers(_renderers);
+        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
+        foreach (var camera in _cameras)
+        {
+            ClearBackground(camera.BackgroundColor.ToRaylib());
+            var view = ToRaylib(camera);
+            BeginMode3D(view);
+            foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
+            EndMode3D();
+        }
+    }
+
+    private void DrawMesh(MeshRenderer renderer, Light light, Vector3 eye)
+    {
+        var mesh = renderer.Mesh!;
+        var world = renderer.Transform.LocalToWorldMatrix;
+        var vertices = mesh.Vertices;
+        var triangles = mesh.Triangles;
+        var baseColor = renderer.Material.Color;
+        var fog = host.RenderSettings;
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var a = Vector3.Transform(vertices[triangles[i]], world);
+            var b = Vector3.Transform(vertices[triangles[i + 1]], world);
+            var c = Vector3.Transform(vertices[triangles[i + 2]], world);
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            var color = light.Shade(baseColor, normal);
+            if (fog.FogEnabled) color = Fogged(color, Vector3.Distance(eye, (a + b + c) / 3f), fog);
+            DrawTriangle3D(Mirror(a), Mirror(c), Mirror(b), color.ToRaylib());
+        }
+    }
+
+    private static Color Fogged(Color color, float distance, RenderSettings fog)
+    {
+        var span = fog.FogEnd - fog.FogStart;
+        var amount = span <= 0 ? (distance >= fog.FogEnd ? 1f : 0f) : System.Math.Clamp((distance - fog.FogStart) / span, 0f, 1f);
+        return Color.Lerp(color, fog.FogColor.WithAlpha(color.A), amount);
+    }
+
+    private static Camera3D ToRaylib(Engine.Camera camera)
+    {
+        var transform = camera.Transform;
+        var position = Mirror(transform.Position);
+        return new Camera3D
+        {
+            Position = position,
+            Target = position + Mirror(transform.Forward),
+            Up = Mirror(transform.Up),
+            FovY = camera.Orthographic ? camera.OrthographicSize * 2f : camera.FieldOfView,
+            Projection = camera.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        };
+    }
+
+    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    private readonly record struct Light(Vector3 TowardLight, Color Diffuse, Color Ambient)
+    {
+        public static Light From(DirectionalLight? light, Color ambient) => light == null
+            ? new Light(Vector3.Zero, Color.Black, ambient.WithAlpha(1f))
+            : new Light(-Vector3.Normalize(light.Direction), Scale(light.Color, light.Intensity), ambient);
+
+        public Color Shade(Color surface, Vector3 normal)
+        {
+            var lambert = MathF.Max(0f, Vector3.Dot(normal, TowardLight));
+            return new Color(
+                surface.R * (Ambient.R + Diffuse.R * lambert),
+                surface.G * (Ambient.G + Diffuse.G * lambert),
+                surface.B * (Ambient.B + Diffuse.B * lambert),
+                surface.A);
+        }
+
+        private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor);
+    }
+}

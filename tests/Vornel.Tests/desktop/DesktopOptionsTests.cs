@@ -1,0 +1,38 @@
+using Vornel.Desktop;
+
+namespace Vornel.Tests.Desktop;
+
+public class DesktopOptionsTests
+{
+    [Fact]
+    public void NoArgumentsOpensAWindowUntilClosed()
+    {
+        var options = DesktopOptions.Parse([]);
+        Assert.False(options.Headless);
+        Assert.Null(options.Frames);
+    }
+
+    [Fact]
+    public void ReadsEveryOption()
+    {
+        var options = DesktopOptions.Parse(["--frames", "30", "--screenshot", "a.png", "--data-dir", "/tmp/d"]);
+        Assert.Equal(new DesktopOptions { Frames = 30, ScreenshotPath = "a.png", DataDirectory = "/tmp/d" }, options);
+    }
+
+    [Fact]
+    public void ScreenshotWithoutFrameCountTakesTheFirstFrame() =>
+        Assert.Equal(1, DesktopOptions.Parse(["--screenshot", "a.png"]).Frames);
+
+    [Theory]
+    [InlineData("unknown option", "--fast")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--frames needs a positive", "--frames", "0")]
+    [InlineData("--frames needs a positive", "--frames", "ten")]
+    [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
+    [InlineData("needs a window", "--headless", "--screenshot", "a.png")]
+    public void RejectsBadCommandLines(string expectedMessage, params string[] args)
+    {
+        var error = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(args));
+        Assert.Contains(expectedMessage, error.Message);
+    }
+}

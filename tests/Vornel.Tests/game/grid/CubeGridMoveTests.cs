@@ -89,6 +89,24 @@ public class CubeGridMoveTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void An_open_belt_of_any_size_is_run_once_around(int size)
+    {
+        var warnings = new List<string>();
+        var start = new Vector3Int((int)Side.Top, size / 2, size / 2);
+        var grid = GridAt(size, start, [], warnings.Add);
+
+        var commands = grid.Move(new Vector2Int(1, 0));
+
+        Assert.Equal(1 + 4 * (size - 1), commands.Count);
+        Assert.Equal(4, commands.Count(command => command.Rotation));
+        Assert.Equal(start, grid.CurrentPosition);
+        Assert.Single(warnings);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     [InlineData(2, 0)]

@@ -1,0 +1,21 @@
+using System.Numerics;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>A swipe's grid step on an unturned face and the cube turn an edge crossing in that swipe causes.</summary>
+public readonly record struct MoveElement(Vector2Int Direction, Quaternion Rotation)
+{
+    private static readonly MoveElement[] Table =
+    [
+        new(new Vector2Int(-1, 0), EulerAngles.ToQuaternion(0, 0, -90)),
+        new(new Vector2Int(1, 0), EulerAngles.ToQuaternion(0, 0, 90)),
+        new(new Vector2Int(0, 1), EulerAngles.ToQuaternion(-90, 0, 0)),
+        new(new Vector2Int(0, -1), EulerAngles.ToQuaternion(90, 0, 0)),
+    ];
+
+    public static MoveElement Of(Zelvra.Direction swipe) =>
+        swipe is >= Zelvra.Direction.Left and <= Zelvra.Direction.Down
+            ? Table[(int)swipe]
+            : throw new ArgumentOutOfRangeException(nameof(swipe), swipe, "A swipe has one of the four directions.");
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Zelvra;
+
+namespace Vornel.Tests.Game.Levels;
+
+public class ShippedLevelsTests
+{
+    private static readonly Dictionary<string, Direction[]> Solutions = ShippedContent.Solutions();
+
+    [Fact]
+    public void The_level_name_list_names_every_shipped_level_in_order()
+    {
+        var names = LevelInfo.Parse(ShippedContent.Read("levels/LevelNames.json"));
+
+        Assert.Equal(LevelInfo.Shipped.LevelNames, names.LevelNames);
+        Assert.Equal(LevelInfo.Shipped.ChallengeLevelNames, names.ChallengeLevelNames);
+        Assert.Equal(500, names.LevelNames.Length);
+        Assert.Equal(50, names.ChallengeLevelNames.Length);
+        Assert.Equal(["GeneratedLevel_0", "GeneratedLevel_499"], [names.LevelNames[0], names.LevelNames[^1]]);
+        Assert.Equal(["GeneratedChallengeLevel_0", "GeneratedChallengeLevel_49"], [names.ChallengeLevelNames[0], names.ChallengeLevelNames[^1]]);
+    }
+
+    [Fact]
+    public void Every_shipped_level_is_won_by_its_stored_solution()
+    {
+        var failures = new List<string>();
+        foreach (var name in LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames))
+        {
+            var level = ShippedContent.Level(name);
+            var left = ShippedContent.Replay(level, Solutions[name], warning => failures.Add($"{name}: {warning}"));
+            if (left.Count == 0 || left[^1] != 0)
+            {
+                failures.Add($"{name}: {(left.Count == 0 ? "no solution" : $"{left[^1]} floor cells left unpainted")}");
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Difficulty_rises_from_short_tutorials_to_long_solutions_on_large_cubes()
+    {
+        var levels = LevelInfo.Shipped.LevelNames;
+        double MeanSwipes(IEnumerable<string> names) => names.Average(name => Solutions[name].Length);
+        double MeanSize(IEnumerable<string> names) => names.Average(name => ShippedContent.Level(name).size);
+
+        Assert.All(levels.Take(3), name => Assert.InRange(Solutions[name].Length, 1, 5));
+        Assert.True(MeanSwipes(levels.Take(100)) * 2 < MeanSwipes(levels.TakeLast(100)));
+        Assert.True(MeanSize(levels.Take(100)) < MeanSize(levels.TakeLast(100)));
+    }
+
+    [Fact]
+    public void Every_challenge_gets_a_move_budget_its_solution_fits_in()
+    {
+        using var file = JsonDocument.Parse(ShippedContent.Read("config/ZelvraChallengeLevelMoves.json"));
+        var moves = file.RootElement.GetProperty("ChallengeLevelMoves").EnumerateArray().Select(entry => entry.GetInt32()).ToArray();
+
+        Assert.Equal(LevelInfo.Shipped.ChallengeLevelNames.Length, moves.Length);
+        Assert.All(LevelInfo.Shipped.ChallengeLevelNames.Zip(moves), entry => Assert.True(Solutions[entry.First].Length <= entry.Second, entry.First));
+    }
+}

@@ -1,0 +1,25 @@
+namespace LevelTool;
+
+/// <summary>
+/// The difficulty curve: progress 0 is the first level, 1 the last. Faces grow, blocks thicken and solutions
+/// lengthen with progress; the first three levels are tiny tutorials.
+/// </summary>
+internal static class Difficulty
+{
+    private static readonly (double From, int Size)[] SizeBands = [(0.0, 4), (0.06, 5), (0.2, 6), (0.4, 7), (0.66, 8)];
+
+    public static LevelShape ForTutorial(int index) => new(3 + index / 2, 0.3, 0.2, 2 + index, 3 + index);
+
+    /// <summary>The wanted shape at a progress in [0, 1], with the densities drawn around the curve.</summary>
+    public static LevelShape At(double progress, Rng rng)
+    {
+        var size = SizeBands.Last(band => progress >= band.From).Size;
+        var interior = 0.08 + 0.25 * progress + (rng.NextDouble() - 0.5) * 0.1;
+        var ring = 0.05 + 0.15 * progress + (rng.NextDouble() - 0.5) * 0.1;
+        var target = 5 + 35 * Math.Pow(progress, 0.8);
+        return new LevelShape(size, interior, Math.Max(0, ring), (int)Math.Floor(target * 0.8), (int)Math.Ceiling(target * 1.25));
+    }
+
+    /// <summary>Moves a challenge allows: its solution with a fifth more and two to spare.</summary>
+    public static int ChallengeMoves(int solutionLength) => solutionLength + solutionLength / 5 + 2;
+}

@@ -1,0 +1,5 @@
+using Zelvra;
+
+namespace LevelTool;
+
+internal sealed record GeneratedLevel(LevelDataJson Level, Direction[] Solution);

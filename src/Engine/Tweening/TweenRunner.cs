@@ -72,7 +72,9 @@ public sealed class TweenRunner(EngineLog? log = null)
     {
         ArgumentNullException.ThrowIfNull(targetOrId);
         var killed = 0;
-        for (var i = 0; i < _tweens.Count; i++)
+        // Tweens made by the callbacks of the ones killed here are new, not to be killed with them.
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
             if (tween.Killed || tween.Parent is not null) continue;

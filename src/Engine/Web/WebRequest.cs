@@ -102,9 +102,11 @@ public sealed class WebRequest : IDisposable
     /// <summary>The response headers (names in any case); null when no answer came.</summary>
     public IReadOnlyDictionary<string, string>? ResponseHeaders { get; private set; }
 
+    /// <summary>Sets a header, replacing one of the same name.</summary>
     public void SetRequestHeader(string name, string value)
     {
         Unsent(name);
+        _headers.RemoveAll(h => string.Equals(h.Key, name, StringComparison.OrdinalIgnoreCase));
         _headers.Add(new(name, value));
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Tests.Audio;
+using Engine.Tests.Threading;
 
 namespace Engine.Tests.Assets;
 
@@ -193,18 +194,7 @@ public sealed class ContentAssetsTests : IDisposable
     public void On_the_main_thread_a_handle_completes_in_a_frame_drain_or_when_waited_on()
     {
         var context = new MainThreadContext(new EngineLog { WritesToConsole = false });
-        var previous = SynchronizationContext.Current;
-        context.Install();
-        AssetHandle<string> drained, waited;
-        try
-        {
-            drained = _assets.LoadAsync<string>("Base");
-            waited = _assets.LoadAsync<string>("config/level.json");
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
+        var (drained, waited) = ContextScope.With(context, () => (_assets.LoadAsync<string>("Base"), _assets.LoadAsync<string>("config/level.json")));
         Assert.Equal("{ \"Name\": \"one\", \"Moves\": 3, }", waited.WaitForCompletion());
         Assert.True(SpinWait.SpinUntil(() => context.PendingCount == 2, TimeSpan.FromSeconds(10)));
         Assert.False(drained.IsDone);

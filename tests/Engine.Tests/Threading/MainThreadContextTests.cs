@@ -46,17 +46,7 @@ public class MainThreadContextTests
             await Task.Yield();
             _journal.Add("after two yields");
         }
-        var previous = SynchronizationContext.Current;
-        _context.Install();
-        Task walk;
-        try
-        {
-            walk = Walk();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
+        var walk = ContextScope.With(_context, Walk);
         Assert.Equal(["begin"], _journal);
         _context.Tick();
         Assert.Equal(["begin", "after one yield on main: True"], _journal);

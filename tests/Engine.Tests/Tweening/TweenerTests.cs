@@ -305,6 +305,16 @@ public class TweenerTests
     }
 
     [Fact]
+    public void KillAll_spares_the_tweens_made_by_the_callbacks_of_those_it_kills()
+    {
+        var owner = new object();
+        Tween? replacement = null;
+        _h.ToValue(5f, 1f).SetTarget(owner).OnComplete(() => replacement = _h.ToValue(0f, 1f).SetTarget(owner));
+        Assert.Equal(1, _h.Runner.KillAll(owner, complete: true));
+        Assert.True(replacement!.IsActive);
+    }
+
+    [Fact]
     public void Killed_tweens_are_recycled_clean_after_the_next_tick()
     {
         var first = _h.Record(_h.ToValue(1f, 1f).SetDelay(3f).SetLoops(4).SetTarget(this), "old");

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Engine.Tests.Threading;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests.Web;
@@ -141,7 +142,8 @@ public class WebRequestTests
         var handler = FakeHandler.Answering(HttpStatusCode.NoContent);
         using var request = Request(handler, "DELETE", "https://127.0.0.1/data?id=1");
         request.SetRequestHeader("x-api-key", "secret");
-        request.SetRequestHeader("x-api-version", "2");
+        request.SetRequestHeader("x-api-version", "1");
+        request.SetRequestHeader("X-Api-Version", "2");
         request.SetBody("{\"Platform\":\"android\"}", "application/json");
         await request.SendAsync();
 
@@ -180,17 +182,7 @@ public class WebRequestTests
             resumedOn = Environment.CurrentManagedThreadId;
         }
 
-        var previous = SynchronizationContext.Current;
-        context.Install();
-        Task sending;
-        try
-        {
-            sending = SendAndNote();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previous);
-        }
+        var sending = ContextScope.With(context, SendAndNote);
 
         Assert.True(SpinWait.SpinUntil(() => context.PendingCount > 0, TimeSpan.FromSeconds(10)));
         Assert.False(request.IsDone);

@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Facts about the device and the build, with the values a desktop has.</summary>
+public sealed class DeviceInfo
+{
+    public const string DefaultBundleId = "com.tavrin.zelvra";
+    public const string DeviceIdFileName = "device-id";
+
+    /// <summary>Reads the device id kept in the data folder, making and keeping one the first time.</summary>
+    public DeviceInfo(DataFolder folder, EngineLog? log = null)
+    {
+        DeviceId = KeptDeviceId(folder.FileOf(DeviceIdFileName), log ?? EngineLog.Shared);
+    }
+
+    /// <summary>Stays the same for this data folder across runs.</summary>
+    public string DeviceId { get; }
+
+    public string AppVersion { get; init; } = EntryVersion();
+
+    public string BundleId { get; init; } = DefaultBundleId;
+
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
+
+    public SystemLanguage SystemLanguage => SystemLanguages.FromCulture(Culture.Name);
+
+    public bool IsEditor { get; init; }
+
+    public bool IsAndroid { get; init; }
+
+    public bool IsIos { get; init; }
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    private static string EntryVersion()
+    {
+        var version = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        // The build adds "+<commit>" to the informational version; players see the version alone.
+        return string.IsNullOrEmpty(version) ? "0.0.0" : version.Split('+')[0];
+    }
+
+    private static string KeptDeviceId(string path, EngineLog log)
+    {
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 and <= 64 } kept && !kept.Any(char.IsWhiteSpace))
+                return kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not read the device id in '{path}' ({e.Message}); a new one is made.");
+        }
+        var made = Guid.NewGuid().ToString("N");
+        try
+        {
+            AtomicFile.WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(made));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not keep the device id in '{path}'; it will change next run.", e);
+        }
+        return made;
+    }
+}

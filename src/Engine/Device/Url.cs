@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>Opening web and store links in the desktop's own handler.</summary>
+public static class Url
+{
+    private const string Opener = "xdg-open";
+
+    /// <summary>Only http and https addresses with a host, and store ("market:") links, may be opened.</summary>
+    public static bool IsAllowed(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme switch
+        {
+            "http" or "https" => uri.Host.Length > 0,
+            "market" => true,
+            _ => false,
+        };
+
+    /// <summary>Hands an allowed link to the desktop opener; logs and answers false when it is refused or there is no opener.</summary>
+    public static bool Open(string url, EngineLog? log = null) =>
+        Open(url, log ?? EngineLog.Shared, (program, arguments, l) => DesktopProgram.TryStart(program, arguments, l));
+
+    internal static bool Open(string url, EngineLog log, Func<string, IReadOnlyList<string>, EngineLog, bool> start)
+    {
+        if (!IsAllowed(url))
+        {
+            log.Warning($"Refused to open '{url}': only http, https and market links are opened.");
+            return false;
+        }
+        if (start(Opener, [url], log)) return true;
+        log.Info($"No desktop opener could open '{url}'.");
+        return false;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Engine;
+
+/// <summary>The per-user folder that holds the store, the device id and the notification schedule.</summary>
+public sealed class DataFolder
+{
+    public const string EnvironmentVariable = "ZELVRA_DATA_DIR";
+    public const string AppFolderName = "zelvra";
+
+    /// <summary>Uses (and creates) the given folder.</summary>
+    public DataFolder(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        Directory.CreateDirectory(Path);
+    }
+
+    public string Path { get; }
+
+    public string FileOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>
+    /// Picks the folder, first match wins: the --data-dir value, the <see cref="EnvironmentVariable"/> variable,
+    /// $XDG_DATA_HOME/zelvra, ~/.local/share/zelvra. Empty values count as unset, and a relative XDG_DATA_HOME is
+    /// ignored as the base-directory rules require.
+    /// </summary>
+    public static DataFolder Resolve(string? dataDirArgument, Func<string, string?>? environment = null)
+    {
+        environment ??= Environment.GetEnvironmentVariable;
+        if (!string.IsNullOrEmpty(dataDirArgument)) return new DataFolder(dataDirArgument);
+        if (environment(EnvironmentVariable) is { Length: > 0 } fromVariable) return new DataFolder(fromVariable);
+        if (environment("XDG_DATA_HOME") is { Length: > 0 } xdg && System.IO.Path.IsPathRooted(xdg))
+            return new DataFolder(System.IO.Path.Combine(xdg, AppFolderName));
+        var home = environment("HOME") is { Length: > 0 } fromHome
+            ? fromHome
+            : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.Create);
+        return new DataFolder(System.IO.Path.Combine(home, ".local", "share", AppFolderName));
+    }
+}

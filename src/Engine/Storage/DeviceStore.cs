@@ -1,0 +1,148 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Engine;
+
+/// <summary>
+/// The device key-value store: ints, floats and strings by key, held in memory and written to one JSON file
+/// only on <see cref="Save"/>. Each key keeps the kind it was last set with; reading it as another kind answers
+/// the default.
+/// </summary>
+public sealed class DeviceStore
+{
+    public const string FileName = "store.json";
+
+    private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
+    private readonly EngineLog _log;
+
+    /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
+    /// one is moved aside with a logged error and the store starts empty.</summary>
+    public DeviceStore(string filePath, EngineLog? log = null)
+    {
+        FilePath = filePath;
+        _log = log ?? EngineLog.Shared;
+        Load();
+    }
+
+    public DeviceStore(DataFolder folder, EngineLog? log = null) : this(folder.FileOf(FileName), log)
+    {
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>True when a change has not reached the disk yet.</summary>
+    public bool IsDirty { get; private set; }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key)) IsDirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (_values.Count == 0) return;
+        _values.Clear();
+        IsDirty = true;
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v.Kind == StoreKind.Int ? v.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var v) && v.Kind == StoreKind.Float ? v.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var v) && v.Kind == StoreKind.String ? v.String! : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new StoreValue(StoreKind.Int, value, 0f, null));
+
+    public void SetFloat(string key, float value) => Set(key, new StoreValue(StoreKind.Float, 0, value, null));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, new StoreValue(StoreKind.String, 0, 0f, value));
+    }
+
+    /// <summary>Writes the store atomically. A failed write is logged, leaves the old file as it was and keeps
+    /// the store dirty so a later save tries again.</summary>
+    public void Save()
+    {
+        Dictionary<string, int> ints = [];
+        Dictionary<string, float> floats = [];
+        Dictionary<string, string?> strings = [];
+        foreach (var (key, value) in _values)
+        {
+            switch (value.Kind)
+            {
+                case StoreKind.Int: ints[key] = value.Int; break;
+                case StoreKind.Float: floats[key] = value.Float; break;
+                default: strings[key] = value.String; break;
+            }
+        }
+        var file = new StoreFile(ints, floats, strings);
+        try
+        {
+            AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, file, StoreJson.Default.StoreFile));
+            IsDirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Could not save the device store to '{FilePath}'.", e);
+        }
+    }
+
+    private void Set(string key, StoreValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _values[key] = value;
+        IsDirty = true;
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            using var stream = File.OpenRead(FilePath);
+            var file = JsonSerializer.Deserialize(stream, StoreJson.Default.StoreFile)
+                ?? throw new InvalidDataException("The store file holds null.");
+            foreach (var (key, value) in file.Ints ?? []) Add(key, new StoreValue(StoreKind.Int, value, 0f, null));
+            foreach (var (key, value) in file.Floats ?? []) Add(key, new StoreValue(StoreKind.Float, 0, value, null));
+            foreach (var (key, value) in file.Strings ?? [])
+                Add(key, new StoreValue(StoreKind.String, 0, 0f, value ?? throw new InvalidDataException($"The string '{key}' is null.")));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            _values.Clear();
+            AtomicFile.MoveAside(FilePath, _log, e);
+        }
+    }
+
+    private void Add(string key, StoreValue value)
+    {
+        if (!_values.TryAdd(key, value)) throw new InvalidDataException($"The key '{key}' is stored twice.");
+    }
+
+    private enum StoreKind : byte
+    {
+        Int,
+        Float,
+        String,
+    }
+
+    private readonly record struct StoreValue(StoreKind Kind, int Int, float Float, string? String);
+}
+
+// Sections may be missing from a file written by hand; each key appears in exactly one of them.
+internal sealed record StoreFile(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string?>? Strings);
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    RespectNullableAnnotations = true,
+    WriteIndented = true)]
+[JsonSerializable(typeof(StoreFile))]
+internal sealed partial class StoreJson : JsonSerializerContext;

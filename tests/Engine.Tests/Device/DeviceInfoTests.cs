@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Engine.Tests.Device;
+
+public sealed class DeviceInfoTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private DataFolder Data => new(_folder.Path);
+
+    [Fact]
+    public void The_device_id_is_made_once_and_kept_in_the_data_folder()
+    {
+        var first = new DeviceInfo(Data).DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.Equal(first, new DeviceInfo(Data).DeviceId);
+        Assert.Equal(first, File.ReadAllText(_folder.File(DeviceInfo.DeviceIdFileName)));
+        using var other = new TempFolder();
+        Assert.NotEqual(first, new DeviceInfo(new DataFolder(other.Path)).DeviceId);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("  \n")]
+    [InlineData("two words")]
+    public void An_unusable_kept_id_is_replaced(string content)
+    {
+        File.WriteAllText(_folder.File(DeviceInfo.DeviceIdFileName), content);
+        var made = new DeviceInfo(Data).DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", made);
+        Assert.Equal(made, new DeviceInfo(Data).DeviceId);
+    }
+
+    [Fact]
+    public void A_kept_id_written_elsewhere_is_used_as_it_is()
+    {
+        File.WriteAllText(_folder.File(DeviceInfo.DeviceIdFileName), "abc-123\n");
+        Assert.Equal("abc-123", new DeviceInfo(Data).DeviceId);
+    }
+
+    [Fact]
+    public void Desktop_values_are_the_defaults_and_settings_can_change_them()
+    {
+        var desktop = new DeviceInfo(Data);
+        Assert.Equal((false, false, false, false), (desktop.IsEditor, desktop.IsAndroid, desktop.IsIos, desktop.IsDevelopmentBuild));
+        Assert.Equal("com.tavrin.zelvra", desktop.BundleId);
+        Assert.False(string.IsNullOrEmpty(desktop.AppVersion));
+        Assert.DoesNotContain("+", desktop.AppVersion);
+
+        var set = new DeviceInfo(Data) { AppVersion = "1.2.3", BundleId = "com.example.test", IsDevelopmentBuild = true, Culture = CultureInfo.InvariantCulture };
+        Assert.Equal(("1.2.3", "com.example.test", true, SystemLanguage.Unknown), (set.AppVersion, set.BundleId, set.IsDevelopmentBuild, set.SystemLanguage));
+    }
+
+    [Theory]
+    [InlineData("en-US", SystemLanguage.English)]
+    [InlineData("de", SystemLanguage.German)]
+    [InlineData("pt-BR", SystemLanguage.Portuguese)]
+    [InlineData("nb-NO", SystemLanguage.Norwegian)]
+    [InlineData("sr-Latn-RS", SystemLanguage.SerboCroatian)]
+    [InlineData("he_IL", SystemLanguage.Hebrew)]
+    [InlineData("zh", SystemLanguage.Chinese)]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-Hans", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant-HK", SystemLanguage.ChineseTraditional)]
+    [InlineData("hi-IN", SystemLanguage.Hindi)]
+    [InlineData("", SystemLanguage.Unknown)]
+    [InlineData("sw-KE", SystemLanguage.Unknown)]
+    public void Culture_names_map_to_the_device_language_names(string culture, SystemLanguage expected)
+    {
+        Assert.Equal(expected, SystemLanguages.FromCulture(culture));
+    }
+
+    [Fact]
+    public void Language_names_keep_their_fixed_numbers()
+    {
+        Assert.Equal(10, (int)SystemLanguage.English);
+        Assert.Equal(43, (int)SystemLanguage.Unknown);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine.Tests.Logging;
+
+public class EngineLogTests
+{
+    [Fact]
+    public void Appenders_receive_every_entry_with_its_severity_and_exception()
+    {
+        var log = new EngineLog { WritesToConsole = false };
+        var entries = new List<LogEntry>();
+        log.Written += entries.Add;
+        var failure = new InvalidOperationException("boom");
+        log.Info("started");
+        log.Warning("slow");
+        log.Error("failed", failure);
+        Assert.Equal(
+            [new LogEntry(LogSeverity.Info, "started"), new LogEntry(LogSeverity.Warning, "slow"), new LogEntry(LogSeverity.Error, "failed", failure)],
+            entries);
+    }
+}

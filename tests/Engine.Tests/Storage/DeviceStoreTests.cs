@@ -1,0 +1,166 @@
+namespace Engine.Tests.Storage;
+
+public sealed class DeviceStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly EngineLog _log = new() { WritesToConsole = false };
+    private readonly List<LogEntry> _logged = [];
+
+    public DeviceStoreTests() => _log.Written += _logged.Add;
+
+    public void Dispose() => _folder.Dispose();
+
+    private string StorePath => _folder.File(DeviceStore.FileName);
+
+    private DeviceStore Open() => new(new DataFolder(_folder.Path), _log);
+
+    [Fact]
+    public void Values_survive_a_save_and_a_new_instance_with_their_kinds()
+    {
+        var store = Open();
+        store.SetInt("Vornel.Theme.Id", 3);
+        store.SetFloat("volume", 0.25f);
+        store.SetFloat("odd", float.NaN);
+        store.SetFloat("far", float.NegativeInfinity);
+        store.SetString("Vornel.Localization.Language", "Français \"ü\"\n");
+        store.SetString("empty", "");
+        store.Save();
+
+        var reopened = Open();
+        Assert.Equal(3, reopened.GetInt("Vornel.Theme.Id"));
+        Assert.Equal(0.25f, reopened.GetFloat("volume"));
+        Assert.True(float.IsNaN(reopened.GetFloat("odd")));
+        Assert.Equal(float.NegativeInfinity, reopened.GetFloat("far"));
+        Assert.Equal("Français \"ü\"\n", reopened.GetString("Vornel.Localization.Language"));
+        Assert.True(reopened.Has("empty"));
+        Assert.Equal(0f, reopened.GetFloat("Vornel.Theme.Id", 0f));
+        Assert.False(reopened.IsDirty);
+    }
+
+    public enum Kind { Int, Float, String }
+
+    [Theory]
+    [InlineData(Kind.Int, Kind.Float)]
+    [InlineData(Kind.Int, Kind.String)]
+    [InlineData(Kind.Float, Kind.Int)]
+    [InlineData(Kind.Float, Kind.String)]
+    [InlineData(Kind.String, Kind.Int)]
+    [InlineData(Kind.String, Kind.Float)]
+    public void Reading_a_key_as_another_kind_answers_the_default(Kind stored, Kind read)
+    {
+        var store = Open();
+        switch (stored)
+        {
+            case Kind.Int: store.SetInt("k", 5); break;
+            case Kind.Float: store.SetFloat("k", 5f); break;
+            default: store.SetString("k", "5"); break;
+        }
+        Assert.True(store.Has("k"));
+        object answer = read switch
+        {
+            Kind.Int => store.GetInt("k", -1),
+            Kind.Float => store.GetFloat("k", -1f),
+            _ => store.GetString("k", "default"),
+        };
+        Assert.Equal(read switch { Kind.Int => -1, Kind.Float => -1f, _ => (object)"default" }, answer);
+    }
+
+    [Fact]
+    public void Setting_a_key_with_another_kind_replaces_it()
+    {
+        var store = Open();
+        store.SetInt("k", 1);
+        store.SetString("k", "one");
+        Assert.Equal(0, store.GetInt("k"));
+        Assert.Equal("one", store.GetString("k"));
+    }
+
+    [Fact]
+    public void Reads_never_record_defaults_and_changes_make_the_store_dirty_until_saved()
+    {
+        var store = Open();
+        Assert.Equal(7, store.GetInt("absent", 7));
+        Assert.False(store.Has("absent"));
+        Assert.False(store.IsDirty);
+        store.Delete("absent");
+        Assert.False(store.IsDirty);
+
+        store.SetInt("a", 1);
+        store.SetInt("b", 2);
+        Assert.True(store.IsDirty);
+        store.Save();
+        Assert.False(store.IsDirty);
+
+        store.Delete("a");
+        Assert.True(store.IsDirty);
+        Assert.False(store.Has("a"));
+        store.Save();
+        store.DeleteAll();
+        Assert.False(store.Has("b"));
+        store.Save();
+        Assert.False(Open().Has("b"));
+    }
+
+    [Fact]
+    public void A_missing_file_is_an_empty_store_and_nothing_is_written_before_save()
+    {
+        var store = Open();
+        store.SetInt("a", 1);
+        Assert.False(File.Exists(StorePath));
+        store.Save();
+        Assert.Equal([DeviceStore.FileName], _folder.Files());
+    }
+
+    [Fact]
+    public void A_failed_save_keeps_the_old_file_and_the_store_dirty()
+    {
+        var store = Open();
+        store.SetInt("a", 1);
+        store.Save();
+        var before = File.ReadAllBytes(StorePath);
+        Directory.CreateDirectory(StorePath + ".tmp");
+
+        store.SetInt("a", 2);
+        store.Save();
+
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        Assert.True(store.IsDirty);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+        Assert.Equal(1, Open().GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("this is not json")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"ints":{"a":"text"}}""")]
+    [InlineData("""{"ints":{"a":1.5}}""")]
+    [InlineData("""{"strings":{"a":null}}""")]
+    [InlineData("""{"ints":{"a":1},"strings":{"a":"twice"}}""")]
+    [InlineData("""{"ints":{"a":1}""")]
+    public void A_corrupt_file_is_moved_aside_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(StorePath, content);
+
+        var store = Open();
+
+        Assert.False(store.Has("a"));
+        var aside = Assert.Single(_folder.Files(), f => f.StartsWith(DeviceStore.FileName + ".corrupt-"));
+        Assert.Equal(content, File.ReadAllText(_folder.File(aside)));
+        Assert.False(File.Exists(StorePath));
+        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+
+        store.SetInt("a", 9);
+        store.Save();
+        Assert.Equal(9, Open().GetInt("a"));
+    }
+
+    [Fact]
+    public void A_file_written_by_hand_may_leave_out_sections()
+    {
+        File.WriteAllText(StorePath, """{ "strings": { "name": "x" } }""");
+        Assert.Equal("x", Open().GetString("name"));
+        Assert.Empty(_logged);
+    }
+}

@@ -7,7 +7,8 @@ namespace Engine;
 /// <para>
 /// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
 /// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
-/// low memory, quit), clock advance, queued Starts, pointer events, Update, the frame tickers, LateUpdate,
+/// low memory, quit), clock advance, queued Starts, pointer events, Update, main-thread continuations, routines, tweens, the
+/// frame tickers, LateUpdate,
 /// deferred destroys, render.
 /// </para>
 /// </summary>
@@ -26,6 +27,8 @@ public sealed class EngineHost : IDisposable
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
         Current = this;
         Backend = backend;
+        Tween.Runner = Tweens;
+        MainThread.Install();
         Runner = new BehaviourRunner(this);
         Scenes = new SceneManager(this);
         PointerRouter = new PointerRouter(this);
@@ -51,6 +54,14 @@ public sealed class EngineHost : IDisposable
     public PointerRouter PointerRouter { get; }
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
+
+    /// <summary>Runs the continuations of main-thread tasks once per frame.</summary>
+    public MainThreadContext MainThread { get; } = new();
+
+    public Routines Routines { get; } = new();
+
+    /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
+    public TweenRunner Tweens { get; } = new();
 
     /// <summary>Frames per second the window backend aims for; the headless backend keeps its fixed step.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -135,6 +146,7 @@ public sealed class EngineHost : IDisposable
         finally
         {
             if (Current == this) Current = null;
+            if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(null);
         }
     }
 
@@ -158,6 +170,9 @@ public sealed class EngineHost : IDisposable
         Runner.RunStarts();
         PointerRouter.Process(Input);
         Runner.RunUpdates();
+        MainThread.Tick();
+        Routines.Tick(Clock);
+        Tweens.Tick(Clock);
         for (var i = 0; i < _tickers.Count; i++)
         {
             try

@@ -115,6 +115,7 @@ internal sealed class BehaviourRunner(EngineHost host)
         root.Transform.Detach();
         root.RootScene = scene;
         foreach (var sceneObject in tree) sceneObject.MarkDestroyed();
+        foreach (var sceneObject in tree) KillTweens(sceneObject);
     }
 
     public void DestroyNow(Component component)
@@ -126,6 +127,13 @@ internal sealed class BehaviourRunner(EngineHost host)
             behaviour.FinishDestroy();
         }
         component.SceneObject.RemoveComponent(component);
+        host.Tweens.KillAll(component);
+    }
+
+    private void KillTweens(SceneObject sceneObject)
+    {
+        host.Tweens.KillAll(sceneObject);
+        foreach (var component in sceneObject.Components) host.Tweens.KillAll(component);
     }
 
     public void BroadcastPause(bool paused) => Broadcast(LifecycleCall.OnApplicationPause, paused);

@@ -1,0 +1,50 @@
+namespace Engine.Tests.Tweening;
+
+/// <summary>Tweens of scene objects, run by the host's own runner at the headless fixed step (1/60 s).</summary>
+public class TweenTargetsTests
+{
+    [Fact]
+    public void HostTweenMovesTheTransformOverItsDuration()
+    {
+        using var test = new TestHost();
+        var cube = new SceneObject("Cube");
+        cube.Transform.TweenLocalPosition(new Vector3(6, 0, 0), 1f).SetEase(Ease.Linear);
+
+        test.Frames(30);
+        Assert.InRange(cube.Transform.LocalPosition.X, 2.9f, 3.1f);
+        test.Frames(40);
+        Assert.Equal(6f, cube.Transform.LocalPosition.X);
+    }
+
+    [Fact]
+    public void DestroyingTheObjectKillsTweensOfItsComponentsWithoutCompletingThem()
+    {
+        using var test = new TestHost();
+        var panel = SceneObject.CreateUi("Panel");
+        var image = panel.AddComponent<Image>();
+        var completed = false;
+        image.TweenAlpha(0f, 1f).OnComplete(() => completed = true);
+        panel.Transform.TweenScale(2f, 1f);
+
+        test.Frames(10);
+        panel.Destroy();
+        test.Frames(1);
+
+        Assert.Equal(0, test.Host.Tweens.ActiveCount);
+        Assert.False(completed);
+    }
+
+    [Fact]
+    public void KillingByComponentStopsOnlyThatComponentsTweens()
+    {
+        using var test = new TestHost();
+        var label = SceneObject.CreateUi("Label");
+        var text = label.AddComponent<Text>();
+        text.TweenColor(Color.White, 1f);
+        label.Transform.TweenScale(2f, 1f);
+
+        Assert.Equal(1, test.Host.Tweens.KillAll(text));
+        test.Frames(70);
+        Assert.Equal(new Vector3(2f), label.Transform.LocalScale);
+    }
+}

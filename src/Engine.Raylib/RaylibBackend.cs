@@ -10,6 +10,7 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
     private FontCache _fonts = null!;
     private SceneRenderer _scene = null!;
     private CanvasRenderer _canvases = null!;
+    private RaylibAudioDevice? _audio;
     private bool _focused = true;
     private bool _minimised;
     private int _renderedFrames;
@@ -27,6 +28,12 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
         _scene = new SceneRenderer(host);
         _canvases = new CanvasRenderer(host, _fonts);
         host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+        _audio = RaylibAudioDevice.TryOpen();
+        if (_audio != null)
+        {
+            host.Audio = _audio;
+            host.AddTicker(_audio);
+        }
     }
 
     public float Poll(PlatformEvents events)
@@ -55,6 +62,7 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
     {
         _fonts.Dispose();
         _canvases.Dispose();
+        _audio?.Dispose();
         CloseWindow();
     }
 

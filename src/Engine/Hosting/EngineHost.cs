@@ -60,6 +60,9 @@ public sealed class EngineHost : IDisposable
 
     public Routines Routines { get; } = new();
 
+    /// <summary>Where audio sources play; silent unless the backend has a sound device.</summary>
+    public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
+
     /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
     public TweenRunner Tweens { get; } = new();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 /// <summary>One path command: its letter and its numbers.</summary>
@@ -23,7 +24,8 @@ public sealed partial class SvgCommand
         return new SvgCommand(svgPath[0], arguments);
     }
 
-    public override string ToString() => $"Command: {Command}, Arguments: {string.Join(", ", Arguments)}";
+    public override string ToString() =>
+        $"Command: {Command}, Arguments: {string.Join(", ", Arguments.Select(a => a.ToString(CultureInfo.InvariantCulture)))}";
 
     [GeneratedRegex(@"[\s,]|(?=-)")]
     private static partial Regex ArgumentSeparator();

@@ -34,14 +34,15 @@ public sealed class TimeService : ITimeService
     /// <summary>The compact text of a remaining time, such as "2d 5h", "3h 12m", "5m 7s" or "42s".</summary>
     public static string GetReadableTimeSpan(DateTime startDate, DateTime endDate)
     {
-        // Kinds are deliberately ignored: countdowns subtract whatever they were given.
+        // Kinds are deliberately ignored: countdowns subtract whatever they were given. Whole units come from the
+        // tick count, as the floating totals round up to the next unit on very long spans.
         var span = new TimeSpan(endDate.Ticks - startDate.Ticks);
-        if (span.TotalDays >= 1)
-            return Format((long)span.TotalDays, Days, span.Hours, Hours);
-        if (span.TotalHours >= 1)
-            return Format((long)span.TotalHours, Hours, span.Minutes, Minutes);
-        if (span.TotalMinutes >= 1)
-            return Format((long)span.TotalMinutes, Minutes, span.Seconds, Seconds);
+        if (span.Ticks >= TimeSpan.TicksPerDay)
+            return Format(span.Days, Days, span.Hours, Hours);
+        if (span.Ticks >= TimeSpan.TicksPerHour)
+            return Format(span.Ticks / TimeSpan.TicksPerHour, Hours, span.Minutes, Minutes);
+        if (span.Ticks >= TimeSpan.TicksPerMinute)
+            return Format(span.Ticks / TimeSpan.TicksPerMinute, Minutes, span.Seconds, Seconds);
         return Math.Max(0, span.Seconds).ToString(CultureInfo.InvariantCulture) + Seconds;
     }
 

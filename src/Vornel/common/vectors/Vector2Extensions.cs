@@ -34,15 +34,6 @@ public static class Vector2Extensions
         * Quaternion.CreateFromAxisAngle(-Vector3.UnitY, float.DegreesToRadians(v.X));
 
     /// <summary>The component-wise mean, summed in single precision; zero for an empty sequence.</summary>
-    public static Vector2 GetCenter(this IEnumerable<Vector2> positions)
-    {
-        var sum = Vector2.Zero;
-        var count = 0;
-        foreach (var position in positions)
-        {
-            sum += position;
-            count++;
-        }
-        return count == 0 ? Vector2.Zero : sum / count;
-    }
+    public static Vector2 GetCenter(this IEnumerable<Vector2> positions) =>
+        positions.Select(static p => new Vector3(p, 0f)).GetCenter().AsVector2();
 }

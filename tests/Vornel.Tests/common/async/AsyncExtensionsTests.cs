@@ -21,34 +21,21 @@ public class AsyncExtensionsTests
         Assert.True(wait.IsCompletedSuccessfully);
     }
 
-    [Fact]
-    public void A_dropped_failure_goes_to_the_handler_once_and_nowhere_else()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failure_goes_to_the_handler_once_and_is_raised_on_the_scheduler_only_when_asked(bool rethrow)
     {
         var scheduler = new ManualSynchronizationContext();
         var error = new InvalidOperationException("boom");
         var seen = new List<Exception>();
 
         using (scheduler.Install())
-            Task.FromException(error).FireAndForget(seen.Add, rethrowException: false);
+            Task.FromException(error).FireAndForget(seen.Add, rethrow);
         scheduler.RunPass();
 
         Assert.Equal([error], seen);
-        Assert.Empty(scheduler.UnhandledErrors);
-    }
-
-    [Fact]
-    public void A_rethrown_failure_reaches_the_scheduler_after_the_handler()
-    {
-        var scheduler = new ManualSynchronizationContext();
-        var error = new InvalidOperationException("boom");
-        var seen = new List<Exception>();
-
-        using (scheduler.Install())
-            Task.FromException(error).FireAndForget(seen.Add);
-        scheduler.RunPass();
-
-        Assert.Equal([error], seen);
-        Assert.Equal([error], scheduler.UnhandledErrors);
+        Assert.Equal(rethrow ? [error] : [], scheduler.UnhandledErrors);
     }
 
     [Fact]

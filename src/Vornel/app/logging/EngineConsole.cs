@@ -1,0 +1,11 @@
+/// <summary>The engine console every log line is written to; the host may route it elsewhere.</summary>
+public static class EngineConsole
+{
+    public static IConsoleSink Sink { get; set; } = new StandardConsoleSink();
+
+    public static void Info(string line) => Sink.Info(line);
+
+    public static void Warning(string line) => Sink.Warning(line);
+
+    public static void Error(string line) => Sink.Error(line);
+}

@@ -1,0 +1,9 @@
+/// <summary>Where console lines end up, by severity.</summary>
+public interface IConsoleSink
+{
+    void Info(string line);
+
+    void Warning(string line);
+
+    void Error(string line);
+}

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+/// <summary>The logging library: named loggers and the appenders every message is handed to.</summary>
+public static class LogManager
+{
+    private static readonly ConcurrentDictionary<string, LogSource> Loggers = new();
+    private static readonly Lock AppendersLock = new();
+    private static ILogAppender[] _appenders = [];
+
+    /// <summary>The logger of that name; asking twice for a name gives the same logger.</summary>
+    public static LogSource GetLogger(string name) => Loggers.GetOrAdd(name, static n => new LogSource(n));
+
+    /// <summary>The logger named after the type's full name (a type outside any namespace by its bare name).</summary>
+    public static LogSource GetLogger(Type type) => GetLogger(FullName(type));
+
+    public static void AddAppender(ILogAppender appender)
+    {
+        lock (AppendersLock)
+            _appenders = [.. _appenders, appender];
+    }
+
+    internal static void Dispatch(LogSource source, LogLevel level, string message)
+    {
+        foreach (var appender in Volatile.Read(ref _appenders))
+            appender.Append(source, level, message);
+    }
+
+    /// <summary>Namespace, a dot and the name; generic arguments written out by their own full names.</summary>
+    internal static string FullName(Type type)
+    {
+        var name = type.IsGenericType ? type.Name[..type.Name.IndexOf('`')] : type.Name;
+        if (type.IsNested)
+            name = FullName(type.DeclaringType!) + "+" + name;
+        else if (!string.IsNullOrEmpty(type.Namespace))
+            name = type.Namespace + "." + name;
+        if (!type.IsGenericType)
+            return name;
+        var ownArguments = type.GetGenericArguments().Skip(type.IsNested ? type.DeclaringType!.GetGenericArguments().Length : 0);
+        return $"{name}<{string.Join(",", ownArguments.Select(FullName))}>";
+    }
+}

@@ -1,0 +1,72 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Tavrin.Vornel.Profiling;
+
+/// <summary>
+/// Measures start-up: each step's duration, start and allocations, keyed by type, and frame marks. When loading
+/// ends the record is written to the console as gzip in Base64, whole and in pieces of 1,000 characters.
+/// </summary>
+public sealed class PerformanceService
+{
+    private const int ConsolePieceLength = 1000;
+
+    private readonly TimeProvider _clock;
+    private readonly long _startTimestamp;
+    private readonly Dictionary<Type, WatchData> _watches = [];
+    private readonly ProfilingSnapshot _snapshot = new();
+
+    public PerformanceService()
+    {
+        EngineConsole.Info("Performance Service Start");
+        _clock = EngineClock.Wall;
+        _startTimestamp = _clock.GetTimestamp();
+    }
+
+    public ProfilingSnapshot Snapshot => _snapshot;
+
+    /// <summary>Starts measuring type; each type can be measured once per service.</summary>
+    public void StartWatch(Type type) =>
+        _watches.Add(type, new WatchData(type, _clock.GetTimestamp(), GC.GetTotalMemory(false), ElapsedWholeMilliseconds()));
+
+    /// <summary>Finishes the measurement of type, records it and returns its milliseconds.</summary>
+    public double StopWatch(Type type)
+    {
+        var watch = _watches[type];
+        watch.Finalize(_clock, GC.GetTotalMemory(false));
+        _snapshot.Items.Add(watch.ToItem());
+        return watch.Duration;
+    }
+
+    public void SetFrame(int frame) => _snapshot.Frames.Add(new ProfilingFrameData { Id = frame, Time = ElapsedWholeMilliseconds() });
+
+    /// <summary>Closes the record, writes it to the console and returns the whole loading time in milliseconds.</summary>
+    public long EndLoading()
+    {
+        var duration = (long)ElapsedWholeMilliseconds();
+        _snapshot.Duration = duration;
+        SaveSnapshot();
+        return duration;
+    }
+
+    public void SaveSnapshot()
+    {
+        var compressed = Compress(JsonSerializer.Serialize(_snapshot, ProfilingJsonContext.Default.ProfilingSnapshot));
+        EngineConsole.Info("Performance Service End:");
+        EngineConsole.Info(compressed);
+        foreach (var piece in compressed.Split(ConsolePieceLength))
+            EngineConsole.Info(piece);
+    }
+
+    /// <summary>The UTF-8 bytes of data as a gzip stream, in standard Base64 with padding.</summary>
+    public static string Compress(string data)
+    {
+        using var output = new MemoryStream();
+        using (var gzip = new GZipStream(output, CompressionLevel.Optimal))
+            gzip.Write(Encoding.UTF8.GetBytes(data));
+        return Convert.ToBase64String(output.ToArray());
+    }
+
+    private double ElapsedWholeMilliseconds() => Math.Floor(_clock.GetElapsedTime(_startTimestamp).TotalMilliseconds);
+}

@@ -1,0 +1,3 @@
+using System.Numerics;
+
+public readonly record struct SplineResult(Vector3 Position, Vector3 Tangent);

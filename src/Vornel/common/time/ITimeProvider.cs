@@ -1,0 +1,4 @@
+public interface ITimeProvider : ITimeService
+{
+    float TimeScale { get; set; }
+}

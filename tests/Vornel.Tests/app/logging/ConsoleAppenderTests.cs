@@ -1,0 +1,63 @@
+[Collection(GlobalStateCollection.Name)]
+public class ConsoleAppenderTests
+{
+    [Theory]
+    [InlineData(59.9f, LogLevel.Info, "[00:59.900][Info] Logger: message")]
+    [InlineData(60f, LogLevel.Debug, "[01:00.000][Debug] Logger: message")]
+    [InlineData(75.25f, LogLevel.Warn, "[01:15.250][Warn] Logger: message")]
+    [InlineData(3725f, LogLevel.Error, "[62:05.000][Error] Logger: message")]
+    [InlineData(6001.5f, LogLevel.Fatal, "[100:01.500][Fatal] Logger: message")]
+    [InlineData(0f, LogLevel.Trace, "[00:00.000][Trace] Logger: message")]
+    public void Lines_carry_minutes_and_seconds_since_start_and_the_level(float seconds, LogLevel level, string expected)
+    {
+        Assert.Equal(expected, ConsoleAppender.FormatLine(seconds, "Logger", level, "message"));
+    }
+
+    [Theory]
+    [InlineData(LogLevel.Trace, "Info")]
+    [InlineData(LogLevel.Debug, "Info")]
+    [InlineData(LogLevel.Info, "Info")]
+    [InlineData(LogLevel.Warn, "Warning")]
+    [InlineData(LogLevel.Error, "Error")]
+    [InlineData(LogLevel.Fatal, "Error")]
+    public void Each_level_is_written_with_its_severity(LogLevel level, string severity)
+    {
+        using var console = new ConsoleCapture();
+
+        new ConsoleAppender(() => 75.25f).Append(LogManager.GetLogger("GenericWebViewPopup"), level, "text");
+
+        Assert.Equal((severity, $"[01:15.250][{level}] GenericWebViewPopup: text"), Assert.Single(console.Lines));
+    }
+
+    [Theory]
+    [InlineData(LogLevel.On)]
+    [InlineData(LogLevel.Off)]
+    public void Threshold_values_write_nothing(LogLevel level)
+    {
+        using var console = new ConsoleCapture();
+
+        new ConsoleAppender(() => 1f).Append(LogManager.GetLogger("Thresholds"), level, "text");
+
+        Assert.Empty(console.Lines);
+    }
+
+    [Fact]
+    public void Initialising_registers_the_one_appender_once_more_per_call()
+    {
+        const string name = "ConsoleAppenderTests.Initialise";
+        using var console = new ConsoleCapture();
+        var logger = new NamedLogger(name);
+        int LinesOfLogger() => console.Lines.Count(line => line.Line.Contains($"] {name}: "));
+
+        logger.Info("a");
+        var before = LinesOfLogger();
+        LoggingInitializingService.Initialize();
+        logger.Info("b");
+        var afterOne = LinesOfLogger();
+        LoggingInitializingService.Initialize();
+        logger.Info("c");
+
+        Assert.Equal(before + before + 1, afterOne);
+        Assert.Equal(afterOne + before + 2, LinesOfLogger());
+    }
+}

@@ -1,0 +1,145 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using Tavrin.Vornel.Profiling;
+
+[Collection(GlobalStateCollection.Name)]
+public class PerformanceServiceTests
+{
+    private readonly ManualTimeProvider _wall = new(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero));
+
+    [Fact]
+    public void Steps_are_recorded_in_the_order_they_finish()
+    {
+        using var clocks = new EngineClockScope(_wall);
+        var service = new PerformanceService();
+
+        _wall.Advance(TimeSpan.FromMilliseconds(3.7));
+        service.StartWatch(typeof(FirstStep));
+        _wall.Advance(TimeSpan.FromMilliseconds(2));
+        service.StartWatch(typeof(SecondStep));
+        _wall.Advance(TimeSpan.FromMilliseconds(10.25));
+        var second = service.StopWatch(typeof(SecondStep));
+        var first = service.StopWatch(typeof(FirstStep));
+
+        Assert.Equal(10.25, second, 1e-9);
+        Assert.Equal(12.25, first, 1e-9);
+        Assert.Equal(["SecondStep", "FirstStep"], service.Snapshot.Items.Select(i => i.Name));
+        Assert.Equal([5.0, 3.0], service.Snapshot.Items.Select(i => i.Started));
+        Assert.Equal(first, service.Snapshot.GetItem(typeof(FirstStep))!.Duration);
+    }
+
+    [Fact]
+    public void Frame_marks_and_the_end_use_whole_milliseconds()
+    {
+        using var clocks = new EngineClockScope(_wall);
+        using var console = new ConsoleCapture();
+        var service = new PerformanceService();
+
+        _wall.Advance(TimeSpan.FromMilliseconds(16.9));
+        service.SetFrame(1);
+        _wall.Advance(TimeSpan.FromMilliseconds(16.9));
+        service.SetFrame(2);
+        _wall.Advance(TimeSpan.FromMilliseconds(0.5));
+
+        Assert.Equal(34L, service.EndLoading());
+        Assert.Equal(34.0, service.Snapshot.Duration);
+        Assert.Equal([(1, 16.0), (2, 33.0)], service.Snapshot.Frames.Select(f => (f.Id, f.Time)));
+    }
+
+    [Fact]
+    public void Measuring_a_type_twice_or_stopping_one_never_started_fails()
+    {
+        using var clocks = new EngineClockScope(_wall);
+        var service = new PerformanceService();
+        service.StartWatch(typeof(FirstStep));
+        service.StopWatch(typeof(FirstStep));
+
+        Assert.Throws<ArgumentException>(() => service.StartWatch(typeof(FirstStep)));
+        Assert.Throws<KeyNotFoundException>(() => service.StopWatch(typeof(SecondStep)));
+    }
+
+    [Fact]
+    public void Item_lookup_is_by_bare_name_and_finds_the_first()
+    {
+        using var clocks = new EngineClockScope(_wall);
+        var service = new PerformanceService();
+        service.StartWatch(typeof(ProfilingFixtures.Left.Step));
+        service.StartWatch(typeof(ProfilingFixtures.Right.Step));
+        service.StartWatch(typeof(SecondStep));
+        _wall.Advance(TimeSpan.FromMilliseconds(1));
+        service.StopWatch(typeof(ProfilingFixtures.Left.Step));
+        _wall.Advance(TimeSpan.FromMilliseconds(1));
+        service.StopWatch(typeof(ProfilingFixtures.Right.Step));
+
+        Assert.Equal(["Step", "Step"], service.Snapshot.Items.Select(i => i.Name));
+        Assert.Same(service.Snapshot.Items[0], service.Snapshot.GetItem(typeof(ProfilingFixtures.Right.Step)));
+        Assert.Null(service.Snapshot.GetItem(typeof(SecondStep)));
+    }
+
+    [Fact]
+    public void The_console_record_decodes_back_to_the_snapshot_json()
+    {
+        using var clocks = new EngineClockScope(_wall);
+        using var console = new ConsoleCapture();
+        var service = new PerformanceService();
+        service.StartWatch(typeof(FirstStep));
+        _wall.Advance(TimeSpan.FromMilliseconds(4.5));
+        service.StopWatch(typeof(FirstStep));
+        service.SetFrame(7);
+        var names = new RandomService(3);
+        for (var i = 0; i < 150; i++)
+            service.Snapshot.Items.Add(new ProfilingSnapshotItem { Name = names.String(24), Garbage = -i, Started = i });
+
+        service.EndLoading();
+
+        var lines = console.Lines.Select(l => l.Line).ToList();
+        Assert.Equal("Performance Service Start", lines[0]);
+        Assert.Equal("Performance Service End:", lines[1]);
+        var whole = lines[2];
+        var pieces = lines.Skip(3).ToList();
+        Assert.True(whole.Length > 2000);
+        Assert.All(pieces.SkipLast(1), piece => Assert.Equal(1000, piece.Length));
+        Assert.Equal(whole, string.Concat(pieces));
+        var json = Decompress(string.Concat(pieces));
+        Assert.StartsWith("{\"Duration\":4,\"Items\":[{\"Garbage\":", json);
+        Assert.Contains("\"Started\":0,\"Duration\":4.5,\"Name\":\"FirstStep\"}", json);
+        Assert.EndsWith("\"Frames\":[{\"Id\":7,\"Time\":4}]}", json);
+        var decoded = JsonSerializer.Deserialize<ProfilingSnapshot>(json)!;
+        Assert.Equal(151, decoded.Items.Count);
+        Assert.Equal(service.Snapshot.Items[^1].Name, decoded.Items[^1].Name);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("ünïcødé text")]
+    public void Compression_round_trips_through_gzip_and_base64(string data)
+    {
+        var compressed = PerformanceService.Compress(data);
+
+        Assert.Equal(data, Decompress(compressed));
+        Assert.Equal(0, compressed.Length % 4);
+    }
+
+    private static string Decompress(string base64)
+    {
+        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String(base64)), CompressionMode.Decompress);
+        using var reader = new StreamReader(gzip, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    private sealed class FirstStep;
+
+    private sealed class SecondStep;
+}
+
+namespace ProfilingFixtures.Left
+{
+    internal sealed class Step;
+}
+
+namespace ProfilingFixtures.Right
+{
+    internal sealed class Step;
+}

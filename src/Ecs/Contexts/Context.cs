@@ -142,9 +142,10 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     void IEntityOwner.Destroy(Entity entity)
     {
         var typed = (TEntity)entity;
-        OnEntityWillBeDestroyed?.Invoke(this, entity);
-        // Disabled first, so that no group takes the entity in while its components go.
+        // Disabled first: a hook cannot destroy the entity a second time, nor can a group take it in while its
+        // components go.
         entity.Disable();
+        OnEntityWillBeDestroyed?.Invoke(this, entity);
         entity.RemoveAllComponents();
         _entities.Remove(typed);
         OnEntityDestroyed?.Invoke(this, entity);

@@ -19,7 +19,7 @@ public interface IContext
 
     event ContextEntityChanged? OnEntityCreated;
 
-    /// <summary>Raised when an entity is about to be destroyed, while it still holds its components.</summary>
+    /// <summary>Raised when an entity is about to be destroyed: it is disabled but still holds its components.</summary>
     event ContextEntityChanged? OnEntityWillBeDestroyed;
 
     event ContextEntityChanged? OnEntityDestroyed;

@@ -64,6 +64,24 @@ public class CleanupSystemTests
     }
 
     [Fact]
+    public void A_one_frame_entity_destroyed_by_its_cleanup_never_tells_its_destroyed_listeners()
+    {
+        var events = new GameEventSystems(_contexts);
+        events.CommitChanges();
+        var log = new List<string>();
+        var particles = Game.CreateEntity();
+        particles.AddStartFlyingParticles(3);
+        particles.AddGameDestroyedListener(new Recorder(log, "view"));
+
+        events.Execute();
+        RunCleanup();
+        events.Execute();
+
+        Assert.False(particles.isEnabled);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void An_audio_request_of_the_context_named_like_its_component_is_destroyed()
     {
         var request = _contexts.audio.CreateEntity();

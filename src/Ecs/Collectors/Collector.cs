@@ -1,0 +1,72 @@
+namespace Ecs;
+
+/// <summary>
+/// Gathers the entities that enter or leave groups, each once, in the order first seen, until cleared.
+/// Gathered entities are retained, so a destroyed one is not reused while the collector holds it.
+/// </summary>
+public sealed class Collector<TEntity> where TEntity : Entity
+{
+    readonly (Group<TEntity> group, GroupEvent groupEvent)[] _triggers;
+    readonly List<TEntity> _collected = [];
+    readonly HashSet<TEntity> _collectedSet = [];
+    readonly GroupChanged<TEntity> _collect;
+    bool _isActive;
+
+    public Collector(params (Group<TEntity> group, GroupEvent groupEvent)[] triggers)
+    {
+        _triggers = triggers;
+        _collect = Collect;
+        Activate();
+    }
+
+    public int count => _collected.Count;
+
+    public IReadOnlyList<TEntity> collectedEntities => _collected;
+
+    internal List<TEntity> collected => _collected;
+
+    public void Activate()
+    {
+        if (_isActive)
+            return;
+        _isActive = true;
+        foreach (var (group, groupEvent) in _triggers)
+        {
+            if (groupEvent != GroupEvent.Removed)
+                group.OnEntityAdded += _collect;
+            if (groupEvent != GroupEvent.Added)
+                group.OnEntityRemoved += _collect;
+        }
+    }
+
+    /// <summary>Stops gathering and forgets what was gathered.</summary>
+    public void Deactivate()
+    {
+        if (_isActive)
+        {
+            _isActive = false;
+            foreach (var (group, _) in _triggers)
+            {
+                group.OnEntityAdded -= _collect;
+                group.OnEntityRemoved -= _collect;
+            }
+        }
+        ClearCollectedEntities();
+    }
+
+    public void ClearCollectedEntities()
+    {
+        foreach (var entity in _collected)
+            entity.Release(this);
+        _collected.Clear();
+        _collectedSet.Clear();
+    }
+
+    void Collect(Group<TEntity> group, TEntity entity, int index, IComponent component)
+    {
+        if (!_collectedSet.Add(entity))
+            return;
+        entity.Retain(this);
+        _collected.Add(entity);
+    }
+}

@@ -1,0 +1,180 @@
+namespace Ecs;
+
+/// <summary>
+/// Makes, holds and reuses the entities of one kind, keeps their groups up to date and holds the per-index component
+/// pools and the entity indices registered on it.
+/// </summary>
+public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
+{
+    readonly Stack<IComponent>?[] _componentPools;
+    readonly Func<IRetainCounter> _retainCounterFactory;
+    readonly Func<TEntity> _entityFactory;
+    readonly int _startCreationIndex;
+    int _creationIndex;
+
+    readonly EntitySet<TEntity> _entities = new();
+    readonly Stack<TEntity> _reusableEntities = new();
+    readonly HashSet<TEntity> _retainedEntities = [];
+    readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
+    readonly List<Group<TEntity>>?[] _groupsForIndex;
+    readonly Dictionary<string, IEntityIndex> _entityIndices = new();
+
+    public Context(int totalComponents, int startCreationIndex, ContextInfo contextInfo,
+        Func<IRetainCounter> retainCounterFactory, Func<TEntity> entityFactory)
+    {
+        if (contextInfo.componentNames.Length != totalComponents || contextInfo.componentTypes.Length != totalComponents)
+            throw new EcsException(
+                $"The context information of {contextInfo.name} does not describe {totalComponents} components.",
+                "Give one component name and one component type per index.");
+        this.totalComponents = totalComponents;
+        this.contextInfo = contextInfo;
+        _startCreationIndex = _creationIndex = startCreationIndex;
+        _retainCounterFactory = retainCounterFactory;
+        _entityFactory = entityFactory;
+        _componentPools = new Stack<IComponent>?[totalComponents];
+        _groupsForIndex = new List<Group<TEntity>>?[totalComponents];
+    }
+
+    public ContextInfo contextInfo { get; }
+    public int totalComponents { get; }
+    public int count => _entities.count;
+    public int reusableEntitiesCount => _reusableEntities.Count;
+    public int retainedEntitiesCount => _retainedEntities.Count;
+
+    public event ContextEntityChanged? OnEntityCreated;
+    public event ContextEntityChanged? OnEntityWillBeDestroyed;
+    public event ContextEntityChanged? OnEntityDestroyed;
+
+    public TEntity CreateEntity()
+    {
+        TEntity entity;
+        if (_reusableEntities.Count > 0)
+        {
+            entity = _reusableEntities.Pop();
+            entity.Reactivate(_creationIndex++);
+        }
+        else
+        {
+            entity = _entityFactory();
+            entity.Initialize(this, _creationIndex++, totalComponents, _componentPools, contextInfo,
+                _retainCounterFactory());
+        }
+        _entities.Add(entity);
+        entity.Retain(this);
+        OnEntityCreated?.Invoke(this, entity);
+        return entity;
+    }
+
+    public bool HasEntity(TEntity entity) => _entities.Contains(entity);
+
+    public TEntity[] GetEntities() => _entities.items.ToArray();
+
+    /// <summary>The group of <paramref name="matcher"/>; equal matchers share one group.</summary>
+    public Group<TEntity> GetGroup(IMatcher<TEntity> matcher)
+    {
+        if (_groups.TryGetValue(matcher, out var group))
+            return group;
+        group = new Group<TEntity>(matcher);
+        foreach (var entity in _entities.items)
+            group.UpdateMembership(entity);
+        _groups.Add(matcher, group);
+        foreach (var index in matcher.indices)
+            (_groupsForIndex[index] ??= []).Add(group);
+        return group;
+    }
+
+    /// <summary>A collector gathering the entities added to the group of <paramref name="matcher"/>.</summary>
+    public Collector<TEntity> CreateCollector(IMatcher<TEntity> matcher) => CreateCollector(matcher.Added());
+
+    public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers) =>
+        new(triggers.Select(trigger => (GetGroup(trigger.matcher), trigger.groupEvent)).ToArray());
+
+    public Stack<IComponent> GetComponentPool(int index) => _componentPools[index] ??= new Stack<IComponent>();
+
+    public void AddEntityIndex(IEntityIndex entityIndex)
+    {
+        if (!_entityIndices.TryAdd(entityIndex.name, entityIndex))
+            throw new EcsException(
+                $"{this} already has an entity index named \"{entityIndex.name}\".",
+                "Give every entity index of a context its own name.");
+    }
+
+    public IEntityIndex GetEntityIndex(string name) =>
+        _entityIndices.TryGetValue(name, out var entityIndex)
+            ? entityIndex
+            : throw new EcsException(
+                $"{this} has no entity index named \"{name}\".",
+                "Register the entity index before looking it up.");
+
+    public void DestroyAllEntities()
+    {
+        // A destroy hook may destroy other entities, so each is checked before its turn.
+        foreach (var entity in GetEntities())
+            if (entity.isEnabled)
+                entity.Destroy();
+    }
+
+    public void Reset()
+    {
+        DestroyAllEntities();
+        _creationIndex = _startCreationIndex;
+    }
+
+    public override string ToString() => contextInfo.name;
+
+    void IEntityOwner.OnComponentAdded(Entity entity, int index, IComponent component) =>
+        UpdateGroups(entity, index, component);
+
+    void IEntityOwner.OnComponentRemoved(Entity entity, int index, IComponent component) =>
+        UpdateGroups(entity, index, component);
+
+    void IEntityOwner.OnComponentReplaced(Entity entity, int index, IComponent previousComponent,
+        IComponent newComponent)
+    {
+        var groups = _groupsForIndex[index];
+        if (groups is null)
+            return;
+        var typed = (TEntity)entity;
+        for (var i = 0; i < groups.Count; i++)
+            groups[i].NotifyReplaced(typed, index, previousComponent, newComponent);
+    }
+
+    void IEntityOwner.Destroy(Entity entity)
+    {
+        var typed = (TEntity)entity;
+        // Disabled first: a hook cannot destroy the entity a second time, nor can a group take it in while its
+        // components go.
+        entity.Disable();
+        OnEntityWillBeDestroyed?.Invoke(this, entity);
+        entity.RemoveAllComponents();
+        _entities.Remove(typed);
+        OnEntityDestroyed?.Invoke(this, entity);
+        if (entity.retainCount > 1)
+            _retainedEntities.Add(typed);
+        entity.Release(this);
+    }
+
+    void IEntityOwner.OnReleased(Entity entity)
+    {
+        if (entity.isEnabled)
+            return;
+        var typed = (TEntity)entity;
+        _retainedEntities.Remove(typed);
+        _reusableEntities.Push(typed);
+    }
+
+    void UpdateGroups(Entity entity, int index, IComponent component)
+    {
+        var groups = _groupsForIndex[index];
+        if (groups is null)
+            return;
+        var typed = (TEntity)entity;
+        // Every group settles its membership before any listener runs, so listeners see consistent groups.
+        var count = groups.Count;
+        Span<GroupChange> changes = count <= 256 ? stackalloc GroupChange[count] : new GroupChange[count];
+        for (var i = 0; i < count; i++)
+            changes[i] = groups[i].UpdateMembership(typed);
+        for (var i = 0; i < count; i++)
+            groups[i].Notify(changes[i], typed, index, component);
+    }
+}

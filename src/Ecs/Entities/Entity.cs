@@ -1,0 +1,212 @@
+using System.Text;
+
+namespace Ecs;
+
+/// <summary>
+/// A set of components by index. Made and reused by its context; generated entity types add typed accessors.
+/// </summary>
+public class Entity
+{
+    static int s_nextHash;
+
+    // Stable for the object's whole life, unlike the creation index, which changes on reuse.
+    readonly int _hash = Interlocked.Increment(ref s_nextHash);
+
+    IEntityOwner _owner = null!;
+    IComponent?[] _components = [];
+    // The indices held, in no particular order, so destruction visits only those (a context may have hundreds).
+    int[] _heldIndices = [];
+    int[] _heldPositions = [];
+    int _heldCount;
+    Stack<IComponent>?[] _componentPools = [];
+    ContextInfo _contextInfo = null!;
+    IRetainCounter _retainCounter = null!;
+
+    public int creationIndex { get; private set; }
+    public bool isEnabled { get; private set; }
+    public int totalComponents => _components.Length;
+    public ContextInfo contextInfo => _contextInfo;
+    public int retainCount => _retainCounter.count;
+
+    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents,
+        Stack<IComponent>?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
+    {
+        _owner = owner;
+        _components = new IComponent?[totalComponents];
+        _heldIndices = new int[totalComponents];
+        _heldPositions = new int[totalComponents];
+        _componentPools = componentPools;
+        _contextInfo = contextInfo;
+        _retainCounter = retainCounter;
+        Reactivate(creationIndex);
+    }
+
+    internal void Reactivate(int creationIndex)
+    {
+        this.creationIndex = creationIndex;
+        isEnabled = true;
+    }
+
+    internal void Disable() => isEnabled = false;
+
+    public void AddComponent(int index, IComponent component)
+    {
+        EnsureEnabled("add", index);
+        ArgumentNullException.ThrowIfNull(component);
+        if (_components[index] is not null)
+            throw new EcsException(
+                $"Cannot add {NameOf(index)} to {this}: the entity already has it.",
+                $"Check whether the entity has {NameOf(index)} before adding it, or replace it instead.");
+        Store(index, component);
+    }
+
+    public void RemoveComponent(int index)
+    {
+        EnsureEnabled("remove", index);
+        if (_components[index] is null)
+            throw new EcsException(
+                $"Cannot remove {NameOf(index)} from {this}: the entity does not have it.",
+                $"Check whether the entity has {NameOf(index)} before removing it.");
+        Discard(index);
+    }
+
+    /// <summary>Replaces the component at <paramref name="index"/>; adds it when absent, removes it when null.</summary>
+    public void ReplaceComponent(int index, IComponent? component)
+    {
+        EnsureEnabled("replace", index);
+        var previous = _components[index];
+        if (previous is null)
+        {
+            if (component is not null)
+                Store(index, component);
+        }
+        else if (component is null)
+        {
+            Discard(index);
+        }
+        else
+        {
+            _components[index] = component;
+            _owner.OnComponentReplaced(this, index, previous, component);
+            if (!ReferenceEquals(previous, component))
+                GetComponentPool(index).Push(previous);
+        }
+    }
+
+    public IComponent GetComponent(int index) =>
+        _components[index] ?? throw new EcsException(
+            $"Cannot get {NameOf(index)} from {this}: the entity does not have it.",
+            $"Check whether the entity has {NameOf(index)} before reading it.");
+
+    public bool HasComponent(int index) => _components[index] is not null;
+
+    public bool HasComponents(int[] indices)
+    {
+        foreach (var index in indices)
+            if (_components[index] is null)
+                return false;
+        return true;
+    }
+
+    public bool HasAnyComponent(int[] indices)
+    {
+        foreach (var index in indices)
+            if (_components[index] is not null)
+                return true;
+        return false;
+    }
+
+    /// <summary>The indices of the components held, in ascending order.</summary>
+    public int[] GetComponentIndices()
+    {
+        var indices = _heldIndices.AsSpan(0, _heldCount).ToArray();
+        Array.Sort(indices);
+        return indices;
+    }
+
+    /// <summary>The pool of recycled instances for <paramref name="index"/>, shared by the context's entities.</summary>
+    public Stack<IComponent> GetComponentPool(int index) => _componentPools[index] ??= new Stack<IComponent>();
+
+    /// <summary>A recycled instance from the pool of <paramref name="index"/>, or a new one.</summary>
+    public T CreateComponent<T>(int index) where T : class, IComponent, new()
+    {
+        var pool = GetComponentPool(index);
+        return pool.Count > 0 ? (T)pool.Pop() : new T();
+    }
+
+    public void Retain(object owner)
+    {
+        if (!_retainCounter.TryRetain(owner))
+            throw new EcsException(
+                $"Cannot retain {this}: {owner} already retains it.",
+                "An owner retains an entity once and releases it once.");
+    }
+
+    public void Release(object owner)
+    {
+        if (!_retainCounter.TryRelease(owner))
+            throw new EcsException(
+                $"Cannot release {this}: {owner} does not retain it.",
+                "Release an entity only with an owner that retained it.");
+        if (_retainCounter.count == 0)
+            _owner.OnReleased(this);
+    }
+
+    /// <summary>Removes every component and gives the entity back to its context.</summary>
+    public void Destroy()
+    {
+        if (!isEnabled)
+            throw new EcsException(
+                $"Cannot destroy {this}: it has already been destroyed.",
+                "Check isEnabled before destroying an entity that may be gone.");
+        _owner.Destroy(this);
+    }
+
+    internal void RemoveAllComponents()
+    {
+        while (_heldCount > 0)
+            Discard(_heldIndices[_heldCount - 1]);
+    }
+
+    public override int GetHashCode() => _hash;
+
+    public override string ToString()
+    {
+        var text = new StringBuilder("Entity_").Append(creationIndex).Append('(');
+        var indices = GetComponentIndices();
+        for (var i = 0; i < indices.Length; i++)
+            text.Append(i == 0 ? "" : ", ").Append(_contextInfo.componentNames[indices[i]]);
+        return text.Append(')').ToString();
+    }
+
+    void Store(int index, IComponent component)
+    {
+        _components[index] = component;
+        _heldIndices[_heldCount] = index;
+        _heldPositions[index] = _heldCount++;
+        _owner.OnComponentAdded(this, index, component);
+    }
+
+    void Discard(int index)
+    {
+        var component = _components[index]!;
+        _components[index] = null;
+        var position = _heldPositions[index];
+        var last = _heldIndices[--_heldCount];
+        _heldIndices[position] = last;
+        _heldPositions[last] = position;
+        _owner.OnComponentRemoved(this, index, component);
+        // Pooled only after every listener has seen the old instance, so indices can read its old key.
+        GetComponentPool(index).Push(component);
+    }
+
+    void EnsureEnabled(string action, int index)
+    {
+        if (!isEnabled)
+            throw new EcsException(
+                $"Cannot {action} {NameOf(index)} on {this}: the entity has been destroyed.",
+                "Do not change entities after destroying them.");
+    }
+
+    string NameOf(int index) => _contextInfo.componentNames[index];
+}

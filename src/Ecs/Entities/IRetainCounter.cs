@@ -1,0 +1,13 @@
+namespace Ecs;
+
+/// <summary>Counts the owners that hold an entity; an entity is reused only once nobody holds it.</summary>
+public interface IRetainCounter
+{
+    int count { get; }
+
+    /// <summary>Records <paramref name="owner"/>; false when the counter refuses it.</summary>
+    bool TryRetain(object owner);
+
+    /// <summary>Forgets <paramref name="owner"/>; false when the counter refuses it.</summary>
+    bool TryRelease(object owner);
+}

@@ -1,0 +1,103 @@
+namespace Ecs;
+
+/// <summary>
+/// The entities of a context that a matcher accepts, kept up to date as components are added, replaced and removed.
+/// Replacing a component of a member raises <see cref="OnEntityRemoved"/> with the old instance and then
+/// <see cref="OnEntityAdded"/> with the new one.
+/// </summary>
+public sealed class Group<TEntity> where TEntity : Entity
+{
+    readonly EntitySet<TEntity> _entities = new();
+
+    internal Group(IMatcher<TEntity> matcher)
+    {
+        this.matcher = matcher;
+    }
+
+    public IMatcher<TEntity> matcher { get; }
+
+    public int count => _entities.count;
+
+    public event GroupChanged<TEntity>? OnEntityAdded;
+    public event GroupChanged<TEntity>? OnEntityRemoved;
+
+    public bool ContainsEntity(TEntity entity) => _entities.Contains(entity);
+
+    /// <summary>Copies the members into <paramref name="buffer"/> (cleared first) and returns it.</summary>
+    public List<TEntity> GetEntities(List<TEntity> buffer)
+    {
+        buffer.Clear();
+        buffer.AddRange(_entities.items);
+        return buffer;
+    }
+
+    /// <summary>The one member, or null when there is none; an error when there are several.</summary>
+    public TEntity? GetSingleEntity() => _entities.count switch
+    {
+        0 => null,
+        1 => _entities[0],
+        _ => throw new EcsException(
+            $"Cannot get the single entity of {this}: it holds {_entities.count} entities.",
+            $"Make sure that at most one entity matches {matcher}."),
+    };
+
+    /// <summary>Walks the members; changing the group while walking is an error, so snapshot first when you must.</summary>
+    public Enumerator GetEnumerator() => new(_entities);
+
+    public override string ToString() => $"Group({matcher})";
+
+    internal GroupChange UpdateMembership(TEntity entity)
+    {
+        // A disabled entity is being destroyed: losing components must never let it enter a group.
+        if (entity.isEnabled && matcher.Matches(entity))
+            return _entities.Add(entity) ? GroupChange.Added : GroupChange.None;
+        return _entities.Remove(entity) ? GroupChange.Removed : GroupChange.None;
+    }
+
+    internal void Notify(GroupChange change, TEntity entity, int index, IComponent component)
+    {
+        if (change == GroupChange.Added)
+            OnEntityAdded?.Invoke(this, entity, index, component);
+        else if (change == GroupChange.Removed)
+            OnEntityRemoved?.Invoke(this, entity, index, component);
+    }
+
+    internal void NotifyReplaced(TEntity entity, int index, IComponent previousComponent, IComponent newComponent)
+    {
+        if (!_entities.Contains(entity))
+            return;
+        OnEntityRemoved?.Invoke(this, entity, index, previousComponent);
+        OnEntityAdded?.Invoke(this, entity, index, newComponent);
+    }
+
+    public struct Enumerator
+    {
+        readonly EntitySet<TEntity> _entities;
+        readonly int _version;
+        int _position;
+
+        internal Enumerator(EntitySet<TEntity> entities)
+        {
+            _entities = entities;
+            _version = entities.version;
+            _position = -1;
+        }
+
+        public readonly TEntity Current => _entities[_position];
+
+        public bool MoveNext()
+        {
+            if (_entities.version != _version)
+                throw new InvalidOperationException(
+                    "The group changed while it was enumerated; enumerate a snapshot taken with GetEntities(buffer).");
+            return ++_position < _entities.count;
+        }
+    }
+}
+
+internal enum GroupChange : byte
+{
+    None,
+    Added,
+    Removed,
+}

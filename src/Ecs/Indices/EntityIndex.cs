@@ -1,0 +1,30 @@
+namespace Ecs;
+
+/// <summary>An entity index that files any number of entities under one key.</summary>
+public class EntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey> where TEntity : Entity where TKey : notnull
+{
+    static readonly IReadOnlySet<TEntity> s_none = new HashSet<TEntity>();
+
+    readonly Dictionary<TKey, HashSet<TEntity>> _entities = new();
+
+    public EntityIndex(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
+        : base(name, group, getKey)
+    {
+    }
+
+    /// <summary>The entities filed under <paramref name="key"/>; an empty set when there are none.</summary>
+    public IReadOnlySet<TEntity> GetEntities(TKey key) => _entities.TryGetValue(key, out var set) ? set : s_none;
+
+    protected override void AddEntity(TKey key, TEntity entity)
+    {
+        if (!_entities.TryGetValue(key, out var set))
+            _entities.Add(key, set = []);
+        set.Add(entity);
+    }
+
+    protected override void RemoveEntity(TKey key, TEntity entity)
+    {
+        if (_entities.TryGetValue(key, out var set))
+            set.Remove(entity);
+    }
+}

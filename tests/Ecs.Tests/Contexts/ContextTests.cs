@@ -1,0 +1,75 @@
+using Ecs;
+using static Ecs.Tests.TestWorld;
+
+namespace Ecs.Tests.Contexts;
+
+public class ContextTests
+{
+    readonly Context<TestEntity> _context = CreateContext();
+
+    [Fact]
+    public void Creation_indices_ascend_and_reset_starts_them_again_with_every_entity_gone()
+    {
+        var first = _context.CreateEntity().Named("a");
+        _context.CreateEntity();
+        Assert.Equal(0, first.creationIndex);
+        Assert.Equal(2, _context.count);
+
+        _context.Reset();
+
+        Assert.Equal(0, _context.count);
+        Assert.False(first.isEnabled);
+        Assert.Equal(0, _context.CreateEntity().creationIndex);
+    }
+
+    [Fact]
+    public void Reset_passes_over_entities_that_a_destroy_hook_already_destroyed()
+    {
+        var a = _context.CreateEntity();
+        var b = _context.CreateEntity();
+        _context.OnEntityWillBeDestroyed += (_, entity) =>
+        {
+            var other = ReferenceEquals(entity, a) ? b : a;
+            if (other.isEnabled)
+                other.Destroy();
+        };
+
+        _context.Reset();
+
+        Assert.Equal(0, _context.count);
+    }
+
+    [Fact]
+    public void Tells_of_creation_and_destruction_while_the_dying_entity_still_holds_its_components()
+    {
+        var log = new List<string>();
+        _context.OnEntityCreated += (context, entity) => log.Add($"created in {context}");
+        _context.OnEntityWillBeDestroyed += (_, entity) => log.Add($"dying {NameOf((TestEntity)entity)}");
+        _context.OnEntityDestroyed += (_, entity) => log.Add($"destroyed {entity.isEnabled}");
+
+        _context.CreateEntity().Named("a").Destroy();
+
+        Assert.Equal(["created in Test", "dying a", "destroyed False"], log);
+    }
+
+    [Fact]
+    public void Entity_indices_are_found_by_name_and_a_name_is_taken_once()
+    {
+        var index = new EntityIndex<TestEntity, string>("Names", _context.GetGroup(AllOf(Name)), (e, c) => NameOf(e));
+        _context.AddEntityIndex(index);
+
+        Assert.Same(index, _context.GetEntityIndex("Names"));
+        var twice = Assert.Throws<EcsException>(() => _context.AddEntityIndex(index));
+        Assert.Equal("Test already has an entity index named \"Names\".", twice.Message);
+        var missing = Assert.Throws<EcsException>(() => _context.GetEntityIndex("Ages"));
+        Assert.Equal("Test has no entity index named \"Ages\".", missing.Message);
+    }
+
+    [Fact]
+    public void Context_information_must_describe_every_component()
+    {
+        Assert.Throws<EcsException>(() => new Context<TestEntity>(4, 0,
+            new ContextInfo("Test", ["A"], [typeof(NameComponent)]), () => new CheckingRetainCounter(),
+            () => new TestEntity()));
+    }
+}

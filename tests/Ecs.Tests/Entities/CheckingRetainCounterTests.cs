@@ -1,0 +1,38 @@
+using Ecs;
+
+namespace Ecs.Tests.Entities;
+
+public class CheckingRetainCounterTests
+{
+    [Fact]
+    public void Records_each_owner_once_whether_it_is_the_first_or_a_later_one()
+    {
+        var counter = new CheckingRetainCounter();
+        object first = new(), second = new(), third = new();
+
+        Assert.True(counter.TryRetain(first));
+        Assert.True(counter.TryRetain(second));
+        Assert.True(counter.TryRetain(third));
+        Assert.False(counter.TryRetain(first));
+        Assert.False(counter.TryRetain(third));
+        Assert.Equal(3, counter.count);
+
+        Assert.True(counter.TryRelease(first));
+        Assert.False(counter.TryRelease(first));
+        Assert.True(counter.TryRetain(first));
+        Assert.True(counter.TryRelease(second));
+        Assert.True(counter.TryRelease(third));
+        Assert.True(counter.TryRelease(first));
+        Assert.Equal(0, counter.count);
+    }
+
+    [Fact]
+    public void Owners_are_told_apart_by_identity_not_by_equality()
+    {
+        var counter = new CheckingRetainCounter();
+
+        Assert.True(counter.TryRetain("owner"));
+        Assert.True(counter.TryRetain(new string("owner")));
+        Assert.Equal(2, counter.count);
+    }
+}

@@ -1,0 +1,122 @@
+using Ecs;
+using static Ecs.Tests.TestWorld;
+
+namespace Ecs.Tests.Entities;
+
+public class EntityTests
+{
+    readonly Context<TestEntity> _context = CreateContext();
+
+    [Fact]
+    public void Components_are_added_read_replaced_and_removed_by_index()
+    {
+        var entity = _context.CreateEntity().Named("a").Aged(3);
+
+        Assert.True(entity.HasComponents([Name, Age]));
+        Assert.False(entity.HasAnyComponent([Mark]));
+        Assert.Equal([Name, Age], entity.GetComponentIndices());
+        Assert.Equal("a", NameOf(entity));
+        Assert.Equal("b", NameOf(entity.Named("b")));
+
+        entity.RemoveComponent(Name);
+        Assert.False(entity.HasComponent(Name));
+        Assert.Equal("Entity_0(Age)", entity.ToString());
+    }
+
+    public static TheoryData<string, Action<TestEntity>, string> EntityErrors => new()
+    {
+        { "add twice", e => e.Named("a").AddComponent(Name, new NameComponent()), "Cannot add Name to Entity_0(Name): the entity already has it." },
+        { "get missing", e => e.GetComponent(Age), "Cannot get Age from Entity_0(): the entity does not have it." },
+        { "remove missing", e => e.RemoveComponent(Mark), "Cannot remove Mark from Entity_0(): the entity does not have it." },
+        { "destroy twice", e => { e.Destroy(); e.Destroy(); }, "Cannot destroy Entity_0(): it has already been destroyed." },
+        { "change destroyed", e => { e.Destroy(); e.Named("a"); }, "Cannot replace Name on Entity_0(): the entity has been destroyed." },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntityErrors))]
+    public void Misuse_fails_with_the_library_error(string _, Action<TestEntity> misuse, string message)
+    {
+        var entity = _context.CreateEntity();
+
+        var error = Assert.Throws<EcsException>(() => misuse(entity));
+
+        Assert.Equal(message, error.Message);
+        Assert.NotEmpty(error.Hint);
+    }
+
+    [Fact]
+    public void Replacing_returns_the_old_instance_to_the_pool_and_creating_takes_it_back()
+    {
+        var entity = _context.CreateEntity().Aged(1);
+        var first = entity.GetComponent(Age);
+
+        entity.Aged(2);
+
+        Assert.Same(first, _context.GetComponentPool(Age).Peek());
+        Assert.Same(first, entity.CreateComponent<AgeComponent>(Age));
+        Assert.Empty(_context.GetComponentPool(Age));
+    }
+
+    [Fact]
+    public void Replacing_with_null_removes_and_replacing_a_missing_component_adds_it()
+    {
+        var entity = _context.CreateEntity();
+
+        entity.ReplaceComponent(Age, new AgeComponent());
+        Assert.True(entity.HasComponent(Age));
+
+        entity.ReplaceComponent(Age, null);
+        Assert.False(entity.HasComponent(Age));
+    }
+
+    [Fact]
+    public void Destroying_removes_every_component_and_pools_them()
+    {
+        var entity = _context.CreateEntity().Named("a").Aged(2).Marked();
+        var name = entity.GetComponent(Name);
+
+        entity.Destroy();
+
+        Assert.False(entity.isEnabled);
+        Assert.Empty(entity.GetComponentIndices());
+        Assert.Same(name, _context.GetComponentPool(Name).Peek());
+    }
+
+    [Fact]
+    public void A_destroyed_entity_is_reused_only_once_no_owner_holds_it()
+    {
+        var owner = new object();
+        var held = _context.CreateEntity();
+        held.Retain(owner);
+        held.Destroy();
+
+        var fresh = _context.CreateEntity();
+        Assert.NotSame(held, fresh);
+        Assert.Equal(1, _context.retainedEntitiesCount);
+
+        held.Release(owner);
+        fresh.Destroy();
+        Assert.Equal(0, _context.retainedEntitiesCount);
+        Assert.Equal(2, _context.reusableEntitiesCount);
+
+        var reused = _context.CreateEntity();
+        Assert.True(ReferenceEquals(reused, held) || ReferenceEquals(reused, fresh));
+        Assert.True(reused.isEnabled);
+        Assert.Equal(2, reused.creationIndex);
+    }
+
+    [Fact]
+    public void The_checking_retain_counter_refuses_a_second_retain_and_a_stranger_release()
+    {
+        var owner = new object();
+        var entity = _context.CreateEntity();
+        entity.Retain(owner);
+
+        Assert.Equal(2, entity.retainCount);
+        Assert.Throws<EcsException>(() => entity.Retain(owner));
+        Assert.Throws<EcsException>(() => entity.Release(new object()));
+
+        entity.Release(owner);
+        Assert.Equal(1, entity.retainCount);
+    }
+}

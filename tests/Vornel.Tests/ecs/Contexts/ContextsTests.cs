@@ -1,0 +1,89 @@
+namespace Vornel.Tests.ecs.Contexts;
+
+// This namespace would hide the framework's Contexts.
+using Contexts = global::Contexts;
+
+public class ContextsTests
+{
+    [Fact]
+    public void The_shared_instance_stays_until_cleared_and_then_a_new_one_with_fresh_indices_is_made()
+    {
+        var previous = Contexts.sharedInstance;
+        try
+        {
+            var first = Contexts.sharedInstance;
+            Assert.Same(first, Contexts.sharedInstance);
+
+            Contexts.sharedInstance = null!;
+            var second = Contexts.sharedInstance;
+
+            Assert.NotSame(first, second);
+            Assert.NotSame(first.game.GetEntityIndex(Contexts.GameTag), second.game.GetEntityIndex(Contexts.GameTag));
+        }
+        finally
+        {
+            Contexts.sharedInstance = previous;
+        }
+    }
+
+    [Fact]
+    public void All_contexts_come_in_their_fixed_order_in_a_new_array_each_time()
+    {
+        var contexts = new Contexts();
+
+        Assert.Equal(["App", "Audio", "Config", "Game", "GameState", "Input"],
+            contexts.allContexts.Select(c => c.contextInfo.name));
+        Assert.Equal([contexts.app, contexts.audio, contexts.config, contexts.game, contexts.gameState, contexts.input],
+            contexts.allContexts);
+        Assert.NotSame(contexts.allContexts, contexts.allContexts);
+    }
+
+    [Fact]
+    public void Each_context_is_built_from_its_registry()
+    {
+        var game = new Contexts().game;
+
+        Assert.Equal(GameComponentsLookup.TotalComponents, game.totalComponents);
+        Assert.Same(GameComponentsLookup.componentNames, game.contextInfo.componentNames);
+        Assert.Same(GameComponentsLookup.componentTypes, game.contextInfo.componentTypes);
+        Assert.Equal("Game", game.ToString());
+        Assert.Equal(0, game.CreateEntity().creationIndex);
+    }
+
+    [Fact]
+    public void Reset_empties_every_context_and_starts_creation_indices_again()
+    {
+        var contexts = new Contexts();
+        contexts.app.CreateEntity();
+        contexts.game.CreateEntity().AddGameTag("Zelvra");
+        contexts.input.CreateEntity();
+
+        contexts.Reset();
+
+        Assert.All(contexts.allContexts, c => Assert.Equal(0, c.count));
+        Assert.Empty(contexts.game.GetEntitiesWithGameTag("Zelvra"));
+        Assert.Equal(0, contexts.game.CreateEntity().creationIndex);
+    }
+
+    [Fact]
+    public void Matchers_are_made_once_and_print_their_registry_names()
+    {
+        Assert.Same(GameMatcher.Destroyed, GameMatcher.Destroyed);
+        Assert.Same(GameComponentsLookup.componentNames, GameMatcher.Destroyed.componentNames);
+        Assert.Equal("AllOf(GameTag).NoneOf(Destroyed)",
+            GameMatcher.AllOf(GameMatcher.GameTag).NoneOf(GameMatcher.Destroyed).ToString());
+    }
+
+    [Fact]
+    public void Flagging_two_entities_without_pooled_instances_gives_both_the_same_shared_flag()
+    {
+        var game = new Contexts().game;
+        var a = game.CreateEntity();
+        var b = game.CreateEntity();
+
+        a.isDestroyed = true;
+        b.isDestroyed = true;
+
+        Assert.Same(a.GetComponent(GameComponentsLookup.Destroyed), b.GetComponent(GameComponentsLookup.Destroyed));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vornel.Tests.ecs.Events;
+
+using Contexts = global::Contexts;
+
+public class ListenerContextExtensionTests
+{
+    readonly Contexts _contexts = new();
+    readonly object _owner = new();
+
+    [Fact]
+    public void A_listener_entity_is_held_by_its_owner_until_the_owner_destroys_it()
+    {
+        var entity = _contexts.audio.CreateListenerEntity(_owner);
+        Assert.Equal(2, entity.retainCount);
+
+        entity.DestroyListenerEntity(_owner);
+
+        Assert.False(entity.isEnabled);
+        Assert.Equal(1, _contexts.audio.reusableEntitiesCount);
+    }
+
+    [Fact]
+    public void A_listener_entity_destroyed_by_someone_else_is_kept_from_reuse_until_its_owner_lets_go()
+    {
+        var entity = _contexts.input.CreateListenerEntity(_owner);
+        entity.Destroy();
+        Assert.NotSame(entity, _contexts.input.CreateEntity());
+
+        entity.DestroyListenerEntity(_owner);
+
+        Assert.Equal(0, _contexts.input.retainedEntitiesCount);
+        Assert.Same(entity, _contexts.input.CreateEntity());
+    }
+}

@@ -213,7 +213,7 @@ public sealed class ContentAssetsTests : IDisposable
     [Fact]
     public void The_default_root_is_the_content_folder_beside_the_program()
     {
-        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "content"), new ContentAssets().Root);
+        Assert.Equal(Path.Combine(System.AppContext.BaseDirectory, "content"), new ContentAssets().Root);
     }
 
     private static AssetHandle<T> Wait<T>(AssetHandle<T> handle)

@@ -21,14 +21,14 @@ public class WindowTests
         try
         {
             var screenshot = Path.Combine(workDir.FullName, "frame.png");
-            var program = Path.Combine(AppContext.BaseDirectory, "zelvra.dll");
+            var program = Path.Combine(System.AppContext.BaseDirectory, "zelvra.dll");
             var start = new ProcessStartInfo(xvfb)
             {
                 ArgumentList = { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", program,
                     "--frames", "20", "--screenshot", screenshot, "--data-dir", Path.Combine(workDir.FullName, "data") },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-                WorkingDirectory = AppContext.BaseDirectory,
+                WorkingDirectory = System.AppContext.BaseDirectory,
             };
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();

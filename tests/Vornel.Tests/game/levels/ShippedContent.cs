@@ -7,7 +7,7 @@ namespace Vornel.Tests.Game.Levels;
 /// <summary>The packaged level content, as copied next to the test assembly.</summary>
 internal static class ShippedContent
 {
-    private static string Folder => Path.Combine(AppContext.BaseDirectory, "content");
+    private static string Folder => Path.Combine(System.AppContext.BaseDirectory, "content");
 
     public static string Read(string relativePath) => File.ReadAllText(Path.Combine(Folder, relativePath));
 

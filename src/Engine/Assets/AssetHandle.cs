@@ -87,8 +87,9 @@ public sealed class AssetHandle<T>
             Status = outcome.Error is null ? AssetStatus.Succeeded : AssetStatus.Failed;
             if (IsValid && outcome.Error is null) Result = (T?)outcome.Asset;
         }
-        _completion.TrySetResult(Result);
+        // Report before completing, so whoever awaits the handle already sees the failure reported.
         _onFinished(outcome);
+        _completion.TrySetResult(Result);
     }
 }
 

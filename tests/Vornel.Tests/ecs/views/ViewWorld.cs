@@ -12,8 +12,13 @@ using Contexts = global::Contexts;
 /// </summary>
 public sealed class ViewWorld : IDisposable
 {
-    public ViewWorld(params IGame[] games)
+    public ViewWorld(params IGame[] games) : this(new Contexts(), games)
     {
+    }
+
+    public ViewWorld(Contexts contexts, params IGame[] games)
+    {
+        Contexts = contexts;
         Host = new EngineHost(new HeadlessBackend(540, 960));
         Content = new ContentAssets(Path.Combine(Path.GetTempPath(), "vornel-views-no-content"));
         Assets = new EngineViewAssets(Host.Templates, Content);
@@ -33,7 +38,7 @@ public sealed class ViewWorld : IDisposable
     }
 
     public EngineHost Host { get; }
-    public Contexts Contexts { get; } = new();
+    public Contexts Contexts { get; }
     public ContentAssets Content { get; }
     public EngineViewAssets Assets { get; }
     public AddViewFromResourcesSystem Resources { get; }

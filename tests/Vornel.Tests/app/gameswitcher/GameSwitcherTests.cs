@@ -1,5 +1,5 @@
 using Engine;
-using Vornel.Tests.ecs.views;
+using Vornel.Tests.views;
 
 namespace Vornel.Tests.app.gameswitcher;
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Vornel.Tests.ecs.views;
+namespace Vornel.Tests.views;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class ViewRequestTests : IDisposable

@@ -1,7 +1,7 @@
 using Ecs;
 using Engine;
 
-namespace Vornel.Tests.ecs.views;
+namespace Vornel.Tests.views;
 
 using Contexts = global::Contexts;
 

@@ -11,6 +11,10 @@ public static class ListenerContextExtension
         where TEntity : Entity
     {
         var entity = context.CreateEntity();
+        // A listener entity belongs to its owner, not to the game module active when it was made: a tag would
+        // have the game switch destroy it under an owner that outlives the game.
+        if (entity is IGameTagEntity { hasGameTag: true } tagged)
+            tagged.RemoveGameTag();
         entity.Retain(owner);
         return entity;
     }

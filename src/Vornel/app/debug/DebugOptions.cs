@@ -1,0 +1,24 @@
+using System.ComponentModel;
+using System.Reflection;
+
+/// <summary>
+/// The options of the debug panel: every public operation without arguments that carries a category. Features add
+/// theirs in their own part of this class.
+/// </summary>
+public sealed partial class DebugOptions
+{
+    /// <summary>The options, grouped by category in the order the categories first appear.</summary>
+    public IReadOnlyList<DebugOption> GetOptions() =>
+    [
+        .. typeof(DebugOptions).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(method => method.GetParameters().Length == 0 && method.ReturnType == typeof(void))
+            .Select(method => (method, category: method.GetCustomAttribute<CategoryAttribute>()?.Category))
+            .Where(option => option.category is not null)
+            .GroupBy(option => option.category!)
+            .SelectMany(group => group.Select(option =>
+                new DebugOption(group.Key, option.method.Name, () => option.method.Invoke(this, null)))),
+    ];
+}
+
+/// <summary>One button of the debug panel.</summary>
+public sealed record DebugOption(string Category, string Name, Action Run);

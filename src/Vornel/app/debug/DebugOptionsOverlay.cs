@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The desktop stand-in for the debug panel: F1 shows or hides a list of the options under their categories,
+/// and a press on an option runs it.
+/// </summary>
+public sealed class DebugOptionsOverlay : Behaviour
+{
+    const float RowHeight = 40f;
+    SceneObject? _panel;
+
+    public DebugOptions Options { get; set; } = new();
+
+    public bool IsShown => _panel is { IsDestroyed: false, ActiveSelf: true };
+
+    public void Toggle()
+    {
+        if (_panel is null)
+            _panel = BuildPanel();
+        else
+            _panel.SetActive(!_panel.ActiveSelf);
+    }
+
+    protected override void Update()
+    {
+        if (EngineHost.Current?.Input.GetKeyDown(Key.F1) == true)
+            Toggle();
+    }
+
+    SceneObject BuildPanel()
+    {
+        var panel = SceneObject.CreateUi("DebugOptionsPanel", Transform);
+        // Above every game and app canvas.
+        panel.AddComponent<Canvas>().SortOrder = short.MaxValue;
+        Stretch(panel.RectTransform!);
+        panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.8f);
+        var row = 0;
+        string? category = null;
+        foreach (var option in Options.GetOptions())
+        {
+            if (option.Category != category)
+            {
+                category = option.Category;
+                Label(Row(panel, category, row++), category, new Color(1f, 0.85f, 0.2f));
+            }
+            var button = Row(panel, option.Name, row++);
+            button.AddComponent<Image>().Color = new Color(0.25f, 0.25f, 0.25f, 1f);
+            button.AddComponent<Button>().Click += option.Run;
+            Label(SceneObject.CreateUi("Label", button.Transform), option.Name, Color.White);
+        }
+        return panel;
+    }
+
+    static SceneObject Row(SceneObject panel, string name, int index)
+    {
+        var row = SceneObject.CreateUi(name, panel.Transform);
+        var rect = row.RectTransform!;
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = new Vector2(1f, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = new Vector2(-20f, RowHeight - 4f);
+        rect.AnchoredPosition = new Vector2(0f, -10f - index * RowHeight);
+        return row;
+    }
+
+    static void Label(SceneObject target, string value, Color color)
+    {
+        if (target.RectTransform is { } rect && target.GetComponent<Button>() is null)
+            Stretch(rect);
+        var text = target.AddComponent<Text>();
+        text.Value = value;
+        text.Color = color;
+        text.FontSize = 20f;
+        text.Alignment = TextAlignment.Center;
+    }
+
+    static void Stretch(RectTransform rect)
+    {
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+    }
+}

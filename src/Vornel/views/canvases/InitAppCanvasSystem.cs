@@ -1,0 +1,26 @@
+using Ecs;
+
+/// <summary>Instantiates the app canvas and records its content and unsafe layers as the app canvas entities.</summary>
+public sealed class InitAppCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
+    : IInitializeSystem, ITearDownSystem
+{
+    readonly Contexts _contexts = contexts;
+    readonly TemplateInstance _safeAppCanvasOperationHandle = new(assets);
+
+    public void Initialize()
+    {
+        var canvas = _safeAppCanvasOperationHandle.Instantiate<SafeCanvasView>(catalog.SafeAppCanvasRef);
+        var game = _contexts.game;
+        var content = game.CreateEntity();
+        content.isAppCanvas = true;
+        content.AddView(canvas.Content);
+        var background = game.CreateEntity();
+        background.isAppUnsafeBackgroundCanvas = true;
+        background.AddView(canvas.UnsafeBackground);
+        var foreground = game.CreateEntity();
+        foreground.isAppUnsafeForegroundCanvas = true;
+        foreground.AddView(canvas.UnsafeForeground);
+    }
+
+    public void TearDown() => _safeAppCanvasOperationHandle.Release();
+}

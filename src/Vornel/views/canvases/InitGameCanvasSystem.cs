@@ -1,0 +1,19 @@
+using Ecs;
+
+/// <summary>Instantiates the game canvas and records its content as the game canvas entity.</summary>
+public sealed class InitGameCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
+    : IInitializeSystem, ITearDownSystem
+{
+    readonly Contexts _contexts = contexts;
+    readonly TemplateInstance _safeGameCanvasOperationHandle = new(assets);
+
+    public void Initialize()
+    {
+        var entity = _contexts.game.CreateEntity();
+        entity.isGameCanvas = true;
+        var canvas = _safeGameCanvasOperationHandle.Instantiate<SafeCanvasView>(catalog.SafeGameCanvasRef);
+        entity.AddView(canvas.Content);
+    }
+
+    public void TearDown() => _safeGameCanvasOperationHandle.Release();
+}

@@ -1,0 +1,32 @@
+using Engine;
+
+/// <summary>The host's registered templates as resources, and the packaged content's templates as keyed assets.</summary>
+public sealed class EngineViewAssets(Templates templates, ContentAssets content) : IViewAssets
+{
+    readonly Dictionary<string, Template?> _resources = new(StringComparer.Ordinal);
+
+    public SceneObject? InstantiateResource(string name, Transform? parent)
+    {
+        if (!_resources.TryGetValue(name, out var template))
+            _resources[name] = template = templates.TryGet(name, out var found) ? found : null;
+        return template is null ? null : Instantiate(template, parent);
+    }
+
+    public AssetHandle<Template> LoadTemplate(AssetReference reference) => LoadTemplate(reference.RuntimeKey);
+
+    public AssetHandle<Template> LoadTemplate(string key) => content.LoadAsync<Template>(key);
+
+    public void ClearCaches()
+    {
+        _resources.Clear();
+        content.UnloadUnused();
+    }
+
+    /// <summary>A copy of <paramref name="template"/> bearing its name, as every view system names its instances.</summary>
+    public static SceneObject Instantiate(Template template, Transform? parent)
+    {
+        var instance = SceneObject.Instantiate(template, parent);
+        instance.Name = template.Name;
+        return instance;
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>The app's loading overlay over everything, optionally with its delayed close button.</summary>
+public interface ILoadingOverlay
+{
+    void Show(bool cancelable);
+
+    void Hide();
+}

@@ -1,0 +1,37 @@
+using Engine;
+
+/// <summary>Vibrations through the haptics plug-in, which on the desktop logs each call with its duration.</summary>
+public sealed class TapticFeedbackService
+{
+    private const string NativeClass = "com.tavrin.engineplugins.TapticFeedback";
+
+    public TapticFeedbackService() => AndroidPlugins.Call(NativeClass, "init");
+
+    public static TapticFeedbackService? Instance { get; set; }
+
+    public void Impact(ImpactFeedback feedback)
+    {
+        long? milliseconds = feedback switch
+        {
+            ImpactFeedback.Light => 10,
+            ImpactFeedback.Medium => 20,
+            ImpactFeedback.Heavy => 50,
+            _ => null,
+        };
+        if (milliseconds is { } duration)
+            Vibrate(duration);
+    }
+
+    public void Notification(NotificationFeedback feedback)
+    {
+        if (feedback is NotificationFeedback.Success or NotificationFeedback.Warning or NotificationFeedback.Error)
+            Vibrate(20);
+    }
+
+    /// <summary>Selection feedback has no vibration on this platform.</summary>
+    public void Selection()
+    {
+    }
+
+    private static void Vibrate(long milliseconds) => AndroidPlugins.Call(NativeClass, "vibrate", milliseconds);
+}

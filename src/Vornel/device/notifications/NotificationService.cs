@@ -1,0 +1,102 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// The one entry to local notifications: one channel, notifications tagged with a tracking text, and the last answer
+/// to the permission request kept on the device. <see cref="Init"/> runs first, during start-up.
+/// </summary>
+public sealed class NotificationService : Singleton<NotificationService>
+{
+    public const string Key = "Vornel.Notification.Permission";
+    public const string ChannelName = "Game Channel";
+    public const string ChannelDescription = "Game Notifications";
+    public const string TrackingPrefix = "ln_";
+
+    private DeviceStore? _store;
+    private LocalNotifications? _manager;
+    private Routines? _runner;
+    private bool _hasPermissions;
+
+    public event Action<LocalNotification>? LocalNotificationDelivered;
+
+    public event Action<LocalNotification>? LocalNotificationExpired;
+
+    public string ChannelId { get; private set; } = DeviceInfo.DefaultBundleId + ".channel";
+
+    public bool HasPermissions
+    {
+        get => _hasPermissions;
+        set
+        {
+            _hasPermissions = value;
+            Store.SetInt(Key, value ? 1 : 0);
+        }
+    }
+
+    private DeviceStore Store => _store ?? throw NotInitialized();
+
+    private LocalNotifications Manager => _manager ?? throw NotInitialized();
+
+    /// <param name="runner">Runs the permission routine frame by frame.</param>
+    public void Init(DeviceStore store, LocalNotifications manager, Routines runner, string bundleId)
+    {
+        _store = store;
+        _manager = manager;
+        _runner = runner;
+        ChannelId = bundleId + ".channel";
+        manager.RegisterChannel(new NotificationChannel(ChannelId, ChannelName, ChannelDescription));
+        manager.Delivered += notification => LocalNotificationDelivered?.Invoke(notification);
+        manager.Expired += notification => LocalNotificationExpired?.Invoke(notification);
+        HasPermissions = store.GetInt(Key) == 1;
+    }
+
+    public LocalNotification CreateNotification(string trackingId) =>
+        new() { SmallIcon = "small", LargeIcon = "large", Data = TrackingPrefix + trackingId };
+
+    public LocalNotification CreateNotification(NotificationData data)
+    {
+        var notification = CreateNotification(data.TrackingId);
+        notification.Body = data.Body;
+        notification.Id = data.Id;
+        notification.Subtitle = data.Subtitle;
+        notification.Title = data.Title;
+        notification.DeliveryTime = data.DeliveryTime;
+        notification.ShouldAutoCancel = data.ShouldAutoCancel;
+        return notification;
+    }
+
+    public void ScheduleNotification(LocalNotification notification) => Manager.Schedule(notification);
+
+    public void CancelNotification(int notificationId) => Manager.Cancel(notificationId);
+
+    public void CancelAllNotifications() => Manager.CancelAll();
+
+    public void DismissNotification(int notificationId) => Manager.Dismiss(notificationId);
+
+    public void DismissAllNotifications() => Manager.DismissAll();
+
+    public bool IsEventScheduled(int eventId) => Manager.Pending.Any(n => n.Id == eventId);
+
+    /// <summary>The full tracking text ("ln_" included) of the notification that opened the app.</summary>
+    public bool TryGetLastNotificationTrackingId(out string notificationData)
+    {
+        notificationData = Manager.OpenedFrom?.Data ?? "";
+        return Manager.OpenedFrom is not null;
+    }
+
+    /// <summary>Asks for the permission; result hears once whether it is granted.</summary>
+    public void CheckPermission(Action<bool> result) =>
+        (_runner ?? throw NotInitialized()).Start(PermissionRoutine(result), this);
+
+    private IEnumerator PermissionRoutine(Action<bool> result)
+    {
+        var manager = Manager;
+        manager.RequestPermission();
+        while (manager.Permission == NotificationPermission.RequestPending)
+            yield return null;
+        result(manager.Permission == NotificationPermission.Allowed);
+    }
+
+    private static InvalidOperationException NotInitialized() =>
+        new("The notification service is used before its Init.");
+}

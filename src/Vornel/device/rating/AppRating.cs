@@ -1,0 +1,36 @@
+using Engine;
+
+/// <summary>The game's ways of asking for a store rating, and the store page for updates.</summary>
+public static class AppRating
+{
+    private static IRating? _rating;
+
+    /// <summary>The rating in use; without one set at start-up, a device without the store's review.</summary>
+    public static IRating Rating
+    {
+        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, DeviceInfo.DefaultBundleId);
+        set => _rating = value;
+    }
+
+    public static void StaticReload() => _rating = null;
+
+    /// <summary>The player asked to rate ("main_menu", "settings_menu"): the store page opens at once.</summary>
+    public static void RateUserInitiated(string trigger)
+    {
+        Tracking.Instance?.TrackRate(trigger);
+        Rating.OpenStore();
+    }
+
+    /// <summary>The in-app review; when it ends, whatever its outcome, the app counts as rated.</summary>
+    public static void RateOrganically(string trigger, bool doStoreFallback, Action? onComplete)
+    {
+        Tracking.Instance?.TrackRate(trigger);
+        Rating.Rate(doStoreFallback, () =>
+        {
+            Contexts.sharedInstance.app.isAppRated = true;
+            onComplete?.Invoke();
+        });
+    }
+
+    public static void UpdateApp() => Rating.OpenStore();
+}

@@ -1,0 +1,7 @@
+public static class AppRatingTrackingExtension
+{
+    public static void TrackRate(this ITracking tracking, string trigger) =>
+        tracking.Track(
+            t => t.Logger.Debug("TrackRate: " + trigger),
+            t => t.LogFirebaseEvent(1, "rate", new Dictionary<string, object> { ["trigger"] = trigger }));
+}

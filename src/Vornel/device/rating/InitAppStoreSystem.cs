@@ -1,0 +1,6 @@
+using Ecs;
+
+public sealed class InitAppStoreSystem : IInitializeSystem
+{
+    public void Initialize() => AppStoreService.Instance = new AppStoreService();
+}

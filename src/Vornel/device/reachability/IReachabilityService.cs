@@ -1,0 +1,6 @@
+public interface IReachabilityService
+{
+    void StartCheckingReachability();
+
+    Task<bool> IsOnline();
+}

@@ -1,0 +1,117 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// Probes the configured host again and again; while it fails the game is paused behind the offline popup.
+/// </summary>
+public sealed class ReachabilityService : IReachabilityService
+{
+    /// <summary>A probe that hangs must not stop the polling.</summary>
+    public const int ProbeTimeoutSeconds = 3;
+
+    private static readonly TimeSpan IsOnlineLimit = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
+    private static readonly HashSet<long> IgnoredErrorCodes = [429];
+
+    private readonly NamedLogger _logger = new(typeof(ReachabilityService));
+    private readonly Contexts _contexts;
+    private readonly IDeviceSettings _settings;
+    private readonly Routines _runner;
+    private readonly IReachabilityUi _ui;
+    private readonly Func<NetworkReachability> _deviceReachability;
+    private readonly TimeProvider? _requestTime;
+    private GameEntity? _popup;
+
+    /// <param name="deviceReachability">The device's report of its connection; the engine's by default.</param>
+    /// <param name="requestTime">The clock of the probes' time-outs; the system clock by default.</param>
+    public ReachabilityService(Contexts contexts, IDeviceSettings settings, Routines runner, IReachabilityUi ui,
+        Func<NetworkReachability>? deviceReachability = null, TimeProvider? requestTime = null)
+    {
+        _contexts = contexts;
+        _settings = settings;
+        _runner = runner;
+        _ui = ui;
+        _deviceReachability = deviceReachability ?? (() => Network.Reachability);
+        _requestTime = requestTime;
+        contexts.app.SetReachability(Reachability.None);
+    }
+
+    public static ReachabilityService? Instance { get; set; }
+
+    public void StartCheckingReachability() => _runner.Start(Poll(), this);
+
+    /// <summary>One probe, answered false when it has not finished after 15 seconds.</summary>
+    public async Task<bool> IsOnline()
+    {
+        using var request = Probe();
+        _ = request.SendAsync();
+        var start = TimeService.Instance.Now;
+        while (!request.IsDone)
+        {
+            var elapsed = TimeService.Instance.Now - start;
+            if (elapsed > IsOnlineLimit)
+            {
+                NetworkingExtensions.LogWarning($"IsOnline check failed for timeout: {elapsed}");
+                return false;
+            }
+            await Task.Delay(PollStep, EngineClock.Wall);
+        }
+        return !IsFailure(request);
+    }
+
+    private IEnumerator Poll()
+    {
+        while (true)
+        {
+            if (_deviceReachability() == NetworkReachability.None)
+            {
+                SetOffline();
+                yield return new WaitForSeconds(_settings.ReachabilityOfflineInterval);
+                continue;
+            }
+            using var request = Probe();
+            request.Timeout = ProbeTimeoutSeconds;
+            _ = request.SendAsync();
+            yield return new WaitUntil(() => request.IsDone);
+            if (IsFailure(request))
+            {
+                SetOffline();
+                yield return new WaitForSeconds(_settings.ReachabilityOfflineInterval);
+            }
+            else
+            {
+                SetOnline();
+                yield return new WaitForSeconds(_settings.ReachabilityOnlineInterval);
+            }
+        }
+    }
+
+    private WebRequest Probe() => new(_settings.ReachabilityHost, "GET", time: _requestTime);
+
+    /// <summary>No answer or an error status, except "too many requests", which only a reachable host can send.</summary>
+    private static bool IsFailure(WebRequest request) =>
+        request.Result is WebRequestResult.ConnectionError or WebRequestResult.ProtocolError
+        && !IgnoredErrorCodes.Contains(request.ResponseCode);
+
+    private void SetOffline()
+    {
+        if (_contexts.app.reachability.Value == Reachability.Offline)
+            return;
+        _logger.Info("Offline");
+        _contexts.app.ReplaceReachability(Reachability.Offline);
+        _ui.PauseGame();
+        _popup = _ui.OpenOfflinePopup();
+    }
+
+    private void SetOnline()
+    {
+        if (_contexts.app.reachability.Value == Reachability.Online)
+            return;
+        _logger.Info("Online");
+        _contexts.app.ReplaceReachability(Reachability.Online);
+        if (_popup is null)
+            return;
+        _popup.isDestroyed = true;
+        _popup = null;
+    }
+}

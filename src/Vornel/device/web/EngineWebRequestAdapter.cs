@@ -1,0 +1,36 @@
+using Engine;
+
+/// <summary>An <see cref="IWebRequest"/> over one engine request that keeps the body as text.</summary>
+public sealed class EngineWebRequestAdapter : IWebRequest
+{
+    public EngineWebRequestAdapter(HttpClient? client = null, TimeProvider? time = null)
+    {
+        EngineWebRequest = new WebRequest("", "GET", client, time) { BufferResponse = true };
+    }
+
+    public WebRequest EngineWebRequest { get; }
+
+    public string Url
+    {
+        get => EngineWebRequest.Url;
+        set => EngineWebRequest.Url = value;
+    }
+
+    public int Timeout
+    {
+        get => EngineWebRequest.Timeout;
+        set => EngineWebRequest.Timeout = value;
+    }
+
+    public string Method
+    {
+        get => EngineWebRequest.Method;
+        set => EngineWebRequest.Method = value;
+    }
+
+    public bool IsDone => EngineWebRequest.IsDone;
+
+    public void SendWebRequest() => _ = EngineWebRequest.SendAsync();
+
+    public void Dispose() => EngineWebRequest.Dispose();
+}

@@ -1,0 +1,14 @@
+/// <summary>One HTTP call: set up, sent once, polled through <see cref="IsDone"/>, then disposed by its user.</summary>
+public interface IWebRequest : IDisposable
+{
+    string Url { get; set; }
+
+    /// <summary>Seconds after which the call gives up; 0 (a new request's value) waits for ever.</summary>
+    int Timeout { get; set; }
+
+    string Method { get; set; }
+
+    bool IsDone { get; }
+
+    void SendWebRequest();
+}

@@ -4,6 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
+// The engine has a Texture2D of its own; here the drawn one is meant.
+using Texture2D = Raylib_cs.Texture2D;
+
 /// <summary>Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles.</summary>
 internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDisposable
 {

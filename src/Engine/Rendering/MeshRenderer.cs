@@ -6,6 +6,8 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>This renderer's own material unless one is assigned to share; clones get their own copy.</summary>
     public Material Material { get; set; } = new();
 
+    private MaterialPropertyBlock _propertyBlock = new();
+
     public Mesh? Mesh => SceneObject.GetComponent<MeshFilter>()?.Mesh;
 
     /// <summary>The axis-aligned world box around the mesh; empty at the object's position without one.</summary>
@@ -13,9 +15,17 @@ public sealed class MeshRenderer : Behaviour
         ? mesh.Bounds.Transformed(Transform.LocalToWorldMatrix)
         : new Bounds(Transform.Position, Vector3.Zero);
 
+    /// <summary>Overrides for this renderer alone, even when its material is shared; the block is copied in.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock block) => _propertyBlock = new MaterialPropertyBlock(block);
+
+    /// <summary>A copy of this renderer's overrides, to change and set back.</summary>
+    public MaterialPropertyBlock GetPropertyBlock() => new(_propertyBlock);
+
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
-        ((MeshRenderer)target).Material = new Material(Material);
+        var renderer = (MeshRenderer)target;
+        renderer.Material = new Material(Material);
+        renderer._propertyBlock = new MaterialPropertyBlock(_propertyBlock);
     }
 }

@@ -16,9 +16,15 @@ public abstract class Component
     /// <summary>Asks for the component to be removed at the end of the frame.</summary>
     public void Destroy()
     {
-        if (this is Transform)
-            throw new InvalidOperationException("A transform cannot be destroyed on its own; destroy its scene object.");
+        ThrowIfTransform();
         SceneObject.Host.Runner.QueueDestroy(SceneObject, this);
+    }
+
+    /// <summary>Removes the component now, with OnDisable and OnDestroy; also safe inside its own Awake.</summary>
+    public void DestroyImmediate()
+    {
+        ThrowIfTransform();
+        SceneObject.Host.Runner.DestroyNow(this);
     }
 
     /// <summary>
@@ -43,5 +49,11 @@ public abstract class Component
     /// <summary>Engine bookkeeping when the component is destroyed, after its lifecycle calls.</summary>
     internal virtual void OnDetached()
     {
+    }
+
+    private void ThrowIfTransform()
+    {
+        if (this is Transform)
+            throw new InvalidOperationException("A transform cannot be destroyed on its own; destroy its scene object.");
     }
 }

@@ -9,6 +9,7 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
     private bool _destroyQueued;
+    private int _layer;
 
     public SceneObject(string name = "SceneObject", Transform? parent = null)
         : this(name, parent, isUi: false)
@@ -32,6 +33,18 @@ public sealed class SceneObject
     public static SceneObject CreateUi(string name, Transform? parent = null) => new(name, parent, isUi: true);
 
     public string Name { get; set; }
+
+    /// <summary>One of the 32 layers, 0 to 31, that a <see cref="LayerMask"/> selects.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 31);
+            _layer = value;
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -248,6 +261,7 @@ public sealed class SceneObject
     {
         var clone = new SceneObject(source.Name, null, source.Transform is Engine.RectTransform);
         source.Transform.CopyInto(clone.Transform);
+        clone._layer = source._layer;
         clone.SetActive(source._activeSelf);
         for (var i = 1; i < source._components.Count; i++)
         {

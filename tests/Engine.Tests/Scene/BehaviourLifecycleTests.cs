@@ -152,6 +152,36 @@ public class BehaviourLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_a_component_immediately_removes_it_at_once()
+    {
+        var sceneObject = new SceneObject("a");
+        var recorder = sceneObject.AddRecorder(_log);
+        _log.Clear();
+
+        recorder.DestroyImmediate();
+
+        Assert.Equal(["a.OnDisable", "a.OnDestroy"], _log);
+        Assert.True(recorder.IsDestroyed);
+        Assert.Null(sceneObject.GetComponent<Recorder>());
+        _test.Frames(1);
+        Assert.Equal(["a.OnDisable", "a.OnDestroy"], _log);
+        Assert.Throws<InvalidOperationException>(() => sceneObject.Transform.DestroyImmediate());
+    }
+
+    [Fact]
+    public void A_component_destroyed_inside_its_awake_is_never_enabled()
+    {
+        var sceneObject = new SceneObject("a");
+
+        var doomed = sceneObject.AddComponent<SelfDestroying>();
+        _test.Frames(1);
+
+        Assert.Equal(["Awake", "OnDestroy"], doomed.Log);
+        Assert.True(doomed.IsDestroyed);
+        Assert.Null(sceneObject.GetComponent<SelfDestroying>());
+    }
+
+    [Fact]
     public void A_behaviour_added_during_update_starts_and_updates_from_the_next_frame()
     {
         var spawner = new SceneObject("spawner").AddComponent<Recorder>();
@@ -206,4 +236,19 @@ public class BehaviourLifecycleTests : IDisposable
 
         Assert.Equal(["Awake", "OnDestroy"], quiet.Log);
     }
+}
+
+public class SelfDestroying : Behaviour
+{
+    public List<string> Log { get; } = [];
+
+    protected override void Awake()
+    {
+        Log.Add(nameof(Awake));
+        DestroyImmediate();
+    }
+
+    protected override void OnEnable() => Log.Add(nameof(OnEnable));
+    protected override void Start() => Log.Add(nameof(Start));
+    protected override void OnDestroy() => Log.Add(nameof(OnDestroy));
 }

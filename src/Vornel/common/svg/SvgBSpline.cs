@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 /// <summary>One cubic segment of a path, with a table that maps arc length to curve parameter and back.</summary>
 public sealed class SvgBSpline
@@ -66,6 +67,14 @@ public sealed class SvgBSpline
             throw new ArgumentException("At least two positions are needed to sample from start to end.", nameof(positions));
         for (var i = 0; i < positions.Length; i++)
             positions[i] = EvaluatePosition(i / (float)(positions.Length - 1));
+    }
+
+    /// <summary>The box of <see cref="Iterations"/> points sampled from start to end.</summary>
+    public Bounds GetBounds()
+    {
+        var points = new Vector3[_iterations];
+        EvaluatePositions(points);
+        return points.GetBounds();
     }
 
     public float DistanceToProgress(float distance)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 public static class Vector2Extensions
 {
@@ -36,4 +37,17 @@ public static class Vector2Extensions
     /// <summary>The component-wise mean, summed in single precision; zero for an empty sequence.</summary>
     public static Vector2 GetCenter(this IEnumerable<Vector2> positions) =>
         positions.Select(static p => new Vector3(p, 0f)).GetCenter().AsVector2();
+
+    /// <summary>The rectangle from the smallest to the largest coordinates; an empty sequence gives an inverted one.</summary>
+    public static Rect GetBounds(this IEnumerable<Vector2> positions)
+    {
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var p in positions)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
 }

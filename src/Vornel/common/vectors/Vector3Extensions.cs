@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 public static class Vector3Extensions
 {
@@ -41,4 +42,24 @@ public static class Vector3Extensions
 
     /// <summary>The largest absolute component.</summary>
     public static float Max(this Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+
+    /// <summary>The box from the smallest to the largest coordinates; an empty sequence gives one without extent.</summary>
+    public static Bounds GetBounds(this IEnumerable<Vector3> positions)
+    {
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        return FromMinMax(min, max);
+    }
+
+    /// <summary>Centre min + (max − min) / 2, which stays exact where (min + max) / 2 would overflow.</summary>
+    internal static Bounds FromMinMax(Vector3 min, Vector3 max)
+    {
+        var size = max - min;
+        return new Bounds(min + size / 2f, size);
+    }
 }

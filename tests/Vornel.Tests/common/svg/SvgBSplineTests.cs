@@ -62,6 +62,17 @@ public class SvgBSplineTests
     }
 
     [Fact]
+    public void Bounds_hold_the_sampled_points_only()
+    {
+        var arch = new SvgBSpline(Vector3.Zero, new Vector3(0, 10, 0), new Vector3(10, 10, 0), new Vector3(10, 0, 0)) { Iterations = 3 };
+
+        var box = arch.GetBounds();
+
+        Assert.Equal(Vector3.Zero, box.Min);
+        Assert.Equal(new Vector3(10, 7.5f, 0), box.Max);
+    }
+
+    [Fact]
     public void Sampling_needs_two_positions_and_two_iterations()
     {
         var line = StraightLine();

@@ -1,0 +1,29 @@
+using Ecs;
+using Engine;
+
+/// <summary>Plays the requests collected since the last run, each clip once, and none while muted.</summary>
+public sealed class PlayAudioSystem(Contexts contexts) : ReactiveSystem<AudioEntity>(contexts.audio)
+{
+    // A clip-less request counts as one clip of its own: a second one in the same run is skipped too.
+    static readonly object NoClip = new();
+    readonly HashSet<object> _alreadyPlayed = [];
+
+    protected override Collector<AudioEntity> GetTrigger(Context<AudioEntity> context) =>
+        context.CreateCollector(AudioMatcher.Audio.Added());
+
+    protected override bool Filter(AudioEntity entity) => entity.hasAudio && !contexts.audio.isMuted;
+
+    protected override void Execute(List<AudioEntity> entities)
+    {
+        foreach (var entity in entities)
+        {
+            var (clip, source) = (entity.audio.AudioClip, entity.audio.AudioSource);
+            if (!_alreadyPlayed.Add((object?)clip ?? NoClip))
+                continue;
+            if (clip != null)
+                source.PlayOneShot(clip, entity.hasVolume ? entity.volume.Value : 1f);
+            source.Pitch = entity.hasPitch ? entity.pitch.Value : 1f;
+        }
+        _alreadyPlayed.Clear();
+    }
+}

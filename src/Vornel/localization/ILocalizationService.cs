@@ -1,0 +1,6 @@
+public interface ILocalizationService
+{
+    string Language { get; set; }
+
+    Localization? Localization { get; }
+}

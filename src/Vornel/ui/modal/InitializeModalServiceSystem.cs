@@ -1,0 +1,6 @@
+using Ecs;
+
+public sealed class InitializeModalServiceSystem(Contexts contexts, IModalViews views) : IInitializeSystem
+{
+    public void Initialize() => ModalService.Instance = new ModalService(contexts, views);
+}

@@ -12,9 +12,9 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     readonly int _startCreationIndex;
     int _creationIndex;
 
-    readonly EntitySet<TEntity> _entities = new();
+    readonly EntitySet<TEntity> _entities = new(0);
     readonly Stack<TEntity> _reusableEntities = new();
-    readonly HashSet<TEntity> _retainedEntities = [];
+    readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
     readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
     readonly List<Group<TEntity>>?[] _groupsForIndex;
     readonly Dictionary<string, IEntityIndex> _entityIndices = new();
@@ -56,8 +56,8 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         else
         {
             entity = _entityFactory();
-            entity.Initialize(this, _creationIndex++, totalComponents, _componentPools, contextInfo,
-                _retainCounterFactory());
+            entity.Initialize(this, _creationIndex++, totalComponents, _groups.Count + 1, _componentPools,
+                contextInfo, _retainCounterFactory());
         }
         _entities.Add(entity);
         entity.Retain(this);
@@ -74,7 +74,11 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     {
         if (_groups.TryGetValue(matcher, out var group))
             return group;
-        group = new Group<TEntity>(matcher);
+        // A group is kept up to date through the components its matcher names; with none it could never be.
+        if (matcher.indices.Length == 0)
+            throw new EcsException($"{this} cannot make a group of a matcher that names no component.",
+                "Give the matcher at least one component.");
+        group = new Group<TEntity>(matcher, _groups.Count + 1);
         foreach (var entity in _entities.items)
             group.UpdateMembership(entity);
         _groups.Add(matcher, group);
@@ -159,7 +163,8 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         if (entity.isEnabled)
             return;
         var typed = (TEntity)entity;
-        _retainedEntities.Remove(typed);
+        if (_retainedEntities.Count > 0)
+            _retainedEntities.Remove(typed);
         _reusableEntities.Push(typed);
     }
 

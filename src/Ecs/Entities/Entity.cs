@@ -10,14 +10,17 @@ public class Entity
     static int s_nextHash;
 
     // Stable for the object's whole life, unlike the creation index, which changes on reuse.
-    readonly int _hash = Interlocked.Increment(ref s_nextHash);
+    internal readonly int hash = Interlocked.Increment(ref s_nextHash);
 
     IEntityOwner _owner = null!;
     IComponent?[] _components = [];
-    // The indices held, in no particular order, so destruction visits only those (a context may have hundreds).
+    // The indices held, in no particular order, so destruction visits only those (a context may have hundreds,
+    // an entity holds a few).
     int[] _heldIndices = [];
-    int[] _heldPositions = [];
     int _heldCount;
+    // The entity's position in each set that holds it: slot 0 is its context's set of live entities, slot n the
+    // context's group number n.
+    int[] _slots = [];
     Stack<IComponent>?[] _componentPools = [];
     ContextInfo _contextInfo = null!;
     IRetainCounter _retainCounter = null!;
@@ -28,13 +31,13 @@ public class Entity
     public ContextInfo contextInfo => _contextInfo;
     public int retainCount => _retainCounter.count;
 
-    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents,
+    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents, int slotCount,
         Stack<IComponent>?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
     {
         _owner = owner;
+        _slots = new int[slotCount];
         _components = new IComponent?[totalComponents];
-        _heldIndices = new int[totalComponents];
-        _heldPositions = new int[totalComponents];
+        _heldIndices = new int[Math.Min(totalComponents, 8)];
         _componentPools = componentPools;
         _contextInfo = contextInfo;
         _retainCounter = retainCounter;
@@ -48,6 +51,15 @@ public class Entity
     }
 
     internal void Disable() => isEnabled = false;
+
+    internal int GetSlot(int slot) => slot < _slots.Length ? _slots[slot] : 0;
+
+    internal void SetSlot(int slot, int position)
+    {
+        if (slot >= _slots.Length)
+            Array.Resize(ref _slots, Math.Max(slot + 1, _slots.Length * 2));
+        _slots[slot] = position;
+    }
 
     public void AddComponent(int index, IComponent component)
     {
@@ -168,7 +180,7 @@ public class Entity
             Discard(_heldIndices[_heldCount - 1]);
     }
 
-    public override int GetHashCode() => _hash;
+    public override int GetHashCode() => hash;
 
     public override string ToString()
     {
@@ -182,8 +194,9 @@ public class Entity
     void Store(int index, IComponent component)
     {
         _components[index] = component;
-        _heldIndices[_heldCount] = index;
-        _heldPositions[index] = _heldCount++;
+        if (_heldCount == _heldIndices.Length)
+            Array.Resize(ref _heldIndices, _heldCount * 2);
+        _heldIndices[_heldCount++] = index;
         _owner.OnComponentAdded(this, index, component);
     }
 
@@ -191,10 +204,8 @@ public class Entity
     {
         var component = _components[index]!;
         _components[index] = null;
-        var position = _heldPositions[index];
-        var last = _heldIndices[--_heldCount];
-        _heldIndices[position] = last;
-        _heldPositions[last] = position;
+        var position = _heldIndices.AsSpan(0, _heldCount).LastIndexOf(index);
+        _heldIndices[position] = _heldIndices[--_heldCount];
         _owner.OnComponentRemoved(this, index, component);
         // Pooled only after every listener has seen the old instance, so indices can read its old key.
         GetComponentPool(index).Push(component);

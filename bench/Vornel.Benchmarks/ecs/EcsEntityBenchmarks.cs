@@ -40,29 +40,28 @@ public class EcsEntityBenchmarks
     [Benchmark(OperationsPerInvoke = Operations)]
     public void CreateWithThreeComponentsAndDestroy()
     {
-        for (var i = 0; i < Operations; i++)
-        {
-            var entity = _context.CreateEntity();
-            entity.SetPosition(i);
-            entity.AddComponent(BenchWorld.Name, entity.CreateComponent<NameComponent>(BenchWorld.Name));
-            entity.AddComponent(BenchWorld.Mass, entity.CreateComponent<MassComponent>(BenchWorld.Mass));
-            entity.Destroy();
-        }
+        CreateAndDestroy<MassComponent>(BenchWorld.Mass);
     }
 
     /// <summary>The collector also holds every entity until it is cleared, so a thousand distinct entities cycle.</summary>
     [Benchmark(OperationsPerInvoke = Operations)]
     public void CreateCollectedWithThreeComponentsAndDestroy()
     {
+        CreateAndDestroy<SpeedComponent>(BenchWorld.Speed);
+        _collector.ClearCollectedEntities();
+    }
+
+    /// <summary>Entities with a position, a name and the component at <paramref name="third"/>.</summary>
+    void CreateAndDestroy<TThird>(int third) where TThird : class, IComponent, new()
+    {
         for (var i = 0; i < Operations; i++)
         {
             var entity = _context.CreateEntity();
             entity.SetPosition(i);
-            entity.AddComponent(BenchWorld.Speed, entity.CreateComponent<SpeedComponent>(BenchWorld.Speed));
             entity.AddComponent(BenchWorld.Name, entity.CreateComponent<NameComponent>(BenchWorld.Name));
+            entity.AddComponent(third, entity.CreateComponent<TThird>(third));
             entity.Destroy();
         }
-        _collector.ClearCollectedEntities();
     }
 
     [Benchmark(OperationsPerInvoke = Operations)]

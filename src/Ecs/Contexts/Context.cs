@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ecs;
 
 /// <summary>
@@ -138,14 +140,14 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         var groups = _groupsForIndex[index];
         if (groups is null)
             return;
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         for (var i = 0; i < groups.Count; i++)
             groups[i].NotifyReplaced(typed, index, previousComponent, newComponent);
     }
 
     void IEntityOwner.Destroy(Entity entity)
     {
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         // Disabled first: a hook cannot destroy the entity a second time, nor can a group take it in while its
         // components go.
         entity.Disable();
@@ -162,18 +164,21 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     {
         if (entity.isEnabled)
             return;
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         if (_retainedEntities.Count > 0)
             _retainedEntities.Remove(typed);
         _reusableEntities.Push(typed);
     }
+
+    // Every entity this context hears from was made by its factory, so the checked cast can be skipped.
+    static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
 
     void UpdateGroups(Entity entity, int index, IComponent component)
     {
         var groups = _groupsForIndex[index];
         if (groups is null)
             return;
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         // Every group settles its membership before any listener runs, so listeners see consistent groups.
         var count = groups.Count;
         Span<GroupChange> changes = count <= 256 ? stackalloc GroupChange[count] : new GroupChange[count];

@@ -204,7 +204,9 @@ public class Entity
     {
         var component = _components[index]!;
         _components[index] = null;
-        var position = _heldIndices.AsSpan(0, _heldCount).LastIndexOf(index);
+        var position = _heldCount - 1;
+        while (_heldIndices[position] != index)
+            position--;
         _heldIndices[position] = _heldIndices[--_heldCount];
         _owner.OnComponentRemoved(this, index, component);
         // Pooled only after every listener has seen the old instance, so indices can read its old key.

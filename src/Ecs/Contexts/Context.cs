@@ -8,7 +8,7 @@ namespace Ecs;
 /// </summary>
 public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 {
-    readonly Stack<IComponent>?[] _componentPools;
+    readonly ComponentPool?[] _componentPools;
     readonly Func<IRetainCounter> _retainCounterFactory;
     readonly Func<TEntity> _entityFactory;
     readonly int _startCreationIndex;
@@ -33,7 +33,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         _startCreationIndex = _creationIndex = startCreationIndex;
         _retainCounterFactory = retainCounterFactory;
         _entityFactory = entityFactory;
-        _componentPools = new Stack<IComponent>?[totalComponents];
+        _componentPools = new ComponentPool?[totalComponents];
         _groupsForIndex = new List<Group<TEntity>>?[totalComponents];
     }
 
@@ -69,7 +69,12 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 
     public bool HasEntity(TEntity entity) => _entities.Contains(entity);
 
-    public TEntity[] GetEntities() => _entities.items.ToArray();
+    public TEntity[] GetEntities()
+    {
+        var entities = new List<TEntity>(_entities.count);
+        _entities.CopyTo(entities);
+        return [.. entities];
+    }
 
     /// <summary>The group of <paramref name="matcher"/>; equal matchers share one group.</summary>
     public Group<TEntity> GetGroup(IMatcher<TEntity> matcher)
@@ -81,8 +86,8 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
             throw new EcsException($"{this} cannot make a group of a matcher that names no component.",
                 "Give the matcher at least one component.");
         group = new Group<TEntity>(matcher, _groups.Count + 1);
-        foreach (var entity in _entities.items)
-            group.UpdateMembership(entity);
+        for (var i = 0; i < _entities.count; i++)
+            group.UpdateMembership(_entities[i]);
         _groups.Add(matcher, group);
         foreach (var index in matcher.indices)
             (_groupsForIndex[index] ??= []).Add(group);
@@ -95,7 +100,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers) =>
         new(triggers.Select(trigger => (GetGroup(trigger.matcher), trigger.groupEvent)).ToArray());
 
-    public Stack<IComponent> GetComponentPool(int index) => _componentPools[index] ??= new Stack<IComponent>();
+    public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
 
     public void AddEntityIndex(IEntityIndex entityIndex)
     {

@@ -28,7 +28,7 @@ public sealed class Group<TEntity> where TEntity : Entity
     public List<TEntity> GetEntities(List<TEntity> buffer)
     {
         buffer.Clear();
-        buffer.AddRange(_entities.items);
+        _entities.CopyTo(buffer);
         return buffer;
     }
 
@@ -74,7 +74,7 @@ public sealed class Group<TEntity> where TEntity : Entity
     public struct Enumerator
     {
         readonly EntitySet<TEntity> _set;
-        readonly TEntity[] _items;
+        readonly EntitySet<TEntity>.Cell[] _items;
         readonly int _count;
         readonly int _version;
         int _position;
@@ -88,7 +88,7 @@ public sealed class Group<TEntity> where TEntity : Entity
             _position = -1;
         }
 
-        public readonly TEntity Current => _items[_position];
+        public readonly TEntity Current => _items[_position].entity;
 
         public bool MoveNext()
         {

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Immutable;
 using System.Linq;
 using Ecs.Generator.Emit;
@@ -16,27 +17,28 @@ namespace Ecs.Generator
     {
         public void Initialize(IncrementalGeneratorInitializationContext context)
         {
-            var declarations = context.SyntaxProvider.CreateSyntaxProvider(
-                    static (node, _) => node is ClassDeclarationSyntax { AttributeLists.Count: > 0 },
-                    static (syntax, _) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node) is INamedTypeSymbol type
-                        ? DeclarationReader.ReadDeclaration(type)
-                        : null)
-                .Where(static d => d is not null)
-                .Select(static (d, _) => d!)
-                .Collect();
-
-            var contexts = context.SyntaxProvider.CreateSyntaxProvider(
-                    static (node, _) => node is ClassDeclarationSyntax { BaseList: not null },
-                    static (syntax, _) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node) is INamedTypeSymbol type
-                        ? DeclarationReader.ReadContext(type)
-                        : null)
-                .Where(static name => name is not null)
-                .Select(static (name, _) => name!)
-                .Collect();
+            var declarations = Collect(context,
+                static node => node is ClassDeclarationSyntax { AttributeLists.Count: > 0 },
+                DeclarationReader.ReadDeclaration);
+            var contexts = Collect(context,
+                static node => node is ClassDeclarationSyntax { BaseList: not null },
+                DeclarationReader.ReadContext);
 
             context.RegisterSourceOutput(declarations.Combine(contexts),
                 static (output, input) => Generate(output, input.Left, input.Right));
         }
+
+        /// <summary>What <paramref name="read"/> makes of each class declaration that passes <paramref name="isCandidate"/>.</summary>
+        static IncrementalValueProvider<ImmutableArray<T>> Collect<T>(IncrementalGeneratorInitializationContext context,
+            Func<SyntaxNode, bool> isCandidate, Func<INamedTypeSymbol, T?> read) where T : class =>
+            context.SyntaxProvider.CreateSyntaxProvider(
+                    (node, _) => isCandidate(node),
+                    (syntax, _) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node) is INamedTypeSymbol type
+                        ? read(type)
+                        : null)
+                .Where(static item => item is not null)
+                .Select(static (item, _) => item!)
+                .Collect();
 
         static void Generate(SourceProductionContext output, ImmutableArray<Declaration> declarations,
             ImmutableArray<string> contexts)

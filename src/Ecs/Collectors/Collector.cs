@@ -8,7 +8,7 @@ public sealed class Collector<TEntity> where TEntity : Entity
 {
     readonly (Group<TEntity> group, GroupEvent groupEvent)[] _triggers;
     readonly List<TEntity> _collected = [];
-    readonly HashSet<TEntity> _collectedSet = [];
+    readonly HashSet<TEntity> _collectedSet = new(EntityIdentityComparer<TEntity>.Instance);
     readonly GroupChanged<TEntity> _collect;
     bool _isActive;
 

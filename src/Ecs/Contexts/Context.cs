@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ecs;
 
 /// <summary>
@@ -6,15 +8,15 @@ namespace Ecs;
 /// </summary>
 public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 {
-    readonly Stack<IComponent>?[] _componentPools;
+    readonly ComponentPool?[] _componentPools;
     readonly Func<IRetainCounter> _retainCounterFactory;
     readonly Func<TEntity> _entityFactory;
     readonly int _startCreationIndex;
     int _creationIndex;
 
-    readonly EntitySet<TEntity> _entities = new();
+    readonly EntitySet<TEntity> _entities = new(0);
     readonly Stack<TEntity> _reusableEntities = new();
-    readonly HashSet<TEntity> _retainedEntities = [];
+    readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
     readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
     readonly List<Group<TEntity>>?[] _groupsForIndex;
     readonly Dictionary<string, IEntityIndex> _entityIndices = new();
@@ -31,7 +33,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         _startCreationIndex = _creationIndex = startCreationIndex;
         _retainCounterFactory = retainCounterFactory;
         _entityFactory = entityFactory;
-        _componentPools = new Stack<IComponent>?[totalComponents];
+        _componentPools = new ComponentPool?[totalComponents];
         _groupsForIndex = new List<Group<TEntity>>?[totalComponents];
     }
 
@@ -56,8 +58,8 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         else
         {
             entity = _entityFactory();
-            entity.Initialize(this, _creationIndex++, totalComponents, _componentPools, contextInfo,
-                _retainCounterFactory());
+            entity.Initialize(this, _creationIndex++, totalComponents, _groups.Count + 1, _componentPools,
+                contextInfo, _retainCounterFactory());
         }
         _entities.Add(entity);
         entity.Retain(this);
@@ -67,16 +69,25 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 
     public bool HasEntity(TEntity entity) => _entities.Contains(entity);
 
-    public TEntity[] GetEntities() => _entities.items.ToArray();
+    public TEntity[] GetEntities()
+    {
+        var entities = new List<TEntity>(_entities.count);
+        _entities.CopyTo(entities);
+        return [.. entities];
+    }
 
     /// <summary>The group of <paramref name="matcher"/>; equal matchers share one group.</summary>
     public Group<TEntity> GetGroup(IMatcher<TEntity> matcher)
     {
         if (_groups.TryGetValue(matcher, out var group))
             return group;
-        group = new Group<TEntity>(matcher);
-        foreach (var entity in _entities.items)
-            group.UpdateMembership(entity);
+        // A group is kept up to date through the components its matcher names; with none it could never be.
+        if (matcher.indices.Length == 0)
+            throw new EcsException($"{this} cannot make a group of a matcher that names no component.",
+                "Give the matcher at least one component.");
+        group = new Group<TEntity>(matcher, _groups.Count + 1);
+        for (var i = 0; i < _entities.count; i++)
+            group.UpdateMembership(_entities[i]);
         _groups.Add(matcher, group);
         foreach (var index in matcher.indices)
             (_groupsForIndex[index] ??= []).Add(group);
@@ -89,7 +100,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers) =>
         new(triggers.Select(trigger => (GetGroup(trigger.matcher), trigger.groupEvent)).ToArray());
 
-    public Stack<IComponent> GetComponentPool(int index) => _componentPools[index] ??= new Stack<IComponent>();
+    public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
 
     public void AddEntityIndex(IEntityIndex entityIndex)
     {
@@ -134,14 +145,14 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         var groups = _groupsForIndex[index];
         if (groups is null)
             return;
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         for (var i = 0; i < groups.Count; i++)
             groups[i].NotifyReplaced(typed, index, previousComponent, newComponent);
     }
 
     void IEntityOwner.Destroy(Entity entity)
     {
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         // Disabled first: a hook cannot destroy the entity a second time, nor can a group take it in while its
         // components go.
         entity.Disable();
@@ -158,17 +169,21 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     {
         if (entity.isEnabled)
             return;
-        var typed = (TEntity)entity;
-        _retainedEntities.Remove(typed);
+        var typed = Typed(entity);
+        if (_retainedEntities.Count > 0)
+            _retainedEntities.Remove(typed);
         _reusableEntities.Push(typed);
     }
+
+    // Every entity this context hears from was made by its factory, so the checked cast can be skipped.
+    static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
 
     void UpdateGroups(Entity entity, int index, IComponent component)
     {
         var groups = _groupsForIndex[index];
         if (groups is null)
             return;
-        var typed = (TEntity)entity;
+        var typed = Typed(entity);
         // Every group settles its membership before any listener runs, so listeners see consistent groups.
         var count = groups.Count;
         Span<GroupChange> changes = count <= 256 ? stackalloc GroupChange[count] : new GroupChange[count];

@@ -29,7 +29,7 @@ public interface IContext
     /// <summary>Destroys every entity and starts creation indices again from the first.</summary>
     void Reset();
 
-    Stack<IComponent> GetComponentPool(int index);
+    ComponentPool GetComponentPool(int index);
 
     void AddEntityIndex(IEntityIndex entityIndex);
 

@@ -6,30 +6,37 @@ namespace Ecs;
 /// </summary>
 public sealed class CheckingRetainCounter : IRetainCounter
 {
-    // Nearly every entity has one owner (its context); keeping it in a field spares the set on the hot path.
-    object? _firstOwner;
-    HashSet<object>? _otherOwners;
+    // An entity has few owners at a time (its context, a collector or two, a reactive run), so a short array
+    // searched in order beats hashing.
+    object?[] _owners = new object?[4];
 
-    public int count => (_firstOwner is null ? 0 : 1) + (_otherOwners?.Count ?? 0);
+    public int count { get; private set; }
 
     public bool TryRetain(object owner)
     {
-        if (ReferenceEquals(_firstOwner, owner) || (_otherOwners?.Contains(owner) ?? false))
+        if (IndexOf(owner) >= 0)
             return false;
-        if (_firstOwner is null)
-            _firstOwner = owner;
-        else
-            (_otherOwners ??= new HashSet<object>(ReferenceEqualityComparer.Instance)).Add(owner);
+        if (count == _owners.Length)
+            Array.Resize(ref _owners, count * 2);
+        _owners[count++] = owner;
         return true;
     }
 
     public bool TryRelease(object owner)
     {
-        if (ReferenceEquals(_firstOwner, owner))
-        {
-            _firstOwner = null;
-            return true;
-        }
-        return _otherOwners?.Remove(owner) ?? false;
+        var index = IndexOf(owner);
+        if (index < 0)
+            return false;
+        _owners[index] = _owners[--count];
+        _owners[count] = null;
+        return true;
+    }
+
+    int IndexOf(object owner)
+    {
+        for (var i = 0; i < count; i++)
+            if (ReferenceEquals(_owners[i], owner))
+                return i;
+        return -1;
     }
 }

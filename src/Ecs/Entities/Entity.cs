@@ -10,15 +10,19 @@ public class Entity
     static int s_nextHash;
 
     // Stable for the object's whole life, unlike the creation index, which changes on reuse.
-    readonly int _hash = Interlocked.Increment(ref s_nextHash);
+    internal readonly int hash = Interlocked.Increment(ref s_nextHash);
 
     IEntityOwner _owner = null!;
-    IComponent?[] _components = [];
-    // The indices held, in no particular order, so destruction visits only those (a context may have hundreds).
+    // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
+    ComponentCell[] _components = [];
+    // The indices held, in no particular order, so destruction visits only those (a context may have hundreds,
+    // an entity holds a few).
     int[] _heldIndices = [];
-    int[] _heldPositions = [];
     int _heldCount;
-    Stack<IComponent>?[] _componentPools = [];
+    // The entity's position in each set that holds it: slot 0 is its context's set of live entities, slot n the
+    // context's group number n.
+    int[] _slots = [];
+    ComponentPool?[] _componentPools = [];
     ContextInfo _contextInfo = null!;
     IRetainCounter _retainCounter = null!;
 
@@ -28,13 +32,13 @@ public class Entity
     public ContextInfo contextInfo => _contextInfo;
     public int retainCount => _retainCounter.count;
 
-    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents,
-        Stack<IComponent>?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
+    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents, int slotCount,
+        ComponentPool?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
     {
         _owner = owner;
-        _components = new IComponent?[totalComponents];
-        _heldIndices = new int[totalComponents];
-        _heldPositions = new int[totalComponents];
+        _slots = new int[slotCount];
+        _components = new ComponentCell[totalComponents];
+        _heldIndices = new int[Math.Min(totalComponents, 8)];
         _componentPools = componentPools;
         _contextInfo = contextInfo;
         _retainCounter = retainCounter;
@@ -49,11 +53,20 @@ public class Entity
 
     internal void Disable() => isEnabled = false;
 
+    internal int GetSlot(int slot) => slot < _slots.Length ? _slots[slot] : 0;
+
+    internal void SetSlot(int slot, int position)
+    {
+        if (slot >= _slots.Length)
+            Array.Resize(ref _slots, Math.Max(slot + 1, _slots.Length * 2));
+        _slots[slot] = position;
+    }
+
     public void AddComponent(int index, IComponent component)
     {
         EnsureEnabled("add", index);
         ArgumentNullException.ThrowIfNull(component);
-        if (_components[index] is not null)
+        if (_components[index].component is not null)
             throw new EcsException(
                 $"Cannot add {NameOf(index)} to {this}: the entity already has it.",
                 $"Check whether the entity has {NameOf(index)} before adding it, or replace it instead.");
@@ -63,7 +76,7 @@ public class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        if (_components[index] is null)
+        if (_components[index].component is null)
             throw new EcsException(
                 $"Cannot remove {NameOf(index)} from {this}: the entity does not have it.",
                 $"Check whether the entity has {NameOf(index)} before removing it.");
@@ -74,7 +87,7 @@ public class Entity
     public void ReplaceComponent(int index, IComponent? component)
     {
         EnsureEnabled("replace", index);
-        var previous = _components[index];
+        var previous = _components[index].component;
         if (previous is null)
         {
             if (component is not null)
@@ -86,7 +99,7 @@ public class Entity
         }
         else
         {
-            _components[index] = component;
+            _components[index].component = component;
             _owner.OnComponentReplaced(this, index, previous, component);
             if (!ReferenceEquals(previous, component))
                 GetComponentPool(index).Push(previous);
@@ -94,16 +107,16 @@ public class Entity
     }
 
     public IComponent GetComponent(int index) =>
-        _components[index] ?? throw new EcsException(
+        _components[index].component ?? throw new EcsException(
             $"Cannot get {NameOf(index)} from {this}: the entity does not have it.",
             $"Check whether the entity has {NameOf(index)} before reading it.");
 
-    public bool HasComponent(int index) => _components[index] is not null;
+    public bool HasComponent(int index) => _components[index].component is not null;
 
     public bool HasComponents(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index] is null)
+            if (_components[index].component is null)
                 return false;
         return true;
     }
@@ -111,7 +124,7 @@ public class Entity
     public bool HasAnyComponent(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index] is not null)
+            if (_components[index].component is not null)
                 return true;
         return false;
     }
@@ -125,13 +138,13 @@ public class Entity
     }
 
     /// <summary>The pool of recycled instances for <paramref name="index"/>, shared by the context's entities.</summary>
-    public Stack<IComponent> GetComponentPool(int index) => _componentPools[index] ??= new Stack<IComponent>();
+    public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
 
     /// <summary>A recycled instance from the pool of <paramref name="index"/>, or a new one.</summary>
     public T CreateComponent<T>(int index) where T : class, IComponent, new()
     {
         var pool = GetComponentPool(index);
-        return pool.Count > 0 ? (T)pool.Pop() : new T();
+        return pool.count > 0 ? (T)pool.Pop() : new T();
     }
 
     public void Retain(object owner)
@@ -168,7 +181,7 @@ public class Entity
             Discard(_heldIndices[_heldCount - 1]);
     }
 
-    public override int GetHashCode() => _hash;
+    public override int GetHashCode() => hash;
 
     public override string ToString()
     {
@@ -181,20 +194,21 @@ public class Entity
 
     void Store(int index, IComponent component)
     {
-        _components[index] = component;
-        _heldIndices[_heldCount] = index;
-        _heldPositions[index] = _heldCount++;
+        _components[index].component = component;
+        if (_heldCount == _heldIndices.Length)
+            Array.Resize(ref _heldIndices, _heldCount * 2);
+        _heldIndices[_heldCount++] = index;
         _owner.OnComponentAdded(this, index, component);
     }
 
     void Discard(int index)
     {
-        var component = _components[index]!;
-        _components[index] = null;
-        var position = _heldPositions[index];
-        var last = _heldIndices[--_heldCount];
-        _heldIndices[position] = last;
-        _heldPositions[last] = position;
+        var component = _components[index].component!;
+        _components[index].component = null;
+        var position = _heldCount - 1;
+        while (_heldIndices[position] != index)
+            position--;
+        _heldIndices[position] = _heldIndices[--_heldCount];
         _owner.OnComponentRemoved(this, index, component);
         // Pooled only after every listener has seen the old instance, so indices can read its old key.
         GetComponentPool(index).Push(component);
@@ -209,4 +223,9 @@ public class Entity
     }
 
     string NameOf(int index) => _contextInfo.componentNames[index];
+
+    struct ComponentCell
+    {
+        public IComponent? component;
+    }
 }

@@ -7,11 +7,12 @@ namespace Ecs;
 /// </summary>
 public sealed class Group<TEntity> where TEntity : Entity
 {
-    readonly EntitySet<TEntity> _entities = new();
+    readonly EntitySet<TEntity> _entities;
 
-    internal Group(IMatcher<TEntity> matcher)
+    internal Group(IMatcher<TEntity> matcher, int slot)
     {
         this.matcher = matcher;
+        _entities = new EntitySet<TEntity>(slot);
     }
 
     public IMatcher<TEntity> matcher { get; }
@@ -27,7 +28,7 @@ public sealed class Group<TEntity> where TEntity : Entity
     public List<TEntity> GetEntities(List<TEntity> buffer)
     {
         buffer.Clear();
-        buffer.AddRange(_entities.items);
+        _entities.CopyTo(buffer);
         return buffer;
     }
 
@@ -72,25 +73,29 @@ public sealed class Group<TEntity> where TEntity : Entity
 
     public struct Enumerator
     {
-        readonly EntitySet<TEntity> _entities;
+        readonly EntitySet<TEntity> _set;
+        readonly EntitySet<TEntity>.Cell[] _items;
+        readonly int _count;
         readonly int _version;
         int _position;
 
-        internal Enumerator(EntitySet<TEntity> entities)
+        internal Enumerator(EntitySet<TEntity> set)
         {
-            _entities = entities;
-            _version = entities.version;
+            _set = set;
+            _items = set.array;
+            _count = set.count;
+            _version = set.version;
             _position = -1;
         }
 
-        public readonly TEntity Current => _entities[_position];
+        public readonly TEntity Current => _items[_position].entity;
 
         public bool MoveNext()
         {
-            if (_entities.version != _version)
+            if (_set.version != _version)
                 throw new InvalidOperationException(
                     "The group changed while it was enumerated; enumerate a snapshot taken with GetEntities(buffer).");
-            return ++_position < _entities.count;
+            return ++_position < _count;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Ecs;
 
 /// <summary>Decides which entities belong to a group.</summary>
-public interface IMatcher<in TEntity> where TEntity : Entity
+public interface IMatcher<TEntity> where TEntity : Entity
 {
     /// <summary>Every component index the matcher looks at, ascending and distinct.</summary>
     int[] indices { get; }

@@ -52,9 +52,9 @@ public class EntityTests
 
         entity.Aged(2);
 
-        Assert.Same(first, _context.GetComponentPool(Age).Peek());
+        Assert.Equal(1, _context.GetComponentPool(Age).count);
         Assert.Same(first, entity.CreateComponent<AgeComponent>(Age));
-        Assert.Empty(_context.GetComponentPool(Age));
+        Assert.Equal(0, _context.GetComponentPool(Age).count);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class EntityTests
 
         Assert.False(entity.isEnabled);
         Assert.Empty(entity.GetComponentIndices());
-        Assert.Same(name, _context.GetComponentPool(Name).Peek());
+        Assert.Same(name, _context.GetComponentPool(Name).Pop());
     }
 
     [Fact]

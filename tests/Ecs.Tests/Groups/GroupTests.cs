@@ -33,6 +33,14 @@ public class GroupTests
     }
 
     [Fact]
+    public void A_matcher_naming_no_component_cannot_make_a_group()
+    {
+        var error = Assert.Throws<EcsException>(() => _context.GetGroup(Matcher<TestEntity>.AllOf(Array.Empty<int>())));
+
+        Assert.Equal("Test cannot make a group of a matcher that names no component.", error.Message);
+    }
+
+    [Fact]
     public void Single_entity_is_null_for_none_the_entity_for_one_and_an_error_for_more()
     {
         var group = _context.GetGroup(AllOf(Mark));
@@ -105,6 +113,22 @@ public class GroupTests
             foreach (var entity in group)
                 entity.RemoveComponent(Name);
         });
+    }
+
+    [Fact]
+    public void Entities_made_before_a_group_existed_enter_and_leave_it_like_later_ones()
+    {
+        var early = Enumerable.Range(0, 20).Select(_ => _context.CreateEntity()).ToList();
+        var named = _context.GetGroup(AllOf(Name));
+        var aged = _context.GetGroup(AllOf(Age));
+
+        foreach (var entity in early)
+            entity.Named("a").Aged(1);
+        early[3].RemoveComponent(Name);
+
+        Assert.Equal(19, named.count);
+        Assert.False(named.ContainsEntity(early[3]));
+        Assert.True(aged.ContainsEntity(early[3]));
     }
 
     [Fact]

@@ -87,14 +87,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         if (system is null)
             return this;
         _allSystems.Add(system);
-        if (system is IInitializeSystem initialize)
-            _initializeSystems.Add(initialize);
-        if (system is IExecuteSystem execute)
-            _executeSystems.Add(execute);
-        if (system is ICleanupSystem cleanup)
-            _cleanupSystems.Add(cleanup);
-        if (system is ITearDownSystem tearDown)
-            _tearDownSystems.Add(tearDown);
+        ChangeRunLists(system, add: true);
         return this;
     }
 
@@ -103,41 +96,18 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         if (system is null)
             return;
         _allSystems.Remove(system);
-        if (system is IInitializeSystem initialize)
-            _initializeSystems.Remove(initialize);
-        if (system is IExecuteSystem execute)
-            _executeSystems.Remove(execute);
-        if (system is ICleanupSystem cleanup)
-            _cleanupSystems.Remove(cleanup);
-        if (system is ITearDownSystem tearDown)
-            _tearDownSystems.Remove(tearDown);
+        ChangeRunLists(system, add: false);
     }
 
     // The passes walk by position and read the count at every step: a commit made by a member during the pass
     // rebuilds the lists, and the pass goes on at the same position.
-    public virtual void Initialize()
-    {
-        for (var i = 0; i < _initializeSystems.Count; i++)
-            _initializeSystems[i].Initialize();
-    }
+    public virtual void Initialize() => Run(_initializeSystems, static s => s.Initialize());
 
-    public virtual void Execute()
-    {
-        for (var i = 0; i < _executeSystems.Count; i++)
-            _executeSystems[i].Execute();
-    }
+    public virtual void Execute() => Run(_executeSystems, static s => s.Execute());
 
-    public virtual void Cleanup()
-    {
-        for (var i = 0; i < _cleanupSystems.Count; i++)
-            _cleanupSystems[i].Cleanup();
-    }
+    public virtual void Cleanup() => Run(_cleanupSystems, static s => s.Cleanup());
 
-    public virtual void TearDown()
-    {
-        for (var i = 0; i < _tearDownSystems.Count; i++)
-            _tearDownSystems[i].TearDown();
-    }
+    public virtual void TearDown() => Run(_tearDownSystems, static s => s.TearDown());
 
     public void ActivateReactiveSystems() => ForEachReactive(r => r.Activate(), s => s.ActivateReactiveSystems());
 
@@ -247,6 +217,30 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         _actualInstructions = [.. records];
         foreach (var record in _actualInstructions)
             AddInternal(record.System);
+    }
+
+    void ChangeRunLists(ISystem system, bool add)
+    {
+        Change(_initializeSystems, system, add);
+        Change(_executeSystems, system, add);
+        Change(_cleanupSystems, system, add);
+        Change(_tearDownSystems, system, add);
+    }
+
+    static void Change<T>(List<T> runList, ISystem system, bool add) where T : ISystem
+    {
+        if (system is not T member)
+            return;
+        if (add)
+            runList.Add(member);
+        else
+            runList.Remove(member);
+    }
+
+    static void Run<T>(List<T> runList, Action<T> pass)
+    {
+        for (var i = 0; i < runList.Count; i++)
+            pass(runList[i]);
     }
 
     void ForEachReactive(Action<IReactiveSystem> onReactive, Action<Systems> onFeature)

@@ -2,21 +2,20 @@ namespace Vornel.Tests.localization;
 
 using Contexts = global::Contexts;
 
-public class LocalizationServiceTests
+public sealed class LocalizationServiceTests : IDisposable
 {
     sealed class Texts(Dictionary<string, string> tables) : ITextAssets
     {
         public string? LoadText(string name) => tables.GetValueOrDefault(name);
     }
 
-    sealed class Prefs : IStringPrefs
-    {
-        public List<(string, string, bool)> Writes { get; } = [];
-        public void SetString(string key, string value, bool setDirty) => Writes.Add((key, value, setDirty));
-    }
-
     readonly Contexts _contexts = new();
-    readonly Prefs _prefs = new();
+    readonly TempStore _store = new();
+    readonly IStringPrefs _prefs;
+
+    public LocalizationServiceTests() => _prefs = _store.Prefs;
+
+    public void Dispose() => _store.Dispose();
 
     [Fact]
     public void Init_saves_the_language_and_publishes_its_table()
@@ -24,7 +23,8 @@ public class LocalizationServiceTests
         var service = new LocalizationService(new Texts(new() { ["base"] = "a=base", ["German"] = "a=de" }));
         service.Init(_contexts, _prefs, "German");
 
-        Assert.Equal([("Vornel.Localization.Language", "German", true)], _prefs.Writes);
+        Assert.Equal("German", _store.Store.GetString("Vornel.Localization.Language", ""));
+        Assert.True(_store.Prefs.isDirty);
         Assert.Equal("de", _contexts.app.localization.value["a"]);
         Assert.Same(service.Localization, _contexts.app.localization.value);
 

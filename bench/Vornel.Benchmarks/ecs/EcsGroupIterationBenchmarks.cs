@@ -3,13 +3,18 @@ using Ecs;
 
 namespace Vornel.Benchmarks.ecs;
 
-/// <summary>Walking a group of ten thousand entities, touching each, then also reading a component of each.</summary>
+/// <summary>
+/// Walking a group, touching each entity, then also reading a component of each. The figures are per walk: divide by
+/// <see cref="Entities"/> for the cost per entity.
+/// </summary>
 [MemoryDiagnoser]
 public class EcsGroupIterationBenchmarks
 {
-    const int Entities = 10_000;
-
     Group<BenchEntity> _group = null!;
+
+    /// <summary>A group that stays in the cache, and one that does not.</summary>
+    [Params(100, 10_000)]
+    public int Entities { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -20,7 +25,7 @@ public class EcsGroupIterationBenchmarks
             context.CreateEntity().SetPosition(i);
     }
 
-    [Benchmark(OperationsPerInvoke = Entities)]
+    [Benchmark]
     public int IterateGroup()
     {
         var sum = 0;
@@ -29,7 +34,7 @@ public class EcsGroupIterationBenchmarks
         return sum;
     }
 
-    [Benchmark(OperationsPerInvoke = Entities)]
+    [Benchmark]
     public float IterateGroupReadingAComponent()
     {
         var sum = 0f;

@@ -4,7 +4,7 @@ using Engine;
 /// <summary>Builds themed controls as UI objects, for the code-built templates.</summary>
 public static class UiBuilder
 {
-    public static SceneObject Node(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax,
+    public static SceneObject Node(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax,
         Vector2 position = default, Vector2 size = default)
     {
         var node = SceneObject.CreateUi(name, parent);
@@ -16,7 +16,7 @@ public static class UiBuilder
         return node;
     }
 
-    public static SceneObject Fill(string name, Transform parent) => Node(name, parent, Vector2.Zero, Vector2.One);
+    public static SceneObject Fill(string name, Transform? parent) => Node(name, parent, Vector2.Zero, Vector2.One);
 
     /// <summary>A fixed-size node around a point given as a fraction of the parent.</summary>
     public static SceneObject At(string name, Transform parent, Vector2 anchor, Vector2 size, Vector2 offset = default) =>

@@ -1,0 +1,86 @@
+using Engine;
+using System.Numerics;
+
+/// <summary>
+/// An on/off switch. A press toggles it once: on the click, or as soon as the pressed pointer leaves it, but
+/// never both for the same press.
+/// </summary>
+public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClickHandler, IPointerExitHandler
+{
+    public UiImage Outer = null!;
+    public UiImage Inner = null!;
+    public UiImage Knob = null!;
+    public float ToggleDuration = 0.15f;
+    public Vector2 ToggleOnPosition;
+    public Vector2 ToggleOffPosition;
+
+    bool _pointerDown;
+    bool _animated;
+    Tween? _knobTween;
+    Tween? _innerTween;
+
+    public delegate void UiSwitchClickDelegate(UiSwitch toggle);
+
+    event UiSwitchClickDelegate? Toggled;
+
+    public bool IsToggled { get; private set; } = true;
+
+    public void AddToggleListener(UiSwitchClickDelegate listener) => Toggled += listener;
+
+    public void RemoveToggleListener(UiSwitchClickDelegate listener) => Toggled -= listener;
+
+    public void RemoveAllToggleListeners() => Toggled = null;
+
+    public void SetIsToggled(bool isToggled, bool animated)
+    {
+        IsToggled = isToggled;
+        _animated = animated;
+        UpdateState();
+        if (animated)
+        {
+            var contexts = Contexts.sharedInstance;
+            contexts.audio.CreateAppAudio(Theme.Button.Sound);
+            contexts.app.CreateEntity().isTapticSelectionFeedback = true;
+        }
+        Toggled?.Invoke(this);
+    }
+
+    public override void UpdateState()
+    {
+        var animated = _animated;
+        _animated = false;
+        _knobTween?.Kill();
+        _knobTween = null;
+        var knob = Knob.SceneObject.RectTransform!;
+        var target = IsToggled ? ToggleOnPosition : ToggleOffPosition;
+        if (animated) _knobTween = knob.TweenAnchoredPosition(target, ToggleDuration).OnKill(() => _knobTween = null);
+        else knob.AnchoredPosition = target;
+        if (!UiElement.IsThemeable) return;
+        var theme = Theme;
+        var enabled = UiElement.IsEnabledInHierarchy;
+        Outer.Color = enabled ? theme.SwitchOuterColor : theme.SwitchDisabledColor;
+        Knob.Color = enabled ? theme.SwitchKnobColor : theme.SwitchDisabledColor;
+        var inner = !enabled ? theme.SwitchDisabledColor : IsToggled ? theme.SwitchInnerOnColor : theme.SwitchInnerOffColor;
+        _innerTween?.Kill();
+        _innerTween = null;
+        if (animated) _innerTween = Inner.Image.TweenColor(inner, ToggleDuration).OnKill(() => _innerTween = null);
+        else Inner.Color = inner;
+    }
+
+    void IPointerDownHandler.OnPointerDown(PointerEventData data)
+    {
+        if (UiElement.IsEnabledInHierarchy) _pointerDown = true;
+    }
+
+    // The click of a press that already toggled on leaving finds the flag cleared and does nothing.
+    void IPointerClickHandler.OnPointerClick(PointerEventData data) => ToggleOncePerPress();
+
+    void IPointerExitHandler.OnPointerExit(PointerEventData data) => ToggleOncePerPress();
+
+    void ToggleOncePerPress()
+    {
+        if (!UiElement.IsEnabledInHierarchy || !_pointerDown) return;
+        _pointerDown = false;
+        SetIsToggled(!IsToggled, true);
+    }
+}

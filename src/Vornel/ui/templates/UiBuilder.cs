@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>Builds themed controls as UI objects, for the code-built templates.</summary>
+public static class UiBuilder
+{
+    public static SceneObject Node(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax,
+        Vector2 position = default, Vector2 size = default)
+    {
+        var node = SceneObject.CreateUi(name, parent);
+        var rect = node.RectTransform!;
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return node;
+    }
+
+    public static SceneObject Fill(string name, Transform? parent) => Node(name, parent, Vector2.Zero, Vector2.One);
+
+    /// <summary>A fixed-size node around a point given as a fraction of the parent.</summary>
+    public static SceneObject At(string name, Transform parent, Vector2 anchor, Vector2 size, Vector2 offset = default) =>
+        Node(name, parent, anchor, anchor, offset, size);
+
+    public static UiImage Image(SceneObject node, Color color)
+    {
+        var image = node.AddComponent<Image>();
+        image.Color = color;
+        var wrapper = node.AddComponent<UiImage>();
+        wrapper.Image = image;
+        return wrapper;
+    }
+
+    public static UiLabel Label(SceneObject node, string? key, UiLabelStyle style, float fontSize, string text = "")
+    {
+        var textComponent = node.AddComponent<Text>();
+        textComponent.FontSize = fontSize;
+        textComponent.Alignment = TextAlignment.Center;
+        textComponent.Value = text;
+        textComponent.RaycastTarget = false;
+        node.AddComponent<UiElement>();
+        var label = node.AddComponent<UiLabel>();
+        label.Label = textComponent;
+        label.Style = style;
+        if (key is not null) label.LocalizeTextKey = key;
+        return label;
+    }
+
+    public static UiButton Button(string name, Transform parent, Vector2 anchor, Vector2 size, string? key, string text,
+        UiButtonStyle style = UiButtonStyle.Button, Vector2 offset = default, float fontSize = 32)
+    {
+        var node = At(name, parent, anchor, size, offset);
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiButton>();
+        button.Image = Image(node, UiThemes.Current.Button.UpColor);
+        button.Style = style;
+        button.Label = Label(Fill("Label", node.Transform), key, UiLabelStyle.ButtonText, fontSize, text);
+        return button;
+    }
+
+    public static UiSwitch Switch(string name, Transform parent, Vector2 anchor, Vector2 offset)
+    {
+        var node = At(name, parent, anchor, new Vector2(96, 52), offset);
+        node.AddComponent<UiElement>();
+        var toggle = node.AddComponent<UiSwitch>();
+        toggle.Outer = Image(node, UiThemes.Current.SwitchOuterColor);
+        var inner = Node("Inner", node.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-8, -8));
+        toggle.Inner = Image(inner, UiThemes.Current.SwitchInnerOnColor);
+        inner.GetComponent<Image>()!.RaycastTarget = false;
+        var knob = At("Knob", node.Transform, new Vector2(0.5f, 0.5f), new Vector2(40, 40));
+        toggle.Knob = Image(knob, UiThemes.Current.SwitchKnobColor);
+        knob.GetComponent<Image>()!.RaycastTarget = false;
+        toggle.ToggleOnPosition = new Vector2(22, 0);
+        toggle.ToggleOffPosition = new Vector2(-22, 0);
+        return toggle;
+    }
+
+    public static UiBackground Background(SceneObject node, UiBackgroundStyle style)
+    {
+        node.AddComponent<UiElement>();
+        var background = node.AddComponent<UiBackground>();
+        background.Image = Image(node, UiThemes.Current.BackgroundColor);
+        background.Style = style;
+        return background;
+    }
+}

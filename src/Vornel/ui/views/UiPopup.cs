@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// A popup's motion: it fades in while growing to full size and fades out while shrinking. Its buttons listen
+/// only between the end of a show or resume and the start of the next hide or suspend.
+/// </summary>
+public sealed class UiPopup : Behaviour, IUiElementDelegate
+{
+    static readonly Vector3 FullSize = Vector3.One;
+    static readonly Vector3 Small = new(0.8f, 0.8f, 1f);
+
+    public UiImage? Popup;
+    public UiButton BackButton = null!;
+    public CanvasGroup CanvasGroup = null!;
+    public bool Animate = true;
+
+    IModalDelegate? _delegate;
+    bool _delegateLooked;
+    UiElement? _element;
+    Action? _goBackEntry;
+
+    public Sequence? ShowTween { get; private set; }
+    public Sequence? HideTween { get; private set; }
+    public Sequence? SuspendTween { get; private set; }
+    public Sequence? ResumeTween { get; private set; }
+
+    IModalDelegate? Content
+    {
+        get
+        {
+            if (!_delegateLooked)
+            {
+                _delegate = SceneObject.GetComponent<IModalDelegate>();
+                _delegateLooked = true;
+            }
+            return _delegate;
+        }
+    }
+
+    UiTheme Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? UiThemes.Current;
+
+    public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
+
+    public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+
+    public void GoBack()
+    {
+        if (IsDestroyed || SceneObject.IsDestroyed) return;
+        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+    }
+
+    public void BlockGoBack()
+    {
+    }
+
+    public void AddListeners() => BackButton.AddClickListener(OnBackButtonClicked);
+
+    public void RemoveListeners() => BackButton.RemoveAllClickListeners();
+
+    public void OnBackButtonClicked(UiButton button) => GoBack();
+
+    public void Show(Action<UiPopup>? onComplete = null)
+    {
+        _goBackEntry = CanGoBack ? GoBack : BlockGoBack;
+        GoBackEntries.Append(_goBackEntry);
+        ShowTween = Play(1f, FullSize, Animate ? Theme.PopupAnimationDuration : 0f, Theme.PopupAnimationEase, Shown(onComplete));
+    }
+
+    public void Resume(Action<UiPopup>? onComplete = null) =>
+        ResumeTween = Play(1f, FullSize, Theme.PopupAnimationDuration, Theme.PopupAnimationEase, Shown(onComplete));
+
+    public void Hide(Action<UiPopup>? onComplete = null)
+    {
+        StopListening();
+        if (_goBackEntry is not null) GoBackEntries.Remove(_goBackEntry);
+        _goBackEntry = null;
+        HideTween = Play(0f, Small, Animate ? Theme.PopupAnimationDuration : 0f, null, () => onComplete?.Invoke(this));
+    }
+
+    public void Suspend(Action<UiPopup>? onComplete = null)
+    {
+        StopListening();
+        SuspendTween = Play(0f, Small, Theme.PopupAnimationDuration, null, () => onComplete?.Invoke(this));
+    }
+
+    public void OnEnabledChanged(bool isEnabled) => ApplyLook();
+
+    public void OnParentEnabledChanged(bool isEnabled) => ApplyLook();
+
+    public void OnThemeChanged(UiTheme theme) => ApplyLook();
+
+    protected override void Awake()
+    {
+        CanvasGroup.Alpha = 0f;
+        Transform.LocalScale = Small;
+    }
+
+    protected override void OnEnable() => ApplyLook();
+
+    protected override void OnDestroy() => KillTweens();
+
+    void ApplyLook()
+    {
+        if (Popup != null && SceneObject.GetComponent<UiElement>() is not { IsThemeable: false })
+            Popup.Color = Theme.PopupColor;
+    }
+
+    Action Shown(Action<UiPopup>? onComplete) => () =>
+    {
+        AddListeners();
+        Content?.AddListeners();
+        onComplete?.Invoke(this);
+    };
+
+    void StopListening()
+    {
+        RemoveListeners();
+        Content?.RemoveListeners();
+    }
+
+    // A killed animation never reaches its completion step, so an interrupted hide leaves the object active.
+    Sequence Play(float alpha, Vector3 scale, float duration, Ease? scaleEase, Action onComplete)
+    {
+        KillTweens();
+        var scaleTween = Transform.TweenScale(scale, duration);
+        if (scaleEase is { } ease) scaleTween.SetEase(ease);
+        return Tween.Sequence()
+            .Join(CanvasGroup.TweenAlpha(alpha, duration))
+            .Join(scaleTween)
+            .SetTarget(this)
+            .OnComplete(onComplete);
+    }
+
+    void KillTweens()
+    {
+        Tween.Runner.KillAll(this);
+        ShowTween = HideTween = SuspendTween = ResumeTween = null;
+    }
+}

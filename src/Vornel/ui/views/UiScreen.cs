@@ -1,0 +1,150 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// A screen's motion: it slides in from the right, out to the right, and away to the left when covered. A drag
+/// seeks a paused slide by the dragged fraction.
+/// </summary>
+public class UiScreen : Behaviour, IUiElementDelegate
+{
+    public UiButton? BackButton;
+
+    IModalDelegate? _delegate;
+    bool _delegateLooked;
+
+    public Sequence? ShowTween { get; private set; }
+    public Sequence? HideTween { get; private set; }
+    public Sequence? SuspendTween { get; private set; }
+    public Sequence? ResumeTween { get; private set; }
+    public Sequence? DragTween { get; private set; }
+
+    public virtual float AnimationDuration => Theme.ScreenAnimationDuration;
+    public virtual Ease AnimationEase => Theme.ScreenAnimationEase;
+    public virtual Vector2 ShowAnchorMin => Vector2.Zero;
+    public virtual Vector2 ShowAnchorMax => Vector2.One;
+    public virtual Vector2 HideAnchorMin => new(1, 0);
+    public virtual Vector2 HideAnchorMax => new(2, 1);
+    public virtual Vector2 SuspendAnchorMin => new(-1, 0);
+    public virtual Vector2 SuspendAnchorMax => new(0, 1);
+
+    UiTheme Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? UiThemes.Current;
+
+    RectTransform Rect => SceneObject.RectTransform!;
+
+    IModalDelegate? Content
+    {
+        get
+        {
+            if (!_delegateLooked)
+            {
+                _delegate = SceneObject.GetComponent<IModalDelegate>();
+                _delegateLooked = true;
+            }
+            return _delegate;
+        }
+    }
+
+    public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
+
+    public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+
+    public void GoBack() => DestroyScreen();
+
+    public void DestroyScreen()
+    {
+        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+    }
+
+    public virtual void OnBackButtonClicked(UiButton button) => DestroyScreen();
+
+    public void AddListeners() => BackButton?.AddClickListener(OnBackButtonClicked);
+
+    public void RemoveListeners() => BackButton?.RemoveAllClickListeners();
+
+    public void Show(Action<UiScreen>? onComplete = null)
+    {
+        if (CanGoBack) GoBackEntries.Append(GoBack);
+        ShowTween = Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete));
+    }
+
+    public void Resume(Action<UiScreen>? onComplete = null) =>
+        ResumeTween = Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete));
+
+    public void Hide(Action<UiScreen>? onComplete = null)
+    {
+        StopListening();
+        GoBackEntries.Remove(GoBack);
+        HideTween = Slide(HideAnchorMin, HideAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this));
+    }
+
+    public void Suspend(Action<UiScreen>? onComplete = null)
+    {
+        StopListening();
+        SuspendTween = Slide(SuspendAnchorMin, SuspendAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this));
+    }
+
+    /// <summary>
+    /// Holds the screen at <paramref name="drag"/> (0 to 1, clamped) of the way from where the stack left it: a
+    /// shown screen toward its hide anchors, a suspended one toward its show anchors.
+    /// </summary>
+    public void Drag(float drag, ModalState state)
+    {
+        if (DragTween is null)
+        {
+            StopListening();
+            if (state is not (ModalState.Show or ModalState.Suspend)) return;
+            var (min, max) = state == ModalState.Show ? (HideAnchorMin, HideAnchorMax) : (ShowAnchorMin, ShowAnchorMax);
+            DragTween = Slide(min, max, 1f, Ease.Linear, null);
+        }
+        DragTween.Goto(Math.Clamp(drag, 0f, 1f));
+    }
+
+    public void OnEnabledChanged(bool isEnabled)
+    {
+    }
+
+    public void OnParentEnabledChanged(bool isEnabled)
+    {
+    }
+
+    public void OnThemeChanged(UiTheme theme)
+    {
+    }
+
+    protected override void Awake()
+    {
+        Rect.AnchorMin = HideAnchorMin;
+        Rect.AnchorMax = HideAnchorMax;
+    }
+
+    protected override void OnDestroy() => KillTweens();
+
+    Action Shown(Action<UiScreen>? onComplete) => () =>
+    {
+        AddListeners();
+        Content?.AddListeners();
+        onComplete?.Invoke(this);
+    };
+
+    void StopListening()
+    {
+        RemoveListeners();
+        Content?.RemoveListeners();
+    }
+
+    Sequence Slide(Vector2 min, Vector2 max, float duration, Ease ease, Action? onComplete)
+    {
+        KillTweens();
+        return Tween.Sequence()
+            .Join(Rect.TweenAnchorMin(min, duration).SetEase(ease))
+            .Join(Rect.TweenAnchorMax(max, duration).SetEase(ease))
+            .SetTarget(this)
+            .OnComplete(onComplete);
+    }
+
+    void KillTweens()
+    {
+        Tween.Runner.KillAll(this);
+        ShowTween = HideTween = SuspendTween = ResumeTween = DragTween = null;
+    }
+}

@@ -21,6 +21,7 @@ IPlatformBackend backend = options.Headless
     });
 
 using var host = new EngineHost(backend);
+host.Screen.SimulatedInsets = options.SafeAreaInsets;
 TitleScreen.Build();
 host.Run(options.Frames ?? int.MaxValue);
 return 0;

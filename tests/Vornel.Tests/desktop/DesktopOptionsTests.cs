@@ -20,6 +20,14 @@ public class DesktopOptionsTests
     }
 
     [Fact]
+    public void SafeAreaInsetsAreLeftTopRightBottomAndNoneByDefault()
+    {
+        Assert.Equal(Engine.ScreenInsets.None, DesktopOptions.Parse([]).SafeAreaInsets);
+        Assert.Equal(new Engine.ScreenInsets(0, 100, 0, 50.5f),
+            DesktopOptions.Parse(["--safe-area-insets", "0,100,0,50.5"]).SafeAreaInsets);
+    }
+
+    [Fact]
     public void ScreenshotWithoutFrameCountTakesTheFirstFrame() =>
         Assert.Equal(1, DesktopOptions.Parse(["--screenshot", "a.png"]).Frames);
 
@@ -30,6 +38,9 @@ public class DesktopOptionsTests
     [InlineData("--frames needs a positive", "--frames", "ten")]
     [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png")]
+    [InlineData("four pixel counts", "--safe-area-insets", "0,100,0")]
+    [InlineData("four pixel counts", "--safe-area-insets", "0,100,0,x")]
+    [InlineData("four pixel counts", "--safe-area-insets", "0,-5,0,50")]
     public void RejectsBadCommandLines(string expectedMessage, params string[] args)
     {
         var error = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(args));

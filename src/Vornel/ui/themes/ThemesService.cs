@@ -1,0 +1,45 @@
+using Engine;
+
+/// <summary>Loads the themes asset, registers every theme and publishes the saved one (else the default).</summary>
+public sealed class ThemesService
+{
+    readonly ContentAssets _assets;
+    readonly AssetReference _themesConfigRef;
+    readonly DeviceStore _deviceStore;
+
+    /// <summary>Teaches <paramref name="assets"/> to read theme files.</summary>
+    public ThemesService(ContentAssets assets, AssetReference themesConfigRef, DeviceStore deviceStore)
+    {
+        (_assets, _themesConfigRef, _deviceStore) = (assets, themesConfigRef, deviceStore);
+        ThemeFiles.RegisterDecoder(assets);
+    }
+
+    public const string ThemesKey = "Vornel.Theme.Id";
+    public const string DefaultThemeId = "Default";
+
+    AssetHandle<AssetThemesConfig>? _handle;
+
+    /// <summary>The saved theme id, straight from the device store.</summary>
+    public static string CurrentThemeId(DeviceStore store) => store.GetString(ThemesKey, DefaultThemeId);
+
+    /// <summary>
+    /// Fails when the asset does not load, when two themes share an id, or when neither the saved theme nor the
+    /// default one exists.
+    /// </summary>
+    public async Task Init(Contexts contexts, IStringPrefs prefs)
+    {
+        _handle = _assets.LoadAsync<AssetThemesConfig>(_themesConfigRef.RuntimeKey);
+        var themes = await _handle ?? throw new InvalidDataException(
+            $"The themes asset '{_themesConfigRef}' did not load.", _handle.Error);
+        foreach (var theme in themes.Themes)
+            contexts.app.CreateEntity().AddTheme(theme.Id, theme);
+        var selected = (contexts.app.GetEntityWithTheme(CurrentThemeId(_deviceStore))
+            ?? contexts.app.GetEntityWithTheme(DefaultThemeId)
+            ?? throw new InvalidOperationException(
+                $"There is no theme with the saved id or with the id \"{DefaultThemeId}\".")).theme.Value;
+        contexts.config.SetThemeConfig(selected);
+        prefs.SetString(ThemesKey, selected.Id, true);
+    }
+
+    public void Deinit() => _handle?.Release();
+}

@@ -1,0 +1,134 @@
+using Engine;
+
+namespace Vornel.Tests.ui.themes;
+
+using Contexts = global::Contexts;
+
+public sealed class ThemesServiceTests : IDisposable
+{
+    sealed class Prefs : IStringPrefs
+    {
+        public List<(string Key, string Value, bool Dirty)> Writes { get; } = [];
+        public void SetString(string key, string value, bool setDirty) => Writes.Add((key, value, setDirty));
+    }
+
+    sealed class Listener : IAnyThemeConfigListener
+    {
+        public List<IThemeConfig> Heard { get; } = [];
+        public void OnAnyThemeConfig(ConfigEntity entity, IThemeConfig value) => Heard.Add(value);
+    }
+
+    static readonly AssetReference ShippedRef = new("themes/Themes.json");
+    readonly Contexts _contexts = new();
+    readonly Prefs _prefs = new();
+    readonly TempStore _store = new();
+    readonly ContentAssets _assets = new(Path.Combine(System.AppContext.BaseDirectory, "content"));
+
+    // The shipped file is read through the decoder the service installs.
+    public ThemesServiceTests() => _ = new ThemesService(_assets, ShippedRef, _store.Store);
+
+    public void Dispose() => _store.Dispose();
+
+    TemplateThemeConfig Shipped => _assets.Load<AssetThemesConfig>(ShippedRef.RuntimeKey)!.Themes.Single();
+
+    AssetReference Offer(params string[] ids)
+    {
+        _assets.Register("test-themes", new AssetThemesConfig { Themes = [.. ids.Select(id => Shipped with { Id = id })] });
+        return new AssetReference("test-themes");
+    }
+
+    Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _prefs);
+
+    [Fact]
+    public void The_shipped_default_theme_reads_with_its_sprites_sounds_and_eases()
+    {
+        var theme = Shipped;
+
+        Assert.Equal(ThemesService.DefaultThemeId, theme.Id);
+        Assert.Equal(new Rect(0, 0, 96, 96), theme.PopupSprite!.Region);
+        Assert.Equal("click", theme.Button.Sound!.Name);
+        Assert.Equal(UiLabelStyle.AccentButtonText, theme.Accent1Button.LabelStyle);
+        Assert.Equal(Ease.OutBack, theme.PopupAnimationEase);
+        Assert.Equal(new Color(1, 1, 1), theme.SwitchKnobColor);
+        Assert.All(new[] { theme.Button, theme.Accent1Button, theme.DeclineButton, theme.SubtleButton,
+            theme.LightButton, theme.Accent2Button, theme.RewardButton }, style => Assert.NotNull(style.Sprite));
+        Assert.All(new[] { theme.Copy.Font, theme.Title.Font, theme.WorldText.Font },
+            font => Assert.True(File.Exists(Path.Combine(_assets.Root, "fonts", font)), font));
+    }
+
+    [Theory]
+    [InlineData(null, "Default")]
+    [InlineData("Gone", "Default")]
+    [InlineData("Night", "Night")]
+    [InlineData("Default", "Default")]
+    public async Task Init_selects_the_saved_theme_else_the_default_and_saves_its_id(string? saved, string selected)
+    {
+        if (saved is not null)
+            _store.Store.SetString(ThemesService.ThemesKey, saved);
+
+        await Init(Offer("Default", "Night"));
+
+        Assert.Equal(selected, _contexts.config.theme.Id);
+        Assert.Equal([(ThemesService.ThemesKey, selected, true)], _prefs.Writes);
+        Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).count);
+        Assert.Same(_contexts.config.theme, _contexts.app.GetEntityWithTheme(selected)!.theme.Value);
+    }
+
+    [Fact]
+    public async Task Init_loads_the_shipped_themes_asset()
+    {
+        await Init(ShippedRef);
+
+        Assert.Equal("Default", _contexts.config.theme.Id);
+    }
+
+    [Fact]
+    public async Task Init_fails_without_the_saved_theme_or_a_default_one()
+    {
+        _store.Store.SetString(ThemesService.ThemesKey, "Gone");
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => Init(Offer("Night", "Day")));
+
+        Assert.False(_contexts.config.hasThemeConfig);
+        Assert.Empty(_prefs.Writes);
+    }
+
+    [Fact]
+    public async Task Two_themes_with_one_id_fail_init()
+    {
+        await Assert.ThrowsAnyAsync<Exception>(() => Init(Offer("Default", "Default")));
+
+        Assert.False(_contexts.config.hasThemeConfig);
+    }
+
+    [Fact]
+    public async Task A_themes_asset_that_does_not_load_fails_init()
+    {
+        var error = await Assert.ThrowsAsync<InvalidDataException>(() => Init(new AssetReference("themes/none.json")));
+
+        Assert.IsType<FileNotFoundException>(error.InnerException);
+    }
+
+    [Fact]
+    public void Reading_the_theme_before_one_is_set_is_an_error() =>
+        Assert.ThrowsAny<Exception>(() => _contexts.config.theme);
+
+    [Fact]
+    public async Task Setting_and_replacing_the_theme_reaches_any_listeners_in_the_next_event_pass()
+    {
+        var events = new Feature();
+        events.Add(new ConfigEventSystems(_contexts));
+        events.CommitChanges();
+        var listener = new Listener();
+        _contexts.config.CreateEntity().AddAnyThemeConfigListener(listener);
+        await Init(Offer("Default", "Night"));
+        events.Execute();
+        var night = _contexts.app.GetEntityWithTheme("Night")!.theme.Value;
+
+        _contexts.config.ReplaceThemeConfig(night);
+        Assert.Single(listener.Heard);
+        events.Execute();
+
+        Assert.Equal(["Default", "Night"], listener.Heard.Select(theme => theme.Id));
+    }
+}

@@ -1,12 +1,5 @@
 using Engine;
 
-public enum UiBackgroundStyle
-{
-    Background,
-    PopupBackground,
-    AsyncLoadingBackground,
-}
-
 /// <summary>A full-area backdrop in the theme's colour.</summary>
 public sealed class UiBackground : ThemedControl
 {

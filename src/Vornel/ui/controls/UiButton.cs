@@ -1,11 +1,5 @@
 using Engine;
 
-public enum UiButtonStyle
-{
-    Button,
-    Subtle,
-}
-
 /// <summary>
 /// A themed button. It responds only while interactable, listened to and enabled in hierarchy: then a press shows
 /// the pressed look and sounds, and a release over it clicks. A press released elsewhere restores the look only.

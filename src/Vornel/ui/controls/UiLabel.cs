@@ -1,14 +1,5 @@
 using Engine;
 
-public enum UiLabelStyle
-{
-    Copy,
-    Title,
-    PopupCopy,
-    PopupTitle,
-    ButtonText,
-}
-
 /// <summary>
 /// A themed UI text that localizes its key whenever the text table arrives or changes. A text set by code is
 /// kept until the next localization notice puts the key's text back.

@@ -28,7 +28,7 @@ public sealed class ThemesService
     /// </summary>
     public async Task Init(Contexts contexts, IStringPrefs prefs)
     {
-        _handle = _assets.LoadAsync<AssetThemesConfig>(_themesConfigRef.RuntimeKey);
+        _handle = _assets.LoadAsync<AssetThemesConfig>(_themesConfigRef.Key);
         var themes = await _handle ?? throw new InvalidDataException(
             $"The themes asset '{_themesConfigRef}' did not load.", _handle.Error);
         foreach (var theme in themes.Themes)

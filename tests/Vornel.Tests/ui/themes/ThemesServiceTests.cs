@@ -6,12 +6,6 @@ using Contexts = global::Contexts;
 
 public sealed class ThemesServiceTests : IDisposable
 {
-    sealed class Prefs : IStringPrefs
-    {
-        public List<(string Key, string Value, bool Dirty)> Writes { get; } = [];
-        public void SetString(string key, string value, bool setDirty) => Writes.Add((key, value, setDirty));
-    }
-
     sealed class Listener : IAnyThemeConfigListener
     {
         public List<IThemeConfig> Heard { get; } = [];
@@ -20,7 +14,6 @@ public sealed class ThemesServiceTests : IDisposable
 
     static readonly AssetReference ShippedRef = new("themes/Themes.json");
     readonly Contexts _contexts = new();
-    readonly Prefs _prefs = new();
     readonly TempStore _store = new();
     readonly ContentAssets _assets = new(Path.Combine(System.AppContext.BaseDirectory, "content"));
 
@@ -29,7 +22,7 @@ public sealed class ThemesServiceTests : IDisposable
 
     public void Dispose() => _store.Dispose();
 
-    TemplateThemeConfig Shipped => _assets.Load<AssetThemesConfig>(ShippedRef.RuntimeKey)!.Themes.Single();
+    TemplateThemeConfig Shipped => _assets.Load<AssetThemesConfig>(ShippedRef.Key)!.Themes.Single();
 
     AssetReference Offer(params string[] ids)
     {
@@ -37,7 +30,7 @@ public sealed class ThemesServiceTests : IDisposable
         return new AssetReference("test-themes");
     }
 
-    Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _prefs);
+    Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _store.Prefs);
 
     [Fact]
     public void The_shipped_default_theme_reads_with_its_sprites_sounds_and_eases()
@@ -69,7 +62,8 @@ public sealed class ThemesServiceTests : IDisposable
         await Init(Offer("Default", "Night"));
 
         Assert.Equal(selected, _contexts.config.theme.Id);
-        Assert.Equal([(ThemesService.ThemesKey, selected, true)], _prefs.Writes);
+        Assert.Equal(selected, _store.Store.GetString(ThemesService.ThemesKey, ""));
+        Assert.True(_store.Prefs.isDirty);
         Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).count);
         Assert.Same(_contexts.config.theme, _contexts.app.GetEntityWithTheme(selected)!.theme.Value);
     }
@@ -90,7 +84,8 @@ public sealed class ThemesServiceTests : IDisposable
         await Assert.ThrowsAsync<InvalidOperationException>(() => Init(Offer("Night", "Day")));
 
         Assert.False(_contexts.config.hasThemeConfig);
-        Assert.Empty(_prefs.Writes);
+        Assert.Equal("Gone", _store.Store.GetString(ThemesService.ThemesKey, ""));
+        Assert.False(_store.Prefs.isDirty);
     }
 
     [Fact]

@@ -33,12 +33,14 @@ public sealed class RemoveLevelHintSystem(Contexts contexts) : ReactiveSystem<Ga
     }
 }
 
+public sealed class LevelHintUserDataLoadedSystem() : LevelUserDataLoadedSystem(LevelService.LoadLevelHint);
+
 public sealed class LevelHintFeature : Feature
 {
     public LevelHintFeature(Contexts contexts)
     {
         Add(new LevelHintUserDataSystem(contexts));
-        Add(new LevelUserDataLoadedSystem(LevelService.LoadLevelHint));
+        Add(new LevelHintUserDataLoadedSystem());
         Add(new RemoveLevelHintSystem(contexts));
     }
 }

@@ -1,7 +1,7 @@
 using Ecs;
 
 /// <summary>Loads one stored level value at initialise and writes it back on every change of its component.</summary>
-public sealed class LevelUserDataSystem<TEntity>(Context<TEntity> context, IMatcher<TEntity> matcher, Action load, Action<IBackendUserData> store)
+public abstract class LevelUserDataSystem<TEntity>(Context<TEntity> context, IMatcher<TEntity> matcher, Action load, Action<IBackendUserData> store)
     : ReactiveSystem<TEntity>(context), IInitializeSystem where TEntity : Entity
 {
     public void Initialize() => load();
@@ -14,7 +14,7 @@ public sealed class LevelUserDataSystem<TEntity>(Context<TEntity> context, IMatc
 }
 
 /// <summary>Reloads one stored level value whenever the user data is (re)loaded.</summary>
-public sealed class LevelUserDataLoadedSystem(Action load) : IInitializeSystem, ITearDownSystem
+public abstract class LevelUserDataLoadedSystem(Action load) : IInitializeSystem, ITearDownSystem
 {
     IBackendUserData? _userData;
 

@@ -30,8 +30,11 @@ public sealed class LevelCountComponent : IComponent
     public int Value;
 }
 
-/// <summary>A request to play the level of this start value; each request is its own entity.</summary>
-[Game]
+/// <summary>
+/// A request to play the level of this start value. Each request is its own entity, posted with
+/// <c>CreateEntity().AddStartLevel</c>; the context's single-entity accessors are not for it.
+/// </summary>
+[Game, Unique]
 [Event(EventTarget.Any)]
 public sealed class StartLevelComponent : IComponent
 {

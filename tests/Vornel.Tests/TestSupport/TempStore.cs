@@ -1,18 +1,30 @@
+using System.Text.Json;
 using Engine;
 
-/// <summary>A device store in a fresh temporary folder, removed with the object.</summary>
+/// <summary>A device store in a fresh temporary data folder, removed afterwards, with the settings and user data over it.</summary>
 public sealed class TempStore : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("vornel-store-").FullName;
-
-    public TempStore()
+    public TempStore(string appConfigJson = """{"CurrencyIds":["GC"]}""")
     {
-        Store = new DeviceStore(Path.Combine(_folder, DeviceStore.FileName));
+        Folder = new DataFolder(Path.Combine(Path.GetTempPath(), "vornel-store-" + Guid.NewGuid().ToString("N")));
+        Store = new DeviceStore(Folder, new EngineLog { WritesToConsole = false });
+        Prefs = new EnginePrefs(Store);
+        AppConfig = JsonSerializer.Deserialize<AssetAppConfig>(appConfigJson, ConfigJson.Options)!;
+        UserData = new LocalUserData(Prefs, AppConfig);
     }
+
+    public DataFolder Folder { get; }
 
     public DeviceStore Store { get; }
 
-    public string Folder => _folder;
+    public EnginePrefs Prefs { get; }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public AssetAppConfig AppConfig { get; }
+
+    public LocalUserData UserData { get; }
+
+    /// <summary>The store as a fresh start would read it from disk.</summary>
+    public DeviceStore Reopen() => new(Folder, new EngineLog { WritesToConsole = false });
+
+    public void Dispose() => Directory.Delete(Folder.Path, recursive: true);
 }

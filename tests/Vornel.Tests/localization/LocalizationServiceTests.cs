@@ -13,6 +13,10 @@ public class LocalizationServiceTests
     {
         public List<(string, string, bool)> Writes { get; } = [];
         public void SetString(string key, string value, bool setDirty) => Writes.Add((key, value, setDirty));
+        public string GetString(string key, string defaultValue) => defaultValue;
+        public bool HasKey(string key) => false;
+        public void Save() { }
+        public void DeleteKey(string key) { }
     }
 
     readonly Contexts _contexts = new();

@@ -1,5 +1,5 @@
-/// <summary>A reference to a packaged asset: the key under which the keyed asset system finds it.</summary>
-public sealed record AssetReference(string RuntimeKey)
+/// <summary>A reference to a keyed asset: a key or path of the packaged content, or the name of a registered template.</summary>
+public sealed record AssetReference(string Key)
 {
-    public override string ToString() => RuntimeKey;
+    public override string ToString() => Key;
 }

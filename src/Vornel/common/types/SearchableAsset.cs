@@ -1,2 +1,2 @@
-/// <summary>The base of configuration assets that the configuration loaders read.</summary>
+/// <summary>The common base of the packaged configuration assets.</summary>
 public abstract class SearchableAsset;

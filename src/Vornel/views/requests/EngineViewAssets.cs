@@ -12,7 +12,7 @@ public sealed class EngineViewAssets(Templates templates, ContentAssets content)
         return template is null ? null : Instantiate(template, parent);
     }
 
-    public AssetHandle<Template> LoadTemplate(AssetReference reference) => LoadTemplate(reference.RuntimeKey);
+    public AssetHandle<Template> LoadTemplate(AssetReference reference) => LoadTemplate(reference.Key);
 
     public AssetHandle<Template> LoadTemplate(string key) => content.LoadAsync<Template>(key);
 

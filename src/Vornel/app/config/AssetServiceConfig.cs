@@ -1,0 +1,67 @@
+using System.Text.Json.Serialization;
+
+/// <summary>
+/// The packaged service configuration (content/config/ServiceConfig.json), with remote values copied over it by
+/// <see cref="Update"/>. The attribution app secret and the mediation SDK key are secrets: never packaged, they come
+/// from <see cref="ConfigSecrets"/>.
+/// </summary>
+public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemoteConfig
+{
+    [JsonInclude] public string Top30PercentInterstitial { get; private set; } = "";
+    [JsonInclude] public string Top20PercentInterstitial { get; private set; } = "";
+    [JsonInclude] public string Top10PercentInterstitial { get; private set; } = "";
+    [JsonInclude] public string AdjustAppToken { get; private set; } = "";
+    [JsonIgnore] public long AdjustSecretId { get; private set; }
+    [JsonIgnore] public long AdjustSecretInfo1 { get; private set; }
+    [JsonIgnore] public long AdjustSecretInfo2 { get; private set; }
+    [JsonIgnore] public long AdjustSecretInfo3 { get; private set; }
+    [JsonIgnore] public long AdjustSecretInfo4 { get; private set; }
+    [JsonInclude] public string AdjustLogLevel { get; private set; } = "";
+    [JsonInclude] public string AdjustAdClicked { get; private set; } = "";
+    [JsonInclude] public string AdjustLevelComplete { get; private set; } = "";
+    [JsonInclude] public string AdjustNotificationOpen { get; private set; } = "";
+    [JsonInclude] public string AdjustDeeplinkOpen { get; private set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueFacebook { get; private set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueTikTok { get; private set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueSnapchat { get; private set; } = "";
+    [JsonInclude] public string IosAppId { get; private set; } = "";
+    [JsonInclude] public bool AggregatedRevenueEventsEnabled { get; private set; }
+    [JsonInclude] public string RevenueThresholdsRequestUrl { get; private set; } = "";
+    [JsonIgnore] public string MaxSdkKey { get; private set; } = "";
+    [JsonInclude] public BannerPosition BannerPosition { get; private set; } = BannerPosition.Bottom;
+    [JsonInclude] public string AndroidBannerAdUnitId { get; private set; } = "";
+    [JsonInclude] public string AndroidMRecAdUnitId { get; private set; } = "";
+    [JsonInclude] public string AndroidInterstitialAdUnitId { get; private set; } = "";
+    [JsonInclude] public string AndroidRewardedAdUnitId { get; private set; } = "";
+    [JsonInclude] public string IosBannerAdUnitId { get; private set; } = "";
+    [JsonInclude] public string IosMRecAdUnitId { get; private set; } = "";
+    [JsonInclude] public string IosInterstitialAdUnitId { get; private set; } = "";
+    [JsonInclude] public string IosRewardedAdUnitId { get; private set; } = "";
+    [JsonInclude] public string AdjustNotificationPermission { get; private set; } = "";
+    [JsonInclude] public string AdjustConversionValue { get; private set; } = "";
+    [JsonInclude] public XpromoEntry[] XpromoEntries { get; private set; } = [];
+    [JsonInclude] public string AdjustIdleUpgrade { get; private set; } = "";
+    [JsonInclude] public string AdjustSkinUnlocked { get; private set; } = "";
+    [JsonInclude] public string AdjustSkinSelected { get; private set; } = "";
+
+    public void ApplySecrets(ConfigSecrets secrets)
+    {
+        AdjustSecretId = secrets.GetLong(nameof(AdjustSecretId));
+        AdjustSecretInfo1 = secrets.GetLong(nameof(AdjustSecretInfo1));
+        AdjustSecretInfo2 = secrets.GetLong(nameof(AdjustSecretInfo2));
+        AdjustSecretInfo3 = secrets.GetLong(nameof(AdjustSecretInfo3));
+        AdjustSecretInfo4 = secrets.GetLong(nameof(AdjustSecretInfo4));
+        MaxSdkKey = secrets.GetString(nameof(MaxSdkKey));
+    }
+
+    /// <exception cref="FormatException">The revenue-request address is not https.</exception>
+    public void Validate() => SecureUrl.Require(RevenueThresholdsRequestUrl, nameof(RevenueThresholdsRequestUrl));
+
+    public void Update() => Update(RemoteOverride.FromSharedContexts());
+
+    public void Update(RemoteOverride remote)
+    {
+        remote.Bool("Service_AggregatedRevenueEventsEnabled", v => AggregatedRevenueEventsEnabled = v);
+        remote.HttpsUrl("Service_RevenueThresholdsRequestUrl", v => RevenueThresholdsRequestUrl = v);
+    }
+}

@@ -1,0 +1,36 @@
+using Engine;
+
+/// <summary>Loads the packaged app and service configurations and puts them into the Config context.</summary>
+public static class ConfigAssets
+{
+    /// <summary>
+    /// Sets the catalog collection, loads both configurations through its Configs catalog at once, takes their
+    /// secrets, checks their addresses and then sets the AppConfig and ServiceConfig components, in that order.
+    /// A failed load fails the whole step once both loads have ended, and no configuration component is set.
+    /// </summary>
+    public static async Task<ConfigContext> LoadAll(Contexts contexts, AssetsCatalogCollection catalogs, ConfigSecrets secrets)
+    {
+        var config = contexts.config;
+        config.SetAssetsCatalog(catalogs);
+        var appLoad = Assets.LoadAssetAsync<AssetAppConfig>(catalogs.Configs.AppConfigRef, out _);
+        var serviceLoad = Assets.LoadAssetAsync<AssetServiceConfig>(catalogs.Configs.ServiceConfigRef, out _);
+        await Task.WhenAll(appLoad, serviceLoad);
+        var app = await appLoad ?? throw new InvalidDataException($"The app configuration '{catalogs.Configs.AppConfigRef}' did not load.");
+        var service = await serviceLoad ?? throw new InvalidDataException($"The service configuration '{catalogs.Configs.ServiceConfigRef}' did not load.");
+        app.ApplySecrets(secrets);
+        service.ApplySecrets(secrets);
+        app.Validate();
+        service.Validate();
+        config.SetAppConfig(app);
+        config.SetServiceConfig(service);
+        return config;
+    }
+
+    /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>
+    public static void RegisterDecoders(ContentAssets content)
+    {
+        content.RegisterDecoder(ConfigJson.Read<AssetAppConfig>);
+        content.RegisterDecoder(ConfigJson.Read<AssetServiceConfig>);
+        content.RegisterDecoder(ConfigJson.Read<PreWarmConfig>);
+    }
+}

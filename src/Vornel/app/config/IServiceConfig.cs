@@ -1,0 +1,40 @@
+/// <summary>The settings of attribution, ad mediation and the revenue request.</summary>
+public interface IServiceConfig
+{
+    string Top30PercentInterstitial { get; }
+    string Top20PercentInterstitial { get; }
+    string Top10PercentInterstitial { get; }
+    string AdjustAppToken { get; }
+    long AdjustSecretId { get; }
+    long AdjustSecretInfo1 { get; }
+    long AdjustSecretInfo2 { get; }
+    long AdjustSecretInfo3 { get; }
+    long AdjustSecretInfo4 { get; }
+    string AdjustLogLevel { get; }
+    string AdjustAdClicked { get; }
+    string AdjustLevelComplete { get; }
+    string AdjustNotificationOpen { get; }
+    string AdjustDeeplinkOpen { get; }
+    string AdjustAggregatedRevenueFacebook { get; }
+    string AdjustAggregatedRevenueTikTok { get; }
+    string AdjustAggregatedRevenueSnapchat { get; }
+    string IosAppId { get; }
+    bool AggregatedRevenueEventsEnabled { get; }
+    string RevenueThresholdsRequestUrl { get; }
+    string MaxSdkKey { get; }
+    BannerPosition BannerPosition { get; }
+    string AndroidBannerAdUnitId { get; }
+    string AndroidMRecAdUnitId { get; }
+    string AndroidInterstitialAdUnitId { get; }
+    string AndroidRewardedAdUnitId { get; }
+    string IosBannerAdUnitId { get; }
+    string IosMRecAdUnitId { get; }
+    string IosInterstitialAdUnitId { get; }
+    string IosRewardedAdUnitId { get; }
+    string AdjustNotificationPermission { get; }
+    string AdjustConversionValue { get; }
+    XpromoEntry[] XpromoEntries { get; }
+    string AdjustIdleUpgrade { get; }
+    string AdjustSkinUnlocked { get; }
+    string AdjustSkinSelected { get; }
+}

@@ -1,0 +1,7 @@
+using Ecs;
+
+[Config, Unique]
+public sealed class ServiceConfigComponent : IComponent
+{
+    public IServiceConfig value = null!;
+}

@@ -1,0 +1,5 @@
+/// <summary>A group for Android devices only.</summary>
+public sealed class ExamplePreWarmGroup : PreWarmGroup
+{
+    public override bool Predicate => OperatingSystem.IsAndroid();
+}

@@ -1,0 +1,44 @@
+using Engine;
+
+/// <summary>
+/// Loads the pre-warm groups at start-up: the non-critical ones in the background, the critical ones awaited, again
+/// and again after the player has confirmed the no-internet prompt, until they all load.
+/// </summary>
+public sealed class PrewarmService
+{
+    public const string CriticalLocation = "PreWarmService_Critical";
+
+    private readonly PreWarmConfig _config;
+    private readonly Func<Task> _askToRetry;
+
+    /// <param name="askToRetry">Shows the no-internet popup with the splash screen hidden; completes when the player confirms it.</param>
+    public PrewarmService(PreWarmConfig config, Func<Task> askToRetry)
+    {
+        _config = config;
+        _askToRetry = askToRetry;
+    }
+
+    public async Task Init()
+    {
+        foreach (var group in _config.NonCriticalGroups)
+            _ = group.Execute("");
+        await LoadCriticalGroups(_config.CriticalGroups);
+    }
+
+    /// <summary>One attempt over the groups; when any fails, the prompt and then a new attempt, with no limit.</summary>
+    public async Task LoadCriticalGroups(IReadOnlyList<PreWarmGroup>? groups)
+    {
+        while (groups is { Count: > 0 })
+        {
+            var handles = groups.Select(group => group.Execute(CriticalLocation)).OfType<AssetHandle<IReadOnlyList<byte[]>>>().Distinct().ToList();
+            await Task.WhenAll(handles.Select(handle => handle.Task));
+            var failed = handles.Where(handle => handle.Status == AssetStatus.Failed).ToList();
+            if (failed.Count == 0)
+                return;
+            // A failed handle stays valid; releasing it lets the next attempt load the group anew.
+            foreach (var handle in failed)
+                handle.Release();
+            await _askToRetry();
+        }
+    }
+}

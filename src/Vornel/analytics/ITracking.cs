@@ -1,4 +1,4 @@
-/// <summary>The analytics facade, as far as the device services report through it.</summary>
+/// <summary>The analytics facade.</summary>
 public interface ITracking
 {
     ILogger Logger { get; }
@@ -6,7 +6,8 @@ public interface ITracking
     /// <summary>Runs each action on the facade once the player's consent is settled (queued until then).</summary>
     void Track(params Action<ITracking>?[] actions);
 
-    void LogFirebaseEvent(int version, string name, IReadOnlyDictionary<string, object> parameters);
+    /// <summary>Sends one event with its parameters in order, then "version" and "event_index".</summary>
+    void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters);
 
     void SetFirebaseUserProperty(string name, string property);
 }

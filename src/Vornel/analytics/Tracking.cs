@@ -1,5 +1,40 @@
-/// <summary>Holder of the shared analytics facade, set by the start-up step that creates it.</summary>
-public partial class Tracking
+/// <summary>
+/// The analytics facade with no analytics partner behind it yet: it keeps every event and user property it was
+/// asked to send, so tests and the debug tools can read them.
+/// </summary>
+public sealed class Tracking : ITracking
 {
+    private readonly List<TrackedEvent> _events = [];
+    private readonly Dictionary<string, string> _userProperties = [];
+    private int _eventIndex;
+
     public static ITracking? Instance { get; set; }
+
+    public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
+
+    public IReadOnlyList<TrackedEvent> Events => _events;
+
+    public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
+
+    /// <summary>Nothing waits for consent here, so the actions run at once; one that throws spares the rest.</summary>
+    public void Track(params Action<ITracking>?[] actions)
+    {
+        foreach (var action in actions)
+        {
+            try
+            {
+                action?.Invoke(this);
+            }
+            catch (Exception e)
+            {
+                Logger.Error($"A tracking action failed: {e}");
+            }
+        }
+    }
+
+    public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
+        _events.Add(new TrackedEvent(name,
+            [.. parameters, new AnalyticsParameter("version", version), new AnalyticsParameter("event_index", _eventIndex++)]));
+
+    public void SetFirebaseUserProperty(string name, string property) => _userProperties[name] = property;
 }

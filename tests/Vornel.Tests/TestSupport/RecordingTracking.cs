@@ -11,8 +11,8 @@ public sealed class RecordingTracking : ITracking
             action?.Invoke(this);
     }
 
-    public void LogFirebaseEvent(int version, string name, IReadOnlyDictionary<string, object> parameters) =>
-        Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => $"{p.Key}={p.Value}"))}");
+    public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
+        Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
 
     public void SetFirebaseUserProperty(string name, string property) => Sent.Add($"{name}={property}");
 }

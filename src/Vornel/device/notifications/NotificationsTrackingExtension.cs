@@ -5,6 +5,6 @@ public static class NotificationsTrackingExtension
         var text = granted ? "True" : "False";
         tracking.Track(
             t => t.Logger.Debug($"TrackNotificationPermission({text})"),
-            t => t.LogFirebaseEvent(1, "notification_permission", new Dictionary<string, object> { ["granted"] = text }));
+            t => t.LogFirebaseEvent(1, "notification_permission", new AnalyticsParameter("granted", text)));
     }
 }

@@ -3,5 +3,5 @@ public static class AppRatingTrackingExtension
     public static void TrackRate(this ITracking tracking, string trigger) =>
         tracking.Track(
             t => t.Logger.Debug("TrackRate: " + trigger),
-            t => t.LogFirebaseEvent(1, "rate", new Dictionary<string, object> { ["trigger"] = trigger }));
+            t => t.LogFirebaseEvent(1, "rate", new AnalyticsParameter("trigger", trigger)));
 }

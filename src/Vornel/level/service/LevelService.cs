@@ -1,0 +1,80 @@
+/// <summary>The one entry point through which features start levels and read the level numbers.</summary>
+public static partial class LevelService
+{
+    static Contexts Contexts => Contexts.sharedInstance;
+
+    static GameContext Game => Contexts.game;
+
+    public static int LevelCount => Game.levelCount.Value;
+
+    public static int CurrentLevel => Game.currentLevel.Value;
+
+    public static int HighestLevel => Game.highestLevel.Value;
+
+    public static int CompletedLevels => Game.completedLevels.Value;
+
+    public static bool IsAtLevelCap => HighestLevel >= LevelCount - 1;
+
+    /// <summary>How many entries at the start of the list are never repeated.</summary>
+    public static int RemovedLowerLevels => (int)(Contexts.config.level.RemovedLowerLevels * LevelCount);
+
+    public static int RepeatingLevelCount => LevelCount - RemovedLowerLevels;
+
+    public static void StartLevel(int level)
+    {
+        var start = Math.Max(level, 0);
+        Game.ReplaceHighestLevel(Math.Min(start, LevelCount));
+        Game.ReplaceCompletedLevels(start);
+        PostStart(start);
+    }
+
+    public static void StartNextLevel()
+    {
+        var completed = CompletedLevels + 1;
+        Game.ReplaceCompletedLevels(completed);
+        PostStart(HighestLevel < LevelCount - 1 ? HighestLevel + 1 : completed);
+    }
+
+    /// <summary>Restarts or resumes the level the player is on.</summary>
+    public static void StartCurrentLevel() => PostStart(IsAtLevelCap ? CompletedLevels : HighestLevel);
+
+    /// <summary>Keeps the stored record when it belongs to this normal start value; otherwise starts a fresh one.</summary>
+    public static void InitializeMetaData(int level)
+    {
+        LoadMetaData();
+        KeepOrRenew(level, LevelTypes.Normal);
+    }
+
+    /// <summary>Keeps the challenge's saved record when it belongs to this challenge; otherwise starts a fresh one.</summary>
+    public static void InitializeChallengeMetaData(int level, string? savedMetaData)
+    {
+        if (LevelMetaDataJson.Parse(savedMetaData) is { } saved)
+            Game.ReplaceCurrentLevelMetaData(saved.Level, LevelTypes.Challenge, saved.Data);
+        KeepOrRenew(level, LevelTypes.Challenge);
+    }
+
+    public static void CleanUp()
+    {
+        Game.isLevelReused = false;
+        Game.isLevelComplete = false;
+        Game.isLevelFailed = false;
+        if (Game.hasLevelProvider)
+            Game.levelProvider.Value.CleanUp();
+    }
+
+    /// <summary>Changes the running record in place through <paramref name="change"/>, then replaces it so saves and listeners run.</summary>
+    public static void UpdateMetaData(Action<LevelMetaData> change)
+    {
+        var record = Game.currentLevelMetaData;
+        change(record.Data);
+        Game.ReplaceCurrentLevelMetaData(record.Level, record.Type, record.Data);
+    }
+
+    static void KeepOrRenew(int level, string type)
+    {
+        if (!Game.hasCurrentLevelMetaData || Game.currentLevelMetaData.Type != type || Game.currentLevelMetaData.Level != level)
+            Game.ReplaceCurrentLevelMetaData(level, type, new LevelMetaData());
+    }
+
+    static void PostStart(int start) => Game.CreateEntity().AddStartLevel(start);
+}

@@ -11,5 +11,6 @@ public sealed class AssetsCatalogCollection
     public ChallengeAssetsCatalog Challenge = new();
     public ChestsAssetsCatalog Chests = new();
 
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, Zelvra, ZelvraLevel, ZelvraLevelData, Cube, ZelvraPuzzle, Challenge, Chests];
+    /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, Zelvra, ZelvraLevelData];
 }

@@ -3,6 +3,14 @@ public sealed class AssetsCatalogCollection
 {
     public ConfigsAssetsCatalog Configs = new();
     public PreWarmAssetsCatalog PreWarm = new();
+    public global::Zelvra._ZelvraAssetsCatalog Zelvra = new();
+    public global::Zelvra.ZelvraLevelAssetsCatalog ZelvraLevel = new();
+    public global::Zelvra.ZelvraLevelDataAssetsCatalog ZelvraLevelData = new();
+    public global::Zelvra.CubeAssetsCatalog Cube = new();
+    public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
+    public ChallengeAssetsCatalog Challenge = new();
+    public ChestsAssetsCatalog Chests = new();
 
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm];
+    /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, Zelvra, ZelvraLevelData];
 }

@@ -1,0 +1,115 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The packaged cube game configuration (content/config/ZelvraConfig.json, its challenge move budgets in
+/// ZelvraChallengeLevelMoves.json beside it), with the eight remote values copied over it by <see cref="Update()"/>.
+/// </summary>
+public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteConfig
+{
+    private static readonly JsonSerializerOptions Json = new(ConfigJson.Options) { Converters = { new HexColorJsonConverter() } };
+
+    [JsonInclude, JsonPropertyName("ChallengeLevelMoves")] private int[] _challengeLevelMoves = [];
+    [JsonInclude, JsonPropertyName("BackgroundColors")] private Color[] _backgroundColors = [];
+    [JsonInclude, JsonPropertyName("PaintedColors")] private Color[] _paintedColors = [];
+    [JsonInclude, JsonPropertyName("PuzzleFeatureEnabled")] private bool _puzzleFeatureEnabled;
+    [JsonInclude, JsonPropertyName("PieceCollectStart")] private int _pieceCollectStart;
+    [JsonInclude, JsonPropertyName("PieceCollectStartInterval")] private int _pieceCollectStartInterval;
+    [JsonInclude, JsonPropertyName("PuzzleUnlockSequence")] private string _puzzleUnlockSequence = "";
+    [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward")] private int _puzzleUnlockCoinReward;
+    [JsonInclude, JsonPropertyName("ShineMaterial")] private MaterialJson _shineMaterial = new("Shine", Color.White);
+    [JsonInclude, JsonPropertyName("PuzzlePacks")] private PuzzlePack[] _puzzlePacks = [];
+    [JsonInclude, JsonPropertyName("SwipeDistance")] private float _swipeDistance = 40f;
+    [JsonInclude, JsonPropertyName("QuestsEnabled")] private bool _questsEnabled;
+    [JsonInclude, JsonPropertyName("QuestUnlockLevel")] private int _questUnlockLevel;
+    [JsonInclude, JsonPropertyName("QuestDataJSON")] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
+
+    private Material? _shine;
+
+    // The getters are the interface's only, so the reader sees nothing but the fields.
+
+    IReadOnlyList<int> IZelvraConfig.ChallengeLevelMoves => _challengeLevelMoves;
+    IReadOnlyList<Color> IZelvraConfig.BackgroundColors => _backgroundColors;
+    IReadOnlyList<Color> IZelvraConfig.PaintedColors => _paintedColors;
+    bool IZelvraConfig.PuzzleFeatureEnabled => _puzzleFeatureEnabled;
+    int IZelvraConfig.PieceCollectStart => _pieceCollectStart;
+    int IZelvraConfig.PieceCollectStartInterval => _pieceCollectStartInterval;
+    string IZelvraConfig.PuzzleUnlockSequence => _puzzleUnlockSequence;
+    int IZelvraConfig.PuzzleUnlockCoinReward => _puzzleUnlockCoinReward;
+    Material IZelvraConfig.ShineMaterial => _shine ??= new Material(_shineMaterial.Name) { Color = _shineMaterial.Color };
+    IReadOnlyList<PuzzlePack> IZelvraConfig.PuzzlePacks => _puzzlePacks;
+    float IZelvraConfig.SwipeDistance => _swipeDistance;
+    bool IZelvraConfig.QuestsEnabled => _questsEnabled;
+    int IZelvraConfig.QuestUnlockLevel => _questUnlockLevel;
+    string IZelvraConfig.QuestDataJSON => _questDataJSON;
+    IReadOnlyList<int> IZelvraConfig.TutorialLevels => _tutorialLevels;
+
+    /// <summary>Reads the configuration and its move budgets from their texts.</summary>
+    /// <exception cref="InvalidDataException">A text is broken, or a colour list is empty.</exception>
+    public static AssetZelvraConfig Parse(string configJson, string challengeLevelMovesJson)
+    {
+        try
+        {
+            var config = JsonSerializer.Deserialize<AssetZelvraConfig>(configJson, Json)
+                ?? throw new InvalidDataException("The cube game configuration holds null.");
+            config._challengeLevelMoves = JsonSerializer.Deserialize<ChallengeLevelMovesJson>(challengeLevelMovesJson, Json)?.ChallengeLevelMoves
+                ?? throw new InvalidDataException("The challenge move budgets hold null.");
+            config.Validate();
+            return config;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"The cube game configuration cannot be read: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Loads both packaged texts through the catalog and reads them; the texts are released afterwards.</summary>
+    /// <exception cref="InvalidDataException">A text is missing or broken.</exception>
+    public static async Task<AssetZelvraConfig> LoadAsync(_ZelvraAssetsCatalog catalog)
+    {
+        var configLoad = Assets.LoadAssetAsync<string>(catalog.ZelvraConfigRef, out var configHandle);
+        var movesLoad = Assets.LoadAssetAsync<string>(catalog.ZelvraChallengeLevelMovesRef, out var movesHandle);
+        try
+        {
+            await Task.WhenAll(configLoad, movesLoad);
+            return Parse(await configLoad ?? throw Missing(catalog.ZelvraConfigRef), await movesLoad ?? throw Missing(catalog.ZelvraChallengeLevelMovesRef));
+        }
+        finally
+        {
+            configHandle.Release();
+            movesHandle.Release();
+        }
+    }
+
+    public void Update() => Update(RemoteOverride.FromSharedContexts());
+
+    /// <summary>The eight remote keys in their fixed order, each on its own.</summary>
+    public void Update(RemoteOverride remote)
+    {
+        remote.Bool("Zelvra_PuzzleFeatureEnabled", v => _puzzleFeatureEnabled = v);
+        remote.Int("Zelvra_PieceCollectStart", v => _pieceCollectStart = v);
+        remote.Int("Zelvra_PieceCollectStartInterval", v => _pieceCollectStartInterval = v);
+        remote.String("Zelvra_PuzzleUnlockSequence", v => _puzzleUnlockSequence = v);
+        remote.Int("Zelvra_PuzzleUnlockCoinReward", v => _puzzleUnlockCoinReward = v);
+        remote.Bool("Zelvra_QuestsEnabled", v => _questsEnabled = v);
+        remote.Int("Zelvra_QuestUnlockLevel", v => _questUnlockLevel = v);
+        remote.String("Zelvra_QuestDataJSON", v => _questDataJSON = v);
+    }
+
+    // The level provider and the cube view pick colours modulo these counts.
+    private void Validate()
+    {
+        if (_backgroundColors.Length == 0 || _paintedColors.Length == 0)
+            throw new InvalidDataException("The cube game configuration needs at least one background and one painted colour.");
+    }
+
+    private static InvalidDataException Missing(AssetReference reference) => new($"The asset '{reference}' did not load.");
+
+    private sealed record MaterialJson(string Name, Color Color);
+
+    private sealed record ChallengeLevelMovesJson(int[] ChallengeLevelMoves);
+}

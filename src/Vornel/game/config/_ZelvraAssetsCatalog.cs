@@ -1,0 +1,10 @@
+namespace Zelvra;
+
+/// <summary>The cube game module's packaged assets.</summary>
+public sealed class _ZelvraAssetsCatalog : AssetsCatalog
+{
+    public AssetReference ZelvraConfigRef = new("config/ZelvraConfig.json");
+    public AssetReference ZelvraChallengeLevelMovesRef = new("config/ZelvraChallengeLevelMoves.json");
+
+    public override IEnumerable<AssetReference> References => [ZelvraConfigRef, ZelvraChallengeLevelMovesRef];
+}

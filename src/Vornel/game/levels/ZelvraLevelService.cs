@@ -1,0 +1,45 @@
+namespace Zelvra;
+
+/// <summary>
+/// The cube game's level-name list, read from <see cref="ZelvraLevelAssetsCatalog.ZelvraLevelNamesRef"/> the first
+/// time it is asked for and kept for the run.
+/// </summary>
+public static class ZelvraLevelService
+{
+    private static LevelInfo? _levelInfo;
+
+    /// <summary>The contexts whose catalogs hold the list; the shared ones unless set.</summary>
+    public static Contexts _contexts { get; set; } = Contexts.sharedInstance;
+
+    /// <summary>The asset keys of the normal levels, in level-index order.</summary>
+    public static IReadOnlyList<string> LevelFileNames => Info.LevelNames;
+
+    /// <summary>The asset keys of the challenge levels, in challenge-index order.</summary>
+    public static IReadOnlyList<string> ChallengeLevelFileNames => Info.ChallengeLevelNames;
+
+    private static LevelInfo Info => _levelInfo ??= Read();
+
+    /// <summary>Forgets the list, so the next use reads it again (a fresh start, or tests).</summary>
+    public static void Reset() => _levelInfo = null;
+
+    /// <exception cref="InvalidDataException">The list is missing or broken.</exception>
+    private static LevelInfo Read()
+    {
+        var reference = Assets.GetCatalogCollection(_contexts).ZelvraLevel.ZelvraLevelNamesRef;
+        var text = Assets.LoadAssetReference<string>(reference, out var handle);
+        try
+        {
+            var info = LevelInfo.Parse(text ?? throw new InvalidDataException($"The level-name list '{reference}' did not load."));
+            _contexts.game.ReplaceLevelCount(info.LevelNames.Length);
+            return info;
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            throw new InvalidDataException($"The level-name list '{reference}' cannot be read: {e.Message}", e);
+        }
+        finally
+        {
+            handle.Release();
+        }
+    }
+}

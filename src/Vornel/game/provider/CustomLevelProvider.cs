@@ -1,0 +1,164 @@
+using System.Numerics;
+using Ecs;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The cube game's level provider: turns a level index into the level entity the cube view builds, colours the
+/// background, prepares challenge entries and chooses the popup after a completed level.
+/// </summary>
+public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILevelProvider, IChallengeLevelProvider
+{
+    private static readonly ILogger Log = new NamedLogger(typeof(CustomLevelProvider));
+
+    private readonly Contexts _contexts = contexts;
+    private readonly List<GameEntity> _buffer = [];
+    private Group<GameEntity> _toBeColoredGroup = null!;
+    private Group<GameEntity> _puzzlePieces = null!;
+
+    public CustomLevelProvider(Contexts contexts) : this(contexts, new NoProgressSkins())
+    {
+    }
+
+    private AssetsCatalogCollection Catalogs => Assets.GetCatalogCollection(_contexts);
+
+    private bool IsChallengeLevel => _contexts.game.hasLevelType && _contexts.game.levelType.Value == LevelTypes.Challenge;
+
+    public virtual void Initialize()
+    {
+        ZelvraLevelService._contexts = _contexts;
+        _contexts.game.ReplaceLevelCount(ZelvraLevelService.LevelFileNames.Count);
+        _contexts.game.ReplaceChallengeCount(ZelvraLevelService.ChallengeLevelFileNames.Count);
+        SetCamera(10, Vector3.Zero);
+        _toBeColoredGroup = _contexts.game.GetGroup(GameMatcher.ZelvraToBeColored);
+        _puzzlePieces = _contexts.game.GetGroup(GameMatcher.ZelvraPuzzlePiece);
+    }
+
+    public virtual void CreateLevel(int level) => CreateLevelByName(level, ZelvraLevelService.LevelFileNames, isChallenge: false);
+
+    public virtual void CreateChallenge(int level) => CreateLevelByName(level, ZelvraLevelService.ChallengeLevelFileNames, isChallenge: true);
+
+    public virtual void CleanUp()
+    {
+        foreach (var entity in _contexts.game.GetGroup(GameMatcher.CleanUpWithLevel).GetEntities(_buffer))
+            entity.isDestroyed = true;
+        if (_contexts.game.zelvraLevelEntity is { } levelEntity)
+            levelEntity.isDestroyed = true;
+        foreach (var entity in _toBeColoredGroup.GetEntities(_buffer))
+            entity.isZelvraToBeColored = false;
+    }
+
+    public virtual void OnLevelStart(int level)
+    {
+    }
+
+    public virtual void OnLevelComplete(int level)
+    {
+        var game = _contexts.game;
+        // A finished puzzle outranks every other popup.
+        OpenDefaultCompletePopup(AllPuzzlePiecesCollected()
+            ? Catalogs.ZelvraPuzzle.PuzzlePopupRef
+            : LevelCompletePopupChoice.Choose(Catalogs, new LevelCompleteFacts(
+                level,
+                IsChallengeLevel,
+                game.isChestReady,
+                skins.HasLockedProgressSkin,
+                skins.MinLevelForProgressSkin,
+                _contexts.config.zelvra.QuestsEnabled)));
+    }
+
+    // The cube game has no fail condition of its own; challenges end through their play modes.
+    public virtual void OnLevelFailed(int level) => OpenDefaultFailPopup(
+        IsChallengeLevel
+            ? Catalogs.Challenge.ChallengeFailPopupRef
+            : Catalogs.ZelvraLevel.ZelvraLevelFailPopupRef);
+
+    public virtual void InitializeChallenge(GameEntity entity, int level)
+    {
+        entity.AddChallengeType("Moves");
+        entity.AddChallengeMoves(_contexts.config.zelvra.ChallengeLevelMoves[level]);
+    }
+
+    /// <summary>Opens the popup that follows a completed level on the game canvas.</summary>
+    protected virtual void OpenDefaultCompletePopup(AssetReference popup) => OpenPopup(popup);
+
+    protected virtual void OpenDefaultFailPopup(AssetReference popup) => OpenPopup(popup);
+
+    /// <summary>
+    /// Builds the level file of <paramref name="level"/>. A file that cannot be played is logged and the next one
+    /// in the list is built in its place, so a broken file never stops the game.
+    /// </summary>
+    /// <exception cref="LevelFileException">No file of the list can be played.</exception>
+    private void CreateLevelByName(int level, IReadOnlyList<string> names, bool isChallenge)
+    {
+        LevelFileException? first = null;
+        for (var attempt = 0; attempt < names.Count; attempt++)
+        {
+            var index = (level + attempt) % names.Count;
+            try
+            {
+                GenerateLevel(LevelFiles.Load(names[index]), level, isChallenge);
+                return;
+            }
+            catch (LevelFileException e)
+            {
+                Log.Error($"{e.Message} The next level is played in its place.");
+                first ??= e;
+            }
+        }
+        throw first ?? new LevelFileException($"#{level}", "has no level file to play");
+    }
+
+    private void GenerateLevel(LevelDataJson levelJson, int level, bool isChallenge)
+    {
+        var entity = _contexts.game.CreateEntity();
+        entity.AddZelvraLevelData(levelJson.data, levelJson.PlayerStart, levelJson.size);
+        entity.AddAssetReference(Catalogs.Cube.CubeRef, false);
+        entity.isZelvraLevel = true;
+        _contexts.game.isZelvraChallenge = isChallenge;
+
+        var colour = BackgroundColor(level);
+        if (_contexts.game.hasCamera)
+            _contexts.game.camera.Value.BackgroundColor = colour;
+    }
+
+    /// <summary>The level's colour from the configuration, unless the selected block skin brings its own.</summary>
+    public Color BackgroundColor(int level)
+    {
+        var overrides = skins.OverrideBackgroundColors;
+        var colours = overrides.Count > 0 ? overrides : _contexts.config.zelvra.BackgroundColors;
+        return colours[level % colours.Count];
+    }
+
+    private void SetCamera(float width, Vector3 center)
+    {
+        if (!_contexts.game.hasCamera)
+            return;
+        var camera = _contexts.game.camera.Value;
+        camera.FieldOfView = CameraPlacement.FieldOfView;
+        var (position, rotation) = CameraPlacement.Compute(width, center, camera.Aspect);
+        camera.Transform.Position = position;
+        camera.Transform.Rotation = rotation;
+    }
+
+    private bool AllPuzzlePiecesCollected()
+    {
+        if (!_contexts.game.isPuzzlePieceReady || _puzzlePieces.count == 0)
+            return false;
+        foreach (var piece in _puzzlePieces.GetEntities(_buffer))
+            if (!piece.isZelvraCollected)
+                return false;
+        return true;
+    }
+
+    private void OpenPopup(AssetReference popup)
+    {
+        if (_contexts.game.gameCanvasEntity is null)
+        {
+            Log.Warn($"No game canvas to open the popup '{popup}' on.");
+            return;
+        }
+        _contexts.game.CreateGamePopup(popup, isPooled: false);
+    }
+}

@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>How many normal levels the player has completed; the shown level number is one more.</summary>
 [Game, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 8)]
 public sealed class CompletedLevelsComponent : IComponent
 {
     public int Value;
@@ -11,7 +11,7 @@ public sealed class CompletedLevelsComponent : IComponent
 
 /// <summary>The list index being played (the challenge index while a challenge runs).</summary>
 [Game, Unique]
-[Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
+[Event(EventTarget.Any, order: 25), Event(EventTarget.Any, EventType.Removed, order: 26)]
 public sealed class CurrentLevelComponent : IComponent
 {
     public int Value;
@@ -35,7 +35,7 @@ public sealed class LevelCountComponent : IComponent
 /// <c>CreateEntity().AddStartLevel</c>; the context's single-entity accessors are not for it.
 /// </summary>
 [Game, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 95)]
 public sealed class StartLevelComponent : IComponent
 {
     public int Value;
@@ -49,7 +49,7 @@ public sealed class LevelProviderComponent : IComponent
 
 /// <summary>"Normal" or "Challenge" (<see cref="LevelTypes"/>).</summary>
 [Game, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 76)]
 public sealed class LevelTypeComponent : IComponent
 {
     public string Value = "";
@@ -65,11 +65,11 @@ public sealed class CurrentLevelMetaDataComponent : IComponent
 }
 
 [Game, Unique]
-[Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
+[Event(EventTarget.Any, order: 70), Event(EventTarget.Any, EventType.Removed, order: 71)]
 public sealed class LevelCompleteComponent : IComponent;
 
 [Game, Unique]
-[Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
+[Event(EventTarget.Any, order: 72), Event(EventTarget.Any, EventType.Removed, order: 73)]
 public sealed class LevelFailedComponent : IComponent;
 
 /// <summary>The running level is a repeat: its start value is past the end of the list.</summary>
@@ -109,7 +109,7 @@ public sealed class TotalLevelsComponent : IComponent
 
 /// <summary>The <c>CompletedLevels</c> value for which the player bought a hint.</summary>
 [Game, Unique]
-[Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
+[Event(EventTarget.Any, order: 74), Event(EventTarget.Any, EventType.Removed, order: 75)]
 public sealed class LevelHintComponent : IComponent
 {
     public int Value;
@@ -139,7 +139,7 @@ public sealed class LevelTrackingMetaData3Component : IComponent
 
 /// <summary>Room for a game module to publish its level's extent.</summary>
 [Game, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 69)]
 public sealed class LevelBoundsComponent : IComponent
 {
     public Bounds Value;

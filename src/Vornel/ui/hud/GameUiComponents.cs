@@ -1,14 +1,14 @@
 using Ecs;
 
 /// <summary>The in-game HUD hides while this set of blocker objects is not empty.</summary>
-[Game, Unique, Event(EventTarget.Any)]
+[Game, Unique, Event(EventTarget.Any, order: 28)]
 public sealed class GameUiBlockersComponent : IComponent
 {
     public HashSet<object> Value = new(ReferenceEqualityComparer.Instance);
 }
 
 /// <summary>The default HUD parts also hide while this set is not empty.</summary>
-[Game, Unique, Event(EventTarget.Any)]
+[Game, Unique, Event(EventTarget.Any, order: 27)]
 public sealed class DefaultGameUiBlockersComponent : IComponent
 {
     public HashSet<object> Value = new(ReferenceEqualityComparer.Instance);

@@ -18,8 +18,8 @@ public sealed class ModalStateComponent : IComponent
 }
 
 [Game]
-[Event(EventTarget.Self)]
-[Event(EventTarget.Self, EventType.Removed)]
+[Event(EventTarget.Self, order: 97)]
+[Event(EventTarget.Self, EventType.Removed, order: 98)]
 public sealed class TopModalComponent : IComponent;
 
 /// <summary>The categories in use, in the order the stack systems process them.</summary>

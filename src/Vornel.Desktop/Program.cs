@@ -20,7 +20,7 @@ IPlatformBackend backend = options.Headless
         Screenshot = options.ScreenshotPath is { } path ? (options.Frames!.Value, path) : null,
     });
 
-using var host = new EngineHost(backend);
-TitleScreen.Build();
+using var host = new EngineHost(backend, DataFolder.Resolve(options.DataDirectory));
+AppScene.Attach(host);
 host.Run(options.Frames ?? int.MaxValue);
 return 0;

@@ -41,9 +41,9 @@ public sealed class AppHarness : IDisposable
     /// <summary>The data folder the app keeps its store in.</summary>
     public string DataFolderPath { get; }
 
-    /// <summary>Boots on a fresh temporary data folder, removed on dispose.</summary>
-    public static AppHarness Boot(AppModules? modules = null) =>
-        new(Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules);
+    /// <summary>Boots on a data folder, by default a fresh temporary one; the harness removes it on dispose.</summary>
+    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null) =>
+        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules);
 
     /// <summary>Quits this app and boots a new one on the same data folder, which the new harness then owns.</summary>
     public AppHarness Restart()

@@ -38,12 +38,8 @@ public static class AppScene
         fill.FillAmount = 0;
         var view = splash.AddComponent<SplashScreenView>(v => v.ProgressFill = fill);
 
-        var firstLoadingScreen = Stretched("FirstLoadingScreen", canvas, new Vector2(0, 0.75f), new Vector2(1, 0.9f));
-        var title = firstLoadingScreen.AddComponent<Text>();
-        title.Value = "Zelvra";
-        title.FontSize = 120;
-        title.Color = Color.White;
-        title.Alignment = TextAlignment.Center;
+        Label(splash, "Title", "Zelvra", 120, new Vector2(0, 0.75f), new Vector2(1, 0.9f));
+        var firstLoadingScreen = Label(canvas, "FirstLoadingScreen", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f)).SceneObject;
 
         var appData = new AppData { FirstLoadingScreenSceneObject = firstLoadingScreen, SplashScreenView = view };
         return new SceneObject(RootName).AddComponent<AppController>(controller =>
@@ -51,6 +47,16 @@ public static class AppScene
             controller.AppData = appData;
             controller.Modules = modules;
         });
+    }
+
+    private static Text Label(SceneObject parent, string name, string value, float fontSize, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var text = Stretched(name, parent, anchorMin, anchorMax).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = Color.White;
+        text.Alignment = TextAlignment.Center;
+        return text;
     }
 
     private static SceneObject Stretched(string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax)

@@ -20,8 +20,8 @@ IPlatformBackend backend = options.Headless
         Screenshot = options.ScreenshotPath is { } path ? (options.Frames!.Value, path) : null,
     });
 
-using var host = new EngineHost(backend);
+using var host = new EngineHost(backend, DataFolder.Resolve(options.DataDirectory));
 host.Screen.SimulatedInsets = options.SafeAreaInsets;
-TitleScreen.Build();
+AppScene.Attach(host);
 host.Run(options.Frames ?? int.MaxValue);
 return 0;

@@ -20,9 +20,14 @@ public sealed class EngineHost : IDisposable
     private bool _inFrame;
     private bool _quitRequested;
     private bool _disposed;
+    private DataFolder? _dataFolder;
+    private DeviceStore? _store;
 
-    public EngineHost(IPlatformBackend backend)
+    /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the user's
+    /// data folder when first needed.</param>
+    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null)
     {
+        _dataFolder = dataFolder;
         if (Current != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
         Current = this;
@@ -44,6 +49,11 @@ public sealed class EngineHost : IDisposable
     }
 
     public static EngineHost? Current { get; private set; }
+
+    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(null);
+
+    /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
+    public DeviceStore Store => _store ??= new DeviceStore(DataFolder);
 
     public IPlatformBackend Backend { get; }
     public FrameClock Clock { get; } = new();

@@ -81,11 +81,17 @@ public sealed class SceneObject
         RefreshActiveInHierarchy();
     }
 
-    public T AddComponent<T>() where T : Component, new()
+    public T AddComponent<T>() where T : Component, new() => AddComponent<T>(static _ => { });
+
+    /// <summary>
+    /// Adds a component whose fields <paramref name="configure"/> sets before it wakes, as a scene file would.
+    /// </summary>
+    public T AddComponent<T>(Action<T> configure) where T : Component, new()
     {
         if (typeof(Transform).IsAssignableFrom(typeof(T)))
             throw new InvalidOperationException("Every scene object already has its transform; use SceneObject.CreateUi for a RectTransform.");
         var component = new T();
+        configure(component);
         Attach(component);
         return component;
     }

@@ -5,7 +5,7 @@ public sealed class Templates
 {
     private readonly Dictionary<string, Template> _byName = new(StringComparer.Ordinal);
 
-    internal Templates()
+    public Templates()
     {
     }
 

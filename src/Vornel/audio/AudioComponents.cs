@@ -38,6 +38,6 @@ public sealed class GameAudioSourceComponent : IComponent
 
 /// <summary>Sound is off.</summary>
 [Audio, Unique]
-[Event(EventTarget.Any)]
-[Event(EventTarget.Any, EventType.Removed)]
+[Event(EventTarget.Any, order: 2)]
+[Event(EventTarget.Any, EventType.Removed, order: 3)]
 public sealed class MutedComponent : IComponent;

@@ -1,8 +1,11 @@
+using Engine;
+
 /// <summary>
 /// The backend that keeps user data and wallet in the device settings store. Its two start-up steps are
-/// <see cref="Register"/> and <see cref="LoadUserDataAsync"/>.
+/// <see cref="Register"/> and <see cref="LoadUserDataAsync"/>; as a module it adds their loaders and the
+/// user-data migration system.
 /// </summary>
-public sealed class LocalBackendFeature : IBackendFeature
+public sealed class LocalBackendFeature : IBackendFeature, IFeature
 {
     public Action<IBackendUserData>? UserDataInitialized { get; set; }
 
@@ -33,5 +36,15 @@ public sealed class LocalBackendFeature : IBackendFeature
         Wallet.LoadWallet();
         FrameworkKeyMoves.Run(prefs.Store, userData);
         return userData;
+    }
+
+    public List<Loader> GetLoaders(Contexts contexts) => [new CreateLocalBackendLoader(this), new LocalBackendUserDataLoader(this)];
+
+    public void AddSystems(Contexts contexts, Systems appSystems) => appSystems.Insert(new UserDataMigrationSystem(contexts));
+
+    public SceneObject? InstantiateSettingsSection(Transform parent) => null;
+
+    public void OnDestroySettingsSection()
+    {
     }
 }

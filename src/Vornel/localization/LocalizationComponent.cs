@@ -1,7 +1,7 @@
 using Ecs;
 
 [App, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 7)]
 public sealed class LocalizationComponent : IComponent
 {
     public Localization value = null!;

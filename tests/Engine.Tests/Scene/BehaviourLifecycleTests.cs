@@ -236,6 +236,16 @@ public class BehaviourLifecycleTests : IDisposable
 
         Assert.Equal(["Awake", "OnDestroy"], quiet.Log);
     }
+
+    [Fact]
+    public void A_component_configured_when_added_sees_its_fields_set_when_it_wakes()
+    {
+        List<string> log = [];
+
+        new SceneObject("configured").AddComponent<Recorder>(recorder => recorder.Log = log);
+
+        Assert.Equal(["configured.Awake", "configured.OnEnable"], log);
+    }
 }
 
 public class SelfDestroying : Behaviour

@@ -46,6 +46,7 @@ public sealed class AssetAppConfig : SearchableAsset, IAppConfig, IRemoteConfig
     [JsonInclude] public string LtvPredictionApiVersion { get; private set; } = "";
     [JsonInclude] public int ConversionValueTimeWindow { get; private set; }
     [JsonInclude] public string ReachabilityHost { get; private set; } = "";
+    [JsonInclude] public string RegionProbeHost { get; private set; } = "";
     [JsonInclude] public bool UseReachability { get; private set; }
     [JsonInclude] public float ReachabilityOnlineInterval { get; private set; }
     [JsonInclude] public float ReachabilityOfflineInterval { get; private set; }

@@ -1,7 +1,7 @@
 using System.Numerics;
 
 /// <summary>The app's global settings: ads pacing, privacy dates, versions, reachability, currencies, migrations and the like.</summary>
-public interface IAppConfig
+public interface IAppConfig : IDeviceSettings
 {
     int Top30PercentInterstitial { get; }
     int Top20PercentInterstitial { get; }
@@ -26,8 +26,6 @@ public interface IAppConfig
     string ExceptionRegions { get; }
     string[] AssociatedDomains { get; }
     bool UseRemoteConfig { get; }
-    string MinimumAppVersion { get; }
-    string LatestAppVersion { get; }
     string GdprDeleteDataUrl { get; }
     string GdprDeleteDataKey { get; }
     string GdprDeleteDataVersion { get; }
@@ -41,13 +39,8 @@ public interface IAppConfig
     string LtvPredictionUrlPattern { get; }
     string LtvPredictionApiVersion { get; }
     int ConversionValueTimeWindow { get; }
-    string ReachabilityHost { get; }
-    bool UseReachability { get; }
-    float ReachabilityOnlineInterval { get; }
-    float ReachabilityOfflineInterval { get; }
     Vector2 ReferenceResolution { get; }
     string AppId { get; set; }
-    bool TapticFeedbackEnabledByDefault { get; }
     bool ConsentAlertShowAfterLevel { get; }
     int ConsentAlertLevel { get; }
 }

@@ -4,7 +4,7 @@ using Engine;
 /// <see cref="IPrefs"/> over the engine's <see cref="DeviceStore"/>. Nothing is cached: the store holds its values
 /// in memory, and a save writes them all to disk.
 /// </summary>
-public class EnginePrefs : IPrefs
+public class EnginePrefs : IPrefs, IIntStore
 {
     private readonly DeviceStore _store;
 
@@ -65,4 +65,6 @@ public class EnginePrefs : IPrefs
         isDirty |= setDirty;
         _store.SetFloat(key, value);
     }
+
+    void IIntStore.SetInt(string key, int value) => SetInt(key, value, true);
 }

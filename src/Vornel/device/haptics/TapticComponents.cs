@@ -18,5 +18,5 @@ public sealed class TapticImpactFeedbackComponent : IComponent
 public sealed class TapticSelectionFeedbackComponent : IComponent;
 
 /// <summary>The player's vibration setting is on.</summary>
-[App, Unique, Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
+[App, Unique, Event(EventTarget.Any, order: 15), Event(EventTarget.Any, EventType.Removed, order: 16)]
 public sealed class VibrationEnabledComponent : IComponent;

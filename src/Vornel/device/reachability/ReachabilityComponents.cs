@@ -16,7 +16,7 @@ public sealed class NetworkStatusComponent : IComponent
 }
 
 /// <summary>The result of the last reachability probe; None until the first has ended.</summary>
-[App, Unique, Event(EventTarget.Any)]
+[App, Unique, Event(EventTarget.Any, order: 10)]
 public sealed class ReachabilityComponent : IComponent
 {
     public Reachability Value;

@@ -18,7 +18,7 @@ public sealed class ReachabilitySystem : ReactiveSystem<AppEntity>, IInitializeS
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.AllServicesInitialized.Added());
 
-    protected override bool Filter(AppEntity entity) => entity.isAllServicesInitialized;
+    protected override bool Filter(AppEntity entity) => entity.areAllServicesInitialized;
 
     protected override void Execute(List<AppEntity> entities)
     {

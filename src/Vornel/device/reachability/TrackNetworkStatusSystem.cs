@@ -16,7 +16,7 @@ public sealed class TrackNetworkStatusSystem : ReactiveSystem<AppEntity>
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.AllServicesInitialized.Added(), AppMatcher.NetworkStatus.Added());
 
-    protected override bool Filter(AppEntity entity) => _app.isAllServicesInitialized && _app.hasNetworkStatus;
+    protected override bool Filter(AppEntity entity) => _app.areAllServicesInitialized && _app.hasNetworkStatus;
 
     protected override void Execute(List<AppEntity> entities) => _tracking()?.TrackNetworkStatus(_app.networkStatus.Value);
 }

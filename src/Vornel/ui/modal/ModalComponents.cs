@@ -38,7 +38,7 @@ public sealed class ModalHistoryComponent : IComponent
 
 /// <summary>One stack per category, bottom first.</summary>
 [App]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 8)]
 public sealed class ModalStackComponent : IComponent
 {
     [PrimaryEntityIndex] public ModalCategory Category;

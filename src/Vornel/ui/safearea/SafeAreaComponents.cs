@@ -3,7 +3,7 @@ using Ecs;
 
 /// <summary>The screen insets in pixels.</summary>
 [App, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 13)]
 public sealed class SafeAreaComponent : IComponent
 {
     public int Top;

@@ -16,7 +16,7 @@ public static class SafeAreaUtil
         if (top > MaxTopInset)
             top = 0;
         var bottom = (int)rectBottom;
-        app.SetSafeArea(top, bottom, 0, 0);
+        app.ReplaceSafeArea(top, bottom, 0, 0);
         var border = new Vector2(0, top + bottom);
         var required = new Vector2((border.X + screenWidth) / screenWidth * referenceResolution.X,
             (border.Y + screenHeight) / screenHeight * referenceResolution.Y);

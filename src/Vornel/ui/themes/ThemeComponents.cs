@@ -10,7 +10,7 @@ public sealed class ThemeComponent : IComponent
 
 /// <summary>The current theme; every themed view follows its any-event.</summary>
 [Config, Unique]
-[Event(EventTarget.Any)]
+[Event(EventTarget.Any, order: 0)]
 public sealed class ThemeConfigComponent : IComponent
 {
     public IThemeConfig value = null!;

@@ -1,8 +1,15 @@
 using Engine;
 
-/// <summary>The host's registered templates as resources, and the packaged content's templates as keyed assets.</summary>
-public sealed class EngineViewAssets(Templates templates, ContentAssets content) : IViewAssets
+/// <summary>
+/// The host's registered templates as resources, and the packaged content's templates as keyed assets (the content
+/// is looked up when first needed, as the asset system opens after the view layer is built).
+/// </summary>
+public sealed class EngineViewAssets(Templates templates, Func<ContentAssets> content) : IViewAssets
 {
+    public EngineViewAssets(Templates templates, ContentAssets content) : this(templates, () => content)
+    {
+    }
+
     readonly Dictionary<string, Template?> _resources = new(StringComparer.Ordinal);
 
     public SceneObject? InstantiateResource(string name, Transform? parent)
@@ -14,12 +21,12 @@ public sealed class EngineViewAssets(Templates templates, ContentAssets content)
 
     public AssetHandle<Template> LoadTemplate(AssetReference reference) => LoadTemplate(reference.Key);
 
-    public AssetHandle<Template> LoadTemplate(string key) => content.LoadAsync<Template>(key);
+    public AssetHandle<Template> LoadTemplate(string key) => content().LoadAsync<Template>(key);
 
     public void ClearCaches()
     {
         _resources.Clear();
-        content.UnloadUnused();
+        content().UnloadUnused();
     }
 
     /// <summary>A copy of <paramref name="template"/> bearing its name, as every view system names its instances.</summary>

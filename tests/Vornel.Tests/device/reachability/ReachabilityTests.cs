@@ -144,7 +144,7 @@ public class ReachabilityTests : IDisposable
         feature.Initialize();
         Assert.NotNull(ReachabilityService.Instance);
 
-        _contexts.app.isAllServicesInitialized = true;
+        _contexts.app.areAllServicesInitialized = true;
         feature.Execute();
 
         Assert.Equal(Reachability.None, State);
@@ -162,7 +162,7 @@ public class ReachabilityTests : IDisposable
 
         systems.Execute();
         Assert.Empty(tracking.Sent);
-        _contexts.app.isAllServicesInitialized = true;
+        _contexts.app.areAllServicesInitialized = true;
         systems.Execute();
         _device = NetworkReachability.Carrier;
         systems.Execute();

@@ -1,0 +1,93 @@
+using Engine;
+
+/// <summary>
+/// Where the engine hands control to the app: it builds and starts the loading sequence when it wakes, drives the
+/// progress every frame, and once the root tree is initialised runs the service update and the tree's passes.
+/// </summary>
+public sealed class AppController : Behaviour
+{
+    private static readonly NamedLogger Log = new(typeof(AppController));
+
+    private Contexts _contexts = null!;
+    private CreateAppSystemsLoader _createAppSystems = null!;
+    private InitAppSystemsLoader _initAppSystems = null!;
+
+    /// <summary>Set in the scene, before the controller wakes.</summary>
+    public AppData AppData { get; set; } = new();
+
+    /// <summary>The modules of this program; set before the controller wakes.</summary>
+    public AppModules Modules { get; set; } = AppModules.Default;
+
+    /// <summary>The running start-up; null once loading has finished.</summary>
+    public LoadingSequence? LoadingSequence { get; private set; }
+
+    public Contexts Contexts => _contexts;
+
+    /// <summary>The shared pause state, once the spine exists.</summary>
+    public AppPausedService? AppPausedService => _createAppSystems.IsLoaded ? _createAppSystems.AppPausedService : null;
+
+    /// <summary>At the engine's earliest hook: the next run starts from fresh shared state.</summary>
+    public static void StaticReset()
+    {
+        Contexts.sharedInstance = null!;
+        VornelService.GenericStaticReload();
+        FeatureService.Instance = null;
+        Tracking.Instance = null;
+    }
+
+    protected override void Awake()
+    {
+        if (EngineHost.Current is { } host)
+            host.LowMemory += OnLowMemory;
+        SceneObject.DontDestroyOnLoad();
+        _contexts = Contexts.sharedInstance;
+        LoadingSequence = new LoadingSequence(_contexts, AppData with { }, Modules);
+        _createAppSystems = LoadingSequence.Loaders.GetLoader<CreateAppSystemsLoader>();
+        _initAppSystems = LoadingSequence.Loaders.GetLoader<InitAppSystemsLoader>();
+    }
+
+    protected override void Start() => StartLoading().FireAndForget();
+
+    protected override void Update() => FrameStep();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (_createAppSystems.IsLoaded)
+            _createAppSystems.AppPausedService.IsPaused = paused;
+        if (paused)
+            FrameStep();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        VornelService.Instance.Deinit();
+        LoadingSequence?.Stop();
+        _createAppSystems.AppSystems?.TearDown();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (EngineHost.Current is { } host)
+            host.LowMemory -= OnLowMemory;
+    }
+
+    private async Task StartLoading()
+    {
+        await LoadingSequence!.Start();
+        LoadingSequence = null;
+    }
+
+    private void FrameStep()
+    {
+        LoadingSequence?.UpdateProgress();
+        if (!_initAppSystems.IsLoaded)
+            return;
+        VornelService.Instance.Update();
+        var appSystems = _createAppSystems.AppSystems!;
+        appSystems.Execute();
+        appSystems.Cleanup();
+    }
+
+    // Nothing to release until the asset catalogs keep loaded copies.
+    private static void OnLowMemory() => Log.Warn("The device is low on memory.");
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The app scene: the splash with its progress bar, the first loading screen and the persistent root object that
+/// carries the <see cref="AppController"/>.
+/// </summary>
+public static class AppScene
+{
+    public const string RootName = "App";
+
+    /// <summary>Binds the app to the host's hooks; it boots in the host's first frame.</summary>
+    public static void Attach(EngineHost host, AppModules? modules = null)
+    {
+        host.StaticReset += () =>
+        {
+            EngineClock.Frame = host.Clock;
+            AppController.StaticReset();
+        };
+        host.BeforeFirstScene += () => Build(modules ?? AppModules.Default);
+    }
+
+    public static AppController Build(AppModules modules)
+    {
+        var canvas = SceneObject.CreateUi("AppCanvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+        canvas.DontDestroyOnLoad();
+
+        var splash = Stretched("SplashScreen", canvas, Vector2.Zero, Vector2.One);
+        splash.AddComponent<Image>().Color = new Color(0.16f, 0.18f, 0.32f);
+        var bar = Stretched("ProgressBar", splash, new Vector2(0.15f, 0.2f), new Vector2(0.85f, 0.23f));
+        bar.AddComponent<Image>().Color = new Color(0.1f, 0.1f, 0.15f);
+        var fill = Stretched("ProgressFill", bar, Vector2.Zero, Vector2.One).AddComponent<Image>();
+        fill.Color = new Color(0.95f, 0.55f, 0.2f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        var view = splash.AddComponent<SplashScreenView>(v => v.ProgressFill = fill);
+
+        Label(splash, "Title", "Zelvra", 120, new Vector2(0, 0.75f), new Vector2(1, 0.9f));
+        var firstLoadingScreen = Label(canvas, "FirstLoadingScreen", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f)).SceneObject;
+
+        var appData = new AppData { FirstLoadingScreenSceneObject = firstLoadingScreen, SplashScreenView = view };
+        return new SceneObject(RootName).AddComponent<AppController>(controller =>
+        {
+            controller.AppData = appData;
+            controller.Modules = modules;
+        });
+    }
+
+    private static Text Label(SceneObject parent, string name, string value, float fontSize, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var text = Stretched(name, parent, anchorMin, anchorMax).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = Color.White;
+        text.Alignment = TextAlignment.Center;
+        return text;
+    }
+
+    private static SceneObject Stretched(string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var child = SceneObject.CreateUi(name, parent.Transform);
+        var rect = child.RectTransform!;
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.SizeDelta = Vector2.Zero;
+        return child;
+    }
+}

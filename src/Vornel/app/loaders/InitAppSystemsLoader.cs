@@ -1,0 +1,18 @@
+using Engine;
+
+/// <summary>Installs the console log, measures the safe area and runs the root tree's initialise pass.</summary>
+[LoadAfter(typeof(AssetsLoader), typeof(ConfigLoader), typeof(CreateAppSystemsLoader), typeof(InitThemesLoader))]
+public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_systems")
+{
+    protected override Task Load(LoaderCollection loaders)
+    {
+        LoggingInitializingService.Initialize();
+        var host = EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
+        var screen = host.Screen;
+        var safe = screen.SafeArea;
+        SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, AppLayout.ReferenceResolution);
+        CanvasTemplates.Register(host.Templates, Assets.Content, AppLayout.ReferenceResolution);
+        Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
+        return Task.CompletedTask;
+    }
+}

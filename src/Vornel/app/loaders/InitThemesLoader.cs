@@ -1,0 +1,17 @@
+/// <summary>Step "init_themes_assets": loads the themes and publishes the current one.</summary>
+[LoadAfter(typeof(CreateAppSystemsLoader), typeof(AssetsLoader))]
+[LoaderType(LoaderType.AsyncAssets)]
+public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_assets")
+{
+    public Contexts Contexts { get; } = contexts;
+
+    public static readonly AssetReference ThemesConfigRef = new("themes/Themes.json");
+
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
+        var themes = new ThemesService(Assets.Content, ThemesConfigRef, spine.Prefs);
+        await themes.Init(Contexts, spine.Settings);
+        spine.VornelService.Themes = themes;
+    }
+}

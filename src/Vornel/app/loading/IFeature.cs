@@ -1,0 +1,14 @@
+using Engine;
+
+/// <summary>A framework module: it contributes loaders to start-up and systems to the root tree.</summary>
+public interface IFeature
+{
+    List<Loader> GetLoaders(Contexts contexts);
+
+    void AddSystems(Contexts contexts, Systems appSystems);
+
+    /// <summary>The module's section of the settings screen, or null.</summary>
+    SceneObject? InstantiateSettingsSection(Transform parent);
+
+    void OnDestroySettingsSection();
+}

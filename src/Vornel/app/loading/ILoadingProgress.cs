@@ -1,0 +1,5 @@
+/// <summary>Told once per finished loader.</summary>
+public interface ILoadingProgress
+{
+    void NextStep();
+}

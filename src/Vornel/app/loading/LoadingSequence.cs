@@ -1,0 +1,110 @@
+using Engine;
+using Tavrin.Vornel.Profiling;
+
+/// <summary>
+/// Start-up: registers the built-in loaders and those of the framework modules, runs the loader graph with the
+/// splash-ending loader as its priority, then closes the loading profile and reports the loading time.
+/// </summary>
+public sealed class LoadingSequence
+{
+    private readonly PerformanceService _profiler = new();
+    private readonly Contexts _contexts;
+    private readonly AppModules _modules;
+
+    public LoadingSequence(Contexts contexts, AppData appData, AppModules? modules = null)
+    {
+        _profiler.StartWatch(typeof(LoadingSequence));
+        Loaders = new LoaderCollection(_profiler);
+        _contexts = contexts;
+        _modules = modules ?? AppModules.Default;
+        Progress = new LoadingProgress(contexts, appData.FirstLoadingScreenSceneObject, appData.SplashScreenView,
+            TimeService.Instance);
+        foreach (var loader in BuiltInLoaders(contexts, appData, Progress))
+            Loaders.Add(loader);
+        // Subscribed before the collection's own handler, so the first loading screen is gone before the step counts.
+        Loaders.GetLoader<InitAppSystemsLoader>().OnLoaderFinished += _ => Progress.DestroyTempLoader();
+        _profiler.StopWatch(typeof(LoadingSequence));
+    }
+
+    public LoaderCollection Loaders { get; }
+
+    public LoadingProgress Progress { get; }
+
+    public async Task Start()
+    {
+        await AsyncExtensions.WaitForFrame(1);
+        await Load();
+    }
+
+    /// <summary>A frame mark for the profiler, then a fresh progress value.</summary>
+    public void UpdateProgress()
+    {
+        Loaders.SetFrame(EngineHost.Current?.Clock.FrameCount ?? 0);
+        Progress.UpdateProgress();
+    }
+
+    public void Stop() => Loaders.StopLoading();
+
+    private async Task Load()
+    {
+        var features = new FeatureService(_profiler, _modules);
+        FeatureService.Instance = features;
+        foreach (var loader in features.GetLoaders(_contexts))
+            Loaders.Add(loader);
+        Loaders.PrepareLoading(typeof(DisableSplashScreenLoader), Progress);
+        Progress.Init(Loaders.Count);
+        await Loaders.Load();
+
+        var duration = _profiler.EndLoading();
+        Tracking.Instance?.TrackLoadingEnd(duration);
+        EngineConsole.Info("Loading finished.");
+    }
+
+    private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, LoadingProgress progress) =>
+    [
+        new DisableSplashScreenLoader(contexts, progress),
+        new GameSwitcherLoader(contexts),
+        new BlockRestrictedRegionsLoader(contexts),
+        new NewUserPptosLoader(contexts),
+        new ExistingUserPptosLoader(),
+        new MigrationNoticeLoader(),
+        new AttLoader(contexts),
+        new RemoteConfigLoader(contexts),
+        new CreateAppSystemsLoader(contexts),
+        new FirebaseLoader(),
+        new FirebaseInstallationsLoader(),
+        new AssetsLoader(),
+        new ConfigLoader(contexts, appData with { }),
+        new LocaleServiceLoader(),
+        new InitAppSystemsLoader(contexts),
+        new CreateAdsLoader(contexts),
+        new PreWarmLoader(contexts),
+        new RevenueThresholdLoader(),
+        new InitAdjustLoader(contexts),
+        new InitializeAnalyticsLoader(),
+        new ShowForceUpdatePopupLoader(contexts),
+        new InitFacebookLoader(),
+        new FacebookAttLoader(),
+        new InitAdsLoader(contexts),
+        new EngineServicesLoader(),
+        new RemoteConfigABTestingLoader(),
+        new AttributionServiceLoader(),
+        new StartAdjustLoader(),
+        new EngineCrashReporterLoader(),
+        new FirebaseModulesLoader(),
+        new LtvServiceLoader(contexts),
+        new InitAppInstallLoader(),
+        new CreateTrackingLoader(),
+        new InitFirstSessionLoader(),
+        new InitThemesLoader(contexts),
+        new InitAudioLoader(contexts),
+        new InitLocalizationLoader(contexts),
+        new InitFirebaseMessagingLoader(),
+        new InitNotificationsLoader(),
+        new AggregatedRevenueLoader(),
+        new SetDefaultAdsDisabledStrategyLoader(),
+        new InitSessionServiceLoader(),
+        new CheckNotificationsPermissionsLoader(),
+        new ConversionValueServiceLoader(),
+    ];
+}

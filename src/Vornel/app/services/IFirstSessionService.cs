@@ -1,0 +1,5 @@
+public interface IFirstSessionService
+{
+    /// <summary>This run is the first session on the device.</summary>
+    bool IsFirstSession { get; }
+}

@@ -1,0 +1,56 @@
+using Engine;
+
+/// <summary>
+/// The service locator: the app-wide services made during start-up. Any member may still be empty while loading
+/// runs; the update and the de-initialisation skip those.
+/// </summary>
+public sealed class VornelService : Singleton<VornelService>, IFirstSessionService
+{
+    private DeviceStore? _prefs;
+
+    public CurrentPlatformData CurrentPlatform { get; } = new();
+
+    public string? AdjustId { get; set; }
+
+    public SessionsService? SessionsService { get; set; }
+
+    public MainThreadDispatcher? Dispatcher { get; private set; }
+
+    public AppPausedService? AppPausedService { get; private set; }
+
+    /// <summary>First start of the app on this device (UTC).</summary>
+    public DateTime AppInstall { get; set; }
+
+    public bool IsFirstSession { get; set; }
+
+    public ThemesService? Themes { get; set; }
+
+    public LocalizationService? Localization { get; set; }
+
+    public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)
+    {
+        _prefs = prefs;
+        AppPausedService = appPaused;
+        Dispatcher = dispatcher;
+    }
+
+    /// <summary>Once per frame: nothing while paused; otherwise session time, queued actions, then a save of unsaved changes.</summary>
+    public void Update()
+    {
+        if (AppPausedService?.IsPaused == true)
+            return;
+        SessionsService?.Update();
+        Dispatcher?.Run();
+        if (_prefs is { IsDirty: true })
+            _prefs.Save();
+    }
+
+    /// <summary>At quit: releases the theme and text assets, closes the session and saves the store.</summary>
+    public void Deinit()
+    {
+        Themes?.Deinit();
+        Localization?.Deinit();
+        SessionsService?.Deinit();
+        _prefs?.Save();
+    }
+}

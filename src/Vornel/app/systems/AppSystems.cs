@@ -1,0 +1,63 @@
+using Engine;
+
+/// <summary>
+/// The root of all systems: the framework's per-frame work for every context in a fixed order, with two empty
+/// barriers where the active game's systems are inserted.
+/// </summary>
+public sealed class AppSystems : Feature
+{
+    public AppSystems(Contexts contexts, AppSystemsServices services)
+    {
+        var store = services.Prefs.Store;
+        // The app configuration arrives after the tree is built, so settings are read when they are used.
+        var settings = new ConfiguredDeviceSettings(contexts);
+        var assets = services.ViewAssets;
+        Add(new BackendSystem(contexts));
+        Add(new TimeFeature(services.Time));
+        Add(new QueueOnMainThreadSystem(contexts, services.Dispatcher));
+        Add(new InitAppCanvasSystem(contexts, assets, services.ViewCatalog));
+        Add(new InitAppCameraSystem(contexts, assets, services.ViewCatalog));
+        Add(new InitGameCanvasSystem(contexts, assets, services.ViewCatalog));
+        var dynamicLinks = new DynamicLinkSystems(contexts);
+        contexts.app.SetDynamicLinkSystems(dynamicLinks);
+        Add(new AppRatingUserDataSystem(contexts, store));
+        // Inserted, not added: it has no place of its own, and the next member follows the rating setting.
+        Insert(new AdsFeature(contexts));
+        Add(new VibrationUserDataSystem(contexts, store, settings));
+        Add(new GoBackSystem(contexts));
+        Add(new AsyncLoadingSystem(contexts));
+        Add(new InitAppStoreSystem());
+        Add(new InitNativeUiSystem(contexts));
+        Add(new FirebaseFeature(contexts));
+        Add(new AddAdjustSessionCallbackParameterSystem(contexts));
+        Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts));
+        Add(new ReachabilityFeature(contexts, settings,
+            () => new ReachabilityService(contexts, settings, services.Routines, new ModalReachabilityUi(contexts))));
+        var viewBarrier = new ViewBarrier();
+        contexts.app.SetAppSystemsViewBarrier(viewBarrier);
+        Add(viewBarrier);
+        Add(new ModalFeature(contexts, new EntityModalViews(), new AppScreenReportHost(contexts, services.Paused)));
+        Add(new GameUiFeature(contexts));
+        Add(new AddViewFromResourcesSystem(contexts, assets));
+        Add(new AddViewFromAssetReferenceSystem(contexts, assets));
+        Add(dynamicLinks);
+        Add(new AppEventSystems(contexts));
+        Add(new ConfigEventSystems(contexts));
+        Add(new InputEventSystems(contexts));
+        Add(new GameStateEventSystems(contexts));
+        Add(new AudioEventSystems(contexts));
+        Add(new GameEventSystems(contexts));
+        Add(new AudioFeature(contexts, services.Prefs));
+        Add(new TapticFeedbackSystem(contexts));
+        Add(new AppCleanupSystems(contexts));
+        Add(new ConfigCleanupSystems(contexts));
+        Add(new InputCleanupSystems(contexts));
+        Add(new GameCleanupSystems(contexts));
+        Add(new GameStateCleanupSystems(contexts));
+        Add(new AudioCleanupSystems(contexts));
+        var afterEventsBarrier = new AfterEventsBarrier();
+        contexts.app.SetAppSystemsAfterEventsBarrier(afterEventsBarrier);
+        Add(afterEventsBarrier);
+        Add(new GameSwitcherFeature(contexts, services.Games, new GameSwitchTree(this, viewBarrier, afterEventsBarrier), assets));
+    }
+}

@@ -1,0 +1,7 @@
+using Ecs;
+
+[App, Unique]
+public sealed class MainThreadDispatcherComponent : IComponent
+{
+    public Engine.MainThreadDispatcher Value = null!;
+}

@@ -1,0 +1,60 @@
+using Engine;
+
+// The members of the root tree whose subsystems have not landed yet: each is an empty group in its place until
+// its subsystem replaces it with the real one (and deletes it here).
+
+/// <summary>Stands in for dynamic links.</summary>
+public sealed class DynamicLinkSystems : Feature
+{
+    public DynamicLinkSystems(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for ads.</summary>
+public sealed class AdsFeature : Feature
+{
+    public AdsFeature(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for the loading overlay.</summary>
+public sealed class AsyncLoadingSystem : Feature
+{
+    public AsyncLoadingSystem(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for native UI.</summary>
+public sealed class InitNativeUiSystem : Feature
+{
+    public InitNativeUiSystem(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for the analytics SDK.</summary>
+public sealed class FirebaseFeature : Feature
+{
+    public FirebaseFeature(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for the attribution SDK's first packages.</summary>
+public sealed class AddAdjustSessionCallbackParameterSystem : Feature
+{
+    public AddAdjustSessionCallbackParameterSystem(Contexts contexts)
+    {
+    }
+}
+
+/// <summary>Stands in for the attribution parameter naming the active game.</summary>
+public sealed class AddAdjustGameSwitchSessionCallbackParameterSystem : Feature
+{
+    public AddAdjustGameSwitchSessionCallbackParameterSystem(Contexts contexts)
+    {
+    }
+}

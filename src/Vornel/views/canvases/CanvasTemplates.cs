@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The templates of the app camera and the two canvases, built in code and registered both by name and as keyed
+/// assets, so the canvas systems find them through <see cref="Catalog"/>.
+/// </summary>
+public static class CanvasTemplates
+{
+    public const string AppCamera = "AppCamera";
+    public const string SafeAppCanvas = "SafeAppCanvas";
+    public const string SafeGameCanvas = "SafeGameCanvas";
+
+    // The app canvas (menus, popups) draws above the game canvas (the HUD).
+    private const int AppCanvasSortOrder = 10;
+    private const int GameCanvasSortOrder = 0;
+
+    public static ViewAssetsCatalog Catalog => new()
+    {
+        AppCameraRef = new AssetReference(AppCamera),
+        SafeAppCanvasRef = new AssetReference(SafeAppCanvas),
+        SafeGameCanvasRef = new AssetReference(SafeGameCanvas),
+    };
+
+    public static void Register(Templates templates, ContentAssets content, Vector2 referenceResolution)
+    {
+        Add(templates, content, new Template(AppCamera, BuildCamera));
+        Add(templates, content, new Template(SafeAppCanvas, () => BuildCanvas(SafeAppCanvas, AppCanvasSortOrder, referenceResolution)));
+        Add(templates, content, new Template(SafeGameCanvas, () => BuildCanvas(SafeGameCanvas, GameCanvasSortOrder, referenceResolution)));
+    }
+
+    private static void Add(Templates templates, ContentAssets content, Template template)
+    {
+        templates.Register(template);
+        content.Register(template.Name, template);
+    }
+
+    private static SceneObject BuildCamera()
+    {
+        var root = new SceneObject(AppCamera);
+        var camera = root.AddComponent<Engine.Camera>();
+        camera.Orthographic = true;
+        camera.BackgroundColor = new Color(0.16f, 0.18f, 0.32f);
+        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
+        root.AddComponent<CameraView>().Camera = camera;
+        return root;
+    }
+
+    private static SceneObject BuildCanvas(string name, int sortOrder, Vector2 referenceResolution)
+    {
+        var root = SceneObject.CreateUi(name);
+        root.AddComponent<Canvas>().SortOrder = sortOrder;
+        var scaler = root.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = referenceResolution;
+        scaler.MatchWidthOrHeight = 1f;
+        var view = root.AddComponent<SafeCanvasView>();
+        view.UnsafeBackground = Layer(root, "UnsafeBackground");
+        view.Content = Layer(root, "Content");
+        view.UnsafeForeground = Layer(root, "UnsafeForeground");
+        return root;
+    }
+
+    private static LinkedView Layer(SceneObject canvas, string name)
+    {
+        var layer = SceneObject.CreateUi(name, canvas.Transform);
+        var rect = layer.RectTransform!;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return layer.AddComponent<LinkedView>();
+    }
+}

@@ -1,0 +1,143 @@
+using System.Runtime.ExceptionServices;
+using Engine;
+
+/// <summary>
+/// Boots the real app on the headless backend over a data folder of its own (a fresh temporary one unless given),
+/// and drives it like a player: frames, taps, swipes, pause, resume, quit. Errors that reach the engine fail the
+/// test at once. Only one harness may run at a time: tests using it belong to <see cref="AppCollection"/>.
+/// <code>
+/// using var app = AppHarness.Boot();
+/// app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");
+/// </code>
+/// </summary>
+public sealed class AppHarness : IDisposable
+{
+    public const int DefaultFrameLimit = 600;
+
+    public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(10);
+
+    private readonly bool _ownsFolder;
+    private readonly List<string> _errors = [];
+
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules)
+    {
+        DataFolderPath = folder;
+        _ownsFolder = ownsFolder;
+        Backend = new HeadlessBackend();
+        Host = new EngineHost(Backend, new DataFolder(folder));
+        Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
+        EngineLog.Shared.Written += KeepError;
+        AppScene.Attach(Host, modules);
+        // The first frame wakes the app; its controller exists from then on.
+        Host.Step();
+        Controller = Host.Scenes.FindObjectOfType<AppController>()
+            ?? throw new InvalidOperationException("The app scene has no AppController.");
+    }
+
+    public HeadlessBackend Backend { get; }
+
+    public EngineHost Host { get; }
+
+    public AppController Controller { get; }
+
+    public Contexts Contexts => Controller.Contexts;
+
+    /// <summary>The data folder the app keeps its store in.</summary>
+    public string DataFolderPath { get; }
+
+    /// <summary>Boots on a data folder, by default a fresh temporary one; the harness removes it on dispose.</summary>
+    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null) =>
+        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules);
+
+    /// <summary>Quits this app and boots a new one on the same data folder, which the new harness then owns.</summary>
+    public AppHarness Restart()
+    {
+        Quit();
+        EngineLog.Shared.Written -= KeepError;
+        Host.Dispose();
+        return new AppHarness(DataFolderPath, _ownsFolder, null);
+    }
+
+    /// <summary>
+    /// Runs one frame at a time until <paramref name="condition"/> holds; fails once both the frame limit and
+    /// <see cref="RealTimeAllowance"/> have passed, since loads and requests finish on the clock, not on frames.
+    /// </summary>
+    public int RunUntil(Func<bool> condition, string what, int frameLimit = DefaultFrameLimit)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var frames = 0; frames < frameLimit || clock.Elapsed < RealTimeAllowance; frames++)
+        {
+            if (condition())
+                return frames;
+            if (!Host.Step())
+                throw new InvalidOperationException($"The app quit before {what} (after {frames} frames).");
+        }
+        if (condition())
+            return frameLimit;
+        var loading = Controller.LoadingSequence?.Loaders.StillLoading();
+        throw new TimeoutException($"Still waiting for {what} after {frameLimit} frames.\n{loading?.Running}\n{loading?.Waiting}" +
+            $"\nErrors logged:\n{string.Join("\n", _errors)}");
+    }
+
+    private void KeepError(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error) _errors.Add($"{entry.Message} {entry.Exception}");
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Host.Step();
+    }
+
+    /// <summary>Taps the centre of the named UI object in the next frame, and runs that frame.</summary>
+    public void Tap(string objectName)
+    {
+        Backend.Tap(objectName);
+        Frames(1);
+    }
+
+    /// <summary>Drags from one screen point to another over the given frames, and runs them.</summary>
+    public void Swipe(System.Numerics.Vector2 from, System.Numerics.Vector2 to, int frames = 10)
+    {
+        Backend.Drag(from, to, frames);
+        Frames(frames + 1);
+    }
+
+    /// <summary>Sends the app to the background and runs the frame that reports it.</summary>
+    public void Pause()
+    {
+        Backend.SimulatePause(true);
+        Frames(1);
+    }
+
+    public void Resume()
+    {
+        Backend.SimulatePause(false);
+        Frames(1);
+    }
+
+    /// <summary>Quits the app the way the window's close does.</summary>
+    public void Quit()
+    {
+        if (Host.HasQuit)
+            return;
+        Backend.RequestQuit();
+        Frames(1);
+    }
+
+    public void Dispose()
+    {
+        EngineLog.Shared.Written -= KeepError;
+        Host.Dispose();
+        if (_ownsFolder && Directory.Exists(DataFolderPath))
+            Directory.Delete(DataFolderPath, recursive: true);
+    }
+}
+
+/// <summary>Whole-app tests: one engine host at a time, so they never run in parallel.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class AppCollection
+{
+    public const string Name = "Whole app";
+}

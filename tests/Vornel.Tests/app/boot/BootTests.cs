@@ -1,0 +1,78 @@
+using Engine;
+
+namespace Vornel.Tests.app.boot;
+
+[Collection(AppCollection.Name)]
+public class BootTests
+{
+    private static bool Booted(AppHarness app) => app.Contexts.app.areAllServicesInitialized;
+
+    [Fact]
+    public void The_app_boots_pauses_resumes_quits_and_a_second_boot_sees_the_first_session()
+    {
+        var app = AppHarness.Boot();
+        try
+        {
+            app.RunUntil(() => Booted(app), "all services initialised");
+            Assert.Equal(1f, app.Contexts.app.GetGroup(AppMatcher.Progress).GetEntities([])[0].progress.Value);
+            var sessions = VornelService.Instance.SessionsService!;
+            Assert.True(VornelService.Instance.IsFirstSession);
+            Assert.Equal(1, sessions.TotalSessions);
+
+            var queued = 0;
+            app.Pause();
+            var thread = new Thread(() => VornelService.Instance.Dispatcher!.Queue(() => queued++));
+            thread.Start();
+            thread.Join();
+            app.Frames(3);
+            Assert.Equal(0, queued);
+            app.Resume();
+            app.Frames(1);
+            Assert.Equal(1, queued);
+            Assert.Equal(2, sessions.TotalSessions);
+            Assert.False(VornelService.Instance.IsFirstSession);
+            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "session_end");
+
+            app.RunUntil(() => app.Controller.LoadingSequence is null, "loading finished");
+            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "loading_end");
+            app = app.Restart();
+            app.RunUntil(() => Booted(app), "all services initialised again");
+
+            Assert.False(VornelService.Instance.IsFirstSession);
+            Assert.Equal(3, VornelService.Instance.SessionsService!.TotalSessions);
+        }
+        finally
+        {
+            app.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_damaged_install_time_is_logged_and_replaced_instead_of_stopping_start_up()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
+        var store = new DeviceStore(new DataFolder(folder));
+        store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
+        store.Save();
+
+        using var app = AppHarness.Boot(folder);
+        app.RunUntil(() => Booted(app), "all services initialised");
+
+        Assert.NotEqual(default, VornelService.Instance.AppInstall);
+        Assert.NotEqual("Vornel.App.Install", app.Host.Store.GetString(InitAppInstallLoader.AppInstallKey));
+    }
+
+    [Fact]
+    public void Quitting_while_loading_stops_the_sequence_without_reporting_its_end()
+    {
+        using var app = AppHarness.Boot();
+        app.Frames(3);
+        var sequence = app.Controller.LoadingSequence!;
+
+        app.Quit();
+
+        Assert.True(app.Host.HasQuit);
+        Assert.Empty(sequence.Loaders.StillLoading().Waiting.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1));
+        Assert.DoesNotContain(((Tracking?)Tracking.Instance)?.Events ?? [], e => e.Name == "loading_end");
+    }
+}

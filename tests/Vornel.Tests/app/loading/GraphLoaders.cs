@@ -52,19 +52,14 @@ public sealed class StepCounter : ILoadingProgress
     public void NextStep() => Steps++;
 }
 
-/// <summary>A collection run on a test-driven main-thread scheduler.</summary>
-public sealed class GraphRun : IDisposable
+/// <summary>
+/// A collection run on a test-driven main-thread scheduler. The scheduler is current only while loading starts and
+/// during each turn: the test framework's own awaits must never land on it.
+/// </summary>
+public sealed class GraphRun
 {
-    private readonly SynchronizationContext? _previous = SynchronizationContext.Current;
-
-    public GraphRun()
-    {
-        SynchronizationContext.SetSynchronizationContext(Scheduler);
-        Loaders = new LoaderCollection(new PerformanceService());
-    }
-
     public ManualSynchronizationContext Scheduler { get; } = new();
-    public LoaderCollection Loaders { get; }
+    public LoaderCollection Loaders { get; } = new(new PerformanceService());
     public StepCounter Progress { get; } = new();
     public List<string> Log { get; } = [];
     public Task? Loading { get; private set; }
@@ -72,10 +67,25 @@ public sealed class GraphRun : IDisposable
     public void Start(Type priority)
     {
         Loaders.PrepareLoading(priority, Progress);
-        Loading = Loaders.Load();
+        StartLoading();
     }
 
-    /// <summary>Runs the scheduler's turns; each returns the loaders that started in it.</summary>
+    /// <summary>Starts loading without preparing the graph.</summary>
+    public void StartLoading()
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
+        try
+        {
+            Loading = Loaders.Load();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    /// <summary>Runs one turn of the scheduler; returns the loaders that started in it.</summary>
     public List<string> Turn()
     {
         var before = Log.Count;
@@ -88,6 +98,4 @@ public sealed class GraphRun : IDisposable
         for (var i = 0; i < count; i++)
             Scheduler.RunPass();
     }
-
-    public void Dispose() => SynchronizationContext.SetSynchronizationContext(_previous);
 }

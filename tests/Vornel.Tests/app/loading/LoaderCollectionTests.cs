@@ -1,10 +1,8 @@
 namespace Vornel.Tests.app.loading;
 
-public class LoaderCollectionTests : IDisposable
+public class LoaderCollectionTests
 {
     private readonly GraphRun _run = new();
-
-    public void Dispose() => _run.Dispose();
 
     private void Register(params GraphLoader[] loaders)
     {
@@ -21,10 +19,9 @@ public class LoaderCollectionTests : IDisposable
 
         Assert.Equal(["ChainStart", "Free1", "Free2"], _run.Turn());
         // Each finish waits one turn, so synchronous work never releases its dependants inside the pass that started it.
-        Assert.Empty(_run.Turn());
         Assert.Equal(["ChainMiddle", "AfterFree1"], _run.Turn());
-        _run.Turns(2);
         Assert.Equal(["Target"], _run.Turn());
+        Assert.False(_run.Loading!.IsCompleted);
         _run.Turns(2);
         Assert.True(_run.Loading!.IsCompletedSuccessfully);
         Assert.Equal(6, _run.Progress.Steps);
@@ -39,7 +36,6 @@ public class LoaderCollectionTests : IDisposable
         _run.Start(typeof(Free2));
 
         Assert.Equal(["BeforeFree2"], _run.Turn());
-        _run.Turn();
         Assert.Equal(["Free2"], _run.Turn());
     }
 
@@ -82,10 +78,10 @@ public class LoaderCollectionTests : IDisposable
     [Fact]
     public void An_empty_collection_completes_in_its_first_pass()
     {
-        var loading = _run.Loaders.Load();
+        _run.StartLoading();
         _run.Turns(2);
 
-        Assert.True(loading.IsCompletedSuccessfully);
+        Assert.True(_run.Loading!.IsCompletedSuccessfully);
     }
 
     public static TheoryData<Func<List<string>, GraphLoader[]>, Type, string?> InvalidGraphs => new()

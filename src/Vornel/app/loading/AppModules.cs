@@ -6,7 +6,7 @@ public sealed record AppModules(IReadOnlyList<Func<IFeature>> Features, IReadOnl
 {
     public static readonly AppModules Default = new(
         [() => new LocalBackendFeature(), () => new AggregatedRevenueFeature()],
-        []);
+        [() => new Zelvra.Zelvra()]);
 
     public static readonly AppModules None = new([], []);
 }

@@ -67,16 +67,15 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
         }
     }
 
-    /// <summary>Loads both packaged texts through the catalog and reads them; the texts are released afterwards.</summary>
+    /// <summary>Loads both packaged texts through the catalog, waiting for them, and reads them; the texts are released afterwards.</summary>
     /// <exception cref="InvalidDataException">A text is missing or broken.</exception>
-    public static async Task<AssetZelvraConfig> LoadAsync(_ZelvraAssetsCatalog catalog)
+    public static AssetZelvraConfig Load(_ZelvraAssetsCatalog catalog)
     {
-        var configLoad = Assets.LoadAssetAsync<string>(catalog.ZelvraConfigRef, out var configHandle);
-        var movesLoad = Assets.LoadAssetAsync<string>(catalog.ZelvraChallengeLevelMovesRef, out var movesHandle);
+        var config = Assets.LoadAssetReference<string>(catalog.ZelvraConfigRef, out var configHandle);
+        var moves = Assets.LoadAssetReference<string>(catalog.ZelvraChallengeLevelMovesRef, out var movesHandle);
         try
         {
-            await Task.WhenAll(configLoad, movesLoad);
-            return Parse(await configLoad ?? throw Missing(catalog.ZelvraConfigRef), await movesLoad ?? throw Missing(catalog.ZelvraChallengeLevelMovesRef));
+            return Parse(config ?? throw Missing(catalog.ZelvraConfigRef), moves ?? throw Missing(catalog.ZelvraChallengeLevelMovesRef));
         }
         finally
         {

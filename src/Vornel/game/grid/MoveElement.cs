@@ -14,8 +14,8 @@ public readonly record struct MoveElement(Vector2Int Direction, Quaternion Rotat
         new(new Vector2Int(0, -1), EulerAngles.ToQuaternion(90, 0, 0)),
     ];
 
-    public static MoveElement Of(Zelvra.Direction swipe) =>
-        swipe is >= Zelvra.Direction.Left and <= Zelvra.Direction.Down
+    public static MoveElement Of(global::Zelvra.Direction swipe) =>
+        swipe is >= global::Zelvra.Direction.Left and <= global::Zelvra.Direction.Down
             ? Table[(int)swipe]
             : throw new ArgumentOutOfRangeException(nameof(swipe), swipe, "A swipe has one of the four directions.");
 }

@@ -32,11 +32,11 @@ public class AssetZelvraConfigTests
     private static string Complaint(string name) => name + RemoteOverride.ComplaintSuffix;
 
     [Fact]
-    public async Task The_packaged_configuration_loads_with_a_move_budget_for_every_shipped_challenge()
+    public void The_packaged_configuration_loads_with_a_move_budget_for_every_shipped_challenge()
     {
         Assets.Content = new ContentAssets(ContentRoot);
 
-        IZelvraConfig config = await AssetZelvraConfig.LoadAsync(new _ZelvraAssetsCatalog());
+        IZelvraConfig config = AssetZelvraConfig.Load(new _ZelvraAssetsCatalog());
 
         Assert.Equal(LevelInfo.ChallengeLevelCount, config.ChallengeLevelMoves.Count);
         Assert.All(config.ChallengeLevelMoves, moves => Assert.True(moves > 0));
@@ -48,10 +48,10 @@ public class AssetZelvraConfigTests
     }
 
     [Fact]
-    public async Task Every_level_colour_pair_keeps_the_paint_and_the_light_tiles_readable_on_the_background()
+    public void Every_level_colour_pair_keeps_the_paint_and_the_light_tiles_readable_on_the_background()
     {
         Assets.Content = new ContentAssets(ContentRoot);
-        IZelvraConfig config = await AssetZelvraConfig.LoadAsync(new _ZelvraAssetsCatalog());
+        IZelvraConfig config = AssetZelvraConfig.Load(new _ZelvraAssetsCatalog());
 
         // Every level index meets every background and paint pair the two lists cycle through.
         var cycle = config.BackgroundColors.Count * config.PaintedColors.Count;
@@ -86,12 +86,12 @@ public class AssetZelvraConfigTests
     }
 
     [Fact]
-    public async Task A_missing_move_budget_file_fails_the_load()
+    public void A_missing_move_budget_file_fails_the_load()
     {
         using var content = new TempContent();
         content.Write("config/ZelvraConfig.json", """{"BackgroundColors":["#FFFFFF"],"PaintedColors":["#FFFFFF"]}""");
 
-        await Assert.ThrowsAsync<InvalidDataException>(() => AssetZelvraConfig.LoadAsync(new _ZelvraAssetsCatalog()));
+        Assert.Throws<InvalidDataException>(() => AssetZelvraConfig.Load(new _ZelvraAssetsCatalog()));
     }
 
     [Fact]

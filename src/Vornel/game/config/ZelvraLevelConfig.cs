@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>The cube game's level settings, read from the packaged config/ZelvraLevelConfig.json.</summary>
+public sealed record ZelvraLevelConfig : ILevelConfig
+{
+    public int RatePopupLevelStart { get; init; }
+    public int RatePopupLevelInterval { get; init; }
+    public int MinLevelForAds { get; init; }
+    public int MinLevelForBottomUi { get; init; }
+    public float RemovedLowerLevels { get; init; }
+    public int ShuffleGroups { get; init; }
+    public float WinAnimationDuration { get; init; }
+    public float FailAnimationDuration { get; init; }
+    public float WinParticlesDelay { get; init; }
+
+    // The game has no sound assets for the level end yet.
+    [JsonIgnore] public AudioClip? LevelCompleteSfx => null;
+    [JsonIgnore] public AudioClip? LevelFailedSfx => null;
+    [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx => null;
+
+    /// <exception cref="InvalidDataException">The text is broken, or a fraction lies outside [0, 1).</exception>
+    public static ZelvraLevelConfig Parse(string json)
+    {
+        try
+        {
+            var config = JsonSerializer.Deserialize<ZelvraLevelConfig>(json, ConfigJson.Options)
+                ?? throw new InvalidDataException("The level settings hold null.");
+            // A fraction of 1 or more would leave no level to repeat, and the repeat order divides by that count.
+            if (config.RemovedLowerLevels is < 0 or >= 1)
+                throw new InvalidDataException($"RemovedLowerLevels must lie in [0, 1), not {config.RemovedLowerLevels}.");
+            return config;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"The level settings cannot be read: {e.Message}", e);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Ecs;
+
+namespace Zelvra;
+
+/// <summary>Loads the game configuration, registers the game's templates and re-seeds the game's randomness.</summary>
+public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        ZelvraTemplates.Register();
+        contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Load(Assets.GetCatalogCollection(contexts).Zelvra));
+        RandomService.Game = new RandomService(RandomService.App.Int());
+    }
+}

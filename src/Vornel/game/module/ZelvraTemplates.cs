@@ -1,0 +1,35 @@
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>The game's scene templates, built in code and made loadable by name.</summary>
+public static class ZelvraTemplates
+{
+    public const string Camera = "Zelvra Camera";
+
+    /// <summary>Registers every template once per host; a later activation of the game finds them in place.</summary>
+    public static void Register()
+    {
+        var templates = EngineHost.Current!.Templates;
+        foreach (var template in All())
+        {
+            if (!templates.Contains(template.Name))
+                templates.Register(template);
+            Assets.Content.Register(template.Name, templates.Get(template.Name));
+        }
+    }
+
+    private static IEnumerable<Template> All() =>
+    [
+        new(Camera, BuildCamera),
+    ];
+
+    private static SceneObject BuildCamera()
+    {
+        var root = new SceneObject(Camera);
+        var camera = root.AddComponent<Engine.Camera>();
+        camera.FieldOfView = CameraPlacement.FieldOfView;
+        root.AddComponent<CameraView>().Camera = camera;
+        return root;
+    }
+}

@@ -7,6 +7,8 @@ public static class ZelvraTemplates
 {
     public const string Camera = "Zelvra Camera";
 
+    public const string Cube = "Zelvra/Cube";
+
     /// <summary>Registers every template once per host; a later activation of the game finds them in place.</summary>
     public static void Register()
     {
@@ -22,6 +24,7 @@ public static class ZelvraTemplates
     private static IEnumerable<Template> All() =>
     [
         new(Camera, BuildCamera),
+        new(Cube, () => new SceneObject(Cube).AddComponent<CubeView>().SceneObject),
     ];
 
     private static SceneObject BuildCamera()
@@ -30,6 +33,8 @@ public static class ZelvraTemplates
         var camera = root.AddComponent<Engine.Camera>();
         camera.FieldOfView = CameraPlacement.FieldOfView;
         root.AddComponent<CameraView>().Camera = camera;
+        // The light travels with the camera, so the faces turned toward the player are the lit ones.
+        root.AddComponent<DirectionalLight>();
         return root;
     }
 }

@@ -17,5 +17,10 @@ public class ZelvraAppTests
         Assert.Equal(Zelvra.ZelvraLevelService.LevelFileNames.Count, contexts.game.levelCount.Value);
         Assert.True(contexts.game.camera.Value.SceneObject.ActiveInHierarchy);
         Assert.False(contexts.app.appCamera.Value.SceneObject.ActiveSelf);
+
+        var size = Level(app)!.zelvraLevelData.Size;
+        app.RunUntil(() => contexts.game.GetGroup(GameMatcher.ZelvraUnit).count == 6 * size * size, "the cube's tiles built");
+        Assert.NotEmpty(contexts.game.GetGroup(GameMatcher.ZelvraToBeColored).GetEntities([]));
+        Assert.False(contexts.game.isLevelComplete);
     }
 }

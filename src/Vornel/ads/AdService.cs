@@ -2,7 +2,7 @@
 /// The ads facade as a player without ads meets it: interstitials complete at once without success, rewarded
 /// videos report that none could be shown. Blockers are kept so the blocked flag is right.
 /// </summary>
-public sealed class AdService
+public class AdService
 {
     readonly HashSet<object> _blockers = [];
 
@@ -10,10 +10,10 @@ public sealed class AdService
 
     public bool IsBlocked => _blockers.Count > 0;
 
-    public void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete) =>
+    public virtual void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete) =>
         onComplete(new AdInterstitialResult(false));
 
-    public void ShowRewardedVideo(AdCallParameters parameters, Action<bool> onRewardedVideo, Action? onRewardedVideoFailed = null) =>
+    public virtual void ShowRewardedVideo(AdCallParameters parameters, Action<bool> onRewardedVideo, Action? onRewardedVideoFailed = null) =>
         onRewardedVideoFailed?.Invoke();
 
     public void Block(object blocker) => _blockers.Add(blocker);

@@ -1,0 +1,34 @@
+using Engine;
+
+/// <summary>The shown level number, one more than the completed levels.</summary>
+public sealed class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
+{
+    public UiLabel _levelText = null!;
+    GameEntity? _gameListener;
+    Contexts _contexts = null!;
+
+    protected override void Awake()
+    {
+        _contexts = Contexts.sharedInstance;
+        _gameListener = _contexts.game.CreateListenerEntity(this);
+        _gameListener.AddAnyCompletedLevelsListener(this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_contexts.game.completedLevelsEntity is { } entity)
+            OnAnyCompletedLevels(entity, entity.completedLevels.Value);
+    }
+
+    protected override void OnDestroy()
+    {
+        _gameListener?.DestroyListenerEntity(this);
+        _gameListener = null;
+    }
+
+    public void OnAnyCompletedLevels(GameEntity entity, int value)
+    {
+        if (_contexts.app.localizationEntity?.localization.value is { } localization)
+            _levelText.Text = localization.GameMenuLevel((value + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+}

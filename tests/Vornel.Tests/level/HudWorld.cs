@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine;
+
+namespace Vornel.Tests.level;
+
+/// <summary>An ad service whose callbacks wait until the test lets them run.</summary>
+public sealed class DeferredAds : AdService
+{
+    public List<string> Requests { get; } = [];
+    public Queue<Action> Pending { get; } = new();
+    public bool Rewards { get; set; }
+
+    public override void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete)
+    {
+        Requests.Add(parameters.AdLocation);
+        Pending.Enqueue(() => onComplete(new AdInterstitialResult(false)));
+    }
+
+    public override void ShowRewardedVideo(AdCallParameters parameters, Action<bool> onRewardedVideo, Action? onRewardedVideoFailed = null)
+    {
+        Requests.Add(parameters.AdLocation);
+        Pending.Enqueue(() => onRewardedVideo(Rewards));
+    }
+
+    public void Finish() => Pending.Dequeue()();
+}
+
+/// <summary>A running level world with a headless engine for the HUD behaviours and deferred ads.</summary>
+public sealed class HudWorld : IDisposable
+{
+    readonly HeadlessEngine _engine = new();
+    readonly TempStore _store = new();
+    int _templates;
+
+    public HudWorld(TestLevelConfig? config = null)
+    {
+        UiThemes.StaticReload();
+        World = new LevelWorld(_store, config: config);
+        AdService.Instance = Ads;
+        World.Frame();
+        World.Frame();
+    }
+
+    public LevelWorld World { get; }
+    public DeferredAds Ads { get; } = new();
+    public GameContext Game => World.Game;
+
+    /// <summary>A themed button with behaviour <typeparamref name="T"/> beside it, wired by <paramref name="wire"/>, after its first frame.</summary>
+    public (T Behaviour, UiButton Button) Button<T>(Action<T, UiButton> wire) where T : Behaviour, new()
+    {
+        var root = Instantiate(() =>
+        {
+            var canvas = ButtonCanvas();
+            var button = canvas.GetComponentInChildren<UiButton>()!;
+            wire(button.SceneObject.AddComponent<T>(), button);
+            return canvas;
+        });
+        return (root.GetComponentInChildren<T>()!, root.GetComponentInChildren<UiButton>()!);
+    }
+
+    public UiButton Button() => Instantiate(ButtonCanvas).GetComponentInChildren<UiButton>()!;
+
+    SceneObject Instantiate(Func<SceneObject> build)
+    {
+        var instance = SceneObject.Instantiate(_engine.Host.Templates.Register($"HudButton{_templates++}", build));
+        _engine.Frames(1);
+        return instance;
+    }
+
+    static SceneObject ButtonCanvas()
+    {
+        var canvas = SceneObject.CreateUi("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<UiElement>();
+        UiBuilder.Button("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
+        return canvas;
+    }
+
+    /// <summary>Posted level starts not yet carried out.</summary>
+    public int PendingStarts => Game.GetEntities().Count(e => e.hasStartLevel);
+
+    public void Dispose()
+    {
+        AdService.Instance = new AdService();
+        World.Dispose();
+        _store.Dispose();
+        _engine.Dispose();
+    }
+}

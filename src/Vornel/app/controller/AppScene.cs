@@ -42,7 +42,9 @@ public static class AppScene
         var firstLoadingScreen = Label(canvas, "FirstLoadingScreen", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f)).SceneObject;
 
         var appData = new AppData { FirstLoadingScreenSceneObject = firstLoadingScreen, SplashScreenView = view };
-        return new SceneObject(RootName).AddComponent<AppController>(controller =>
+        var root = new SceneObject(RootName);
+        root.AddComponent<DebugOptionsOverlay>();
+        return root.AddComponent<AppController>(controller =>
         {
             controller.AppData = appData;
             controller.Modules = modules;

@@ -27,11 +27,17 @@ public static class ZelvraTemplates
         new(Cube, () => new SceneObject(Cube).AddComponent<CubeView>().SceneObject),
     ];
 
+    private const float DefaultPitch = 35f;
+    private const float DefaultDistance = 14f;
+
     private static SceneObject BuildCamera()
     {
         var root = new SceneObject(Camera);
         var camera = root.AddComponent<Engine.Camera>();
         camera.FieldOfView = CameraPlacement.FieldOfView;
+        // Until a level places it, the camera looks down at the cube from above and in front, clear of its faces.
+        root.Transform.LocalEulerAngles = new System.Numerics.Vector3(DefaultPitch, 0, 0);
+        root.Transform.LocalPosition = -root.Transform.Forward * DefaultDistance;
         root.AddComponent<CameraView>().Camera = camera;
         // The light travels with the camera, so the faces turned toward the player are the lit ones.
         root.AddComponent<DirectionalLight>();

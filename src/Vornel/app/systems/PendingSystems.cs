@@ -19,14 +19,6 @@ public sealed class AdsFeature : Feature
     }
 }
 
-/// <summary>Stands in for the loading overlay.</summary>
-public sealed class AsyncLoadingSystem : Feature
-{
-    public AsyncLoadingSystem(Contexts contexts)
-    {
-    }
-}
-
 /// <summary>Stands in for native UI.</summary>
 public sealed class InitNativeUiSystem : Feature
 {

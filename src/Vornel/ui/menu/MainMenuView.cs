@@ -7,8 +7,6 @@ using Engine;
 /// </summary>
 public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListener, IAnyPauseRemovedListener
 {
-    public const string SettingsScreenName = "SettingsScreen";
-
     public UiButton PlayButton = null!;
     public UiButton? SettingsButton;
     public UiButton? RateButton;
@@ -47,7 +45,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public void AddListeners()
     {
         PlayButton.AddClickListener(OnPlay);
-        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(SettingsScreenName, isPooled: false));
+        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(SettingsScreenView.Name, isPooled: false));
         RateButton?.AddClickListener(_ => AppRating.RateUserInitiated("main_menu"));
     }
 

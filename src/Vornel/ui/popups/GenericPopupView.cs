@@ -1,0 +1,30 @@
+/// <summary>A popup with a title, a description and one button; the button runs the data's action and closes it.</summary>
+public sealed class GenericPopupView : ModalUiPopup, IModalDelegate
+{
+    public UiLabel TitleLabel = null!;
+    public UiLabel DescriptionLabel = null!;
+    public UiLabel ButtonLabel = null!;
+    public UiButton ConfirmButton = null!;
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        if (entity.hasGenericPopupData) SetTexts(entity.genericPopupData.Value);
+    }
+
+    public void AddListeners() => ConfirmButton.AddClickListener(_ =>
+    {
+        if (_linkedEntity is not { isEnabled: true } entity) return;
+        if (entity.hasGenericPopupData) entity.genericPopupData.Value.ButtonAction?.Invoke();
+        entity.isDestroyed = true;
+    });
+
+    public void RemoveListeners() => ConfirmButton.RemoveAllClickListeners();
+
+    void SetTexts(GenericPopupData data)
+    {
+        TitleLabel.Text = data.Title;
+        DescriptionLabel.Text = data.Description;
+        ButtonLabel.Text = data.ButtonText;
+    }
+}

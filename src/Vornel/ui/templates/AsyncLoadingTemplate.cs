@@ -1,0 +1,28 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The loading overlay as a code-built template: a dimmed backdrop, the logo and the hidden cancel button.</summary>
+public static class AsyncLoadingTemplate
+{
+    public const string Name = "AsyncLoading";
+
+    public static Template Register(Templates templates) => templates.Register(Name, Build);
+
+    static SceneObject Build()
+    {
+        var root = UiBuilder.Fill(Name, null);
+        root.AddComponent<UiElement>();
+        // The backdrop catches every pointer, so nothing under the overlay can be tapped.
+        var backdrop = UiBuilder.Background(UiBuilder.Fill("Backdrop", root.Transform), UiBackgroundStyle.AsyncLoadingBackground);
+        var logo = UiBuilder.At("Logo", root.Transform, new Vector2(0.5f, 0.55f), new Vector2(140, 140));
+        var logoImage = UiBuilder.Image(logo, UiThemes.Current.AsyncLoadingOuterColor);
+        logo.GetComponent<Image>()!.RaycastTarget = false;
+        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(240, 72),
+            null, "Cancel", UiButtonStyle.Subtle, fontSize: 30);
+        var view = root.AddComponent<AsyncLoadingView>();
+        view.Background = backdrop;
+        view.Logo = logoImage;
+        view.CloseButton = close;
+        return root;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The settings screen as a code-built template: a title bar with a back button over a column of rows.</summary>
+public static class SettingsScreenTemplate
+{
+    const float ColumnWidth = 460f;
+    const float RowHeight = 84f;
+
+    public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
+
+    static SceneObject Build()
+    {
+        var root = UiBuilder.Fill(SettingsScreenView.Name, null);
+        UiBuilder.Background(root, UiBackgroundStyle.Background);
+        var screen = root.AddComponent<UiScreen>();
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(360, 80));
+        UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 56, "Settings");
+        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 0.9f), new Vector2(80, 64),
+            null, "<", UiButtonStyle.Subtle, new Vector2(60, 0), 36);
+        var column = UiBuilder.At("SectionContent", root.Transform, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
+        column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        var view = root.AddComponent<SettingsScreenView>();
+        view.SectionContent = column.RectTransform;
+        (view.SoundButton, view.SoundSwitch) = SwitchRow(column, "SoundRow", Localization.KeySettingsSoundButton, "Sound");
+        (view.VibrationButton, view.VibrationSwitch) =
+            SwitchRow(column, "VibrationRow", Localization.KeySettingsVibrationButton, "Vibration");
+        view.RateButton = ButtonRow(column, "RateButton", Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Button);
+        view.GdprButton = ButtonRow(column, "GdprButton", Localization.KeySettingsGdprOptOutButton, "Privacy", UiButtonStyle.Subtle);
+        var version = UiBuilder.At("AppVersion", root.Transform, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 32));
+        view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 20);
+        return root;
+    }
+
+    // The whole row is the button; the switch on its right only shows the setting.
+    static (UiButton, UiSwitch) SwitchRow(SceneObject column, string name, string key, string text)
+    {
+        var button = ButtonRow(column, name, key, text, UiButtonStyle.Subtle);
+        button.Label!.Label.Alignment = TextAlignment.Left;
+        button.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(28, 0);
+        var toggle = UiBuilder.Switch("Switch", button.Transform, new Vector2(1f, 0.5f), new Vector2(-72, 0));
+        foreach (var image in toggle.SceneObject.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
+        return (button, toggle);
+    }
+
+    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style) =>
+        UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 32);
+}

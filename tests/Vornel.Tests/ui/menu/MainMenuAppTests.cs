@@ -1,0 +1,99 @@
+using Engine;
+
+namespace Vornel.Tests.ui.menu;
+
+[Collection(AppCollection.Name)]
+public sealed class MainMenuAppTests : IDisposable
+{
+    readonly AppHarness _app = AppHarness.Boot();
+
+    public MainMenuAppTests() =>
+        _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
+
+    public void Dispose() => _app.Dispose();
+
+    T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
+
+    MainMenuView OpenMainMenu()
+    {
+        _app.Contexts.game.CreateGameScreen(MainMenuTemplate.Name, isPooled: true);
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        return Find<MainMenuView>()!;
+    }
+
+    static bool Under(Component view, SceneObject ancestor)
+    {
+        for (var t = view.Transform.Parent; t != null; t = t.Parent)
+            if (t.SceneObject == ancestor) return true;
+        return false;
+    }
+
+    [Fact]
+    public void The_main_menu_shows_on_the_game_canvas_marks_the_game_ready_and_the_splash_goes()
+    {
+        var menu = OpenMainMenu();
+        _app.Frames(2);
+
+        Assert.True(Under(menu, _app.Contexts.game.gameCanvasEntity!.view.Value.sceneObject));
+        Assert.True(_app.Contexts.app.isGameReady);
+        Assert.Null(Find<SplashScreenView>());
+    }
+
+    [Fact]
+    public void Play_starts_the_round_and_closes_the_menu()
+    {
+        OpenMainMenu();
+        _app.Tap("PlayButton");
+
+        _app.RunUntil(() => Find<MainMenuView>() is null, "the main menu closed");
+        Assert.True(_app.Contexts.gameState.isStartRound || _app.Contexts.game.GetEntities().All(e => !e.hasModalState));
+    }
+
+    [Fact]
+    public void Settings_switch_sound_twice_report_each_change_and_close_with_the_back_key()
+    {
+        OpenMainMenu();
+        var muted = _app.Contexts.audio.isMuted;
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => Find<SettingsScreenView>()?.SoundButton.Responds == true, "the settings shown");
+        var settings = Find<SettingsScreenView>()!;
+        Assert.Equal(!muted, settings.SoundSwitch.IsToggled);
+
+        _app.Tap("SoundRow");
+        _app.Frames(2);
+        Assert.Equal(!muted, _app.Contexts.audio.isMuted);
+        Assert.Equal(muted, settings.SoundSwitch.IsToggled);
+        _app.Tap("SoundRow");
+        _app.Frames(2);
+        Assert.Equal(muted, _app.Contexts.audio.isMuted);
+        Assert.Equal(!muted, settings.SoundSwitch.IsToggled);
+        var values = ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == UiTrackingExtension.GuiInteraction)
+            .Select(e => e.Parameters.Single(p => p.Name == "value").Value).ToList();
+        Assert.Equal(muted ? ["on", "off"] : new object[] { "off", "on" }, values);
+
+        _app.Backend.PressKey(Key.Escape);
+        _app.RunUntil(() => Find<SettingsScreenView>() is null, "the settings closed");
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu resumed");
+    }
+
+    [Fact]
+    public void Turning_vibration_on_gives_one_success_vibration_and_off_gives_none()
+    {
+        OpenMainMenu();
+        _app.Contexts.app.isVibrationEnabled = false;
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => Find<SettingsScreenView>()?.VibrationButton.Responds == true, "the settings shown");
+        var successes = new List<NotificationFeedback>();
+        _app.Contexts.app.GetGroup(AppMatcher.TapticNotificationFeedback).OnEntityAdded +=
+            (_, entity, _, _) => successes.Add(entity.tapticNotificationFeedback.Value);
+
+        _app.Tap("VibrationRow");
+        _app.Frames(2);
+        Assert.True(_app.Contexts.app.isVibrationEnabled);
+        _app.Tap("VibrationRow");
+        _app.Frames(2);
+
+        Assert.False(_app.Contexts.app.isVibrationEnabled);
+        Assert.Equal([NotificationFeedback.Success], successes);
+    }
+}

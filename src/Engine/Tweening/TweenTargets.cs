@@ -51,6 +51,9 @@ public static class TweenTargets
     public static Tweener<float> TweenAlpha(this CanvasGroup group, float end, float duration) =>
         Target(Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration), group);
 
+    public static Tweener<float> TweenAlpha(this SpriteRenderer renderer, float end, float duration) =>
+        Target(Tween.To(() => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), end, duration), renderer);
+
     public static Tweener<float> TweenFillAmount(this Image image, float end, float duration) =>
         Target(Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration), image);
 

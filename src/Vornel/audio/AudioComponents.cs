@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>A request to play the clip once on the source; destroyed in every cleanup pass.</summary>
 [Audio]
-[Cleanup(CleanupMode.DestroyEntity, order: 1)]
+[Cleanup(CleanupMode.DestroyEntity, order: 4)]
 public sealed class AudioComponent : IComponent
 {
     public AudioClip? AudioClip;
@@ -41,3 +41,25 @@ public sealed class GameAudioSourceComponent : IComponent
 [Event(EventTarget.Any, order: 2)]
 [Event(EventTarget.Any, EventType.Removed, order: 3)]
 public sealed class MutedComponent : IComponent;
+
+/// <summary>Spare sources for pooled requests.</summary>
+[Audio, Unique]
+public sealed class AudioSourcePoolComponent : IComponent
+{
+    public AudioSourcePool Value = null!;
+}
+
+/// <summary>A source taken from the pool, kept until it falls silent.</summary>
+[Audio]
+public sealed class PooledAudioSourceComponent : IComponent
+{
+    public AudioSource Value = null!;
+}
+
+/// <summary>The music and the source that plays it; no clip stops it.</summary>
+[Audio, Unique]
+public sealed class MusicComponent : IComponent
+{
+    public AudioClip? AudioClip;
+    public AudioSource AudioSource = null!;
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>Two rings that grow and flash in the effect's colour, the second a little later, over a burst of particles.</summary>
+public sealed class RingEffect : EffectView
+{
+    const float StartAlpha = 0.3f;
+    const float RiseShare = 0.25f;
+    const int BurstParticles = 30;
+
+    public SpriteRenderer Ring1Sprite = null!;
+    public SpriteRenderer Ring2Sprite = null!;
+    public Vector3 Ring1StartScale = Vector3.Zero;
+    public Vector3 Ring1EndScale = Vector3.One;
+    public Vector3 Ring2StartScale = Vector3.Zero;
+    public Vector3 Ring2EndScale = Vector3.One;
+    public float Ring1ScaleDuration = 0.5f;
+    public float Ring2ScaleDuration = 0.5f;
+    public float Ring2Delay = 0.1f;
+    public ParticleEmitter ParticleSystem = null!;
+
+    Tween? _scale1;
+    Tween? _scale2;
+    Tween? _fade1;
+    Tween? _fade2;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Ring1Sprite.Color = Ring1Sprite.Color.WithAlpha(0f);
+        Ring2Sprite.Color = Ring2Sprite.Color.WithAlpha(0f);
+    }
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        Play(entity.hasEffectColor ? entity.effectColor.Value : Color.White);
+    }
+
+    public void Play(Color color)
+    {
+        KillTweens();
+        (_scale1, _fade1) = PlayRing(Ring1Sprite, color, Ring1StartScale, Ring1EndScale, Ring1ScaleDuration, 0f);
+        (_scale2, _fade2) = PlayRing(Ring2Sprite, color, Ring2StartScale, Ring2EndScale, Ring2ScaleDuration, Ring2Delay);
+        ParticleSystem.Emit(BurstParticles);
+    }
+
+    static (Tween Scale, Tween Fade) PlayRing(SpriteRenderer ring, Color color, Vector3 start, Vector3 end,
+        float duration, float delay)
+    {
+        ring.Transform.LocalScale = start;
+        ring.Color = color.WithAlpha(StartAlpha);
+        var scale = ring.Transform.TweenScale(end, duration).SetDelay(delay);
+        var fade = Tween.Sequence()
+            .Append(ring.TweenAlpha(1f, RiseShare * duration))
+            .Append(ring.TweenAlpha(0f, (1f - RiseShare) * duration))
+            .SetDelay(delay);
+        return (scale, fade);
+    }
+
+    // Also the effect's own teardown: the pending destroy must not reach a view whose object is gone.
+    protected override void OnDestroy()
+    {
+        KillTweens();
+        base.OnDestroy();
+    }
+
+    void KillTweens()
+    {
+        _scale1?.Kill();
+        _scale2?.Kill();
+        _fade1?.Kill();
+        _fade2?.Kill();
+    }
+}

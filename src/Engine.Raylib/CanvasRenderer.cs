@@ -20,6 +20,7 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
         host.Renderables.CollectCanvases(_canvases);
         foreach (var canvas in _canvases)
         {
+            _items.Clear();
             canvas.CollectDrawItems(_items);
             var scale = canvas.ScaleFactor;
             foreach (var item in _items)

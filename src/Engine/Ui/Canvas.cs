@@ -28,6 +28,7 @@ public sealed class Canvas : Behaviour
     /// <summary>
     /// The canvas's graphics in draw order (depth-first, children after their parent, later siblings on top),
     /// skipping inactive objects and disabled graphics, with canvas-group alpha and raycast blocking combined down the tree.
+    /// The items are appended: the caller clears the list.
     /// </summary>
     public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, items);
 

@@ -2,7 +2,10 @@ using Ecs;
 
 namespace Zelvra;
 
-/// <summary>Loads the game configuration, registers the game's templates and re-seeds the game's randomness.</summary>
+/// <summary>
+/// Loads the game configuration, registers the game's templates, re-seeds the game's randomness and opens the main
+/// menu, the game's first screen.
+/// </summary>
 public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()
@@ -10,5 +13,6 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
         ZelvraTemplates.Register();
         contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Load(Assets.GetCatalogCollection(contexts).Zelvra));
         RandomService.Game = new RandomService(RandomService.App.Int());
+        contexts.game.CreateGameScreen(MainMenuTemplate.Name, true);
     }
 }

@@ -9,7 +9,7 @@ public sealed class AsyncLoadingAppTests : IDisposable
 
     public AsyncLoadingAppTests()
     {
-        _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
+        _app.RunUntil(() => _app.Contexts.app.isGameReady, "the game ready with its main menu");
         _app.Backend.FixedDeltaTime = 0.25f;
     }
 

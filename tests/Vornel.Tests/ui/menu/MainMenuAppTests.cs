@@ -29,6 +29,16 @@ public sealed class MainMenuAppTests : IDisposable
     }
 
     [Fact]
+    public void The_game_opens_its_main_menu_when_it_starts_and_the_splash_goes()
+    {
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown at start");
+        _app.Frames(2);
+
+        Assert.True(_app.Contexts.app.isGameReady);
+        Assert.Null(Find<SplashScreenView>());
+    }
+
+    [Fact]
     public void The_main_menu_shows_on_the_game_canvas_marks_the_game_ready_and_the_splash_goes()
     {
         var menu = OpenMainMenu();

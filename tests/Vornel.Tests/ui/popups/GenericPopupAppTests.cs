@@ -6,7 +6,7 @@ public sealed class GenericPopupAppTests : IDisposable
     readonly AppHarness _app = AppHarness.Boot();
 
     public GenericPopupAppTests() =>
-        _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
+        _app.RunUntil(() => _app.Contexts.app.isGameReady, "the game ready with its main menu");
 
     public void Dispose() => _app.Dispose();
 

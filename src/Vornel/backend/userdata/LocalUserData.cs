@@ -42,14 +42,8 @@ public sealed class LocalUserData : AbstractUserData
         _prefs.SetInt(path, value, true);
     }
 
-    public override int GetInt(string path, int defaultValue)
-    {
-        if (_prefs.HasKey(path))
-            return _prefs.GetInt(path, 0);
-        DefaultInts.TryAdd(path, defaultValue);
-        SetInt(path, defaultValue, true);
-        return defaultValue;
-    }
+    public override int GetInt(string path, int defaultValue) =>
+        ReadOrStoreDefault(path, defaultValue, DefaultInts, key => _prefs.GetInt(key, 0), SetInt);
 
     public override void SetFloat(string path, float value, bool setDirty)
     {
@@ -57,14 +51,8 @@ public sealed class LocalUserData : AbstractUserData
         _prefs.SetFloat(path, value, true);
     }
 
-    public override float GetFloat(string path, float defaultValue)
-    {
-        if (_prefs.HasKey(path))
-            return _prefs.GetFloat(path, 0f);
-        DefaultFloats.TryAdd(path, defaultValue);
-        SetFloat(path, defaultValue, true);
-        return defaultValue;
-    }
+    public override float GetFloat(string path, float defaultValue) =>
+        ReadOrStoreDefault(path, defaultValue, DefaultFloats, key => _prefs.GetFloat(key, 0f), SetFloat);
 
     public override void SetString(string path, string value, bool setDirty)
     {
@@ -72,12 +60,17 @@ public sealed class LocalUserData : AbstractUserData
         _prefs.SetString(path, value, true);
     }
 
-    public override string GetString(string path, string defaultValue)
+    public override string GetString(string path, string defaultValue) =>
+        ReadOrStoreDefault(path, defaultValue, DefaultStrings, key => _prefs.GetString(key, ""), SetString);
+
+    // A first read stores its default, so the value is there for the next session and for the defaults' record.
+    private T ReadOrStoreDefault<T>(string path, T defaultValue, Dictionary<string, T> defaults, Func<string, T> read,
+        Action<string, T, bool> write)
     {
         if (_prefs.HasKey(path))
-            return _prefs.GetString(path, "");
-        DefaultStrings.TryAdd(path, defaultValue);
-        SetString(path, defaultValue, true);
+            return read(path);
+        defaults.TryAdd(path, defaultValue);
+        write(path, defaultValue, true);
         return defaultValue;
     }
 }

@@ -36,7 +36,7 @@ internal sealed class SceneRenderer(EngineHost host)
         var world = renderer.Transform.LocalToWorldMatrix;
         var vertices = mesh.Vertices;
         var triangles = mesh.Triangles;
-        var baseColor = renderer.Material.Color;
+        var baseColor = renderer.DrawColor;
         var fog = host.RenderSettings;
         for (var i = 0; i < triangles.Length; i += 3)
         {

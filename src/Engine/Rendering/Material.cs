@@ -2,10 +2,12 @@ namespace Engine;
 
 /// <summary>
 /// How a mesh looks: a main colour, which the backend draws, and named properties that game code may set and
-/// read back (the backend ignores them).
+/// read back (the backend ignores them). The main colour is also the colour property <see cref="MainColorName"/>.
 /// </summary>
 public sealed class Material
 {
+    public const string MainColorName = "_BaseColor";
+
     private readonly MaterialPropertyBlock _properties;
 
     public Material(string name = "Material")
@@ -34,7 +36,12 @@ public sealed class Material
     public int GetInt(string name) => _properties.GetInt(name);
     public bool HasInt(string name) => _properties.HasInt(name);
 
-    public void SetColor(string name, Color value) => _properties.SetColor(name, value);
-    public Color GetColor(string name) => _properties.GetColor(name);
-    public bool HasColor(string name) => _properties.HasColor(name);
+    public void SetColor(string name, Color value)
+    {
+        if (name == MainColorName) Color = value;
+        else _properties.SetColor(name, value);
+    }
+
+    public Color GetColor(string name) => name == MainColorName ? Color : _properties.GetColor(name);
+    public bool HasColor(string name) => name == MainColorName || _properties.HasColor(name);
 }

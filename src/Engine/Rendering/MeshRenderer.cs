@@ -15,6 +15,11 @@ public sealed class MeshRenderer : Behaviour
         ? mesh.Bounds.Transformed(Transform.LocalToWorldMatrix)
         : new Bounds(Transform.Position, Vector3.Zero);
 
+    /// <summary>The colour drawn: this renderer's override of the main colour when it has one, else its material's.</summary>
+    public Color DrawColor => _propertyBlock.HasColor(Material.MainColorName)
+        ? _propertyBlock.GetColor(Material.MainColorName)
+        : Material.Color;
+
     /// <summary>Overrides for this renderer alone, even when its material is shared; the block is copied in.</summary>
     public void SetPropertyBlock(MaterialPropertyBlock block) => _propertyBlock = new MaterialPropertyBlock(block);
 

@@ -8,6 +8,9 @@ public sealed class ParticleEmitter : Behaviour
 {
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>The transform whose space the particles move in once emitted; none keeps them in world space.</summary>
+    public Transform? SimulationSpace { get; set; }
+
     /// <summary>Particles emitted since the object was made.</summary>
     public int EmittedCount { get; private set; }
 
@@ -20,6 +23,8 @@ public sealed class ParticleEmitter : Behaviour
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
-        ((ParticleEmitter)target).StartColor = StartColor;
+        var emitter = (ParticleEmitter)target;
+        emitter.StartColor = StartColor;
+        emitter.SimulationSpace = SimulationSpace;
     }
 }

@@ -11,6 +11,7 @@ public sealed class GameFeatures : Feature
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
+        Add(new InputFeature(contexts));
     }
 }
 

@@ -7,7 +7,7 @@ public static class ZelvraTemplates
 {
     public const string Camera = "Zelvra Camera";
 
-    public const string Cube = "Zelvra/Cube";
+    public const string Cube = CubeTemplates.Cube;
 
     /// <summary>Registers every template once per host; a later activation of the game finds them in place.</summary>
     public static void Register()
@@ -24,7 +24,7 @@ public static class ZelvraTemplates
     private static IEnumerable<Template> All() =>
     [
         new(Camera, BuildCamera),
-        new(Cube, () => new SceneObject(Cube).AddComponent<CubeView>().SceneObject),
+        .. CubeTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;

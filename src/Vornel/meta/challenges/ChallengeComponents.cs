@@ -20,3 +20,11 @@ public sealed class ChallengeMovesComponent : IComponent
 {
     public int Value;
 }
+
+/// <summary>The moves left in the running challenge level.</summary>
+[Game, Unique]
+[Event(EventTarget.Any, order: 0)]
+public sealed class ChallengeRemainingMovesComponent : IComponent
+{
+    public int Value;
+}

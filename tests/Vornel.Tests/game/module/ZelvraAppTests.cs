@@ -18,8 +18,12 @@ public class ZelvraAppTests
         Assert.True(contexts.game.camera.Value.SceneObject.ActiveInHierarchy);
         Assert.False(contexts.app.appCamera.Value.SceneObject.ActiveSelf);
 
-        var size = Level(app)!.zelvraLevelData.Size;
-        app.RunUntil(() => contexts.game.GetGroup(GameMatcher.ZelvraUnit).count == 6 * size * size, "the cube's tiles built");
+        // A floor piece on every cell but the ring corners, a solid piece on each such cell blocked, two per cube corner.
+        var level = Level(app)!.zelvraLevelData;
+        var size = level.Size;
+        var blocks = level.Data.Sum(face => face.Select((row, r) => row.Where((blocked, x) => blocked && !Zelvra.CubeCells.IsCorner(size, x, r)).Count()).Sum());
+        app.RunUntil(() => contexts.game.GetGroup(GameMatcher.ZelvraUnit).count == 6 * (size * size - 4) + blocks + 16,
+            "the cube's tiles built");
         Assert.NotEmpty(contexts.game.GetGroup(GameMatcher.ZelvraToBeColored).GetEntities([]));
         Assert.False(contexts.game.isLevelComplete);
     }

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The cube and its pieces, built in code. Floor reads light and flat until painted; blocks and corner caps are
+/// dark and stand up from the face; the cube's body shows as dark seams between the plates.
+/// </summary>
+public static class CubeTemplates
+{
+    public const string Cube = "Zelvra/Cube";
+    public const string Block = "Zelvra/Block";
+    public const string BlockHollow = "Zelvra/BlockHollow";
+    public const string Edge = "Zelvra/Edge";
+    public const string EdgeHollow = "Zelvra/EdgeHollow";
+    public const string Corner = "Zelvra/Corner";
+    public const string CornerHollow = "Zelvra/CornerHollow";
+    public const string PlayerModel = "Zelvra/PlayerModel";
+
+    public static readonly Color FloorColor = new(0.86f, 0.87f, 0.9f);
+    public static readonly Color BlockColor = new(0.25f, 0.28f, 0.36f);
+    public static readonly Color BodyColor = new(0.14f, 0.15f, 0.2f);
+
+    private const string SwooshClip = "audio/whoosh.wav";
+    private const string WallClip = "audio/pop.wav";
+    private const string CompleteClip = "audio/success.wav";
+
+    public static IEnumerable<Template> All() =>
+    [
+        new(Cube, BuildCube),
+        Piece(Block, TileMeshes.Block, BlockColor),
+        Piece(BlockHollow, TileMeshes.BlockHollow, FloorColor),
+        Piece(Edge, TileMeshes.Edge, BlockColor),
+        Piece(EdgeHollow, TileMeshes.EdgeHollow, FloorColor),
+        Piece(Corner, TileMeshes.Corner, BlockColor),
+        Piece(CornerHollow, TileMeshes.CornerHollow, FloorColor),
+        new(PlayerModel, () => Model(PlayerModel, TileMeshes.Player, Color.White).SceneObject),
+    ];
+
+    private static Template Piece(string name, Mesh mesh, Color colour) => new(name, () =>
+    {
+        var renderer = Model(name, mesh, colour);
+        renderer.SceneObject.AddComponent<UnitView>().Renderer = renderer;
+        return renderer.SceneObject;
+    });
+
+    private static MeshRenderer Model(string name, Mesh mesh, Color colour, Transform? parent = null)
+    {
+        var piece = new SceneObject(name, parent);
+        piece.AddComponent<MeshFilter>().Mesh = mesh;
+        var renderer = piece.AddComponent<MeshRenderer>();
+        renderer.Material.Color = colour;
+        return renderer;
+    }
+
+    // Each face holder sits at the cube's centre turned by its face's rotation, so its pieces and the player
+    // piece's position for a cell coincide.
+    private static SceneObject BuildCube()
+    {
+        var root = new SceneObject(Cube);
+        var templates = EngineHost.Current!.Templates;
+        var view = root.AddComponent<CubeView>();
+        view.Block = templates.Get(Block);
+        view.BlockHollow = templates.Get(BlockHollow);
+        view.Edge = templates.Get(Edge);
+        view.EdgeHollow = templates.Get(EdgeHollow);
+        view.Corner = templates.Get(Corner);
+        view.CornerHollow = templates.Get(CornerHollow);
+        view.DefaultPlayerModel = templates.Get(PlayerModel);
+        view.Body = Model("Body", TileMeshes.Body, BodyColor, root.Transform).Transform;
+        view.Player = new SceneObject("Player", root.Transform).Transform;
+        view.Sides = [.. Enumerable.Range(0, 6).Select(side =>
+        {
+            var holder = new SceneObject(((Side)side).ToString(), root.Transform).Transform;
+            holder.LocalRotation = CubeGrid.rotations[side];
+            return holder;
+        })];
+        view.SwooshSound = Clip(SwooshClip);
+        view.WallCollideSound = Clip(WallClip);
+        view.CompleteSound = Clip(CompleteClip);
+        return root;
+    }
+
+    private static AudioClip? Clip(string path) => Assets.Content.Load<AudioClip>(path);
+}

@@ -24,7 +24,7 @@ public static class ZelvraTemplates
     private static IEnumerable<Template> All() =>
     [
         new(Camera, BuildCamera),
-        .. CubeTemplates.All(),
+        .. CubeTemplates.All(Assets.Content),
     ];
 
     private const float DefaultPitch = 35f;

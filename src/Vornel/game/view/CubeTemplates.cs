@@ -26,9 +26,10 @@ public static class CubeTemplates
     private const string WallClip = "audio/pop.wav";
     private const string CompleteClip = "audio/success.wav";
 
-    public static IEnumerable<Template> All() =>
+    /// <summary>The templates; the cube's sounds come from <paramref name="content"/>.</summary>
+    public static IEnumerable<Template> All(ContentAssets content) =>
     [
-        new(Cube, BuildCube),
+        new(Cube, () => BuildCube(content)),
         Piece(Block, TileMeshes.Block, BlockColor),
         Piece(BlockHollow, TileMeshes.BlockHollow, FloorColor),
         Piece(Edge, TileMeshes.Edge, BlockColor),
@@ -56,7 +57,7 @@ public static class CubeTemplates
 
     // Each face holder sits at the cube's centre turned by its face's rotation, so its pieces and the player
     // piece's position for a cell coincide.
-    private static SceneObject BuildCube()
+    private static SceneObject BuildCube(ContentAssets content)
     {
         var root = new SceneObject(Cube);
         var templates = EngineHost.Current!.Templates;
@@ -76,11 +77,9 @@ public static class CubeTemplates
             holder.LocalRotation = CubeGrid.rotations[side];
             return holder;
         })];
-        view.SwooshSound = Clip(SwooshClip);
-        view.WallCollideSound = Clip(WallClip);
-        view.CompleteSound = Clip(CompleteClip);
+        view.SwooshSound = content.Load<AudioClip>(SwooshClip);
+        view.WallCollideSound = content.Load<AudioClip>(WallClip);
+        view.CompleteSound = content.Load<AudioClip>(CompleteClip);
         return root;
     }
-
-    private static AudioClip? Clip(string path) => Assets.Content.Load<AudioClip>(path);
 }

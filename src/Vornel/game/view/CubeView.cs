@@ -57,6 +57,9 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     public IReadOnlyList<UnitView> InnerCorners => _innerCorners;
 
+    /// <summary>A move's slide, turn or paint steps still play.</summary>
+    public bool IsMoving => IsPlaying(_seq) || IsPlaying(_rotationSeq) || IsPlaying(_colorSeq);
+
     /// <summary>The view is going away: it takes no more moves.</summary>
     public bool IsComplete => _complete;
 
@@ -200,7 +203,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     public void Move(Direction move)
     {
         if (_complete || Game.isZelvraEditor || move == Direction.None) return;
-        if (!_isCancelable && (IsPlaying(_seq) || IsPlaying(_rotationSeq) || IsPlaying(_colorSeq))) return;
+        if (!_isCancelable && IsMoving) return;
 
         SetIdleButtonBlocked(true);
         Feedback.Vibrate(_contexts!, ImpactFeedback.Medium);

@@ -40,10 +40,12 @@ internal sealed class CubeWorld : IDisposable
     public CubeView Cube { get; private set; } = null!;
 
     /// <summary>Builds a cube of <paramref name="size"/> with the piece on <paramref name="start"/>.</summary>
-    public CubeView Build(int size, Vector3Int start, params Vector3Int[] blocks)
+    public CubeView Build(int size, Vector3Int start, params Vector3Int[] blocks) => Build(size, start, CubeFixture.Blocks(size, blocks));
+
+    public CubeView Build(int size, Vector3Int start, bool[][][] data)
     {
         Level = Game.CreateEntity();
-        Level.AddZelvraLevelData(CubeFixture.Blocks(size, blocks), start, size);
+        Level.AddZelvraLevelData(data, start, size);
         Level.isZelvraLevel = true;
         Cube = SceneObject.Instantiate(Host.Templates.Get(CubeTemplates.Cube)).GetComponent<CubeView>()!;
         Cube.Link(Contexts, Level);

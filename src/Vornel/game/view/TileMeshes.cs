@@ -13,7 +13,7 @@ public static class TileMeshes
 {
     private const float Inset = 0.04f;
     private const float PlateTop = 0.04f;
-    private const float BlockHeight = 0.75f;
+    private const float BlockHeight = 0.5f;
 
     /// <summary>A cube of side 1 centred on the origin, scaled to the level as the cube's body.</summary>
     public static readonly Mesh Body = Mesh.Cube();

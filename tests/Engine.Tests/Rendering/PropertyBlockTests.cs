@@ -39,4 +39,23 @@ public class PropertyBlockTests : IDisposable
         Assert.Equal(4, copy.GetInt("_Count"));
         Assert.Equal(0f, copy.GetFloat("_Missing"));
     }
+
+    [Fact]
+    public void The_main_colour_property_is_the_drawn_colour_and_a_renderer_s_own_override_of_it_wins()
+    {
+        var shared = new Material();
+        var first = new SceneObject("First").AddComponent<MeshRenderer>();
+        var second = new SceneObject("Second").AddComponent<MeshRenderer>();
+        first.Material = second.Material = shared;
+
+        shared.SetColor(Material.MainColorName, Color.Clear);
+        var block = first.GetPropertyBlock();
+        block.SetColor(Material.MainColorName, Color.Black);
+        first.SetPropertyBlock(block);
+
+        Assert.Equal(Color.Clear, shared.Color);
+        Assert.Equal(Color.Clear, shared.GetColor(Material.MainColorName));
+        Assert.Equal(Color.Black, first.DrawColor);
+        Assert.Equal(Color.Clear, second.DrawColor);
+    }
 }

@@ -39,9 +39,11 @@ public sealed class Material
     public void SetColor(string name, Color value)
     {
         if (name == MainColorName) Color = value;
-        else _properties.SetColor(name, value);
+        _properties.SetColor(name, value);
     }
 
     public Color GetColor(string name) => name == MainColorName ? Color : _properties.GetColor(name);
-    public bool HasColor(string name) => name == MainColorName || _properties.HasColor(name);
+
+    /// <summary>Whether the property was set by name; the main colour always has a value.</summary>
+    public bool HasColor(string name) => _properties.HasColor(name);
 }

@@ -13,17 +13,24 @@ public sealed class InputSystemTests : IDisposable
     private readonly EngineHost _host;
     private readonly Contexts _contexts = new();
     private readonly InputSystem _system;
+    private readonly ModalService? _modals = ModalService.Instance;
 
     public InputSystemTests()
     {
         _contexts.config.SetZelvraConfig(AssetZelvraConfig.Parse(
             """{"BackgroundColors":["#000000"],"PaintedColors":["#FFFFFF"],"SwipeDistance":40}""", """{"ChallengeLevelMoves":[]}"""));
         _host = new EngineHost(_backend);
+        // Another app's modal stack may still be the shared one; these tests open no modal.
+        ModalService.Instance = null;
         _system = new InputSystem(_contexts);
         _system.Initialize();
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        ModalService.Instance = _modals;
+        _host.Dispose();
+    }
 
     private List<Direction> DragUp()
     {

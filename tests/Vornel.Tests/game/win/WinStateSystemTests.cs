@@ -71,4 +71,20 @@ public class WinStateSystemTests
         system.Execute();
         Assert.False(lone.game.isLevelComplete);
     }
+
+    [Fact]
+    public void A_new_level_with_nothing_to_paint_is_won_once_the_old_cube_s_unpainted_tiles_are_gone()
+    {
+        var old = new[] { Tile(false), Tile(false) };
+        for (var i = 0; i < 3; i++)
+            Tile(true);
+        _system.Execute();
+        Assert.False(_contexts.game.isLevelComplete);
+
+        foreach (var tile in old)
+            tile.Destroy();
+        _system.Execute();
+
+        Assert.True(_contexts.game.isLevelComplete);
+    }
 }

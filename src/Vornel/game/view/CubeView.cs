@@ -9,7 +9,7 @@ namespace Zelvra;
 /// on three timelines: the piece's slide, the cube's turns and the timed paint steps.
 /// </summary>
 public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAnyMoveDirectionListener,
-    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener
+    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener, IZelvraAnyPuzzlePieceListener
 {
     private const float StepSeconds = 0.04f;
     private const float TurnSeconds = 0.32f;
@@ -80,6 +80,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         entity.AddZelvraAnyMoveDirectionListener(this);
         entity.AddZelvraAnyChangeBlockListener(this);
         entity.AddZelvraAnyChangePlayerListener(this);
+        entity.AddZelvraAnyPuzzlePieceListener(this);
         _isChallenge = contexts.game.isZelvraChallenge;
         _level = contexts.game.hasCurrentLevel ? contexts.game.currentLevel.Value : 0;
         _isUnpaintedFloor = cell => InnerUnitAt(cell) is { IsColored: false };
@@ -454,6 +455,18 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         }
         DressPlayer(skin, throughOverrides: true);
         foreach (var unit in AllPieces()) unit.OnAnySkinSelected(entity, type, id, method);
+    }
+
+    /// <summary>A puzzle pickup sits on its floor cell, on that cell's face, and turns with the cube.</summary>
+    public void OnZelvraAnyPuzzlePiece(GameEntity entity)
+    {
+        if (_linkedEntity is not { isEnabled: true, isDestroyed: false }) return;
+        var cell = entity.position3Int.Value;
+        var h = _size / 2f;
+        var piece = entity.view.Value.sceneObject.Transform;
+        piece.SetParent(Sides[cell.X], worldPositionStays: false);
+        piece.LocalPosition = new Vector3(cell.Y - h + 0.5f, h, cell.Z - h + 0.5f);
+        piece.LocalRotation = Quaternion.Identity;
     }
 
     // The model goes in as the piece's first child; its first renderer and particles take the level's colour.

@@ -2,8 +2,9 @@ using Ecs;
 
 namespace Zelvra
 {
-    /// <summary>A puzzle-piece pickup in the maze.</summary>
+    /// <summary>A puzzle-piece pickup in the maze; its view and cell come with it.</summary>
     [Game]
+    [Event(EventTarget.Any, order: 18)]
     public sealed class PuzzlePieceComponent : IComponent;
 
     /// <summary>The pickup was painted over.</summary>
@@ -16,6 +17,13 @@ namespace Zelvra
 
         public override IEnumerable<AssetReference> References => [PuzzlePopupRef];
     }
+}
+
+/// <summary>A whole-numbered position; for a cube cell, (side, x, y).</summary>
+[Game]
+public sealed class Position3IntComponent : IComponent
+{
+    public Engine.Vector3Int Value;
 }
 
 /// <summary>A puzzle piece was offered in this level.</summary>

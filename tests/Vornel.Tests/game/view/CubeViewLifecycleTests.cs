@@ -138,4 +138,30 @@ public sealed class CubeViewLifecycleTests : IDisposable
         _world.PlayTo(0.5f);
         Assert.Empty(_world.Game.idleOpenButtonBlockers.Value);
     }
+
+    [Fact]
+    public void A_puzzle_pickup_is_placed_on_its_floor_cell_under_its_face_until_the_level_is_gone()
+    {
+        var cube = _world.Build(5, C(Side.Top, 2, 2));
+        GameEntity Pickup(Vector3Int cell)
+        {
+            var pickup = _world.Game.CreateEntity();
+            pickup.AddView(new SceneObject("Pickup").AddComponent<LinkedView>());
+            pickup.AddPosition3Int(cell);
+            pickup.isZelvraPuzzlePiece = true;
+            return pickup;
+        }
+
+        var placed = Pickup(C(Side.Back, 1, 3));
+        cube.OnZelvraAnyPuzzlePiece(placed);
+        var piece = placed.view.Value.sceneObject.Transform;
+        Assert.Same(cube.Sides[(int)Side.Back], piece.Parent);
+        Assert.Equal(cube.InnerUnitAt(C(Side.Back, 1, 3))!.Transform.LocalPosition, piece.LocalPosition);
+        Assert.Equal(Quaternion.Identity, piece.LocalRotation);
+
+        _world.Level.isDestroyed = true;
+        var late = Pickup(C(Side.Top, 1, 1));
+        cube.OnZelvraAnyPuzzlePiece(late);
+        Assert.Null(late.view.Value.sceneObject.Transform.Parent);
+    }
 }

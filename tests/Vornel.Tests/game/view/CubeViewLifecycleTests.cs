@@ -164,4 +164,21 @@ public sealed class CubeViewLifecycleTests : IDisposable
         cube.OnZelvraAnyPuzzlePiece(late);
         Assert.Null(late.view.Value.sceneObject.Transform.Parent);
     }
+
+    [Theory]
+    [InlineData(3, false, false)]
+    [InlineData(40, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(5, true, true)]
+    public void No_hint_shows_past_the_third_level_without_a_bought_hint_nor_in_a_challenge(int level, bool hint, bool challenge)
+    {
+        _world.Game.ReplaceCurrentLevel(level);
+        if (hint) _world.Game.ReplaceLevelHint(level);
+        _world.Game.isZelvraChallenge = challenge;
+        _world.Game.ReplaceZelvraTutorialDrag(Direction.Up);
+
+        _world.Build(5, C(Side.Top, 2, 2));
+
+        Assert.False(_world.Game.hasZelvraTutorialDrag);
+    }
 }

@@ -393,6 +393,8 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         _seq?.Kill();
         _colorSeq?.Kill();
         _rotationSeq?.Kill();
+        // A move cut off here never completes, so it would hold the idle button blocked for good.
+        SetIdleButtonBlocked(false);
         Transform.TweenPosition(new Vector3(-SlideDistance, 0, 0), SlideSeconds).OnComplete(SceneObject.Destroy);
         Unlink();
     }

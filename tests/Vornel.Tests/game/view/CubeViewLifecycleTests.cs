@@ -79,7 +79,7 @@ public sealed class CubeViewLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Restarting_mid_move_paints_the_move_s_cells_posts_nothing_and_takes_the_old_tiles_out_of_the_win_check()
+    public void Restarting_mid_move_paints_the_move_s_cells_posts_nothing_frees_the_idle_button_and_takes_the_old_tiles_out_of_the_win_check()
     {
         var cube = _world.Build(5, C(Side.Top, 3, 2), C(Side.Left, 2, 2));
         _world.Swipe(Direction.Left);
@@ -94,6 +94,7 @@ public sealed class CubeViewLifecycleTests : IDisposable
             cell => Assert.True(_world.IsPainted(cell)));
         Assert.Equal(eventsBefore, _world.PaintEvents);
         Assert.Equal(0, _world.Game.GetGroup(GameMatcher.ZelvraUnit).count);
+        Assert.Empty(_world.Game.idleOpenButtonBlockers.Value);
 
         // No more moves: the view is going away.
         var at = cube.Grid.CurrentPosition;

@@ -206,7 +206,6 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         if (_complete || Game.isZelvraEditor || move == Direction.None) return;
         if (!_isCancelable && IsMoving) return;
 
-        SetIdleButtonBlocked(true);
         Feedback.Vibrate(_contexts!, ImpactFeedback.Medium);
         var element = MoveElement.Of(move);
         var v = element.Direction;
@@ -220,6 +219,8 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         _seq?.Complete();
         _rotationSeq?.Complete();
         _colorSeq?.Complete();
+        // Blocked after the cut-short move's completion has let go, so the button stays blocked for this move too.
+        SetIdleButtonBlocked(true);
         _seq = Tween.Sequence();
         _rotationSeq = Tween.Sequence();
         _colorSeq = Tween.Sequence();

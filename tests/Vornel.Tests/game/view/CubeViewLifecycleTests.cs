@@ -129,11 +129,14 @@ public sealed class CubeViewLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_move_blocks_the_idle_button_until_its_slide_ends()
+    public void A_move_blocks_the_idle_button_until_its_slide_ends_also_when_it_cut_another_short()
     {
-        _world.Build(5, C(Side.Top, 1, 2), C(Side.Top, 3, 2));
+        _world.Build(5, C(Side.Top, 1, 2), C(Side.Top, 3, 2), C(Side.Top, 2, 0));
 
         _world.Swipe(Direction.Right);
+        Assert.Contains(_world.Cube, _world.Game.idleOpenButtonBlockers.Value);
+        _world.PlayTo(0.02f);
+        _world.Swipe(Direction.Down);
         Assert.Contains(_world.Cube, _world.Game.idleOpenButtonBlockers.Value);
 
         _world.PlayTo(0.5f);

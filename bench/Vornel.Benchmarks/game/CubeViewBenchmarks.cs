@@ -10,7 +10,7 @@ public class CubeLevelBuildBenchmark
 {
     private EngineHost _host = null!;
     private Contexts _contexts = null!;
-    private GameEntity _level = null!;
+    private LevelDataJson _data = null!;
     private Template _cube = null!;
 
     [GlobalSetup]
@@ -24,9 +24,7 @@ public class CubeLevelBuildBenchmark
         foreach (var template in CubeTemplates.All(content)) _host.Templates.Register(template);
         _cube = _host.Templates.Get(CubeTemplates.Cube);
         var (name, json) = LargestLevel.File();
-        var level = LevelDataJson.Parse(name, json);
-        _level = _contexts.game.CreateEntity();
-        _level.AddZelvraLevelData(level.data, level.PlayerStart, level.size);
+        _data = LevelDataJson.Parse(name, json);
     }
 
     [GlobalCleanup]
@@ -35,9 +33,12 @@ public class CubeLevelBuildBenchmark
     [Benchmark]
     public void BuildAndTakeDownTheLargestCube()
     {
+        var level = _contexts.game.CreateEntity();
+        level.AddZelvraLevelData(_data.data, _data.PlayerStart, _data.size);
         var view = SceneObject.Instantiate(_cube).GetComponent<CubeView>()!;
-        view.Link(_contexts, _level);
+        view.Link(_contexts, level);
         view.Unlink();
+        level.Destroy();
         view.Clear();
         view.SceneObject.Destroy();
         _host.Step();

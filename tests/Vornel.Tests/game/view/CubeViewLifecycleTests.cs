@@ -185,4 +185,31 @@ public sealed class CubeViewLifecycleTests : IDisposable
 
         Assert.False(_world.Game.hasZelvraTutorialDrag);
     }
+
+    public static TheoryData<string, Action<CubeWorld>> Refusals => new()
+    {
+        { "editing", world => world.Game.isZelvraEditor = true },
+        { "going away", world => world.Cube.OnDestroyed(world.Level) },
+        { "a challenge with no moves left", world =>
+            {
+                world.Game.isZelvraChallenge = true;
+                world.Game.ReplaceChallengeRemainingMoves(0);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_swipe_leaves_no_trace(string why, Action<CubeWorld> refuse)
+    {
+        _world.Game.isZelvraChallenge = why.StartsWith("a challenge", StringComparison.Ordinal);
+        var cube = _world.Build(5, C(Side.Top, 1, 2), C(Side.Top, 3, 2));
+        refuse(_world);
+
+        _world.Swipe(Direction.Right);
+        _world.PlayTo(0.5f);
+
+        Assert.Equal(C(Side.Top, 1, 2), cube.Grid.CurrentPosition);
+        Assert.Equal((0, 0, 0, 0), (_world.Sounds(cube.SwooshSound), _world.Vibrations(ImpactFeedback.Medium), _world.UnitsColored, _world.PaintEvents));
+    }
 }

@@ -12,7 +12,7 @@ using Contexts = global::Contexts;
 /// a cube view can be built for a hand-made level and its timelines played step by step. Its tests replace the
 /// shared game random source, so they belong to the global-state collection.
 /// </summary>
-internal sealed class CubeWorld : IDisposable
+public sealed class CubeWorld : IDisposable
 {
     public const float Step = 0.005f;
 

@@ -7,13 +7,30 @@ namespace Engine.Raylib;
 // The engine has a Texture2D of its own; here the drawn one is meant.
 using Texture2D = Raylib_cs.Texture2D;
 
-/// <summary>Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles.</summary>
-internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDisposable
+/// <summary>
+/// Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles, masked
+/// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
+/// </summary>
+internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
 {
     private const float LetterSpacing = 0f;
+    private readonly EngineHost host;
+    private readonly FontCache fonts;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
     private readonly Dictionary<string, Texture2D?> _textures = [];
+
+    public CanvasRenderer(EngineHost host, FontCache fonts)
+    {
+        this.host = host;
+        this.fonts = fonts;
+        host.TextMeasurer = this;
+    }
+
+    public Vector2 Measure(string? font, string text, float fontSize) => MeasureTextEx(fonts.Get(font), text, fontSize, LetterSpacing);
+
+    // Measured, not assumed: the library's own line spacing decides where a second line starts.
+    public float LineAdvance(string? font, float fontSize) => Measure(font, "A\nA", fontSize).Y - Measure(font, "A", fontSize).Y;
 
     public void Draw()
     {
@@ -23,18 +40,35 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
             _items.Clear();
             canvas.CollectDrawItems(_items);
             var scale = canvas.ScaleFactor;
+            Engine.Rect? scissor = null;
             foreach (var item in _items)
             {
                 var rect = item.Graphic.RectTransform.GetScreenRect();
                 var color = item.Color;
                 if (color.A <= 0f) continue;
+                if (item.Clip != scissor) scissor = Scissor(item.Clip, scissor);
                 switch (item.Graphic)
                 {
                     case Image image: DrawImage(image, rect, color); break;
                     case Text text: DrawText(text, rect, color, scale); break;
                 }
             }
+            if (scissor != null) EndScissorMode();
         }
+    }
+
+    /// <summary>Switches the scissor from the previous clip to the next one; returns the clip now in force.</summary>
+    private static Engine.Rect? Scissor(Engine.Rect? next, Engine.Rect? previous)
+    {
+        if (previous != null) EndScissorMode();
+        if (next is { } clip)
+        {
+            // Whole pixels, rounded outwards, so a clip edge never cuts a pixel the rectangle half covers.
+            var x = (int)MathF.Floor(clip.X);
+            var y = (int)MathF.Floor(clip.Y);
+            BeginScissorMode(x, y, (int)MathF.Ceiling(clip.XMax) - x, (int)MathF.Ceiling(clip.YMax) - y);
+        }
+        return next;
     }
 
     public void Dispose()
@@ -80,19 +114,13 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
 
     private void DrawText(Text text, Engine.Rect rect, Color color, float scale)
     {
-        if (text.Value.Length == 0) return;
+        var shown = text.VisibleValue;
+        if (shown.Length == 0) return;
         var font = fonts.Get(text.Font);
         var size = text.FontSize * scale;
-        var measured = MeasureTextEx(font, text.Value, size, LetterSpacing);
-        var (column, row) = Placement(text.Alignment);
-        var position = new Vector2(
-            rect.X + (rect.Width - measured.X) * column / 2f,
-            rect.Y + (rect.Height - measured.Y) * row / 2f);
-        DrawTextEx(font, text.Value, position, size, LetterSpacing, color.ToRaylib());
+        var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
+        DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());
     }
-
-    /// <summary>0, 1 or 2 for start, centre or end, across and down.</summary>
-    private static (int Column, int Row) Placement(TextAlignment alignment) => ((int)alignment % 3, (int)alignment / 3);
 
     private Texture2D? TextureFor(string name)
     {

@@ -62,6 +62,10 @@ public sealed class EngineHost : IDisposable
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public PointerRouter PointerRouter { get; }
+
+    /// <summary>Text sizes for hit-testing text; a window backend puts in its own fonts' measures.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
 

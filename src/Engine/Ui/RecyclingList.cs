@@ -20,7 +20,16 @@ public sealed class RecyclingList : Behaviour
     private readonly List<int> _shown = [];
     private IRecyclingListSource? _source;
 
-    public ScrollRect ScrollRect { get; set; } = null!;
+    public ScrollRect ScrollRect
+    {
+        get;
+        set
+        {
+            field?.ValueChanged -= OnScrolled;
+            field = value;
+            field.ValueChanged += OnScrolled;
+        }
+    } = null!;
 
     /// <summary>Builds one item view under the content it is given.</summary>
     public Func<Transform, RectTransform> CreateItem { get; set; } = null!;
@@ -66,9 +75,7 @@ public sealed class RecyclingList : Behaviour
         Refresh();
     }
 
-    protected override void Awake() => ScrollRect.ValueChanged += OnScrolled;
-
-    protected override void OnDestroy() => ScrollRect.ValueChanged -= OnScrolled;
+    protected override void OnDestroy() => ScrollRect?.ValueChanged -= OnScrolled;
 
     private float Step => ItemHeight + Spacing;
 

@@ -24,10 +24,18 @@ public static class MainMenuTemplate
             Localization.KeySettingsTitle, "Settings", UiButtonStyle.Subtle, new Vector2(-120, 0), 28);
         var rate = UiBuilder.Button("RateButton", root.Transform, new Vector2(0.5f, 0.2f), new Vector2(220, 64),
             Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Subtle, new Vector2(120, 0), 28);
+        var instagram = UiBuilder.Button("InstagramButton", root.Transform, new Vector2(0.5f, 0.2f), new Vector2(460, 64),
+            null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -90), 28);
+        var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(300, 64),
+            Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 28);
+        UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;
         menu.SettingsButton = settings;
         menu.RateButton = rate;
+        menu.InstagramButton = instagram;
+        menu.GdprReminderButton = reminder;
+        menu.GdprReminderButtonCanvasGroup = reminder.SceneObject.AddComponent<CanvasGroup>();
         return root;
     }
 }

@@ -6,6 +6,7 @@ public static class SettingsScreenTemplate
 {
     const float ColumnWidth = 460f;
     const float RowHeight = 84f;
+    const float RowSpacing = 16f;
 
     public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
 
@@ -20,6 +21,7 @@ public static class SettingsScreenTemplate
             null, "<", UiButtonStyle.Subtle, new Vector2(60, 0), 36);
         var column = UiBuilder.At("SectionContent", root.Transform, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
         column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        column.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
         var view = root.AddComponent<SettingsScreenView>();
         view.SectionContent = column.RectTransform;
         (view.SoundButton, view.SoundSwitch) = SwitchRow(column, "SoundRow", Localization.KeySettingsSoundButton, "Sound");
@@ -43,6 +45,11 @@ public static class SettingsScreenTemplate
         return (button, toggle);
     }
 
-    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style) =>
-        UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 32);
+    // Rows hang from their top-left corner, so a row whose anchors reach the column's left edge lies inside it.
+    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style)
+    {
+        var row = UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 32);
+        row.SceneObject.RectTransform!.Pivot = new Vector2(0f, 1f);
+        return row;
+    }
 }

@@ -75,6 +75,16 @@ public static class UiBuilder
         return toggle;
     }
 
+    /// <summary>The banner ad's strip along the bottom of <paramref name="parent"/>; it draws nothing itself.</summary>
+    public static UiBanner Banner(Transform parent)
+    {
+        var node = Node("Banner", parent, Vector2.Zero, new Vector2(1f, 0f));
+        node.RectTransform!.Pivot = new Vector2(0.5f, 0f);
+        Image(node, UiThemes.Current.BannerBackgroundColor);
+        node.AddComponent<LayoutElement>();
+        return node.AddComponent<UiBanner>();
+    }
+
     public static UiBackground Background(SceneObject node, UiBackgroundStyle style)
     {
         node.AddComponent<UiElement>();

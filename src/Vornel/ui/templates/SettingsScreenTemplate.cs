@@ -4,9 +4,9 @@ using Engine;
 /// <summary>The settings screen as a code-built template: a title bar with a back button over a column of rows.</summary>
 public static class SettingsScreenTemplate
 {
-    const float ColumnWidth = 460f;
-    const float RowHeight = 84f;
-    const float RowSpacing = 16f;
+    const float ColumnWidth = 880f;
+    const float RowHeight = 128f;
+    const float RowSpacing = 24f;
 
     public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
 
@@ -15,10 +15,10 @@ public static class SettingsScreenTemplate
         var root = UiBuilder.Fill(SettingsScreenView.Name, null);
         UiBuilder.Background(root, UiBackgroundStyle.Background);
         var screen = root.AddComponent<UiScreen>();
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(360, 80));
-        UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 56, "Settings");
-        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 0.9f), new Vector2(80, 64),
-            null, "<", UiButtonStyle.Subtle, new Vector2(60, 0), 36);
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(600, 120));
+        UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 84, "Settings");
+        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 0.9f), new Vector2(120, 100),
+            null, "<", UiButtonStyle.Subtle, new Vector2(100, 0), 56);
         var column = UiBuilder.At("SectionContent", root.Transform, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
         column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         column.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
@@ -29,8 +29,8 @@ public static class SettingsScreenTemplate
             SwitchRow(column, "VibrationRow", Localization.KeySettingsVibrationButton, "Vibration");
         view.RateButton = ButtonRow(column, "RateButton", Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Button);
         view.GdprButton = ButtonRow(column, "GdprButton", Localization.KeySettingsGdprOptOutButton, "Privacy", UiButtonStyle.Subtle);
-        var version = UiBuilder.At("AppVersion", root.Transform, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 32));
-        view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 20);
+        var version = UiBuilder.At("AppVersion", root.Transform, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 48));
+        view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 32);
         return root;
     }
 
@@ -39,8 +39,9 @@ public static class SettingsScreenTemplate
     {
         var button = ButtonRow(column, name, key, text, UiButtonStyle.Subtle);
         button.Label!.Label.Alignment = TextAlignment.Left;
-        button.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(28, 0);
-        var toggle = UiBuilder.Switch("Switch", button.Transform, new Vector2(1f, 0.5f), new Vector2(-72, 0));
+        button.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(40, 0);
+        var toggle = UiBuilder.Switch("Switch", button.Transform, new Vector2(1f, 0.5f), new Vector2(-110, 0));
+        toggle.Transform.LocalScale = new Vector3(1.6f);
         foreach (var image in toggle.SceneObject.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
         return (button, toggle);
     }
@@ -48,7 +49,7 @@ public static class SettingsScreenTemplate
     // Rows hang from their top-left corner, so a row whose anchors reach the column's left edge lies inside it.
     static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style)
     {
-        var row = UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 32);
+        var row = UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 46);
         row.SceneObject.RectTransform!.Pivot = new Vector2(0f, 1f);
         return row;
     }

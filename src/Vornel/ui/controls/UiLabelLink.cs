@@ -3,7 +3,7 @@ using Engine;
 /// <summary>
 /// Opens the link of a label's text that a click lands on: its id, or its shown text with
 /// <see cref="UseTextAsLink"/>; in the web-view popup when <see cref="ShowWebView"/>, else in the system's browser,
-/// which takes only https pages.
+/// which takes only https pages. The label's text must catch the pointer for the clicks to reach it.
 /// </summary>
 public class UiLabelLink : Behaviour
 {

@@ -75,8 +75,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         AppStateListener = null;
         _gameStateListener?.DestroyListenerEntity(this);
         _gameStateListener = null;
-        _adService?.AdsDisabledChanged -= AdsDisabledEventHandler;
-        _adService = null;
+        DropAdService();
         _playButtonTween?.Kill();
         _playButtonTween = null;
         GdprReminderButtonTween?.Kill();
@@ -127,6 +126,15 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public virtual void OnAnyPauseRemoved(GameStateEntity entity)
     {
         if (_opensOnPause) Close();
+    }
+
+    // The ad service outlives the menu: an object destroyed with the app, not through its entity, lets go of it too.
+    protected override void OnDestroy() => DropAdService();
+
+    void DropAdService()
+    {
+        _adService?.AdsDisabledChanged -= AdsDisabledEventHandler;
+        _adService = null;
     }
 
     void AdsDisabledEventHandler(bool disabled)

@@ -1,0 +1,121 @@
+using System.Text;
+using Engine;
+
+namespace Vornel.Tests.ui.menu;
+
+/// <summary>The main menu's social, privacy and first-show behaviour, and the settings' privacy button, in the running app.</summary>
+[Collection(AppCollection.Name)]
+public sealed class MainMenuLinksAppTests : IDisposable
+{
+    sealed class RecordingConsent(bool reminderDue) : ConsentService
+    {
+        public int OptOutShown { get; private set; }
+        public override bool NeedToShowGdprBanner => reminderDue;
+        public override void ShowOptOutPopup() => OptOutShown++;
+    }
+
+    readonly ConsentService _previousConsent = ConsentService.Instance;
+    readonly List<string> _opened = [];
+    readonly AppHarness _app = AppHarness.Boot();
+
+    public MainMenuLinksAppTests()
+    {
+        WebLinks.Opener = url =>
+        {
+            _opened.Add(url);
+            return true;
+        };
+        _app.RunUntil(() => Menu()?.PlayButton.Responds == true, "the main menu shown at start");
+    }
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        WebLinks.StaticReload();
+        ConsentService.Instance = _previousConsent;
+        AdService.Instance.AdsDisabled = false;
+    }
+
+    MainMenuView? Menu() => _app.Host.Scenes.FindObjectOfType<MainMenuView>();
+
+    void UseAppConfig(bool instagram)
+    {
+        var path = Path.Combine(System.AppContext.BaseDirectory, "content", "config", "AppConfig.json");
+        var json = File.ReadAllText(path).Replace("\"EnableInstagramButton\": false", $"\"EnableInstagramButton\": {(instagram ? "true" : "false")}");
+        _app.Contexts.config.ReplaceAppConfig(ConfigJson.Read<AssetAppConfig>(Encoding.UTF8.GetBytes(json), path));
+    }
+
+    [Fact]
+    public void The_social_button_follows_the_app_setting_reports_its_tap_and_opens_the_social_page()
+    {
+        Assert.False(Menu()!.InstagramButton!.SceneObject.ActiveSelf);
+
+        UseAppConfig(instagram: true);
+        _app.Contexts.gameState.isStartRound = true;
+        _app.RunUntil(() => Menu() is null || !Menu()!.SceneObject.ActiveInHierarchy, "the first menu closed");
+        _app.Contexts.game.CreateGameScreen(MainMenuTemplate.Name, isPooled: true);
+        _app.RunUntil(() => Menu()?.PlayButton.Responds == true && Menu()!.SceneObject.ActiveInHierarchy, "the menu shown again");
+        Assert.True(Menu()!.InstagramButton!.SceneObject.ActiveSelf);
+
+        _app.Tap("InstagramButton");
+        _app.Frames(1);
+
+        Assert.Equal(["https://example.org/zelvra"], _opened);
+        Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == UiTrackingExtension.GuiInteraction
+            && e.Parameters.Any(p => p.Name == "gui_element" && (string)p.Value == "instagram"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_privacy_reminder_shows_only_while_one_is_due_and_ads_are_on(bool due, bool adsDisabled, bool shown)
+    {
+        ConsentService.Instance = new RecordingConsent(due);
+        AdService.Instance.AdsDisabled = adsDisabled;
+
+        Menu()!.OnAnyGdprConsentUpdated(null!);
+
+        var reminder = Menu()!.GdprReminderButton!;
+        Assert.Equal(shown, reminder.SceneObject.ActiveSelf);
+        Assert.False(reminder.IsInteractable);
+    }
+
+    [Fact]
+    public void A_due_reminder_slides_in_after_two_seconds_and_only_then_works_and_ads_turned_off_hide_it()
+    {
+        ConsentService.Instance = new RecordingConsent(reminderDue: true);
+        var menu = Menu()!;
+        menu.UpdateGdprReminderButton();
+        var reminder = menu.GdprReminderButton!;
+        var rect = reminder.SceneObject.RectTransform!;
+        Assert.Equal(menu.InitialGdprReminderButtonPosition + new System.Numerics.Vector2(0, 150), rect.AnchoredPosition);
+
+        _app.Frames(110);
+        Assert.False(reminder.IsInteractable);
+        _app.Frames(20);
+        Assert.True(reminder.IsInteractable);
+        _app.Frames(130);
+        Assert.Equal(menu.InitialGdprReminderButtonPosition, rect.AnchoredPosition);
+        Assert.Equal(1f, menu.GdprReminderButtonCanvasGroup!.Alpha);
+
+        AdService.Instance.AdsDisabled = true;
+        Assert.False(reminder.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_settings_privacy_button_reports_its_tap_and_opens_the_privacy_choices()
+    {
+        var consent = new RecordingConsent(reminderDue: false);
+        ConsentService.Instance = consent;
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings shown");
+
+        _app.Tap("GdprButton");
+        _app.Frames(1);
+
+        Assert.Equal(1, consent.OptOutShown);
+        Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == UiTrackingExtension.GuiInteraction
+            && e.Parameters.Any(p => p.Name == "gui_element" && (string)p.Value == "gdpr"));
+    }
+}

@@ -14,27 +14,27 @@ using Texture2D = Raylib_cs.Texture2D;
 internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
 {
     private const float LetterSpacing = 0f;
-    private readonly EngineHost host;
-    private readonly FontCache fonts;
+    private readonly EngineHost _host;
+    private readonly FontCache _fonts;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
     private readonly Dictionary<string, Texture2D?> _textures = [];
 
     public CanvasRenderer(EngineHost host, FontCache fonts)
     {
-        this.host = host;
-        this.fonts = fonts;
+        _host = host;
+        _fonts = fonts;
         host.TextMeasurer = this;
     }
 
-    public Vector2 Measure(string? font, string text, float fontSize) => MeasureTextEx(fonts.Get(font), text, fontSize, LetterSpacing);
+    public Vector2 Measure(string? font, string text, float fontSize) => MeasureTextEx(_fonts.Get(font), text, fontSize, LetterSpacing);
 
     // Measured, not assumed: the library's own line spacing decides where a second line starts.
     public float LineAdvance(string? font, float fontSize) => Measure(font, "A\nA", fontSize).Y - Measure(font, "A", fontSize).Y;
 
     public void Draw()
     {
-        host.Renderables.CollectCanvases(_canvases);
+        _host.Renderables.CollectCanvases(_canvases);
         foreach (var canvas in _canvases)
         {
             _items.Clear();
@@ -116,7 +116,7 @@ internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
     {
         var shown = text.VisibleValue;
         if (shown.Length == 0) return;
-        var font = fonts.Get(text.Font);
+        var font = _fonts.Get(text.Font);
         var size = text.FontSize * scale;
         var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
         DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());

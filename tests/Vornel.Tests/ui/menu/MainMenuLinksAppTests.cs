@@ -14,6 +14,13 @@ public sealed class MainMenuLinksAppTests : IDisposable
         public override void ShowOptOutPopup() => OptOutShown++;
     }
 
+    sealed class RecordingRating : IRating
+    {
+        public int StoreOpened { get; private set; }
+        public void OpenStore() => StoreOpened++;
+        public void Rate(bool doStoreFallback, Action? onComplete) => throw new InvalidOperationException("no in-app review here");
+    }
+
     readonly ConsentService _previousConsent = ConsentService.Instance;
     readonly List<string> _opened = [];
     readonly AppHarness _app = AppHarness.Boot();
@@ -34,7 +41,13 @@ public sealed class MainMenuLinksAppTests : IDisposable
         WebLinks.StaticReload();
         ConsentService.Instance = _previousConsent;
         AdService.Instance.AdsDisabled = false;
+        AppRating.StaticReload();
     }
+
+    IEnumerable<TrackedEvent> Events(string name) => ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == name);
+
+    static bool Names(TrackedEvent e, string parameter, string value) =>
+        e.Parameters.Any(p => p.Name == parameter && (string)p.Value == value);
 
     MainMenuView? Menu() => _app.Host.Scenes.FindObjectOfType<MainMenuView>();
 
@@ -61,8 +74,28 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(["https://example.org/zelvra"], _opened);
-        Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == UiTrackingExtension.GuiInteraction
-            && e.Parameters.Any(p => p.Name == "gui_element" && (string)p.Value == "instagram"));
+        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "instagram"));
+    }
+
+    [Theory]
+    [InlineData(false, "main_menu")]
+    [InlineData(true, "settings_menu")]
+    public void Each_rate_button_reports_its_trigger_and_opens_the_store_page(bool fromSettings, string trigger)
+    {
+        var rating = new RecordingRating();
+        AppRating.Rating = rating;
+        if (fromSettings)
+        {
+            _app.Tap("SettingsButton");
+            _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.RateButton.Responds == true, "the settings shown");
+        }
+
+        _app.Tap("RateButton");
+        _app.Frames(1);
+
+        Assert.Equal(1, rating.StoreOpened);
+        Assert.Single(Events("rate"), e => Names(e, "trigger", trigger));
+        Assert.Equal(fromSettings, Events(UiTrackingExtension.GuiInteraction).Any(e => Names(e, "gui_element", "appstore_rating")));
     }
 
     [Theory]
@@ -115,7 +148,6 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(1, consent.OptOutShown);
-        Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == UiTrackingExtension.GuiInteraction
-            && e.Parameters.Any(p => p.Name == "gui_element" && (string)p.Value == "gdpr"));
+        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
     }
 }

@@ -136,6 +136,40 @@ public sealed class MainMenuLinksAppTests : IDisposable
         Assert.False(reminder.SceneObject.ActiveSelf);
     }
 
+    static SceneObject BuildPlainPopup()
+    {
+        var root = UiBuilder.Node("PlainPopup", null, new System.Numerics.Vector2(0.5f), new System.Numerics.Vector2(0.5f),
+            size: new System.Numerics.Vector2(400, 300));
+        root.AddComponent<UiElement>();
+        var popup = root.AddComponent<UiPopup>();
+        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
+        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, System.Numerics.Vector2.One, new System.Numerics.Vector2(56, 56),
+            null, "X");
+        root.AddComponent<ModalUiPopup>();
+        return root;
+    }
+
+    GameEntity[] OptOutPopups() => _app.Contexts.game.GetEntities().Where(e => e.hasGdprOptOutData).ToArray();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_privacy_choices_open_as_a_popup_with_their_service_only_when_the_popup_is_packaged(bool packaged)
+    {
+        if (packaged) Assets.Content.Register("GdprOptOutPopup", new Template("GdprOptOutPopup", BuildPlainPopup));
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings shown");
+
+        _app.Tap("GdprButton");
+        _app.Frames(30);
+
+        var popups = OptOutPopups();
+        Assert.Equal(packaged ? 1 : 0, popups.Length);
+        if (packaged) Assert.Same(ConsentService.Instance, popups[0].gdprOptOutData.Value);
+        Assert.Equal(packaged, _app.Contexts.game.GetEntities().Any(e => e.hasModalCategory && e.modalCategory.Value == ModalCategory.Popup));
+    }
+
     [Fact]
     public void The_settings_privacy_button_reports_its_tap_and_opens_the_privacy_choices()
     {

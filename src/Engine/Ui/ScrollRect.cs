@@ -65,18 +65,10 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         set => NormalizedPosition = NormalizedPosition with { Y = value };
     }
 
-    public float HorizontalNormalizedPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
-    }
-
     /// <summary>The content's speed in viewport units a second; zero unless gliding or dragging.</summary>
     public Vector2 Velocity => _velocity;
 
     internal override bool RequiresRectTransform => true;
-
-    public void StopMovement() => _velocity = Vector2.Zero;
 
     public void OnBeginDrag(PointerEventData data)
     {

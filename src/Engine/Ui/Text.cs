@@ -34,7 +34,7 @@ public sealed class Text : Graphic
     public string? Font { get; set; }
 
     /// <summary>The font size in screen pixels, at the scale the canvas draws this text.</summary>
-    public float ScreenFontSize => FontSize * RectTransform.LocalToWorldMatrix.M22;
+    private float ScreenFontSize => FontSize * RectTransform.LocalToWorldMatrix.M22;
 
     /// <summary>Where the text block's top-left corner lies (screen pixels) for a block of the measured size.</summary>
     public Vector2 BlockOrigin(Rect screenRect, Vector2 measured)

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The settings screen as a code-built template: a title bar with a back button over a column of rows.</summary>
+/// <summary>
+/// The settings screen as a code-built template: a title bar with a back button over a column of rows, all on an
+/// area that swipes the screen away to the right.
+/// </summary>
 public static class SettingsScreenTemplate
 {
     const float ColumnWidth = 880f;
@@ -15,11 +18,16 @@ public static class SettingsScreenTemplate
         var root = UiBuilder.Fill(SettingsScreenView.Name, null);
         UiBuilder.Background(root, UiBackgroundStyle.Background);
         var screen = root.AddComponent<UiScreen>();
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(600, 120));
+        // Everything lies on the swipe area, so a drag that starts anywhere (buttons let drags through) swipes back.
+        var area = UiBuilder.Fill("BackArea", root.Transform);
+        UiBuilder.Image(area, new Color(0, 0, 0, 0));
+        area.AddComponent<BackAreaView>();
+        var content = area.Transform;
+        var title = UiBuilder.At("Title", content, new Vector2(0.5f, 0.9f), new Vector2(600, 120));
         UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 84, "Settings");
-        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 0.9f), new Vector2(120, 100),
+        screen.BackButton = UiBuilder.Button("BackButton", content, new Vector2(0f, 0.9f), new Vector2(120, 100),
             null, "<", UiButtonStyle.Subtle, new Vector2(100, 0), 56);
-        var column = UiBuilder.At("SectionContent", root.Transform, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
+        var column = UiBuilder.At("SectionContent", content, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
         column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         column.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
         var view = root.AddComponent<SettingsScreenView>();
@@ -29,7 +37,7 @@ public static class SettingsScreenTemplate
             SwitchRow(column, "VibrationRow", Localization.KeySettingsVibrationButton, "Vibration");
         view.RateButton = ButtonRow(column, "RateButton", Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Button);
         view.GdprButton = ButtonRow(column, "GdprButton", Localization.KeySettingsGdprOptOutButton, "Privacy", UiButtonStyle.Subtle);
-        var version = UiBuilder.At("AppVersion", root.Transform, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 48));
+        var version = UiBuilder.At("AppVersion", content, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 48));
         view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 32);
         return root;
     }

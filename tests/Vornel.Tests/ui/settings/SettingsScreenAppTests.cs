@@ -14,6 +14,30 @@ public sealed class SettingsScreenAppTests : IDisposable
 
     T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
 
+    SettingsScreenView OpenSettings()
+    {
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => Find<SettingsScreenView>()?.SoundButton.Responds == true, "the settings shown");
+        return Find<SettingsScreenView>()!;
+    }
+
+    [Theory]
+    [InlineData(100f, 400f, true)]
+    [InlineData(100f, 200f, true)]
+    [InlineData(400f, 100f, false)]
+    public void Swiping_right_from_anywhere_on_the_screen_closes_it_and_a_swipe_left_does_not(float fromX, float toX, bool closes)
+    {
+        OpenSettings();
+        // Across the sound row: the row's button lets the drag through to the swipe area.
+        var y = Find<SettingsScreenView>()!.SoundButton.SceneObject.RectTransform!.GetScreenRect().Center.Y;
+
+        _app.Swipe(new System.Numerics.Vector2(fromX, y), new System.Numerics.Vector2(toX, y), frames: 6);
+        _app.Frames(60);
+
+        Assert.Equal(closes, Find<SettingsScreenView>() is null);
+        if (!closes) Assert.True(Find<SettingsScreenView>()!.SoundButton.Responds);
+    }
+
     [Fact]
     public void The_rows_slide_in_one_after_another_and_end_stacked_in_the_column_with_its_layout_let_go()
     {

@@ -85,6 +85,19 @@ public static class UiBuilder
         return node.AddComponent<UiBanner>();
     }
 
+    /// <summary>
+    /// The dimming backdrop of the popups, under <paramref name="parent"/> beside the views it goes beneath. It
+    /// fades its own colour, so its background does not follow the theme's colour.
+    /// </summary>
+    public static UiPopupBackground PopupBackground(Transform parent)
+    {
+        var background = Background(Fill("PopupBackground", parent), UiBackgroundStyle.PopupBackground);
+        background.UiElement.IsThemeable = false;
+        var backdrop = background.SceneObject.AddComponent<UiPopupBackground>();
+        backdrop.Background = background;
+        return backdrop;
+    }
+
     public static UiBackground Background(SceneObject node, UiBackgroundStyle style)
     {
         node.AddComponent<UiElement>();

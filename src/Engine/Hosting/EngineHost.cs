@@ -8,7 +8,7 @@ namespace Engine;
 /// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
 /// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
 /// low memory, quit), clock advance, audio sources, queued Starts, pointer events, Update, main-thread
-/// continuations, routines, tweens, the frame tickers, LateUpdate, deferred destroys, render.
+/// continuations, routines, tweens, particles, the frame tickers, LateUpdate, deferred destroys, render.
 /// </para>
 /// </summary>
 public sealed class EngineHost : IDisposable
@@ -191,6 +191,7 @@ public sealed class EngineHost : IDisposable
         MainThread.Tick();
         Routines.Tick(Clock);
         Tweens.Tick(Clock);
+        Renderables.SimulateParticles(Clock.DeltaTime);
         for (var i = 0; i < _tickers.Count; i++)
         {
             try

@@ -13,7 +13,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
 {
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
-    private readonly SpriteAndParticleRenderer _seeThrough = new(host, textures);
+    private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
 
     public void Draw()
     {
@@ -27,7 +27,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             var view = ToRaylib(camera);
             BeginMode3D(view);
             foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
-            _seeThrough.Draw(camera);
+            _spritesAndParticles.Draw(camera);
             EndMode3D();
         }
     }

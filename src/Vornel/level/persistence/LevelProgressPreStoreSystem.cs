@@ -2,13 +2,13 @@ using Ecs;
 
 /// <summary>
 /// Closing the app on a completed level stores the numbers the next start will make, so the next launch opens
-/// the next level.
+/// the next level. A completed replay of an earlier level earns nothing, so nothing is stored for it.
 /// </summary>
 public sealed class LevelProgressPreStoreSystem(Contexts contexts) : ITearDownSystem
 {
     public void TearDown()
     {
-        if (!contexts.game.isLevelComplete || BackendService.Instance.GetUserData() is not { } userData)
+        if (!contexts.game.isLevelComplete || LevelService.IsReplayingEarlierLevel || BackendService.Instance.GetUserData() is not { } userData)
             return;
         var completed = LevelService.CompletedLevels + 1;
         var highest = LevelService.HighestLevel;

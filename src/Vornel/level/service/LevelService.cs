@@ -66,7 +66,7 @@ public static partial class LevelService
         Game.hasCurrentLevelMetaData && Game.currentLevelMetaData.Type == LevelTypes.Normal && Game.currentLevelMetaData.Level < PlayerStart;
 
     /// <summary>The start value of the level the player is on.</summary>
-    static int PlayerStart => IsAtLevelCap ? CompletedLevels : HighestLevel;
+    public static int PlayerStart => IsAtLevelCap ? CompletedLevels : HighestLevel;
 
     /// <summary>Keeps the stored record when it belongs to this normal start value; otherwise starts a fresh one.</summary>
     public static void InitializeMetaData(int level)

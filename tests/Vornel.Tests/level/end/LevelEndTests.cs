@@ -1,22 +1,10 @@
 namespace Vornel.Tests.level.end;
 
 [Collection(GlobalStateCollection.Name)]
-public sealed class LevelEndTests : IDisposable
+public sealed class LevelEndTests : LevelWorldTest
 {
-    readonly TempStore _store = new();
-    LevelWorld _world;
 
-    public LevelEndTests()
-    {
-        _world = new LevelWorld(_store);
-        _world.Frame();
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        _store.Dispose();
-    }
+    public LevelEndTests() => _world.Frame();
 
     float StoredDuration => LevelMetaDataJson.Parse(_store.UserData.GetString(LevelService.LevelMetaDataKey, ""))!.Data.Duration;
 
@@ -80,8 +68,7 @@ public sealed class LevelEndTests : IDisposable
     [InlineData(1249, true)]
     public void All_levels_completed_is_reported_at_the_end_of_the_list_and_of_every_repeat_cycle(int completed, bool reported)
     {
-        _world.Dispose();
-        _world = new LevelWorld(_store, levelCount: 500);
+        Reboot(levelCount: 500);
         _world.Frame();
         LevelService.StartLevel(completed);
         _world.Frame();
@@ -116,8 +103,7 @@ public sealed class LevelEndTests : IDisposable
         AdService.Instance = ads;
         try
         {
-            _world.Dispose();
-            _world = new LevelWorld(_store, config: new TestLevelConfig { MinLevelForAds = minimum });
+            Reboot(config: new TestLevelConfig { MinLevelForAds = minimum });
             _world.Frame();
             LevelService.StartLevel(completed);
             _world.Frame();

@@ -2,27 +2,18 @@ namespace Vornel.Tests.level.links;
 
 /// <summary>Deep links into the level flow: the link group reports them and the level processor starts its level.</summary>
 [Collection(GlobalStateCollection.Name)]
-public sealed class LevelDynamicLinkTests : IDisposable
+public sealed class LevelDynamicLinkTests : LevelWorldTest
 {
-    readonly TempStore _store = new();
-    readonly LevelWorld _world;
     readonly Feature _root = new();
     readonly DynamicLinkSystems _links;
 
     public LevelDynamicLinkTests()
     {
-        _world = new LevelWorld(_store);
         _links = new DynamicLinkSystems(_world.Contexts);
         _root.Add(_links);
         _root.Add(_world.Feature);
         _root.CommitChanges();
         _world.Frame();
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        _store.Dispose();
     }
 
     void PlayerAt(int level)
@@ -131,10 +122,9 @@ public sealed class LevelDynamicLinkTests : IDisposable
         Open("level=4");
         _world.Game.isLevelComplete = true;
         _world.Frame();
-        _world.Dispose();
 
-        using var reboot = new LevelWorld(_store);
-        reboot.Frame();
+        Reboot();
+        _world.Frame();
 
         Assert.Equal((6, 6, 6), Numbers);
     }

@@ -2,22 +2,10 @@ namespace Vornel.Tests.level.metadata;
 
 /// <summary>A start keeps the play record only when it belongs to the same kind of level and the same number.</summary>
 [Collection(GlobalStateCollection.Name)]
-public sealed class PlayRecordTests : IDisposable
+public sealed class PlayRecordTests : LevelWorldTest
 {
-    readonly TempStore _store = new();
-    readonly LevelWorld _world;
 
-    public PlayRecordTests()
-    {
-        _world = new LevelWorld(_store);
-        _world.Frame();
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        _store.Dispose();
-    }
+    public PlayRecordTests() => _world.Frame();
 
     static string Saved(int level, string type, int fails) => LevelMetaDataJson.Write(level, type, new LevelMetaData { Fails = fails });
 

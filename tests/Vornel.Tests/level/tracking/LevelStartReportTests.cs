@@ -2,23 +2,14 @@ namespace Vornel.Tests.level.tracking;
 
 /// <summary>"level_start" goes out once per started level, when nothing covers the HUD.</summary>
 [Collection(GlobalStateCollection.Name)]
-public sealed class LevelStartReportTests : IDisposable
+public sealed class LevelStartReportTests : LevelWorldTest
 {
-    readonly TempStore _store = new();
-    readonly LevelWorld _world;
     readonly object _popup = new();
 
     public LevelStartReportTests()
     {
-        _world = new LevelWorld(_store);
         _world.Game.SetGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance) { _popup });
         _world.Frame();
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        _store.Dispose();
     }
 
     void Unblock()

@@ -10,6 +10,7 @@ public sealed class TweenRunner(EngineLog? log = null)
 {
     private readonly EngineLog _log = log ?? EngineLog.Shared;
     private readonly List<Tween> _tweens = [];
+    private readonly List<Tween> _finished = [];
     private readonly Dictionary<Type, Stack<Tween>> _pools = [];
 
     /// <summary>The ease value tweens get when made; sequences and punches start linear.</summary>
@@ -141,18 +142,24 @@ public sealed class TweenRunner(EngineLog? log = null)
         return tween;
     }
 
-    // Tweens placed in a sequence leave the list too; their sequence drives and later recycles them.
+    // Tweens placed in a sequence leave the list too; their sequence drives and later recycles them. The list is
+    // sorted out before anything is recycled: recycling a sequence clears its children's parent, and a child made
+    // in the same frame, still listed after it, would otherwise be pooled a second time and handed out twice.
     private void RemoveFinished()
     {
         var kept = 0;
+        _finished.Clear();
         for (var i = 0; i < _tweens.Count; i++)
         {
             var tween = _tweens[i];
             if (tween.Parent is not null) continue;
-            if (tween.Killed) Recycle(tween);
+            if (tween.Killed) _finished.Add(tween);
             else _tweens[kept++] = tween;
         }
         _tweens.RemoveRange(kept, _tweens.Count - kept);
+        foreach (var tween in _finished)
+            Recycle(tween);
+        _finished.Clear();
     }
 
     private void Recycle(Tween tween)

@@ -6,21 +6,19 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the 3D scene once per camera, lighting each triangle on the CPU (ambient plus one directional light) and
-/// fading it into linear fog, then its sprites as camera-facing quads. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
+/// fading it into linear fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
 /// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
+internal sealed class SceneRenderer(EngineHost host)
 {
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
-    private readonly List<SpriteRenderer> _sprites = [];
 
     public void Draw()
     {
         host.Renderables.CollectCameras(_cameras);
         if (_cameras.Count == 0) return;
         host.Renderables.CollectMeshRenderers(_renderers);
-        host.Renderables.CollectSpriteRenderers(_sprites);
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         foreach (var camera in _cameras)
         {
@@ -28,8 +26,6 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             var view = ToRaylib(camera);
             BeginMode3D(view);
             foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
-            // Sprites are see-through at their edges, so they go over the solid scene.
-            foreach (var sprite in _sprites) DrawSprite(sprite, view);
             EndMode3D();
         }
     }
@@ -52,18 +48,6 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             if (fog.FogEnabled) color = Fogged(color, Vector3.Distance(eye, (a + b + c) / 3f), fog);
             DrawTriangle3D(Mirror(a), Mirror(c), Mirror(b), color.ToRaylib());
         }
-    }
-
-    private void DrawSprite(SpriteRenderer renderer, Camera3D view)
-    {
-        var sprite = renderer.Sprite!;
-        if (textures.For(sprite.Texture) is not { } texture) return;
-        var world = renderer.Transform.LocalToWorldMatrix;
-        var scale = Vector3.TransformNormal(Vector3.UnitY, world).Length() / SpriteRenderer.PixelsPerUnit;
-        var size = sprite.Size * scale;
-        var region = sprite.Region;
-        DrawBillboardPro(view, texture, new Rectangle(region.X, region.Y, region.Width, region.Height),
-            Mirror(renderer.Transform.Position), view.Up, size, size / 2f, 0f, renderer.Color.ToRaylib());
     }
 
     private static Color Fogged(Color color, float distance, RenderSettings fog)

@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh and sprite renderers
-/// and lights are tracked from the moment they are added until they are destroyed; the Collect methods keep only the active and
+/// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh renderers and
+/// lights are tracked from the moment they are added until they are destroyed; the Collect methods keep only the active and
 /// enabled ones and fill the caller's list, so a renderer can reuse its lists every frame.
 /// </summary>
 public sealed class Renderables
@@ -10,7 +10,6 @@ public sealed class Renderables
     private readonly List<Canvas> _canvases = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<MeshRenderer> _meshRenderers = [];
-    private readonly List<SpriteRenderer> _spriteRenderers = [];
     private readonly List<DirectionalLight> _lights = [];
 
     internal Renderables()
@@ -46,15 +45,6 @@ public sealed class Renderables
                 into.Add(renderer);
     }
 
-    /// <summary>Enabled sprite renderers on active objects that have a sprite and are not fully transparent.</summary>
-    public void CollectSpriteRenderers(List<SpriteRenderer> into)
-    {
-        into.Clear();
-        foreach (var renderer in _spriteRenderers)
-            if (renderer.IsActiveAndEnabled && renderer.Sprite != null && renderer.Color.A > 0f)
-                into.Add(renderer);
-    }
-
     /// <summary>The first active and enabled directional light, if any.</summary>
     public DirectionalLight? MainLight => _lights.Find(light => light.IsActiveAndEnabled);
 
@@ -66,7 +56,6 @@ public sealed class Renderables
             case Canvas canvas: _canvases.Add(canvas); break;
             case Camera camera: _cameras.Add(camera); break;
             case MeshRenderer renderer: _meshRenderers.Add(renderer); break;
-            case SpriteRenderer sprite: _spriteRenderers.Add(sprite); break;
             case DirectionalLight light: _lights.Add(light); break;
         }
     }
@@ -78,7 +67,6 @@ public sealed class Renderables
             case Canvas canvas: _canvases.Remove(canvas); break;
             case Camera camera: _cameras.Remove(camera); break;
             case MeshRenderer renderer: _meshRenderers.Remove(renderer); break;
-            case SpriteRenderer sprite: _spriteRenderers.Remove(sprite); break;
             case DirectionalLight light: _lights.Remove(light); break;
         }
     }

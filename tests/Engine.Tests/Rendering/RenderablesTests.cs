@@ -94,32 +94,6 @@ public class RenderablesTests : IDisposable
     }
 
     [Fact]
-    public void Sprite_renderers_are_listed_while_active_enabled_given_a_sprite_and_not_transparent()
-    {
-        var sprite = new Sprite("dot", "dot.png", new Rect(0, 0, 4, 4));
-        SpriteRenderer MakeRenderer(string name, Sprite? shown = null, float alpha = 1f)
-        {
-            var renderer = new SceneObject(name).AddComponent<SpriteRenderer>();
-            renderer.Sprite = shown ?? sprite;
-            renderer.Color = Color.White.WithAlpha(alpha);
-            return renderer;
-        }
-        var drawn = MakeRenderer("Drawn");
-        MakeRenderer("NoSprite").Sprite = null;
-        MakeRenderer("Faded", alpha: 0f);
-        MakeRenderer("Inactive").SceneObject.SetActive(false);
-        MakeRenderer("Disabled").Enabled = false;
-        var destroyed = MakeRenderer("Gone");
-        destroyed.SceneObject.Destroy();
-        _test.Frames(1);
-
-        var renderers = new List<SpriteRenderer>();
-        Renderables.CollectSpriteRenderers(renderers);
-
-        Assert.Equal([drawn], renderers);
-    }
-
-    [Fact]
     public void A_renderers_bounds_are_its_mesh_bounds_in_world_space()
     {
         var sceneObject = new SceneObject("Block");

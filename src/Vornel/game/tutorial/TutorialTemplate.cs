@@ -8,8 +8,16 @@ public static class TutorialTemplate
 {
     public const string Name = "Zelvra TutorialView";
 
-    /// <summary>Where the view's origin sits in the camera's space; the gesture plane lies 10 units nearer the camera.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 0f, 30f);
+    /// <summary>
+    /// The view is shrunk so that its gesture plane, 10 of its units above its origin, lies this close to the camera:
+    /// nearer than any cube face, so the hand is never hidden behind the cube, yet it spans the same part of the screen.
+    /// </summary>
+    public const float GesturePlaneDistance = 4f;
+
+    public const float ViewScale = 0.2f;
+
+    /// <summary>Where the view's origin sits in the camera's space.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 0f, GesturePlaneDistance + TutorialView.PlaneHeight * ViewScale);
 
     /// <summary>Turns the view's up axis back toward the camera and its depth axis up the screen, so the gesture
     /// plane faces the camera with its x to the right and its y up.</summary>
@@ -25,8 +33,11 @@ public static class TutorialTemplate
         var root = new SceneObject(Name);
         root.Transform.LocalPosition = CameraOffset;
         root.Transform.LocalRotation = CameraFacing;
+        root.Transform.LocalScale = new Vector3(ViewScale);
         var hand = new SceneObject("Hand", root.Transform);
         hand.Transform.LocalScale = new Vector3(HandScale);
+        // The sprite lies in its object's x-y plane: turned back to the camera's axes, it faces the player upright.
+        hand.Transform.LocalRotation = Quaternion.Inverse(CameraFacing);
         var renderer = hand.AddComponent<SpriteRenderer>();
         renderer.Sprite = FingerUp;
         renderer.Color = Color.White.WithAlpha(0f);

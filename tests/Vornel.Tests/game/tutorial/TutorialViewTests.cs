@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vornel.Tests.Game.Levels;
 using Vornel.Tests.views;
 using Zelvra;
 
@@ -28,10 +29,10 @@ public sealed class TutorialViewTests : IDisposable
     {
         if (withCamera)
         {
-            var cameraObject = new SceneObject("camera");
-            cameraObject.Transform.LocalPosition = new Vector3(0, 12, -2);
-            cameraObject.Transform.LocalRotation = EulerAngles.ToQuaternion(80, 0, 0);
-            _camera = cameraObject.AddComponent<Engine.Camera>();
+            _camera = new SceneObject("camera").AddComponent<Engine.Camera>();
+            _camera.FieldOfView = CameraPlacement.FieldOfView;
+            // Where a level places the game camera.
+            (_camera.Transform.Position, _camera.Transform.Rotation) = CameraPlacement.Compute(10, Vector3.Zero, _camera.Aspect);
             _world.Game.ReplaceCamera(_camera);
         }
         new CreateTutorialSystem(_world.Contexts).Initialize();
@@ -212,18 +213,23 @@ public sealed class TutorialViewTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Gestures))]
-    public void Under_the_game_camera_every_gesture_point_lies_in_view(Direction direction, Vector3 from, Vector3 to)
+    public void Under_the_game_camera_every_gesture_point_lies_in_view_and_in_front_of_the_largest_cube(Direction direction, Vector3 from, Vector3 to)
     {
         var view = Create(withCamera: true);
         Hint(direction);
         var camera = _camera!;
         var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var largest = LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames).Max(name => ShippedContent.Level(name).size);
+        var cubeNearest = camera.Transform.Position.Length() - largest * MathF.Sqrt(3) / 2;
 
         Assert.Same(camera.Transform, view.Transform.Parent);
+        // Upright and facing the player: the sprite's plane is the camera's.
+        AssertNear(camera.Transform.Right, view._hand.Transform.Right);
+        AssertNear(camera.Transform.Up, view._hand.Transform.Up);
         foreach (var point in new[] { from, to })
         {
             var seen = camera.Transform.InverseTransformPoint(view.Transform.TransformPoint(point));
-            Assert.InRange(seen.Z, camera.NearClipPlane + 1f, camera.FarClipPlane);
+            Assert.InRange(seen.Z, camera.NearClipPlane + 1f, cubeNearest);
             Assert.InRange(MathF.Abs(seen.Y), 0f, seen.Z * tan * 0.9f);
             Assert.InRange(MathF.Abs(seen.X), 0f, seen.Z * tan * camera.Aspect * 0.9f);
         }

@@ -52,6 +52,19 @@ public sealed class TweenRunner(EngineLog? log = null)
     public Tweener<Vector3> Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         PunchOf(Vector3Math.Instance, getter, setter, punch, duration, vibrato, elasticity);
 
+    /// <summary>Moves a position from where it stands through <paramref name="waypoints"/> at an even speed.</summary>
+    public PathTweener Path(Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration,
+        PathType pathType = PathType.Linear, int resolution = 10)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        ArgumentNullException.ThrowIfNull(waypoints);
+        var tween = Rent<PathTweener>();
+        tween.EaseKind = DefaultEase;
+        tween.Setup(getter, setter, [.. waypoints], duration, pathType, resolution);
+        return tween;
+    }
+
     public Sequence Sequence() => Rent<Sequence>();
 
     /// <summary>Calls <paramref name="callback"/> once after <paramref name="seconds"/>; killing it first cancels the call.</summary>

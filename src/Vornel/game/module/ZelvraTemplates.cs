@@ -25,6 +25,7 @@ public static class ZelvraTemplates
     [
         new(Camera, BuildCamera),
         new(Cube, () => new SceneObject(Cube).AddComponent<CubeView>().SceneObject),
+        new(TutorialTemplate.Name, TutorialTemplate.Build),
     ];
 
     private const float DefaultPitch = 35f;

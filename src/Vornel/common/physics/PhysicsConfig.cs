@@ -1,0 +1,53 @@
+using System.Numerics;
+using Ecs;
+using Engine;
+
+/// <summary>A scene's gravity, as the physics feature applies it.</summary>
+public interface IPhysicsConfig
+{
+    Vector3 Gravity3D { get; }
+    Vector2 Gravity2D { get; }
+}
+
+/// <summary>A physics configuration packaged as an object with fixed values.</summary>
+public sealed class TemplatePhysicsConfig(Vector3 gravity3D, Vector2 gravity2D) : IPhysicsConfig
+{
+    private readonly Vector3 _gravity3D = gravity3D;
+    private readonly Vector2 _gravity2D = gravity2D;
+
+    public Vector3 Gravity3D => _gravity3D;
+    public Vector2 Gravity2D => _gravity2D;
+}
+
+/// <summary>The running scene's physics configuration, read through <c>ConfigContext.physics</c>.</summary>
+[Config, Unique]
+public sealed class PhysicsConfigComponent : IComponent
+{
+    public IPhysicsConfig value = null!;
+}
+
+public sealed partial class ConfigContext
+{
+    public IPhysicsConfig physics => physicsConfig.value;
+}
+
+/// <summary>Applies every new physics configuration to the engine.</summary>
+public sealed class PhysicsFeature : Feature
+{
+    public PhysicsFeature(Contexts contexts, PhysicsSettings physics) : base("Physics") =>
+        Add(new ApplyPhysicsConfigSystem(contexts, physics));
+}
+
+public sealed class ApplyPhysicsConfigSystem(Contexts contexts, PhysicsSettings physics) : ReactiveSystem<ConfigEntity>(contexts.config)
+{
+    protected override Collector<ConfigEntity> GetTrigger(Context<ConfigEntity> context) =>
+        context.CreateCollector(ConfigMatcher.PhysicsConfig);
+
+    protected override bool Filter(ConfigEntity entity) => entity.hasPhysicsConfig;
+
+    protected override void Execute(List<ConfigEntity> entities)
+    {
+        physics.Gravity3D = contexts.config.physics.Gravity3D;
+        physics.Gravity2D = contexts.config.physics.Gravity2D;
+    }
+}

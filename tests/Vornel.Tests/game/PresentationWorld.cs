@@ -26,6 +26,7 @@ public sealed class PresentationWorld : IDisposable
         Host = new EngineHost(Backend);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         UiThemes.StaticReload();
+        RandomService.View = new RandomService(11);
         Contexts.sharedInstance = null!;
         Contexts = Contexts.sharedInstance;
         Contexts.config.ReplaceZelvraConfig(Config(questsEnabled));

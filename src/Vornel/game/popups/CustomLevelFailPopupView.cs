@@ -6,8 +6,7 @@ using Engine;
 /// </summary>
 public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
 {
-    public const float SkipUsableAt = 2f;
-    public const float ContinueUsableAt = 3.9f;
+    const float SkipUsableAt = 2f;
 
     public UiImage Emoji = null!;
     public UiLabel Title = null!;

@@ -9,8 +9,8 @@ using Engine;
 /// </summary>
 public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
 {
-    public const float CoinsShownWithoutLockedSkinsAt = 0.8f;
-    public const float ContinueUsableAfterSkinAnimation = 0.8f;
+    const float CoinsShownWithoutLockedSkinsAt = 0.8f;
+    const float ContinueUsableAfterSkinAnimation = 0.8f;
     const float GroupFade = 0.25f;
     static readonly Vector3 PanelPunch = new(0.01f, 0.01f, 0f);
     static readonly Vector3 CoinPunch = new(0.1f, 0.1f, 0f);

@@ -13,7 +13,7 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
 
     Contexts _contexts = null!;
     GameEntity? _listener;
-    Tween? _delayedBurst;
+    readonly TweenSlot _delayedBurst = new();
 
     protected override void Awake()
     {
@@ -24,22 +24,19 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
 
     public void OnAnyLevelComplete(GameEntity entity)
     {
-        _delayedBurst?.Kill();
-        _delayedBurst = Tween.DelayedCall(Delay, Burst, unscaled: true);
+        _delayedBurst.Set(Tween.DelayedCall(Delay, Burst, unscaled: true));
     }
 
     // The view may go with its HUD; its listener and a burst still waiting go with it.
     protected override void OnDestroy()
     {
-        _delayedBurst?.Kill();
-        _delayedBurst = null;
+        _delayedBurst.Kill();
         _listener?.DestroyListenerEntity(this);
         _listener = null;
     }
 
     void Burst()
     {
-        _delayedBurst = null;
         _contexts.audio.CreateAppAudio(_contexts.config.level.LevelCompleteConfettiSfx);
         foreach (var confetti in Confettis)
             confetti.Emit(ParticlesPerBurst);

@@ -15,7 +15,7 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     public UiButton SkipButton = null!;
 
     readonly PopupEntrance _initialPositions = new();
-    Sequence? _showTween;
+    readonly TweenSlot _showTween = new();
     bool _adRunning;
 
     CanvasGroup SkipGroup => SkipButton.SceneObject.GetComponent<CanvasGroup>()!;
@@ -32,7 +32,7 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     public override void Show(Action<ModalLinkedView>? onComplete = null)
     {
         base.Show(onComplete);
-        _showTween?.Kill();
+        _showTween.Kill();
         var continueLabel = ContinueButton.Label?.Label;
         PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label, continueLabel);
         SkipGroup.Alpha = 0;
@@ -48,14 +48,13 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
         sequence.InsertCallback(SkipUsableAt, () => SkipButton.IsInteractable = true);
         _initialPositions.Enter(sequence, 3.4f, continueLabel, ContinueButton);
         sequence.OnComplete(() => ContinueButton.IsInteractable = true);
-        _showTween = sequence;
+        _showTween.Set(sequence);
     }
 
     public override void OnDestroyed(GameEntity entity)
     {
         base.OnDestroyed(entity);
-        _showTween?.Kill();
-        _showTween = null;
+        _showTween.Kill();
     }
 
     public void AddListeners()

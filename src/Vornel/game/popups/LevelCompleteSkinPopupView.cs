@@ -29,8 +29,8 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     float _initialSpacing;
     bool _continueButtonLabelThemable;
     bool _hasLockedSkins;
-    Tween? _showTween;
-    Tween? _hideTween;
+    readonly TweenSlot _showTween = new();
+    readonly TweenSlot _hideTween = new();
 
     /// <summary>The popup's progress-skin panel.</summary>
     protected abstract SkinProgressView Panel { get; }
@@ -69,7 +69,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     public override void Show(Action<ModalLinkedView>? onComplete = null)
     {
         base.Show(onComplete);
-        _showTween?.Kill();
+        _showTween.Kill();
         if (_continueButtonLabelThemable)
         {
             ContinueLabelElement.IsThemeable = true;
@@ -97,29 +97,26 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
             sequence.InsertCallback(CoinsShownWithoutLockedSkinsAt, AfterSkinAnimation);
         }
         sequence.InsertCallback(0.7f, () => QuestsView.Show(GroupFade, 0));
-        _showTween = sequence;
+        _showTween.Set(sequence);
     }
 
     public override void Hide(Action<ModalLinkedView>? onComplete = null)
     {
         base.Hide(onComplete);
-        _hideTween?.Kill();
-        _hideTween = QuestsView.Group.TweenAlpha(0, GroupFade);
+        _hideTween.Set(QuestsView.Group.TweenAlpha(0, GroupFade));
     }
 
     public override void OnDestroyed(GameEntity entity)
     {
         base.OnDestroyed(entity);
-        _showTween?.Kill();
-        _showTween = null;
-        _hideTween?.Kill();
-        _hideTween = null;
+        _showTween.Kill();
+        _hideTween.Kill();
     }
 
     /// <summary>The coins come in, then the continue button, which takes taps once it is up.</summary>
     public void AfterSkinAnimation()
     {
-        _showTween?.Kill();
+        _showTween.Kill();
         var sequence = Tween.Sequence();
         if (_hasLockedSkins)
             sequence.Insert(0, Tween.To(() => HorizontalLayoutGroup.Spacing, v => HorizontalLayoutGroup.Spacing = v, _initialSpacing,
@@ -130,7 +127,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         sequence.Insert(0, BonusCurrencyReward.Transform.PunchScale(CoinPunch, PopupEntrance.StepDuration, PunchVibrato, 1f));
         _initialPositions.Enter(sequence, ContinueUsableAfterSkinAnimation, ContinueButton.Label?.Label, ContinueButton);
         sequence.InsertCallback(ContinueUsableAfterSkinAnimation, () => ContinueButton.IsInteractable = true);
-        _showTween = sequence;
+        _showTween.Set(sequence);
         OnSkinAnimationDone();
     }
 

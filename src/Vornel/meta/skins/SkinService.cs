@@ -7,13 +7,16 @@ public enum SkinUnlockType
 }
 
 /// <summary>The skins facade as a game without skins meets it: nothing is locked and no skin brings its own colours.</summary>
-public class SkinService
+public class SkinService : IProgressSkins
 {
     public static SkinService Instance { get; set; } = new();
 
     /// <summary>The ids of the skins of <paramref name="unlockType"/> not yet unlocked, in unlock order.</summary>
     public virtual IReadOnlyList<string> GetLockedSkins(SkinUnlockType unlockType) => [];
 
-    /// <summary>The selected "Block" skin's background colours; empty when it keeps the game's own.</summary>
-    public virtual IReadOnlyList<Color> SelectedBlockBackgroundColors => [];
+    public bool HasLockedProgressSkin => GetLockedSkins(SkinUnlockType.Progress).Count > 0;
+
+    public virtual int MinLevelForProgressSkin => int.MaxValue;
+
+    public virtual IReadOnlyList<Color> OverrideBackgroundColors => [];
 }

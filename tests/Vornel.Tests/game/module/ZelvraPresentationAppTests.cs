@@ -38,4 +38,41 @@ public sealed class ZelvraPresentationAppTests : IDisposable
         Assert.Equal(_app.Contexts.config.zelvra.BackgroundColors[0], Find<Background>()!.Renderer.Material.Color);
         Assert.Equal(ZelvraSceneConfigs.LightingConfig.AmbientColor, _app.Host.RenderSettings.AmbientColor);
     }
+
+    [Fact]
+    public void A_won_level_sprays_confetti_opens_the_games_popup_and_its_continue_starts_the_next_level()
+    {
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        _app.Tap("PlayButton");
+        _app.RunUntil(() => Find<ZelvraCurrentLevelView>() is not null, "the HUD shown");
+        var confetti = Find<LevelConfettiView>()!;
+
+        _app.Contexts.game.isLevelComplete = true;
+        _app.RunUntil(() => Find<LevelCompleteDailyPopupView>()?.ContinueButton is { IsInteractable: true, HasClickListeners: true },
+            "the level-complete popup ready");
+
+        Assert.All(confetti.Confettis, c => Assert.Equal(LevelConfettiView.ParticlesPerBurst, c.EmittedCount));
+        _app.Tap("ContinueButton");
+        _app.RunUntil(() => _app.Contexts.game.completedLevels.Value == 1 && Find<LevelCompleteDailyPopupView>() is null,
+            "the next level started and the popup closed");
+        Assert.False(_app.Contexts.game.isLevelComplete);
+    }
+
+    [Fact]
+    public void A_lost_level_opens_the_games_fail_popup_and_retry_replays_the_level()
+    {
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        _app.Tap("PlayButton");
+        _app.RunUntil(() => Find<ZelvraCurrentLevelView>() is not null, "the HUD shown");
+
+        _app.Contexts.game.isLevelFailed = true;
+        _app.RunUntil(() => Find<CustomLevelFailPopupView>()?.ContinueButton is { IsInteractable: true, HasClickListeners: true },
+            "the level-fail popup ready");
+        _app.Tap("ContinueButton");
+
+        _app.RunUntil(() => !_app.Contexts.game.isLevelFailed && Find<CustomLevelFailPopupView>() is null,
+            "the level replayed and the popup closed");
+        Assert.Equal(0, _app.Contexts.game.completedLevels.Value);
+        Assert.Equal(0, _app.Contexts.game.currentLevel.Value);
+    }
 }

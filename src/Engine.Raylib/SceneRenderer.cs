@@ -9,10 +9,11 @@ namespace Engine.Raylib;
 /// fading it into the scene's fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
 /// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host)
+internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
 {
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
+    private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
 
     public void Draw()
     {
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer(EngineHost host)
             var view = ToRaylib(camera);
             BeginMode3D(view);
             foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
+            _spritesAndParticles.Draw(camera);
             EndMode3D();
         }
     }
@@ -64,7 +66,8 @@ internal sealed class SceneRenderer(EngineHost host)
         };
     }
 
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+    /// <summary>From the engine's left-handed world into raylib's right-handed one.</summary>
+    internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     private readonly record struct Light(Vector3 TowardLight, Color Diffuse, Color Ambient)
     {

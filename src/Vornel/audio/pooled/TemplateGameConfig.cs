@@ -1,9 +1,10 @@
-using System.Text.Json.Serialization;
 using Engine;
 
-/// <summary>A packaged game configuration: pooled sources play on the running host's audio device.</summary>
-public sealed class TemplateGameConfig : IGameConfig
+/// <summary>
+/// The framework's game configuration as a game module hands it over: pooled sources are made by the host, which
+/// ticks them, so a pooled source falls silent when its sound ends and goes back to the pool.
+/// </summary>
+public sealed class TemplateGameConfig(AudioSources sources) : IGameConfig
 {
-    [JsonIgnore]
-    public Func<AudioSource> PooledAudioSource { get; } = () => new AudioSource(EngineHost.Current!.Audio);
+    public Func<AudioSource> PooledAudioSource { get; } = sources.Create;
 }

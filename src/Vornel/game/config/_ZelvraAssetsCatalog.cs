@@ -5,7 +5,6 @@ public sealed class _ZelvraAssetsCatalog : AssetsCatalog
 {
     public AssetReference ZelvraConfigRef = new("config/ZelvraConfig.json");
     public AssetReference ZelvraChallengeLevelMovesRef = new("config/ZelvraChallengeLevelMoves.json");
-    public AssetReference ZelvraGameConfigRef = new("config/ZelvraGameConfig.json");
 
-    public override IEnumerable<AssetReference> References => [ZelvraConfigRef, ZelvraChallengeLevelMovesRef, ZelvraGameConfigRef];
+    public override IEnumerable<AssetReference> References => [ZelvraConfigRef, ZelvraChallengeLevelMovesRef];
 }

@@ -4,7 +4,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>
-/// The in-game HUD: the level label and the progress bar across the top, confetti from the lower corners. The
+/// The in-game HUD: the level label and the progress bar across the top, and the level's confetti. The
 /// bottom of the screen is left free for the level's bottom bar.
 /// </summary>
 public static class ZelvraGameUiTemplate
@@ -13,6 +13,8 @@ public static class ZelvraGameUiTemplate
 
     static readonly Vector2 BarSize = new(720, 56);
     static readonly Color TrackColor = new(1f, 1f, 1f, 0.85f);
+    static readonly Color[] ConfettiColors =
+        [new(1f, 0.85f, 0.24f), new(1f, 0.42f, 0.42f), new(0.3f, 0.59f, 1f), new(0.42f, 0.8f, 0.47f)];
 
     public static Template Template => new(Name, Build);
 
@@ -25,8 +27,7 @@ public static class ZelvraGameUiTemplate
         top.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         LevelLabel(top);
         ProgressBar(top);
-        var confetti = root.AddComponent<LevelConfettiView>();
-        confetti.Confettis = [Confetti(root, "ConfettiLeft", Vector2.Zero), Confetti(root, "ConfettiRight", new Vector2(1, 0))];
+        root.AddComponent<LevelConfettiView>().Confettis = [.. ConfettiColors.Select((colour, i) => Confetti(root, i, colour))];
         return root;
     }
 
@@ -51,9 +52,15 @@ public static class ZelvraGameUiTemplate
         view.Front = UiBuilder.Label(UiBuilder.Fill("Front", bar.Transform), null, UiLabelStyle.PopupCopy, 36, "0%");
     }
 
-    static ParticleEmitter Confetti(SceneObject root, string name, Vector2 corner)
+    // World objects, not UI: the view places them in front of the game camera when it sprays.
+    static ParticleEmitter Confetti(SceneObject root, int index, Color colour)
     {
-        var node = UiBuilder.At(name, root.Transform, corner, new Vector2(40, 40), new Vector2(corner.X > 0 ? -80 : 80, 200));
-        return node.AddComponent<ParticleEmitter>();
+        var emitter = new SceneObject("Confetti" + index, root.Transform).AddComponent<ParticleEmitter>();
+        emitter.StartColor = colour;
+        emitter.StartSpeed = 5f;
+        emitter.StartSize = 0.18f;
+        emitter.StartLifetime = 1.6f;
+        emitter.GravityModifier = 0.5f;
+        return emitter;
     }
 }

@@ -93,4 +93,27 @@ public sealed class GameHudTests : IDisposable
         Assert.All(confetti.Confettis, c => Assert.Equal(LevelConfettiView.ParticlesPerBurst, c.EmittedCount));
         Assert.NotEmpty(confetti.Confettis);
     }
+
+    [Fact]
+    public void Confetti_flies_in_front_of_the_game_camera_and_outlives_the_hud_hiding_for_the_popup()
+    {
+        _world.Contexts.config.SetLevelConfig(new Vornel.Tests.level.TestLevelConfig());
+        var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
+        camera.Transform.Position = new System.Numerics.Vector3(0, 10, -10);
+        _world.Contexts.game.ReplaceCamera(camera);
+        var hud = Hud();
+        var confetti = hud.GetComponent<LevelConfettiView>()!;
+
+        confetti.OnAnyLevelComplete(_world.Contexts.game.CreateEntity());
+        _world.Seconds(0.55f);
+        hud.SetActive(false);
+        _world.Frames(1);
+
+        Assert.All(confetti.Confettis, c =>
+        {
+            Assert.True(c.ParticleCount > 0);
+            var ahead = System.Numerics.Vector3.Dot(c.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+            Assert.InRange(ahead, 1f, 20f);
+        });
+    }
 }

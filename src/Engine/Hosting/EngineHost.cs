@@ -64,6 +64,7 @@ public sealed class EngineHost : IDisposable
     public PointerRouter PointerRouter { get; }
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
+    public PhysicsSettings Physics { get; } = new();
 
     /// <summary>Runs the continuations of main-thread tasks once per frame.</summary>
     public MainThreadContext MainThread { get; } = new();

@@ -4,26 +4,24 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-// The engine has a Texture2D of its own; here the drawn one is meant.
-using Texture2D = Raylib_cs.Texture2D;
-
 /// <summary>
 /// Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles, masked
 /// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
 /// </summary>
-internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
+internal sealed class CanvasRenderer : ITextMeasurer
 {
     private const float LetterSpacing = 0f;
     private readonly EngineHost _host;
     private readonly FontCache _fonts;
+    private readonly TextureCache _textures;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
-    private readonly Dictionary<string, Texture2D?> _textures = [];
 
-    public CanvasRenderer(EngineHost host, FontCache fonts)
+    public CanvasRenderer(EngineHost host, FontCache fonts, TextureCache textures)
     {
         _host = host;
         _fonts = fonts;
+        _textures = textures;
         host.TextMeasurer = this;
     }
 
@@ -71,13 +69,6 @@ internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
         return next;
     }
 
-    public void Dispose()
-    {
-        foreach (var texture in _textures.Values)
-            if (texture is { } loaded) UnloadTexture(loaded);
-        _textures.Clear();
-    }
-
     private void DrawImage(Image image, Engine.Rect rect, Color color)
     {
         if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
@@ -86,7 +77,7 @@ internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
             return;
         }
         var shown = image.Type == ImageType.Filled ? Filled(rect, image) : rect;
-        if (image.Sprite is { } sprite && TextureFor(sprite.Texture) is { } texture)
+        if (image.Sprite is { } sprite && _textures.Get(sprite.Texture) is { } texture)
         {
             var source = sprite.Region;
             DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), ToRaylib(shown), Vector2.Zero, 0f, color.ToRaylib());
@@ -120,16 +111,6 @@ internal sealed class CanvasRenderer : IDisposable, ITextMeasurer
         var size = text.FontSize * scale;
         var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
         DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());
-    }
-
-    private Texture2D? TextureFor(string name)
-    {
-        if (_textures.TryGetValue(name, out var cached)) return cached;
-        var path = Path.Combine(AppContext.BaseDirectory, "content", name);
-        Texture2D? texture = File.Exists(path) ? LoadTexture(path) : null;
-        if (texture is { } loaded) SetTextureFilter(loaded, TextureFilter.Bilinear);
-        _textures[name] = texture;
-        return texture;
     }
 
     private static Rectangle ToRaylib(Engine.Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);

@@ -3,8 +3,9 @@ namespace Engine;
 /// <summary>
 /// Places the active children of its object in a row or a column, each at its preferred size (see
 /// <see cref="LayoutUtility.PreferredSize"/>), <see cref="Spacing"/> apart inside the <see cref="Padding"/>, the
-/// whole block aligned by <see cref="ChildAlignment"/>. Children are anchored to the group's top-left corner. While
-/// enabled the group keeps its children placed every frame; disabled, it leaves them where they are.
+/// whole block aligned by <see cref="ChildAlignment"/>. Children are anchored at the alignment's point of the group
+/// (its top-left corner for <see cref="TextAlignment.TopLeft"/>). While enabled the group keeps its children placed
+/// every frame, so tweened sizes and spacing move them smoothly; disabled, it leaves them where they are.
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
@@ -50,7 +51,7 @@ public abstract class LayoutGroup : Behaviour
             var offset = Vector2.Zero;
             offset[Axis] = cursor;
             offset[1 - Axis] = (inner[1 - Axis] - size[1 - Axis]) * fraction[1 - Axis];
-            Place(child, new Vector2(Padding.Left, Padding.Top) + offset, size);
+            Place(child, new Vector2(Padding.Left, Padding.Top) + offset, size, fraction, rect.Size);
             cursor += size[Axis] + Spacing;
         }
     }
@@ -89,13 +90,13 @@ public abstract class LayoutGroup : Behaviour
             ? rect
             : null;
 
-    private static void Place(RectTransform child, Vector2 topLeftOffset, Vector2 size)
+    /// <summary>Anchors the child at the alignment's point of the group, so a group that changes size keeps it aligned.</summary>
+    private static void Place(RectTransform child, Vector2 topLeftOffset, Vector2 size, Vector2 fraction, Vector2 groupSize)
     {
-        child.AnchorMin = child.AnchorMax = new Vector2(0f, 1f);
+        child.AnchorMin = child.AnchorMax = new Vector2(fraction.X, 1f - fraction.Y);
         child.SizeDelta = size;
-        child.AnchoredPosition = new Vector2(
-            topLeftOffset.X + child.Pivot.X * size.X,
-            -(topLeftOffset.Y + (1f - child.Pivot.Y) * size.Y));
+        var pivot = topLeftOffset + new Vector2(child.Pivot.X, 1f - child.Pivot.Y) * size - fraction * groupSize;
+        child.AnchoredPosition = new Vector2(pivot.X, -pivot.Y);
     }
 }
 

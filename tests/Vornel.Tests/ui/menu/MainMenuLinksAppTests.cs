@@ -138,12 +138,8 @@ public sealed class MainMenuLinksAppTests : IDisposable
 
     static SceneObject BuildPlainPopup()
     {
-        var root = UiBuilder.Node("PlainPopup", null, new System.Numerics.Vector2(0.5f), new System.Numerics.Vector2(0.5f),
-            size: new System.Numerics.Vector2(400, 300));
-        root.AddComponent<UiElement>();
-        var popup = root.AddComponent<UiPopup>();
-        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        var popup = UiBuilder.Popup("PlainPopup", new System.Numerics.Vector2(400, 300));
+        var root = popup.SceneObject;
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, System.Numerics.Vector2.One, new System.Numerics.Vector2(56, 56),
             null, "X");
         root.AddComponent<ModalUiPopup>();

@@ -25,8 +25,8 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public Vector2 InitialGdprReminderButtonPosition;
     AppEntity? AppStateListener;
     GameStateEntity? _gameStateListener;
-    Tween? _playButtonTween;
-    Sequence? GdprReminderButtonTween;
+    readonly TweenSlot _playButtonTween = new();
+    readonly TweenSlot GdprReminderButtonTween = new();
     AdService? _adService;
     bool _opensOnPause;
 
@@ -44,8 +44,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         _gameStateListener.AddAnyStartRoundListener(this);
         _gameStateListener.AddAnyPauseRemovedListener(this);
         PlayButton.Transform.LocalScale = new Vector3(0.95f);
-        _playButtonTween?.Kill();
-        _playButtonTween = PlayButton.Transform.TweenScale(1f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        _playButtonTween.Set(PlayButton.Transform.TweenScale(1f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
     }
 
     public override void Show(Action<ModalLinkedView>? onComplete = null)
@@ -76,10 +75,8 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         _gameStateListener?.DestroyListenerEntity(this);
         _gameStateListener = null;
         DropAdService();
-        _playButtonTween?.Kill();
-        _playButtonTween = null;
-        GdprReminderButtonTween?.Kill();
-        GdprReminderButtonTween = null;
+        _playButtonTween.Kill();
+        GdprReminderButtonTween.Kill();
     }
 
     public void OnAnyStartRound(GameStateEntity entity) => Close();
@@ -92,7 +89,6 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         if (GdprReminderButton is null) return;
         var due = _adService is { AdsDisabled: false } && ConsentService.Instance.NeedToShowGdprBanner;
         GdprReminderButton.SceneObject.SetActive(due);
-        GdprReminderButtonTween?.Kill();
         var rect = GdprReminderButton.SceneObject.RectTransform!;
         rect.AnchoredPosition = InitialGdprReminderButtonPosition + _offset;
         GdprReminderButtonCanvasGroup?.Alpha = 0f;
@@ -101,7 +97,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         if (GdprReminderButtonCanvasGroup is { } group) sequence.Insert(GdprAnimationDelay, group.TweenAlpha(1f, 2f));
         sequence.Insert(GdprAnimationDelay, rect.TweenAnchoredPosition(InitialGdprReminderButtonPosition, 2f));
         sequence.InsertCallback(GdprAnimationDelay, () => GdprReminderButton.IsInteractable = true);
-        GdprReminderButtonTween = sequence;
+        GdprReminderButtonTween.Set(sequence);
     }
 
     public void AddListeners()

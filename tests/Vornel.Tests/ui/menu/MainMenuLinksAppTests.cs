@@ -167,6 +167,23 @@ public sealed class MainMenuLinksAppTests : IDisposable
     }
 
     [Fact]
+    public void Updating_the_reminder_again_stops_only_its_own_entrance_never_a_later_owner_of_the_finished_one()
+    {
+        ConsentService.Instance = new RecordingConsent(reminderDue: true);
+        var menu = Menu()!;
+        menu.UpdateGdprReminderButton();
+        _app.Frames(300);
+        // Finished tweens are handed out again: this one may well be the reminder's old sequence.
+        var later = Tween.Sequence().AppendInterval(30f);
+
+        menu.UpdateGdprReminderButton();
+        _app.Frames(1);
+
+        Assert.True(later.IsActive);
+        later.Kill();
+    }
+
+    [Fact]
     public void The_settings_privacy_button_reports_its_tap_and_opens_the_privacy_choices()
     {
         var consent = new RecordingConsent(reminderDue: false);

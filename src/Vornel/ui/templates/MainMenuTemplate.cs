@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The main menu as a code-built template, registered under its catalog name.</summary>
+/// <summary>The main menu as a code-built template, registered under the name the pause button asks for.</summary>
 public static class MainMenuTemplate
 {
-    public const string Name = "ZelvraMainMenu";
+    public const string Name = "Zelvra MainMenu";
 
     static readonly Vector2 SmallButton = new(320, 96);
 

@@ -7,5 +7,6 @@ public static class DeviceTemplates
     {
         ReachabilityPopupTemplate.Register(templates);
         WebViewPopupTemplate.Register(templates);
+        ForceUpdatePopupTemplate.Register(templates);
     }
 }

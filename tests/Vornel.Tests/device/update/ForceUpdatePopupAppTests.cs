@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Vornel.Tests.device.update;
+
+[Collection(AppCollection.Name)]
+public sealed class ForceUpdatePopupAppTests : IDisposable
+{
+    private readonly AppHarness _app = AppHarness.Boot();
+    private readonly List<string> _storePages = [];
+
+    public ForceUpdatePopupAppTests()
+    {
+        _app.RunUntil(() => _app.Contexts.app.isGameReady, "the game ready with its main menu");
+        AppRating.Rating = new AndroidRating(new NoReviewManager(), null, "com.example.game", _storePages.Add);
+    }
+
+    public void Dispose()
+    {
+        AppRating.StaticReload();
+        _app.Dispose();
+    }
+
+    [Theory]
+    [InlineData("0.0", true)]
+    [InlineData("9999.0", false)]
+    public async Task The_popup_names_the_app_updates_as_often_as_asked_and_is_skipped_only_from_the_minimum_on(
+        string minimum, bool canSkip)
+    {
+        UseVersions(latest: "9999.1", minimum);
+
+        var wait = new ModalForceUpdatePopup(_app.Contexts).Show();
+        _app.RunUntil(() => Popup()?.UpdateButton.Responds == true, "the force-update popup shown");
+        var popup = Popup()!;
+        Assert.Equal("Update Zelvra", popup.TitleLabel.Text);
+        Assert.Equal(canSkip, popup.SkipButton.SceneObject.ActiveInHierarchy);
+        Assert.Contains(SplashScreenBlockerReason.ForceUpdate, _app.Contexts.app.splashScreenBlockers.Value.Keys);
+
+        _app.Tap("UpdateButton");
+        _app.Tap("UpdateButton");
+        Assert.Equal(["market://details?id=com.example.game", "market://details?id=com.example.game"], _storePages);
+        Assert.False(wait.IsCompleted);
+        Assert.Same(popup, Popup());
+        if (!canSkip)
+            return;
+
+        _app.Tap("SkipButton");
+        _app.RunUntil(() => wait.IsCompleted && Popup() is null, "the skipped popup closed");
+        Assert.True(await wait);
+        Assert.DoesNotContain(SplashScreenBlockerReason.ForceUpdate, _app.Contexts.app.splashScreenBlockers.Value.Keys);
+    }
+
+    private ForceUpdatePopupView? Popup() => _app.Host.Scenes.FindObjectOfType<ForceUpdatePopupView>();
+
+    private void UseVersions(string latest, string minimum)
+    {
+        var json = JsonSerializer.SerializeToNode((AssetAppConfig)_app.Contexts.config.app, ConfigJson.Options)!.AsObject();
+        json["LatestAppVersion"] = latest;
+        json["MinimumAppVersion"] = minimum;
+        _app.Contexts.config.ReplaceAppConfig(json.Deserialize<AssetAppConfig>(ConfigJson.Options)!);
+    }
+}

@@ -8,5 +8,6 @@ public static class DeviceTemplates
         ReachabilityPopupTemplate.Register(templates);
         WebViewPopupTemplate.Register(templates);
         ForceUpdatePopupTemplate.Register(templates);
+        RatingPromptTemplate.Register(templates);
     }
 }

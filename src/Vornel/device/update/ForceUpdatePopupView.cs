@@ -4,18 +4,18 @@ using Engine;
 /// The force-update popup: its title names the app, its update button opens the store page and leaves it open, and
 /// its skip button, shown only from the minimum version on, completes the start-up gate's wait and closes it.
 /// </summary>
-public sealed class ForceUpdatePopupView : ModalUiPopup, IModalDelegate
+public sealed class ForceUpdatePopupView : CompletingModalPopup, IModalDelegate
 {
     public UiButton UpdateButton = null!;
     public UiButton SkipButton = null!;
     public UiLabel TitleLabel = null!;
 
-    TaskCompletionSource<bool>? _completion;
+    // Start-up goes on only when the player skips.
+    protected override bool CompletesWhenClosed => false;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        _completion = entity.hasAsyncCanvasView ? entity.asyncCanvasView.Value : null;
         var device = ForcedUpdate.RunningDevice();
         if (contexts.app.localizationEntity?.localization.value is { } localization)
             TitleLabel.Text = localization.ForceUpdatePopupTitle(device.ProductName);
@@ -36,8 +36,8 @@ public sealed class ForceUpdatePopupView : ModalUiPopup, IModalDelegate
 
     void Skip(UiButton button)
     {
-        _completion?.TrySetResult(true);
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        Complete();
+        Close();
     }
 
     static void UpdateApp(UiButton button) => AppRating.UpdateApp();

@@ -4,7 +4,7 @@ using Engine;
 /// The popup that shows a web page. There is no embedded browser on desktop: it shows the page's title and address,
 /// and its button opens the page in the desktop browser. Closing it completes the requester's wait with true.
 /// </summary>
-public sealed class GenericWebViewPopup : ModalUiPopup, IModalDelegate
+public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
 {
     public const string NoUrlMessage = "Web View Popup Entity does not have a URL Component!";
 
@@ -17,15 +17,12 @@ public sealed class GenericWebViewPopup : ModalUiPopup, IModalDelegate
     /// <summary>Hands an address to the desktop browser; false when it could not.</summary>
     public Func<string, bool> OpenInBrowser = address => Url.Open(address);
 
-    TaskCompletionSource<bool>? _completion;
-
     /// <summary>The https address the button opens, or null when the page has none or it is not https.</summary>
     public string? OpenableAddress { get; private set; }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        _completion = entity.hasAsyncCanvasView ? entity.asyncCanvasView.Value : null;
         if (!entity.hasWebViewPopupUrl)
         {
             Logger.Debug(NoUrlMessage);
@@ -35,13 +32,6 @@ public sealed class GenericWebViewPopup : ModalUiPopup, IModalDelegate
         var url = entity.webViewPopupUrl.Value;
         var address = WebPageAddress.IsWebPage(url) ? WebPageAddress.ForWeb(url) : null;
         Show(address is null ? url : new Uri(address).Host, url, address);
-    }
-
-    public override void OnDestroyed(GameEntity entity)
-    {
-        base.OnDestroyed(entity);
-        _completion?.TrySetResult(true);
-        _completion = null;
     }
 
     public void AddListeners() => OpenButton.AddClickListener(_ => Open());

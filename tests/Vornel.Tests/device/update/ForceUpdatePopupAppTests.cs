@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vornel.Tests.device.rating;
 
 namespace Vornel.Tests.device.update;
 
@@ -6,17 +7,18 @@ namespace Vornel.Tests.device.update;
 public sealed class ForceUpdatePopupAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();
-    private readonly List<string> _storePages = [];
+    private readonly RecordedStorePages _store;
 
     public ForceUpdatePopupAppTests()
     {
         _app.RunUntil(() => _app.Contexts.app.isGameReady, "the game ready with its main menu");
-        AppRating.Rating = new AndroidRating(new NoReviewManager(), null, "com.example.game", _storePages.Add);
+        // The app sets its own rating when it starts.
+        _store = new RecordedStorePages(new NoReviewManager(), null);
     }
 
     public void Dispose()
     {
-        AppRating.StaticReload();
+        _store.Dispose();
         _app.Dispose();
     }
 
@@ -37,7 +39,7 @@ public sealed class ForceUpdatePopupAppTests : IDisposable
 
         _app.Tap("UpdateButton");
         _app.Tap("UpdateButton");
-        Assert.Equal(["market://details?id=com.example.game", "market://details?id=com.example.game"], _storePages);
+        Assert.Equal([RecordedStorePages.StorePage, RecordedStorePages.StorePage], _store.Opened);
         Assert.False(wait.IsCompleted);
         Assert.Same(popup, Popup());
         if (!canSkip)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tavrin.Vornel.Profiling;
 using Vornel.Tests.device.rating;
 
 namespace Vornel.Tests.device.update;
@@ -25,12 +26,13 @@ public sealed class ForceUpdatePopupAppTests : IDisposable
     [Theory]
     [InlineData("0.0", true)]
     [InlineData("9999.0", false)]
-    public async Task The_popup_names_the_app_updates_as_often_as_asked_and_is_skipped_only_from_the_minimum_on(
+    public async Task The_start_up_gate_holds_on_the_popup_that_names_the_app_updates_and_is_skipped_from_the_minimum_on(
         string minimum, bool canSkip)
     {
         UseVersions(latest: "9999.1", minimum);
+        var profiler = new PerformanceService();
 
-        var wait = new ModalForceUpdatePopup(_app.Contexts).Show();
+        var wait = new ShowForceUpdatePopupLoader(_app.Contexts).LoadAsync(new LoaderCollection(profiler), profiler);
         _app.RunUntil(() => Popup()?.UpdateButton.Responds == true, "the force-update popup shown");
         var popup = Popup()!;
         Assert.Equal("Update Zelvra", popup.TitleLabel.Text);
@@ -46,8 +48,8 @@ public sealed class ForceUpdatePopupAppTests : IDisposable
             return;
 
         _app.Tap("SkipButton");
-        _app.RunUntil(() => wait.IsCompleted && Popup() is null, "the skipped popup closed");
-        Assert.True(await wait);
+        _app.RunUntil(() => wait.IsCompleted && Popup() is null, "the gate passed and the popup closed");
+        await wait;
         Assert.DoesNotContain(SplashScreenBlockerReason.ForceUpdate, _app.Contexts.app.splashScreenBlockers.Value.Keys);
     }
 

@@ -4,16 +4,12 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-// The engine has a Texture2D of its own; here the drawn one is meant.
-using Texture2D = Raylib_cs.Texture2D;
-
 /// <summary>Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles.</summary>
-internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDisposable
+internal sealed class CanvasRenderer(EngineHost host, FontCache fonts, TextureCache textures)
 {
     private const float LetterSpacing = 0f;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
-    private readonly Dictionary<string, Texture2D?> _textures = [];
 
     public void Draw()
     {
@@ -37,13 +33,6 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var texture in _textures.Values)
-            if (texture is { } loaded) UnloadTexture(loaded);
-        _textures.Clear();
-    }
-
     private void DrawImage(Image image, Engine.Rect rect, Color color)
     {
         if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
@@ -52,7 +41,7 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
             return;
         }
         var shown = image.Type == ImageType.Filled ? Filled(rect, image) : rect;
-        if (image.Sprite is { } sprite && TextureFor(sprite.Texture) is { } texture)
+        if (image.Sprite is { } sprite && textures.Get(sprite.Texture) is { } texture)
         {
             var source = sprite.Region;
             DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), ToRaylib(shown), Vector2.Zero, 0f, color.ToRaylib());
@@ -93,16 +82,6 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
 
     /// <summary>0, 1 or 2 for start, centre or end, across and down.</summary>
     private static (int Column, int Row) Placement(TextAlignment alignment) => ((int)alignment % 3, (int)alignment / 3);
-
-    private Texture2D? TextureFor(string name)
-    {
-        if (_textures.TryGetValue(name, out var cached)) return cached;
-        var path = Path.Combine(AppContext.BaseDirectory, "content", name);
-        Texture2D? texture = File.Exists(path) ? LoadTexture(path) : null;
-        if (texture is { } loaded) SetTextureFilter(loaded, TextureFilter.Bilinear);
-        _textures[name] = texture;
-        return texture;
-    }
 
     private static Rectangle ToRaylib(Engine.Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 }

@@ -10,11 +10,8 @@ public static class GenericPopupTemplate
 
     static SceneObject Build()
     {
-        var root = UiBuilder.Node(Name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(460, 420));
-        root.AddComponent<UiElement>();
-        var popup = root.AddComponent<UiPopup>();
-        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        var popup = UiBuilder.Popup(Name, new Vector2(460, 420));
+        var root = popup.SceneObject;
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(56, 56), null, "X",
             UiButtonStyle.Subtle, new Vector2(-36, -36), 28);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(380, 64), new Vector2(0, -70));

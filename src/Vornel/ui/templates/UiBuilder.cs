@@ -75,6 +75,17 @@ public static class UiBuilder
         return toggle;
     }
 
+    /// <summary>A centred popup panel of <paramref name="size"/> with its motion; its back button is the caller's to add.</summary>
+    public static UiPopup Popup(string name, Vector2 size)
+    {
+        var root = Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: size);
+        root.AddComponent<UiElement>();
+        var popup = root.AddComponent<UiPopup>();
+        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
+        popup.Popup = Image(root, UiThemes.Current.PopupColor);
+        return popup;
+    }
+
     public static UiBackground Background(SceneObject node, UiBackgroundStyle style)
     {
         node.AddComponent<UiElement>();

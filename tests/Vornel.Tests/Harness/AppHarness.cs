@@ -92,11 +92,15 @@ public sealed class AppHarness : IDisposable
             Host.Step();
     }
 
-    /// <summary>Taps the centre of the named UI object in the next frame, and runs that frame.</summary>
+    /// <summary>
+    /// Taps the centre of the named UI object and runs the frames that play it: the press, then the release, which
+    /// is where the click lands.
+    /// </summary>
     public void Tap(string objectName)
     {
         Backend.Tap(objectName);
-        Frames(1);
+        while (Backend.HasPendingInput)
+            Host.Step();
     }
 
     /// <summary>Drags from one screen point to another over the given frames, and runs them.</summary>

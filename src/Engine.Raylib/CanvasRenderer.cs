@@ -4,44 +4,69 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-// The engine has a Texture2D of its own; here the drawn one is meant.
-using Texture2D = Raylib_cs.Texture2D;
-
-/// <summary>Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles.</summary>
-internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDisposable
+/// <summary>
+/// Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles, masked
+/// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
+/// </summary>
+internal sealed class CanvasRenderer : ITextMeasurer
 {
     private const float LetterSpacing = 0f;
+    private readonly EngineHost _host;
+    private readonly FontCache _fonts;
+    private readonly TextureCache _textures;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
-    private readonly Dictionary<string, Texture2D?> _textures = [];
+
+    public CanvasRenderer(EngineHost host, FontCache fonts, TextureCache textures)
+    {
+        _host = host;
+        _fonts = fonts;
+        _textures = textures;
+        host.TextMeasurer = this;
+    }
+
+    public Vector2 Measure(string? font, string text, float fontSize) => MeasureTextEx(_fonts.Get(font), text, fontSize, LetterSpacing);
+
+    // Measured, not assumed: the library's own line spacing decides where a second line starts.
+    public float LineAdvance(string? font, float fontSize) => Measure(font, "A\nA", fontSize).Y - Measure(font, "A", fontSize).Y;
 
     public void Draw()
     {
-        host.Renderables.CollectCanvases(_canvases);
+        _host.Renderables.CollectCanvases(_canvases);
         foreach (var canvas in _canvases)
         {
             _items.Clear();
             canvas.CollectDrawItems(_items);
             var scale = canvas.ScaleFactor;
+            Engine.Rect? scissor = null;
             foreach (var item in _items)
             {
                 var rect = item.Graphic.RectTransform.GetScreenRect();
                 var color = item.Color;
                 if (color.A <= 0f) continue;
+                if (item.Clip != scissor) scissor = Scissor(item.Clip, scissor);
                 switch (item.Graphic)
                 {
                     case Image image: DrawImage(image, rect, color); break;
                     case Text text: DrawText(text, rect, color, scale); break;
                 }
             }
+            if (scissor != null) EndScissorMode();
         }
     }
 
-    public void Dispose()
+    /// <summary>Switches the scissor from the previous clip to the next one; returns the clip now in force.</summary>
+    private static Engine.Rect? Scissor(Engine.Rect? next, Engine.Rect? previous)
     {
-        foreach (var texture in _textures.Values)
-            if (texture is { } loaded) UnloadTexture(loaded);
-        _textures.Clear();
+        if (previous != null) EndScissorMode();
+        if (next is { } clip)
+        {
+            // Whole pixels, rounded outwards, so a clip edge never cuts a pixel the rectangle half covers.
+            var x = (int)MathF.Floor(clip.X);
+            var y = (int)MathF.Floor(clip.Y);
+            BeginScissorMode(x, y, (int)MathF.Ceiling(clip.XMax) - x, (int)MathF.Ceiling(clip.YMax) - y);
+        }
+        return next;
     }
 
     private void DrawImage(Image image, Engine.Rect rect, Color color)
@@ -52,7 +77,7 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
             return;
         }
         var shown = image.Type == ImageType.Filled ? Filled(rect, image) : rect;
-        if (image.Sprite is { } sprite && TextureFor(sprite.Texture) is { } texture)
+        if (image.Sprite is { } sprite && _textures.Get(sprite.Texture) is { } texture)
         {
             var source = sprite.Region;
             DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), ToRaylib(shown), Vector2.Zero, 0f, color.ToRaylib());
@@ -80,28 +105,12 @@ internal sealed class CanvasRenderer(EngineHost host, FontCache fonts) : IDispos
 
     private void DrawText(Text text, Engine.Rect rect, Color color, float scale)
     {
-        if (text.Value.Length == 0) return;
-        var font = fonts.Get(text.Font);
+        var shown = text.VisibleValue;
+        if (shown.Length == 0) return;
+        var font = _fonts.Get(text.Font);
         var size = text.FontSize * scale;
-        var measured = MeasureTextEx(font, text.Value, size, LetterSpacing);
-        var (column, row) = Placement(text.Alignment);
-        var position = new Vector2(
-            rect.X + (rect.Width - measured.X) * column / 2f,
-            rect.Y + (rect.Height - measured.Y) * row / 2f);
-        DrawTextEx(font, text.Value, position, size, LetterSpacing, color.ToRaylib());
-    }
-
-    /// <summary>0, 1 or 2 for start, centre or end, across and down.</summary>
-    private static (int Column, int Row) Placement(TextAlignment alignment) => ((int)alignment % 3, (int)alignment / 3);
-
-    private Texture2D? TextureFor(string name)
-    {
-        if (_textures.TryGetValue(name, out var cached)) return cached;
-        var path = Path.Combine(AppContext.BaseDirectory, "content", name);
-        Texture2D? texture = File.Exists(path) ? LoadTexture(path) : null;
-        if (texture is { } loaded) SetTextureFilter(loaded, TextureFilter.Bilinear);
-        _textures[name] = texture;
-        return texture;
+        var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
+        DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());
     }
 
     private static Rectangle ToRaylib(Engine.Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);

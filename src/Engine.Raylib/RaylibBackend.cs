@@ -8,6 +8,7 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
 {
     private EngineHost _host = null!;
     private FontCache _fonts = null!;
+    private TextureCache _textures = null!;
     private SceneRenderer _scene = null!;
     private CanvasRenderer _canvases = null!;
     private RaylibAudioDevice? _audio;
@@ -25,8 +26,9 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(host.TargetFrameRate);
         _fonts = new FontCache(options.FontFolder, options.DefaultFont);
-        _scene = new SceneRenderer(host);
-        _canvases = new CanvasRenderer(host, _fonts);
+        _textures = new TextureCache();
+        _scene = new SceneRenderer(host, _textures);
+        _canvases = new CanvasRenderer(host, _fonts, _textures);
         host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         _audio = RaylibAudioDevice.TryOpen();
         if (_audio != null)
@@ -61,7 +63,7 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
     public void Close()
     {
         _fonts.Dispose();
-        _canvases.Dispose();
+        _textures.Dispose();
         _audio?.Dispose();
         CloseWindow();
     }

@@ -6,13 +6,14 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the 3D scene once per camera, lighting each triangle on the CPU (ambient plus one directional light) and
-/// fading it into linear fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
+/// fading it into the scene's fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
 /// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host)
+internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
 {
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
+    private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
 
     public void Draw()
     {
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer(EngineHost host)
             var view = ToRaylib(camera);
             BeginMode3D(view);
             foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
+            _spritesAndParticles.Draw(camera);
             EndMode3D();
         }
     }
@@ -45,16 +47,9 @@ internal sealed class SceneRenderer(EngineHost host)
             var c = Vector3.Transform(vertices[triangles[i + 2]], world);
             var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
             var color = light.Shade(baseColor, normal);
-            if (fog.FogEnabled) color = Fogged(color, Vector3.Distance(eye, (a + b + c) / 3f), fog);
+            if (fog.FogEnabled) color = Color.Lerp(color, fog.FogColor.WithAlpha(color.A), fog.FogAmount(Vector3.Distance(eye, (a + b + c) / 3f)));
             DrawTriangle3D(Mirror(a), Mirror(c), Mirror(b), color.ToRaylib());
         }
-    }
-
-    private static Color Fogged(Color color, float distance, RenderSettings fog)
-    {
-        var span = fog.FogEnd - fog.FogStart;
-        var amount = span <= 0 ? (distance >= fog.FogEnd ? 1f : 0f) : System.Math.Clamp((distance - fog.FogStart) / span, 0f, 1f);
-        return Color.Lerp(color, fog.FogColor.WithAlpha(color.A), amount);
     }
 
     private static Camera3D ToRaylib(Engine.Camera camera)
@@ -71,7 +66,8 @@ internal sealed class SceneRenderer(EngineHost host)
         };
     }
 
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+    /// <summary>From the engine's left-handed world into raylib's right-handed one.</summary>
+    internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     private readonly record struct Light(Vector3 TowardLight, Color Diffuse, Color Ambient)
     {

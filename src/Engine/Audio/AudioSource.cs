@@ -83,7 +83,9 @@ public sealed class AudioSource(IAudioDevice device)
     {
         var advance = clock.UnscaledDeltaTime * MathF.Abs(_pitch);
         if (_main is not null && !_main.Advance(advance)) _main = null;
-        _oneShots.RemoveAll(shot => !shot.Advance(advance));
+        // Backwards, in place: this runs every frame for every source and should not allocate.
+        for (var i = _oneShots.Count - 1; i >= 0; i--)
+            if (!_oneShots[i].Advance(advance)) _oneShots.RemoveAt(i);
     }
 
     private void StopMain()

@@ -4,10 +4,13 @@ using System.Diagnostics;
 namespace Engine;
 
 /// <summary>Starting the desktop's helper programs (opener, notifier) directly, never through a shell.</summary>
-internal static class DesktopProgram
+public static class DesktopProgram
 {
+    /// <summary>Test runs switch this off, so no browser or notifier ever opens on a developer's desktop.</summary>
+    public static bool Enabled { get; set; } = true;
+
     /// <summary>The full path of an executable found on PATH, or null.</summary>
-    public static string? Find(string name, string? searchPath = null)
+    internal static string? Find(string name, string? searchPath = null)
     {
         searchPath ??= Environment.GetEnvironmentVariable("PATH") ?? "";
         foreach (var folder in searchPath.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
@@ -23,16 +26,17 @@ internal static class DesktopProgram
         (File.GetUnixFileMode(path) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0;
 
     /// <summary>Each argument is passed as it is, so text from outside cannot become a command.</summary>
-    public static ProcessStartInfo StartInfo(string program, IEnumerable<string> arguments)
+    internal static ProcessStartInfo StartInfo(string program, IEnumerable<string> arguments)
     {
         var info = new ProcessStartInfo(program) { UseShellExecute = false };
         foreach (var argument in arguments) info.ArgumentList.Add(argument);
         return info;
     }
 
-    /// <summary>Starts the program found on PATH without waiting for it; false (and a warning) when it cannot.</summary>
-    public static bool TryStart(string name, IEnumerable<string> arguments, EngineLog log)
+    /// <summary>Starts the program found on PATH without waiting for it; false (and a warning) when it cannot or may not.</summary>
+    internal static bool TryStart(string name, IEnumerable<string> arguments, EngineLog log)
     {
+        if (!Enabled) return false;
         var program = Find(name);
         if (program is null) return false;
         try

@@ -7,6 +7,7 @@ namespace Engine;
 public sealed class DeviceInfo
 {
     public const string DefaultBundleId = "com.tavrin.zelvra";
+    public const string DefaultProductName = "Zelvra";
     public const string DeviceIdFileName = "device-id";
 
     /// <summary>Reads the device id kept in the data folder, making and keeping one the first time.</summary>
@@ -21,6 +22,9 @@ public sealed class DeviceInfo
     public string AppVersion { get; init; } = EntryVersion();
 
     public string BundleId { get; init; } = DefaultBundleId;
+
+    /// <summary>The app's name as players see it.</summary>
+    public string ProductName { get; init; } = DefaultProductName;
 
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 

@@ -7,9 +7,8 @@ namespace Engine;
 /// <para>
 /// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
 /// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
-/// low memory, quit), clock advance, queued Starts, pointer events, Update, main-thread continuations, routines, tweens, the
-/// frame tickers, LateUpdate,
-/// deferred destroys, render.
+/// low memory, quit), clock advance, audio sources, queued Starts, pointer events, Update, main-thread
+/// continuations, routines, tweens, particles, the frame tickers, LateUpdate, deferred destroys, render.
 /// </para>
 /// </summary>
 public sealed class EngineHost : IDisposable
@@ -36,6 +35,7 @@ public sealed class EngineHost : IDisposable
         MainThread.Install();
         Runner = new BehaviourRunner(this);
         Scenes = new SceneManager(this);
+        AudioSources = new AudioSources(() => Audio);
         PointerRouter = new PointerRouter(this);
         try
         {
@@ -62,8 +62,13 @@ public sealed class EngineHost : IDisposable
     public SceneManager Scenes { get; }
     public Templates Templates { get; } = new();
     public PointerRouter PointerRouter { get; }
+
+    /// <summary>Text sizes for hit-testing text; a window backend puts in its own fonts' measures.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
+    public PhysicsSettings Physics { get; } = new();
 
     /// <summary>Runs the continuations of main-thread tasks once per frame.</summary>
     public MainThreadContext MainThread { get; } = new();
@@ -72,6 +77,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Where audio sources play; silent unless the backend has a sound device.</summary>
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
+
+    /// <summary>Sources made here are moved on every frame, so they notice when their sounds end.</summary>
+    public AudioSources AudioSources { get; }
 
     /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
     public TweenRunner Tweens { get; } = new();
@@ -180,12 +188,15 @@ public sealed class EngineHost : IDisposable
     private void RunFrame(float delta)
     {
         Clock.Advance(delta);
+        // Before any game code runs, so that this frame already sees the sounds that ended during the last step.
+        AudioSources.Tick(Clock);
         Runner.RunStarts();
         PointerRouter.Process(Input);
         Runner.RunUpdates();
         MainThread.Tick();
         Routines.Tick(Clock);
         Tweens.Tick(Clock);
+        Renderables.SimulateParticles(Clock.DeltaTime);
         for (var i = 0; i < _tickers.Count; i++)
         {
             try

@@ -1,30 +1,125 @@
 namespace Engine;
 
 /// <summary>
-/// Emits bursts of particles that start in <see cref="StartColor"/>; the particles themselves are the drawing
-/// backend's to move and fade, so the emitter only keeps count of what it was asked to emit.
+/// Emits bursts of particles from its object's position, each flying off in a random direction at
+/// <see cref="StartSpeed"/>, in <see cref="StartColor"/>, until <see cref="StartLifetime"/> has passed. The host
+/// moves the particles on in scaled time every frame, so they run the same with or without a window; backends only
+/// draw them. An emitter that is deactivated or disabled drops its particles.
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
+    private const float Gravity = 9.81f;
+
+    private Particle[] _particles = [];
+    private int _count;
+
     public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>The transform whose space the particles move in once emitted; none keeps them in world space.</summary>
+    /// <summary>Seconds each particle lives.</summary>
+    public float StartLifetime { get; set; } = 1f;
+
+    /// <summary>World units per second.</summary>
+    public float StartSpeed { get; set; } = 2f;
+
+    /// <summary>Edge length of a particle's square, in world units.</summary>
+    public float StartSize { get; set; } = 0.1f;
+
+    /// <summary>How strongly gravity pulls particles down the world's y axis; 0 lets them fly straight.</summary>
+    public float GravityModifier { get; set; }
+
+    /// <summary>Live particles beyond this are not emitted.</summary>
+    public int MaxParticles { get; set; } = 1000;
+
+    /// <summary>
+    /// The transform the particles live in, so that they move and turn with it; null keeps them in the world, where
+    /// they stay as the emitter moves on.
+    /// </summary>
     public Transform? SimulationSpace { get; set; }
 
-    /// <summary>Particles emitted since the object was made.</summary>
+    /// <summary>Particles asked for since the object was made, whether or not they could be emitted.</summary>
     public int EmittedCount { get; private set; }
 
+    public int ParticleCount => _count;
+
+    /// <summary>The live particles, valid until the next emit or simulation step.</summary>
+    public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
+
+    /// <summary>Emits <paramref name="count"/> particles at once; an inactive emitter emits none.</summary>
     public void Emit(int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
         EmittedCount += count;
+        if (!IsActiveAndEnabled) return;
+        var room = System.Math.Min(count, MaxParticles - _count);
+        if (room <= 0) return;
+        Reserve(_count + room);
+        var toSpace = SimulationSpace?.WorldToLocalMatrix ?? Matrix4x4.Identity;
+        var origin = Vector3.Transform(Transform.Position, toSpace);
+        for (var i = 0; i < room; i++)
+        {
+            _particles[_count++] = new Particle
+            {
+                Position = origin,
+                Velocity = Vector3.TransformNormal(RandomDirection() * StartSpeed, toSpace),
+                Color = StartColor,
+                Size = StartSize,
+                Lifetime = StartLifetime,
+            };
+        }
     }
+
+    /// <summary>Drops every live particle.</summary>
+    public void Clear() => _count = 0;
+
+    /// <summary>Takes particle positions into the world.</summary>
+    public Matrix4x4 SimulationToWorld => SimulationSpace?.LocalToWorldMatrix ?? Matrix4x4.Identity;
+
+    /// <summary>Ages and moves every particle by <paramref name="deltaTime"/> seconds; those past their lifetime go.</summary>
+    public void Simulate(float deltaTime)
+    {
+        if (_count == 0 || deltaTime <= 0f) return;
+        var pull = new Vector3(0f, -Gravity * GravityModifier * deltaTime, 0f);
+        if (SimulationSpace is { } space) pull = Vector3.TransformNormal(pull, space.WorldToLocalMatrix);
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
+        {
+            var particle = _particles[i];
+            particle.Age += deltaTime;
+            if (particle.Age >= particle.Lifetime) continue;
+            particle.Velocity += pull;
+            particle.Position += particle.Velocity * deltaTime;
+            _particles[kept++] = particle;
+        }
+        _count = kept;
+    }
+
+    protected override void OnDisable() => Clear();
 
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);
-        var emitter = (ParticleEmitter)target;
-        emitter.StartColor = StartColor;
-        emitter.SimulationSpace = SimulationSpace;
+        var other = (ParticleEmitter)target;
+        other.StartColor = StartColor;
+        other.StartLifetime = StartLifetime;
+        other.StartSpeed = StartSpeed;
+        other.StartSize = StartSize;
+        other.GravityModifier = GravityModifier;
+        other.MaxParticles = MaxParticles;
+    }
+
+    // Grows to what is needed and no further, so a steady effect stops allocating after its first bursts.
+    private void Reserve(int needed)
+    {
+        if (needed <= _particles.Length) return;
+        Array.Resize(ref _particles, System.Math.Max(needed, System.Math.Min(MaxParticles, _particles.Length * 2)));
+    }
+
+    // Uniform over the sphere: a uniform height and a uniform angle around it.
+    private static Vector3 RandomDirection()
+    {
+        var z = Random.Shared.NextSingle() * 2f - 1f;
+        var angle = Random.Shared.NextSingle() * MathF.Tau;
+        var ring = MathF.Sqrt(1f - z * z);
+        return new Vector3(ring * MathF.Cos(angle), ring * MathF.Sin(angle), z);
     }
 }

@@ -1,6 +1,19 @@
 namespace Engine;
 
-/// <summary>Scene-wide lighting: ambient light and linear distance fog.</summary>
+/// <summary>How fog thickens with distance.</summary>
+public enum FogMode
+{
+    /// <summary>From none at <see cref="RenderSettings.FogStart"/> to full at <see cref="RenderSettings.FogEnd"/>.</summary>
+    Linear = 1,
+
+    /// <summary>1 − e^(−density · distance).</summary>
+    Exponential = 2,
+
+    /// <summary>1 − e^(−(density · distance)²).</summary>
+    ExponentialSquared = 3,
+}
+
+/// <summary>Scene-wide lighting: ambient light and distance fog.</summary>
 public sealed class RenderSettings
 {
     internal RenderSettings()
@@ -13,9 +26,32 @@ public sealed class RenderSettings
 
     public Color FogColor { get; set; } = new(0.5f, 0.5f, 0.5f);
 
-    /// <summary>Distance from the camera where fog begins.</summary>
+    public FogMode FogMode { get; set; } = FogMode.Linear;
+
+    /// <summary>Thickness of the exponential fog modes.</summary>
+    public float FogDensity { get; set; } = 0.01f;
+
+    /// <summary>Distance from the camera where linear fog begins.</summary>
     public float FogStart { get; set; }
 
-    /// <summary>Distance where fog is complete.</summary>
+    /// <summary>Distance where linear fog is complete.</summary>
     public float FogEnd { get; set; } = 300f;
+
+    /// <summary>How much fog covers a point at <paramref name="distance"/> from the eye: 0 clear to 1 fully fogged.</summary>
+    public float FogAmount(float distance)
+    {
+        if (!FogEnabled) return 0f;
+        return FogMode switch
+        {
+            FogMode.Exponential => 1f - MathF.Exp(-FogDensity * distance),
+            FogMode.ExponentialSquared => 1f - MathF.Exp(-MathF.Pow(FogDensity * distance, 2)),
+            _ => Linear(distance),
+        };
+    }
+
+    private float Linear(float distance)
+    {
+        var span = FogEnd - FogStart;
+        return span <= 0 ? (distance >= FogEnd ? 1f : 0f) : Math.Clamp((distance - FogStart) / span, 0f, 1f);
+    }
 }

@@ -1,15 +1,18 @@
 namespace Engine;
 
 /// <summary>
-/// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh renderers and
-/// lights are tracked from the moment they are added until they are destroyed; the Collect methods keep only the active and
-/// enabled ones and fill the caller's list, so a renderer can reuse its lists every frame.
+/// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh renderers, sprite
+/// renderers, particle emitters and lights are tracked from the moment they are added until they are destroyed; the
+/// Collect methods keep only the active and enabled ones and fill the caller's list, so a renderer can reuse its
+/// lists every frame.
 /// </summary>
 public sealed class Renderables
 {
     private readonly List<Canvas> _canvases = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<MeshRenderer> _meshRenderers = [];
+    private readonly List<SpriteRenderer> _spriteRenderers = [];
+    private readonly List<ParticleEmitter> _emitters = [];
     private readonly List<DirectionalLight> _lights = [];
 
     internal Renderables()
@@ -45,8 +48,34 @@ public sealed class Renderables
                 into.Add(renderer);
     }
 
+    /// <summary>Enabled sprite renderers on active objects that are not fully transparent.</summary>
+    public void CollectSpriteRenderers(List<SpriteRenderer> into)
+    {
+        into.Clear();
+        foreach (var renderer in _spriteRenderers)
+            if (renderer.IsActiveAndEnabled && renderer.Color.A > 0f)
+                into.Add(renderer);
+    }
+
+    /// <summary>Enabled emitters on active objects that have live particles.</summary>
+    public void CollectParticleEmitters(List<ParticleEmitter> into)
+    {
+        into.Clear();
+        foreach (var emitter in _emitters)
+            if (emitter.IsActiveAndEnabled && emitter.ParticleCount > 0)
+                into.Add(emitter);
+    }
+
     /// <summary>The first active and enabled directional light, if any.</summary>
     public DirectionalLight? MainLight => _lights.Find(light => light.IsActiveAndEnabled);
+
+    /// <summary>Moves every live particle on; inactive emitters hold none.</summary>
+    internal void SimulateParticles(float deltaTime)
+    {
+        foreach (var emitter in _emitters)
+            if (emitter.IsActiveAndEnabled)
+                emitter.Simulate(deltaTime);
+    }
 
     /// <summary>Every component added to an object passes here; the drawable kinds are kept.</summary>
     internal void Track(Component component)
@@ -56,6 +85,8 @@ public sealed class Renderables
             case Canvas canvas: _canvases.Add(canvas); break;
             case Camera camera: _cameras.Add(camera); break;
             case MeshRenderer renderer: _meshRenderers.Add(renderer); break;
+            case SpriteRenderer renderer: _spriteRenderers.Add(renderer); break;
+            case ParticleEmitter emitter: _emitters.Add(emitter); break;
             case DirectionalLight light: _lights.Add(light); break;
         }
     }
@@ -67,6 +98,8 @@ public sealed class Renderables
             case Canvas canvas: _canvases.Remove(canvas); break;
             case Camera camera: _cameras.Remove(camera); break;
             case MeshRenderer renderer: _meshRenderers.Remove(renderer); break;
+            case SpriteRenderer renderer: _spriteRenderers.Remove(renderer); break;
+            case ParticleEmitter emitter: _emitters.Remove(emitter); break;
             case DirectionalLight light: _lights.Remove(light); break;
         }
     }

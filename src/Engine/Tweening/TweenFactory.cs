@@ -28,6 +28,10 @@ public abstract partial class Tween
     public static Tweener<Vector3> Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         Runner.Punch(getter, setter, punch, duration, vibrato, elasticity);
 
+    public static PathTweener Path(Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration,
+        PathType pathType = PathType.Linear, int resolution = 10) =>
+        Runner.Path(getter, setter, waypoints, duration, pathType, resolution);
+
     public static Sequence Sequence() => Runner.Sequence();
 
     public static Tween DelayedCall(float seconds, Action callback, bool unscaled = false) => Runner.DelayedCall(seconds, callback, unscaled);

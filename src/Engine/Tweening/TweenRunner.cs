@@ -10,6 +10,7 @@ public sealed class TweenRunner(EngineLog? log = null)
 {
     private readonly EngineLog _log = log ?? EngineLog.Shared;
     private readonly List<Tween> _tweens = [];
+    private readonly List<Tween> _finished = [];
     private readonly Dictionary<Type, Stack<Tween>> _pools = [];
 
     /// <summary>The ease value tweens get when made; sequences and punches start linear.</summary>
@@ -50,6 +51,19 @@ public sealed class TweenRunner(EngineLog? log = null)
     /// <inheritdoc cref="Punch(Func{float}, Action{float}, float, float, int, float)"/>
     public Tweener<Vector3> Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         PunchOf(Vector3Math.Instance, getter, setter, punch, duration, vibrato, elasticity);
+
+    /// <summary>Moves a position from where it stands through <paramref name="waypoints"/> at an even speed.</summary>
+    public PathTweener Path(Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration,
+        PathType pathType = PathType.Linear, int resolution = 10)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        ArgumentNullException.ThrowIfNull(waypoints);
+        var tween = Rent<PathTweener>();
+        tween.EaseKind = DefaultEase;
+        tween.Setup(getter, setter, [.. waypoints], duration, pathType, resolution);
+        return tween;
+    }
 
     public Sequence Sequence() => Rent<Sequence>();
 
@@ -141,18 +155,24 @@ public sealed class TweenRunner(EngineLog? log = null)
         return tween;
     }
 
-    // Tweens placed in a sequence leave the list too; their sequence drives and later recycles them.
+    // Tweens placed in a sequence leave the list too; their sequence drives and later recycles them. The list is
+    // sorted out before anything is recycled: recycling a sequence clears its children's parent, and a child made
+    // in the same frame, still listed after it, would otherwise be pooled a second time and handed out twice.
     private void RemoveFinished()
     {
         var kept = 0;
+        _finished.Clear();
         for (var i = 0; i < _tweens.Count; i++)
         {
             var tween = _tweens[i];
             if (tween.Parent is not null) continue;
-            if (tween.Killed) Recycle(tween);
+            if (tween.Killed) _finished.Add(tween);
             else _tweens[kept++] = tween;
         }
         _tweens.RemoveRange(kept, _tweens.Count - kept);
+        foreach (var tween in _finished)
+            Recycle(tween);
+        _finished.Clear();
     }
 
     private void Recycle(Tween tween)

@@ -12,6 +12,12 @@ public static class TweenTargets
     public static Tweener<Vector3> TweenLocalPosition(this Transform transform, Vector3 end, float duration) =>
         Target(Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration), transform);
 
+    /// <summary>Moves the object in its parent's space from where it stands through the waypoints.</summary>
+    public static PathTweener TweenLocalPath(this Transform transform, Vector3[] waypoints, float duration,
+        PathType pathType = PathType.Linear, int resolution = 10) =>
+        Tween.Path(() => transform.LocalPosition, value => transform.LocalPosition = value, waypoints, duration, pathType, resolution)
+            .SetTarget(transform);
+
     public static Tweener<Quaternion> TweenRotation(this Transform transform, Quaternion end, float duration) =>
         Target(Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration), transform);
 

@@ -27,10 +27,10 @@ public sealed class Canvas : Behaviour
 
     /// <summary>
     /// The canvas's graphics in draw order (depth-first, children after their parent, later siblings on top),
-    /// skipping inactive objects and disabled graphics, with canvas-group alpha and raycast blocking combined down the tree.
-    /// The items are appended: the caller clears the list.
+    /// skipping inactive objects and disabled graphics, with canvas-group alpha, raycast blocking and mask clipping
+    /// combined down the tree. The items are appended: the caller clears the list.
     /// </summary>
-    public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, items);
+    public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, null, items);
 
     internal override bool RequiresRectTransform => true;
 
@@ -47,7 +47,7 @@ public sealed class Canvas : Behaviour
         ((Canvas)target).SortOrder = SortOrder;
     }
 
-    private void Collect(Transform node, float alpha, bool blocksRaycasts, List<UiDrawItem> items)
+    private void Collect(Transform node, float alpha, bool blocksRaycasts, Rect? clip, List<UiDrawItem> items)
     {
         var sceneObject = node.SceneObject;
         if (!sceneObject.ActiveInHierarchy) return;
@@ -63,13 +63,16 @@ public sealed class Canvas : Behaviour
                     alpha *= group.Alpha;
                     blocksRaycasts &= group.BlocksRaycasts;
                     break;
+                case RectMask { IsActiveAndEnabled: true } mask:
+                    clip = mask.ClipWithin(clip);
+                    break;
             }
         }
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
-                items.Add(new UiDrawItem(graphic, alpha, blocksRaycasts));
+                items.Add(new UiDrawItem(graphic, alpha, blocksRaycasts, clip));
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Collect(children[i], alpha, blocksRaycasts, items);
+            Collect(children[i], alpha, blocksRaycasts, clip, items);
     }
 }

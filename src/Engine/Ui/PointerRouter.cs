@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Sends the pointer to the topmost raycast target under it: the higher canvas sort order, then the later
-/// sibling, then the deeper child wins, as drawn. Inactive objects, disabled graphics and subtrees under a canvas
-/// group that does not block raycasts are passed through. A drag starts once the pointer moves
+/// sibling, then the deeper child wins, as drawn. Inactive objects, disabled graphics, the parts of graphics a mask
+/// clips away and subtrees under a canvas group that does not block raycasts are passed through. A drag starts once the pointer moves
 /// <see cref="DragThreshold"/> pixels from where it went down; if another object than the pressed one takes the
 /// drag, the press ends and no click follows.
 /// </summary>
@@ -36,9 +36,9 @@ public sealed class PointerRouter
             _canvases[c].CollectDrawItems(_items);
             for (var i = _items.Count - 1; i >= 0; i--)
             {
-                var (graphic, _, blocksRaycasts) = _items[i];
-                if (blocksRaycasts && graphic.RaycastTarget && graphic.RectTransform.ContainsScreenPoint(screenPoint))
-                    return graphic;
+                var item = _items[i];
+                if (item.BlocksRaycasts && item.Graphic.RaycastTarget && item.Shows(screenPoint))
+                    return item.Graphic;
             }
         }
         return null;

@@ -10,6 +10,20 @@ public class AdService
 
     public bool IsBlocked => _blockers.Count > 0;
 
+    /// <summary>Whether ads are switched off for the player; every change is announced.</summary>
+    public bool AdsDisabled
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            AdsDisabledChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<bool>? AdsDisabledChanged;
+
     public virtual void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete) =>
         onComplete(new AdInterstitialResult(false));
 

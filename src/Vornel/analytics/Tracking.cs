@@ -5,6 +5,7 @@
 public sealed class Tracking : ITracking
 {
     private readonly List<TrackedEvent> _events = [];
+    private readonly List<TrackedEvent> _appEvents = [];
     private readonly Dictionary<string, string> _userProperties = [];
     private int _eventIndex;
 
@@ -13,6 +14,9 @@ public sealed class Tracking : ITracking
     public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
 
     public IReadOnlyList<TrackedEvent> Events => _events;
+
+    /// <summary>The social SDK's app events, in the order sent.</summary>
+    public IReadOnlyList<TrackedEvent> AppEvents => _appEvents;
 
     public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
 
@@ -35,6 +39,9 @@ public sealed class Tracking : ITracking
     public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
         _events.Add(new TrackedEvent(name,
             [.. parameters, new AnalyticsParameter("version", version), new AnalyticsParameter("event_index", _eventIndex++)]));
+
+    public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
+        _appEvents.Add(new TrackedEvent(name, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]));
 
     public void SetFirebaseUserProperty(string name, string property) => _userProperties[name] = property;
 }

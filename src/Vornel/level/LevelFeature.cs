@@ -5,6 +5,7 @@ public sealed class LevelFeature : Feature
 {
     public LevelFeature(Contexts contexts, DeviceStore store, ITimeService time, Func<bool> isFirstSession)
     {
+        Insert(new DynamicLinkProcessorSystem<LevelDynamicLinkProcessor>(contexts), typeof(DynamicLinkSystems), typeof(TrackDynamicLinkSystem));
         Add(new LevelUserDataMigrationSystem(contexts, store));
         Add(new SwitchLevelProviderSystem(contexts));
         Add(new LevelProgressPreStoreSystem(contexts));

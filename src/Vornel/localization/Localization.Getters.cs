@@ -171,6 +171,10 @@ public sealed partial class Localization
     public const string KeyReachabilityCopy = "Reachability.Copy";
     public const string KeyReachabilityRetryButton = "Reachability.RetryButton";
     public const string KeyReachabilityTitle = "Reachability.Title";
+    public const string KeyRatingPromptCopy = "RatingPrompt.Copy";
+    public const string KeyRatingPromptLaterButton = "RatingPrompt.LaterButton";
+    public const string KeyRatingPromptRateButton = "RatingPrompt.RateButton";
+    public const string KeyRatingPromptTitle = "RatingPrompt.Title";
     public const string KeySettingsDarkThemeButton = "Settings.DarkThemeButton";
     public const string KeySettingsGdprOptOutButton = "Settings.GdprOptOutButton";
     public const string KeySettingsRateButton = "Settings.RateButton";
@@ -385,6 +389,10 @@ public sealed partial class Localization
     public string ReachabilityCopy => this[KeyReachabilityCopy];
     public string ReachabilityRetryButton => this[KeyReachabilityRetryButton];
     public string ReachabilityTitle => this[KeyReachabilityTitle];
+    public string RatingPromptCopy => this[KeyRatingPromptCopy];
+    public string RatingPromptLaterButton => this[KeyRatingPromptLaterButton];
+    public string RatingPromptRateButton => this[KeyRatingPromptRateButton];
+    public string RatingPromptTitle => this[KeyRatingPromptTitle];
     public string SettingsDarkThemeButton => this[KeySettingsDarkThemeButton];
     public string SettingsGdprOptOutButton => this[KeySettingsGdprOptOutButton];
     public string SettingsRateButton => this[KeySettingsRateButton];

@@ -132,4 +132,59 @@ public class RenderablesTests : IDisposable
         Assert.Equal(0.5f, first.Material.GetFloat("_Shine"));
         Assert.Equal(new Color(1, 0, 0), copy.GetColor("_BaseColor"));
     }
+
+    [Fact]
+    public void Sprite_renderers_are_listed_while_active_enabled_and_not_fully_transparent()
+    {
+        SpriteRenderer MakeSprite(string name, float alpha)
+        {
+            var sprite = new SceneObject(name).AddComponent<SpriteRenderer>();
+            sprite.Color = new Color(1, 1, 1, alpha);
+            return sprite;
+        }
+        var shown = MakeSprite("Shown", 1f);
+        var faint = MakeSprite("Faint", 0.1f);
+        MakeSprite("Clear", 0f);
+        MakeSprite("Inactive", 1f).SceneObject.SetActive(false);
+        MakeSprite("Disabled", 1f).Enabled = false;
+
+        var sprites = new List<SpriteRenderer>();
+        Renderables.CollectSpriteRenderers(sprites);
+
+        Assert.Equal([shown, faint], sprites);
+    }
+
+    [Fact]
+    public void Particle_emitters_are_listed_only_while_they_have_live_particles()
+    {
+        ParticleEmitter MakeEmitter(string name, int particles)
+        {
+            var emitter = new SceneObject(name).AddComponent<ParticleEmitter>();
+            emitter.Emit(particles);
+            return emitter;
+        }
+        var busy = MakeEmitter("Busy", 5);
+        MakeEmitter("Idle", 0);
+        var destroyed = MakeEmitter("Gone", 5);
+        destroyed.SceneObject.Destroy();
+        _test.Frames(1);
+
+        var emitters = new List<ParticleEmitter>();
+        Renderables.CollectParticleEmitters(emitters);
+
+        Assert.Equal([busy], emitters);
+    }
+
+    [Theory]
+    [InlineData(200f, 50f, 2f, 0.5f)]
+    [InlineData(64f, 64f, 0.64f, 0.64f)]
+    public void A_sprite_quad_is_its_sprite_size_at_a_hundred_pixels_a_unit(float width, float height, float x, float y)
+    {
+        var renderer = new SceneObject("Ring").AddComponent<SpriteRenderer>();
+        Precision.Near(Vector2.One, renderer.Size);
+
+        renderer.Sprite = new Sprite("ring", "ring.png", new Rect(10, 10, width, height));
+
+        Precision.Near(new Vector2(x, y), renderer.Size);
+    }
 }

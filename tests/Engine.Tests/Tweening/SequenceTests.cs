@@ -264,4 +264,20 @@ public class SequenceTests
         _h.Step(0f);
         Assert.Same(child, _h.Runner.To(() => 0f, _ => { }, 1f, 1f));
     }
+
+    [Fact]
+    public void A_sequence_killed_in_the_frame_its_tweens_were_made_pools_each_of_them_once()
+    {
+        _h.Runner.Sequence().Insert(0.5f, A(1f, 1f)).Kill();
+        _h.Step(0.1f);
+
+        var first = A(1f, 1f);
+        var second = B(1f, 1f);
+
+        Assert.NotSame(first, second);
+        _h.Runner.Sequence().Insert(0f, first);
+        _h.Runner.Sequence().Insert(0f, second);
+        _h.Step(2f);
+        Assert.Equal((1f, 1f), (_a, _b));
+    }
 }

@@ -17,12 +17,14 @@ public sealed class AppHarness : IDisposable
     public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(10);
 
     private readonly bool _ownsFolder;
+    private readonly AppModules? _modules;
     private readonly List<string> _errors = [];
 
     private AppHarness(string folder, bool ownsFolder, AppModules? modules)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
+        _modules = modules;
         Backend = new HeadlessBackend();
         Host = new EngineHost(Backend, new DataFolder(folder));
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
@@ -49,13 +51,13 @@ public sealed class AppHarness : IDisposable
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null) =>
         new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules);
 
-    /// <summary>Quits this app and boots a new one on the same data folder, which the new harness then owns.</summary>
+    /// <summary>Quits this app and boots a new one with the same modules on the same data folder, which the new harness then owns.</summary>
     public AppHarness Restart()
     {
         Quit();
         EngineLog.Shared.Written -= KeepError;
         Host.Dispose();
-        return new AppHarness(DataFolderPath, _ownsFolder, null);
+        return new AppHarness(DataFolderPath, _ownsFolder, _modules);
     }
 
     /// <summary>
@@ -90,11 +92,15 @@ public sealed class AppHarness : IDisposable
             Host.Step();
     }
 
-    /// <summary>Taps the centre of the named UI object in the next frame, and runs that frame.</summary>
+    /// <summary>
+    /// Taps the centre of the named UI object and runs the frames that play it: the press, then the release, which
+    /// is where the click lands.
+    /// </summary>
     public void Tap(string objectName)
     {
         Backend.Tap(objectName);
-        Frames(1);
+        while (Backend.HasPendingInput)
+            Host.Step();
     }
 
     /// <summary>Drags from one screen point to another over the given frames, and runs them.</summary>

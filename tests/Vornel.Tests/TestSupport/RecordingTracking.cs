@@ -14,5 +14,8 @@ public sealed class RecordingTracking : ITracking
     public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
         Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
 
+    public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
+        Sent.Add($"app {name} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
+
     public void SetFirebaseUserProperty(string name, string property) => Sent.Add($"{name}={property}");
 }

@@ -63,6 +63,8 @@ public sealed class LevelWorld : IDisposable
         Store = store;
         Contexts.sharedInstance = null!;
         Contexts = Contexts.sharedInstance;
+        // A modal stack left by an earlier app would count as an open popup here.
+        ModalService.Instance = null;
         Tracking = new Tracking();
         global::Tracking.Instance = Tracking;
         BackendService.GenericStaticReload();

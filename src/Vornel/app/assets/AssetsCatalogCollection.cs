@@ -10,6 +10,10 @@ public sealed class AssetsCatalogCollection
     public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
     public ChallengeAssetsCatalog Challenge = new();
     public ChestsAssetsCatalog Chests = new();
+    public LevelAssetsCatalog Level = new();
+    public GameUiAssetsCatalog GameUi = new();
+    public BackgroundAssetsCatalog Background = new();
+    public GdprAssetsCatalog Gdpr = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
     public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, Zelvra, ZelvraLevelData];

@@ -33,6 +33,7 @@ public sealed class AppController : Behaviour
         VornelService.GenericStaticReload();
         FeatureService.Instance = null;
         Tracking.Instance = null;
+        MainMenuView.StaticReload();
     }
 
     protected override void Awake()

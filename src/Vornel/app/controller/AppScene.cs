@@ -35,8 +35,10 @@ public static class AppScene
         fill.Color = new Color(0.95f, 0.55f, 0.2f);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0;
-        var view = splash.AddComponent<SplashScreenView>(v => v.ProgressFill = fill);
+        var slider = bar.AddComponent<Slider>();
+        slider.Fill = fill;
+        slider.Value = 0;
+        var view = splash.AddComponent<SplashScreenView>(v => v.Slider = slider);
 
         Label(splash, "Title", "Zelvra", 120, new Vector2(0, 0.75f), new Vector2(1, 0.9f));
         var firstLoadingScreen = Label(canvas, "FirstLoadingScreen", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f)).SceneObject;

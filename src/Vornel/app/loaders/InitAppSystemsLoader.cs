@@ -13,6 +13,8 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, AppLayout.ReferenceResolution);
         CanvasTemplates.Register(host.Templates, Assets.Content, AppLayout.ReferenceResolution);
         UiTemplates.Register(host.Templates);
+        LevelTemplates.Register(host.Templates, Assets.Content);
+        DeviceTemplates.Register(host.Templates);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
         return Task.CompletedTask;
     }

@@ -26,7 +26,7 @@ public sealed class AppSystems : Feature
         Add(new VibrationUserDataSystem(contexts, store, settings));
         Add(new GoBackSystem(contexts));
         Add(new AsyncLoadingSystem(contexts));
-        Add(new InitAppStoreSystem());
+        Add(new InitAppStoreSystem(contexts));
         Add(new InitNativeUiSystem(contexts));
         Add(new FirebaseFeature(contexts));
         Add(new AddAdjustSessionCallbackParameterSystem(contexts));

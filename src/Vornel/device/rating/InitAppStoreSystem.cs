@@ -1,6 +1,13 @@
 using Ecs;
+using Engine;
 
-public sealed class InitAppStoreSystem : IInitializeSystem
+/// <summary>Sets up the store: its page opener, and the rating through the desktop's review prompt.</summary>
+public sealed class InitAppStoreSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => AppStoreService.Instance = new AppStoreService();
+    public void Initialize()
+    {
+        AppStoreService.Instance = new AppStoreService();
+        AppRating.Rating = new AndroidRating(new DesktopReviewManager(contexts), new AppLoadingOverlay(contexts.app),
+            DeviceInfo.DefaultBundleId);
+    }
 }

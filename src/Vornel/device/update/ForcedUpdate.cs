@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// Holds an outdated app at start-up. A version text that cannot be read never locks the player out: it is logged
 /// and the app counts as up to date, and as allowed to skip.
@@ -5,6 +7,14 @@
 public sealed class ForcedUpdate(IDeviceSettings settings, string appVersion)
 {
     private readonly NamedLogger _logger = new(typeof(ForcedUpdate));
+
+    /// <summary>The installed app's version held against the app configuration as it is now.</summary>
+    public static ForcedUpdate OfInstalledApp(Contexts contexts, DeviceInfo device) =>
+        new(new ConfiguredDeviceSettings(contexts), device.AppVersion);
+
+    /// <summary>The facts of the device the app runs on.</summary>
+    public static DeviceInfo RunningDevice() =>
+        new((EngineHost.Current ?? throw new InvalidOperationException("The app runs inside a running EngineHost.")).DataFolder);
 
     /// <summary>The installed version is below the latest one.</summary>
     public bool IsUpdateNeeded => Compare(appVersion, settings.LatestAppVersion) is < 0;
@@ -17,7 +27,7 @@ public sealed class ForcedUpdate(IDeviceSettings settings, string appVersion)
     {
         if (!IsUpdateNeeded)
             return;
-        await popup.Show(CanSkip);
+        await popup.Show();
     }
 
     private int? Compare(string installed, string other)

@@ -1,9 +1,8 @@
 /// <summary>
-/// The force-update popup, opened as a modal popup over the hidden splash screen. Its update button calls
-/// <see cref="AppRating.UpdateApp"/> and leaves it open; its skip button, shown only when canSkip, closes it and
-/// completes the returned task with true.
+/// The force-update popup, opened as a modal popup over the hidden splash screen. The returned task completes with
+/// true when the player skips; the popup offers that only from the minimum version on, so it may never complete.
 /// </summary>
 public interface IForceUpdatePopup
 {
-    Task<bool> Show(bool canSkip);
+    Task<bool> Show();
 }

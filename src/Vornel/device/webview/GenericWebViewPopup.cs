@@ -4,27 +4,25 @@ using Engine;
 /// The popup that shows a web page. There is no embedded browser on desktop: it shows the page's title and address,
 /// and its button opens the page in the desktop browser. Closing it completes the requester's wait with true.
 /// </summary>
-public sealed class GenericWebViewPopup : ModalLinkedView
+public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
 {
     public const string NoUrlMessage = "Web View Popup Entity does not have a URL Component!";
 
     static readonly NamedLogger Logger = new(nameof(GenericWebViewPopup));
 
-    public Text TitleText = null!;
-    public Text AddressText = null!;
-    public Button OpenButton = null!;
+    public UiLabel TitleLabel = null!;
+    public UiLabel AddressLabel = null!;
+    public UiButton OpenButton = null!;
 
-    TaskCompletionSource<bool>? _completion;
+    /// <summary>Hands an address to the desktop browser; false when it could not.</summary>
+    public Func<string, bool> OpenInBrowser = address => Url.Open(address);
 
     /// <summary>The https address the button opens, or null when the page has none or it is not https.</summary>
     public string? OpenableAddress { get; private set; }
 
-    protected override void Awake() => OpenButton.Click += Open;
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        _completion = entity.hasAsyncCanvasView ? entity.asyncCanvasView.Value : null;
         if (!entity.hasWebViewPopupUrl)
         {
             Logger.Debug(NoUrlMessage);
@@ -36,24 +34,21 @@ public sealed class GenericWebViewPopup : ModalLinkedView
         Show(address is null ? url : new Uri(address).Host, url, address);
     }
 
-    public override void OnDestroyed(GameEntity entity)
-    {
-        base.OnDestroyed(entity);
-        _completion?.TrySetResult(true);
-        _completion = null;
-    }
+    public void AddListeners() => OpenButton.AddClickListener(_ => Open());
+
+    public void RemoveListeners() => OpenButton.RemoveAllClickListeners();
 
     void Show(string title, string address, string? openable)
     {
-        TitleText.Value = title;
-        AddressText.Value = address;
+        TitleLabel.Text = title;
+        AddressLabel.Text = address;
         OpenableAddress = openable;
-        OpenButton.Interactable = openable is not null;
+        OpenButton.IsInteractable = openable is not null;
     }
 
     void Open()
     {
-        if (OpenableAddress is { } address && !Url.Open(address))
+        if (OpenableAddress is { } address && !OpenInBrowser(address))
             Logger.Warn("The desktop browser could not open the page.");
     }
 }

@@ -117,15 +117,17 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
     public void ClearReactiveSystems() => ForEachReactive(r => r.Clear(), s => s.ClearReactiveSystems());
 
     /// <summary>Writes this feature's type and, indented below it, the records placed in it.</summary>
-    public void Print(int indent)
+    public void Print(int indent) => Print(indent, Console.Out);
+
+    public void Print(int indent, System.IO.TextWriter output)
     {
-        Console.WriteLine(new string('\t', indent) + GetType().FullName);
+        output.WriteLine(new string('\t', indent) + GetType().FullName);
         foreach (var record in _actualInstructions)
         {
             if (record.System is Systems feature)
-                feature.Print(indent + 1);
+                feature.Print(indent + 1, output);
             else
-                Console.WriteLine(new string('\t', indent + 1) + record.System.GetType().FullName);
+                output.WriteLine(new string('\t', indent + 1) + record.System.GetType().FullName);
         }
     }
 

@@ -1,13 +1,15 @@
 using Ecs;
+using Engine;
 
 namespace Zelvra;
 
-/// <summary>Sets the game's level settings before the level flow starts its first level.</summary>
+/// <summary>Sets the game's level settings before the level flow starts its first level, and puts up its bottom bar.</summary>
 public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()
     {
-        var reference = Assets.GetCatalogCollection(contexts).ZelvraLevel.ZelvraLevelConfigRef;
+        var catalog = Assets.GetCatalogCollection(contexts).ZelvraLevel;
+        var reference = catalog.ZelvraLevelConfigRef;
         var text = Assets.LoadAssetReference<string>(reference, out var handle);
         try
         {
@@ -18,5 +20,8 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
         {
             handle.Release();
         }
+        var bar = catalog.ZelvraBottomUiRef.Key;
+        LevelTemplates.Add(EngineHost.Current!.Templates, Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar)));
+        contexts.game.CreateGameCanvasView(catalog.ZelvraBottomUiRef, isPooled: true);
     }
 }

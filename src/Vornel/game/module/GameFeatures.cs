@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zelvra;
 
-/// <summary>The cube game's systems, in the order of every pass.</summary>
+/// <summary>The cube game's systems and those of its meta game, in the order of every pass.</summary>
 public sealed class GameFeatures : Feature
 {
     public GameFeatures(Contexts contexts) : base("Zelvra")
@@ -10,8 +10,22 @@ public sealed class GameFeatures : Feature
         var host = EngineHost.Current ?? throw new InvalidOperationException("The game runs inside a running EngineHost.");
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
+        Add(new CurrencyFeature());
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
+        Add(new LevelCurrencyFeature());
+        Add(new LightingFeature(contexts, host.RenderSettings));
+        Add(new PhysicsFeature(contexts, host.Physics));
+        Add(new SkinFeature());
+        Add(new SkinProgressResetIfUnlockedByPuzzlesSystem());
+        Add(new IdleFeature());
+        Add(new ChallengeFeature());
+        Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));
+        Add(new TutorialFeature(contexts));
+        Add(new CpeCampaignFeature());
+        Add(new QuestFeature());
+        Add(new PuzzleFeature());
+        Add(new PuzzleZelvraFeature());
     }
 }
 

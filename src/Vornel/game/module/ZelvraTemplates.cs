@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zelvra;
 
-/// <summary>The game's scene templates, built in code and made loadable by name.</summary>
+/// <summary>The game's scene templates and packaged settings, built in code and made loadable by name.</summary>
 public static class ZelvraTemplates
 {
     public const string Camera = "Zelvra Camera";
@@ -19,12 +19,17 @@ public static class ZelvraTemplates
                 templates.Register(template);
             Assets.Content.Register(template.Name, templates.Get(template.Name));
         }
+        ZelvraSceneConfigs.Register(Assets.Content);
     }
 
     private static IEnumerable<Template> All() =>
     [
         new(Camera, BuildCamera),
         .. CubeTemplates.All(Assets.Content),
+        new(TutorialTemplate.Name, TutorialTemplate.Build),
+        ZelvraGameUiTemplate.Template,
+        .. ZelvraSceneTemplates.All(),
+        .. ZelvraPopupTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;
@@ -39,8 +44,6 @@ public static class ZelvraTemplates
         root.Transform.LocalEulerAngles = new System.Numerics.Vector3(DefaultPitch, 0, 0);
         root.Transform.LocalPosition = -root.Transform.Forward * DefaultDistance;
         root.AddComponent<CameraView>().Camera = camera;
-        // The light travels with the camera, so the faces turned toward the player are the lit ones.
-        root.AddComponent<DirectionalLight>();
         return root;
     }
 }

@@ -8,11 +8,10 @@ namespace Zelvra;
 /// The cube game's level provider: turns a level index into the level entity the cube view builds, colours the
 /// background, prepares challenge entries and chooses the popup after a completed level.
 /// </summary>
-public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILevelProvider, IChallengeLevelProvider
+public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : AbstractChallengeLevelProvider(contexts)
 {
     private static readonly ILogger Log = new NamedLogger(typeof(CustomLevelProvider));
 
-    private readonly Contexts _contexts = contexts;
     private readonly List<GameEntity> _buffer = [];
     private Group<GameEntity> _toBeColoredGroup = null!;
     private Group<GameEntity> _puzzlePieces = null!;
@@ -21,11 +20,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILev
     {
     }
 
-    private AssetsCatalogCollection Catalogs => Assets.GetCatalogCollection(_contexts);
-
-    private bool IsChallengeLevel => _contexts.game.hasLevelType && _contexts.game.levelType.Value == LevelTypes.Challenge;
-
-    public virtual void Initialize()
+    public override void Initialize()
     {
         ZelvraLevelService._contexts = _contexts;
         _contexts.game.ReplaceLevelCount(ZelvraLevelService.LevelFileNames.Count);
@@ -35,27 +30,23 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILev
         _puzzlePieces = _contexts.game.GetGroup(GameMatcher.ZelvraPuzzlePiece);
     }
 
-    public virtual void CreateLevel(int level) => CreateLevelByName(level, ZelvraLevelService.LevelFileNames, isChallenge: false);
+    public override void CreateLevel(int level) => CreateLevelByName(level, ZelvraLevelService.LevelFileNames, isChallenge: false);
 
-    public virtual void CreateChallenge(int level) => CreateLevelByName(level, ZelvraLevelService.ChallengeLevelFileNames, isChallenge: true);
+    public override void CreateChallenge(int level) => CreateLevelByName(level, ZelvraLevelService.ChallengeLevelFileNames, isChallenge: true);
 
-    public virtual void CleanUp()
+    public override void CleanUp()
     {
-        foreach (var entity in _contexts.game.GetGroup(GameMatcher.CleanUpWithLevel).GetEntities(_buffer))
-            entity.isDestroyed = true;
+        base.CleanUp();
         if (_contexts.game.zelvraLevelEntity is { } levelEntity)
             levelEntity.isDestroyed = true;
         foreach (var entity in _toBeColoredGroup.GetEntities(_buffer))
             entity.isZelvraToBeColored = false;
     }
 
-    public virtual void OnLevelStart(int level)
-    {
-    }
-
-    public virtual void OnLevelComplete(int level)
+    public override void OnLevelComplete(int level)
     {
         var game = _contexts.game;
+        PlayLevelCompleteParticles();
         // A finished puzzle outranks every other popup.
         OpenDefaultCompletePopup(AllPuzzlePiecesCollected()
             ? Catalogs.ZelvraPuzzle.PuzzlePopupRef
@@ -68,22 +59,11 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILev
                 _contexts.config.zelvra.QuestsEnabled)));
     }
 
-    // The cube game has no fail condition of its own; challenges end through their play modes.
-    public virtual void OnLevelFailed(int level) => OpenDefaultFailPopup(
-        IsChallengeLevel
-            ? Catalogs.Challenge.ChallengeFailPopupRef
-            : Catalogs.ZelvraLevel.ZelvraLevelFailPopupRef);
-
-    public virtual void InitializeChallenge(GameEntity entity, int level)
+    public override void InitializeChallenge(GameEntity entity, int level)
     {
         entity.AddChallengeType("Moves");
         entity.AddChallengeMoves(_contexts.config.zelvra.ChallengeLevelMoves[level]);
     }
-
-    /// <summary>Opens the popup that follows a completed level on the game canvas.</summary>
-    protected virtual void OpenDefaultCompletePopup(AssetReference popup) => OpenPopup(popup);
-
-    protected virtual void OpenDefaultFailPopup(AssetReference popup) => OpenPopup(popup);
 
     /// <summary>
     /// Builds the level file of <paramref name="level"/>. A file that cannot be played is logged and the next one
@@ -150,15 +130,5 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : ILev
             if (!piece.isZelvraCollected)
                 return false;
         return true;
-    }
-
-    private void OpenPopup(AssetReference popup)
-    {
-        if (_contexts.game.gameCanvasEntity is null)
-        {
-            Log.Warn($"No game canvas to open the popup '{popup}' on.");
-            return;
-        }
-        _contexts.game.CreateGamePopup(popup, isPooled: false);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ecs;
 using Engine;
 
 namespace Zelvra;
@@ -39,12 +40,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private readonly List<UnitView> _corners = [];
     private readonly List<UnitView> _innerCorners = [];
     private Func<Vector3Int, bool>? _isUnpaintedFloor;
+    private Group<GameEntity> _toBeColored = null!;
+    private Group<GameEntity> _coloredToBeColored = null!;
     private CubeGrid _grid = null!;
     private UnitView?[] _unitCache = [];
     private UnitView?[] _innerUnitCache = [];
-    private Sequence? _seq;
-    private Sequence? _rotationSeq;
-    private Sequence? _colorSeq;
+    // Slots, not fields: a finished timeline goes back to the pool and may come back as another owner's.
+    private readonly TweenSlot _seq = new();
+    private readonly TweenSlot _rotationSeq = new();
+    private readonly TweenSlot _colorSeq = new();
     private int _size;
     private int _level;
     private bool _isCancelable;
@@ -58,7 +62,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     public IReadOnlyList<UnitView> InnerCorners => _innerCorners;
 
     /// <summary>A move's slide, turn or paint steps still play.</summary>
-    public bool IsMoving => IsPlaying(_seq) || IsPlaying(_rotationSeq) || IsPlaying(_colorSeq);
+    public bool IsMoving => _seq.IsPlaying || _rotationSeq.IsPlaying || _colorSeq.IsPlaying;
 
     /// <summary>The view is going away: it takes no more moves.</summary>
     public bool IsComplete => _complete;
@@ -84,6 +88,8 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         _isChallenge = contexts.game.isZelvraChallenge;
         _level = contexts.game.hasCurrentLevel ? contexts.game.currentLevel.Value : 0;
         _isUnpaintedFloor = cell => InnerUnitAt(cell) is { IsColored: false };
+        _toBeColored = contexts.game.GetGroup(GameMatcher.ZelvraToBeColored);
+        _coloredToBeColored = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ZelvraToBeColored, GameMatcher.ZelvraActive));
         GenerateLevel(entity.zelvraLevelData);
     }
 
@@ -216,14 +222,14 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
             if (_isChallenge) Game.ReplaceChallengeRemainingMoves(Game.challengeRemainingMoves.Value - 1);
         }
 
-        _seq?.Complete();
-        _rotationSeq?.Complete();
-        _colorSeq?.Complete();
+        _seq.Complete();
+        _rotationSeq.Complete();
+        _colorSeq.Complete();
         // Blocked after the cut-short move's completion has let go, so the button stays blocked for this move too.
         SetIdleButtonBlocked(true);
-        _seq = Tween.Sequence();
-        _rotationSeq = Tween.Sequence();
-        _colorSeq = Tween.Sequence();
+        var slide = Tween.Sequence();
+        var turns = Tween.Sequence();
+        var paint = Tween.Sequence();
 
         var r = Transform.Rotation;
         var horizontal = move is Direction.Left or Direction.Right;
@@ -240,7 +246,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
                 var cell = cells[i];
                 if (InnerUnitAt(cell) is not { } floor) continue;
                 if (k != 0 && !floor.IsColored) newPaint = true;
-                _colorSeq.InsertCallback(t + StepSeconds + StepSeconds * i / cells.Length, () => PaintStep(cell));
+                paint.InsertCallback(t + StepSeconds + StepSeconds * i / cells.Length, () => PaintStep(cell));
             }
             k++;
             if (command.SkipMovement) continue;
@@ -249,15 +255,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
             {
                 PlayCounters.AddCubeRotation(Game);
                 var turned = CrossingTurn(command, r, element.Rotation) * r;
-                _rotationSeq.Insert(MathF.Max(t - TurnLead, 0f), Transform.TweenRotation(turned, TurnSeconds).SetEase(Ease.Linear));
-                _rotationSeq.Insert(t, Player.TweenLocalRotation(Quaternion.Inverse(turned), CounterTurnSeconds).SetEase(Ease.Linear));
+                turns.Insert(MathF.Max(t - TurnLead, 0f), Transform.TweenRotation(turned, TurnSeconds).SetEase(Ease.Linear));
+                turns.Insert(t, Player.TweenLocalRotation(Quaternion.Inverse(turned), CounterTurnSeconds).SetEase(Ease.Linear));
                 r = turned;
             }
 
             if (command.Points.Length >= 2) _isCancelable = false;
             foreach (var point in command.Points)
             {
-                _seq.Append(Player.TweenLocalPosition(point, StepSeconds).SetEase(Ease.Linear));
+                slide.Append(Player.TweenLocalPosition(point, StepSeconds).SetEase(Ease.Linear));
                 t += StepSeconds;
             }
         }
@@ -265,13 +271,14 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
         var squash = horizontal ? new Vector3(-0.5f, 0f, 0.5f) : new Vector3(0.5f, 0f, -0.5f);
         var nudge = Vector3.Transform(new Vector3(0.25f * v.X, 0f, 0.25f * v.Y), Quaternion.Inverse(r));
-        _seq.AppendCallback(ResetPlayerScale)
+        slide.AppendCallback(ResetPlayerScale)
             .AppendCallback(() => Feedback.Play(_contexts!, WallCollideSound))
             .AppendCallback(() => Feedback.Vibrate(_contexts!, ImpactFeedback.Medium))
             .Append(Player.PunchScale(squash, PunchSeconds, vibrato: 3, elasticity: 1f))
             .Join(Player.PunchPosition(nudge, PunchSeconds, vibrato: 1, elasticity: 1f));
-        _seq.OnComplete(OnMoveComplete);
-        _colorSeq.OnKill(() => FinishPainting(commands));
+        _seq.Set(slide.OnComplete(OnMoveComplete));
+        _rotationSeq.Set(turns);
+        _colorSeq.Set(paint.OnKill(() => FinishPainting(commands)));
     }
 
     /// <summary>
@@ -287,8 +294,6 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     }
 
     private static Vector3 FaceNormal(int side) => Vector3.Transform(Vector3.UnitY, CubeGrid.rotations[side]);
-
-    private static bool IsPlaying(Tween? timeline) => timeline is { IsActive: true, IsPlaying: true };
 
     private void PaintStep(Vector3Int cell)
     {
@@ -344,14 +349,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     }
 
     /// <summary>The first swipe of a shortest way to a floor piece still unpainted; none when there is none.</summary>
-    public Direction? StartPathFinding() => HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!);
+    public Direction? StartPathFinding() =>
+        HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!, _toBeColored.count - _coloredToBeColored.count);
 
     public void OnAnyLevelComplete(GameEntity entity)
     {
         if (!Game.isLevelComplete) return;
-        _seq?.Complete();
-        _colorSeq?.Complete();
-        if (IsPlaying(_rotationSeq)) _rotationSeq!.OnComplete(EndSequence);
+        _seq.Complete();
+        _colorSeq.Complete();
+        if (_rotationSeq.Current is { } turn) turn.OnComplete(EndSequence);
         else EndSequence();
     }
 
@@ -360,24 +366,25 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     {
         var spinFrom = Transform.Rotation;
         var piece = Player.Position;
-        _seq = Tween.Sequence()
+        var end = Tween.Sequence()
             .Append(Player.TweenPosition(piece + new Vector3(0, 1.2f, 0), 0.4f))
             .AppendCallback(() => Feedback.Play(_contexts!, CompleteSound))
             .Append(Player.TweenPosition(piece + new Vector3(0, -2f, 0), 0.2f))
             .Append(Tween.To(() => 0f,
                 angle => Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f) * spinFrom,
                 360f, 1f).SetTarget(Transform));
-        var spun = _seq.Duration;
+        var spun = end.Duration;
         foreach (var unit in _unitCache)
-            if (unit is not null) SendOff(unit, piece, spun);
-        foreach (var unit in _corners) SendOff(unit, piece, spun);
+            if (unit is not null) SendOff(end, unit, piece, spun);
+        foreach (var unit in _corners) SendOff(end, unit, piece, spun);
+        _seq.Set(end);
     }
 
-    private void SendOff(UnitView unit, Vector3 from, float at)
+    private void SendOff(Sequence end, UnitView unit, Vector3 from, float at)
     {
         var piece = unit.Transform;
         var start = at + Vector3.Distance(from, piece.Position) / 12f;
-        _seq!.Insert(start, piece.TweenPosition(Vector3.Zero, 2f))
+        end.Insert(start, piece.TweenPosition(Vector3.Zero, 2f))
             .Insert(start, piece.TweenScale(0f, 1f))
             .InsertCallback(start, () =>
             {
@@ -391,9 +398,9 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     {
         _complete = true;
         foreach (var unit in AllPieces()) unit.Retire();
-        _seq?.Kill();
-        _colorSeq?.Kill();
-        _rotationSeq?.Kill();
+        _seq.Kill();
+        _colorSeq.Kill();
+        _rotationSeq.Kill();
         // A move cut off here never completes, so it would hold the idle button blocked for good.
         SetIdleButtonBlocked(false);
         Transform.TweenPosition(new Vector3(-SlideDistance, 0, 0), SlideSeconds).OnComplete(SceneObject.Destroy);
@@ -411,9 +418,9 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     /// <summary>Turns the cube by <paramref name="rotation"/> on top of its own, over half a second.</summary>
     public void Rotate(Quaternion rotation)
     {
-        _seq?.Complete();
+        _seq.Complete();
         var turned = rotation * Transform.Rotation;
-        _seq = Tween.Sequence().Append(Transform.TweenRotation(turned, 0.5f));
+        _seq.Set(Tween.Sequence().Append(Transform.TweenRotation(turned, 0.5f)));
     }
 
     /// <summary>Takes every tile piece away.</summary>

@@ -9,7 +9,7 @@ public sealed class LevelTimerSystem(Contexts contexts, ITimeService time) : IEx
     {
         var game = contexts.game;
         if (!game.hasCurrentLevelMetaData || !game.hasCurrentLevel || game.isLevelComplete || game.isLevelFailed
-            || contexts.gameState.isPause || ModalService.Instance?.HasAnyModalUi == true)
+            || contexts.gameState.isPause || ModalService.Instance?.HasAnyModalUi == true || contexts.app.isAsyncLoading)
             return;
         var record = game.currentLevelMetaData;
         var before = record.Data.Duration;

@@ -1,7 +1,7 @@
 using Engine;
 
 /// <summary>The shown level number, one more than the completed levels.</summary>
-public sealed class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
+public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
 {
     public UiLabel _levelText = null!;
     GameEntity? _gameListener;
@@ -29,6 +29,9 @@ public sealed class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
     public void OnAnyCompletedLevels(GameEntity entity, int value)
     {
         if (_contexts.app.localizationEntity?.localization.value is { } localization)
-            _levelText.Text = localization.GameMenuLevel((value + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            _levelText.Text = LevelText(localization, (value + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    /// <summary>The localized label for the shown level number.</summary>
+    protected virtual string LevelText(Localization localization, string level) => localization.GameMenuLevel(level);
 }

@@ -2,7 +2,8 @@ using Ecs;
 
 /// <summary>
 /// Closing the app on a completed level stores the numbers the next start will make, so the next launch opens
-/// the next level.
+/// the next level. A completed replay of an earlier level earns nothing: the next launch goes back to the
+/// player's own level.
 /// </summary>
 public sealed class LevelProgressPreStoreSystem(Contexts contexts) : ITearDownSystem
 {
@@ -10,6 +11,12 @@ public sealed class LevelProgressPreStoreSystem(Contexts contexts) : ITearDownSy
     {
         if (!contexts.game.isLevelComplete || BackendService.Instance.GetUserData() is not { } userData)
             return;
+        if (LevelService.IsReplayingEarlierLevel)
+        {
+            userData.SetString(LevelService.LevelMetaDataKey,
+                LevelMetaDataJson.Write(LevelService.PlayerStart, LevelTypes.Normal, new LevelMetaData()), true);
+            return;
+        }
         var completed = LevelService.CompletedLevels + 1;
         var highest = LevelService.HighestLevel;
         var next = highest < LevelService.LevelCount - 1 ? highest + 1 : completed;

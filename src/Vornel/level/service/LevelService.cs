@@ -30,13 +30,43 @@ public static partial class LevelService
 
     public static void StartNextLevel()
     {
+        // After a replay the player goes back to their own level; the replay earned no progress.
+        if (IsReplayingEarlierLevel)
+        {
+            PostStart(PlayerStart);
+            return;
+        }
         var completed = CompletedLevels + 1;
         Game.ReplaceCompletedLevels(completed);
         PostStart(HighestLevel < LevelCount - 1 ? HighestLevel + 1 : completed);
     }
 
-    /// <summary>Restarts or resumes the level the player is on.</summary>
-    public static void StartCurrentLevel() => PostStart(IsAtLevelCap ? CompletedLevels : HighestLevel);
+    /// <summary>Restarts or resumes the level the player is on, or the earlier level being replayed.</summary>
+    public static void StartCurrentLevel() => PostStart(IsReplayingEarlierLevel ? Game.currentLevelMetaData.Level : PlayerStart);
+
+    /// <summary>
+    /// Plays an earlier level again without touching the saved progress; a start at or past the player's level
+    /// moves the progress there as <see cref="StartLevel"/> does, but never lowers it.
+    /// </summary>
+    public static void ReplayOrStartLevel(int level)
+    {
+        var start = Math.Max(level, 0);
+        if (start < PlayerStart)
+        {
+            PostStart(start);
+            return;
+        }
+        Game.ReplaceHighestLevel(Math.Max(HighestLevel, Math.Min(start, LevelCount)));
+        Game.ReplaceCompletedLevels(Math.Max(CompletedLevels, start));
+        PostStart(start);
+    }
+
+    /// <summary>The running normal level lies below the level the player is on: a replay.</summary>
+    public static bool IsReplayingEarlierLevel =>
+        Game.hasCurrentLevelMetaData && Game.currentLevelMetaData.Type == LevelTypes.Normal && Game.currentLevelMetaData.Level < PlayerStart;
+
+    /// <summary>The start value of the level the player is on.</summary>
+    public static int PlayerStart => IsAtLevelCap ? CompletedLevels : HighestLevel;
 
     /// <summary>Keeps the stored record when it belongs to this normal start value; otherwise starts a fresh one.</summary>
     public static void InitializeMetaData(int level)

@@ -29,6 +29,9 @@ public sealed record UiTheme
     public Color AsyncLoadingBackgroundColor { get; init; } = new(0.05f, 0.06f, 0.12f, 0.85f);
     public Color AsyncLoadingOuterColor { get; init; } = new(0.98f, 0.62f, 0.16f, 1f);
     public float AsyncLoadingFadeInDuration { get; init; } = 0.3f;
+    public Color BannerBackgroundColor { get; init; } = new(0.1f, 0.12f, 0.24f, 1f);
+    public Sprite? ScrollbarSprite { get; init; }
+    public Color ScrollbarColor { get; init; } = new(1f, 1f, 1f, 0.35f);
 }
 
 /// <summary>The colours of one button style and the sound it makes when pressed.</summary>

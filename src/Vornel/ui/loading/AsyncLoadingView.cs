@@ -14,8 +14,9 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
     public UiButton CloseButton = null!;
     public UiBackground Background = null!;
 
-    Sequence? _closeButtonSequence;
-    Sequence? _fadeInSequence;
+    // Slots, not fields: a finished sequence is handed out again, and a later kill must not reach its new owner.
+    readonly TweenSlot _closeButtonSequence = new();
+    readonly TweenSlot _fadeInSequence = new();
     UiElement? _element;
     AppEntity? _listener;
 
@@ -49,9 +50,8 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
         _listener?.DestroyListenerEntity(this);
         _listener = null;
         CloseButton.RemoveAllClickListeners();
-        _closeButtonSequence?.Kill();
-        _fadeInSequence?.Kill();
-        _closeButtonSequence = _fadeInSequence = null;
+        _closeButtonSequence.Kill();
+        _fadeInSequence.Kill();
         GoBackEntries.Remove(BlockGoBack);
     }
 
@@ -88,23 +88,22 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
         Logo.SceneObject.SetActive(false);
         var backdrop = Theme.AsyncLoadingBackgroundColor;
         Background.Color = backdrop.WithAlpha(0f);
-        _fadeInSequence?.Kill();
         var logoColor = Logo.Color.WithAlpha(1f);
         var fadeIn = Theme.AsyncLoadingFadeInDuration;
-        _fadeInSequence = Tween.Sequence()
+        _fadeInSequence.Set(Tween.Sequence()
             .Append(Background.Image.Image.TweenColor(backdrop, fadeIn))
             .AppendCallback(() => Logo.SceneObject.SetActive(true))
-            .Insert(fadeIn, Fade(Logo, logoColor.WithAlpha(0f), logoColor, LogoFadeDuration));
+            .Insert(fadeIn, Fade(Logo, logoColor.WithAlpha(0f), logoColor, LogoFadeDuration)));
     }
 
     void ScheduleCancelButton()
     {
         var image = CloseButton.Image;
         var shown = image.Color.WithAlpha(1f);
-        _closeButtonSequence = Tween.Sequence()
+        _closeButtonSequence.Set(Tween.Sequence()
             .AppendInterval(CancelDelay)
             .AppendCallback(() => CloseButton.SceneObject.SetActive(true))
-            .Insert(CancelDelay, Fade(image, Theme.ImageButton.UpColor.WithAlpha(0f), shown, CloseButtonFadeDuration));
+            .Insert(CancelDelay, Fade(image, Theme.ImageButton.UpColor.WithAlpha(0f), shown, CloseButtonFadeDuration)));
     }
 
     // Starts from a colour of its own rather than the image's, so it does not matter what ran just before.

@@ -11,7 +11,6 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public const string Name = "SettingsScreen";
     public const float RowDelay = 0.03f;
     public const float RowDuration = 0.5f;
-    public const float RowSpacing = 16f;
 
     public UiButton SoundButton = null!;
     public UiButton VibrationButton = null!;
@@ -53,6 +52,7 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         for (var i = 0; i < rows.Count; i++)
             show.Insert(i * RowDelay, GetShowTween(RowDuration, rows[i]).SetEase(Ease.OutBack));
         show.InsertCallback(0f, () => PlaceRows(rows));
+        show.AppendCallback(() => Layout?.Enabled = false);
     }
 
     public override void Hide(Action<ModalLinkedView>? onComplete = null)
@@ -91,7 +91,11 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
             Tracking.Instance?.TrackButtonClicked("appstore_rating");
             AppRating.RateUserInitiated("settings_menu");
         });
-        GdprButton?.AddClickListener(_ => Tracking.Instance?.TrackButtonClicked("gdpr"));
+        GdprButton?.AddClickListener(_ =>
+        {
+            Tracking.Instance?.TrackButtonClicked("gdpr");
+            ConsentService.Instance.ShowOptOutPopup();
+        });
     }
 
     public void RemoveListeners()
@@ -117,16 +121,18 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         if (app.isVibrationEnabled) app.CreateEntity().AddTapticNotificationFeedback(NotificationFeedback.Success);
     }
 
-    // Stacks the rows top-down once, then parks each at the right edge, where its slide starts.
-    static void PlaceRows(List<RectTransform> rows)
+    VerticalLayoutGroup? Layout => SectionContent.SceneObject.GetComponent<VerticalLayoutGroup>();
+
+    // The column's layout stacks the rows once and then lets go of them; each is parked at the right edge, where
+    // its slide starts, at the height the layout gave it.
+    void PlaceRows(List<RectTransform> rows)
     {
-        var y = 0f;
+        LayoutRebuilder.ForceRebuildLayoutImmediate(SectionContent);
+        Layout?.Enabled = false;
         foreach (var row in rows)
         {
-            row.Pivot = new Vector2(0f, 1f);
             row.AnchorMin = row.AnchorMax = Vector2.One;
-            row.AnchoredPosition = new Vector2(0f, -y);
-            y += row.SizeDelta.Y + RowSpacing;
+            row.AnchoredPosition = row.AnchoredPosition with { X = 0f };
         }
     }
 }

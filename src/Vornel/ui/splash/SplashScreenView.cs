@@ -8,8 +8,8 @@ public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener, IAnySpl
 {
     AppEntity? _listener;
 
-    /// <summary>The bar's fill, if the view has one.</summary>
-    public Image? ProgressFill { get; set; }
+    /// <summary>The progress bar, if the view has one.</summary>
+    public Slider? Slider { get; set; }
 
     public float Progress { get; private set; }
 
@@ -18,7 +18,7 @@ public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener, IAnySpl
     {
         if (float.IsNaN(progress)) return;
         Progress = progress;
-        ProgressFill?.FillAmount = progress;
+        Slider?.Value = progress;
     }
 
     public void OnAnyGameReady(AppEntity entity) => SceneObject.Destroy();

@@ -14,11 +14,11 @@ public static class AsyncLoadingTemplate
         root.AddComponent<UiElement>();
         // The backdrop catches every pointer, so nothing under the overlay can be tapped.
         var backdrop = UiBuilder.Background(UiBuilder.Fill("Backdrop", root.Transform), UiBackgroundStyle.AsyncLoadingBackground);
-        var logo = UiBuilder.At("Logo", root.Transform, new Vector2(0.5f, 0.55f), new Vector2(140, 140));
+        var logo = UiBuilder.At("Logo", root.Transform, new Vector2(0.5f, 0.55f), new Vector2(240, 240));
         var logoImage = UiBuilder.Image(logo, UiThemes.Current.AsyncLoadingOuterColor);
         logo.GetComponent<Image>()!.RaycastTarget = false;
-        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(240, 72),
-            null, "Cancel", UiButtonStyle.Subtle, fontSize: 30);
+        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(380, 112),
+            null, "Cancel", UiButtonStyle.Subtle, fontSize: 48);
         var view = root.AddComponent<AsyncLoadingView>();
         view.Background = backdrop;
         view.Logo = logoImage;

@@ -10,20 +10,17 @@ public static class GenericPopupTemplate
 
     static SceneObject Build()
     {
-        var root = UiBuilder.Node(Name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(460, 420));
-        root.AddComponent<UiElement>();
-        var popup = root.AddComponent<UiPopup>();
-        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(56, 56), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-36, -36), 28);
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(380, 64), new Vector2(0, -70));
-        var description = UiBuilder.At("Description", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(400, 160), new Vector2(0, 10));
+        var popup = UiBuilder.Popup(Name, new Vector2(880, 640));
+        var root = popup.SceneObject;
+        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(96, 96), null, "X",
+            UiButtonStyle.Subtle, new Vector2(-60, -60), 48);
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(680, 100), new Vector2(0, -110));
+        var description = UiBuilder.At("Description", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(780, 220), new Vector2(0, 20));
         var view = root.AddComponent<GenericPopupView>();
-        view.TitleLabel = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 40);
-        view.DescriptionLabel = UiBuilder.Label(description, null, UiLabelStyle.PopupCopy, 28);
-        view.ConfirmButton = UiBuilder.Button("ConfirmButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(280, 80),
-            null, "", offset: new Vector2(0, 70), fontSize: 32);
+        view.TitleLabel = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 68);
+        view.DescriptionLabel = UiBuilder.Label(description, null, UiLabelStyle.PopupCopy, 46);
+        view.ConfirmButton = UiBuilder.Button("ConfirmButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(460, 128),
+            null, "", offset: new Vector2(0, 120), fontSize: 52);
         view.ButtonLabel = view.ConfirmButton.Label!;
         return root;
     }

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The settings screen as a code-built template: a title bar with a back button over a column of rows.</summary>
+/// <summary>
+/// The settings screen as a code-built template: a title bar with a back button over a column of rows, all on an
+/// area that swipes the screen away to the right.
+/// </summary>
 public static class SettingsScreenTemplate
 {
-    const float ColumnWidth = 460f;
-    const float RowHeight = 84f;
+    const float ColumnWidth = 880f;
+    const float RowHeight = 128f;
+    const float RowSpacing = 24f;
 
     public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
 
@@ -14,12 +18,18 @@ public static class SettingsScreenTemplate
         var root = UiBuilder.Fill(SettingsScreenView.Name, null);
         UiBuilder.Background(root, UiBackgroundStyle.Background);
         var screen = root.AddComponent<UiScreen>();
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(360, 80));
-        UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 56, "Settings");
-        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 0.9f), new Vector2(80, 64),
-            null, "<", UiButtonStyle.Subtle, new Vector2(60, 0), 36);
-        var column = UiBuilder.At("SectionContent", root.Transform, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
+        // Everything lies on the swipe area, so a drag that starts anywhere (buttons let drags through) swipes back.
+        var area = UiBuilder.Fill("BackArea", root.Transform);
+        UiBuilder.Image(area, new Color(0, 0, 0, 0));
+        area.AddComponent<BackAreaView>();
+        var content = area.Transform;
+        var title = UiBuilder.At("Title", content, new Vector2(0.5f, 0.9f), new Vector2(600, 120));
+        UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 84, "Settings");
+        screen.BackButton = UiBuilder.Button("BackButton", content, new Vector2(0f, 0.9f), new Vector2(120, 100),
+            null, "<", UiButtonStyle.Subtle, new Vector2(100, 0), 56);
+        var column = UiBuilder.At("SectionContent", content, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
         column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        column.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
         var view = root.AddComponent<SettingsScreenView>();
         view.SectionContent = column.RectTransform;
         (view.SoundButton, view.SoundSwitch) = SwitchRow(column, "SoundRow", Localization.KeySettingsSoundButton, "Sound");
@@ -27,8 +37,8 @@ public static class SettingsScreenTemplate
             SwitchRow(column, "VibrationRow", Localization.KeySettingsVibrationButton, "Vibration");
         view.RateButton = ButtonRow(column, "RateButton", Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Button);
         view.GdprButton = ButtonRow(column, "GdprButton", Localization.KeySettingsGdprOptOutButton, "Privacy", UiButtonStyle.Subtle);
-        var version = UiBuilder.At("AppVersion", root.Transform, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 32));
-        view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 20);
+        var version = UiBuilder.At("AppVersion", content, new Vector2(0.5f, 0.05f), new Vector2(ColumnWidth, 48));
+        view.AppVersionLabel = UiBuilder.Label(version, null, UiLabelStyle.Copy, 32);
         return root;
     }
 
@@ -37,12 +47,18 @@ public static class SettingsScreenTemplate
     {
         var button = ButtonRow(column, name, key, text, UiButtonStyle.Subtle);
         button.Label!.Label.Alignment = TextAlignment.Left;
-        button.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(28, 0);
-        var toggle = UiBuilder.Switch("Switch", button.Transform, new Vector2(1f, 0.5f), new Vector2(-72, 0));
+        button.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(40, 0);
+        var toggle = UiBuilder.Switch("Switch", button.Transform, new Vector2(1f, 0.5f), new Vector2(-110, 0));
+        toggle.Transform.LocalScale = new Vector3(1.6f);
         foreach (var image in toggle.SceneObject.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
         return (button, toggle);
     }
 
-    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style) =>
-        UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 32);
+    // Rows hang from their top-left corner, so a row whose anchors reach the column's left edge lies inside it.
+    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style)
+    {
+        var row = UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 46);
+        row.SceneObject.RectTransform!.Pivot = new Vector2(0f, 1f);
+        return row;
+    }
 }

@@ -75,6 +75,40 @@ public static class UiBuilder
         return toggle;
     }
 
+    /// <summary>A centred popup panel of <paramref name="size"/> with its motion; its back button is the caller's to add.</summary>
+    public static UiPopup Popup(string name, Vector2 size)
+    {
+        var root = Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: size);
+        root.AddComponent<UiElement>();
+        var popup = root.AddComponent<UiPopup>();
+        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
+        popup.Popup = Image(root, UiThemes.Current.PopupColor);
+        return popup;
+    }
+
+    /// <summary>The banner ad's strip along the bottom of <paramref name="parent"/>; it draws nothing itself.</summary>
+    public static UiBanner Banner(Transform parent)
+    {
+        var node = Node("Banner", parent, Vector2.Zero, new Vector2(1f, 0f));
+        node.RectTransform!.Pivot = new Vector2(0.5f, 0f);
+        Image(node, UiThemes.Current.BannerBackgroundColor);
+        node.AddComponent<LayoutElement>();
+        return node.AddComponent<UiBanner>();
+    }
+
+    /// <summary>
+    /// The dimming backdrop of the popups, under <paramref name="parent"/> beside the views it goes beneath. It
+    /// fades its own colour, so its background does not follow the theme's colour.
+    /// </summary>
+    public static UiPopupBackground PopupBackground(Transform parent)
+    {
+        var background = Background(Fill("PopupBackground", parent), UiBackgroundStyle.PopupBackground);
+        background.UiElement.IsThemeable = false;
+        var backdrop = background.SceneObject.AddComponent<UiPopupBackground>();
+        backdrop.Background = background;
+        return backdrop;
+    }
+
     public static UiBackground Background(SceneObject node, UiBackgroundStyle style)
     {
         node.AddComponent<UiElement>();

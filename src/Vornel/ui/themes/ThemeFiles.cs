@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine;
@@ -13,8 +12,13 @@ public static class ThemeFiles
     sealed record ThemesFile(IReadOnlyList<string> Themes);
 
     /// <summary>Makes <see cref="AssetThemesConfig"/> load from its file through <paramref name="assets"/>.</summary>
-    public static void RegisterDecoder(ContentAssets assets) =>
+    /// <summary>Also makes sprites load by their picture's path.</summary>
+    public static void RegisterDecoder(ContentAssets assets)
+    {
         assets.RegisterDecoder((bytes, _) => Read(bytes, assets));
+        assets.RegisterDecoder<Sprite>((bytes, path) => SpriteFiles.Read(bytes, Path.GetRelativePath(assets.Root, path))
+            ?? throw new InvalidDataException($"'{path}' is not a PNG picture."));
+    }
 
     static AssetThemesConfig Read(byte[] json, ContentAssets assets)
     {
@@ -40,16 +44,8 @@ public static class ThemeFiles
         },
     };
 
-    static Sprite? SpriteOf(string path, ContentAssets assets)
-    {
-        var png = assets.Load<byte[]>(path);
-        if (png is null || png.Length < 24)
-            return null;
-        // The size sits in the header chunk right after the signature.
-        var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
-        var height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
-        return new Sprite(Path.GetFileNameWithoutExtension(path), path, new Rect(0, 0, width, height));
-    }
+    static Sprite? SpriteOf(string path, ContentAssets assets) =>
+        assets.Load<byte[]>(path) is { } png ? SpriteFiles.Read(png, path) : null;
 
     sealed class HexColorConverter : JsonConverter<Color>
     {

@@ -20,8 +20,7 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
 
     public void Show(GameEntity top)
     {
-        // A top view that is the first sibling leaves the backdrop first rather than at a negative index.
-        if (top.hasView) Transform.SiblingIndex = Math.Max(0, top.view.Value.sceneObject.Transform.SiblingIndex - 1);
+        if (top.hasView) PlaceBeneath(top.view.Value.sceneObject.Transform);
         SceneObject.SetActive(true);
         if (top.isHidePopupBackground || top.isGameUiIgnorePopupBackground)
         {
@@ -45,6 +44,22 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
     }
 
     UiTheme Theme => UiElement.Of(Background).Theme;
+
+    /// <summary>
+    /// Just beneath a top view among the same siblings, whether the backdrop stood before or after it. A top view
+    /// elsewhere lies on a canvas drawn above this one: the backdrop then dims the whole of its own canvas.
+    /// </summary>
+    void PlaceBeneath(Transform top)
+    {
+        if (top.Parent != Transform.Parent)
+        {
+            Transform.SetAsLastSibling();
+            return;
+        }
+        // Setting an index takes the backdrop out first, which shifts the views after it down by one.
+        var index = top.SiblingIndex;
+        Transform.SiblingIndex = Transform.SiblingIndex < index ? index - 1 : index;
+    }
 
     protected override void Awake()
     {

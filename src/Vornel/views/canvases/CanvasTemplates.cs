@@ -26,7 +26,13 @@ public static class CanvasTemplates
     {
         Add(templates, content, new Template(AppCamera, BuildCamera));
         Add(templates, content, new Template(SafeAppCanvas, () => BuildCanvas(SafeAppCanvas, AppCanvasSortOrder, referenceResolution)));
-        Add(templates, content, new Template(SafeGameCanvas, () => BuildCanvas(SafeGameCanvas, GameCanvasSortOrder, referenceResolution)));
+        Add(templates, content, new Template(SafeGameCanvas, () =>
+        {
+            var canvas = BuildCanvas(SafeGameCanvas, GameCanvasSortOrder, referenceResolution);
+            // On the lowest canvas the backdrop can dim beneath any popup: its own, or the app canvas's above it.
+            UiBuilder.PopupBackground(canvas.GetComponent<SafeCanvasView>()!.Content.Transform);
+            return canvas;
+        }));
     }
 
     private static void Add(Templates templates, ContentAssets content, Template template)

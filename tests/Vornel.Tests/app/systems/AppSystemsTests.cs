@@ -3,7 +3,6 @@ using Vornel.Tests.ecs;
 
 namespace Vornel.Tests.app.systems;
 
-[Collection(ConsoleOutput.Name)]
 public class AppSystemsTests
 {
     private static readonly string[] RootOrder =
@@ -31,7 +30,7 @@ public class AppSystemsTests
         new LocalBackendFeature().AddSystems(contexts, tree);
         tree.CommitChanges();
 
-        var members = ConsoleOutput.Of(() => tree.Print(0)).Split('\n')
+        var members = PrintedTree.Of(tree).Split('\n')
             .Where(line => line.StartsWith('\t') && !line.StartsWith("\t\t"))
             .Select(line => line.Trim());
 

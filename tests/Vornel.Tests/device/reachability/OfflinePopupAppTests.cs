@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Engine;
 
 namespace Vornel.Tests.device.reachability;
 
@@ -10,33 +9,38 @@ public class OfflinePopupAppTests
     private volatile int _status = 500;
 
     [Fact]
-    public void An_unreachable_host_pauses_play_behind_the_offline_popup_and_a_reachable_one_removes_it()
+    public void Offline_play_pauses_behind_the_popup_whose_retry_shows_the_overlay_and_coming_back_online_closes_it()
     {
         using var server = new LocalHttpServer(context => LocalHttpServer.Answer(context, _status));
         using var app = AppHarness.Boot();
         app.RunUntil(() => app.Contexts.config.hasAppConfig, "the app configuration");
         app.Contexts.config.ReplaceAppConfig(ProbingConfig((AssetAppConfig)app.Contexts.config.app, server.BaseAddress));
-        app.Host.Templates.Register(new Template(ModalReachabilityUi.OfflinePopup, () =>
-        {
-            var popup = SceneObject.CreateUi(ModalReachabilityUi.OfflinePopup);
-            popup.AddComponent<ModalLinkedView>();
-            return popup;
-        }));
 
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");
 
         app.RunUntil(() => app.Contexts.app.reachability.Value == Reachability.Offline, "the offline state");
         Assert.True(app.Contexts.gameState.isPause);
-        app.RunUntil(() => app.Host.Scenes.Find(ModalReachabilityUi.OfflinePopup) is { ActiveInHierarchy: true },
-            "the offline popup");
-        var popup = app.Host.Scenes.Find(ModalReachabilityUi.OfflinePopup)!;
+        app.RunUntil(() => Popup(app)?.RetryButton.Responds == true, "the offline popup shown");
+        var popup = Popup(app)!;
+        Assert.Equal(["You are offline", "Connect to the internet to continue.", "Retry"],
+            [Text(popup, "Title"), Text(popup, "Copy"), popup.RetryButton.Text]);
+
+        app.Tap("RetryButton");
+        Assert.True(app.Contexts.app.isAsyncLoading);
+        app.RunUntil(() => !app.Contexts.app.isAsyncLoading, "the retry overlay cleared");
+        Assert.Equal(Reachability.Offline, app.Contexts.app.reachability.Value);
 
         _status = 200;
-        app.RunUntil(() => app.Contexts.app.reachability.Value == Reachability.Online, "the online state");
-        app.RunUntil(() => popup.IsDestroyed, "the offline popup's removal");
+        app.RunUntil(() => popup.SceneObject.IsDestroyed, "the offline popup's removal");
+        Assert.Equal(Reachability.Online, app.Contexts.app.reachability.Value);
         // Play resumes through the game's own pause controls, not by itself.
         Assert.True(app.Contexts.gameState.isPause);
     }
+
+    private static ReachabilityPopupView? Popup(AppHarness app) => app.Host.Scenes.FindObjectOfType<ReachabilityPopupView>();
+
+    private static string Text(ReachabilityPopupView popup, string child) =>
+        popup.SceneObject.Transform.Find(child)!.SceneObject.GetComponent<UiLabel>()!.Text;
 
     /// <summary>The loaded configuration with reachability on, probing <paramref name="host"/> without pauses.</summary>
     private static AssetAppConfig ProbingConfig(AssetAppConfig loaded, string host)

@@ -55,7 +55,7 @@ public class ForcedUpdateTests
 
         await new ForcedUpdate(new TestDeviceSettings { LatestAppVersion = "1.0" }, "1.0.0").LoadAsync(popup);
 
-        Assert.Empty(popup.Shown);
+        Assert.Equal(0, popup.Shown);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class ForcedUpdateTests
 
         var loading = new ForcedUpdate(settings, "1.4").LoadAsync(popup);
 
-        Assert.Equal([false], popup.Shown);
+        Assert.Equal(1, popup.Shown);
         Assert.False(loading.IsCompleted);
         popup.Skip.SetResult(true);
         await loading;
@@ -74,12 +74,12 @@ public class ForcedUpdateTests
 
     private sealed class RecordingPopup : IForceUpdatePopup
     {
-        public List<bool> Shown { get; } = [];
+        public int Shown { get; private set; }
         public TaskCompletionSource<bool> Skip { get; } = new();
 
-        public Task<bool> Show(bool canSkip)
+        public Task<bool> Show()
         {
-            Shown.Add(canSkip);
+            Shown++;
             return Skip.Task;
         }
     }

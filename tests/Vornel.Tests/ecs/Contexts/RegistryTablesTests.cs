@@ -7,7 +7,6 @@ using Contexts = global::Contexts;
 
 // Until every feature has landed, each registry and feature holds a part of its table: the tests check that what
 // exists is in the table, in the table's order, and of the table's kind.
-[Collection(ConsoleOutput.Name)]
 public class RegistryTablesTests
 {
     public static TheoryData<string, string[], string[], string[], ContextInfo> Registries => new()
@@ -63,7 +62,7 @@ public class RegistryTablesTests
         var systems = build(new Contexts());
         systems.CommitChanges();
 
-        var members = ConsoleOutput.Of(() => systems.Print(0)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        var members = PrintedTree.Of(systems).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Skip(1).Select(line => line.Trim()).ToArray();
 
         Assert.NotEmpty(members);

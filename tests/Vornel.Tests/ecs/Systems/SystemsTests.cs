@@ -5,7 +5,6 @@ namespace Vornel.Tests.ecs.Systems;
 // This namespace would hide the framework's Systems.
 using Systems = global::Systems;
 
-[Collection(ConsoleOutput.Name)]
 public class SystemsTests
 {
     readonly List<string> _log = [];
@@ -290,7 +289,7 @@ public class SystemsTests
         var root = new Root();
         root.Add(new A(_log)).Add(inner);
         root.CommitChanges();
-        var output = ConsoleOutput.Of(() => root.Print(0));
+        var output = PrintedTree.Of(root);
 
         Assert.Equal(
             "Vornel.Tests.ecs.Systems.Root\n\tVornel.Tests.ecs.Systems.A\n\tVornel.Tests.ecs.Systems.G\n\t\tVornel.Tests.ecs.Systems.B\n",

@@ -17,6 +17,7 @@ public class CustomLevelProviderTests : IDisposable
     {
         ZelvraLevelService.Reset();
         _contexts.config.SetAssetsCatalog(new AssetsCatalogCollection());
+        _contexts.config.SetLevelConfig(new Vornel.Tests.level.TestLevelConfig());
         _contexts.config.SetZelvraConfig(AssetZelvraConfig.Parse("""
             {"BackgroundColors":["#000000","#111111","#222222","#333333"],"PaintedColors":["#FFFFFF"],"QuestsEnabled":true}
             """, """{"ChallengeLevelMoves":[7,9]}"""));

@@ -186,6 +186,22 @@ public sealed class CubeViewLifecycleTests : IDisposable
         Assert.False(_world.Game.hasZelvraTutorialDrag);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(7, true)]
+    public void In_the_first_three_levels_and_hinted_ones_the_hint_at_the_start_is_the_first_swipe_that_moves(int level, bool hint)
+    {
+        _world.Game.ReplaceCurrentLevel(level);
+        if (hint) _world.Game.ReplaceLevelHint(level);
+
+        // Left is blocked, so Right comes first.
+        var cube = _world.Build(5, C(Side.Top, 2, 2), C(Side.Top, 1, 2));
+
+        Assert.Equal(Direction.Right, _world.Game.zelvraTutorialDrag.Value);
+        Assert.Equal(Direction.Right, cube.StartPathFinding());
+    }
+
     public static TheoryData<string, Action<CubeWorld>> Refusals => new()
     {
         { "editing", world => world.Game.isZelvraEditor = true },

@@ -87,4 +87,22 @@ public sealed class LevelHudButtonTests : IDisposable
         Assert.True(_hud.Game.currentLevelMetaData.Data.Skipped);
         Assert.Equal(["level_skip"], _hud.Ads.Requests);
     }
+
+    [Theory]
+    [InlineData(true, "Trivial MainMenu")]
+    [InlineData(false, "MainMenu")]
+    public void Pause_pauses_the_game_and_opens_the_active_game_s_main_menu_pooled(bool gameActive, string screen)
+    {
+        var canvas = _hud.Game.CreateEntity();
+        canvas.isGameCanvas = true;
+        canvas.AddView(new Engine.SceneObject("GameCanvas").AddComponent<LinkedView>());
+        _hud.World.Contexts.app.activeGameEntity!.isActiveGame = gameActive;
+        var (_, button) = _hud.Button<PauseButton>((pause, button) => pause.Button = button);
+
+        button.InvokeButtonClick();
+
+        Assert.True(_hud.World.Contexts.gameState.isPause);
+        var menu = Assert.Single(_hud.Game.GetEntities(), e => e.isModal);
+        Assert.Equal((screen, ModalCategory.Screen, true), (menu.asset.Value, menu.modalCategory.Value, menu.isPooled));
+    }
 }

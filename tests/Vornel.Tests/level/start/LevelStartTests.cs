@@ -1,22 +1,8 @@
 namespace Vornel.Tests.level.start;
 
 [Collection(GlobalStateCollection.Name)]
-public sealed class LevelStartTests : IDisposable
+public sealed class LevelStartTests : LevelWorldTest
 {
-    readonly TempStore _store = new();
-    readonly LevelWorld _world;
-
-    public LevelStartTests()
-    {
-        _world = new LevelWorld(_store);
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        _store.Dispose();
-    }
-
     [Fact]
     public void First_run_starts_list_entry_zero_with_a_fresh_record()
     {

@@ -64,6 +64,7 @@ public sealed class RingEffectTests : IDisposable
     {
         var ring = Play(requested);
 
+        Assert.Equal(30, ring.ParticleSystem.ParticleCount);
         Assert.Equal(expected.WithAlpha(0.3f), ring.Ring2Sprite.Color);
         var peak1 = 0f;
         for (var t = 0f; t < ScaleTime; t += Frame)

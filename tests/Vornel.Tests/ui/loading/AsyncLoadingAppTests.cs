@@ -96,4 +96,20 @@ public sealed class AsyncLoadingAppTests : IDisposable
 
         Assert.Null(Overlay);
     }
+
+    [Fact]
+    public void Closing_an_overlay_whose_fade_in_finished_stops_nothing_that_now_runs_elsewhere()
+    {
+        Raise(cancelable: false, fadeIn: true);
+        _app.Frames(FramesFor(2f));
+        // Finished sequences are handed out again: this one may well be the overlay's old fade-in.
+        var later = Tween.Sequence().AppendInterval(30f);
+
+        _app.Contexts.app.isAsyncLoading = false;
+        _app.Frames(3);
+
+        Assert.Null(Overlay);
+        Assert.True(later.IsActive);
+        later.Kill();
+    }
 }

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws the see-through part of a camera's 3D pass after the meshes: sprites as quads in their objects' planes,
+/// then particles as small squares turned to the camera. Both are two-sided, tested against the meshes' depth but
+/// do not write it, so overlapping quads blend instead of cutting holes in each other. Lists are reused and no
+/// vertex buffer is built here, so a frame allocates nothing.
+/// </summary>
+internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache textures)
+{
+    private readonly List<SpriteRenderer> _sprites = [];
+    private readonly List<ParticleEmitter> _emitters = [];
+
+    private static readonly Vector4 WholeTexture = new(0f, 1f, 1f, 0f);
+
+    /// <summary>Call inside the camera's 3D mode, after the opaque geometry.</summary>
+    public void Draw(Engine.Camera camera)
+    {
+        host.Renderables.CollectSpriteRenderers(_sprites);
+        host.Renderables.CollectParticleEmitters(_emitters);
+        if (_sprites.Count == 0 && _emitters.Count == 0) return;
+        // State changes apply to the whole pending batch, so the meshes are flushed first.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        foreach (var sprite in _sprites) DrawSprite(sprite);
+        var right = camera.Transform.Right;
+        var up = camera.Transform.Up;
+        foreach (var emitter in _emitters) DrawParticles(emitter, right, up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawSprite(SpriteRenderer renderer)
+    {
+        var world = renderer.Transform.LocalToWorldMatrix;
+        var half = renderer.Size / 2f;
+        var color = renderer.Color.ToRaylib();
+        var bottomLeft = Vector3.Transform(new Vector3(-half.X, -half.Y, 0f), world);
+        var bottomRight = Vector3.Transform(new Vector3(half.X, -half.Y, 0f), world);
+        var topRight = Vector3.Transform(new Vector3(half.X, half.Y, 0f), world);
+        var topLeft = Vector3.Transform(new Vector3(-half.X, half.Y, 0f), world);
+        if (renderer.Sprite is { } sprite && textures.Get(sprite.Texture) is { } texture)
+        {
+            // Texture rows run down from the top, the quad's y up.
+            var region = sprite.Region;
+            var uv = new Vector4(region.X / texture.Width, (region.Y + region.Height) / texture.Height,
+                (region.X + region.Width) / texture.Width, region.Y / texture.Height);
+            Quad(bottomLeft, bottomRight, topRight, topLeft, color, texture.Id, uv);
+        }
+        else
+        {
+            Quad(bottomLeft, bottomRight, topRight, topLeft, color, Rlgl.GetTextureIdDefault(), WholeTexture);
+        }
+    }
+
+    private static void DrawParticles(ParticleEmitter emitter, Vector3 right, Vector3 up)
+    {
+        var plain = Rlgl.GetTextureIdDefault();
+        var toWorld = emitter.SimulationToWorld;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var center = Vector3.Transform(particle.Position, toWorld);
+            var across = right * (particle.Size / 2f);
+            var along = up * (particle.Size / 2f);
+            Quad(center - across - along, center + across - along, center + across + along, center - across + along,
+                particle.Color.ToRaylib(), plain, WholeTexture);
+        }
+    }
+
+    /// <summary>
+    /// Corners counter-clockwise from the bottom left; <paramref name="uv"/> is (left, bottom, right, top). The
+    /// texture is set for every quad: raylib keeps the last one bound, so plain quads name its white default.
+    /// </summary>
+    private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Raylib_cs.Color color, uint texture, Vector4 uv)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vertex(a, uv.X, uv.Y);
+        Vertex(b, uv.Z, uv.Y);
+        Vertex(c, uv.Z, uv.W);
+        Vertex(d, uv.X, uv.W);
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector3 position, float u, float v)
+    {
+        var mirrored = SceneRenderer.Mirror(position);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(mirrored.X, mirrored.Y, mirrored.Z);
+    }
+}

@@ -1,0 +1,33 @@
+using Engine;
+
+/// <summary>
+/// The player's privacy choices as a player outside the consent regions meets them: no reminder is ever due, and
+/// the privacy choices open the opt-out popup, which is told which consent service it serves.
+/// </summary>
+public class ConsentService
+{
+    static readonly NamedLogger Logger = new(nameof(ConsentService));
+
+    public static ConsentService Instance { get; set; } = new();
+
+    public virtual bool NeedToShowGdprBanner => false;
+
+    public virtual void ShowOptOutPopup() => OpenOptOutPopup(Contexts.sharedInstance.game);
+
+    /// <summary>
+    /// Opens the opt-out popup as a game popup, not pooled, carrying this service. Without a packaged popup nothing
+    /// opens: a request that finds no template would leave an empty modal on the stack for good.
+    /// </summary>
+    public GameEntity? OpenOptOutPopup(GameContext game)
+    {
+        var reference = Assets.CatalogCollection.Gdpr.GdprOptOutPopupRef;
+        if (Assets.Content.Load<Template>(reference.Key) is null)
+        {
+            Logger.Warn($"There is no privacy choices popup ({reference.Key}) to open.");
+            return null;
+        }
+        var popup = game.CreateGamePopup(reference, isPooled: false);
+        popup.AddGdprOptOutData(this);
+        return popup;
+    }
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+/// <summary>Registers the device services' popup templates under the names they are opened by.</summary>
+public static class DeviceTemplates
+{
+    public static void Register(Templates templates)
+    {
+        ReachabilityPopupTemplate.Register(templates);
+        WebViewPopupTemplate.Register(templates);
+        ForceUpdatePopupTemplate.Register(templates);
+        RatingPromptTemplate.Register(templates);
+    }
+}

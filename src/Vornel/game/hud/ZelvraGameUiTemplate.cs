@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The in-game HUD: the level label and the progress bar across the top, and the level's confetti. The
+/// bottom of the screen is left free for the level's bottom bar.
+/// </summary>
+public static class ZelvraGameUiTemplate
+{
+    public const string Name = "Zelvra/GameUi";
+
+    static readonly Vector2 BarSize = new(720, 56);
+    static readonly Color TrackColor = new(1f, 1f, 1f, 0.85f);
+    static readonly Color[] ConfettiColors =
+        [new(1f, 0.85f, 0.24f), new(1f, 0.42f, 0.42f), new(0.3f, 0.59f, 1f), new(0.42f, 0.8f, 0.47f)];
+
+    public static Template Template => new(Name, Build);
+
+    static SceneObject Build()
+    {
+        var root = UiBuilder.Fill(Name, null);
+        root.AddComponent<UiElement>();
+        root.AddComponent<GameUiView>();
+        var top = UiBuilder.Node("Top", root.Transform, new Vector2(0, 1), Vector2.One, size: new Vector2(0, 300));
+        top.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        LevelLabel(top);
+        ProgressBar(top);
+        root.AddComponent<LevelConfettiView>().Confettis = [.. ConfettiColors.Select((colour, i) => Confetti(root, i, colour))];
+        return root;
+    }
+
+    static void LevelLabel(SceneObject top)
+    {
+        var node = UiBuilder.At("LevelLabel", top.Transform, new Vector2(0.5f, 1f), new Vector2(720, 100), new Vector2(0, -110));
+        node.AddComponent<ZelvraCurrentLevelView>()._levelText = UiBuilder.Label(node, null, UiLabelStyle.Title, 72);
+    }
+
+    // A light track under a fill in the level's colour, so the bar stands out from the background it matches.
+    static void ProgressBar(SceneObject top)
+    {
+        var bar = UiBuilder.At("ProgressBar", top.Transform, new Vector2(0.5f, 1f), BarSize, new Vector2(0, -210));
+        UiBuilder.Image(bar, TrackColor).Image.RaycastTarget = false;
+        var fill = UiBuilder.Node("Fill", bar.Transform, Vector2.Zero, Vector2.One, size: new Vector2(-12, -12));
+        var slider = fill.AddComponent<Image>();
+        slider.Type = ImageType.Filled;
+        slider.FillMethod = FillMethod.Horizontal;
+        slider.RaycastTarget = false;
+        var view = bar.AddComponent<ProgressBarView>();
+        view.Slider = slider;
+        view.Front = UiBuilder.Label(UiBuilder.Fill("Front", bar.Transform), null, UiLabelStyle.PopupCopy, 36, "0%");
+    }
+
+    // World objects, not UI: the view places them in front of the game camera when it sprays.
+    static ParticleEmitter Confetti(SceneObject root, int index, Color colour)
+    {
+        var emitter = new SceneObject("Confetti" + index, root.Transform).AddComponent<ParticleEmitter>();
+        emitter.StartColor = colour;
+        emitter.StartSpeed = 5f;
+        emitter.StartSize = 0.18f;
+        emitter.StartLifetime = 1.6f;
+        emitter.GravityModifier = 0.5f;
+        return emitter;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The entrance shared by the cube game's level-end popups: each sliding element starts transparent and 50 units
+/// below where the template put it, then fades in and slides back up, each step taking half a second.
+/// </summary>
+public sealed class PopupEntrance
+{
+    public const float SlideDistance = 50f;
+    public const float StepDuration = 0.5f;
+
+    readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+
+    /// <summary>Remembers where the elements sit in the template; call once, when the popup is made.</summary>
+    public void Record(params Component[] elements)
+    {
+        foreach (var element in elements)
+            _initialPositions[Rect(element)] = Rect(element).AnchoredPosition;
+    }
+
+    /// <summary>Puts every recorded element below its place.</summary>
+    public void Lower()
+    {
+        foreach (var (rect, position) in _initialPositions)
+            rect.AnchoredPosition = position - new Vector2(0, SlideDistance);
+    }
+
+    public Tween SlideUp(Component element) => Rect(element).TweenAnchoredPosition(_initialPositions[Rect(element)], StepDuration);
+
+    public static void MakeTransparent(params Graphic?[] graphics)
+    {
+        foreach (var graphic in graphics)
+            if (graphic is not null) graphic.Color = graphic.Color.WithAlpha(0);
+    }
+
+    public static Tween FadeIn(Graphic graphic) => graphic.TweenAlpha(1, StepDuration);
+
+    /// <summary>Fades the text in and slides its element up, both from <paramref name="at"/>.</summary>
+    public void Enter(Sequence sequence, float at, Text? text, Component element)
+    {
+        if (text is not null) sequence.Insert(at, FadeIn(text));
+        sequence.Insert(at, SlideUp(element));
+    }
+
+    static RectTransform Rect(Component element) =>
+        element.SceneObject.RectTransform ?? throw new InvalidOperationException($"{element.SceneObject.Name} is not a UI object.");
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The cube game's level-end popups, built in code under the level catalog's names: one panel, an emoji and a
+/// title at the top, the buttons at the bottom, sized for the 1080-wide canvas so they read at 540x960.
+/// </summary>
+public static class ZelvraPopupTemplates
+{
+    public const string LevelComplete = "Zelvra/LevelCompletePopup";
+    public const string LevelCompleteSkin = "Zelvra/LevelCompleteSkinPopup";
+    public const string LevelCompleteSkinOld = "Zelvra/LevelCompleteSkinPopupOld";
+    public const string LevelFail = "Zelvra/LevelFailPopup";
+
+    const float Width = 900f;
+    static readonly Vector2 ButtonSize = new(600, 130);
+    static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
+    static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
+    static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
+
+    public static IEnumerable<Template> All() =>
+    [
+        new(LevelComplete, () => BuildDaily(LevelComplete)),
+        new(LevelCompleteSkin, BuildSkinQuest),
+        new(LevelCompleteSkinOld, () => BuildDaily(LevelCompleteSkinOld)),
+        new(LevelFail, BuildFail),
+    ];
+
+    static SceneObject BuildFail()
+    {
+        var root = Panel(LevelFail, 1000);
+        var view = root.AddComponent<CustomLevelFailPopupView>();
+        view.Emoji = Emoji(root, FailEmoji);
+        view.Title = Title(root);
+        var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, -450));
+        view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelFailText, UiLabelStyle.PopupCopy, 44, "Give it another go.");
+        view.SkipButton = UiBuilder.Button("SkipButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
+            Localization.KeyLevelFailSkip, "Skip level", offset: new Vector2(0, 330), fontSize: 52);
+        view.SkipButton.SceneObject.AddComponent<CanvasGroup>();
+        view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
+            Localization.KeyLevelFailContinue, "Try again", UiButtonStyle.Subtle, new Vector2(0, 160), 48);
+        return root;
+    }
+
+    static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, (view, panel, _) =>
+        view.SkinProgress = panel.AddComponent<SkinProgressDailyView>());
+
+    static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, (view, panel, questWindow) =>
+    {
+        view.SkinProgress = panel.AddComponent<QuestSkinProgressView>();
+        UiBuilder.Image(questWindow, QuestWindowColor).Image.RaycastTarget = false;
+        view.QuestWindow = questWindow;
+        return view.SkinProgress;
+    });
+
+    /// <summary>The shared layout; <paramref name="finish"/> adds the popup's own skin panel and returns it.</summary>
+    static SceneObject BuildComplete<T>(string name, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
+        where T : LevelCompleteSkinPopupView, new()
+    {
+        var root = Panel(name, 1300);
+        var view = root.AddComponent<T>();
+        view.Emoji = Emoji(root, CompleteEmoji);
+        view.Title = Title(root);
+        var row = UiBuilder.At("Rewards", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 180), new Vector2(0, -540));
+        row.AddComponent<CanvasGroup>();
+        view.HorizontalLayoutGroup = row.AddComponent<HorizontalLayoutGroup>();
+        view.HorizontalLayoutGroup.Spacing = 40;
+        view.HorizontalLayoutGroup.ChildAlignment = TextAlignment.Center;
+        view.BonusCurrencyReward = Coins(row);
+        var (panel, hideOnComplete) = SkinPanel(row);
+        view.CurrencyUiView = Balance(root);
+        var quests = UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 300), new Vector2(0, -830));
+        view.QuestsView = Quests(quests);
+        view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
+            Localization.KeyLevelCompleteContinue, "Continue", offset: new Vector2(0, 160), fontSize: 52);
+        finish(view, panel, quests).HideOnComplete = hideOnComplete;
+        return root;
+    }
+
+    // The back key is swallowed: a level end is left only through its buttons.
+    static SceneObject Panel(string name, float height)
+    {
+        var popup = UiBuilder.Popup(name, new Vector2(Width, height));
+        var root = popup.SceneObject;
+        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
+            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+        popup.BackButton.SceneObject.SetActive(false);
+        return root;
+    }
+
+    static UiImage Emoji(SceneObject root, Color color)
+    {
+        var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -150));
+        var image = UiBuilder.Image(emoji, color);
+        image.Image.RaycastTarget = false;
+        return image;
+    }
+
+    static UiLabel Title(SceneObject root)
+    {
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(840, 110), new Vector2(0, -330));
+        return UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 76);
+    }
+
+    static CustomBonusCurrencyView Coins(SceneObject row)
+    {
+        var coins = UiBuilder.At("BonusCurrencyReward", row.Transform, new Vector2(0.5f), new Vector2(260, 160));
+        var layout = coins.AddComponent<LayoutElement>();
+        (layout.PreferredWidth, layout.PreferredHeight) = (260, 160);
+        coins.AddComponent<CanvasGroup>();
+        var view = coins.AddComponent<CustomBonusCurrencyView>();
+        view.Amount = UiBuilder.Label(UiBuilder.Fill("Amount", coins.Transform), null, UiLabelStyle.PopupTitle, 72);
+        return view;
+    }
+
+    static (SceneObject Panel, CanvasGroup HideOnComplete) SkinPanel(SceneObject row)
+    {
+        var panel = UiBuilder.At("SkinProgress", row.Transform, new Vector2(0.5f), new Vector2(420, 160));
+        panel.AddComponent<CanvasGroup>();
+        UiBuilder.Image(panel, QuestWindowColor).Image.RaycastTarget = false;
+        var label = UiBuilder.Fill("HideOnComplete", panel.Transform);
+        var group = label.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        UiBuilder.Label(label, null, UiLabelStyle.PopupCopy, 40, "New skin");
+        return (panel, group);
+    }
+
+    static CurrencyUiView Balance(SceneObject root)
+    {
+        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(220, 80), new Vector2(-140, -60));
+        var view = balance.AddComponent<CurrencyUiView>();
+        view.Group = balance.AddComponent<CanvasGroup>();
+        return view;
+    }
+
+    static QuestsView Quests(SceneObject window)
+    {
+        var node = UiBuilder.Fill("QuestsView", window.Transform);
+        var view = node.AddComponent<QuestsView>();
+        view.Group = node.AddComponent<CanvasGroup>();
+        return view;
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The plane behind the cube, coloured per level. It hangs under the game camera, so it fills the view wherever a
+/// level places the camera.
+/// </summary>
+public sealed class Background : LinkedView, IAnyCurrentLevelListener
+{
+    public MeshRenderer Renderer = null!;
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        entity.AddAnyCurrentLevelListener(this);
+        if (contexts.game.hasCamera)
+            Transform.SetParent(contexts.game.camera.Value.Transform, worldPositionStays: false);
+        // A level may have started before the view was made; its event is then already gone.
+        if (contexts.game.hasCurrentLevel)
+            OnAnyCurrentLevel(entity, contexts.game.currentLevel.Value);
+    }
+
+    public void OnAnyCurrentLevel(GameEntity entity, int value) =>
+        Renderer.Material.Color = LevelColors.Background(_contexts!, value);
+}

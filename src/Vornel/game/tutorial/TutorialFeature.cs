@@ -1,0 +1,6 @@
+namespace Zelvra;
+
+public sealed class TutorialFeature : Feature
+{
+    public TutorialFeature(Contexts contexts) : base("Zelvra Tutorial") => Add(new CreateTutorialSystem(contexts));
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+/// <summary>
+/// Opens the level a deep link names by its start value ("level=0" is the first level). The link comes from
+/// outside, so it may replay an earlier level but never lowers the saved progress.
+/// </summary>
+public sealed class LevelDynamicLinkProcessor : AbstractDynamicLinkProcessor
+{
+    public const string LevelKey = "level";
+
+    public override string[] RequiredKeys => [LevelKey];
+
+    /// <summary>The linked start value, or −1 when the link's value is not a whole number.</summary>
+    public int Level => int.TryParse(Data[LevelKey], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var level) ? level : -1;
+
+    public override void Execute(Contexts contexts)
+    {
+        if (Level != -1)
+            LevelService.ReplayOrStartLevel(Level);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The default level-end popups built in code: emoji, title, subtitle and the continue button.</summary>
+public static class LevelEndPopupTemplates
+{
+    public const string ContinueButton = "ContinueButton";
+
+    public static SceneObject Build<TView>(string name, string subtitleKey, string continueKey, string continueText)
+        where TView : LevelEndPopupView, new()
+    {
+        var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(800, 860));
+        root.AddComponent<UiElement>();
+        var popup = root.AddComponent<UiPopup>();
+        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
+        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        // The level end is left only through continue, so the back key finds no button to press.
+        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(80, 80), null, "X", UiButtonStyle.Subtle);
+        popup.BackButton.SceneObject.SetActive(false);
+
+        var view = root.AddComponent<TView>();
+        var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(180, 180), new Vector2(0, -160));
+        view.Emoji = UiBuilder.Image(emoji, UiThemes.Current.Button.UpColor);
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(720, 110), new Vector2(0, 60));
+        view.Title = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 68);
+        var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(700, 90), new Vector2(0, -50));
+        view.Subtitle = UiBuilder.Label(subtitle, subtitleKey, UiLabelStyle.PopupCopy, 40);
+        view.ContinueButton = UiBuilder.Button(ContinueButton, root.Transform, new Vector2(0.5f, 0f), new Vector2(480, 140),
+            continueKey, continueText, offset: new Vector2(0, 150), fontSize: 52);
+        return root;
+    }
+}

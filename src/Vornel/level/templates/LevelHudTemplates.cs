@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The level HUD built in code: the bottom bar (level label, restart, hint, skip) and the pause button.</summary>
+public static class LevelHudTemplates
+{
+    static readonly Vector2 BarButtonSize = new(280, 120);
+
+    /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
+    public static SceneObject BuildBottomBar(string name)
+    {
+        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 190), new Vector2(0, 300));
+        var bar = root.AddComponent<BottomUiView>();
+        bar._canvasGroup = root.AddComponent<CanvasGroup>();
+
+        var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
+        label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
+
+        var restart = BarButton("RestartButton", root, 0.2f, Localization.KeyGameMenuRestart, "Restart");
+        restart.SceneObject.AddComponent<RestartButton>().Button = restart;
+        var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
+        var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
+        bar._bottomUiButtons = [Rewarded<LevelHintView>(hint), Rewarded<LevelSkipView>(skip)];
+        return root;
+    }
+
+    /// <summary>The pause button in the top left corner of a layer that takes no taps itself.</summary>
+    public static SceneObject BuildPauseButton()
+    {
+        var root = UiBuilder.Fill(LevelTemplates.PauseButton, null);
+        var button = UiBuilder.Button("PauseButton", root.Transform, new Vector2(0, 1), new Vector2(110, 110), null, "II",
+            UiButtonStyle.Subtle, new Vector2(85, -85), 48);
+        button.SceneObject.AddComponent<PauseButton>().Button = button;
+        return root;
+    }
+
+    static UiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
+        UiBuilder.Button(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, UiButtonStyle.Subtle, fontSize: 40);
+
+    static T Rewarded<T>(UiButton button) where T : BottomUiButton, new()
+    {
+        var view = button.SceneObject.AddComponent<T>();
+        view._button = button;
+        return view;
+    }
+}

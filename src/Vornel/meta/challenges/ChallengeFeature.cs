@@ -1,0 +1,4 @@
+namespace Zelvra;
+
+/// <summary>The game's challenges; nothing of them runs yet.</summary>
+public sealed class ChallengeFeature() : Feature("Zelvra Challenges");

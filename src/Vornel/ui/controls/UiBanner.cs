@@ -1,0 +1,59 @@
+using Engine;
+
+/// <summary>
+/// A strip that keeps layout room for the banner ad: <see cref="Height"/> screen pixels in canvas units, there only
+/// while ads are on and a game runs. Its own image is not drawn; it holds the banner area's colour.
+/// </summary>
+public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGameRemovedListener, IAnySafeAreaListener
+{
+    public int Height = 150;
+
+    Contexts? _contexts;
+    AdService? _adService;
+    AppEntity? _listener;
+
+    public void OnAnyActiveGame(AppEntity entity) => UpdateVisible();
+
+    public void OnAnyActiveGameRemoved(AppEntity entity) => UpdateVisible();
+
+    public void OnAnySafeArea(AppEntity entity, int top, int bottom, int left, int right) => ApplyHeight();
+
+    public void UpdateVisible() => SceneObject.SetActive(_adService is { AdsDisabled: false } && _contexts!.app.isActiveGame);
+
+    public void SetBannerBackgroundColor(Color color) => SceneObject.GetComponent<UiImage>()!.Color = color;
+
+    protected override void Awake()
+    {
+        _contexts = Contexts.sharedInstance;
+        var image = SceneObject.GetComponent<UiImage>()!;
+        image.Color = UiThemes.Current.BannerBackgroundColor;
+        image.Image.Enabled = false;
+        _adService = AdService.Instance;
+        _adService.AdsDisabledChanged += OnAdsDisabledChanged;
+        _listener = _contexts.app.CreateListenerEntity(this);
+        _listener.AddAnyActiveGameListener(this);
+        _listener.AddAnyActiveGameRemovedListener(this);
+        _listener.AddAnySafeAreaListener(this);
+        // The safe area is set once at start-up, before any banner exists: take it now rather than never.
+        if (_contexts.app.hasSafeArea) ApplyHeight();
+        UpdateVisible();
+    }
+
+    protected override void OnDestroy()
+    {
+        _adService?.AdsDisabledChanged -= OnAdsDisabledChanged;
+        _adService = null;
+        _listener?.DestroyListenerEntity(this);
+        _listener = null;
+    }
+
+    void OnAdsDisabledChanged(bool disabled) => UpdateVisible();
+
+    void ApplyHeight()
+    {
+        var height = SafeAreaUtil.CalculatePhysicalHeight(_contexts!.app, Height, EngineHost.Current!.Screen.Height);
+        var rect = SceneObject.RectTransform!;
+        rect.SizeDelta = rect.SizeDelta with { X = 0, Y = height };
+        SceneObject.GetComponent<LayoutElement>()?.PreferredHeight = height;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Vornel.Tests.Desktop;
+
+/// <summary>The window's 3D pass over a fixed scene (see SceneDrawChild): sprites and particles, blended and depth-tested.</summary>
+public class SceneDrawTests
+{
+    // One window run checks every spot: starting the child is the slow part.
+    private static readonly (string What, int X, int Y, int Red, int Green, int Blue)[] Spots =
+    [
+        ("half-transparent red sprite over black", 85, 150, 128, 0, 0),
+        ("opaque yellow particle", 215, 150, 255, 255, 0),
+        ("background", 150, 40, 0, 0, 0),
+    ];
+
+    [SkippableFact]
+    public void Sprites_and_particles_draw_in_their_colours_and_a_mesh_in_front_hides_a_sprite()
+    {
+        var image = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot]);
+
+        Assert.Equal((300, 300), (image.Width, image.Height));
+        foreach (var (what, x, y, red, green, blue) in Spots)
+        {
+            var (r, g, b) = image.Pixel(x, y);
+            Assert.True(Near(r, red) && Near(g, green) && Near(b, blue), $"{what} at ({x}, {y}): got ({r}, {g}, {b})");
+        }
+        var (cr, cg, cb) = image.Pixel(150, 150);
+        Assert.True(cr < 200 || cg < 200 || cb < 200, $"the sprite behind the cube shows through: ({cr}, {cg}, {cb})");
+    }
+
+    private static bool Near(int actual, int expected) => System.Math.Abs(actual - expected) <= 12;
+}

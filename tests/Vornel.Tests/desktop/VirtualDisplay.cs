@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using StbImageSharp;
+
+namespace Vornel.Tests.Desktop;
+
+/// <summary>
+/// Runs a program of the test folder in a window under a virtual X server and reads back the frame it saved.
+/// Without xvfb-run the calling test skips, unless ZELVRA_REQUIRE_WINDOW_TEST=1 makes that a failure.
+/// </summary>
+internal static class VirtualDisplay
+{
+    /// <param name="program">A dll beside the tests.</param>
+    /// <param name="arguments">Given the screenshot path and the work folder, the program's arguments.</param>
+    public static ImageResult Screenshot(string program, Func<string, string, string[]> arguments)
+    {
+        var required = Environment.GetEnvironmentVariable("ZELVRA_REQUIRE_WINDOW_TEST") == "1";
+        var xvfb = FindOnPath("xvfb-run");
+        if (xvfb is null)
+        {
+            Assert.False(required, "xvfb-run is missing; install the xvfb package to run the window test");
+            Skip.If(true, "xvfb-run is not installed");
+        }
+
+        var workDir = Directory.CreateTempSubdirectory("zelvra-window-");
+        try
+        {
+            var screenshot = Path.Combine(workDir.FullName, "frame.png");
+            var start = new ProcessStartInfo(xvfb!)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = System.AppContext.BaseDirectory,
+            };
+            foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
+                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshot, workDir.FullName)])
+                start.ArgumentList.Add(argument);
+            using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
+            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+            Assert.True(File.Exists(screenshot), "no screenshot was written\n" + stdout.Result);
+            return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+        }
+        finally
+        {
+            workDir.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The red, green and blue bytes of one pixel, counted from the top left.</summary>
+    public static (byte R, byte G, byte B) Pixel(this ImageResult image, int x, int y)
+    {
+        var at = (y * image.Width + x) * 3;
+        return (image.Data[at], image.Data[at + 1], image.Data[at + 2]);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Select(dir => Path.Combine(dir, name))
+        .FirstOrDefault(File.Exists);
+}

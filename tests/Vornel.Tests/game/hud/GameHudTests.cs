@@ -1,0 +1,119 @@
+using Engine;
+using Zelvra;
+
+namespace Vornel.Tests.game.hud;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class GameHudTests : IDisposable
+{
+    readonly PresentationWorld _world = new("Zelvra.GameMenu.Level=Stage ${level}\nGameMenu.Level=Level ${level}");
+
+    public void Dispose() => _world.Dispose();
+
+    SceneObject Hud() => _world.Instantiate<GameUiView>(ZelvraGameUiTemplate.Template).SceneObject;
+
+    GameEntity Tile(bool painted)
+    {
+        var tile = _world.Contexts.game.CreateEntity();
+        tile.isZelvraToBeColored = true;
+        tile.isZelvraActive = painted;
+        return tile;
+    }
+
+    [Theory]
+    [InlineData(0, "Stage 1")]
+    [InlineData(4, "Stage 5")]
+    public void The_level_label_shows_one_more_than_the_completed_levels_in_the_games_own_text(int completed, string text)
+    {
+        _world.Contexts.game.ReplaceCompletedLevels(completed);
+
+        var label = Hud().GetComponentInChildren<ZelvraCurrentLevelView>()!;
+
+        Assert.Equal(text, label._levelText.Text);
+    }
+
+    [Fact]
+    public void With_nothing_painted_the_bar_stays_empty_at_zero_percent()
+    {
+        Tile(painted: false);
+        Tile(painted: false);
+        var bar = Hud().GetComponentInChildren<ProgressBarView>()!;
+
+        _world.Frames(5);
+
+        Assert.Equal(0f, bar.Fill);
+        Assert.Equal("0%", bar.Front.Text);
+    }
+
+    [Fact]
+    public void With_one_of_three_painted_the_fill_closes_a_fifth_of_the_gap_every_frame()
+    {
+        var bar = Hud().GetComponentInChildren<ProgressBarView>()!;
+        Tile(painted: true);
+        Tile(painted: false);
+        Tile(painted: false);
+
+        var expected = 0f;
+        foreach (var percent in new[] { "7%", "12%", "16%", "20%" })
+        {
+            _world.Frames(1);
+            expected += (1f / 3f - expected) * 0.2f;
+            Assert.Equal(expected, bar.Fill, 5);
+            Assert.Equal(percent, bar.Front.Text);
+        }
+    }
+
+    [Fact]
+    public void A_new_level_empties_the_bar_and_colours_it_for_that_level()
+    {
+        var bar = Hud().GetComponentInChildren<ProgressBarView>()!;
+        Tile(painted: true);
+        _world.Frames(3);
+
+        bar.OnAnyCurrentLevel(_world.Contexts.game.CreateEntity(), 5);
+
+        Assert.Equal("0%", bar.Front.Text);
+        Assert.Equal(PresentationWorld.BackgroundColor(2), bar.Slider.Color);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Confetti_bursts_half_a_second_after_the_win_whatever_the_time_scale(float timeScale)
+    {
+        _world.Contexts.config.SetLevelConfig(new Vornel.Tests.level.TestLevelConfig());
+        var confetti = Hud().GetComponent<LevelConfettiView>()!;
+        _world.Host.Clock.TimeScale = timeScale;
+
+        confetti.OnAnyLevelComplete(_world.Contexts.game.CreateEntity());
+        _world.Seconds(0.45f);
+        Assert.All(confetti.Confettis, c => Assert.Equal(0, c.EmittedCount));
+
+        _world.Seconds(0.1f);
+        Assert.All(confetti.Confettis, c => Assert.Equal(LevelConfettiView.ParticlesPerBurst, c.EmittedCount));
+        Assert.NotEmpty(confetti.Confettis);
+    }
+
+    [Fact]
+    public void Confetti_flies_in_front_of_the_game_camera_and_outlives_the_hud_hiding_for_the_popup()
+    {
+        _world.Contexts.config.SetLevelConfig(new Vornel.Tests.level.TestLevelConfig());
+        var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
+        camera.Transform.Position = new System.Numerics.Vector3(0, 10, -10);
+        _world.Contexts.game.ReplaceCamera(camera);
+        var hud = Hud();
+        var confetti = hud.GetComponent<LevelConfettiView>()!;
+
+        confetti.OnAnyLevelComplete(_world.Contexts.game.CreateEntity());
+        _world.Seconds(0.55f);
+        hud.SetActive(false);
+        _world.Frames(1);
+
+        Assert.All(confetti.Confettis, c =>
+        {
+            Assert.True(c.ParticleCount > 0);
+            var ahead = System.Numerics.Vector3.Dot(c.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+            Assert.InRange(ahead, 1f, 20f);
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using Engine;
+
+namespace Vornel.Tests.ui.settings;
+
+[Collection(AppCollection.Name)]
+public sealed class SettingsScreenAppTests : IDisposable
+{
+    readonly AppHarness _app = AppHarness.Boot();
+
+    public SettingsScreenAppTests() =>
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+
+    public void Dispose() => _app.Dispose();
+
+    T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
+
+    SettingsScreenView OpenSettings()
+    {
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => Find<SettingsScreenView>()?.SoundButton.Responds == true, "the settings shown");
+        return Find<SettingsScreenView>()!;
+    }
+
+    [Theory]
+    [InlineData(100f, 400f, true)]
+    [InlineData(100f, 200f, true)]
+    [InlineData(400f, 100f, false)]
+    public void Swiping_right_from_anywhere_on_the_screen_closes_it_and_a_swipe_left_does_not(float fromX, float toX, bool closes)
+    {
+        OpenSettings();
+        // Across the sound row: the row's button lets the drag through to the swipe area.
+        var y = Find<SettingsScreenView>()!.SoundButton.SceneObject.RectTransform!.GetScreenRect().Center.Y;
+
+        _app.Swipe(new System.Numerics.Vector2(fromX, y), new System.Numerics.Vector2(toX, y), frames: 6);
+        _app.Frames(60);
+
+        Assert.Equal(closes, Find<SettingsScreenView>() is null);
+        if (!closes) Assert.True(Find<SettingsScreenView>()!.SoundButton.Responds);
+    }
+
+    [Fact]
+    public void The_rows_slide_in_one_after_another_and_end_stacked_in_the_column_with_its_layout_let_go()
+    {
+        _app.Tap("SettingsButton");
+        _app.RunUntil(() => Find<SettingsScreenView>() is { } view && view.SceneObject.ActiveInHierarchy, "the settings linked");
+        var frames = _app.RunUntil(() => Find<SettingsScreenView>()!.SoundButton.Responds, "the settings shown");
+        var view = Find<SettingsScreenView>()!;
+        var rows = view.SectionContent.Children.OfType<RectTransform>().ToArray();
+
+        // Four rows: the last starts 0.09 s in and slides for 0.5 s, so the show ends no earlier than 35 frames.
+        Assert.InRange(frames, 35, 60);
+        Assert.False(view.SectionContent.SceneObject.GetComponent<VerticalLayoutGroup>()!.Enabled);
+        var column = view.SectionContent.GetScreenRect();
+        var tops = rows.Select(row => row.GetScreenRect()).ToArray();
+        foreach (var row in tops) Assert.Equal(column.X, row.X, 1);
+        for (var i = 1; i < tops.Length; i++)
+            Assert.Equal(tops[i - 1].YMax + tops[0].Height * 24f / 128f, tops[i].Y, 1);
+        Assert.Equal(column.Y, tops[0].Y, 1);
+    }
+}

@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Vornel.Tests.ui.splash;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class SplashScreenViewTests : IDisposable
+{
+    readonly HeadlessEngine _engine = new();
+
+    public SplashScreenViewTests() => Contexts.sharedInstance = new Contexts();
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        Contexts.sharedInstance = null!;
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.4f }, 0.4f)]
+    [InlineData(new[] { 0.4f, float.NaN }, 0.4f)]
+    [InlineData(new[] { 0.4f, float.PositiveInfinity }, 1f)]
+    [InlineData(new[] { 0.7f, -2f }, 0f)]
+    public void The_bar_shows_the_progress_and_ignores_what_is_not_a_number(float[] updates, float fill)
+    {
+        var bar = SceneObject.CreateUi("Bar");
+        var slider = bar.AddComponent<Slider>();
+        slider.Fill = bar.AddComponent<Image>();
+        var view = bar.AddComponent<SplashScreenView>(splash => splash.Slider = slider);
+
+        foreach (var progress in updates) view.UpdateProgress(progress);
+
+        Assert.Equal(fill, slider.Fill.FillAmount, 4);
+    }
+}

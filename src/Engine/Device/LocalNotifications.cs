@@ -36,7 +36,7 @@ public enum NotificationPermission
 /// Local notifications on the desktop. The schedule is kept in the data folder, so it outlives the run. A due
 /// notification is delivered while the game runs: raised as <see cref="Delivered"/>, written to the log and shown
 /// through notify-send when that is installed. One that fell due while the game was closed is raised as
-/// <see cref="Expired"/> instead. Permission is granted once asked for.
+/// <see cref="Expired"/> instead. Permission is granted once asked for, unless <see cref="RequestAnswer"/> says otherwise.
 /// </summary>
 public sealed class LocalNotifications
 {
@@ -88,7 +88,10 @@ public sealed class LocalNotifications
         _channels.Add(channel);
     }
 
-    public NotificationPermission RequestPermission() => Permission = NotificationPermission.Allowed;
+    /// <summary>What a permission request ends in; a desktop allows, tests may set another answer.</summary>
+    public NotificationPermission RequestAnswer { get; init; } = NotificationPermission.Allowed;
+
+    public NotificationPermission RequestPermission() => Permission = RequestAnswer;
 
     /// <summary>Schedules a copy, so later changes to <paramref name="notification"/> do not reach it.</summary>
     public void Schedule(LocalNotification notification)

@@ -21,6 +21,7 @@ public sealed class EngineHost : IDisposable
     private bool _disposed;
     private DataFolder? _dataFolder;
     private DeviceStore? _store;
+    private LocalNotifications? _notifications;
 
     /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the user's
     /// data folder when first needed.</param>
@@ -80,6 +81,18 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Sources made here are moved on every frame, so they notice when their sounds end.</summary>
     public AudioSources AudioSources { get; }
+
+    /// <summary>Local notifications kept in <see cref="DataFolder"/>, opened on first use; a test may put in its own.</summary>
+    public LocalNotifications Notifications
+    {
+        get => _notifications ??= new LocalNotifications(DataFolder);
+        set => _notifications = value;
+    }
+
+    public CrashReporter CrashReporter { get; } = new();
+
+    /// <summary>Offline unless a backend or a test puts in other services.</summary>
+    public IOnlineServices OnlineServices { get; set; } = new OfflineOnlineServices();
 
     /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
     public TweenRunner Tweens { get; } = new();

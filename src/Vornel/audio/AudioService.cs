@@ -3,20 +3,17 @@ using Engine;
 /// <summary>Makes the app and game sources at start-up and releases them at quit.</summary>
 public sealed class AudioService
 {
-    IAudioSourceHandle? _appAudioOperationHandle;
-    IAudioSourceHandle? _gameAudioOperationHandle;
+    HostedAudioSource? _appAudioOperationHandle;
+    HostedAudioSource? _gameAudioOperationHandle;
 
-    /// <summary>Starts both instantiations at once and sets the two source components when both have arrived.</summary>
-    public async Task Init(Contexts contexts, Func<Task<IAudioSourceHandle>> instantiateApp,
-        Func<Task<IAudioSourceHandle>> instantiateGame)
+    /// <summary>Makes both sources on the host, which ticks them, and sets the two source components.</summary>
+    public Task Init(Contexts contexts, AudioSources sources)
     {
-        var app = instantiateApp();
-        var game = instantiateGame();
-        await Task.WhenAll(app, game);
-        _appAudioOperationHandle = await app;
-        _gameAudioOperationHandle = await game;
+        _appAudioOperationHandle = new HostedAudioSource(sources);
+        _gameAudioOperationHandle = new HostedAudioSource(sources);
         contexts.audio.ReplaceAppAudioSource(_appAudioOperationHandle.Source);
         contexts.audio.ReplaceGameAudioSource(_gameAudioOperationHandle.Source);
+        return Task.CompletedTask;
     }
 
     public void Deinit()
@@ -26,10 +23,10 @@ public sealed class AudioService
     }
 }
 
-/// <summary>An instantiated source template; releasing it destroys the instance.</summary>
-public interface IAudioSourceHandle
+/// <summary>A source made by the host; releasing it silences it and stops the host ticking it.</summary>
+sealed class HostedAudioSource(AudioSources sources)
 {
-    AudioSource Source { get; }
+    public AudioSource Source { get; } = sources.Create();
 
-    void Release();
+    public void Release() => sources.Destroy(Source);
 }

@@ -20,7 +20,7 @@ public sealed class AppHarness : IDisposable
     private readonly AppModules? _modules;
     private readonly List<string> _errors = [];
 
-    private AppHarness(string folder, bool ownsFolder, AppModules? modules)
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules, Action<EngineHost>? configure = null)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
@@ -28,6 +28,7 @@ public sealed class AppHarness : IDisposable
         Backend = new HeadlessBackend();
         Host = new EngineHost(Backend, new DataFolder(folder));
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
+        configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;
         AppScene.Attach(Host, modules);
         // The first frame wakes the app; its controller exists from then on.
@@ -47,9 +48,12 @@ public sealed class AppHarness : IDisposable
     /// <summary>The data folder the app keeps its store in.</summary>
     public string DataFolderPath { get; }
 
-    /// <summary>Boots on a data folder, by default a fresh temporary one; the harness removes it on dispose.</summary>
-    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null) =>
-        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules);
+    /// <summary>
+    /// Boots on a data folder, by default a fresh temporary one; the harness removes it on dispose.
+    /// <paramref name="configure"/> sets up the host's devices before the app wakes.
+    /// </summary>
+    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, Action<EngineHost>? configure = null) =>
+        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, configure);
 
     /// <summary>Quits this app and boots a new one with the same modules on the same data folder, which the new harness then owns.</summary>
     public AppHarness Restart()

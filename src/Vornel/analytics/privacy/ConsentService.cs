@@ -12,6 +12,9 @@ public class ConsentService
 
     public virtual bool NeedToShowGdprBanner => false;
 
+    /// <summary>The engine's own data collection; outside the consent regions every opt-in is granted.</summary>
+    public virtual bool EngineOptIn => true;
+
     public virtual void ShowOptOutPopup() => OpenOptOutPopup(Contexts.sharedInstance.game);
 
     /// <summary>

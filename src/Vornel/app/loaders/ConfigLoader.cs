@@ -12,6 +12,6 @@ public sealed class ConfigLoader(Contexts contexts, AppData appData) : Loader("c
     protected override async Task Load(LoaderCollection loaders)
     {
         var catalogs = AppData.AssetsCatalogCollection as AssetsCatalogCollection ?? new AssetsCatalogCollection();
-        Configs = await ConfigAssets.LoadAll(contexts, catalogs, ConfigSecrets.Read((EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.")).DataFolder));
+        Configs = await ConfigAssets.LoadAll(contexts, catalogs, ConfigSecrets.Read(Host.DataFolder));
     }
 }

@@ -28,7 +28,7 @@ public sealed class CreateAppSystemsLoader(Contexts contexts) : Loader("create_a
     {
         AppPausedService = new AppPausedService();
         TimeService = TimeService.Instance;
-        var host = EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
+        var host = Host;
         Prefs = host.Store;
         Settings = new EnginePrefs(Prefs);
         WebRequestResponseFactory = new EngineWebRequestResponseFactory();

@@ -1,6 +1,15 @@
-/// <summary>Step "engine_crash_reporter"; its work arrives with the subsystem that owns it.</summary>
+using Engine;
+
+/// <summary>Step "engine_crash_reporter": crash reports carry the device's id only when the player opted in.</summary>
 [LoadAfter(typeof(NewUserPptosLoader))]
 public sealed class EngineCrashReporterLoader() : Loader("engine_crash_reporter")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public const string UserIdKey = "user_id";
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        if (ConsentService.Instance.EngineOptIn)
+            Host.CrashReporter.SetUserMetadata(UserIdKey, new DeviceInfo(Host.DataFolder).DeviceId);
+        return Task.CompletedTask;
+    }
 }

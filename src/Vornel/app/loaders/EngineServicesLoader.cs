@@ -1,7 +1,24 @@
-/// <summary>Step "engine_services_async"; its work arrives with the subsystem that owns it.</summary>
+using Engine;
+
+/// <summary>
+/// Step "engine_services_async": starts the engine's online services. They are not needed to play, so a failed
+/// start is logged and loading goes on.
+/// </summary>
 [LoadAfter(typeof(AttLoader))]
 [LoaderType(LoaderType.Async)]
 public sealed class EngineServicesLoader() : Loader("engine_services_async")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public const string EnvironmentName = "production";
+
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        try
+        {
+            await Host.OnlineServices.InitializeAsync(new InitializationOptions().SetEnvironmentName(EnvironmentName));
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error.Message);
+        }
+    }
 }

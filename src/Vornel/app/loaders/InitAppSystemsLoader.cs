@@ -7,7 +7,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
     protected override Task Load(LoaderCollection loaders)
     {
         LoggingInitializingService.Initialize();
-        var host = EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
+        var host = Host;
         var screen = host.Screen;
         var safe = screen.SafeArea;
         SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, AppLayout.ReferenceResolution);

@@ -9,7 +9,7 @@ public sealed class InitLocalizationLoader(Contexts contexts) : Loader("init_loc
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        var language = new DeviceInfo((EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.")).DataFolder).SystemLanguage.ToString();
+        var language = new DeviceInfo(Host.DataFolder).SystemLanguage.ToString();
         var localization = new LocalizationService(new ContentTextAssets());
         localization.Init(Contexts, spine.Settings, language);
         spine.VornelService.Localization = localization;

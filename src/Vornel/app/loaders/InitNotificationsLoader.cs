@@ -1,6 +1,13 @@
-/// <summary>Step "init_notifications"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Step "init_notifications": starts the shared notification service over the device store.</summary>
 [LoadAfter(typeof(CreateAppSystemsLoader))]
 public sealed class InitNotificationsLoader() : Loader("init_notifications")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public NotificationService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        Service = NotificationService.Instance;
+        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Prefs);
+        return Task.CompletedTask;
+    }
 }

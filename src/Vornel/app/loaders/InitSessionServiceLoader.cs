@@ -9,7 +9,8 @@ public sealed class InitSessionServiceLoader() : Loader("init_session_service")
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         Service = new SessionsService();
-        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, tracking);
+        var userData = Prerequisite<LocalBackendUserDataLoader>(loaders).UserData;
+        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, userData, tracking);
         spine.VornelService.SessionsService = Service;
         return Task.CompletedTask;
     }

@@ -53,6 +53,10 @@ public abstract class Loader : ILoader
     /// <summary>The loader's own work.</summary>
     protected abstract Task Load(LoaderCollection loaders);
 
+    /// <summary>The running engine host, which every start-up step runs inside.</summary>
+    protected static Engine.EngineHost Host =>
+        Engine.EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
+
     /// <summary>The finished loader of class <typeparamref name="T"/>, which this loader must wait for.</summary>
     protected T Prerequisite<T>(LoaderCollection loaders) where T : Loader => loaders.GetPrerequisite<T>(this);
 }

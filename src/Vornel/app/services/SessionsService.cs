@@ -1,6 +1,9 @@
 using Engine;
 
-/// <summary>Counts sessions and their length on the device store and reports session ends.</summary>
+/// <summary>
+/// Counts sessions and their length, the totals in user data and the first session's length on the device store,
+/// and reports session ends.
+/// </summary>
 public sealed class SessionsService
 {
     public const int SaveInterval = 1;
@@ -13,6 +16,7 @@ public sealed class SessionsService
     private AppPausedService _paused = null!;
     private VornelService _vornel = null!;
     private DeviceStore _prefs = null!;
+    private IBackendUserData _userData = null!;
     private IFirstSessionService _firstSession = null!;
     private ITracking? _tracking;
     private int _totalSessions;
@@ -32,7 +36,7 @@ public sealed class SessionsService
         set
         {
             _totalSessions = value;
-            _prefs.SetInt(TotalSessionsKey, value);
+            _userData.SetInt(TotalSessionsKey, value, setDirty: false);
         }
     }
 
@@ -42,7 +46,7 @@ public sealed class SessionsService
         set
         {
             _totalSessionLength = value;
-            _prefs.SetFloat(TotalSessionLengthKey, value);
+            _userData.SetFloat(TotalSessionLengthKey, value, setDirty: false);
         }
     }
 
@@ -57,19 +61,20 @@ public sealed class SessionsService
     }
 
     public void Init(ITimeService timeService, AppPausedService appPausedService, VornelService vornelService,
-        DeviceStore prefs, IFirstSessionService firstSessionService, ITracking? tracking)
+        DeviceStore prefs, IFirstSessionService firstSessionService, IBackendUserData userData, ITracking? tracking)
     {
         _time = timeService;
         _paused = appPausedService;
         _vornel = vornelService;
         _prefs = prefs;
         _firstSession = firstSessionService;
+        _userData = userData;
         _tracking = tracking;
         SessionStartTime = new DateTime(StoredTicks.Read(prefs, LastSessionKey), DateTimeKind.Utc);
         _paused.PauseChanged += OnPauseChanged;
-        TotalSessions = prefs.GetInt(TotalSessionsKey);
+        TotalSessions = userData.GetInt(TotalSessionsKey, 0);
         TotalSessionLengthFirstSession = prefs.GetFloat(TotalLengthFirstSessionKey);
-        TotalSessionLength = prefs.GetFloat(TotalSessionLengthKey);
+        TotalSessionLength = userData.GetFloat(TotalSessionLengthKey, 0f);
         StartSession();
     }
 

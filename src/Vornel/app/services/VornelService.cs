@@ -25,6 +25,8 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
 
     public ThemesService? Themes { get; set; }
 
+    public AudioService? Audio { get; set; }
+
     public LocalizationService? Localization { get; set; }
 
     public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)
@@ -45,9 +47,10 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
             _prefs.Save();
     }
 
-    /// <summary>At quit: releases the theme and text assets, closes the session and saves the store.</summary>
+    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session and saves the store.</summary>
     public void Deinit()
     {
+        Audio?.Deinit();
         Themes?.Deinit();
         Localization?.Deinit();
         SessionsService?.Deinit();

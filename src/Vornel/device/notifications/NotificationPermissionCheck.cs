@@ -3,23 +3,24 @@
 /// </summary>
 public static class NotificationPermissionCheck
 {
-    /// <param name="setChecking">Flags the app as checking, so the pause of the system dialog keeps the session.</param>
-    public static async Task RunAsync(NotificationService service, ITracking? tracking, Action<bool> setChecking)
+    /// <param name="paused">Flagged as checking meanwhile, so the pause of the system dialog keeps the session.</param>
+    public static async Task RunAsync(NotificationService service, ITracking? tracking, AppPausedService paused)
     {
-        setChecking(true);
+        paused.IsCheckingNotificationPermissions = true;
         var answer = new TaskCompletionSource<bool>();
+        bool granted;
         try
         {
             service.CheckPermission(answer.SetResult);
-            await answer.Task;
+            granted = await answer.Task;
         }
         finally
         {
-            setChecking(false);
+            paused.IsCheckingNotificationPermissions = false;
         }
-        if (answer.Task.Result == service.HasPermissions)
+        if (granted == service.HasPermissions)
             return;
-        service.HasPermissions = answer.Task.Result;
-        tracking?.TrackNotificationPermission(answer.Task.Result);
+        service.HasPermissions = granted;
+        tracking?.TrackNotificationPermission(granted);
     }
 }

@@ -37,6 +37,18 @@ public sealed class NotificationService : Singleton<NotificationService>
 
     private LocalNotifications Manager => _manager ?? throw NotInitialized();
 
+    public const string ManagerObjectName = "NotificationManager";
+
+    /// <summary>Over the running host's notifications, delivered by a manager object that outlives scene loads.</summary>
+    public void Init(DeviceStore store)
+    {
+        var host = EngineHost.Current ?? throw new InvalidOperationException("Notifications start inside a running EngineHost.");
+        var managerObject = new SceneObject(ManagerObjectName);
+        managerObject.DontDestroyOnLoad();
+        managerObject.AddComponent<NotificationManager>(manager => manager.Notifications = host.Notifications);
+        Init(store, host.Notifications, host.Routines, DeviceInfo.DefaultBundleId);
+    }
+
     /// <param name="runner">Runs the permission routine frame by frame.</param>
     public void Init(DeviceStore store, LocalNotifications manager, Routines runner, string bundleId)
     {

@@ -10,9 +10,9 @@ public class NotificationServiceTests : IDisposable
 
     public void Dispose() => _store.Dispose();
 
-    private LocalNotifications Init(LocalNotification? openedFrom = null)
+    private LocalNotifications Init(NotificationPermission answer = NotificationPermission.Allowed, LocalNotification? openedFrom = null)
     {
-        var manager = new LocalNotifications(_store.Folder, showOnDesktop: false) { OpenedFrom = openedFrom };
+        var manager = new LocalNotifications(_store.Folder, showOnDesktop: false) { OpenedFrom = openedFrom, RequestAnswer = answer };
         _service.Init(_store.Store, manager, _runner, "com.example.game");
         return manager;
     }
@@ -80,21 +80,38 @@ public class NotificationServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true, true)]
-    [InlineData(1, true, false)]
-    public void The_permission_check_keeps_and_reports_only_a_changed_answer(int stored, bool granted, bool reported)
+    [InlineData(0, NotificationPermission.Allowed, true, "True")]
+    [InlineData(1, NotificationPermission.Allowed, true, null)]
+    [InlineData(1, NotificationPermission.Denied, false, "False")]
+    [InlineData(1, NotificationPermission.NotificationsBlockedForApp, false, "False")]
+    [InlineData(0, NotificationPermission.DeniedAndDontAskAgain, false, null)]
+    public void The_permission_check_keeps_and_reports_only_a_changed_answer(int stored, NotificationPermission answer,
+        bool granted, string? reported)
     {
         _store.Store.SetInt(NotificationService.Key, stored);
-        Init();
+        Init(answer);
         var tracking = new RecordingTracking();
-        var checking = new List<bool>();
+        var paused = new AppPausedService();
 
-        var check = NotificationPermissionCheck.RunAsync(_service, tracking, checking.Add);
+        var check = NotificationPermissionCheck.RunAsync(_service, tracking, paused);
 
         Assert.True(check.IsCompletedSuccessfully);
-        Assert.Equal([true, false], checking);
+        Assert.False(paused.IsCheckingNotificationPermissions);
         Assert.Equal(granted, _service.HasPermissions);
-        Assert.Equal(1, _store.Store.GetInt(NotificationService.Key));
-        Assert.Equal(reported ? ["notification_permission v1 granted=True"] : [], tracking.Sent);
+        Assert.Equal(granted ? 1 : 0, _store.Store.GetInt(NotificationService.Key, -1));
+        Assert.Equal(reported is null ? [] : [$"notification_permission v1 granted={reported}"], tracking.Sent);
+    }
+
+    [Fact]
+    public void The_permission_check_holds_and_keeps_the_app_flagged_while_the_answer_is_pending()
+    {
+        Init(NotificationPermission.RequestPending);
+        var paused = new AppPausedService();
+
+        var check = NotificationPermissionCheck.RunAsync(_service, new RecordingTracking(), paused);
+        _runner.Tick(new FrameClock());
+
+        Assert.False(check.IsCompleted);
+        Assert.True(paused.IsCheckingNotificationPermissions);
     }
 }

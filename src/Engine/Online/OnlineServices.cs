@@ -30,11 +30,13 @@ public sealed class OfflineOnlineServices : IOnlineServices
 
     public bool IsInitialized => EnvironmentName is not null;
 
+    /// <summary>Fails, as a start does, when the options name no environment.</summary>
     public Task InitializeAsync(InitializationOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        EnvironmentName = options.EnvironmentName
-            ?? throw new ArgumentException("The online services start in a named environment.", nameof(options));
+        if (options.EnvironmentName is null)
+            return Task.FromException(new ArgumentException("The online services start in a named environment.", nameof(options)));
+        EnvironmentName = options.EnvironmentName;
         return Task.CompletedTask;
     }
 }

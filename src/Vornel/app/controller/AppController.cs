@@ -31,6 +31,7 @@ public sealed class AppController : Behaviour
     {
         Contexts.sharedInstance = null!;
         VornelService.GenericStaticReload();
+        NotificationService.GenericStaticReload();
         FeatureService.Instance = null;
         Tracking.Instance = null;
         MainMenuView.StaticReload();

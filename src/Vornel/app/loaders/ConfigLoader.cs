@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Step "configs_assets": the packaged app and service configurations into the Config context.</summary>
 [LoadAfter(typeof(AssetsLoader))]
 [LoaderType(LoaderType.AsyncAssets)]

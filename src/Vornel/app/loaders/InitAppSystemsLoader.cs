@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Installs the console log, measures the safe area and runs the root tree's initialise pass.</summary>
 [LoadAfter(typeof(AssetsLoader), typeof(ConfigLoader), typeof(CreateAppSystemsLoader), typeof(InitThemesLoader))]
 public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_systems")

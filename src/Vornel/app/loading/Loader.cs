@@ -1,3 +1,4 @@
+using Engine;
 using Tavrin.Vornel.Profiling;
 
 /// <summary>
@@ -54,8 +55,8 @@ public abstract class Loader : ILoader
     protected abstract Task Load(LoaderCollection loaders);
 
     /// <summary>The running engine host, which every start-up step runs inside.</summary>
-    protected static Engine.EngineHost Host =>
-        Engine.EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
+    protected static EngineHost Host =>
+        EngineHost.Current ?? throw new InvalidOperationException("The app boots inside a running EngineHost.");
 
     /// <summary>The finished loader of class <typeparamref name="T"/>, which this loader must wait for.</summary>
     protected T Prerequisite<T>(LoaderCollection loaders) where T : Loader => loaders.GetPrerequisite<T>(this);

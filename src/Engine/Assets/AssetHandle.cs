@@ -87,9 +87,16 @@ public sealed class AssetHandle<T>
             Status = outcome.Error is null ? AssetStatus.Succeeded : AssetStatus.Failed;
             if (IsValid && outcome.Error is null) Result = (T?)outcome.Asset;
         }
-        // Report before completing, so whoever awaits the handle already sees the failure reported.
-        _onFinished(outcome);
-        _completion.TrySetResult(Result);
+        // Report before completing, so whoever awaits the handle already sees the failure reported; a handler that
+        // throws must still let the handle complete, or its awaiters would wait for ever.
+        try
+        {
+            _onFinished(outcome);
+        }
+        finally
+        {
+            _completion.TrySetResult(Result);
+        }
     }
 }
 

@@ -3,11 +3,12 @@ using Engine;
 /// <summary>Registers the device services' popup templates under the names they are opened by.</summary>
 public static class DeviceTemplates
 {
-    public static void Register(Templates templates)
+    public static void Register(Templates templates, ContentAssets content)
     {
         ReachabilityPopupTemplate.Register(templates);
         WebViewPopupTemplate.Register(templates);
         ForceUpdatePopupTemplate.Register(templates);
         RatingPromptTemplate.Register(templates);
+        NoInternetPopupTemplate.Register(templates, content);
     }
 }

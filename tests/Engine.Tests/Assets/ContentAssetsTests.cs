@@ -89,6 +89,24 @@ public sealed class ContentAssetsTests : IDisposable
     }
 
     [Fact]
+    public void A_handler_that_rethrows_still_lets_the_failed_handle_complete()
+    {
+        var log = new EngineLog { WritesToConsole = false };
+        var logged = new List<LogEntry>();
+        log.Written += logged.Add;
+        var context = new MainThreadContext(log);
+        _assets.ExceptionHandler = error => throw error;
+
+        var handle = ContextScope.With(context, () => _assets.LoadAsync<string>("Missing"));
+        Assert.True(SpinWait.SpinUntil(() => context.PendingCount == 1, TimeSpan.FromSeconds(10)));
+        context.Tick();
+
+        Assert.True(handle.Task.IsCompletedSuccessfully);
+        Assert.Equal(AssetStatus.Failed, handle.Status);
+        Assert.IsType<FileNotFoundException>(Assert.Single(logged).Exception);
+    }
+
+    [Fact]
     public async Task A_missing_asset_fails_its_handle_without_faulting_it_and_is_reported()
     {
         var handle = _assets.LoadAsync<string>("Missing");

@@ -18,19 +18,21 @@ public sealed class AppHarness : IDisposable
 
     private readonly bool _ownsFolder;
     private readonly AppModules? _modules;
+    private readonly string? _contentRoot;
     private readonly List<string> _errors = [];
 
-    private AppHarness(string folder, bool ownsFolder, AppModules? modules, Action<EngineHost>? configure = null)
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure = null)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
         _modules = modules;
+        _contentRoot = contentRoot;
         Backend = new HeadlessBackend();
         Host = new EngineHost(Backend, new DataFolder(folder));
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;
-        AppScene.Attach(Host, modules);
+        AppScene.Attach(Host, modules, contentRoot);
         // The first frame wakes the app; its controller exists from then on.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()
@@ -49,11 +51,13 @@ public sealed class AppHarness : IDisposable
     public string DataFolderPath { get; }
 
     /// <summary>
-    /// Boots on a data folder, by default a fresh temporary one; the harness removes it on dispose.
-    /// <paramref name="configure"/> sets up the host's devices before the app wakes.
+    /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose, over the
+    /// packaged content or the content folder given. <paramref name="configure"/> sets up the host's devices before
+    /// the app wakes.
     /// </summary>
-    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, Action<EngineHost>? configure = null) =>
-        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, configure);
+    public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
+        Action<EngineHost>? configure = null) =>
+        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, contentRoot, configure);
 
     /// <summary>Quits this app and boots a new one with the same modules on the same data folder, which the new harness then owns.</summary>
     public AppHarness Restart()
@@ -61,7 +65,7 @@ public sealed class AppHarness : IDisposable
         Quit();
         EngineLog.Shared.Written -= KeepError;
         Host.Dispose();
-        return new AppHarness(DataFolderPath, _ownsFolder, _modules);
+        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot);
     }
 
     /// <summary>

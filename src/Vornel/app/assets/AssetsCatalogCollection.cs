@@ -2,6 +2,7 @@
 public sealed class AssetsCatalogCollection
 {
     public ConfigsAssetsCatalog Configs = new();
+    public NoInternetAssetsCatalog NoInternet = new();
     public PreWarmAssetsCatalog PreWarm = new();
     public global::Zelvra._ZelvraAssetsCatalog Zelvra = new();
     public global::Zelvra.ZelvraLevelAssetsCatalog ZelvraLevel = new();

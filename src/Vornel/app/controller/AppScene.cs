@@ -10,17 +10,18 @@ public static class AppScene
     public const string RootName = "App";
 
     /// <summary>Binds the app to the host's hooks; it boots in the host's first frame.</summary>
-    public static void Attach(EngineHost host, AppModules? modules = null)
+    /// <param name="contentRoot">The packaged content's folder; by default the one beside the program.</param>
+    public static void Attach(EngineHost host, AppModules? modules = null, string? contentRoot = null)
     {
         host.StaticReset += () =>
         {
             EngineClock.Frame = host.Clock;
             AppController.StaticReset();
         };
-        host.BeforeFirstScene += () => Build(modules ?? AppModules.Default);
+        host.BeforeFirstScene += () => Build(modules ?? AppModules.Default, contentRoot);
     }
 
-    public static AppController Build(AppModules modules)
+    public static AppController Build(AppModules modules, string? contentRoot = null)
     {
         var canvas = SceneObject.CreateUi("AppCanvas");
         canvas.AddComponent<Canvas>();
@@ -43,7 +44,7 @@ public static class AppScene
         Label(splash, "Title", "Zelvra", 120, new Vector2(0, 0.75f), new Vector2(1, 0.9f));
         var firstLoadingScreen = Label(canvas, "FirstLoadingScreen", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f)).SceneObject;
 
-        var appData = new AppData { FirstLoadingScreenSceneObject = firstLoadingScreen, SplashScreenView = view };
+        var appData = new AppData { FirstLoadingScreenSceneObject = firstLoadingScreen, SplashScreenView = view, ContentRoot = contentRoot };
         var root = new SceneObject(RootName);
         root.AddComponent<DebugOptionsOverlay>();
         return root.AddComponent<AppController>(controller =>

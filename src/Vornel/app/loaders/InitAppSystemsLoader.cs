@@ -12,7 +12,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         CanvasTemplates.Register(host.Templates, Assets.Content, AppLayout.ReferenceResolution);
         UiTemplates.Register(host.Templates);
         LevelTemplates.Register(host.Templates, Assets.Content);
-        DeviceTemplates.Register(host.Templates);
+        DeviceTemplates.Register(host.Templates, Assets.Content);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
         return Task.CompletedTask;
     }

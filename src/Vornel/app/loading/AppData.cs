@@ -10,4 +10,7 @@ public sealed record AppData
     public SceneObject? FirstLoadingScreenSceneObject { get; init; }
 
     public SplashScreenView? SplashScreenView { get; init; }
+
+    /// <summary>The folder of the packaged content; null for the one beside the program.</summary>
+    public string? ContentRoot { get; init; }
 }

@@ -73,7 +73,7 @@ public sealed class LoadingSequence
         new CreateAppSystemsLoader(contexts),
         new FirebaseLoader(),
         new FirebaseInstallationsLoader(),
-        new AssetsLoader(),
+        new AssetsLoader(appData.ContentRoot),
         new ConfigLoader(contexts, appData with { }),
         new LocaleServiceLoader(),
         new InitAppSystemsLoader(contexts),

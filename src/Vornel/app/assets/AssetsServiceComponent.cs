@@ -1,0 +1,7 @@
+using Ecs;
+
+[App, Unique]
+public sealed class AssetsServiceComponent : IComponent
+{
+    public AssetsService Value = null!;
+}

@@ -1,0 +1,6 @@
+public sealed class NoInternetAssetsCatalog : AssetsCatalog
+{
+    public AssetReference NoInternetPopupRef = new(NoInternetPopupTemplate.Name);
+
+    public override IEnumerable<AssetReference> References => [NoInternetPopupRef];
+}

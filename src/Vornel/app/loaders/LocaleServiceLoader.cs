@@ -3,11 +3,15 @@
 [LoaderType(LoaderType.Async)]
 public sealed class LocaleServiceLoader() : Loader("locale_service_async")
 {
+    /// <summary>The region for the later loaders that gate on it.</summary>
+    public LocaleService Service { get; private set; } = null!;
+
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        LocaleService.Instance = new LocaleService(spine.Prefs, spine.WebRequestResponseFactory,
+        Service = new LocaleService(spine.Prefs, spine.WebRequestResponseFactory,
             new ConfiguredDeviceSettings(Contexts.sharedInstance));
-        return LocaleService.Instance.Load();
+        LocaleService.Instance = Service;
+        return Service.Load();
     }
 }

@@ -10,15 +10,24 @@ public sealed class TweenSlot
 
     public bool IsPlaying => _tween is not null;
 
-    /// <summary>Kills the held tween without completing it and holds <paramref name="tween"/> instead.</summary>
-    public void Set(Tween tween)
+    /// <summary>The held tween while it runs; none once it has ended.</summary>
+    public Tween? Current => _tween;
+
+    /// <summary>
+    /// Kills the held tween without completing it and holds <paramref name="tween"/> instead. The tween's own
+    /// OnKill, set before, still runs; one set after replaces the slot's release.
+    /// </summary>
+    public T Set<T>(T tween) where T : Tween
     {
         Kill();
         _tween = tween;
+        var ownKill = tween.KillHandler;
         tween.OnKill(() =>
         {
             if (ReferenceEquals(_tween, tween)) _tween = null;
+            ownKill?.Invoke();
         });
+        return tween;
     }
 
     /// <summary>Kills the held tween, if any, without completing it.</summary>

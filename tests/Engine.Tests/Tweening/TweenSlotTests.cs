@@ -35,4 +35,18 @@ public class TweenSlotTests
         Assert.False(first);
         Assert.True(second);
     }
+
+    [Fact]
+    public void A_held_tween_keeps_its_own_kill_handler_and_the_slot_still_lets_go()
+    {
+        using var host = new TestHost();
+        var slot = new TweenSlot();
+        var ownKills = 0;
+
+        var held = slot.Set(Tween.DelayedCall(0.5f, () => { }).OnKill(() => ownKills++));
+        held.Kill();
+
+        Assert.Equal(1, ownKills);
+        Assert.Null(slot.Current);
+    }
 }

@@ -68,7 +68,7 @@ public static class UiBuilder
         button.Group = node.AddComponent<CanvasGroup>();
         button.HitArea = Image(node, new Color(0, 0, 0, 0));
         var look = UiThemes.Current.BottomUiButton;
-        button.Frame = Image(Node("Frame", node.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-8, -8)), look.BorderColor);
+        button.Frame = Image(Fill("Frame", node.Transform), look.BorderColor);
         var icon = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(40, 0));
         button.Icon = Image(icon, look.IconColor);
         foreach (var part in (ReadOnlySpan<UiImage>)[button.Frame, button.Icon]) part.Image.RaycastTarget = false;

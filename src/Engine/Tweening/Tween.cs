@@ -32,6 +32,9 @@ public abstract partial class Tween
     private bool _completionFired;
     internal bool Started;
     internal bool Killed = true;
+
+    // Counts the lives of this instance, which the runner hands out again once it is killed.
+    internal int Generation;
     internal bool Paused;
 
     public object? Target { get; internal set; }
@@ -148,6 +151,7 @@ public abstract partial class Tween
     /// <summary>Forgets everything so the instance can serve as a new tween; it stays killed until then.</summary>
     internal virtual void Reset()
     {
+        Generation++;
         Parent = null;
         DelaySeconds = 0f;
         LoopDuration = 0;

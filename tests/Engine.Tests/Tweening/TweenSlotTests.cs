@@ -53,4 +53,37 @@ public class TweenSlotTests
         slot.Complete();
         Assert.Equal(2, calls.Count);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_tween_keeps_its_own_kill_handler_however_it_was_set_and_the_slot_still_lets_go(bool killHandlerAfter)
+    {
+        using var host = new TestHost();
+        var slot = new TweenSlot();
+        var ownKills = 0;
+
+        var held = killHandlerAfter
+            ? slot.Set(Tween.DelayedCall(0.5f, () => { })).OnKill(() => ownKills++)
+            : slot.Set(Tween.DelayedCall(0.5f, () => { }).OnKill(() => ownKills++));
+        held.Kill();
+
+        Assert.Equal(1, ownKills);
+        Assert.Null(slot.Current);
+    }
+
+    [Fact]
+    public void A_tween_dropped_because_its_callback_failed_is_let_go_so_the_one_that_reuses_it_survives_the_slot()
+    {
+        using var host = new TestHost();
+        var slot = new TweenSlot();
+        slot.Set(Tween.DelayedCall(0.01f, () => throw new InvalidOperationException("broken callback")));
+        host.Frames(3);
+        var reused = Tween.DelayedCall(0.5f, () => { });
+
+        slot.Kill();
+
+        Assert.True(reused.IsActive);
+        reused.Kill();
+    }
 }

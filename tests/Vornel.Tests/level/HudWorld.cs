@@ -46,16 +46,24 @@ public sealed class HudWorld : IDisposable
     public GameContext Game => World.Game;
 
     /// <summary>A themed button with behaviour <typeparamref name="T"/> beside it, wired by <paramref name="wire"/>, after its first frame.</summary>
-    public (T Behaviour, UiButton Button) Button<T>(Action<T, UiButton> wire) where T : Behaviour, new()
+    public (T Behaviour, UiButton Button) Button<T>(Action<T, UiButton> wire) where T : Behaviour, new() =>
+        Wired(ButtonCanvas, wire);
+
+    /// <summary>A bottom-bar button with behaviour <typeparamref name="T"/> beside it, as <see cref="Button{T}"/>.</summary>
+    public (T Behaviour, UiBottomUiButton Button) BottomButton<T>(Action<T, UiBottomUiButton> wire) where T : Behaviour, new() =>
+        Wired(BottomButtonCanvas, wire);
+
+    (T Behaviour, TButton Button) Wired<T, TButton>(Func<SceneObject> canvas, Action<T, TButton> wire)
+        where T : Behaviour, new() where TButton : Component
     {
         var root = Instantiate(() =>
         {
-            var canvas = ButtonCanvas();
-            var button = canvas.GetComponentInChildren<UiButton>()!;
+            var built = canvas();
+            var button = built.GetComponentInChildren<TButton>()!;
             wire(button.SceneObject.AddComponent<T>(), button);
-            return canvas;
+            return built;
         });
-        return (root.GetComponentInChildren<T>()!, root.GetComponentInChildren<UiButton>()!);
+        return (root.GetComponentInChildren<T>()!, root.GetComponentInChildren<TButton>()!);
     }
 
     public UiButton Button() => Instantiate(ButtonCanvas).GetComponentInChildren<UiButton>()!;
@@ -69,10 +77,23 @@ public sealed class HudWorld : IDisposable
 
     static SceneObject ButtonCanvas()
     {
+        var canvas = Canvas();
+        UiBuilder.Button("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
+        return canvas;
+    }
+
+    static SceneObject BottomButtonCanvas()
+    {
+        var canvas = Canvas();
+        UiBuilder.BottomButton("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
+        return canvas;
+    }
+
+    static SceneObject Canvas()
+    {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<UiElement>();
-        UiBuilder.Button("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
         return canvas;
     }
 

@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A button of the bottom bar; disabled it takes the theme's disabled look and ignores taps.</summary>
 public abstract class BottomUiButton : Behaviour
 {
-    public UiButton _button = null!;
+    public UiBottomUiButton _button = null!;
     protected Contexts _contexts = null!;
 
     public virtual void Setup(Contexts contexts) => _contexts = contexts;

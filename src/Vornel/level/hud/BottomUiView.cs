@@ -13,7 +13,7 @@ public class BottomUiView : DefaultGameUiView, IAnyCurrentLevelListener, IAnyLev
     public CanvasGroup _canvasGroup = null!;
     int _lastLevel = -1;
     bool _active;
-    Tween? _fade;
+    readonly TweenSlot _fade = new();
 
     protected override void Awake()
     {
@@ -32,14 +32,14 @@ public class BottomUiView : DefaultGameUiView, IAnyCurrentLevelListener, IAnyLev
         Transform.SetAsFirstSibling();
         _lastLevel = -1;
         _active = false;
-        _fade?.Kill();
+        _fade.Kill();
         _canvasGroup.Alpha = 0;
         SetButtonsActive(false);
     }
 
     public override void OnDestroyed(GameEntity entity)
     {
-        _fade?.Kill();
+        _fade.Kill();
         base.OnDestroyed(entity);
     }
 
@@ -81,14 +81,12 @@ public class BottomUiView : DefaultGameUiView, IAnyCurrentLevelListener, IAnyLev
     void Show()
     {
         SetButtonsActive(true);
-        _fade?.Kill();
-        _fade = _canvasGroup.TweenAlpha(1, FadeDuration);
+        _fade.Set(_canvasGroup.TweenAlpha(1, FadeDuration));
     }
 
     void Hide(float time)
     {
-        _fade?.Kill();
-        _fade = _canvasGroup.TweenAlpha(0, time).OnComplete(() => SetButtonsActive(false));
+        _fade.Set(_canvasGroup.TweenAlpha(0, time).OnComplete(() => SetButtonsActive(false)));
     }
 
     void SetButtonsActive(bool active)

@@ -44,7 +44,7 @@ public abstract class RewardedBottomUiButton : BottomUiButton, IAnyCurrentLevelL
         if (enabled) _button.AddClickListener(OnClick);
     }
 
-    void OnClick(UiButton button)
+    void OnClick(UiBottomUiButton button)
     {
         SetEnabled(false);
         _button.RemoveAllClickListeners();

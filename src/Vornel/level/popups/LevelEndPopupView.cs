@@ -17,7 +17,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public UiButton ContinueButton = null!;
 
     readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
-    Tween? _showTween;
+    readonly TweenSlot _showTween = new();
 
     /// <summary>The text table's list of titles for this popup.</summary>
     protected abstract string TitleList(Localization localization);
@@ -52,8 +52,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     public override void OnDestroyed(GameEntity entity)
     {
         base.OnDestroyed(entity);
-        _showTween?.Kill();
-        _showTween = null;
+        _showTween.Kill();
     }
 
     public void AddListeners() => ContinueButton.AddClickListener(Continue);
@@ -79,7 +78,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
 
     void PlayEntrance()
     {
-        _showTween?.Kill();
+        _showTween.Kill();
         Emoji.Alpha = 0;
         var buttonText = ContinueButton.Label?.Label;
         foreach (var text in new[] { Title.Label, Subtitle.Label, buttonText })
@@ -96,7 +95,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
             sequence.InsertCallback(InteractableAt, MakeInteractable);
         else
             sequence.OnComplete(MakeInteractable);
-        _showTween = sequence;
+        _showTween.Set(sequence);
     }
 
     void SlideIn(Sequence sequence, float at, Text? text, RectTransform rect)

@@ -10,8 +10,8 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
     static readonly ILogger Log = new NamedLogger(typeof(AbstractDefaultLevelProvider));
 
     protected readonly Contexts _contexts;
-    Tween? _levelEndTween;
-    Tween? _delayedParticles;
+    readonly TweenSlot _levelEndTween = new();
+    readonly TweenSlot _delayedParticles = new();
     readonly Group<GameEntity> _gameEntities;
     readonly List<GameEntity> _buffer = [];
 
@@ -63,15 +63,13 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
 
     protected virtual void PlayLevelCompleteParticles()
     {
-        _delayedParticles?.Kill();
-        _delayedParticles = Tween.DelayedCall(Config.WinParticlesDelay, () =>
+        _delayedParticles.Set(Tween.DelayedCall(Config.WinParticlesDelay, () =>
         {
-            _delayedParticles = null;
             var camera = _contexts.game.hasCamera ? _contexts.game.camera.Value.SceneObject.GetComponent<IView>() : null;
             _contexts.game.CreateEffect(Catalogs.Level.LevelCompleteParticlesRef, parent: camera);
             _contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
             _contexts.audio.CreateGameAudio(Config.LevelCompleteConfettiSfx).AddVolume(0.3f);
-        });
+        }));
     }
 
     protected virtual void OpenDefaultCompletePopup(string popup) =>
@@ -101,10 +99,8 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
     // A new popup replaces one still waiting, whichever operation asked for it.
     void OpenAfter(float delay, Action feedback, Action<GameContext> open)
     {
-        _levelEndTween?.Kill();
-        _levelEndTween = Tween.DelayedCall(delay, () =>
+        _levelEndTween.Set(Tween.DelayedCall(delay, () =>
         {
-            _levelEndTween = null;
             feedback();
             if (_contexts.game.gameCanvasEntity is null)
             {
@@ -112,14 +108,12 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
                 return;
             }
             open(_contexts.game);
-        });
+        }));
     }
 
     void StopDelays()
     {
-        _levelEndTween?.Kill();
-        _levelEndTween = null;
-        _delayedParticles?.Kill();
-        _delayedParticles = null;
+        _levelEndTween.Kill();
+        _delayedParticles.Kill();
     }
 }

@@ -16,7 +16,8 @@ public static class LevelHudTemplates
         var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
         label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
 
-        var restart = BarButton("RestartButton", root, 0.2f, Localization.KeyGameMenuRestart, "Restart");
+        var restart = UiBuilder.Button("RestartButton", root.Transform, new Vector2(0.2f, 0.4f), BarButtonSize,
+            Localization.KeyGameMenuRestart, "Restart", UiButtonStyle.Subtle, fontSize: 40);
         restart.SceneObject.AddComponent<RestartButton>().Button = restart;
         var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
         var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
@@ -34,10 +35,10 @@ public static class LevelHudTemplates
         return root;
     }
 
-    static UiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
-        UiBuilder.Button(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, UiButtonStyle.Subtle, fontSize: 40);
+    static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
+        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, fontSize: 40);
 
-    static T Rewarded<T>(UiButton button) where T : BottomUiButton, new()
+    static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {
         var view = button.SceneObject.AddComponent<T>();
         view._button = button;

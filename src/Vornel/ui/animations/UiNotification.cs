@@ -6,7 +6,7 @@ public sealed class UiNotification : UiAnimation
 {
     public RectTransform Notification = null!;
     Vector2 _startPosition;
-    Sequence? _sequence;
+    readonly TweenSlot _sequence = new();
 
     protected override void Initialize() => _startPosition = Notification.AnchoredPosition;
 
@@ -15,21 +15,19 @@ public sealed class UiNotification : UiAnimation
         Notification.SceneObject.SetActive(true);
         Notification.AnchoredPosition = _startPosition;
         Notification.LocalRotation = Quaternion.Identity;
-        _sequence?.Kill();
-        _sequence = Tween.Sequence()
+        _sequence.Set(Tween.Sequence()
             .Append(Hop(_startPosition.Y + 30, 0.3f))
             .Append(Tilt(10, 0.1f))
             .Append(Tilt(-10, 0.2f))
             .Append(Tilt(10, 0.2f))
             .Append(Tilt(0, 0.1f))
             .Append(Hop(_startPosition.Y, 0.3f))
-            .SetLoops(-1);
+            .SetLoops(-1));
     }
 
     protected override void StopAnimation()
     {
-        _sequence?.Kill();
-        _sequence = null;
+        _sequence.Kill();
         // At teardown the bubble may go first.
         if (!Notification.SceneObject.IsDestroyed)
             Notification.SceneObject.SetActive(false);

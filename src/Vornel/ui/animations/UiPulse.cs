@@ -5,29 +5,27 @@ using Engine;
 public sealed class UiPulse : UiAnimation
 {
     Vector3 _initialScale;
-    Sequence? _sequence;
+    readonly TweenSlot _sequence = new();
 
     protected override void Initialize() => _initialScale = Transform.LocalScale;
 
     protected override void StartAnimation()
     {
         Transform.LocalScale = _initialScale;
-        _sequence?.Kill();
-        _sequence = Tween.Sequence()
+        _sequence.Set(Tween.Sequence()
             .AppendInterval(0.07f)
             .Append(Transform.TweenScale(0.95f * _initialScale, 0.3f).SetEase(Ease.InOutSine))
             .AppendInterval(0.1f)
             .Append(Transform.TweenScale(_initialScale, 0.6f).SetEase(Ease.InOutSine))
-            .SetLoops(-1);
+            .SetLoops(-1));
     }
 
     protected override void StopAnimation()
     {
-        _sequence?.Kill();
-        _sequence = null;
+        _sequence.Kill();
         if (!SceneObject.ActiveInHierarchy)
             Transform.LocalScale = _initialScale;
         else
-            _sequence = Tween.Sequence().Append(Transform.TweenScale(_initialScale, 0.6f).SetEase(Ease.InOutSine));
+            _sequence.Set(Tween.Sequence().Append(Transform.TweenScale(_initialScale, 0.6f).SetEase(Ease.InOutSine)));
     }
 }

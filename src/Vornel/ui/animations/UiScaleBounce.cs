@@ -7,25 +7,23 @@ public sealed class UiScaleBounce : UiAnimation
     public float ScaleMultiplier = 1.1f;
     public float AnimationDuration = 0.6f;
     Vector3 _initialScale;
-    Tween? _tween;
+    readonly TweenSlot _tween = new();
 
     protected override void Initialize() => _initialScale = Transform.LocalScale;
 
     protected override void StartAnimation()
     {
         Transform.LocalScale = _initialScale;
-        _tween?.Kill();
-        _tween = Transform.TweenScale(ScaleMultiplier * _initialScale, AnimationDuration).SetEase(Ease.InOutSine)
-            .SetLoops(-1, LoopType.Yoyo);
+        _tween.Set(Transform.TweenScale(ScaleMultiplier * _initialScale, AnimationDuration).SetEase(Ease.InOutSine)
+            .SetLoops(-1, LoopType.Yoyo));
     }
 
     protected override void StopAnimation()
     {
-        _tween?.Kill();
-        _tween = null;
+        _tween.Kill();
         if (!SceneObject.ActiveInHierarchy)
             Transform.LocalScale = _initialScale;
         else
-            _tween = Transform.TweenScale(_initialScale, AnimationDuration).SetEase(Ease.InOutSine);
+            _tween.Set(Transform.TweenScale(_initialScale, AnimationDuration).SetEase(Ease.InOutSine));
     }
 }

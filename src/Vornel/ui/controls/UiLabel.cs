@@ -2,7 +2,8 @@ using Engine;
 
 /// <summary>
 /// A themed UI text that localizes its key whenever the text table arrives or changes. A text set by code is
-/// kept until the next localization notice puts the key's text back.
+/// kept until the next localization notice puts the key's text back. Every text set takes the current language's
+/// override font, even on a label that does not follow the theme.
 /// </summary>
 public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
 {
@@ -11,8 +12,10 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
     public bool IsLocalizable = true;
     string? _key;
     AppEntity? _listener;
+    string? _initialFont;
+    bool _initialFontRecorded;
 
-    public string Text { get => Label.Value; set => Label.Value = value; }
+    public string Text { get => Label.Value; set => SetText(value); }
 
     public Color Color { get => Label.Color; set => Label.Color = value; }
 
@@ -28,11 +31,17 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
 
     public void OnAnyLocalization(AppEntity entity, Localization value) => Localize();
 
+    public void SetText(string text)
+    {
+        Label.Font = FontFor(Theme.Font);
+        Label.Value = text;
+    }
+
     public override void UpdateState()
     {
         if (!UiElement.IsThemeable) return;
         var theme = Theme;
-        Label.Font = theme.Font ?? Label.Font;
+        Label.Font = FontFor(theme.Font);
         Label.Color = Style switch
         {
             UiLabelStyle.Title => theme.TitleColor,
@@ -44,6 +53,7 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
 
     protected override void OnEnable()
     {
+        RecordInitialFont();
         _listener = Contexts.sharedInstance.app.CreateListenerEntity(this);
         _listener.AddAnyLocalizationListener(this);
         base.OnEnable();
@@ -59,6 +69,25 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
     void Localize()
     {
         if (IsLocalizable && _key is not null && Contexts.sharedInstance.app.localizationEntity?.localization.value is { } table)
-            Label.Value = table[_key];
+            SetText(table[_key]);
+    }
+
+    // The authored font, before any theme or language touched it.
+    void RecordInitialFont()
+    {
+        if (_initialFontRecorded) return;
+        _initialFont = Label.Font;
+        _initialFontRecorded = true;
+    }
+
+    string? FontFor(string? wanted)
+    {
+        RecordInitialFont();
+        var language = VornelService.Instance.Localization?.Language;
+        foreach (var entry in Theme.FontOverwrite)
+            if (entry.Language == language) return entry.Font;
+        // A theme without a font of its own leaves the authored one.
+        if (UiElement.IsThemeable && wanted is not null) return wanted;
+        return _initialFont ?? Label.Font;
     }
 }

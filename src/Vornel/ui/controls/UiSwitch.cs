@@ -16,8 +16,8 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
 
     bool _pointerDown;
     bool _animated;
-    Tween? _knobTween;
-    Tween? _innerTween;
+    readonly TweenSlot _knobTween = new();
+    readonly TweenSlot _innerTween = new();
 
     public delegate void UiSwitchClickDelegate(UiSwitch toggle);
 
@@ -49,11 +49,10 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
     {
         var animated = _animated;
         _animated = false;
-        _knobTween?.Kill();
-        _knobTween = null;
+        _knobTween.Kill();
         var knob = Knob.SceneObject.RectTransform!;
         var target = IsToggled ? ToggleOnPosition : ToggleOffPosition;
-        if (animated) _knobTween = knob.TweenAnchoredPosition(target, ToggleDuration).OnKill(() => _knobTween = null);
+        if (animated) _knobTween.Set(knob.TweenAnchoredPosition(target, ToggleDuration));
         else knob.AnchoredPosition = target;
         if (!UiElement.IsThemeable) return;
         var theme = Theme;
@@ -61,9 +60,8 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
         Outer.Color = enabled ? theme.SwitchOuterColor : theme.SwitchDisabledColor;
         Knob.Color = enabled ? theme.SwitchKnobColor : theme.SwitchDisabledColor;
         var inner = !enabled ? theme.SwitchDisabledColor : IsToggled ? theme.SwitchInnerOnColor : theme.SwitchInnerOffColor;
-        _innerTween?.Kill();
-        _innerTween = null;
-        if (animated) _innerTween = Inner.Image.TweenColor(inner, ToggleDuration).OnKill(() => _innerTween = null);
+        _innerTween.Kill();
+        if (animated) _innerTween.Set(Inner.Image.TweenColor(inner, ToggleDuration));
         else Inner.Color = inner;
     }
 

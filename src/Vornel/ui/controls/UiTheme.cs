@@ -18,9 +18,14 @@ public sealed record UiTheme
     public Color PopupCopyColor { get; init; } = new(0.2f, 0.22f, 0.3f, 1f);
     public Color ButtonTextColor { get; init; } = new(1f, 1f, 1f, 1f);
     public string? Font { get; init; }
+    /// <summary>Per-language fonts; the first entry of the current language wins over every other choice.</summary>
+    public IReadOnlyList<UiLabelFontOverwrite> FontOverwrite { get; init; } = [];
     public ButtonLook Button { get; init; } = new(new(0.98f, 0.62f, 0.16f, 1f), new(0.85f, 0.5f, 0.1f, 1f), new(0.55f, 0.55f, 0.6f, 1f));
     public ButtonLook SubtleButton { get; init; } = new(new(0.27f, 0.33f, 0.58f, 1f), new(0.21f, 0.26f, 0.47f, 1f), new(0.4f, 0.4f, 0.45f, 1f));
     public ButtonLook ImageButton { get; init; } = new(new(1f, 1f, 1f, 1f), new(0.8f, 0.8f, 0.8f, 1f), new(0.5f, 0.5f, 0.5f, 1f));
+    public UiBottomUiButtonStyleContent BottomUiButton { get; init; } =
+        new(null, new(0.27f, 0.33f, 0.58f, 1f), new(1f, 1f, 1f, 1f), new(1f, 1f, 1f, 1f), 0.7f, 0.4f);
+    public UiThemeableImageStyleContent UiThemeableImage { get; init; } = new(new(1f, 1f, 1f, 1f));
     public Color SwitchOuterColor { get; init; } = new(0.12f, 0.15f, 0.3f, 1f);
     public Color SwitchInnerOnColor { get; init; } = new(0.35f, 0.8f, 0.4f, 1f);
     public Color SwitchInnerOffColor { get; init; } = new(0.4f, 0.42f, 0.5f, 1f);

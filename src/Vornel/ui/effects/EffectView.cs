@@ -11,7 +11,7 @@ public class EffectView : LinkedView
     Vector3 _initialPosition;
     Quaternion _initialRotation;
     Vector3 _initialScale;
-    Tween? _destroyTween;
+    readonly TweenSlot _destroyTween = new();
     bool _created;
 
     /// <summary>Runs once, at the first link, when the template has laid the object out.</summary>
@@ -35,27 +35,20 @@ public class EffectView : LinkedView
         Transform.LocalPosition = entity.hasEffectPosition ? entity.effectPosition.Value : _initialPosition;
         Transform.LocalRotation = entity.hasEffectRotation ? entity.effectRotation.Value : _initialRotation;
         Transform.LocalScale = entity.hasEffectScale ? entity.effectScale.Value : _initialScale;
-        _destroyTween?.Kill();
-        _destroyTween = Tween.DelayedCall(_duration, () =>
-        {
-            _destroyTween = null;
-            entity.isDestroyed = true;
-        });
+        _destroyTween.Set(Tween.DelayedCall(_duration, () => entity.isDestroyed = true));
     }
 
     public override void OnDestroyed(GameEntity entity)
     {
         // Destroyed early by its owner: the pending call must not flag the entity the pool hands out next.
-        _destroyTween?.Kill();
-        _destroyTween = null;
+        _destroyTween.Kill();
         Transform.SetParent(null, worldPositionStays: true);
         base.OnDestroyed(entity);
     }
 
     protected override void OnDestroy()
     {
-        _destroyTween?.Kill();
-        _destroyTween = null;
+        _destroyTween.Kill();
         var entity = _linkedEntity;
         if (SceneObject.GetEntityLink().entity is not null)
             Unlink();

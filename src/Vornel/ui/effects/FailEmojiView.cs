@@ -9,16 +9,15 @@ public sealed class FailEmojiView : Behaviour
     public float _squeezeInDuration = 0.1f;
     public float _squeezeOutDuration = 0.1f;
 
-    Sequence? _emojiSequence;
+    readonly TweenSlot _emojiSequence = new();
 
     protected override void OnEnable()
     {
         EmojiAnimation.ShowRandomEmoji(_image, _emojis);
         _image.Transform.LocalScale = Vector3.One;
-        _emojiSequence?.Kill();
-        _emojiSequence = Tween.Sequence().AppendSqueeze(_image.Transform, _squeezeInDuration, _squeezeOutDuration)
-            .SetLoops(-1);
+        _emojiSequence.Set(Tween.Sequence().AppendSqueeze(_image.Transform, _squeezeInDuration, _squeezeOutDuration)
+            .SetLoops(-1));
     }
 
-    protected override void OnDisable() => _emojiSequence?.Kill();
+    protected override void OnDisable() => _emojiSequence.Kill();
 }

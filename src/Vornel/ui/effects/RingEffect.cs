@@ -19,10 +19,10 @@ public sealed class RingEffect : EffectView
     public float Ring2Delay = 0.1f;
     public ParticleEmitter ParticleSystem = null!;
 
-    Tween? _scale1;
-    Tween? _scale2;
-    Tween? _fade1;
-    Tween? _fade2;
+    readonly TweenSlot _scale1 = new();
+    readonly TweenSlot _scale2 = new();
+    readonly TweenSlot _fade1 = new();
+    readonly TweenSlot _fade2 = new();
 
     protected override void OnCreated()
     {
@@ -39,23 +39,21 @@ public sealed class RingEffect : EffectView
 
     public void Play(Color color)
     {
-        KillTweens();
-        (_scale1, _fade1) = PlayRing(Ring1Sprite, color, Ring1StartScale, Ring1EndScale, Ring1ScaleDuration, 0f);
-        (_scale2, _fade2) = PlayRing(Ring2Sprite, color, Ring2StartScale, Ring2EndScale, Ring2ScaleDuration, Ring2Delay);
+        PlayRing(Ring1Sprite, color, Ring1StartScale, Ring1EndScale, Ring1ScaleDuration, 0f, _scale1, _fade1);
+        PlayRing(Ring2Sprite, color, Ring2StartScale, Ring2EndScale, Ring2ScaleDuration, Ring2Delay, _scale2, _fade2);
         ParticleSystem.Emit(BurstParticles);
     }
 
-    static (Tween Scale, Tween Fade) PlayRing(SpriteRenderer ring, Color color, Vector3 start, Vector3 end,
-        float duration, float delay)
+    static void PlayRing(SpriteRenderer ring, Color color, Vector3 start, Vector3 end, float duration, float delay,
+        TweenSlot scale, TweenSlot fade)
     {
         ring.Transform.LocalScale = start;
         ring.Color = color.WithAlpha(StartAlpha);
-        var scale = ring.Transform.TweenScale(end, duration).SetDelay(delay);
-        var fade = Tween.Sequence()
+        scale.Set(ring.Transform.TweenScale(end, duration).SetDelay(delay));
+        fade.Set(Tween.Sequence()
             .Append(ring.TweenAlpha(1f, RiseShare * duration))
             .Append(ring.TweenAlpha(0f, (1f - RiseShare) * duration))
-            .SetDelay(delay);
-        return (scale, fade);
+            .SetDelay(delay));
     }
 
     // Also the effect's own teardown: the pending destroy must not reach a view whose object is gone.
@@ -67,9 +65,9 @@ public sealed class RingEffect : EffectView
 
     void KillTweens()
     {
-        _scale1?.Kill();
-        _scale2?.Kill();
-        _fade1?.Kill();
-        _fade2?.Kill();
+        _scale1.Kill();
+        _scale2.Kill();
+        _fade1.Kill();
+        _fade2.Kill();
     }
 }

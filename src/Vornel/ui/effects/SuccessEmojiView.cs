@@ -17,7 +17,7 @@ public sealed class SuccessEmojiView : Behaviour
 
     RectTransform _emojiTransform = null!;
     Vector2 _initialEmojiPosition;
-    Sequence? _emojiSequence;
+    readonly TweenSlot _emojiSequence = new();
 
     protected override void Awake()
     {
@@ -31,7 +31,6 @@ public sealed class SuccessEmojiView : Behaviour
         _emojiTransform.AnchoredPosition = _initialEmojiPosition;
         _emojiTransform.LocalScale = Vector3.One;
         _emojiTransform.LocalRotation = Quaternion.Identity;
-        _emojiSequence?.Kill();
 
         var sequence = Tween.Sequence().AppendSqueeze(_emojiTransform, _squeezeInDuration, _squeezeOutDuration)
             .AppendInterval(_rotationDelay);
@@ -41,8 +40,8 @@ public sealed class SuccessEmojiView : Behaviour
         var top = new Vector2(_initialEmojiPosition.X, _initialEmojiPosition.Y + _jumpHeight);
         // The curve shapes the whole jump, up and back down, over the straight path to the top.
         sequence.Insert(0f, _emojiTransform.TweenAnchoredPosition(top, _jumpDuration).SetEase(_jumpCurve));
-        _emojiSequence = sequence.SetLoops(-1);
+        _emojiSequence.Set(sequence.SetLoops(-1));
     }
 
-    protected override void OnDisable() => _emojiSequence?.Kill();
+    protected override void OnDisable() => _emojiSequence.Kill();
 }

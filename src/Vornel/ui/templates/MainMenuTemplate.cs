@@ -13,7 +13,7 @@ public static class MainMenuTemplate
     static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
-        UiBuilder.Background(root, UiBackgroundStyle.Background);
+        UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
         root.AddComponent<UiElement>();
         root.AddComponent<UiScreen>();
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.72f), new Vector2(900, 160));

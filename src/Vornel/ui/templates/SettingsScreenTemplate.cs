@@ -16,7 +16,7 @@ public static class SettingsScreenTemplate
     static SceneObject Build()
     {
         var root = UiBuilder.Fill(SettingsScreenView.Name, null);
-        UiBuilder.Background(root, UiBackgroundStyle.Background);
+        UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
         var screen = root.AddComponent<UiScreen>();
         // Everything lies on the swipe area, so a drag that starts anywhere (buttons let drags through) swipes back.
         var area = UiBuilder.Fill("BackArea", root.Transform);

@@ -58,6 +58,27 @@ public static class UiBuilder
         return button;
     }
 
+    /// <summary>A bottom-bar button: an icon beside its label on a frame, all faded together by its group.</summary>
+    public static UiBottomUiButton BottomButton(string name, Transform parent, Vector2 anchor, Vector2 size, string? key,
+        string text, float fontSize = 32)
+    {
+        var node = At(name, parent, anchor, size);
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiBottomUiButton>();
+        button.Group = node.AddComponent<CanvasGroup>();
+        button.HitArea = Image(node, new Color(0, 0, 0, 0));
+        var look = UiThemes.Current.BottomUiButton;
+        button.Frame = Image(Fill("Frame", node.Transform), look.BorderColor);
+        var icon = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(40, 0));
+        button.Icon = Image(icon, look.IconColor);
+        foreach (var part in (ReadOnlySpan<UiImage>)[button.Frame, button.Icon]) part.Image.RaycastTarget = false;
+        var label = Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(28, 0), new Vector2(-56, 0));
+        button.Label = Label(label, key, UiLabelStyle.ButtonText, fontSize, text);
+        // The button colours its label itself.
+        button.Label.UiElement.IsThemeable = false;
+        return button;
+    }
+
     public static UiSwitch Switch(string name, Transform parent, Vector2 anchor, Vector2 offset)
     {
         var node = At(name, parent, anchor, new Vector2(96, 52), offset);

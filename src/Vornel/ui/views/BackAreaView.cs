@@ -9,13 +9,12 @@ public enum DragAxis
 
 /// <summary>
 /// A transparent area that lets the player drag the top screen away to reveal the one beneath. Released still,
-/// half the reference size closes it; otherwise the last movement decides.
+/// half the app's reference resolution closes it; otherwise the last movement decides.
 /// </summary>
 public sealed class BackAreaView : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public ModalCategory ModalCategory = ModalCategory.Screen;
     public DragAxis DragAxis;
-    public Vector2 ReferenceResolution = new(540, 960);
 
     ModalUiScreen? _screen;
     ModalUiScreen? _previous;
@@ -48,7 +47,8 @@ public sealed class BackAreaView : Behaviour, IBeginDragHandler, IDragHandler, I
     {
         if (!CanGoBack) return;
         var displacement = Along(data.Position - _start);
-        var reference = DragAxis == DragAxis.Horizontal ? ReferenceResolution.X : ReferenceResolution.Y;
+        var resolution = Contexts.sharedInstance.config.app.ReferenceResolution;
+        var reference = DragAxis == DragAxis.Horizontal ? resolution.X : resolution.Y;
         _fraction = Math.Max(0f, (DragAxis == DragAxis.Horizontal ? displacement : -displacement) / reference);
         _screen!.Drag(_fraction);
         _previous?.Drag(_fraction);

@@ -20,10 +20,15 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     UiElement? _element;
     Action? _goBackEntry;
 
-    public Sequence? ShowTween { get; private set; }
-    public Sequence? HideTween { get; private set; }
-    public Sequence? SuspendTween { get; private set; }
-    public Sequence? ResumeTween { get; private set; }
+    readonly TweenSlot _show = new();
+    readonly TweenSlot _hide = new();
+    readonly TweenSlot _suspend = new();
+    readonly TweenSlot _resume = new();
+
+    public Sequence? ShowTween => (Sequence?)_show.Current;
+    public Sequence? HideTween => (Sequence?)_hide.Current;
+    public Sequence? SuspendTween => (Sequence?)_suspend.Current;
+    public Sequence? ResumeTween => (Sequence?)_resume.Current;
 
     IModalDelegate? Content
     {
@@ -64,24 +69,24 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     {
         _goBackEntry = CanGoBack ? GoBack : BlockGoBack;
         GoBackEntries.Append(_goBackEntry);
-        ShowTween = Play(1f, FullSize, Animate ? Theme.PopupAnimationDuration : 0f, Theme.PopupAnimationEase, Shown(onComplete));
+        _show.Set(Play(1f, FullSize, Animate ? Theme.PopupAnimationDuration : 0f, Theme.PopupAnimationEase, Shown(onComplete)));
     }
 
     public void Resume(Action<UiPopup>? onComplete = null) =>
-        ResumeTween = Play(1f, FullSize, Theme.PopupAnimationDuration, Theme.PopupAnimationEase, Shown(onComplete));
+        _resume.Set(Play(1f, FullSize, Theme.PopupAnimationDuration, Theme.PopupAnimationEase, Shown(onComplete)));
 
     public void Hide(Action<UiPopup>? onComplete = null)
     {
         StopListening();
         if (_goBackEntry is not null) GoBackEntries.Remove(_goBackEntry);
         _goBackEntry = null;
-        HideTween = Play(0f, Small, Animate ? Theme.PopupAnimationDuration : 0f, null, () => onComplete?.Invoke(this));
+        _hide.Set(Play(0f, Small, Animate ? Theme.PopupAnimationDuration : 0f, null, () => onComplete?.Invoke(this)));
     }
 
     public void Suspend(Action<UiPopup>? onComplete = null)
     {
         StopListening();
-        SuspendTween = Play(0f, Small, Theme.PopupAnimationDuration, null, () => onComplete?.Invoke(this));
+        _suspend.Set(Play(0f, Small, Theme.PopupAnimationDuration, null, () => onComplete?.Invoke(this)));
     }
 
     public void OnEnabledChanged(bool isEnabled) => ApplyLook();
@@ -132,9 +137,6 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
             .OnComplete(onComplete);
     }
 
-    void KillTweens()
-    {
-        Tween.Runner.KillAll(this);
-        ShowTween = HideTween = SuspendTween = ResumeTween = null;
-    }
+    // The slots let go of what this kills.
+    void KillTweens() => Tween.Runner.KillAll(this);
 }

@@ -7,7 +7,7 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
     public ModalCategory Category = ModalCategory.Popup;
 
     AppEntity? _listener;
-    Tween? _colorTween;
+    readonly TweenSlot _colorTween = new();
 
     public bool IsShowing { get; private set; }
 
@@ -71,13 +71,12 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
 
     protected override void OnDestroy()
     {
-        _colorTween?.Kill();
+        _colorTween.Kill();
         _listener?.DestroyListenerEntity(this);
     }
 
     void FadeTo(Color color, float duration, Action? onComplete)
     {
-        _colorTween?.Kill();
-        _colorTween = Background.Image.Image.TweenColor(color, duration).OnComplete(onComplete).OnKill(() => _colorTween = null);
+        _colorTween.Set(Background.Image.Image.TweenColor(color, duration).OnComplete(onComplete));
     }
 }

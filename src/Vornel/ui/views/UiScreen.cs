@@ -12,11 +12,17 @@ public class UiScreen : Behaviour, IUiElementDelegate
     IModalDelegate? _delegate;
     bool _delegateLooked;
 
-    public Sequence? ShowTween { get; private set; }
-    public Sequence? HideTween { get; private set; }
-    public Sequence? SuspendTween { get; private set; }
-    public Sequence? ResumeTween { get; private set; }
-    public Sequence? DragTween { get; private set; }
+    readonly TweenSlot _show = new();
+    readonly TweenSlot _hide = new();
+    readonly TweenSlot _suspend = new();
+    readonly TweenSlot _resume = new();
+    readonly TweenSlot _drag = new();
+
+    public Sequence? ShowTween => (Sequence?)_show.Current;
+    public Sequence? HideTween => (Sequence?)_hide.Current;
+    public Sequence? SuspendTween => (Sequence?)_suspend.Current;
+    public Sequence? ResumeTween => (Sequence?)_resume.Current;
+    public Sequence? DragTween => (Sequence?)_drag.Current;
 
     public virtual float AnimationDuration => Theme.ScreenAnimationDuration;
     public virtual Ease AnimationEase => Theme.ScreenAnimationEase;
@@ -64,23 +70,23 @@ public class UiScreen : Behaviour, IUiElementDelegate
     public void Show(Action<UiScreen>? onComplete = null)
     {
         if (CanGoBack) GoBackEntries.Append(GoBack);
-        ShowTween = Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete));
+        _show.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
     }
 
     public void Resume(Action<UiScreen>? onComplete = null) =>
-        ResumeTween = Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete));
+        _resume.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
 
     public void Hide(Action<UiScreen>? onComplete = null)
     {
         StopListening();
         GoBackEntries.Remove(GoBack);
-        HideTween = Slide(HideAnchorMin, HideAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this));
+        _hide.Set(Slide(HideAnchorMin, HideAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
     }
 
     public void Suspend(Action<UiScreen>? onComplete = null)
     {
         StopListening();
-        SuspendTween = Slide(SuspendAnchorMin, SuspendAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this));
+        _suspend.Set(Slide(SuspendAnchorMin, SuspendAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
     }
 
     /// <summary>
@@ -89,14 +95,14 @@ public class UiScreen : Behaviour, IUiElementDelegate
     /// </summary>
     public void Drag(float drag, ModalState state)
     {
-        if (DragTween is null)
+        if (DragTween is not { } dragTween)
         {
             StopListening();
             if (state is not (ModalState.Show or ModalState.Suspend)) return;
             var (min, max) = state == ModalState.Show ? (HideAnchorMin, HideAnchorMax) : (ShowAnchorMin, ShowAnchorMax);
-            DragTween = Slide(min, max, 1f, Ease.Linear, null);
+            dragTween = _drag.Set(Slide(min, max, 1f, Ease.Linear, null));
         }
-        DragTween.Goto(Math.Clamp(drag, 0f, 1f));
+        dragTween.Goto(Math.Clamp(drag, 0f, 1f));
     }
 
     public void OnEnabledChanged(bool isEnabled)
@@ -142,9 +148,6 @@ public class UiScreen : Behaviour, IUiElementDelegate
             .OnComplete(onComplete);
     }
 
-    void KillTweens()
-    {
-        Tween.Runner.KillAll(this);
-        ShowTween = HideTween = SuspendTween = ResumeTween = DragTween = null;
-    }
+    // The slots let go of what this kills, the drag tween among them.
+    void KillTweens() => Tween.Runner.KillAll(this);
 }

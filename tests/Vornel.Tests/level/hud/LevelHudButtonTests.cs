@@ -44,7 +44,7 @@ public sealed class LevelHudButtonTests : IDisposable
     [Fact]
     public void A_paid_hint_marks_the_record_holds_the_hint_and_replays_the_level()
     {
-        var (hint, button) = _hud.Button<LevelHintView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
+        var (hint, button) = _hud.BottomButton<LevelHintView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
         _hud.Ads.Rewards = true;
 
         button.InvokeButtonClick();
@@ -63,7 +63,7 @@ public sealed class LevelHudButtonTests : IDisposable
     [Fact]
     public void An_unpaid_video_leaves_the_level_alone_and_enables_the_button_again()
     {
-        var (skip, button) = _hud.Button<LevelSkipView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
+        var (skip, button) = _hud.BottomButton<LevelSkipView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
 
         button.InvokeButtonClick();
         Assert.False(button.IsInteractable);
@@ -77,7 +77,7 @@ public sealed class LevelHudButtonTests : IDisposable
     [Fact]
     public void A_paid_skip_ends_the_level_as_a_skipped_win()
     {
-        var (skip, button) = _hud.Button<LevelSkipView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
+        var (skip, button) = _hud.BottomButton<LevelSkipView>((view, button) => { view._button = button; view.Setup(_hud.World.Contexts); });
         _hud.Ads.Rewards = true;
 
         button.InvokeButtonClick();

@@ -70,14 +70,20 @@ public sealed class EmojiViewTests : IDisposable
         Assert.Equal(view._image.Sprite!.Size, rect.SizeDelta);
     }
 
-    [Fact]
-    public void A_hidden_fail_emoji_stops_squeezing()
+    Image ShownFailEmoji()
     {
         var image = SceneObject.CreateUi("image").AddComponent<Image>();
         image.SceneObject.SetActive(false);
         var view = image.SceneObject.AddComponent<FailEmojiView>();
         (view._image, view._emojis) = (image, _emojis);
         image.SceneObject.SetActive(true);
+        return image;
+    }
+
+    [Fact]
+    public void A_hidden_fail_emoji_stops_squeezing()
+    {
+        var image = ShownFailEmoji();
         RunSeconds(0.05f);
         Assert.NotEqual(Vector3.One, image.Transform.LocalScale);
 
@@ -86,5 +92,21 @@ public sealed class EmojiViewTests : IDisposable
         RunSeconds(0.05f);
 
         Assert.Equal(held, image.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Showing_a_fail_emoji_again_stops_only_its_own_squeeze_never_a_later_owner_of_the_stopped_one()
+    {
+        var image = ShownFailEmoji();
+        image.SceneObject.SetActive(false);
+        RunSeconds(0.05f);
+        // Stopped sequences are handed out again: this one may well be the emoji's old squeeze.
+        var later = Tween.Sequence().AppendInterval(30f);
+
+        image.SceneObject.SetActive(true);
+        RunSeconds(0.05f);
+
+        Assert.True(later.IsActive);
+        later.Kill();
     }
 }

@@ -38,6 +38,30 @@ public sealed class SettingsScreenAppTests : IDisposable
         if (!closes) Assert.True(Find<SettingsScreenView>()!.SoundButton.Responds);
     }
 
+    // The drag is measured against the configured reference width (1080), not the window's 540 pixels.
+    [Theory]
+    [InlineData(270f, 0.25f)]
+    [InlineData(540f, 0.5f)]
+    public void A_held_drag_moves_the_screen_by_its_share_of_the_configured_reference_width(float distance, float share)
+    {
+        Assert.Equal(1080f, _app.Contexts.config.app.ReferenceResolution.X);
+        var settings = OpenSettings();
+        var screen = settings.SceneObject.RectTransform!;
+        var y = settings.SoundButton.SceneObject.RectTransform!.GetScreenRect().Center.Y;
+        // The drag starts where it passes the threshold; the distance counts from there.
+        var from = new System.Numerics.Vector2(80f, y);
+        var start = from + new System.Numerics.Vector2(20f, 0f);
+
+        _app.Backend.PointerDown(from);
+        _app.Backend.PointerMove(start);
+        _app.Backend.PointerMove(start + new System.Numerics.Vector2(distance, 0f));
+        _app.Frames(4);
+
+        Assert.Equal(share, screen.AnchorMin.X, 3);
+        Assert.Equal(1f + share, screen.AnchorMax.X, 3);
+        _app.Backend.PointerUp(start + new System.Numerics.Vector2(distance, 0f));
+        _app.Frames(1);
+    }
     [Fact]
     public void The_rows_slide_in_one_after_another_and_end_stacked_in_the_column_with_its_layout_let_go()
     {

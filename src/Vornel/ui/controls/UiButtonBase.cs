@@ -1,0 +1,29 @@
+using Engine;
+
+/// <summary>A themed button whose image takes the up, down and disabled colours of one theme style, with optional
+/// attention animations that play while it is enabled.</summary>
+public abstract class UiButtonBase<TListener> : ThemedButton<TListener> where TListener : Delegate
+{
+    public UiImage Image = null!;
+    public UiAnimation[]? Animations;
+
+    protected abstract ButtonLook Look { get; }
+
+    protected override AudioClip? PressSound => Look.Sound;
+
+    protected override float ClickPitch => Look.Pitch;
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        if (Animations is null) return;
+        var play = UiElement.IsEnabledInHierarchy;
+        foreach (var animation in Animations) animation.Toggle(play);
+    }
+
+    protected override void UpdateButtonUp() => Image.Color = Look.UpColor;
+
+    protected override void UpdateButtonDown() => Image.Color = Look.DownColor;
+
+    protected override void UpdateButtonDisabled() => Image.Color = Look.DisabledColor;
+}

@@ -1,0 +1,85 @@
+using Engine;
+
+namespace Vornel.Tests.ui.controls;
+
+using Contexts = global::Contexts;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class UiLabelTests : IDisposable
+{
+    sealed class Texts : ITextAssets
+    {
+        public string? LoadText(string name) => name == "base" ? "Greeting=Hello" : null;
+    }
+
+    readonly HeadlessEngine _engine = new();
+    readonly TempStore _store = new();
+    readonly Contexts _contexts = new();
+    readonly LocalizationService? _previous = VornelService.Instance.Localization;
+    readonly LocalizationService _localization = new(new Texts());
+
+    public UiLabelTests()
+    {
+        Contexts.sharedInstance = _contexts;
+        UiThemes.StaticReload();
+        UiThemes.Current = new UiTheme
+        {
+            Font = "theme.ttf",
+            FontOverwrite = [new UiLabelFontOverwrite("german.ttf", "German"), new UiLabelFontOverwrite("other.ttf", "German")],
+        };
+        _localization.Init(_contexts, _store.Prefs, "English");
+        VornelService.Instance.Localization = _localization;
+    }
+
+    public void Dispose()
+    {
+        VornelService.Instance.Localization = _previous;
+        UiThemes.StaticReload();
+        _engine.Dispose();
+        _store.Dispose();
+        Contexts.sharedInstance = null!;
+    }
+
+    UiLabel Shown(bool themeable)
+    {
+        var node = SceneObject.CreateUi("Label");
+        node.SetActive(false);
+        var text = node.AddComponent<Text>();
+        text.Font = "authored.ttf";
+        node.AddComponent<UiElement>().IsThemeable = themeable;
+        var label = node.AddComponent<UiLabel>();
+        label.Label = text;
+        node.SetActive(true);
+        return label;
+    }
+
+    [Theory]
+    [InlineData(true, "English", "theme.ttf")]
+    [InlineData(true, "German", "german.ttf")]
+    [InlineData(false, "English", "authored.ttf")]
+    [InlineData(false, "German", "german.ttf")]
+    public void A_text_set_takes_the_language_s_first_override_font_else_the_theme_s_or_when_not_themeable_the_authored_one(
+        bool themeable, string language, string font)
+    {
+        var label = Shown(themeable);
+        _localization.Language = language;
+
+        label.Text = "Hallo";
+
+        Assert.Equal(font, label.Label.Font);
+        Assert.Equal("Hallo", label.Text);
+    }
+
+    [Fact]
+    public void A_label_that_does_not_follow_the_theme_goes_back_to_its_authored_font_when_the_language_loses_its_override()
+    {
+        var label = Shown(themeable: false);
+        _localization.Language = "German";
+        label.Text = "Hallo";
+
+        _localization.Language = "English";
+        label.Text = "Hello";
+
+        Assert.Equal("authored.ttf", label.Label.Font);
+    }
+}

@@ -1,0 +1,52 @@
+using Engine;
+
+namespace Vornel.Tests.ui.controls;
+
+[Collection(GlobalStateCollection.Name)]
+public sealed class UiThemeableImageTests : IDisposable
+{
+    static readonly Color Authored = new(1f, 0f, 0f, 1f);
+    static readonly Color Themed = new(0.2f, 0.4f, 0.6f, 1f);
+    readonly HeadlessEngine _engine = new();
+
+    public UiThemeableImageTests()
+    {
+        Contexts.sharedInstance = new Contexts();
+        UiThemes.StaticReload();
+        UiThemes.Current = new UiTheme { UiThemeableImage = new UiThemeableImageStyleContent(Themed) };
+    }
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        UiThemes.StaticReload();
+        Contexts.sharedInstance = null!;
+    }
+
+    UiThemeableImage Shown(bool themeable)
+    {
+        var node = SceneObject.CreateUi("Image");
+        node.SetActive(false);
+        var element = node.AddComponent<UiElement>();
+        element.IsThemeable = themeable;
+        var image = node.AddComponent<UiThemeableImage>();
+        image.Image = node.AddComponent<Image>();
+        image.Color = Authored;
+        node.SetActive(true);
+        return image;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Shown_it_takes_the_theme_colour_only_while_themeable_and_follows_a_new_theme(bool themeable)
+    {
+        var image = Shown(themeable);
+        Assert.Equal(themeable ? Themed : Authored, image.Color);
+
+        var next = new Color(0f, 1f, 0f, 1f);
+        UiThemes.Current = new UiTheme { UiThemeableImage = new UiThemeableImageStyleContent(next) };
+
+        Assert.Equal(themeable ? next : Authored, image.Color);
+    }
+}

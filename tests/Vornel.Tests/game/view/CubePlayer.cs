@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Vornel.Tests.Game.Levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;
@@ -11,25 +10,9 @@ namespace Vornel.Tests.game.view;
 /// </summary>
 internal sealed class CubePlayer(AppHarness app)
 {
-    private const float SwipeLength = 160f;
-    private const int SwipeFrames = 6;
-
-    private static readonly Dictionary<string, Direction[]> Solutions = ShippedContent.Solutions();
-
     public CubeView? Cube => app.Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
 
     private T? Find<T>() where T : Component => app.Host.Scenes.FindObjectOfType<T>();
-
-    // Screen pixels have y down: a swipe up drags towards the top of the screen.
-    public static Vector2 ScreenStep(Direction swipe) => swipe switch
-    {
-        Direction.Left => new Vector2(-SwipeLength, 0),
-        Direction.Right => new Vector2(SwipeLength, 0),
-        Direction.Up => new Vector2(0, -SwipeLength),
-        _ => new Vector2(0, SwipeLength),
-    };
-
-    public static Direction[] SolutionOf(int levelIndex) => Solutions[ZelvraLevelService.LevelFileNames[levelIndex]];
 
     public void TapPlay()
     {
@@ -56,13 +39,13 @@ internal sealed class CubePlayer(AppHarness app)
         var rehearsal = cube.Grid.Copy();
         var centre = new Vector2(app.Host.Screen.Width / 2f, app.Host.Screen.Height / 2f);
         var mustWait = false;
-        foreach (var swipe in SolutionOf(levelIndex))
+        foreach (var swipe in SwipeGesture.SolutionOf(levelIndex))
         {
             Assert.False(app.Contexts.game.isLevelComplete, $"level index {levelIndex} won before its last swipe");
             if (mustWait)
                 app.RunUntil(() => !cube.IsMoving, "the turn of the last move ended");
             mustWait = rehearsal.Swipe(swipe).Any(command => command.Rotation);
-            app.Swipe(centre, centre + ScreenStep(swipe), SwipeFrames);
+            app.Swipe(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
             Assert.Equal(swipe, app.Contexts.game.zelvraMoveDirection.Value);
         }
     }

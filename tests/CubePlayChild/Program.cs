@@ -8,8 +8,9 @@ using Zelvra;
 
 // Boots the real app in a 540x960 window on a data folder of its own and plays it with scripted pointer drags:
 // Play on the menu, then the first level's stored solution. Saves the frame of the settled level before any swipe
-// to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then
-// plays on and prints the frame rate over N seconds, at the host's rate and unlimited.
+// to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With
+// "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
+// next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
@@ -41,9 +42,10 @@ play.Moment("popup");
 if (fpsSeconds > 0)
 {
     play.ContinueFromPopup();
-    Console.WriteLine(play.MeasureFrameRate(1, fpsSeconds, "at the host's rate"));
+    play.AwaitSettledLevel(1);
+    Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "at the host's rate"));
     host.TargetFrameRate = 0;
-    Console.WriteLine(play.MeasureFrameRate(1, fpsSeconds, "unlimited"));
+    Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "unlimited"));
 }
 return 0;
 
@@ -54,6 +56,8 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 {
     private const int FrameLimit = 1800;
     private const int SlideInFrames = 75;
+    private const int LabelFadeFrames = 40;
+    private static readonly Direction[] Directions = [Direction.Left, Direction.Up, Direction.Right, Direction.Down];
 
     private Contexts Contexts => host.Scenes.FindObjectOfType<AppController>()!.Contexts;
 
@@ -84,7 +88,12 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 
     public void AwaitWin() => RunUntil(() => Contexts.game.isLevelComplete, "the level won");
 
-    public void AwaitPopup() => RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
+    /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
+    public void AwaitPopup()
+    {
+        RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
+        Frames(LabelFadeFrames);
+    }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
 
@@ -103,26 +112,25 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
         Frames(1);
     }
 
-    /// <summary>Plays the level's solution swipe after swipe, as long as it takes, and counts frames over the given seconds.</summary>
-    public string MeasureFrameRate(int levelIndex, double seconds, string what)
+    /// <summary>Swipes round the four directions whenever the cube is still, and counts frames over the given seconds.</summary>
+    public string MeasureFrameRate(double seconds, string what)
     {
-        AwaitSettledLevel(levelIndex);
-        var solution = SwipeGesture.SolutionOf(levelIndex);
         var clock = Stopwatch.StartNew();
         var frames = 0;
+        var swipes = 0;
         var slowest = TimeSpan.Zero;
         var last = clock.Elapsed;
-        for (var i = 0; clock.Elapsed.TotalSeconds < seconds; frames++)
+        for (; clock.Elapsed.TotalSeconds < seconds; frames++)
         {
-            if (!input.HasPending && Cube is { IsMoving: false } && i < solution.Length - 1)
-                Drag(solution[i++]);
+            if (!input.HasPending && Cube is { IsMoving: false })
+                Drag(Directions[swipes++ % Directions.Length]);
             host.Step();
             var now = clock.Elapsed;
             if (now - last > slowest) slowest = now - last;
             last = now;
         }
         return string.Create(CultureInfo.InvariantCulture,
-            $"fps {what}: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, slowest frame {slowest.TotalMilliseconds:F1} ms");
+            $"fps {what}: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {swipes} swipes, slowest frame {slowest.TotalMilliseconds:F1} ms");
     }
 
     private void Drag(Direction swipe)

@@ -47,13 +47,16 @@ public sealed class CubePlayAppTests : IDisposable
         Assert.Equal((3, 3), (userData.GetInt("Zelvra.CompletedLevels", -1), userData.GetInt("Zelvra.HighestLevel", -1)));
         // The app boots straight into level index 0, so the menu's Play starts no second attempt of it.
         Assert.Equal((4, 3), (userData.GetInt("Zelvra.TotalLevelStart", -1), userData.GetInt("Zelvra.TotalLevelCompletes", -1)));
+        Assert.Equal((4, 3), (userData.GetInt("Zelvra.TotalLevelStartsFirstSession", -1), userData.GetInt("Zelvra.TotalLevelCompletesFirstSession", -1)));
         Assert.Equal((4, 3), (_app.Contexts.gameState.totalLevelStarts.Value, _app.Contexts.gameState.totalLevelCompletes.Value));
 
         _app = _app.Restart();
         var cube = new CubePlayer(_app).AwaitLevel(3);
         Assert.Equal((3, 3), (Game.completedLevels.Value, Game.highestLevel.Value));
-        Assert.Equal(5, _app.Contexts.gameState.totalLevelStarts.Value);
-        Assert.Equal(3, _app.Contexts.gameState.totalLevelCompletes.Value);
+        var lifetime = _app.Contexts.gameState;
+        Assert.Equal((5, 3), (lifetime.totalLevelStarts.Value, lifetime.totalLevelCompletes.Value));
+        // The second launch is no longer the first session.
+        Assert.Equal(4, lifetime.totalLevelStartsFirstSession.Value);
         Assert.NotEmpty(Game.GetGroup(GameMatcher.ZelvraToBeColored).GetEntities([]));
         Assert.False(cube.IsComplete);
     }

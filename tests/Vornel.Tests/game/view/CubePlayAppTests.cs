@@ -61,6 +61,19 @@ public sealed class CubePlayAppTests : IDisposable
         Assert.False(cube.IsComplete);
     }
 
+    [Fact]
+    public void Closing_the_app_on_a_won_level_opens_the_next_one_at_the_next_launch()
+    {
+        var player = new CubePlayer(_app);
+        player.TapPlay();
+        player.SwipeSolution(0);
+        _app.RunUntil(() => Game.isLevelComplete, "level index 0 won");
+
+        _app = _app.Restart();
+        new CubePlayer(_app).AwaitLevel(1);
+        Assert.Equal((1, 1), (Game.completedLevels.Value, Game.highestLevel.Value));
+    }
+
     // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap.
     private void ContinueFromTheLevelCompletePopup()
     {

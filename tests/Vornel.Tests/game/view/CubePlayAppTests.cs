@@ -18,9 +18,8 @@ public sealed class CubePlayAppTests : IDisposable
     {
         var player = new CubePlayer(_app);
         player.TapPlay();
-        player.SwipeSolution(0);
+        player.Win(0);
 
-        _app.RunUntil(() => Game.isLevelComplete, "the level complete");
         Assert.True(Game.zelvraPaintedPaths.Value >= 1);
     }
 
@@ -31,8 +30,7 @@ public sealed class CubePlayAppTests : IDisposable
         player.TapPlay();
         for (var level = 0; level < FirstLevels; level++)
         {
-            player.SwipeSolution(level);
-            _app.RunUntil(() => Game.isLevelComplete, $"level index {level} won");
+            player.Win(level);
             Assert.Equal(level, Game.completedLevels.Value);
             ContinueFromTheLevelCompletePopup();
             player.AwaitLevel(level + 1);
@@ -66,8 +64,7 @@ public sealed class CubePlayAppTests : IDisposable
     {
         var player = new CubePlayer(_app);
         player.TapPlay();
-        player.SwipeSolution(0);
-        _app.RunUntil(() => Game.isLevelComplete, "level index 0 won");
+        player.Win(0);
 
         _app = _app.Restart();
         new CubePlayer(_app).AwaitLevel(1);

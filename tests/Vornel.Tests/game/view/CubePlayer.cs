@@ -49,4 +49,11 @@ internal sealed class CubePlayer(AppHarness app)
             Assert.Equal(swipe, app.Contexts.game.zelvraMoveDirection.Value);
         }
     }
+
+    /// <summary>Swipes the level's solution and waits for the win it brings.</summary>
+    public void Win(int levelIndex)
+    {
+        SwipeSolution(levelIndex);
+        app.RunUntil(() => app.Contexts.game.isLevelComplete, $"level index {levelIndex} won");
+    }
 }

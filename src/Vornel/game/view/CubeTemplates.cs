@@ -22,7 +22,7 @@ public static class CubeTemplates
 
     public static readonly Color FloorColor = new(0.86f, 0.87f, 0.9f);
     public static readonly Color BlockColor = new(0.45f, 0.46f, 0.5f);
-    public static readonly Color PlayerCapColor = Color.White;
+    private static readonly Color PlayerCapColor = Color.White;
     public static readonly Color BodyColor = new(0.14f, 0.15f, 0.2f);
 
     private const string SwooshClip = "audio/whoosh.wav";

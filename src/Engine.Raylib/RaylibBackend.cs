@@ -4,8 +4,10 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>The desktop window: reads mouse, touch and keys into the engine, draws each camera's 3D pass, then the canvases.</summary>
-public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
+/// <param name="input">Where pointer and keys come from; the window's own devices unless given.</param>
+public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = null) : IPlatformBackend
 {
+    private readonly IWindowInput _input = input ?? new RaylibInput();
     private EngineHost _host = null!;
     private FontCache _fonts = null!;
     private TextureCache _textures = null!;
@@ -15,6 +17,8 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
     private bool _focused = true;
     private bool _minimised;
     private int _renderedFrames;
+    private int _appliedFrameRate;
+    private string? _nextFramePath;
 
     public void Open(EngineHost host)
     {
@@ -24,7 +28,7 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
         InitWindow(options.Width, options.Height, options.Title);
         // Escape is the game's back key, not a way out of the program.
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(host.TargetFrameRate);
+        ApplyFrameRate();
         _fonts = new FontCache(options.FontFolder, options.DefaultFont);
         _textures = new TextureCache();
         _scene = new SceneRenderer(host, _textures);
@@ -42,8 +46,9 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
     {
         if (WindowShouldClose()) events.Quit();
         ReportFocus(events);
+        if (_host.TargetFrameRate != _appliedFrameRate) ApplyFrameRate();
         _host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-        RaylibInput.Read(_host.Input);
+        _input.Read(_host.Input);
         var delta = GetFrameTime();
         // The first frame has no previous one; the loop still wants a plausible step.
         return delta > 0 ? delta : 1f / System.Math.Max(1, _host.TargetFrameRate);
@@ -57,8 +62,16 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
         _canvases.Draw();
         _renderedFrames++;
         if (options.Screenshot is { } shot && shot.Frame == _renderedFrames) Save(shot.Path);
+        if (_nextFramePath is { } path)
+        {
+            _nextFramePath = null;
+            Save(path);
+        }
         EndDrawing();
     }
+
+    /// <summary>Saves the next frame drawn as PNG.</summary>
+    public void CaptureNextFrame(string path) => _nextFramePath = path;
 
     public void Close()
     {
@@ -66,6 +79,12 @@ public sealed class RaylibBackend(RaylibOptions options) : IPlatformBackend
         _textures.Dispose();
         _audio?.Dispose();
         CloseWindow();
+    }
+
+    private void ApplyFrameRate()
+    {
+        _appliedFrameRate = _host.TargetFrameRate;
+        SetTargetFPS(_appliedFrameRate);
     }
 
     private void ReportFocus(PlatformEvents events)

@@ -3,11 +3,19 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-internal static class RaylibInput
+/// <summary>Where the window's pointer and keys come from each frame.</summary>
+public interface IWindowInput
+{
+    /// <summary>Once per frame, in the poll: the pointer and keys as they now stand.</summary>
+    void Read(Input input);
+}
+
+/// <summary>The window's own mouse, touch and keyboard.</summary>
+public sealed class RaylibInput : IWindowInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeyMap();
 
-    public static void Read(Input input)
+    public void Read(Input input)
     {
         if (GetTouchPointCount() > 0) input.SetPointer(GetTouchPosition(0), pressed: true);
         else input.SetPointer(GetMousePosition(), IsMouseButtonDown(MouseButton.Left));

@@ -26,14 +26,16 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             ClearBackground(camera.BackgroundColor.ToRaylib());
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            foreach (var renderer in _renderers) DrawMesh(renderer, light, camera.Transform.Position);
+            foreach (var renderer in _renderers) DrawMesh(renderer, light, camera);
             _spritesAndParticles.Draw(camera);
             EndMode3D();
         }
     }
 
-    private void DrawMesh(MeshRenderer renderer, Light light, Vector3 eye)
+    private void DrawMesh(MeshRenderer renderer, Light light, Engine.Camera camera)
     {
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
         var mesh = renderer.Mesh!;
         var world = renderer.Transform.LocalToWorldMatrix;
         var vertices = mesh.Vertices;
@@ -46,6 +48,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             var b = Vector3.Transform(vertices[triangles[i + 1]], world);
             var c = Vector3.Transform(vertices[triangles[i + 2]], world);
             var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            // Raylib culls back faces anyway; dropping them here spares their shading and their room in the batch.
+            if (Vector3.Dot(normal, camera.Orthographic ? forward : a - eye) >= 0f) continue;
             var color = light.Shade(baseColor, normal);
             if (fog.FogEnabled) color = Color.Lerp(color, fog.FogColor.WithAlpha(color.A), fog.FogAmount(Vector3.Distance(eye, (a + b + c) / 3f)));
             DrawTriangle3D(Mirror(a), Mirror(c), Mirror(b), color.ToRaylib());

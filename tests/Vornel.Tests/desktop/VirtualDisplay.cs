@@ -11,7 +11,11 @@ internal static class VirtualDisplay
 {
     /// <param name="program">A dll beside the tests.</param>
     /// <param name="arguments">Given the screenshot path and the work folder, the program's arguments.</param>
-    public static ImageResult Screenshot(string program, Func<string, string, string[]> arguments)
+    public static ImageResult Screenshot(string program, Func<string, string, string[]> arguments) =>
+        Screenshots(program, 1, (screenshots, workDir) => arguments(screenshots[0], workDir))[0];
+
+    /// <summary>As <see cref="Screenshot"/>, for a program that saves several frames, in the order of their paths.</summary>
+    public static ImageResult[] Screenshots(string program, int count, Func<string[], string, string[]> arguments)
     {
         var required = Environment.GetEnvironmentVariable("ZELVRA_REQUIRE_WINDOW_TEST") == "1";
         var xvfb = FindOnPath("xvfb-run");
@@ -24,7 +28,7 @@ internal static class VirtualDisplay
         var workDir = Directory.CreateTempSubdirectory("zelvra-window-");
         try
         {
-            var screenshot = Path.Combine(workDir.FullName, "frame.png");
+            var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir.FullName, $"frame{i}.png")).ToArray();
             var start = new ProcessStartInfo(xvfb!)
             {
                 RedirectStandardOutput = true,
@@ -32,15 +36,18 @@ internal static class VirtualDisplay
                 WorkingDirectory = System.AppContext.BaseDirectory,
             };
             foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
-                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshot, workDir.FullName)])
+                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshots, workDir.FullName)])
                 start.ArgumentList.Add(argument);
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
             Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-            Assert.True(File.Exists(screenshot), "no screenshot was written\n" + stdout.Result);
-            return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+            return [.. screenshots.Select(screenshot =>
+            {
+                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout.Result);
+                return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+            })];
         }
         finally
         {

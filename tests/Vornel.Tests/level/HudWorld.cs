@@ -35,6 +35,8 @@ public sealed class HudWorld : IDisposable
     public HudWorld(TestLevelConfig? config = null)
     {
         UiThemes.StaticReload();
+        // A whole app run before leaves its desktop rating prompt in place, which waits for a tap.
+        AppRating.StaticReload();
         World = new LevelWorld(_store, config: config);
         AdService.Instance = Ads;
         World.Frame();

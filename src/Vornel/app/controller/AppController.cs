@@ -60,11 +60,13 @@ public sealed class AppController : Behaviour
             FrameStep();
     }
 
+    // The systems go down first: what their tear-down stores (the next level after a won one) must be in the
+    // store that the services save.
     protected override void OnApplicationQuit()
     {
-        VornelService.Instance.Deinit();
         LoadingSequence?.Stop();
         _createAppSystems.AppSystems?.TearDown();
+        VornelService.Instance.Deinit();
     }
 
     protected override void OnDestroy()

@@ -49,7 +49,9 @@ public static class ZelvraGameUiTemplate
         slider.RaycastTarget = false;
         var view = bar.AddComponent<ProgressBarView>();
         view.Slider = slider;
-        view.Front = UiBuilder.Label(UiBuilder.Fill("Front", bar.Transform), null, UiLabelStyle.PopupCopy, 36, "0%");
+        // Under the bar, in the HUD's light text: over the bar it would vanish into the fill or the track.
+        var front = UiBuilder.At("Front", top.Transform, new Vector2(0.5f, 1f), new Vector2(BarSize.X, 56), new Vector2(0, -270));
+        view.Front = UiBuilder.Label(front, null, UiLabelStyle.Title, 36, "0%");
     }
 
     // World objects, not UI: the view places them in front of the game camera when it sprays.

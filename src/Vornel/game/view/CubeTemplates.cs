@@ -5,7 +5,9 @@ namespace Zelvra;
 
 /// <summary>
 /// The cube and its pieces, built in code. Floor reads light and flat until painted; blocks and corner caps are
-/// dark and stand up from the face; the cube's body shows as dark seams between the plates.
+/// a neutral grey, apart from every level's dark background, and stand up from the face; the cube's body shows as
+/// dark seams between the plates. The piece wears the paint colour under a white cap, so it never reads as a
+/// painted cell.
 /// </summary>
 public static class CubeTemplates
 {
@@ -19,7 +21,8 @@ public static class CubeTemplates
     public const string PlayerModel = "Zelvra/PlayerModel";
 
     public static readonly Color FloorColor = new(0.86f, 0.87f, 0.9f);
-    public static readonly Color BlockColor = new(0.25f, 0.28f, 0.36f);
+    public static readonly Color BlockColor = new(0.45f, 0.46f, 0.5f);
+    private static readonly Color PlayerCapColor = Color.White;
     public static readonly Color BodyColor = new(0.14f, 0.15f, 0.2f);
 
     private const string SwooshClip = "audio/whoosh.wav";
@@ -36,7 +39,7 @@ public static class CubeTemplates
         Piece(EdgeHollow, TileMeshes.EdgeHollow, FloorColor),
         Piece(Corner, TileMeshes.Corner, BlockColor),
         Piece(CornerHollow, TileMeshes.CornerHollow, FloorColor),
-        new(PlayerModel, () => Model(PlayerModel, TileMeshes.Player, Color.White).SceneObject),
+        new(PlayerModel, BuildPlayerModel),
     ];
 
     private static Template Piece(string name, Mesh mesh, Color colour) => new(name, () =>
@@ -45,6 +48,14 @@ public static class CubeTemplates
         renderer.SceneObject.AddComponent<UnitView>().Renderer = renderer;
         return renderer.SceneObject;
     });
+
+    // The body comes first: the paint colour goes to the first renderer of the piece.
+    private static SceneObject BuildPlayerModel()
+    {
+        var body = Model(PlayerModel, TileMeshes.Player, Color.White);
+        Model("Cap", TileMeshes.PlayerCap, PlayerCapColor, body.Transform);
+        return body.SceneObject;
+    }
 
     private static MeshRenderer Model(string name, Mesh mesh, Color colour, Transform? parent = null)
     {

@@ -36,6 +36,7 @@ public static class TileMeshes
 
     /// <summary>The player piece: a block that stands taller than the walls, so it shows over them.</summary>
     public static readonly Mesh Player = Combine("Player", Box(new Vector3(-0.32f, 0f, -0.32f), new Vector3(0.32f, 0.9f, 0.32f)));
+    public static readonly Mesh PlayerCap = Combine("PlayerCap", Box(new Vector3(-0.2f, 0.9f, -0.2f), new Vector3(0.2f, 0.96f, 0.2f)));
 
     private static Mesh Plate(string name, Vector3 surface) => Combine(name,
         Box(surface + new Vector3(-0.5f + Inset, -PlateTop, -0.5f + Inset), surface + new Vector3(0.5f - Inset, PlateTop, 0.5f - Inset)));

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-using Vornel.Tests.Game.Levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;
@@ -8,47 +5,78 @@ namespace Vornel.Tests.game.view;
 [Collection(AppCollection.Name)]
 public sealed class CubePlayAppTests : IDisposable
 {
-    private const float SwipeLength = 160f;
+    private const int FirstLevels = 3;
 
-    private readonly AppHarness _app = AppHarness.Boot();
+    private AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 
-    private T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
-
-    private CubeView? Cube => _app.Contexts.game.zelvraLevelEntity?.hasView == true
-        ? _app.Contexts.game.zelvraLevelEntity.view.Value as CubeView
-        : null;
-
-    // Screen pixels have y down: a swipe up drags towards the top of the screen.
-    private static Vector2 ScreenStep(Direction swipe) => swipe switch
-    {
-        Direction.Left => new Vector2(-SwipeLength, 0),
-        Direction.Right => new Vector2(SwipeLength, 0),
-        Direction.Up => new Vector2(0, -SwipeLength),
-        _ => new Vector2(0, SwipeLength),
-    };
+    private GameContext Game => _app.Contexts.game;
 
     [Fact]
     public void Play_from_the_menu_then_swiping_the_first_level_s_solution_with_pointer_drags_wins_it()
     {
-        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
-        _app.Tap("PlayButton");
-        _app.RunUntil(() => Find<MainMenuView>() is null, "the main menu closed");
-        _app.RunUntil(() => Cube is not null, "the cube built");
-        Assert.Equal(0, _app.Contexts.game.currentLevel.Value);
+        var player = new CubePlayer(_app);
+        player.TapPlay();
+        player.Win(0);
 
-        var centre = new Vector2(_app.Host.Screen.Width / 2f, _app.Host.Screen.Height / 2f);
-        var solution = ShippedContent.Solutions()["GeneratedLevel_0"];
-        foreach (var swipe in solution)
+        Assert.True(Game.zelvraPaintedPaths.Value >= 1);
+    }
+
+    [Fact]
+    public void The_first_three_levels_are_won_by_their_solutions_through_the_popups_and_the_next_launch_opens_the_fourth()
+    {
+        var player = new CubePlayer(_app);
+        player.TapPlay();
+        for (var level = 0; level < FirstLevels; level++)
         {
-            Assert.False(_app.Contexts.game.isLevelComplete);
-            _app.RunUntil(() => !Cube!.IsMoving, "the last move ended");
-            _app.Swipe(centre, centre + ScreenStep(swipe), frames: 6);
-            Assert.Equal(swipe, _app.Contexts.game.zelvraMoveDirection.Value);
+            player.Win(level);
+            Assert.Equal(level, Game.completedLevels.Value);
+            ContinueFromTheLevelCompletePopup();
+            player.AwaitLevel(level + 1);
+            Assert.False(Game.isLevelComplete);
+            Assert.Equal(level + 1, Game.completedLevels.Value);
         }
 
-        _app.RunUntil(() => _app.Contexts.game.isLevelComplete, "the level complete");
-        Assert.True(_app.Contexts.game.zelvraPaintedPaths.Value >= 1);
+        Assert.Equal((3, 3, 3), (Game.completedLevels.Value, Game.highestLevel.Value, Game.currentLevel.Value));
+        // The counters reach the store in the frame after the start that changed them.
+        _app.Frames(1);
+        var userData = BackendService.Instance.GetUserData()!;
+        Assert.Equal((3, 3), (userData.GetInt("Zelvra.CompletedLevels", -1), userData.GetInt("Zelvra.HighestLevel", -1)));
+        // The app boots straight into level index 0, so the menu's Play starts no second attempt of it.
+        Assert.Equal((4, 3), (userData.GetInt("Zelvra.TotalLevelStart", -1), userData.GetInt("Zelvra.TotalLevelCompletes", -1)));
+        Assert.Equal((4, 3), (userData.GetInt("Zelvra.TotalLevelStartsFirstSession", -1), userData.GetInt("Zelvra.TotalLevelCompletesFirstSession", -1)));
+        Assert.Equal((4, 3), (_app.Contexts.gameState.totalLevelStarts.Value, _app.Contexts.gameState.totalLevelCompletes.Value));
+
+        _app = _app.Restart();
+        var cube = new CubePlayer(_app).AwaitLevel(3);
+        Assert.Equal((3, 3), (Game.completedLevels.Value, Game.highestLevel.Value));
+        var lifetime = _app.Contexts.gameState;
+        Assert.Equal((5, 3), (lifetime.totalLevelStarts.Value, lifetime.totalLevelCompletes.Value));
+        // The second launch is no longer the first session.
+        Assert.Equal(4, lifetime.totalLevelStartsFirstSession.Value);
+        Assert.NotEmpty(Game.GetGroup(GameMatcher.ZelvraToBeColored).GetEntities([]));
+        Assert.False(cube.IsComplete);
+    }
+
+    [Fact]
+    public void Closing_the_app_on_a_won_level_opens_the_next_one_at_the_next_launch()
+    {
+        var player = new CubePlayer(_app);
+        player.TapPlay();
+        player.Win(0);
+
+        _app = _app.Restart();
+        new CubePlayer(_app).AwaitLevel(1);
+        Assert.Equal((1, 1), (Game.completedLevels.Value, Game.highestLevel.Value));
+    }
+
+    // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap.
+    private void ContinueFromTheLevelCompletePopup()
+    {
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
+                { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
+            "the level-complete popup taking taps", 900);
+        _app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
     }
 }

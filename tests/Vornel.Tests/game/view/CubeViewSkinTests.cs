@@ -73,4 +73,15 @@ public sealed class CubeViewSkinTests : IDisposable
         cube.OnAnySkinSelected(_world.Level, "Block", "missing", "Shop");
         Assert.Equal("Plain piece", cube.Player.GetChild(0).SceneObject.Name);
     }
+
+    [Fact]
+    public void Without_a_skin_the_piece_wears_the_paint_colour_under_a_white_cap_that_keeps_it_apart_from_painted_cells()
+    {
+        BlockSkins.Source = new Skins([]);
+        var cube = _world.Build(5, C(Side.Top, 2, 2));
+
+        var body = cube.Player.GetChild(0);
+        Assert.Equal(new Color(1, 0, 0), body.SceneObject.GetComponent<MeshRenderer>()!.DrawColor);
+        Assert.Equal(Color.White, Assert.Single(body.SceneObject.GetComponentsInChildren<MeshRenderer>().Skip(1)).DrawColor);
+    }
 }

@@ -41,6 +41,12 @@ public sealed class LevelPersistenceTests : IDisposable
 
         Assert.Equal(1, _store.UserData.GetInt("Trivial.CompletedLevels", 0));
         Assert.Equal(1, _store.UserData.GetInt("Trivial.HighestLevel", 0));
+
+        // The won level's record must not make the next launch replay it.
+        using var again = new LevelWorld(_store);
+        again.Frame();
+        Assert.Equal((1, 1), (LevelService.CompletedLevels, LevelService.CurrentLevel));
+        Assert.Equal(0, again.Game.currentLevelMetaData.Data.Retries);
     }
 
     [Fact]

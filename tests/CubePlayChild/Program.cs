@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Engine;
+using Engine.Raylib;
+using Vornel.Tests.game.view;
+using Zelvra;
+
+// Boots the real app in a 540x960 window on a data folder of its own and plays it with scripted pointer drags:
+// Play on the menu, then the first level's stored solution. Saves the frame of the settled level before any swipe
+// to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With
+// "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
+// next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited.
+var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
+var momentsFolder = Option("--moments");
+var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
+
+var input = new ScriptedInput(new RaylibInput());
+var backend = new RaylibBackend(new RaylibOptions(), input);
+using var host = new EngineHost(backend, new DataFolder(dataFolder));
+AppScene.Attach(host);
+var play = new WindowPlay(host, backend, input, momentsFolder);
+
+play.TapPlay();
+play.AwaitSettledLevel(0);
+play.Capture(startShot);
+play.Moment("start");
+var solution = SwipeGesture.SolutionOf(0);
+for (var i = 0; i < solution.Length; i++)
+{
+    play.Swipe(solution[i]);
+    if (i == 0) play.Moment("mid-move");
+    if (i < solution.Length - 1) play.AwaitStill();
+    if (i == 0) play.Moment("after-first-move");
+    if (i == 1) play.Capture(playShot);
+}
+play.AwaitWin();
+play.Moment("win");
+play.AwaitPopup();
+play.Moment("popup");
+
+if (fpsSeconds > 0)
+{
+    play.ContinueFromPopup();
+    play.AwaitSettledLevel(1);
+    Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "at the host's rate"));
+    host.TargetFrameRate = 0;
+    Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "unlimited"));
+}
+return 0;
+
+string? Option(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+
+/// <summary>Drives the app frame by frame and waits on what it shows, like a player watching the window.</summary>
+sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput input, string? momentsFolder)
+{
+    private const int FrameLimit = 1800;
+    private const int SlideInFrames = 75;
+    private const int LabelFadeFrames = 40;
+    private static readonly Direction[] Directions = [Direction.Left, Direction.Up, Direction.Right, Direction.Down];
+
+    private Contexts Contexts => host.Scenes.FindObjectOfType<AppController>()!.Contexts;
+
+    private CubeView? Cube => Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
+
+    public void TapPlay()
+    {
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        Tap("PlayButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>() is null, "the main menu closed");
+    }
+
+    /// <summary>Waits for the level's cube, then for its slide in from the side to end.</summary>
+    public void AwaitSettledLevel(int levelIndex)
+    {
+        RunUntil(() => Contexts.game is { hasCurrentLevel: true } game && game.currentLevel.Value == levelIndex && Cube is { IsComplete: false },
+            $"the cube of level index {levelIndex}");
+        Frames(SlideInFrames);
+    }
+
+    public void Swipe(Direction swipe)
+    {
+        Drag(swipe);
+        RunUntil(() => !input.HasPending, "the drag played");
+    }
+
+    public void AwaitStill() => RunUntil(() => Cube is { IsMoving: false }, "the move ended");
+
+    public void AwaitWin() => RunUntil(() => Contexts.game.isLevelComplete, "the level won");
+
+    /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
+    public void AwaitPopup()
+    {
+        RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
+        Frames(LabelFadeFrames);
+    }
+
+    public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+
+    private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
+        { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
+
+    /// <summary>Saves the next frame, when moments are asked for.</summary>
+    public void Moment(string name)
+    {
+        if (momentsFolder is not null) Capture(Path.Combine(momentsFolder, name + ".png"));
+    }
+
+    public void Capture(string path)
+    {
+        backend.CaptureNextFrame(path);
+        Frames(1);
+    }
+
+    /// <summary>Swipes round the four directions whenever the cube is still, and counts frames over the given seconds.</summary>
+    public string MeasureFrameRate(double seconds, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        var swipes = 0;
+        var slowest = TimeSpan.Zero;
+        var last = clock.Elapsed;
+        for (; clock.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            if (!input.HasPending && Cube is { IsMoving: false })
+                Drag(Directions[swipes++ % Directions.Length]);
+            host.Step();
+            var now = clock.Elapsed;
+            if (now - last > slowest) slowest = now - last;
+            last = now;
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"fps {what}: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {swipes} swipes, slowest frame {slowest.TotalMilliseconds:F1} ms");
+    }
+
+    private void Drag(Direction swipe)
+    {
+        var centre = new Vector2(host.Screen.Width / 2f, host.Screen.Height / 2f);
+        input.Drag(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+    }
+
+    private void Tap(string objectName)
+    {
+        var target = host.Scenes.Find(objectName) ?? throw new InvalidOperationException($"No active object named \"{objectName}\".");
+        input.Tap(target.RectTransform!.GetScreenRect().Center);
+        RunUntil(() => !input.HasPending, $"the tap on {objectName}");
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) host.Step();
+    }
+
+    private void RunUntil(Func<bool> condition, string what)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames == FrameLimit || !host.Step())
+                throw new TimeoutException($"Still waiting for {what} after {frames} frames.");
+        }
+    }
+}

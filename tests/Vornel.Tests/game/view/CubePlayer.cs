@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine;
+using Zelvra;
+
+namespace Vornel.Tests.game.view;
+
+/// <summary>
+/// Plays the cube game in a booted app the way a player does: Play on the main menu, then each level's stored
+/// solution as pointer drags from the middle of the screen.
+/// </summary>
+internal sealed class CubePlayer(AppHarness app)
+{
+    public CubeView? Cube => app.Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
+
+    private T? Find<T>() where T : Component => app.Host.Scenes.FindObjectOfType<T>();
+
+    public void TapPlay()
+    {
+        app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        app.Tap("PlayButton");
+        app.RunUntil(() => Find<MainMenuView>() is null, "the main menu closed");
+    }
+
+    /// <summary>Waits for the cube of this level index to be built and taking swipes.</summary>
+    public CubeView AwaitLevel(int levelIndex)
+    {
+        app.RunUntil(() => app.Contexts.game is { hasCurrentLevel: true } game && game.currentLevel.Value == levelIndex && Cube is { IsComplete: false },
+            $"the cube of level index {levelIndex} built", 900);
+        return Cube!;
+    }
+
+    /// <summary>
+    /// Swipes the level's stored solution. A swipe during a plain slide cuts it short, so the player waits only
+    /// after a swipe that crosses an edge, which the cube would otherwise ignore until its turn has ended.
+    /// </summary>
+    public void SwipeSolution(int levelIndex)
+    {
+        var cube = AwaitLevel(levelIndex);
+        var rehearsal = cube.Grid.Copy();
+        var centre = new Vector2(app.Host.Screen.Width / 2f, app.Host.Screen.Height / 2f);
+        var mustWait = false;
+        foreach (var swipe in SwipeGesture.SolutionOf(levelIndex))
+        {
+            Assert.False(app.Contexts.game.isLevelComplete, $"level index {levelIndex} won before its last swipe");
+            if (mustWait)
+                app.RunUntil(() => !cube.IsMoving, "the turn of the last move ended");
+            mustWait = rehearsal.Swipe(swipe).Any(command => command.Rotation);
+            app.Swipe(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+            Assert.Equal(swipe, app.Contexts.game.zelvraMoveDirection.Value);
+        }
+    }
+
+    /// <summary>Swipes the level's solution and waits for the win it brings.</summary>
+    public void Win(int levelIndex)
+    {
+        SwipeSolution(levelIndex);
+        app.RunUntil(() => app.Contexts.game.isLevelComplete, $"level index {levelIndex} won");
+    }
+}

@@ -57,6 +57,8 @@ internal sealed class PixelTextureCache : IDisposable
         {
             var texture = LoadTextureFromImage(blank);
             SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Without clamping, filtering at the edges blends in the opposite edge's pixels.
+            SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
         finally

@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws the canvases in sort order: images as rectangles or textures, texts aligned in their rectangles, masked
+/// Draws the canvases in sort order: images as rectangles or textures, raw images from the engine's own textures, texts aligned in their rectangles, masked
 /// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
 /// </summary>
 internal sealed class CanvasRenderer : ITextMeasurer
@@ -14,11 +14,13 @@ internal sealed class CanvasRenderer : ITextMeasurer
     private readonly EngineHost _host;
     private readonly FontCache _fonts;
     private readonly TextureCache _textures;
+    private readonly PixelTextureCache _pixelTextures;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
 
-    public CanvasRenderer(EngineHost host, FontCache fonts, TextureCache textures)
+    public CanvasRenderer(EngineHost host, FontCache fonts, TextureCache textures, PixelTextureCache pixelTextures)
     {
+        _pixelTextures = pixelTextures;
         _host = host;
         _fonts = fonts;
         _textures = textures;
@@ -48,11 +50,13 @@ internal sealed class CanvasRenderer : ITextMeasurer
                 switch (item.Graphic)
                 {
                     case Image image: DrawImage(image, rect, color); break;
+                    case RawImage raw: DrawRawImage(raw, rect, color); break;
                     case Text text: DrawText(text, rect, color, scale); break;
                 }
             }
             if (scissor != null) EndScissorMode();
         }
+        _pixelTextures.EndFrame();
     }
 
     /// <summary>Switches the scissor from the previous clip to the next one; returns the clip now in force.</summary>
@@ -86,6 +90,21 @@ internal sealed class CanvasRenderer : ITextMeasurer
         {
             DrawRectangleRec(ToRaylib(shown), color.ToRaylib());
         }
+    }
+
+    private void DrawRawImage(RawImage image, Engine.Rect rect, Color color)
+    {
+        if (image.Texture is not { } source)
+        {
+            DrawRectangleRec(ToRaylib(rect), color.ToRaylib());
+            return;
+        }
+        var texture = _pixelTextures.Get(source);
+        // The uv rectangle counts up from the bottom, the uploaded rows down from the top.
+        var uv = image.UvRect;
+        var region = new Rectangle(uv.X * texture.Width, (1f - uv.Y - uv.Height) * texture.Height,
+            uv.Width * texture.Width, uv.Height * texture.Height);
+        DrawTexturePro(texture, region, ToRaylib(rect), Vector2.Zero, 0f, color.ToRaylib());
     }
 
     private static Engine.Rect Filled(Engine.Rect rect, Image image) => image.FillMethod switch

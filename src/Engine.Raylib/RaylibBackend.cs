@@ -11,6 +11,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     private EngineHost _host = null!;
     private FontCache _fonts = null!;
     private TextureCache _textures = null!;
+    private PixelTextureCache _pixelTextures = null!;
     private SceneRenderer _scene = null!;
     private CanvasRenderer _canvases = null!;
     private RaylibAudioDevice? _audio;
@@ -31,8 +32,9 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         ApplyFrameRate();
         _fonts = new FontCache(options.FontFolder, options.DefaultFont);
         _textures = new TextureCache();
-        _scene = new SceneRenderer(host, _textures);
-        _canvases = new CanvasRenderer(host, _fonts, _textures);
+        _pixelTextures = new PixelTextureCache();
+        _scene = new SceneRenderer(host, _textures, _fonts);
+        _canvases = new CanvasRenderer(host, _fonts, _textures, _pixelTextures);
         host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         _audio = RaylibAudioDevice.TryOpen();
         if (_audio != null)
@@ -77,6 +79,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     {
         _fonts.Dispose();
         _textures.Dispose();
+        _pixelTextures.Dispose();
         _audio?.Dispose();
         CloseWindow();
     }

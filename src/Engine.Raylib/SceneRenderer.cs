@@ -9,11 +9,12 @@ namespace Engine.Raylib;
 /// fading it into the scene's fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
 /// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
+internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts)
 {
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
+    private readonly SceneTextRenderer _texts = new(host, fonts);
 
     public void Draw()
     {
@@ -28,6 +29,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures)
             BeginMode3D(view);
             foreach (var renderer in _renderers) DrawMesh(renderer, light, camera);
             _spritesAndParticles.Draw(camera);
+            _texts.Draw();
             EndMode3D();
         }
     }

@@ -22,14 +22,25 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
         host.Renderables.CollectSpriteRenderers(_sprites);
         host.Renderables.CollectParticleEmitters(_emitters);
         if (_sprites.Count == 0 && _emitters.Count == 0) return;
-        // State changes apply to the whole pending batch, so the meshes are flushed first.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthMask();
+        BeginSeeThrough();
         foreach (var sprite in _sprites) DrawSprite(sprite);
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
         foreach (var emitter in _emitters) DrawParticles(emitter, right, up);
+        EndSeeThrough();
+    }
+
+    /// <summary>Two-sided quads, depth-tested without writing depth.</summary>
+    internal static void BeginSeeThrough()
+    {
+        // State changes apply to the whole pending batch, so what came before is flushed first.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+    }
+
+    internal static void EndSeeThrough()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -76,7 +87,7 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
     /// Corners counter-clockwise from the bottom left; <paramref name="uv"/> is (left, bottom, right, top). The
     /// texture is set for every quad: raylib keeps the last one bound, so plain quads name its white default.
     /// </summary>
-    private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Raylib_cs.Color color, uint texture, Vector4 uv)
+    internal static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Raylib_cs.Color color, uint texture, Vector4 uv)
     {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);

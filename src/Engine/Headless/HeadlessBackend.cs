@@ -40,12 +40,24 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
     /// <summary>Taps the centre of the screen rectangle of the active UI object with this name.</summary>
     public void Tap(string objectName) => Tap(CenterOf(objectName));
 
-    /// <summary>Down at <paramref name="from"/>, <paramref name="frames"/> even moves to <paramref name="to"/>, then up there.</summary>
+    /// <summary>Down at <paramref name="from"/>, <paramref name="frames"/> even moves to <paramref name="to"/>, then up there a frame later: released still.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         PointerDown(from);
         for (var i = 1; i <= frames; i++) PointerMove(Vector2.Lerp(from, to, (float)i / frames));
+        PointerUp(to);
+    }
+
+    /// <summary>
+    /// Down at <paramref name="from"/> and <paramref name="frames"/> even moves to <paramref name="to"/>, the last
+    /// of them lifting the pointer: released while still moving, unlike <see cref="Drag"/>.
+    /// </summary>
+    public void Flick(Vector2 from, Vector2 to, int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        PointerDown(from);
+        for (var i = 1; i < frames; i++) PointerMove(Vector2.Lerp(from, to, (float)i / frames));
         PointerUp(to);
     }
 

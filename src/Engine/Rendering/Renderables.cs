@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What a backend draws each frame, gathered without walking the scene: canvases, cameras, mesh renderers, sprite
-/// renderers, particle emitters and lights are tracked from the moment they are added until they are destroyed; the
+/// renderers, particle emitters, scene texts and lights are tracked from the moment they are added until they are destroyed; the
 /// Collect methods keep only the active and enabled ones and fill the caller's list, so a renderer can reuse its
 /// lists every frame.
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class Renderables
     private readonly List<MeshRenderer> _meshRenderers = [];
     private readonly List<SpriteRenderer> _spriteRenderers = [];
     private readonly List<ParticleEmitter> _emitters = [];
+    private readonly List<SceneText> _texts = [];
     private readonly List<DirectionalLight> _lights = [];
 
     internal Renderables()
@@ -66,6 +67,15 @@ public sealed class Renderables
                 into.Add(emitter);
     }
 
+    /// <summary>Enabled scene texts on active objects with something to show.</summary>
+    public void CollectSceneTexts(List<SceneText> into)
+    {
+        into.Clear();
+        foreach (var text in _texts)
+            if (text.IsActiveAndEnabled && text.Value.Length > 0 && text.Color.A > 0f)
+                into.Add(text);
+    }
+
     /// <summary>The first active and enabled directional light, if any.</summary>
     public DirectionalLight? MainLight => _lights.Find(light => light.IsActiveAndEnabled);
 
@@ -87,6 +97,7 @@ public sealed class Renderables
             case MeshRenderer renderer: _meshRenderers.Add(renderer); break;
             case SpriteRenderer renderer: _spriteRenderers.Add(renderer); break;
             case ParticleEmitter emitter: _emitters.Add(emitter); break;
+            case SceneText text: _texts.Add(text); break;
             case DirectionalLight light: _lights.Add(light); break;
         }
     }
@@ -100,6 +111,7 @@ public sealed class Renderables
             case MeshRenderer renderer: _meshRenderers.Remove(renderer); break;
             case SpriteRenderer renderer: _spriteRenderers.Remove(renderer); break;
             case ParticleEmitter emitter: _emitters.Remove(emitter); break;
+            case SceneText text: _texts.Remove(text); break;
             case DirectionalLight light: _lights.Remove(light); break;
         }
     }

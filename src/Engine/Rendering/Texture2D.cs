@@ -22,6 +22,9 @@ public sealed class Texture2D
     /// <summary>Pixels have changed since the last <see cref="Apply"/>.</summary>
     public bool IsDirty { get; private set; } = true;
 
+    /// <summary>Counts the <see cref="Apply"/> calls, so a backend knows when its upload is out of date.</summary>
+    public int Version { get; private set; }
+
     public Color GetPixel(int x, int y) => _pixels[Index(x, y)];
 
     public void SetPixel(int x, int y, Color color)
@@ -51,7 +54,11 @@ public sealed class Texture2D
     }
 
     /// <summary>Uploads the pixels for drawing.</summary>
-    public void Apply() => IsDirty = false;
+    public void Apply()
+    {
+        IsDirty = false;
+        Version++;
+    }
 
     private int Index(int x, int y)
     {

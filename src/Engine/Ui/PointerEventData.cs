@@ -13,7 +13,7 @@ public sealed class PointerEventData
 
     public Vector2 PressPosition { get; }
 
-    /// <summary>Movement since the previous frame.</summary>
+    /// <summary>Movement since the previous frame; zero when the pointer stood still in it.</summary>
     public Vector2 Delta { get; internal set; }
 
     public bool IsDragging { get; internal set; }

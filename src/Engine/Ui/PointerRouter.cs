@@ -50,7 +50,12 @@ public sealed class PointerRouter
         var hit = Raycast(position)?.SceneObject;
         UpdateHover(hit, position);
         if (input.PointerDown) Press(hit, position);
-        if (_press != null && position != _last) Move(_press, position);
+        if (_press != null)
+        {
+            if (position != _last) Move(_press, position);
+            // A pointer that stood still this frame has no movement to report, at release above all.
+            else _press.Delta = Vector2.Zero;
+        }
         if (input.PointerUp && _press != null) Release(_press, hit, position);
     }
 

@@ -34,6 +34,20 @@ public class TextureTests
     }
 
     [Fact]
+    public void Each_apply_counts_so_a_backend_knows_its_upload_is_stale()
+    {
+        var texture = new Texture2D(1, 1);
+        var before = texture.Version;
+
+        texture.SetPixel(0, 0, Red);
+        Assert.Equal(before, texture.Version);
+        texture.Apply();
+        texture.Apply();
+
+        Assert.Equal(before + 2, texture.Version);
+    }
+
+    [Fact]
     public void Wrong_sizes_and_coordinates_are_refused()
     {
         var texture = new Texture2D(2, 2);

@@ -225,6 +225,30 @@ public class PointerRouterTests : IDisposable
         Assert.Equal(["Knob click"], _events);
     }
 
+    // The release frame's own movement: none after standing still, the flick's last step otherwise.
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 30f)]
+    public void The_end_of_a_drag_carries_the_movement_of_the_release_frame(bool releasedMoving, float lastMove)
+    {
+        var button = ButtonAt("Knob", MakeCanvas().Transform, new Rect(0, 0, 1000, 800));
+        var ended = new List<Vector2>();
+        button.EndDrag += data => ended.Add(data.Delta);
+
+        _test.Backend.PointerDown(new Vector2(10, 10));
+        _test.Backend.PointerMove(new Vector2(40, 10));
+        _test.Backend.PointerMove(new Vector2(70, 10));
+        if (releasedMoving) _test.Backend.PointerUp(new Vector2(100, 10));
+        else
+        {
+            _test.Backend.PointerMove(new Vector2(70, 10));
+            _test.Backend.PointerUp(new Vector2(70, 10));
+        }
+        _test.Frames(6);
+
+        Assert.Equal([new Vector2(lastMove, 0)], ended);
+    }
+
     [Fact]
     public void Leaving_an_object_sends_exit_and_entering_another_sends_enter()
     {

@@ -118,6 +118,13 @@ public sealed class AppHarness : IDisposable
         Frames(frames + 1);
     }
 
+    /// <summary>A swipe lifted while still moving.</summary>
+    public void Flick(System.Numerics.Vector2 from, System.Numerics.Vector2 to, int frames = 10)
+    {
+        Backend.Flick(from, to, frames);
+        Frames(frames + 1);
+    }
+
     /// <summary>Sends the app to the background and runs the frame that reports it.</summary>
     public void Pause()
     {

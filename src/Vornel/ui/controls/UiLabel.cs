@@ -1,37 +1,21 @@
 using Engine;
 
 /// <summary>
-/// A themed UI text that localizes its key whenever the text table arrives or changes. A text set by code is
-/// kept until the next localization notice puts the key's text back. Every text set takes the current language's
-/// override font, even on a label that does not follow the theme.
+/// A themed UI text. Every text set takes the current language's override font, even on a label that does not
+/// follow the theme.
 /// </summary>
-public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
+public sealed class UiLabel : BaseLabel
 {
     public Text Label = null!;
     public UiLabelStyle Style;
-    public bool IsLocalizable = true;
-    string? _key;
-    AppEntity? _listener;
     string? _initialFont;
     bool _initialFontRecorded;
 
-    public string Text { get => Label.Value; set => SetText(value); }
+    public override Color Color { get => Label.Color; set => Label.Color = value; }
 
-    public Color Color { get => Label.Color; set => Label.Color = value; }
+    protected override string ShownText => Label.Value;
 
-    public string? LocalizeTextKey
-    {
-        get => _key;
-        set
-        {
-            _key = value;
-            Localize();
-        }
-    }
-
-    public void OnAnyLocalization(AppEntity entity, Localization value) => Localize();
-
-    public void SetText(string text)
+    public override void SetText(string text)
     {
         Label.Font = FontFor(Theme.Font);
         Label.Value = text;
@@ -51,29 +35,7 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
         };
     }
 
-    protected override void OnEnable()
-    {
-        RecordInitialFont();
-        _listener = Contexts.sharedInstance.app.CreateListenerEntity(this);
-        _listener.AddAnyLocalizationListener(this);
-        base.OnEnable();
-        Localize();
-    }
-
-    protected override void OnDisable()
-    {
-        _listener?.DestroyListenerEntity(this);
-        _listener = null;
-    }
-
-    void Localize()
-    {
-        if (IsLocalizable && _key is not null && Contexts.sharedInstance.app.localizationEntity?.localization.value is { } table)
-            SetText(table[_key]);
-    }
-
-    // The authored font, before any theme or language touched it.
-    void RecordInitialFont()
+    protected override void RecordInitialFont()
     {
         if (_initialFontRecorded) return;
         _initialFont = Label.Font;
@@ -83,7 +45,7 @@ public sealed class UiLabel : ThemedControl, IAnyLocalizationListener
     string? FontFor(string? wanted)
     {
         RecordInitialFont();
-        var language = VornelService.Instance.Localization?.Language;
+        var language = Language;
         foreach (var entry in Theme.FontOverwrite)
             if (entry.Language == language) return entry.Font;
         // A theme without a font of its own leaves the authored one.

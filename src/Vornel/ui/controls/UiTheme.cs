@@ -37,6 +37,9 @@ public sealed record UiTheme
     public Color BannerBackgroundColor { get; init; } = new(0.1f, 0.12f, 0.24f, 1f);
     public Sprite? ScrollbarSprite { get; init; }
     public Color ScrollbarColor { get; init; } = new(1f, 1f, 1f, 0.35f);
+    public WorldLabelStyleContent WorldText { get; init; } = new("DejaVuSans-Bold", "DejaVuSans-Bold", new(1f, 1f, 1f, 1f), 8f);
+    /// <summary>Per-language fonts and font materials of world texts, as <see cref="FontOverwrite"/>.</summary>
+    public IReadOnlyList<WorldLabelFontOverwrite> WorldFontOverwrite { get; init; } = [];
 }
 
 /// <summary>The colours of one button style and the sound it makes when pressed.</summary>

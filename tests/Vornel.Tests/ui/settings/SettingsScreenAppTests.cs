@@ -25,13 +25,13 @@ public sealed class SettingsScreenAppTests : IDisposable
     [InlineData(100f, 400f, true)]
     [InlineData(100f, 200f, true)]
     [InlineData(400f, 100f, false)]
-    public void Swiping_right_from_anywhere_on_the_screen_closes_it_and_a_swipe_left_does_not(float fromX, float toX, bool closes)
+    public void Flicking_right_from_anywhere_on_the_screen_closes_it_and_a_flick_left_does_not(float fromX, float toX, bool closes)
     {
         OpenSettings();
         // Across the sound row: the row's button lets the drag through to the swipe area.
         var y = Find<SettingsScreenView>()!.SoundButton.SceneObject.RectTransform!.GetScreenRect().Center.Y;
 
-        _app.Swipe(new System.Numerics.Vector2(fromX, y), new System.Numerics.Vector2(toX, y), frames: 6);
+        _app.Flick(new System.Numerics.Vector2(fromX, y), new System.Numerics.Vector2(toX, y), frames: 6);
         _app.Frames(60);
 
         Assert.Equal(closes, Find<SettingsScreenView>() is null);

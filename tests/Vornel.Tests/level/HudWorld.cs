@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -34,8 +35,8 @@ public sealed class HudWorld : IDisposable
 
     public HudWorld(TestLevelConfig? config = null)
     {
-        UiThemes.StaticReload();
         World = new LevelWorld(_store, config: config);
+        ShippedTheme.Use(global::Contexts.sharedInstance);
         AdService.Instance = Ads;
         World.Frame();
         World.Frame();

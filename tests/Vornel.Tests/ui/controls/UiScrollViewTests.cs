@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -11,7 +12,7 @@ public sealed class UiScrollViewTests : IDisposable
     public UiScrollViewTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
     }
 
     public void Dispose()
@@ -37,6 +38,6 @@ public sealed class UiScrollViewTests : IDisposable
 
         var view = SceneObject.Instantiate(template).GetComponent<UiScrollView>()!;
 
-        Assert.Equal(themed ? UiThemes.Current.ScrollbarColor : Authored, view.VerticalScrollbar!.Color);
+        Assert.Equal(themed ? ShippedTheme.Default.ScrollbarColor : Authored, view.VerticalScrollbar!.Color);
     }
 }

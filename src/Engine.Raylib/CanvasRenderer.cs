@@ -127,7 +127,7 @@ internal sealed class CanvasRenderer : ITextMeasurer
         var shown = text.VisibleValue;
         if (shown.Length == 0) return;
         var font = _fonts.Get(text.Font);
-        var size = text.FontSize * scale;
+        var size = text.DrawnFontSize * scale;
         var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
         DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());
     }

@@ -28,13 +28,19 @@ public sealed class Text : Graphic
     /// <summary>Height of a line in canvas units.</summary>
     public float FontSize { get; set; } = 14f;
 
+    /// <summary>The largest size the text is drawn at, whatever <see cref="FontSize"/> asks for.</summary>
+    public float MaxFontSize { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The size the text is drawn at, in canvas units.</summary>
+    public float DrawnFontSize => MathF.Min(FontSize, MaxFontSize);
+
     public TextAlignment Alignment { get; set; }
 
     /// <summary>A font the backend knows by name; null for its default font.</summary>
     public string? Font { get; set; }
 
     /// <summary>The font size in screen pixels, at the scale the canvas draws this text.</summary>
-    private float ScreenFontSize => FontSize * RectTransform.LocalToWorldMatrix.M22;
+    private float ScreenFontSize => DrawnFontSize * RectTransform.LocalToWorldMatrix.M22;
 
     /// <summary>Where the text block's top-left corner lies (screen pixels) for a block of the measured size.</summary>
     public Vector2 BlockOrigin(Rect screenRect, Vector2 measured)
@@ -78,6 +84,7 @@ public sealed class Text : Graphic
         var other = (Text)target;
         other.Value = Value;
         other.FontSize = FontSize;
+        other.MaxFontSize = MaxFontSize;
         other.Alignment = Alignment;
         other.Font = Font;
     }

@@ -23,7 +23,7 @@ public static class DevicePopupLayout
         root.AddComponent<UiElement>();
         var popup = root.AddComponent<UiPopup>();
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        popup.Popup = UiBuilder.Image(root);
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(96, 96), null, "X",
             UiButtonStyle.Subtle, new Vector2(-64, -64), 48);
         popup.BackButton.SceneObject.SetActive(canGoBack);

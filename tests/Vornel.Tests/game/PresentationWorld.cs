@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Runtime.ExceptionServices;
 using Engine;
 using Zelvra;
@@ -25,10 +26,10 @@ public sealed class PresentationWorld : IDisposable
         Backend = new HeadlessBackend(fixedDeltaTime: Step);
         Host = new EngineHost(Backend);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
-        UiThemes.StaticReload();
         RandomService.View = new RandomService(11);
         Contexts.sharedInstance = null!;
         Contexts = Contexts.sharedInstance;
+        ShippedTheme.Use(Contexts);
         Contexts.config.ReplaceZelvraConfig(Config(questsEnabled));
         Contexts.app.ReplaceLocalization(new Localization(texts, null));
     }

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -34,10 +35,10 @@ public sealed class HudWorld : IDisposable
 
     public HudWorld(TestLevelConfig? config = null)
     {
-        UiThemes.StaticReload();
         // A whole app run before leaves its desktop rating prompt in place, which waits for a tap.
         AppRating.StaticReload();
         World = new LevelWorld(_store, config: config);
+        ShippedTheme.Use(global::Contexts.sharedInstance);
         AdService.Instance = Ads;
         World.Frame();
         World.Frame();

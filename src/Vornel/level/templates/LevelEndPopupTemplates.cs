@@ -4,6 +4,9 @@ using Engine;
 /// <summary>The default level-end popups built in code: emoji, title, subtitle and the continue button.</summary>
 public static class LevelEndPopupTemplates
 {
+    // The emoji keeps the warm tint of the primary buttons whatever the theme.
+    static readonly Color EmojiTint = new(0.98f, 0.62f, 0.16f, 1f);
+
     public const string ContinueButton = "ContinueButton";
 
     public static SceneObject Build<TView>(string name, string subtitleKey, string continueKey, string continueText)
@@ -13,14 +16,14 @@ public static class LevelEndPopupTemplates
         root.AddComponent<UiElement>();
         var popup = root.AddComponent<UiPopup>();
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root, UiThemes.Current.PopupColor);
+        popup.Popup = UiBuilder.Image(root);
         // The level end is left only through continue, so the back key finds no button to press.
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(80, 80), null, "X", UiButtonStyle.Subtle);
         popup.BackButton.SceneObject.SetActive(false);
 
         var view = root.AddComponent<TView>();
         var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(180, 180), new Vector2(0, -160));
-        view.Emoji = UiBuilder.Image(emoji, UiThemes.Current.Button.UpColor);
+        view.Emoji = UiBuilder.Image(emoji, EmojiTint);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(720, 110), new Vector2(0, 60));
         view.Title = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 68);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(700, 90), new Vector2(0, -50));

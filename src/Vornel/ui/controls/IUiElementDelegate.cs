@@ -5,5 +5,5 @@ public interface IUiElementDelegate
 
     void OnParentEnabledChanged(bool isEnabled);
 
-    void OnThemeChanged(UiTheme theme);
+    void OnThemeChanged(IThemeConfig theme);
 }

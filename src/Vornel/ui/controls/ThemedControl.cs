@@ -10,7 +10,7 @@ public abstract class ThemedControl : Behaviour, IUiElementDelegate
 
     public UiElement UiElement => _element ??= UiElement.Of(this);
 
-    protected UiTheme Theme => UiElement.Theme;
+    protected IThemeConfig Theme => UiElement.Theme;
 
     public abstract void UpdateState();
 
@@ -18,7 +18,7 @@ public abstract class ThemedControl : Behaviour, IUiElementDelegate
 
     public void OnParentEnabledChanged(bool isEnabled) => UpdateState();
 
-    public void OnThemeChanged(UiTheme theme) => UpdateState();
+    public void OnThemeChanged(IThemeConfig theme) => UpdateState();
 
     protected override void OnEnable() => UpdateState();
 }

@@ -16,12 +16,15 @@ public sealed class UiBackground : ThemedControl, IAnySafeAreaListener
     public override void UpdateState()
     {
         if (!UiElement.IsThemeable) return;
-        Image.Color = Style switch
+        var style = Style switch
         {
-            UiBackgroundStyle.PopupBackground => Theme.PopupBackgroundColor,
-            UiBackgroundStyle.AsyncLoadingBackground => Theme.AsyncLoadingBackgroundColor,
-            _ => Theme.BackgroundColor,
+            UiBackgroundStyle.GdprBackground => Theme.GdprBackground,
+            UiBackgroundStyle.PopupBackground => Theme.PopupBackground,
+            UiBackgroundStyle.AsyncLoadingBackground => Theme.AsyncLoadingBackground,
+            _ => Theme.Background,
         };
+        Image.Sprite = style.Sprite;
+        Image.Color = style.Color;
     }
 
     public void OnAnySafeArea(AppEntity entity, int top, int bottom, int left, int right)

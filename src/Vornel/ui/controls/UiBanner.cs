@@ -26,7 +26,7 @@ public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGame
     {
         _contexts = Contexts.sharedInstance;
         var image = SceneObject.GetComponent<UiImage>()!;
-        image.Color = UiThemes.Current.BannerBackgroundColor;
+        image.Color = _contexts.config.theme.BannerBackgroundColor;
         image.Image.Enabled = false;
         _adService = AdService.Instance;
         _adService.AdsDisabledChanged += OnAdsDisabledChanged;

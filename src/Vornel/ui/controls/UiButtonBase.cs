@@ -7,7 +7,7 @@ public abstract class UiButtonBase<TListener> : ThemedButton<TListener> where TL
     public UiImage Image = null!;
     public UiAnimation[]? Animations;
 
-    protected abstract ButtonLook Look { get; }
+    protected abstract IButtonStyleContent Look { get; }
 
     protected override AudioClip? PressSound => Look.Sound;
 
@@ -21,9 +21,11 @@ public abstract class UiButtonBase<TListener> : ThemedButton<TListener> where TL
         foreach (var animation in Animations) animation.Toggle(play);
     }
 
-    protected override void UpdateButtonUp() => Image.Color = Look.UpColor;
+    protected override void UpdateButtonUp() => ApplyLook(Look.UpColor);
 
-    protected override void UpdateButtonDown() => Image.Color = Look.DownColor;
+    protected override void UpdateButtonDown() => ApplyLook(Look.DownColor);
 
-    protected override void UpdateButtonDisabled() => Image.Color = Look.DisabledColor;
+    protected override void UpdateButtonDisabled() => ApplyLook(Look.DisabledColor);
+
+    protected virtual void ApplyLook(Color color) => Image.Color = color;
 }

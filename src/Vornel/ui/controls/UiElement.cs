@@ -4,11 +4,12 @@ using Engine;
 /// The per-object hub of a themed control: its enabled flag, whether it follows the theme, and the cached theme.
 /// Enable changes reach only the direct child elements; deeper ones see them at their next own update.
 /// </summary>
-public sealed class UiElement : Behaviour
+public sealed class UiElement : Behaviour, IAnyThemeConfigListener
 {
     IUiElementDelegate? _delegate;
     bool _delegateLooked;
-    UiTheme? _theme;
+    IThemeConfig? _theme;
+    ConfigEntity? _listener;
     bool _isEnabled = true;
 
     public bool IsThemeable { get; set; } = true;
@@ -26,7 +27,8 @@ public sealed class UiElement : Behaviour
         }
     }
 
-    public UiTheme Theme => _theme ??= UiThemes.Current;
+    /// <summary>The cached theme; the configured one when none is cached. Reading it before a theme is set is an error.</summary>
+    public IThemeConfig Theme => _theme ??= Contexts.sharedInstance.config.theme;
 
     public bool IsEnabled
     {
@@ -66,17 +68,23 @@ public sealed class UiElement : Behaviour
         control.SceneObject.GetComponent<UiElement>()
         ?? throw new InvalidOperationException($"The control on \"{control.SceneObject.Name}\" has no UiElement.");
 
-    public void OnThemeChanged(UiTheme theme)
+    public void OnAnyThemeConfig(ConfigEntity entity, IThemeConfig value)
     {
-        _theme = theme;
-        Delegate?.OnThemeChanged(theme);
+        _theme = value;
+        Delegate?.OnThemeChanged(value);
     }
 
-    protected override void OnEnable() => UiThemes.Changed += OnThemeChanged;
+    protected override void OnEnable()
+    {
+        _listener = Contexts.sharedInstance.config.CreateListenerEntity(this);
+        _listener.AddAnyThemeConfigListener(this);
+    }
 
+    // An inactive control hears nothing and reads the current theme when it is next active.
     protected override void OnDisable()
     {
-        UiThemes.Changed -= OnThemeChanged;
         _theme = null;
+        _listener?.DestroyListenerEntity(this);
+        _listener = null;
     }
 }

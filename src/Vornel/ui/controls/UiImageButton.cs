@@ -8,7 +8,8 @@ public sealed class UiImageButton : UiButtonBase<UiImageButton.UiButtonClickDele
 
     public delegate void UiButtonClickDelegate(UiImageButton button);
 
-    protected override ButtonLook Look => Theme.ImageButton;
+    // Every image button shares the one entry, whatever its style value.
+    protected override IButtonStyleContent Look => Theme.UiImageButton;
 
     // The hit area only widens what catches the pointer.
     protected override void Awake()

@@ -17,23 +17,35 @@ public sealed class UiLabel : BaseLabel
 
     public override void SetText(string text)
     {
-        Label.Font = FontFor(Theme.Font);
+        Label.Font = FontFor(StyleContent.Font);
         Label.Value = text;
     }
 
     public override void UpdateState()
     {
         if (!UiElement.IsThemeable) return;
-        var theme = Theme;
-        Label.Font = FontFor(theme.Font);
-        Label.Color = Style switch
-        {
-            UiLabelStyle.Title => theme.TitleColor,
-            UiLabelStyle.PopupTitle or UiLabelStyle.PopupCopy => theme.PopupCopyColor,
-            UiLabelStyle.ButtonText => theme.ButtonTextColor,
-            _ => theme.CopyColor,
-        };
+        var style = StyleContent;
+        Label.Font = FontFor(style.Font);
+        Label.Color = style.Color;
+        Label.MaxFontSize = style.MaxSize;
     }
+
+    UiLabelStyleContent StyleContent => Style switch
+    {
+        UiLabelStyle.Title => Theme.Title,
+        UiLabelStyle.PopupCopy => Theme.PopupCopy,
+        UiLabelStyle.PopupTitle => Theme.PopupTitle,
+        UiLabelStyle.GdprCopy => Theme.GdprCopy,
+        UiLabelStyle.GdprTitle => Theme.GdprTitle,
+        UiLabelStyle.ButtonText => Theme.ButtonText,
+        UiLabelStyle.AccentButtonText => Theme.AccentButtonText,
+        UiLabelStyle.DeclineButtonText => Theme.DeclineButtonText,
+        UiLabelStyle.SubtleButtonText => Theme.SubtleButtonText,
+        UiLabelStyle.LightButtonText => Theme.LightButtonText,
+        UiLabelStyle.InputFieldPopup => Theme.InputFieldPopup,
+        UiLabelStyle.InputFieldPlaceholderPopup => Theme.InputFieldPlaceholderPopup,
+        _ => Theme.Copy,
+    };
 
     protected override void RecordInitialFont()
     {
@@ -42,14 +54,13 @@ public sealed class UiLabel : BaseLabel
         _initialFontRecorded = true;
     }
 
-    string? FontFor(string? wanted)
+    string? FontFor(string wanted)
     {
         RecordInitialFont();
         var language = Language;
         foreach (var entry in Theme.FontOverwrite)
             if (entry.Language == language) return entry.Font;
-        // A theme without a font of its own leaves the authored one.
-        if (UiElement.IsThemeable && wanted is not null) return wanted;
+        if (UiElement.IsThemeable) return wanted;
         return _initialFont ?? Label.Font;
     }
 }

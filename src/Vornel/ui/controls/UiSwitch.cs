@@ -56,10 +56,19 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
         else knob.AnchoredPosition = target;
         if (!UiElement.IsThemeable) return;
         var theme = Theme;
+        Outer.Sprite = theme.SwitchOuterSprite;
+        Inner.Sprite = theme.SwitchInnerSprite;
+        Knob.Sprite = theme.SwitchKnobSprite;
         var enabled = UiElement.IsEnabledInHierarchy;
-        Outer.Color = enabled ? theme.SwitchOuterColor : theme.SwitchDisabledColor;
-        Knob.Color = enabled ? theme.SwitchKnobColor : theme.SwitchDisabledColor;
-        var inner = !enabled ? theme.SwitchDisabledColor : IsToggled ? theme.SwitchInnerOnColor : theme.SwitchInnerOffColor;
+        Outer.Color = enabled ? theme.SwitchOuterColor : theme.SwitchOuterDisabledColor;
+        Knob.Color = enabled ? theme.SwitchKnobColor : theme.SwitchKnobDisabledColor;
+        var inner = (enabled, IsToggled) switch
+        {
+            (true, true) => theme.SwitchInnerOnColor,
+            (true, false) => theme.SwitchInnerOffColor,
+            (false, true) => theme.SwitchInnerDisabledOnColor,
+            (false, false) => theme.SwitchInnerDisabledOffColor,
+        };
         _innerTween.Kill();
         if (animated) _innerTween.Set(Inner.Image.TweenColor(inner, ToggleDuration));
         else Inner.Color = inner;

@@ -18,7 +18,7 @@ public sealed class UiThemeableImage : UiImage, IUiElementDelegate
 
     public void OnParentEnabledChanged(bool isEnabled) => UpdateState();
 
-    public void OnThemeChanged(UiTheme theme) => UpdateState();
+    public void OnThemeChanged(IThemeConfig theme) => UpdateState();
 
     protected override void OnEnable() => UpdateState();
 }

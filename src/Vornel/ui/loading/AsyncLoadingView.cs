@@ -22,7 +22,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
 
     UiElement Element => _element ??= SceneObject.GetComponent<UiElement>()!;
 
-    UiTheme Theme => Element.Theme;
+    IThemeConfig Theme => Element.Theme;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -64,7 +64,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
 
     public void OnParentEnabledChanged(bool isEnabled) => ApplyLogoColor();
 
-    public void OnThemeChanged(UiTheme theme) => ApplyLogoColor();
+    public void OnThemeChanged(IThemeConfig theme) => ApplyLogoColor();
 
     void BlockGoBack()
     {
@@ -80,13 +80,13 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
     void ShowAtOnce()
     {
         Logo.SceneObject.SetActive(true);
-        Background.Color = Theme.AsyncLoadingBackgroundColor;
+        Background.Color = Theme.AsyncLoadingBackground.Color;
     }
 
     void FadeIn()
     {
         Logo.SceneObject.SetActive(false);
-        var backdrop = Theme.AsyncLoadingBackgroundColor;
+        var backdrop = Theme.AsyncLoadingBackground.Color;
         Background.Color = backdrop.WithAlpha(0f);
         var logoColor = Logo.Color.WithAlpha(1f);
         var fadeIn = Theme.AsyncLoadingFadeInDuration;
@@ -103,7 +103,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
         _closeButtonSequence.Set(Tween.Sequence()
             .AppendInterval(CancelDelay)
             .AppendCallback(() => CloseButton.SceneObject.SetActive(true))
-            .Insert(CancelDelay, Fade(image, Theme.ImageButton.UpColor.WithAlpha(0f), shown, CloseButtonFadeDuration)));
+            .Insert(CancelDelay, Fade(image, Theme.UiImageButton.UpColor.WithAlpha(0f), shown, CloseButtonFadeDuration)));
     }
 
     // Starts from a colour of its own rather than the image's, so it does not matter what ran just before.

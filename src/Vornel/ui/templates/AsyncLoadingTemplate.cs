@@ -15,7 +15,7 @@ public static class AsyncLoadingTemplate
         // The backdrop catches every pointer, so nothing under the overlay can be tapped.
         var backdrop = UiBuilder.Background(UiBuilder.Fill("Backdrop", root.Transform), UiBackgroundStyle.AsyncLoadingBackground);
         var logo = UiBuilder.At("Logo", root.Transform, new Vector2(0.5f, 0.55f), new Vector2(240, 240));
-        var logoImage = UiBuilder.Image(logo, UiThemes.Current.AsyncLoadingOuterColor);
+        var logoImage = UiBuilder.Image(logo);
         logo.GetComponent<Image>()!.RaycastTarget = false;
         var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(380, 112),
             null, "Cancel", UiButtonStyle.Subtle, fontSize: 48);

@@ -22,6 +22,9 @@ public static class UiBuilder
     public static SceneObject At(string name, Transform parent, Vector2 anchor, Vector2 size, Vector2 offset = default) =>
         Node(name, parent, anchor, anchor, offset, size);
 
+    /// <summary>An image for a control that tints it from the theme when it becomes active.</summary>
+    public static UiImage Image(SceneObject node) => Image(node, Color.White);
+
     public static UiImage Image(SceneObject node, Color color)
     {
         var image = node.AddComponent<Image>();
@@ -52,7 +55,7 @@ public static class UiBuilder
         var node = At(name, parent, anchor, size, offset);
         node.AddComponent<UiElement>();
         var button = node.AddComponent<UiButton>();
-        button.Image = Image(node, UiThemes.Current.Button.UpColor);
+        button.Image = Image(node);
         button.Style = style;
         button.Label = Label(Fill("Label", node.Transform), key, UiLabelStyle.ButtonText, fontSize, text);
         return button;
@@ -67,10 +70,9 @@ public static class UiBuilder
         var button = node.AddComponent<UiBottomUiButton>();
         button.Group = node.AddComponent<CanvasGroup>();
         button.HitArea = Image(node, new Color(0, 0, 0, 0));
-        var look = UiThemes.Current.BottomUiButton;
-        button.Frame = Image(Fill("Frame", node.Transform), look.BorderColor);
+        button.Frame = Image(Fill("Frame", node.Transform));
         var icon = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(40, 0));
-        button.Icon = Image(icon, look.IconColor);
+        button.Icon = Image(icon);
         foreach (var part in (ReadOnlySpan<UiImage>)[button.Frame, button.Icon]) part.Image.RaycastTarget = false;
         var label = Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(28, 0), new Vector2(-56, 0));
         button.Label = Label(label, key, UiLabelStyle.ButtonText, fontSize, text);
@@ -84,12 +86,12 @@ public static class UiBuilder
         var node = At(name, parent, anchor, new Vector2(96, 52), offset);
         node.AddComponent<UiElement>();
         var toggle = node.AddComponent<UiSwitch>();
-        toggle.Outer = Image(node, UiThemes.Current.SwitchOuterColor);
+        toggle.Outer = Image(node);
         var inner = Node("Inner", node.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-8, -8));
-        toggle.Inner = Image(inner, UiThemes.Current.SwitchInnerOnColor);
+        toggle.Inner = Image(inner);
         inner.GetComponent<Image>()!.RaycastTarget = false;
         var knob = At("Knob", node.Transform, new Vector2(0.5f, 0.5f), new Vector2(40, 40));
-        toggle.Knob = Image(knob, UiThemes.Current.SwitchKnobColor);
+        toggle.Knob = Image(knob);
         knob.GetComponent<Image>()!.RaycastTarget = false;
         toggle.ToggleOnPosition = new Vector2(22, 0);
         toggle.ToggleOffPosition = new Vector2(-22, 0);
@@ -103,7 +105,7 @@ public static class UiBuilder
         root.AddComponent<UiElement>();
         var popup = root.AddComponent<UiPopup>();
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = Image(root, UiThemes.Current.PopupColor);
+        popup.Popup = Image(root);
         return popup;
     }
 
@@ -112,7 +114,7 @@ public static class UiBuilder
     {
         var node = Node("Banner", parent, Vector2.Zero, new Vector2(1f, 0f));
         node.RectTransform!.Pivot = new Vector2(0.5f, 0f);
-        Image(node, UiThemes.Current.BannerBackgroundColor);
+        Image(node);
         node.AddComponent<LayoutElement>();
         return node.AddComponent<UiBanner>();
     }
@@ -134,7 +136,7 @@ public static class UiBuilder
     {
         node.AddComponent<UiElement>();
         var background = node.AddComponent<UiBackground>();
-        background.Image = Image(node, UiThemes.Current.BackgroundColor);
+        background.Image = Image(node);
         background.Style = style;
         return background;
     }

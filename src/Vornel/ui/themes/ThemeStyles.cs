@@ -2,11 +2,23 @@ using Engine;
 
 // The style records a theme holds; fonts and font materials are named by their content files.
 
+/// <summary>What every button style holds: its three tints and the sound of a press.</summary>
+public interface IButtonStyleContent
+{
+    Color UpColor { get; }
+    Color DownColor { get; }
+    Color DisabledColor { get; }
+    AudioClip? Sound { get; }
+
+    /// <summary>Not 0: the sound plays again at this pitch when the click lands.</summary>
+    float Pitch { get; }
+}
+
 public sealed record UiButtonStyleContent(Sprite? Sprite, Color UpColor, Color DownColor, Color DisabledColor,
-    UiLabelStyle LabelStyle, AudioClip? Sound, float Pitch);
+    UiLabelStyle LabelStyle, AudioClip? Sound, float Pitch) : IButtonStyleContent;
 
 public sealed record UiImageButtonStyleContent(Color UpColor, Color DownColor, Color DisabledColor, AudioClip? Sound,
-    float Pitch);
+    float Pitch) : IButtonStyleContent;
 
 public sealed record UiBottomUiButtonStyleContent(AudioClip? Sound, Color BorderColor, Color IconColor,
     Color LabelColor, float AlphaOnPress, float AlphaOnDisable);

@@ -43,7 +43,7 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
         }
     }
 
-    UiTheme Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? UiThemes.Current;
+    IThemeConfig Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? Contexts.sharedInstance.config.theme;
 
     public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
@@ -93,7 +93,7 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
 
     public void OnParentEnabledChanged(bool isEnabled) => ApplyLook();
 
-    public void OnThemeChanged(UiTheme theme) => ApplyLook();
+    public void OnThemeChanged(IThemeConfig theme) => ApplyLook();
 
     protected override void Awake()
     {
@@ -107,8 +107,9 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
 
     void ApplyLook()
     {
-        if (Popup != null && SceneObject.GetComponent<UiElement>() is not { IsThemeable: false })
-            Popup.Color = Theme.PopupColor;
+        if (Popup == null || SceneObject.GetComponent<UiElement>() is { IsThemeable: false }) return;
+        Popup.Sprite = Theme.PopupSprite;
+        Popup.Color = Theme.PopupColor;
     }
 
     Action Shown(Action<UiPopup>? onComplete) => () =>

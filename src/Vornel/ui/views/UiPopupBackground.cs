@@ -29,7 +29,10 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         }
         if (IsShowing) return;
         IsShowing = true;
-        FadeTo(Theme.PopupBackgroundColor, Theme.PopupAnimationDuration / 1.5f, null);
+        // Only the opacity fades: the hue is the theme's from the first frame.
+        var dimmed = Theme.PopupBackground.Color;
+        Background.Color = dimmed.WithAlpha(Background.Color.A);
+        FadeTo(dimmed, Theme.PopupAnimationDuration / 1.5f, null);
     }
 
     public void Hide()
@@ -43,7 +46,7 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         FadeTo(Background.Color.WithAlpha(0f), Theme.PopupAnimationDuration, () => SceneObject.SetActive(false));
     }
 
-    UiTheme Theme => UiElement.Of(Background).Theme;
+    IThemeConfig Theme => UiElement.Of(Background).Theme;
 
     /// <summary>
     /// Just beneath a top view among the same siblings, whether the backdrop stood before or after it. A top view
@@ -65,7 +68,7 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
     {
         _listener = Contexts.sharedInstance.app.CreateListenerEntity(this);
         _listener.AddAnyModalStackListener(this);
-        Background.Color = UiThemes.Current.PopupBackgroundColor.WithAlpha(0f);
+        Background.Color = Background.Color.WithAlpha(0f);
         SceneObject.SetActive(false);
     }
 

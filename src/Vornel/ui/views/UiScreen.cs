@@ -33,7 +33,7 @@ public class UiScreen : Behaviour, IUiElementDelegate
     public virtual Vector2 SuspendAnchorMin => new(-1, 0);
     public virtual Vector2 SuspendAnchorMax => new(0, 1);
 
-    UiTheme Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? UiThemes.Current;
+    IThemeConfig Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? Contexts.sharedInstance.config.theme;
 
     RectTransform Rect => SceneObject.RectTransform!;
 
@@ -113,7 +113,7 @@ public class UiScreen : Behaviour, IUiElementDelegate
     {
     }
 
-    public void OnThemeChanged(UiTheme theme)
+    public void OnThemeChanged(IThemeConfig theme)
     {
     }
 

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -10,10 +11,8 @@ public sealed class ThemedButtonsTests : IDisposable
     static readonly Color Border = new(0.1f, 0.2f, 0.3f, 1f);
     static readonly Color IconColor = new(0.4f, 0.5f, 0.6f, 1f);
     static readonly Color LabelColor = new(0.7f, 0.8f, 0.9f, 1f);
-    static readonly ButtonLook ImageLook = new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f))
-    {
-        Pitch = 1.5f,
-    };
+    static readonly UiImageButtonStyleContent ImageLook =
+        new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f), null, 1.5f);
 
     readonly HeadlessEngine _engine = new();
     readonly UiElement _canvas;
@@ -25,12 +24,11 @@ public sealed class ThemedButtonsTests : IDisposable
     public ThemedButtonsTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
-        UiThemes.Current = new UiTheme
+        Contexts.sharedInstance.config.ReplaceThemeConfig(ShippedTheme.Default with
         {
             BottomUiButton = new UiBottomUiButtonStyleContent(null, Border, IconColor, LabelColor, 0.6f, 0.25f),
-            ImageButton = ImageLook,
-        };
+            UiImageButton = ImageLook,
+        });
         var template = _engine.Host.Templates.Register("ButtonsCanvas", () =>
         {
             var canvas = SceneObject.CreateUi("Canvas");
@@ -51,7 +49,6 @@ public sealed class ThemedButtonsTests : IDisposable
     public void Dispose()
     {
         _engine.Dispose();
-        UiThemes.StaticReload();
         Contexts.sharedInstance = null!;
     }
 

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -13,7 +14,7 @@ public sealed class UiBackgroundTests : IDisposable
     public UiBackgroundTests()
     {
         Contexts.sharedInstance = _contexts;
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
         // One canvas unit per screen pixel.
         var screenHeight = _engine.Host.Screen.Height;
         _contexts.app.ReplaceSafeAreaFactor(Vector2.Zero, Vector2.Zero, new Vector2(_engine.Host.Screen.Width, screenHeight));

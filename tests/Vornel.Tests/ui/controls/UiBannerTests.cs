@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -19,7 +20,7 @@ public sealed class UiBannerTests : IDisposable
         _host = new EngineHost(_backend);
         Contexts.sharedInstance = _contexts;
         AdService.Instance = new AdService();
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
         _events.Add(new AppEventSystems(_contexts));
         _events.CommitChanges();
     }
@@ -95,7 +96,7 @@ public sealed class UiBannerTests : IDisposable
     {
         var banner = NewBanner();
         var image = banner.SceneObject.GetComponent<UiImage>()!;
-        Assert.Equal(UiThemes.Current.BannerBackgroundColor, image.Color);
+        Assert.Equal(ShippedTheme.Default.BannerBackgroundColor, image.Color);
         Assert.False(image.Image.Enabled);
 
         banner.SetBannerBackgroundColor(new Color(1f, 0f, 0f, 1f));

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -13,7 +14,7 @@ public sealed class UiButtonTests : IDisposable
     public UiButtonTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
         var template = _engine.Host.Templates.Register("ButtonCanvas", () =>
         {
             var canvas = SceneObject.CreateUi("Canvas");
@@ -53,7 +54,7 @@ public sealed class UiButtonTests : IDisposable
         _engine.Frames(2);
 
         Assert.Equal(clicks, _clicks);
-        Assert.Equal(clicks == 1, pressedLook == UiThemes.Current.Button.DownColor);
+        Assert.Equal(clicks == 1, pressedLook == ShippedTheme.Default.Button.DownColor);
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class UiButtonTests : IDisposable
     {
         _button.Transform.Parent!.SceneObject.GetComponent<UiElement>()!.IsEnabled = false;
 
-        Assert.Equal(UiThemes.Current.Button.DisabledColor, _button.Image.Color);
+        Assert.Equal(ShippedTheme.Default.Button.DisabledColor, _button.Image.Color);
         Assert.False(_button.UiElement.IsEnabledInHierarchy);
     }
 
@@ -74,6 +75,6 @@ public sealed class UiButtonTests : IDisposable
         _engine.Frames(3);
 
         Assert.Equal(0, _clicks);
-        Assert.Equal(UiThemes.Current.Button.UpColor, _button.Image.Color);
+        Assert.Equal(ShippedTheme.Default.Button.UpColor, _button.Image.Color);
     }
 }

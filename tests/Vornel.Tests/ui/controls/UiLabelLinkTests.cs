@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -12,7 +13,7 @@ public sealed class UiLabelLinkTests : IDisposable
     public UiLabelLinkTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
         WebLinks.Opener = url =>
         {
             _opened.Add(url);

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -21,12 +22,11 @@ public sealed class UiLabelTests : IDisposable
     public UiLabelTests()
     {
         Contexts.sharedInstance = _contexts;
-        UiThemes.StaticReload();
-        UiThemes.Current = new UiTheme
+        _contexts.config.ReplaceThemeConfig(ShippedTheme.Default with
         {
-            Font = "theme.ttf",
+            Copy = ShippedTheme.Default.Copy with { Font = "theme.ttf" },
             FontOverwrite = [new UiLabelFontOverwrite("german.ttf", "German"), new UiLabelFontOverwrite("other.ttf", "German")],
-        };
+        });
         _localization.Init(_contexts, _store.Prefs, "English");
         VornelService.Instance.Localization = _localization;
     }
@@ -34,7 +34,6 @@ public sealed class UiLabelTests : IDisposable
     public void Dispose()
     {
         VornelService.Instance.Localization = _previous;
-        UiThemes.StaticReload();
         _engine.Dispose();
         _store.Dispose();
         Contexts.sharedInstance = null!;

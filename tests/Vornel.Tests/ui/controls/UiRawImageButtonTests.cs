@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -7,10 +8,8 @@ namespace Vornel.Tests.ui.controls;
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiRawImageButtonTests : IDisposable
 {
-    static readonly ButtonLook ImageLook = new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f))
-    {
-        Pitch = 1.5f,
-    };
+    static readonly UiImageButtonStyleContent ImageLook =
+        new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f), null, 1.5f);
 
     readonly HeadlessEngine _engine = new();
     readonly UiElement _canvas;
@@ -20,8 +19,7 @@ public sealed class UiRawImageButtonTests : IDisposable
     public UiRawImageButtonTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
-        UiThemes.Current = new UiTheme { ImageButton = ImageLook };
+        Contexts.sharedInstance.config.ReplaceThemeConfig(ShippedTheme.Default with { UiImageButton = ImageLook });
         var template = _engine.Host.Templates.Register("RawButtonCanvas", () =>
         {
             var canvas = SceneObject.CreateUi("Canvas");
@@ -39,7 +37,6 @@ public sealed class UiRawImageButtonTests : IDisposable
     public void Dispose()
     {
         _engine.Dispose();
-        UiThemes.StaticReload();
         Contexts.sharedInstance = null!;
     }
 

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -7,11 +8,14 @@ public sealed class UiScrollViewTests : IDisposable
 {
     readonly HeadlessEngine _engine = new();
     static readonly Color Authored = new(0.1f, 0.2f, 0.3f, 1f);
+    static readonly Color Themed = new(0.7f, 0.6f, 0.5f, 0.4f);
+    static readonly Sprite ThemedBar = new("bar", "bar.png", new Rect(0, 0, 8, 32));
 
     public UiScrollViewTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
+        Contexts.sharedInstance.config.ReplaceThemeConfig(
+            ShippedTheme.Default with { ScrollbarSprite = ThemedBar, ScrollbarColor = Themed });
     }
 
     public void Dispose()
@@ -37,6 +41,7 @@ public sealed class UiScrollViewTests : IDisposable
 
         var view = SceneObject.Instantiate(template).GetComponent<UiScrollView>()!;
 
-        Assert.Equal(themed ? UiThemes.Current.ScrollbarColor : Authored, view.VerticalScrollbar!.Color);
+        Assert.Equal(themed ? Themed : Authored, view.VerticalScrollbar!.Color);
+        Assert.Equal(themed ? ThemedBar : null, view.VerticalScrollbar.Sprite);
     }
 }

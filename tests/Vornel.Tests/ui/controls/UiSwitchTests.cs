@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
 
@@ -13,7 +14,7 @@ public sealed class UiSwitchTests : IDisposable
     public UiSwitchTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
+        ShippedTheme.Use(Contexts.sharedInstance);
         var template = _engine.Host.Templates.Register("SwitchCanvas", () =>
         {
             var canvas = SceneObject.CreateUi("Canvas");
@@ -64,7 +65,7 @@ public sealed class UiSwitchTests : IDisposable
         _switch.SetIsToggled(false, animated: false);
 
         Assert.Equal(_switch.ToggleOffPosition, _switch.Knob.SceneObject.RectTransform!.AnchoredPosition);
-        Assert.Equal(UiThemes.Current.SwitchInnerOffColor, _switch.Inner.Color);
+        Assert.Equal(ShippedTheme.Default.SwitchInnerOffColor, _switch.Inner.Color);
         Assert.Equal(1, _toggles);
         Assert.DoesNotContain(Contexts.sharedInstance.app.GetEntities(), e => e.isTapticSelectionFeedback);
     }

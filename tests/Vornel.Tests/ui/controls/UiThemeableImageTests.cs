@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -8,18 +9,22 @@ public sealed class UiThemeableImageTests : IDisposable
     static readonly Color Authored = new(1f, 0f, 0f, 1f);
     static readonly Color Themed = new(0.2f, 0.4f, 0.6f, 1f);
     readonly HeadlessEngine _engine = new();
+    readonly Feature _events = new();
 
     public UiThemeableImageTests()
     {
         Contexts.sharedInstance = new Contexts();
-        UiThemes.StaticReload();
-        UiThemes.Current = new UiTheme { UiThemeableImage = new UiThemeableImageStyleContent(Themed) };
+        UseTheme(Themed);
+        _events.Add(new ConfigEventSystems(Contexts.sharedInstance));
+        _events.CommitChanges();
     }
+
+    static void UseTheme(Color color) => Contexts.sharedInstance.config.ReplaceThemeConfig(
+        ShippedTheme.Default with { UiThemeableImage = new UiThemeableImageStyleContent(color) });
 
     public void Dispose()
     {
         _engine.Dispose();
-        UiThemes.StaticReload();
         Contexts.sharedInstance = null!;
     }
 
@@ -45,7 +50,8 @@ public sealed class UiThemeableImageTests : IDisposable
         Assert.Equal(themeable ? Themed : Authored, image.Color);
 
         var next = new Color(0f, 1f, 0f, 1f);
-        UiThemes.Current = new UiTheme { UiThemeableImage = new UiThemeableImageStyleContent(next) };
+        UseTheme(next);
+        _events.Execute();
 
         Assert.Equal(themeable ? next : Authored, image.Color);
     }

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -20,12 +21,12 @@ public sealed class WorldLabelTests : IDisposable
     readonly Contexts _contexts = new();
     readonly LocalizationService? _previous = VornelService.Instance.Localization;
     readonly LocalizationService _localization = new(new Texts());
+    readonly Feature _configEvents = new();
 
     public WorldLabelTests()
     {
         Contexts.sharedInstance = _contexts;
-        UiThemes.StaticReload();
-        UiThemes.Current = new UiTheme
+        _contexts.config.ReplaceThemeConfig(ShippedTheme.Default with
         {
             WorldText = new WorldLabelStyleContent("theme.ttf", "theme-outline", ThemeColor, 5f),
             WorldFontOverwrite =
@@ -33,7 +34,9 @@ public sealed class WorldLabelTests : IDisposable
                 new WorldLabelFontOverwrite("german.ttf", "german-outline", "German"),
                 new WorldLabelFontOverwrite("other.ttf", "other-outline", "German"),
             ],
-        };
+        });
+        _configEvents.Add(new ConfigEventSystems(_contexts));
+        _configEvents.CommitChanges();
         _localization.Init(_contexts, _store.Prefs, "English");
         VornelService.Instance.Localization = _localization;
     }
@@ -41,7 +44,6 @@ public sealed class WorldLabelTests : IDisposable
     public void Dispose()
     {
         VornelService.Instance.Localization = _previous;
-        UiThemes.StaticReload();
         _engine.Dispose();
         _store.Dispose();
         Contexts.sharedInstance = null!;
@@ -108,7 +110,11 @@ public sealed class WorldLabelTests : IDisposable
         var label = Shown(themeable: true);
         var red = new Color(1f, 0f, 0f, 1f);
 
-        UiThemes.Current = UiThemes.Current with { WorldText = new WorldLabelStyleContent("new.ttf", "new-outline", red, 9f) };
+        _contexts.config.ReplaceThemeConfig(((TemplateThemeConfig)_contexts.config.themeConfig.value) with
+        {
+            WorldText = new WorldLabelStyleContent("new.ttf", "new-outline", red, 9f),
+        });
+        _configEvents.Execute();
 
         Assert.Equal(("new.ttf", "new-outline", red, 9f), (label.Label.Font, label.Label.Material, label.Color, label.Label.FontSizeMax));
     }

@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.loading;
@@ -61,11 +62,11 @@ public sealed class AsyncLoadingAppTests : IDisposable
         _app.Frames(2);
         var overlay = Overlay!;
         Assert.False(overlay.Logo.SceneObject.ActiveSelf);
-        _app.Frames(FramesFor(UiThemes.Current.AsyncLoadingFadeInDuration + 0.75f));
+        _app.Frames(FramesFor(ShippedTheme.Default.AsyncLoadingFadeInDuration + 0.75f));
 
         Assert.True(overlay.Logo.SceneObject.ActiveSelf);
         Assert.Equal(1f, overlay.Logo.Alpha, 3);
-        Assert.Equal(overlay.Background.Color, UiThemes.Current.AsyncLoadingBackgroundColor);
+        Assert.Equal(overlay.Background.Color, ShippedTheme.Default.AsyncLoadingBackground.Color);
     }
 
     [Fact]

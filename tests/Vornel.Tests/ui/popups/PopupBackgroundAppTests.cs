@@ -1,3 +1,4 @@
+using Vornel.Tests.ui.themes;
 using Engine;
 
 namespace Vornel.Tests.ui.popups;
@@ -41,7 +42,7 @@ public sealed class PopupBackgroundAppTests : IDisposable
     {
         Assert.False(Backdrop.SceneObject.ActiveSelf);
         var first = OpenPopup("A");
-        var colour = UiThemes.Current.PopupBackgroundColor;
+        var colour = ShippedTheme.Default.PopupBackground.Color;
         Assert.True(Backdrop.IsShowing);
         Assert.Equal(colour.A, BackdropAlpha, 3);
         Assert.Equal(ViewOf(first).SiblingIndex - 1, Backdrop.Transform.SiblingIndex);

@@ -38,15 +38,15 @@ public sealed class ThemesServiceTests : IDisposable
         var theme = Shipped;
 
         Assert.Equal(ThemesService.DefaultThemeId, theme.Id);
-        Assert.Equal(new Rect(0, 0, 96, 96), theme.PopupSprite!.Region);
+        Assert.Equal(new Rect(0, 0, 32, 32), theme.SwitchKnobSprite!.Region);
         Assert.Equal("click", theme.Button.Sound!.Name);
         Assert.Equal(UiLabelStyle.AccentButtonText, theme.Accent1Button.LabelStyle);
         Assert.Equal(Ease.OutBack, theme.PopupAnimationEase);
         Assert.Equal(new Color(1, 1, 1), theme.SwitchKnobColor);
-        Assert.All(new[] { theme.Button, theme.Accent1Button, theme.DeclineButton, theme.SubtleButton,
-            theme.LightButton, theme.Accent2Button, theme.RewardButton }, style => Assert.NotNull(style.Sprite));
+        Assert.All(new[] { theme.SwitchOuterSprite, theme.SwitchInnerSprite, theme.SwitchKnobSprite }, Assert.NotNull);
+        // The renderer names a font by its file without the extension.
         Assert.All(new[] { theme.Copy.Font, theme.Title.Font, theme.WorldText.Font },
-            font => Assert.True(File.Exists(Path.Combine(_assets.Root, "fonts", font)), font));
+            font => Assert.True(File.Exists(Path.Combine(_assets.Root, "fonts", font + ".ttf")), font));
     }
 
     [Theory]

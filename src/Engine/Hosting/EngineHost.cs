@@ -8,7 +8,8 @@ namespace Engine;
 /// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
 /// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
 /// low memory, quit), clock advance, audio sources, queued Starts, pointer events, Update, main-thread
-/// continuations, routines, tweens, particles, the frame tickers, LateUpdate, deferred destroys, render.
+/// continuations, routines, tweens, particles, the frame tickers, LateUpdate, deferred destroys, render. The whole
+/// frame runs with <see cref="MainThread"/> as the current context, so whatever it awaits resumes on a later frame.
 /// </para>
 /// </summary>
 public sealed class EngineHost : IDisposable
@@ -137,6 +138,10 @@ public sealed class EngineHost : IDisposable
         if (HasQuit) return false;
         if (_inFrame) throw new InvalidOperationException("Step was called from inside a frame.");
         _inFrame = true;
+        // Whatever the caller layered over the main-thread context (a test runner's counting context, say), code
+        // awaiting inside the frame must resume through ours alone: a wrapper would wait for work only frames run.
+        var callerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
         try
         {
             if (!_started) Begin();
@@ -148,6 +153,7 @@ public sealed class EngineHost : IDisposable
         }
         finally
         {
+            SynchronizationContext.SetSynchronizationContext(callerContext);
             _inFrame = false;
         }
         if (_quitRequested) EndApplication();

@@ -5,6 +5,9 @@ using Engine;
 /// Boots the real app on the headless backend over a data folder of its own (a fresh temporary one unless given),
 /// and drives it like a player: frames, taps, swipes, pause, resume, quit. Errors that reach the engine fail the
 /// test at once. Only one harness may run at a time: tests using it belong to <see cref="AppCollection"/>.
+/// A harness made in a test class's constructor sits under xunit's context during the test method, so async work the
+/// method itself starts between frames must finish (run frames until it does) before the method returns: xunit waits
+/// for it, and only frames run it.
 /// <code>
 /// using var app = AppHarness.Boot();
 /// app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");

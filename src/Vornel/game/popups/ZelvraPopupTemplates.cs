@@ -18,6 +18,9 @@ public static class ZelvraPopupTemplates
     static readonly Vector2 ButtonSize = new(600, 130);
     static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
     static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
+    // White faces, tinted by the popup's colour.
+    static readonly Sprite HappyFace = new("emoji_happy", "themes/sprites/emoji_happy.png", new Rect(0, 0, 64, 64));
+    static readonly Sprite SadFace = new("emoji_sad", "themes/sprites/emoji_sad.png", new Rect(0, 0, 64, 64));
     static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
 
     public static IEnumerable<Template> All() =>
@@ -32,7 +35,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(LevelFail, 1000);
         var view = root.AddComponent<CustomLevelFailPopupView>();
-        view.Emoji = Emoji(root, FailEmoji);
+        view.Emoji = Emoji(root, SadFace, FailEmoji);
         view.Title = Title(root);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, -450));
         view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelFailText, UiLabelStyle.PopupCopy, 44, "Give it another go.");
@@ -61,7 +64,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(name, 1300);
         var view = root.AddComponent<T>();
-        view.Emoji = Emoji(root, CompleteEmoji);
+        view.Emoji = Emoji(root, HappyFace, CompleteEmoji);
         view.Title = Title(root);
         var row = UiBuilder.At("Rewards", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 180), new Vector2(0, -540));
         row.AddComponent<CanvasGroup>();
@@ -90,10 +93,11 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    static UiImage Emoji(SceneObject root, Color color)
+    static UiImage Emoji(SceneObject root, Sprite face, Color color)
     {
         var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -150));
         var image = UiBuilder.Image(emoji, color);
+        image.Image.Sprite = face;
         image.Image.RaycastTarget = false;
         return image;
     }

@@ -18,9 +18,6 @@ public static class ZelvraPopupTemplates
     static readonly Vector2 ButtonSize = new(600, 130);
     static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
     static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
-    // White faces, tinted by the popup's colour.
-    static readonly Sprite HappyFace = new("emoji_happy", "themes/sprites/emoji_happy.png", new Rect(0, 0, 64, 64));
-    static readonly Sprite SadFace = new("emoji_sad", "themes/sprites/emoji_sad.png", new Rect(0, 0, 64, 64));
     static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
 
     public static IEnumerable<Template> All() =>
@@ -35,7 +32,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(LevelFail, 1000);
         var view = root.AddComponent<CustomLevelFailPopupView>();
-        view.Emoji = Emoji(root, SadFace, FailEmoji);
+        view.Emoji = Emoji(root, EmojiSprites.Sad, FailEmoji);
         view.Title = Title(root);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, -450));
         view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelFailText, UiLabelStyle.PopupCopy, 44, "Give it another go.");
@@ -64,7 +61,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(name, 1300);
         var view = root.AddComponent<T>();
-        view.Emoji = Emoji(root, HappyFace, CompleteEmoji);
+        view.Emoji = Emoji(root, EmojiSprites.Happy, CompleteEmoji);
         view.Title = Title(root);
         var row = UiBuilder.At("Rewards", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 180), new Vector2(0, -540));
         row.AddComponent<CanvasGroup>();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The default level-end popups built in code: emoji, title, subtitle and the continue button.</summary>
+/// <summary>The default level-end popups built in code: emoji face, title, subtitle and the continue button.</summary>
 public static class LevelEndPopupTemplates
 {
     // The emoji keeps the warm tint of the primary buttons whatever the theme.
@@ -9,7 +9,7 @@ public static class LevelEndPopupTemplates
 
     public const string ContinueButton = "ContinueButton";
 
-    public static SceneObject Build<TView>(string name, string subtitleKey, string continueKey, string continueText)
+    public static SceneObject Build<TView>(string name, Sprite face, string subtitleKey, string continueKey, string continueText)
         where TView : LevelEndPopupView, new()
     {
         var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(800, 860));
@@ -24,6 +24,7 @@ public static class LevelEndPopupTemplates
         var view = root.AddComponent<TView>();
         var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(180, 180), new Vector2(0, -160));
         view.Emoji = UiBuilder.Image(emoji, EmojiTint);
+        view.Emoji.Image.Sprite = face;
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(720, 110), new Vector2(0, 60));
         view.Title = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 68);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(700, 90), new Vector2(0, -50));

@@ -13,9 +13,9 @@ public static class LevelTemplates
         Add(templates, content, new Template(BottomUi, () => LevelHudTemplates.BuildBottomBar(BottomUi)));
         Add(templates, content, new Template(PauseButton, LevelHudTemplates.BuildPauseButton));
         Add(templates, content, new Template(LevelCompletePopup, () => LevelEndPopupTemplates.Build<LevelCompletePopupView>(
-            LevelCompletePopup, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
+            LevelCompletePopup, EmojiSprites.Happy, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
         Add(templates, content, new Template(LevelFailPopup, () => LevelEndPopupTemplates.Build<LevelFailPopupView>(
-            LevelFailPopup, Localization.KeyLevelFailText, Localization.KeyLevelFailContinue, "Try again")));
+            LevelFailPopup, EmojiSprites.Sad, Localization.KeyLevelFailText, Localization.KeyLevelFailContinue, "Try again")));
         Add(templates, content, LevelCompleteParticlesTemplate.Create());
     }
 

@@ -3,41 +3,16 @@ using Engine;
 
 namespace Vornel.Tests.ui.controls;
 
-using Contexts = global::Contexts;
-
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiLabelTests : IDisposable
 {
-    sealed class Texts : ITextAssets
+    readonly LabelWorld _world = new(ShippedTheme.Default with
     {
-        public string? LoadText(string name) => name == "base" ? "Greeting=Hello" : null;
-    }
+        Copy = ShippedTheme.Default.Copy with { Font = "theme.ttf" },
+        FontOverwrite = [new UiLabelFontOverwrite("german.ttf", "German"), new UiLabelFontOverwrite("other.ttf", "German")],
+    });
 
-    readonly HeadlessEngine _engine = new();
-    readonly TempStore _store = new();
-    readonly Contexts _contexts = new();
-    readonly LocalizationService? _previous = VornelService.Instance.Localization;
-    readonly LocalizationService _localization = new(new Texts());
-
-    public UiLabelTests()
-    {
-        Contexts.sharedInstance = _contexts;
-        _contexts.config.ReplaceThemeConfig(ShippedTheme.Default with
-        {
-            Copy = ShippedTheme.Default.Copy with { Font = "theme.ttf" },
-            FontOverwrite = [new UiLabelFontOverwrite("german.ttf", "German"), new UiLabelFontOverwrite("other.ttf", "German")],
-        });
-        _localization.Init(_contexts, _store.Prefs, "English");
-        VornelService.Instance.Localization = _localization;
-    }
-
-    public void Dispose()
-    {
-        VornelService.Instance.Localization = _previous;
-        _engine.Dispose();
-        _store.Dispose();
-        Contexts.sharedInstance = null!;
-    }
+    public void Dispose() => _world.Dispose();
 
     UiLabel Shown(bool themeable)
     {
@@ -61,7 +36,7 @@ public sealed class UiLabelTests : IDisposable
         bool themeable, string language, string font)
     {
         var label = Shown(themeable);
-        _localization.Language = language;
+        _world.Localization.Language = language;
 
         label.Text = "Hallo";
 
@@ -73,10 +48,10 @@ public sealed class UiLabelTests : IDisposable
     public void A_label_that_does_not_follow_the_theme_goes_back_to_its_authored_font_when_the_language_loses_its_override()
     {
         var label = Shown(themeable: false);
-        _localization.Language = "German";
+        _world.Localization.Language = "German";
         label.Text = "Hallo";
 
-        _localization.Language = "English";
+        _world.Localization.Language = "English";
         label.Text = "Hello";
 
         Assert.Equal("authored.ttf", label.Label.Font);

@@ -3,55 +3,34 @@ using Engine;
 
 namespace Vornel.Tests.ui.controls;
 
-using Contexts = global::Contexts;
-
 [Collection(GlobalStateCollection.Name)]
 public sealed class WorldLabelTests : IDisposable
 {
-    sealed class Texts : ITextAssets
-    {
-        public string? LoadText(string name) => name == "base" ? "Greeting=Hello" : null;
-    }
-
     static readonly Color ThemeColor = new(0.1f, 0.2f, 0.3f, 1f);
     static readonly Color AuthoredColor = new(0.9f, 0.8f, 0.7f, 1f);
 
-    readonly HeadlessEngine _engine = new();
-    readonly TempStore _store = new();
-    readonly Contexts _contexts = new();
-    readonly LocalizationService? _previous = VornelService.Instance.Localization;
-    readonly LocalizationService _localization = new(new Texts());
+    readonly LabelWorld _world = new(ShippedTheme.Default with
+    {
+        WorldText = new WorldLabelStyleContent("theme.ttf", "theme-outline", ThemeColor, 5f),
+        WorldFontOverwrite =
+        [
+            new WorldLabelFontOverwrite("german.ttf", "german-outline", "German"),
+            new WorldLabelFontOverwrite("other.ttf", "other-outline", "German"),
+        ],
+    });
     readonly Feature _configEvents = new();
 
     public WorldLabelTests()
     {
-        Contexts.sharedInstance = _contexts;
-        _contexts.config.ReplaceThemeConfig(ShippedTheme.Default with
-        {
-            WorldText = new WorldLabelStyleContent("theme.ttf", "theme-outline", ThemeColor, 5f),
-            WorldFontOverwrite =
-            [
-                new WorldLabelFontOverwrite("german.ttf", "german-outline", "German"),
-                new WorldLabelFontOverwrite("other.ttf", "other-outline", "German"),
-            ],
-        });
-        _configEvents.Add(new ConfigEventSystems(_contexts));
+        _configEvents.Add(new ConfigEventSystems(_world.Contexts));
         _configEvents.CommitChanges();
-        _localization.Init(_contexts, _store.Prefs, "English");
-        VornelService.Instance.Localization = _localization;
     }
 
-    public void Dispose()
-    {
-        VornelService.Instance.Localization = _previous;
-        _engine.Dispose();
-        _store.Dispose();
-        Contexts.sharedInstance = null!;
-    }
+    public void Dispose() => _world.Dispose();
 
     WorldLabel Shown(bool themeable, string language = "English")
     {
-        _localization.Language = language;
+        _world.Localization.Language = language;
         var node = new SceneObject("Sign");
         node.SetActive(false);
         var text = node.AddComponent<SceneText>();
@@ -98,7 +77,7 @@ public sealed class WorldLabelTests : IDisposable
         var label = Shown(themeable: false, language: "German");
         label.Text = "Hallo";
 
-        _localization.Language = "English";
+        _world.Localization.Language = "English";
         label.Text = "Hello";
 
         Assert.Equal("authored.ttf", label.Label.Font);
@@ -110,7 +89,7 @@ public sealed class WorldLabelTests : IDisposable
         var label = Shown(themeable: true);
         var red = new Color(1f, 0f, 0f, 1f);
 
-        _contexts.config.ReplaceThemeConfig(((TemplateThemeConfig)_contexts.config.themeConfig.value) with
+        _world.Contexts.config.ReplaceThemeConfig(((TemplateThemeConfig)_world.Contexts.config.themeConfig.value) with
         {
             WorldText = new WorldLabelStyleContent("new.ttf", "new-outline", red, 9f),
         });
@@ -128,7 +107,7 @@ public sealed class WorldLabelTests : IDisposable
 
         label.Text = "Custom";
         // What the any-event system delivers after a language change.
-        var entity = _contexts.app.localizationEntity!;
+        var entity = _world.Contexts.app.localizationEntity!;
         label.OnAnyLocalization(entity, entity.localization.value);
 
         Assert.Equal("Hello", label.Label.Value);

@@ -13,7 +13,10 @@ public sealed class DeviceStore
     public const string FileName = "store.json";
 
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
+    // Kept between saves: the store is saved often (session totals each second), and refilling costs nothing new.
+    private readonly StoreFile _file = new([], [], []);
     private readonly EngineLog _log;
+    private readonly Action<Stream> _writeFile;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
     /// one is moved aside with a logged error and the store starts empty.</summary>
@@ -21,6 +24,7 @@ public sealed class DeviceStore
     {
         FilePath = filePath;
         _log = log ?? EngineLog.Shared;
+        _writeFile = stream => JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
         Load();
     }
 
@@ -70,9 +74,10 @@ public sealed class DeviceStore
     /// the store dirty so a later save tries again.</summary>
     public void Save()
     {
-        Dictionary<string, int> ints = [];
-        Dictionary<string, float> floats = [];
-        Dictionary<string, string?> strings = [];
+        var (ints, floats, strings) = (_file.Ints!, _file.Floats!, _file.Strings!);
+        ints.Clear();
+        floats.Clear();
+        strings.Clear();
         foreach (var (key, value) in _values)
         {
             switch (value.Kind)
@@ -82,10 +87,9 @@ public sealed class DeviceStore
                 default: strings[key] = value.String; break;
             }
         }
-        var file = new StoreFile(ints, floats, strings);
         try
         {
-            AtomicFile.Write(FilePath, stream => JsonSerializer.Serialize(stream, file, StoreJson.Default.StoreFile));
+            AtomicFile.Write(FilePath, _writeFile);
             IsDirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -25,7 +25,7 @@ public static class AppScene
     {
         var canvas = SceneObject.CreateUi("AppCanvas");
         canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+        canvas.AddComponent<CanvasScaler>().ReferenceResolution = AppLayout.ReferenceResolution;
         canvas.DontDestroyOnLoad();
 
         var splash = Stretched("SplashScreen", canvas, Vector2.Zero, Vector2.One);

@@ -8,8 +8,9 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         var host = Host;
         var screen = host.Screen;
         var safe = screen.SafeArea;
-        SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, AppLayout.ReferenceResolution);
-        CanvasTemplates.Register(host.Templates, Assets.Content, AppLayout.ReferenceResolution);
+        var referenceResolution = contexts.config.app.ReferenceResolution;
+        SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, referenceResolution);
+        CanvasTemplates.Register(host.Templates, Assets.Content, referenceResolution);
         UiTemplates.Register(host.Templates);
         LevelTemplates.Register(host.Templates, Assets.Content);
         DeviceTemplates.Register(host.Templates, Assets.Content);

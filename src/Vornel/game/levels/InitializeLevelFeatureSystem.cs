@@ -21,7 +21,7 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
             handle.Release();
         }
         var bar = catalog.ZelvraBottomUiRef.Key;
-        LevelTemplates.Add(EngineHost.Current!.Templates, Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar)));
+        EngineHost.Current!.Templates.RegisterOnce(Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar)));
         contexts.game.CreateGameCanvasView(catalog.ZelvraBottomUiRef, isPooled: true);
     }
 }

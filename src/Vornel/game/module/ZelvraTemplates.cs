@@ -14,11 +14,7 @@ public static class ZelvraTemplates
     {
         var templates = EngineHost.Current!.Templates;
         foreach (var template in All())
-        {
-            if (!templates.Contains(template.Name))
-                templates.Register(template);
-            Assets.Content.Register(template.Name, templates.Get(template.Name));
-        }
+            templates.RegisterOnce(Assets.Content, template);
         ZelvraSceneConfigs.Register(Assets.Content);
     }
 

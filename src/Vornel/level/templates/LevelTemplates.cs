@@ -10,20 +10,12 @@ public static class LevelTemplates
 
     public static void Register(Templates templates, ContentAssets content)
     {
-        Add(templates, content, new Template(BottomUi, () => LevelHudTemplates.BuildBottomBar(BottomUi)));
-        Add(templates, content, new Template(PauseButton, LevelHudTemplates.BuildPauseButton));
-        Add(templates, content, new Template(LevelCompletePopup, () => LevelEndPopupTemplates.Build<LevelCompletePopupView>(
+        templates.RegisterOnce(content, new Template(BottomUi, () => LevelHudTemplates.BuildBottomBar(BottomUi)));
+        templates.RegisterOnce(content, new Template(PauseButton, LevelHudTemplates.BuildPauseButton));
+        templates.RegisterOnce(content, new Template(LevelCompletePopup, () => LevelEndPopupTemplates.Build<LevelCompletePopupView>(
             LevelCompletePopup, EmojiSprites.Happy, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
-        Add(templates, content, new Template(LevelFailPopup, () => LevelEndPopupTemplates.Build<LevelFailPopupView>(
+        templates.RegisterOnce(content, new Template(LevelFailPopup, () => LevelEndPopupTemplates.Build<LevelFailPopupView>(
             LevelFailPopup, EmojiSprites.Sad, Localization.KeyLevelFailText, Localization.KeyLevelFailContinue, "Try again")));
-        Add(templates, content, LevelCompleteParticlesTemplate.Create());
-    }
-
-    /// <summary>Registers once per host, so a game module activated again finds its templates in place.</summary>
-    public static void Add(Templates templates, ContentAssets content, Template template)
-    {
-        if (!templates.Contains(template.Name))
-            templates.Register(template);
-        content.Register(template.Name, templates.Get(template.Name));
+        templates.RegisterOnce(content, LevelCompleteParticlesTemplate.Create());
     }
 }

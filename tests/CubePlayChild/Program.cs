@@ -11,6 +11,8 @@ using Zelvra;
 // to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With
 // "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited.
+// "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
+// main menu and prints the frame rate over N seconds at the host's rate.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
@@ -18,8 +20,15 @@ var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions(), input);
 using var host = new EngineHost(backend, new DataFolder(dataFolder));
-AppScene.Attach(host);
+AppScene.Attach(host, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
+
+if (Option("--menu-fps-seconds") is { } menuSeconds)
+{
+    play.AwaitMenu();
+    Console.WriteLine(play.MeasureFrameRate(double.Parse(menuSeconds, CultureInfo.InvariantCulture), "at the host's rate"));
+    return 0;
+}
 
 play.TapPlay();
 play.AwaitSettledLevel(0);
@@ -63,9 +72,12 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 
     private CubeView? Cube => Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
 
+    public void AwaitMenu() =>
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+
     public void TapPlay()
     {
-        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        AwaitMenu();
         Tap("PlayButton");
         RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>() is null, "the main menu closed");
     }

@@ -98,8 +98,16 @@ public sealed class EngineHost : IDisposable
     /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
     public TweenRunner Tweens { get; } = new();
 
-    /// <summary>Frames per second the window backend aims for; the headless backend keeps its fixed step.</summary>
-    public int TargetFrameRate { get; set; } = 60;
+    public const int DefaultTargetFrameRate = 60;
+
+    /// <summary>
+    /// Frames per second the window aims for, and a headless run paced to real time; a fixed-step headless run
+    /// ignores it. 0 or less runs frames as fast as they come.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = DefaultTargetFrameRate;
+
+    /// <summary>What the program ends with: 0 unless something failed that the player has been told of.</summary>
+    public int ExitCode { get; set; }
 
     /// <summary>A registered scene loaded at the start of the first frame; null keeps the empty "Main" scene.</summary>
     public string? StartScene { get; set; }

@@ -24,13 +24,14 @@ public sealed class AppHarness : IDisposable
     private readonly string? _contentRoot;
     private readonly List<string> _errors = [];
 
-    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure = null)
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure = null,
+        bool pacedToRealTime = false)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
         _modules = modules;
         _contentRoot = contentRoot;
-        Backend = new HeadlessBackend();
+        Backend = new HeadlessBackend { PaceToRealTime = pacedToRealTime };
         Host = new EngineHost(Backend, new DataFolder(folder));
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
@@ -56,11 +57,13 @@ public sealed class AppHarness : IDisposable
     /// <summary>
     /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose, over the
     /// packaged content or the content folder given. <paramref name="configure"/> sets up the host's devices before
-    /// the app wakes.
+    /// the app wakes. Frames take a fixed step at once unless <paramref name="pacedToRealTime"/>, as the program's
+    /// headless runs are.
     /// </summary>
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
-        Action<EngineHost>? configure = null) =>
-        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, contentRoot, configure);
+        Action<EngineHost>? configure = null, bool pacedToRealTime = false) =>
+        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, contentRoot, configure,
+            pacedToRealTime);
 
     /// <summary>Quits this app and boots a new one with the same modules on the same data folder, which the new harness then owns.</summary>
     public AppHarness Restart()

@@ -17,6 +17,30 @@ internal static class VirtualDisplay
     /// <summary>As <see cref="Screenshot"/>, for a program that saves several frames, in the order of their paths.</summary>
     public static ImageResult[] Screenshots(string program, int count, Func<string[], string, string[]> arguments)
     {
+        ImageResult[] images = [];
+        Run(program, workDir =>
+        {
+            var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir, $"frame{i}.png")).ToArray();
+            return (arguments(screenshots, workDir), stdout => images = [.. screenshots.Select(screenshot =>
+            {
+                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout);
+                return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+            })]);
+        });
+        return images;
+    }
+
+    /// <summary>Runs a program in a window in a work folder of its own and answers what it wrote to standard output.</summary>
+    public static string Output(string program, Func<string, string[]> arguments)
+    {
+        var output = "";
+        Run(program, workDir => (arguments(workDir), stdout => output = stdout));
+        return output;
+    }
+
+    // The program must exit 0; the check reads the work folder before it is removed.
+    private static void Run(string program, Func<string, (string[] Arguments, Action<string> Check)> plan)
+    {
         var required = Environment.GetEnvironmentVariable("ZELVRA_REQUIRE_WINDOW_TEST") == "1";
         var xvfb = FindOnPath("xvfb-run");
         if (xvfb is null)
@@ -28,7 +52,7 @@ internal static class VirtualDisplay
         var workDir = Directory.CreateTempSubdirectory("zelvra-window-");
         try
         {
-            var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir.FullName, $"frame{i}.png")).ToArray();
+            var (arguments, check) = plan(workDir.FullName);
             var start = new ProcessStartInfo(xvfb!)
             {
                 RedirectStandardOutput = true,
@@ -36,18 +60,14 @@ internal static class VirtualDisplay
                 WorkingDirectory = System.AppContext.BaseDirectory,
             };
             foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
-                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshots, workDir.FullName)])
+                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments])
                 start.ArgumentList.Add(argument);
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
             Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
             Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-            return [.. screenshots.Select(screenshot =>
-            {
-                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout.Result);
-                return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
-            })];
+            check(stdout.Result);
         }
         finally
         {

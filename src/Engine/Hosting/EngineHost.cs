@@ -21,16 +21,19 @@ public sealed class EngineHost : IDisposable
     private bool _quitRequested;
     private bool _disposed;
     private DataFolder? _dataFolder;
+    private readonly DataFolderLock? _folderLock;
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
 
-    /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the user's
-    /// data folder when first needed.</param>
+    /// <param name="dataFolder">Where the device store and other per-user files live, locked for this host alone
+    /// until it is disposed; null resolves the user's data folder when first needed.</param>
+    /// <exception cref="DataFolderInUseException">Another game runs with <paramref name="dataFolder"/>.</exception>
     public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null)
     {
         _dataFolder = dataFolder;
         if (Current != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
+        _folderLock = dataFolder is null ? null : DataFolderLock.Take(dataFolder);
         Current = this;
         Backend = backend;
         Tween.Runner = Tweens;
@@ -46,6 +49,7 @@ public sealed class EngineHost : IDisposable
         catch
         {
             Current = null;
+            _folderLock?.Dispose();
             throw;
         }
     }
@@ -105,6 +109,9 @@ public sealed class EngineHost : IDisposable
     /// ignores it. 0 or less runs frames as fast as they come.
     /// </summary>
     public int TargetFrameRate { get; set; } = DefaultTargetFrameRate;
+
+    /// <summary>The <see cref="ExitCode"/> of a run in which something failed that the player has been told of.</summary>
+    public const int FailureExitCode = 1;
 
     /// <summary>What the program ends with: 0 unless something failed that the player has been told of.</summary>
     public int ExitCode { get; set; }
@@ -193,6 +200,7 @@ public sealed class EngineHost : IDisposable
         }
         finally
         {
+            _folderLock?.Dispose();
             if (Current == this) Current = null;
             if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(null);
         }

@@ -125,8 +125,32 @@ public sealed class DeviceStoreTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(StorePath));
         Assert.True(store.IsDirty);
-        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+        Assert.Equal(LogSeverity.Warning, Assert.Single(_logged).Severity);
         Assert.Equal(1, Open().GetInt("a"));
+    }
+
+    [Fact]
+    public void Saves_that_keep_failing_warn_once_and_the_first_to_succeed_again_says_so()
+    {
+        var store = Open();
+        Directory.CreateDirectory(StorePath);
+
+        for (var i = 0; i < 50; i++)
+        {
+            store.SetInt("a", i);
+            store.Save();
+        }
+
+        var warning = Assert.Single(_logged);
+        Assert.Equal(LogSeverity.Warning, warning.Severity);
+        Assert.Contains("plays on without saving", warning.Message);
+        Assert.Null(warning.Exception);
+
+        Directory.Delete(StorePath);
+        store.Save();
+        Assert.False(store.IsDirty);
+        Assert.Equal(49, Open().GetInt("a"));
+        Assert.Equal([LogSeverity.Warning, LogSeverity.Info], _logged.Select(entry => entry.Severity));
     }
 
     [Theory]

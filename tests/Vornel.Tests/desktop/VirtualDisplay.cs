@@ -21,25 +21,28 @@ internal static class VirtualDisplay
         Run(program, workDir =>
         {
             var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir, $"frame{i}.png")).ToArray();
-            return (arguments(screenshots, workDir), stdout => images = [.. screenshots.Select(screenshot =>
+            return (arguments(screenshots, workDir), output => images = [.. screenshots.Select(screenshot =>
             {
-                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout);
+                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + output);
                 return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
             })]);
         });
         return images;
     }
 
-    /// <summary>Runs a program in a window in a work folder of its own and answers what it wrote to standard output.</summary>
-    public static string Output(string program, Func<string, string[]> arguments)
+    /// <summary>
+    /// Runs a program in a window in a work folder of its own; it must end with <paramref name="exitCode"/>.
+    /// Answers what it wrote to standard output and standard error.
+    /// </summary>
+    public static string Output(string program, Func<string, string[]> arguments, int exitCode = 0)
     {
         var output = "";
-        Run(program, workDir => (arguments(workDir), stdout => output = stdout));
+        Run(program, workDir => (arguments(workDir), written => output = written), exitCode);
         return output;
     }
 
-    // The program must exit 0; the check reads the work folder before it is removed.
-    private static void Run(string program, Func<string, (string[] Arguments, Action<string> Check)> plan)
+    // The check reads the work folder before it is removed.
+    private static void Run(string program, Func<string, (string[] Arguments, Action<string> Check)> plan, int exitCode = 0)
     {
         var required = Environment.GetEnvironmentVariable("ZELVRA_REQUIRE_WINDOW_TEST") == "1";
         var xvfb = FindOnPath("xvfb-run");
@@ -66,8 +69,8 @@ internal static class VirtualDisplay
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
             Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-            check(stdout.Result);
+            Assert.True(process.ExitCode == exitCode, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+            check(stdout.Result + stderr.Result);
         }
         finally
         {

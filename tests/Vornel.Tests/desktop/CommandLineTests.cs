@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Engine;
+
+namespace Vornel.Tests.Desktop;
+
+/// <summary>The program run headless from its command line, as a new user would: what it says and how it ends.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly string _work = Directory.CreateTempSubdirectory("zelvra-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(_work, recursive: true);
+
+    private string In(string name) => Path.Combine(_work, name);
+
+    public static TheoryData<string, string[], int, string> Refusals => new()
+    {
+        { "frames beyond the counter", ["--frames", "99999999999"], 2, "too large" },
+        { "an empty data folder", ["--data-dir", ""], 2, "--data-dir needs a folder" },
+        { "a data folder that is a file", ["--data-dir", "{work}/a-file"], 2, "is a file, not a folder" },
+        { "a data folder below a file", ["--data-dir", "{work}/a-file/below"], 2, "is a file" },
+        { "an unknown option", ["--fast"], 2, "unknown option" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_bad_command_line_says_what_is_wrong_and_exits_2(string what, string[] args, int exitCode, string message)
+    {
+        File.WriteAllText(In("a-file"), "");
+
+        var (code, stdout, stderr) = Run([.. args.Select(arg => arg.Replace("{work}", _work))]);
+
+        Assert.True(code == exitCode, $"{what}: exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains(message, stderr);
+        Assert.DoesNotContain("   at ", stderr);
+    }
+
+    [Fact]
+    public void Help_prints_every_option()
+    {
+        var (code, stdout, _) = Run(["--help"]);
+
+        Assert.Equal(0, code);
+        foreach (var option in (string[])["--headless", "--frames N", "--screenshot", "--data-dir DIR", "--safe-area-insets", "--help"])
+            Assert.Contains(option, stdout);
+    }
+
+    [Fact]
+    public void A_headless_run_of_a_few_seconds_of_frames_gets_past_loading()
+    {
+        var clock = Stopwatch.StartNew();
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("Loading finished.", stdout);
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(2.9), $"180 frames took only {clock.Elapsed.TotalSeconds:F1} s: not paced to 60 per second");
+    }
+
+    [Fact]
+    public void A_data_folder_it_cannot_save_in_warns_once_and_plays_on()
+    {
+        Directory.CreateDirectory(Path.Combine(In("data"), DeviceStore.FileName));
+
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "150", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        var output = stdout + stderr;
+        Assert.Single(output.Split('\n'), line => line.Contains("Could not save"));
+        Assert.Contains("without saving", output);
+        Assert.Contains("Loading finished.", stdout);
+    }
+
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_says_so_and_exits_3()
+    {
+        using var running = DataFolderLock.Take(new DataFolder(In("data")));
+
+        var (code, _, stderr) = Run(["--headless", "--frames", "5", "--data-dir", In("data")]);
+
+        Assert.Equal(3, code);
+        Assert.Contains("already running", stderr);
+    }
+
+    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = System.AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(System.AppContext.BaseDirectory, "zelvra.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the program did not exit");
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+}

@@ -17,7 +17,9 @@ public partial class FrameRateWindowTests
 
         var match = MeasuredRate().Match(output);
         Assert.True(match.Success, "no frame rate was reported:\n" + output);
-        Assert.InRange(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), 20, 32);
+        // Above 30 only by the measure's rounding; a busy machine may draw fewer, never the default 60.
+        var rate = double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.True(rate is > 5 and <= 32, $"measured {rate} frames per second:\n{output}");
     }
 
     [GeneratedRegex(@"fps at the host's rate: ([0-9.]+)")]

@@ -8,6 +8,10 @@ using Engine;
 public static class AppScene
 {
     public const string RootName = "App";
+    public const string FatalErrorMessageName = "FatalErrorMessage";
+
+    // Above every canvas the game makes.
+    private const int FatalErrorSortOrder = 30000;
 
     /// <summary>Binds the app to the host's hooks; it boots in the host's first frame.</summary>
     /// <param name="contentRoot">The packaged content's folder; by default the one beside the program.</param>
@@ -52,6 +56,18 @@ public static class AppScene
             controller.AppData = appData;
             controller.Modules = modules;
         });
+    }
+
+    /// <summary>A screen over everything else that shows why the game cannot run, and takes every tap.</summary>
+    public static void ShowFatalError(string message)
+    {
+        var canvas = SceneObject.CreateUi("FatalErrorCanvas");
+        canvas.AddComponent<Canvas>().SortOrder = FatalErrorSortOrder;
+        canvas.AddComponent<CanvasScaler>().ReferenceResolution = AppLayout.ReferenceResolution;
+        canvas.DontDestroyOnLoad();
+        var screen = Stretched("FatalError", canvas, Vector2.Zero, Vector2.One);
+        screen.AddComponent<Image>().Color = new Color(0.16f, 0.18f, 0.32f);
+        Label(screen, FatalErrorMessageName, message, 24, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f));
     }
 
     private static Text Label(SceneObject parent, string name, string value, float fontSize, Vector2 anchorMin, Vector2 anchorMax)

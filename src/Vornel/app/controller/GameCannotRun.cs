@@ -1,0 +1,28 @@
+using Engine;
+
+/// <summary>
+/// The end of a run whose packaged content is broken where the game cannot do without it: the error is logged
+/// with the file and the reason, shown on screen in place of the game, and the program ends with a failure.
+/// </summary>
+public static class GameCannotRun
+{
+    private static readonly NamedLogger Log = new(typeof(GameCannotRun));
+
+    /// <summary>True once a run has been ended; only the first report is shown.</summary>
+    public static bool HasReported { get; private set; }
+
+    public static void StaticReset() => HasReported = false;
+
+    /// <param name="what">Where it failed, for the log.</param>
+    /// <param name="reason">Its message names the file and what is wrong with it.</param>
+    public static void Report(string what, Exception reason)
+    {
+        Log.Error($"{what}: {reason.Message}");
+        if (HasReported)
+            return;
+        HasReported = true;
+        AppScene.ShowFatalError($"The game cannot run.\n\n{reason.Message}");
+        if (EngineHost.Current is { } host)
+            host.ExitCode = EngineHost.FailureExitCode;
+    }
+}

@@ -80,15 +80,35 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("already running", stderr);
     }
 
-    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args)
+    [Fact]
+    public void A_broken_packaged_file_ends_a_headless_run_at_once_with_exit_code_1()
     {
+        var program = In("program");
+        foreach (var file in Directory.EnumerateFiles(System.AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(program, Path.GetRelativePath(System.AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(Path.Combine(program, "content", "levels", "LevelNames.json"), "garbage");
+
+        // A million frames would take hours at 60 a second: only the failure ends this run.
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "1000000", "--data-dir", In("data")], program);
+
+        Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("LevelNames.json", stdout + stderr);
+    }
+
+    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null)
+    {
+        var folder = programFolder ?? System.AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = System.AppContext.BaseDirectory,
+            WorkingDirectory = folder,
         };
-        start.ArgumentList.Add(Path.Combine(System.AppContext.BaseDirectory, "zelvra.dll"));
+        start.ArgumentList.Add(Path.Combine(folder, "zelvra.dll"));
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;

@@ -1,0 +1,46 @@
+using Zelvra;
+
+namespace Vornel.Tests.game.popups;
+
+[Collection(AppCollection.Name)]
+public sealed class RatingAfterLevelCompleteAppTests : IDisposable
+{
+    // The shipped level settings ask for a rating on the continue of the fifth won level.
+    const int LevelsBeforeThePrompt = 5;
+
+    readonly AppHarness _app = AppHarness.Boot();
+
+    public void Dispose() => _app.Dispose();
+
+    GameContext Game => _app.Contexts.game;
+
+    T? Find<T>() where T : Engine.Component => _app.Host.Scenes.FindObjectOfType<T>();
+
+    [Theory]
+    [InlineData("LaterButton")]
+    [InlineData("RateButton")]
+    public void After_the_rating_prompt_no_level_end_popup_is_left_to_skip_levels_with(string answer)
+    {
+        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        _app.Tap("PlayButton");
+        for (var level = 0; level < LevelsBeforeThePrompt; level++)
+        {
+            _app.RunUntil(() => Game.hasCurrentLevel && Game.currentLevel.Value == level && !Game.isLevelComplete,
+                $"level index {level} started", 900);
+            Game.isLevelComplete = true;
+            _app.RunUntil(() => Find<LevelCompleteSkinPopupView>() is
+                    { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
+                "the level-complete popup taking taps", 900);
+            _app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+        }
+        _app.RunUntil(() => Find<RatingPromptView>()?.RateButton.Responds == true, "the rating prompt shown");
+        _app.Tap(answer);
+        _app.RunUntil(() => Game.hasCurrentLevel && Game.currentLevel.Value == LevelsBeforeThePrompt && Find<RatingPromptView>() is null,
+            "the level after the prompt started", 900);
+        _app.Frames(120);
+
+        Assert.Null(Find<LevelCompleteSkinPopupView>());
+        Assert.Null(Find<RatingPromptView>());
+        Assert.Equal(LevelsBeforeThePrompt, Game.completedLevels.Value);
+    }
+}

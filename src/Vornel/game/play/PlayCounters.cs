@@ -17,6 +17,6 @@ public static class PlayCounters
     public static void AddUnitColored(GameContext game) =>
         game.ReplaceZelvraUnitsColored(game.hasZelvraUnitsColored ? game.zelvraUnitsColored.Value + 1 : 1);
 
-    /// <summary>Posts one paint of a cell; the cleanup pass removes it at the end of the frame.</summary>
+    /// <summary>Posts one paint of a cell; the cleanup pass destroys its entity at the end of the frame.</summary>
     public static void PostPaintedBlock(GameContext game, Vector3Int cell) => game.CreateEntity().AddZelvraPaintedBlockEvent(cell);
 }

@@ -44,19 +44,9 @@ public sealed class LongPlayAppTests : IDisposable
         player.Win(level);
         _app.RunUntil(() =>
         {
-            TapOnwards();
+            player.TapOnwards();
             return _app.Contexts.game is { isLevelComplete: false, currentLevel.Value: var current } && current == level + 1;
         }, $"level index {level + 1} started", 3000);
-    }
-
-    // Taps whatever stands between a won level and the next: the rating prompt, then the level-complete popup.
-    void TapOnwards()
-    {
-        if (_app.Host.Scenes.FindObjectOfType<RatingPromptView>()?.LaterButton.Responds == true)
-            _app.Tap("LaterButton");
-        else if (_app.Host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
-                 { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true })
-            _app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
     }
 
     // The running cube's pieces are as many as its level is large, so they are left out.

@@ -1,3 +1,4 @@
+using Vornel.Tests.game.view;
 using Zelvra;
 
 namespace Vornel.Tests.game.popups;
@@ -21,22 +22,17 @@ public sealed class RatingAfterLevelCompleteAppTests : IDisposable
     [InlineData("RateButton")]
     public void After_the_rating_prompt_no_level_end_popup_is_left_to_skip_levels_with(string answer)
     {
-        _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
-        _app.Tap("PlayButton");
+        var player = new CubePlayer(_app);
+        player.TapPlay();
         for (var level = 0; level < LevelsBeforeThePrompt; level++)
         {
-            _app.RunUntil(() => Game.hasCurrentLevel && Game.currentLevel.Value == level && !Game.isLevelComplete,
-                $"level index {level} started", 900);
+            player.AwaitLevel(level);
             Game.isLevelComplete = true;
-            _app.RunUntil(() => Find<LevelCompleteSkinPopupView>() is
-                    { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
-                "the level-complete popup taking taps", 900);
-            _app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+            player.ContinueFromTheLevelCompletePopup();
         }
         _app.RunUntil(() => Find<RatingPromptView>()?.RateButton.Responds == true, "the rating prompt shown");
         _app.Tap(answer);
-        _app.RunUntil(() => Game.hasCurrentLevel && Game.currentLevel.Value == LevelsBeforeThePrompt && Find<RatingPromptView>() is null,
-            "the level after the prompt started", 900);
+        player.AwaitLevel(LevelsBeforeThePrompt);
         _app.Frames(120);
 
         Assert.Null(Find<LevelCompleteSkinPopupView>());

@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>
 /// The device key-value store: ints, floats and strings by key, held in memory and written to one JSON file
 /// only on <see cref="Save"/>. Each key keeps the kind it was last set with; reading it as another kind answers
-/// the default.
+/// the default. A stored float that is not a finite number is unreadable: its key reads as unset.
 /// </summary>
 public sealed class DeviceStore
 {
@@ -62,7 +62,12 @@ public sealed class DeviceStore
 
     public void SetInt(string key, int value) => Set(key, new StoreValue(StoreKind.Int, value, 0f, null));
 
-    public void SetFloat(string key, float value) => Set(key, new StoreValue(StoreKind.Float, 0, value, null));
+    /// <summary>Only finite numbers: any other could not be read back.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"The float '{key}' must be a finite number.");
+        Set(key, new StoreValue(StoreKind.Float, 0, value, null));
+    }
 
     public void SetString(string key, string value)
     {
@@ -114,7 +119,7 @@ public sealed class DeviceStore
             var file = JsonSerializer.Deserialize(stream, StoreJson.Default.StoreFile)
                 ?? throw new InvalidDataException("The store file holds null.");
             foreach (var (key, value) in file.Ints ?? []) Add(key, new StoreValue(StoreKind.Int, value, 0f, null));
-            foreach (var (key, value) in file.Floats ?? []) Add(key, new StoreValue(StoreKind.Float, 0, value, null));
+            foreach (var (key, value) in file.Floats ?? []) AddFloat(key, value);
             foreach (var (key, value) in file.Strings ?? [])
                 Add(key, new StoreValue(StoreKind.String, 0, 0f, value ?? throw new InvalidDataException($"The string '{key}' is null.")));
         }
@@ -123,6 +128,15 @@ public sealed class DeviceStore
             _values.Clear();
             AtomicFile.MoveAside(FilePath, _log, e);
         }
+    }
+
+    // One such number is no reason to lose the rest of the store: the key alone reads as unset.
+    private void AddFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Add(key, new StoreValue(StoreKind.Float, 0, value, null));
+        else
+            _log.Warning($"The stored float '{key}' is {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, not a finite number; it reads as unset.");
     }
 
     private void Add(string key, StoreValue value)

@@ -12,6 +12,9 @@ public sealed class DeviceStore
 {
     public const string FileName = "store.json";
 
+    /// <summary>The largest store file read or written: a larger one would stall every load and save.</summary>
+    public const long MaxFileBytes = 16L << 20;
+
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
     // Kept between saves: the store is saved often (session totals each second), and refilling costs nothing new.
     private readonly StoreFile _file = new([], [], []);
@@ -19,12 +22,19 @@ public sealed class DeviceStore
     private readonly Action<Stream> _writeFile;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
-    /// one is moved aside with a logged error and the store starts empty.</summary>
+    /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
+    /// cut-short save is removed.</summary>
     public DeviceStore(string filePath, EngineLog? log = null)
     {
         FilePath = filePath;
         _log = log ?? EngineLog.Shared;
-        _writeFile = stream => JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
+        _writeFile = stream =>
+        {
+            JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
+            // Written, it would be set aside as unreadable at the next start.
+            if (stream.Length > MaxFileBytes)
+                throw new IOException($"The store came to {stream.Length} bytes, more than the {MaxFileBytes} a store file may hold.");
+        };
         Load();
     }
 
@@ -112,10 +122,13 @@ public sealed class DeviceStore
 
     private void Load()
     {
+        AtomicFile.RemoveStaleTemporary(FilePath, _log);
         if (!File.Exists(FilePath)) return;
         try
         {
             using var stream = File.OpenRead(FilePath);
+            if (stream.Length > MaxFileBytes)
+                throw new InvalidDataException($"The store file is {stream.Length} bytes, more than the {MaxFileBytes} it may hold.");
             var file = JsonSerializer.Deserialize(stream, StoreJson.Default.StoreFile)
                 ?? throw new InvalidDataException("The store file holds null.");
             foreach (var (key, value) in file.Ints ?? []) Add(key, new StoreValue(StoreKind.Int, value, 0f, null));

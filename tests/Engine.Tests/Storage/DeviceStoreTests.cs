@@ -190,4 +190,47 @@ public sealed class DeviceStoreTests : IDisposable
         Assert.Contains("'a'", Assert.Single(_logged, e => e.Severity == LogSeverity.Warning).Message);
         Assert.True(File.Exists(StorePath));
     }
+
+    [Fact]
+    public void Opening_removes_the_temporary_file_of_a_save_cut_short_and_keeps_the_store()
+    {
+        File.WriteAllText(StorePath, """{ "ints": { "a": 4 } }""");
+        File.WriteAllText(StorePath + ".tmp", """{ "ints": { "a""");
+
+        var store = Open();
+
+        Assert.Equal(4, store.GetInt("a"));
+        Assert.Equal([DeviceStore.FileName], _folder.Files());
+        Assert.Contains(".tmp", Assert.Single(_logged).Message);
+    }
+
+    [Fact]
+    public void A_file_over_the_limit_is_moved_aside_unread_and_the_store_starts_empty()
+    {
+        using (var writer = new StreamWriter(StorePath))
+            writer.Write($$"""{ "ints": { "a": 4 }, "strings": { "filler": "{{new string('x', (int)DeviceStore.MaxFileBytes)}}" } }""");
+
+        var store = Open();
+
+        Assert.False(store.Has("a"));
+        Assert.Single(_folder.Files(), f => f.StartsWith(DeviceStore.FileName + ".corrupt-"));
+        Assert.Contains("bytes", Assert.Single(_logged, e => e.Severity == LogSeverity.Error).Exception!.Message);
+    }
+
+    [Fact]
+    public void A_save_over_the_limit_is_refused_and_keeps_the_old_file_and_the_store_dirty()
+    {
+        var store = Open();
+        store.SetInt("a", 4);
+        store.Save();
+        var saved = File.ReadAllText(StorePath);
+
+        store.SetString("filler", new string('x', (int)DeviceStore.MaxFileBytes));
+        store.Save();
+
+        Assert.Equal(saved, File.ReadAllText(StorePath));
+        Assert.True(store.IsDirty);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+        Assert.Equal([DeviceStore.FileName], _folder.Files());
+    }
 }

@@ -63,6 +63,23 @@ public sealed class CounterLimitsAppTests : IDisposable
         Assert.Equal((1, 1), StoredProgress());
     }
 
+    [Theory]
+    [InlineData("Zelvra.HighestLevel", int.MaxValue)]
+    [InlineData("Zelvra.HighestLevel", int.MinValue)]
+    [InlineData("Zelvra.CompletedLevels", int.MinValue)]
+    [InlineData("Zelvra.CompletedLevels", -1)]
+    public void A_stored_level_number_outside_the_list_opens_the_first_level_and_a_win_counts_one(string key, int value)
+    {
+        Store(store => store.SetInt(key, value));
+        var app = Boot();
+        Assert.Equal(0, app.Contexts.game.currentLevel.Value);
+
+        WinAndContinue(app);
+
+        Assert.Equal((1, 1), (app.Contexts.game.completedLevels.Value, app.Contexts.game.highestLevel.Value));
+        Assert.Equal((1, 1), StoredProgress());
+    }
+
     [Fact]
     public void A_stored_completed_count_at_the_int_limit_stays_there_after_a_win()
     {

@@ -87,8 +87,8 @@ public sealed class DeviceStore
     }
 
     /// <summary>Writes the store atomically. A failed write leaves the old file as it was and keeps the store dirty
-    /// so a later save tries again; only the first of a run of failures is logged, as a warning that the game plays
-    /// on without saving, and the next save that succeeds says so.</summary>
+    /// so a later save tries again; only the first of a run of failures is logged, once and without a stack trace,
+    /// saying the game plays on without saving; the next save that succeeds says so.</summary>
     public void Save()
     {
         var (ints, floats, strings) = (_file.Ints!, _file.Floats!, _file.Strings!);
@@ -114,7 +114,7 @@ public sealed class DeviceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!_saveFailing)
-                _log.Warning($"Could not save the device store to '{FilePath}' ({e.Message}); the game plays on without saving.");
+                _log.Error($"Could not save the device store to '{FilePath}' ({e.Message}); the game plays on without saving.");
             _saveFailing = true;
         }
     }

@@ -121,12 +121,12 @@ public sealed class DeviceStoreTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(StorePath));
         Assert.True(store.IsDirty);
-        Assert.Equal(LogSeverity.Warning, Assert.Single(_logged).Severity);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
         Assert.Equal(1, Open().GetInt("a"));
     }
 
     [Fact]
-    public void Saves_that_keep_failing_warn_once_and_the_first_to_succeed_again_says_so()
+    public void Saves_that_keep_failing_are_logged_once_and_the_first_to_succeed_again_says_so()
     {
         var store = Open();
         Directory.CreateDirectory(StorePath);
@@ -137,16 +137,15 @@ public sealed class DeviceStoreTests : IDisposable
             store.Save();
         }
 
-        var warning = Assert.Single(_logged);
-        Assert.Equal(LogSeverity.Warning, warning.Severity);
-        Assert.Contains("plays on without saving", warning.Message);
-        Assert.Null(warning.Exception);
+        var failure = Assert.Single(_logged);
+        Assert.Contains("plays on without saving", failure.Message);
+        Assert.Null(failure.Exception);
 
         Directory.Delete(StorePath);
         store.Save();
         Assert.False(store.IsDirty);
         Assert.Equal(49, Open().GetInt("a"));
-        Assert.Equal([LogSeverity.Warning, LogSeverity.Info], _logged.Select(entry => entry.Severity));
+        Assert.Equal([LogSeverity.Error, LogSeverity.Info], _logged.Select(entry => entry.Severity));
     }
 
     [Theory]

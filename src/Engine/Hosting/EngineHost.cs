@@ -24,6 +24,7 @@ public sealed class EngineHost : IDisposable
     private readonly DataFolderLock? _folderLock;
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
+    private DeviceInfo? _device;
 
     /// <param name="dataFolder">Where the device store and other per-user files live, locked for this host alone
     /// until it is disposed; null resolves the user's data folder when first needed.</param>
@@ -57,6 +58,9 @@ public sealed class EngineHost : IDisposable
     public static EngineHost? Current { get; private set; }
 
     public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(null);
+
+    /// <summary>Facts about this device, its id kept in <see cref="DataFolder"/>; read once, on first use.</summary>
+    public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
     public DeviceStore Store => _store ??= new DeviceStore(DataFolder);

@@ -56,16 +56,19 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_it_cannot_save_in_warns_once_and_plays_on()
+    public void A_data_folder_it_cannot_write_in_says_so_once_and_plays_on()
     {
+        // What a read-only folder does to a process that may write anywhere: every write there fails.
         Directory.CreateDirectory(Path.Combine(In("data"), DeviceStore.FileName));
+        Directory.CreateDirectory(Path.Combine(In("data"), DeviceInfo.DeviceIdFileName));
 
         var (code, stdout, stderr) = Run(["--headless", "--frames", "150", "--data-dir", In("data")]);
 
         Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
-        var output = stdout + stderr;
-        Assert.Single(output.Split('\n'), line => line.Contains("Could not save"));
-        Assert.Contains("without saving", output);
+        var lines = (stdout + stderr).Split('\n');
+        Assert.Single(lines, line => line.Contains("Could not save") && line.Contains("without saving"));
+        Assert.Single(lines, line => line.Contains("Could not keep the device id"));
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
         Assert.Contains("Loading finished.", stdout);
     }
 

@@ -26,10 +26,3 @@ public sealed class DynamicLinkSystemsComponent : IComponent
 {
     public DynamicLinkSystems Value = null!;
 }
-
-/// <summary>An engine operation in progress; declared for features that track one on an App entity.</summary>
-[App]
-public sealed class AsyncOperationComponent : IComponent
-{
-    public Task Value = null!;
-}

@@ -409,7 +409,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         Unlink();
     }
 
-    private IEnumerable<UnitView> AllPieces()
+    public IEnumerable<UnitView> AllPieces()
     {
         foreach (var unit in _unitCache) if (unit is not null) yield return unit;
         foreach (var unit in _innerUnitCache) if (unit is not null) yield return unit;

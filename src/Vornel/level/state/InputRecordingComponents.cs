@@ -1,28 +1,7 @@
 using System.Numerics;
 using Ecs;
 
-// A recording of the player's input, declared with its accessors for features that replay play; nothing in the
-// game records yet.
-
-public enum InputType
-{
-    Move = 0,
-    Click = 1,
-    DragAndDrop = 2,
-}
-
-/// <summary>One recorded input: its kind, the time since the previous one and the screen positions it passed.</summary>
-public sealed class SingleInputData
-{
-    public InputType InputType;
-    public float Interval;
-    public List<Vector2> Positions = [];
-}
-
-public sealed class InputDataContainer
-{
-    public List<SingleInputData> InputData = [];
-}
+// A recording model for player input; no feature records or replays yet.
 
 [Game, Unique]
 public sealed class InputDataComponent : IComponent
@@ -36,8 +15,31 @@ public sealed class RecordInputComponent : IComponent
     public bool IsRecording;
 }
 
+/// <summary>When the recording began, in seconds of game time.</summary>
 [Game, Unique]
 public sealed class RecordStartTimeComponent : IComponent
 {
     public float Value;
+}
+
+public sealed class InputDataContainer
+{
+    public List<SingleInputData> InputData = [];
+}
+
+public sealed class SingleInputData
+{
+    public InputType InputType;
+
+    /// <summary>Seconds since the input before.</summary>
+    public float Interval;
+
+    public List<Vector2> Positions = [];
+}
+
+public enum InputType
+{
+    Move = 0,
+    Click = 1,
+    DragAndDrop = 2,
 }

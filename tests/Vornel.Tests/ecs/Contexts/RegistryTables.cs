@@ -535,7 +535,7 @@ public static class RegistryTables
 
     public static readonly string[] GameCleanupSystems =
     [
-        "RemoveZelvraPaintedBlockEventGameSystem", "DestroyZelvraChangePlayerGameSystem",
+        "DestroyZelvraPaintedBlockEventGameSystem", "DestroyZelvraChangePlayerGameSystem",
         "DestroyZelvraConnectedGameSystem", "DestroyZelvraChangeBlockGameSystem", "DestroyDestroyedGameSystem",
         "RemoveSkinInitializingGameSystem", "DestroyIdleGainExperienceGameSystem",
         "RemoveIdleStructureCollectGameSystem", "DestroyIdleCloseWorldGameSystem", "DestroyIdleOpenWorldGameSystem",

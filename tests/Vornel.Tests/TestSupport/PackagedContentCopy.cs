@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-/// <summary>The packaged content copied to a folder of its own, for a test to change or spoil; removed on dispose.</summary>
+/// <summary>A copy of the packaged content in a folder of its own, for a boot over changed content; removed on dispose.</summary>
 public sealed class PackagedContentCopy : IDisposable
 {
     private static readonly string Packaged = Path.Combine(System.AppContext.BaseDirectory, "content");
@@ -18,21 +18,15 @@ public sealed class PackagedContentCopy : IDisposable
 
     public string Root { get; }
 
-    private string CatalogPath => Path.Combine(Root, "catalog.json");
+    public void AddToLabel(string label, string path) =>
+        EditJson("catalog.json", catalog => catalog["labels"]![label]!.AsArray().Add(path));
 
-    public void AddToLabel(string label, string path)
-    {
-        var catalog = JsonNode.Parse(File.ReadAllText(CatalogPath))!;
-        catalog["labels"]![label]!.AsArray().Add(path);
-        File.WriteAllText(CatalogPath, catalog.ToJsonString());
-    }
-
-    /// <summary>Sets one value of a packaged JSON file.</summary>
-    public void SetJsonValue(string relativePath, string name, JsonNode? value)
+    /// <summary>Changes a JSON file of the copy, given by its path inside the content folder.</summary>
+    public void EditJson(string relativePath, Action<JsonNode> edit)
     {
         var path = Path.Combine(Root, relativePath);
         var json = JsonNode.Parse(File.ReadAllText(path))!;
-        json[name] = value;
+        edit(json);
         File.WriteAllText(path, json.ToJsonString());
     }
 

@@ -10,7 +10,7 @@ public partial class FrameRateWindowTests
     public void A_configured_30_frames_per_second_holds_in_the_window()
     {
         using var content = new PackagedContentCopy();
-        content.SetJsonValue("config/AppConfig.json", "TargetFrameRate", 30);
+        content.EditJson("config/AppConfig.json", json => json["TargetFrameRate"] = 30);
 
         var output = VirtualDisplay.Output("CubePlayChild.dll", workDir =>
             ["unused-start.png", "unused-play.png", Path.Combine(workDir, "data"), "--content", content.Root, "--menu-fps-seconds", "3"]);

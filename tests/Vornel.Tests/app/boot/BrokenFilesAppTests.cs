@@ -8,9 +8,18 @@ namespace Vornel.Tests.app.boot;
 /// switches that off with a log line.
 /// </summary>
 [Collection(AppCollection.Name)]
-public sealed class BrokenFilesAppTests
+public sealed class BrokenFilesAppTests : IDisposable
 {
-    private static string NewFolder() => Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
+    // A data folder the test gives stays the test's to remove.
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+    }
+
+    private string NewFolder() => _folder;
 
     [Theory]
     [InlineData(ConfigSecrets.FileName, "[1,2]", nameof(ConfigSecrets))]

@@ -8,7 +8,7 @@ public sealed class LocaleServiceLoaderAppTests
     {
         using var server = LocalHttpServer.Answering(200, "", (LocaleService.RegionHeader, "DE"), (LocaleService.SubRegionHeader, "BY"));
         using var content = new PackagedContentCopy();
-        content.SetJsonValue("config/AppConfig.json", "RegionProbeHost", server.BaseAddress);
+        content.EditJson("config/AppConfig.json", json => json["RegionProbeHost"] = server.BaseAddress);
         using var app = AppHarness.Boot(contentRoot: content.Root);
 
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");

@@ -13,7 +13,7 @@ public sealed class TargetFrameRateAppTests
     public void Start_up_sets_the_configured_frame_rate_and_says_once_when_it_keeps_the_default(int configured, int expected, bool logged)
     {
         using var content = new PackagedContentCopy();
-        content.SetJsonValue("config/AppConfig.json", "TargetFrameRate", configured);
+        content.EditJson("config/AppConfig.json", json => json["TargetFrameRate"] = configured);
         var name = typeof(InitAppSystemsLoader).FullName!;
         var before = LogRecorder.Shared.MessagesOf(name).Count;
         using var app = AppHarness.Boot(contentRoot: content.Root, configure: host => host.TargetFrameRate = 1);
@@ -29,7 +29,7 @@ public sealed class TargetFrameRateAppTests
     public void A_headless_run_paced_to_real_time_keeps_the_configured_rate()
     {
         using var content = new PackagedContentCopy();
-        content.SetJsonValue("config/AppConfig.json", "TargetFrameRate", 30);
+        content.EditJson("config/AppConfig.json", json => json["TargetFrameRate"] = 30);
         using var app = AppHarness.Boot(contentRoot: content.Root, pacedToRealTime: true);
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");
 

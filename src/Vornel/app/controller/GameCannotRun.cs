@@ -17,12 +17,23 @@ public static class GameCannotRun
     /// <param name="reason">Its message names the file and what is wrong with it.</param>
     public static void Report(string what, Exception reason)
     {
-        Log.Error($"{what}: {reason.Message}");
+        var because = Because(reason);
+        Log.Error($"{what}: {because}");
         if (HasReported)
             return;
         HasReported = true;
-        AppScene.ShowFatalError($"The game cannot run.\n\n{reason.Message}");
+        AppScene.ShowFatalError($"The game cannot run.\n\n{because}");
         if (EngineHost.Current is { } host)
             host.ExitCode = EngineHost.FailureExitCode;
+    }
+
+    // An outer message often names only the asset that failed; the inner ones name the file inside it and the fault.
+    private static string Because(Exception reason)
+    {
+        var lines = new List<string>();
+        for (var error = reason; error is not null; error = error.InnerException)
+            if (!lines.Exists(line => line.Contains(error.Message, StringComparison.Ordinal)))
+                lines.Add(error.Message);
+        return string.Join("\n", lines);
     }
 }

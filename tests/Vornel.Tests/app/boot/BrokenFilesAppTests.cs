@@ -62,7 +62,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         { "config/ServiceConfig.json", "[1,2]", "ServiceConfig.json" },
         { "catalog.json", "garbage", "catalog.json" },
         { "themes/Themes.json", "garbage", "Themes.json" },
-        { "themes/Default.json", "garbage", "Themes.json" },
+        { "themes/Default.json", "garbage", "themes/Default.json" },
         { "levels/LevelNames.json", "garbage", "LevelNames.json" },
         { "levels/LevelNames.json", """{"LevelNames":[],"ChallengeLevelNames":[]}""", "LevelNames.json" },
         { "config/ZelvraLevelConfig.json", "garbage", "ZelvraLevelConfig.json" },
@@ -85,7 +85,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         var theme = Path.Combine(packaged.Root, "themes", "Default.json");
         File.WriteAllText(theme, File.ReadAllText(theme).Replace("\"#DDE7F2\"", "\"#GGGGGG\""));
 
-        AssertTheRunEndsNaming(packaged, "Themes");
+        AssertTheRunEndsNaming(packaged, "'#GGGGGG' is not a colour");
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class GameFeatures : Feature
         var host = EngineHost.Current ?? throw new InvalidOperationException("The game runs inside a running EngineHost.");
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
-        Add(new CurrencyFeature());
+        Add(new CurrencyFeature(contexts, host.Store));
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
         Add(new LevelCurrencyFeature());
         Add(new LightingFeature(contexts, host.RenderSettings));

@@ -15,8 +15,8 @@ public sealed class GameFeatures : Feature
         Add(new LevelCurrencyFeature());
         Add(new LightingFeature(contexts, host.RenderSettings));
         Add(new PhysicsFeature(contexts, host.Physics));
-        Add(new SkinFeature());
-        Add(new SkinProgressResetIfUnlockedByPuzzlesSystem());
+        Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
+        Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
         Add(new IdleFeature());
         Add(new ChallengeFeature());
         Add(new BackgroundFeature(contexts));

@@ -73,4 +73,20 @@ public sealed class SkinAppTests
         Assert.Equal(ZelvraSkinLooks.Crown.TemplateName, cube.Player.GetChild(0).SceneObject.Name);
         Assert.Equal(1, cube.Player.ChildCount);
     }
+
+    [Fact]
+    public void A_skin_with_background_colours_of_its_own_recolours_the_background_and_the_bar_at_once()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true, "the main menu shown");
+        app.Tap("PlayButton");
+        app.RunUntil(() => Find<ProgressBarView>(app) is not null && Find<Background>(app) is not null, "the HUD and background");
+        var ingot = (BlockSkinData)app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Ingot.Id)!.skinData.Value;
+
+        app.Contexts.game.GetEntityWithSkinSelected(SkinType.Block)!.ReplaceSkinSelected(SkinType.Block, ingot.Id, SkinSelectionMethod.Manual);
+        app.Frames(1);
+
+        Assert.Equal(ingot.OverrideBackgroundColors[0], Find<Background>(app)!.Renderer.Material.Color);
+        Assert.Equal(ingot.OverrideBackgroundColors[0], Find<ProgressBarView>(app)!.Slider.Color);
+    }
 }

@@ -16,8 +16,8 @@ public sealed class CurrencyUserDataMigrationSystem(DeviceStore store) : IInitia
     public void Initialize()
     {
         var userData = BackendService.Instance.GetUserData() ?? throw new InvalidOperationException("The currency needs the user data.");
-        MoveUnlessLive(LegacyBalanceKey, BalanceKey);
-        MoveUnlessLive(LegacySpentKey, SpentKey);
+        PrefsToPrefsMigration.MigrateIntKeepingLive(store, LegacyBalanceKey, BalanceKey);
+        PrefsToPrefsMigration.MigrateIntKeepingLive(store, LegacySpentKey, SpentKey);
         PrefsToCloudMigration.MigrateInts(store, userData, [BalanceKey, SpentKey]);
         userData.SetDefaultInt(BalanceKey, 0);
         BackendService.Instance.GetWallet()?.LoadWallet();
@@ -28,12 +28,5 @@ public sealed class CurrencyUserDataMigrationSystem(DeviceStore store) : IInitia
     {
         userData.MarkImportant(BalanceKey);
         userData.MarkImportant(SpentKey);
-    }
-
-    private void MoveUnlessLive(string legacyKey, string key)
-    {
-        if (!store.Has(legacyKey)) return;
-        if (store.Has(key)) store.Delete(legacyKey);
-        else PrefsToPrefsMigration.MigrateInt(store, legacyKey, key);
     }
 }

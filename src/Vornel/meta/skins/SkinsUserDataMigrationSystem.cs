@@ -20,14 +20,14 @@ public sealed class SkinsUserDataMigrationSystem(Contexts contexts, DeviceStore 
         MergeList(Legacy + ".Seen", SkinService.SkinSeenKey);
         if (MergeList(Legacy + ".Unlockable", SkinService.SkinUnlockableKey))
         {
-            MoveUnlessLive(Legacy + ".Progress.PreviousSkin", SkinService.PreviousSkinProgressKey);
-            MoveUnlessLive(Legacy + ".Progress.CurrentSkin", SkinService.CurrentSkinProgressKey);
+            PrefsToPrefsMigration.MigrateStringKeepingLive(store, Legacy + ".Progress.PreviousSkin", SkinService.PreviousSkinProgressKey);
+            PrefsToPrefsMigration.MigrateStringKeepingLive(store, Legacy + ".Progress.CurrentSkin", SkinService.CurrentSkinProgressKey);
         }
-        MoveUnlessLive(Legacy + ".Progress", SkinService.SkinProgressKey, PrefsToPrefsMigration.MigrateInt);
+        PrefsToPrefsMigration.MigrateIntKeepingLive(store, Legacy + ".Progress", SkinService.SkinProgressKey);
         foreach (var type in types)
         {
-            MoveUnlessLive(Legacy + ".PreviousSelected." + type, SkinService.GetPreviousSelectedSkinKey(type));
-            MoveUnlessLive(Legacy + ".Selected." + type, SkinService.GetSelectedSkinKey(type));
+            PrefsToPrefsMigration.MigrateStringKeepingLive(store, Legacy + ".PreviousSelected." + type, SkinService.GetPreviousSelectedSkinKey(type));
+            PrefsToPrefsMigration.MigrateStringKeepingLive(store, Legacy + ".Selected." + type, SkinService.GetSelectedSkinKey(type));
         }
         PrefsToCloudMigration.MigrateInt(store, userData, SkinService.SkinProgressKey);
         PrefsToCloudMigration.MigrateStrings(store, userData,
@@ -50,13 +50,6 @@ public sealed class SkinsUserDataMigrationSystem(Contexts contexts, DeviceStore 
         store.Delete(legacyKey);
         store.SetString(key, SkinService.FormatIds(ids));
         return true;
-    }
-
-    private void MoveUnlessLive(string legacyKey, string key, Action<DeviceStore, string, string>? move = null)
-    {
-        if (!store.Has(legacyKey)) return;
-        if (store.Has(key)) store.Delete(legacyKey);
-        else (move ?? PrefsToPrefsMigration.MigrateString)(store, legacyKey, key);
     }
 
     // A Time skin unlocks its order's seconds after the first start that had no time saved for it.

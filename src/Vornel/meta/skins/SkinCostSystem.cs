@@ -2,17 +2,12 @@ using Ecs;
 
 /// <summary>
 /// The price of the next Money skin per skin type: the price table's entry for the Money skins unlocked so far, or
-/// the base price plus a step for each beyond the first. The default Money skin is counted as the first.
+/// the base price plus a step for each beyond the first. The default Money skin is counted as the first. The skin
+/// types are read at each update, so a type whose skins come later is priced too.
 /// </summary>
 public sealed class SkinCostSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
-    private List<string> _types = [];
-
-    public void Initialize()
-    {
-        _types = SkinService.GetSkinTypes();
-        UpdateThemeCost();
-    }
+    public void Initialize() => UpdateThemeCost();
 
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.SkinUnlocked.AddedOrRemoved());
 
@@ -29,7 +24,7 @@ public sealed class SkinCostSystem(Contexts contexts) : ReactiveSystem<GameEntit
 
     private void UpdateThemeCost()
     {
-        foreach (var type in _types)
+        foreach (var type in SkinService.GetSkinTypes())
         {
             var price = Price(contexts.config.skin, SkinService.GetUnlockedSkins<SkinData>(type, SkinUnlockType.Money).Length);
             var entity = contexts.game.GetEntityWithSkinCost(type) ?? contexts.game.CreateEntity();
@@ -38,18 +33,13 @@ public sealed class SkinCostSystem(Contexts contexts) : ReactiveSystem<GameEntit
     }
 }
 
-/// <summary>Keeps the marker that a skin type has more unlocked skins than seen ones.</summary>
+/// <summary>Keeps the marker that a skin type has more unlocked skins than seen ones, for every type at each update.</summary>
 public sealed class UnseenSkinsSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     private readonly Group<GameEntity> _unlocked = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinUnlocked, GameMatcher.SkinType));
     private readonly Group<GameEntity> _seen = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinSeen, GameMatcher.SkinType));
-    private List<string> _types = [];
 
-    public void Initialize()
-    {
-        _types = SkinService.GetSkinTypes();
-        UpdateUnseenThemes();
-    }
+    public void Initialize() => UpdateUnseenThemes();
 
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.SkinUnlocked.AddedOrRemoved(), GameMatcher.SkinSeen.AddedOrRemoved());
@@ -60,7 +50,7 @@ public sealed class UnseenSkinsSystem(Contexts contexts) : ReactiveSystem<GameEn
 
     private void UpdateUnseenThemes()
     {
-        foreach (var type in _types)
+        foreach (var type in SkinService.GetSkinTypes())
         {
             var unlocked = Count(_unlocked, type);
             var seen = Count(_seen, type);

@@ -6,6 +6,14 @@ using Ecs;
 /// </summary>
 public sealed class SkinInitializeSystem(Contexts contexts) : IInitializeSystem
 {
+    private static readonly ILogger Log = new NamedLogger(typeof(SkinInitializeSystem));
+
+    /// <summary>
+    /// Whether a skin's order is only its place in the lists. A Level skin's is its level, a Buy skin's its price and
+    /// a Time skin's its delay, which a place in the remote list must not turn into nearly nothing.
+    /// </summary>
+    public static bool OrderIsPlace(SkinUnlockType type) => type is not (SkinUnlockType.Level or SkinUnlockType.Buy or SkinUnlockType.Time);
+
     public void Initialize()
     {
         if (!contexts.config.hasSkinsConfig) return;
@@ -18,7 +26,9 @@ public sealed class SkinInitializeSystem(Contexts contexts) : IInitializeSystem
             entity.AddSkinData(record);
             entity.AddSkinUnlockType(record.UnlockType);
             var remote = SkinService.GetSkinUnlockOrder(record.Id);
-            if (remote != -1) record.UnlockOrder = remote;
+            if (remote != -1 && OrderIsPlace(record.UnlockType)) record.UnlockOrder = remote;
+            else if (remote != -1)
+                Log.Warn($"The remote unlock order names the {record.UnlockType} skin '{record.Id}', whose order is not a place; it keeps {record.UnlockOrder}.");
             entity.AddSkinUnlockOrder(record.UnlockOrder);
             if (record.UnlockedByDefault)
             {

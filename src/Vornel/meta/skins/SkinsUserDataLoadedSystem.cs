@@ -59,11 +59,12 @@ public sealed class SkinsUserDataLoadedSystem(Contexts contexts) : IInitializeSy
         Game.ReplaceSkinProgress(userData.GetInt(SkinService.SkinProgressKey, 0));
     }
 
-    // A saved id of no skin, or of a Disabled one, falls back to the type's first unlocked skin in catalogue order.
+    // A saved id of no skin, of a Disabled one or of one still locked (edited data) falls back to the type's first
+    // unlocked skin in catalogue order.
     private void LoadSelected(string type)
     {
         var id = SkinService.UserData.GetString(SkinService.GetSelectedSkinKey(type), "");
-        if (Game.GetEntityWithSkinId(id) is not { } saved || saved.skinUnlockType.Value == SkinUnlockType.Disabled)
+        if (Game.GetEntityWithSkinId(id) is not { isSkinUnlocked: true } saved || saved.skinUnlockType.Value == SkinUnlockType.Disabled)
             id = FirstUnlocked(type)?.skinId.Value ?? "";
         var entity = Game.GetEntityWithSkinSelected(type) ?? Game.CreateEntity();
         entity.ReplaceSkinSelected(type, id, SkinSelectionMethod.Startup);

@@ -61,9 +61,10 @@ public sealed class SkinPersistenceTests : IDisposable
 
     [Theory]
     [InlineData("off")]
+    [InlineData("a")]
     [InlineData("gone")]
     [InlineData("")]
-    public void A_saved_selection_of_no_skin_or_of_a_Disabled_one_falls_back_to_the_first_unlocked_skin(string saved)
+    public void A_saved_selection_of_no_skin_a_Disabled_one_or_a_locked_one_falls_back_to_the_first_unlocked_skin(string saved)
     {
         using var world = Start(w =>
         {

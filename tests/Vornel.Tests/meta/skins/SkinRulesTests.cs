@@ -32,6 +32,38 @@ public sealed class SkinRulesTests
     }
 
     [Fact]
+    public void A_place_in_the_remote_order_never_becomes_a_Level_skin_s_level_a_Buy_skin_s_price_or_a_Time_skin_s_delay()
+    {
+        using var world = new SkinWorld(
+        [
+            Skin("default", SkinUnlockType.Money, 0, true), Skin("lvl", SkinUnlockType.Level, 7), Skin("buy", SkinUnlockType.Buy, 500),
+            Skin("slow", SkinUnlockType.Time, 3600), Skin("box", SkinUnlockType.Chest, 9),
+        ], config: new TemplateSkinConfig { SkinUnlockOrder = "lvl,buy,slow,box" });
+
+        Assert.Equal([7, 500, 3600, 3], new[] { "lvl", "buy", "slow", "box" }.Select(id => world.Entity(id).skinUnlockOrder.Value));
+        world.StartLevel(1);
+        Assert.False(world.Entity("lvl").isSkinUnlocked);
+    }
+
+    [Fact]
+    public void A_skin_type_whose_skins_come_after_start_up_gets_its_price_and_unseen_marker_too()
+    {
+        using var world = new SkinWorld([Skin("default", SkinUnlockType.Money, 0, true)]);
+        var hat = world.Game.CreateEntity();
+        hat.AddSkinId("hat");
+        hat.AddSkinType("Hat");
+        hat.AddSkinUnlockType(SkinUnlockType.Money);
+        hat.AddSkinUnlockOrder(0);
+        hat.AddSkinData(Skin("hat", SkinUnlockType.Money));
+
+        hat.isSkinUnlocked = true;
+        world.Frame();
+
+        Assert.Equal(250, world.Game.GetEntityWithSkinCost("Hat")!.skinCost.Value);
+        Assert.NotNull(world.Game.GetEntityWithUnseenThemes("Hat"));
+    }
+
+    [Fact]
     public void A_remote_unlock_order_read_once_holds_until_the_process_restarts()
     {
         using var world = new SkinWorld(Fresh(Abc), config: new TemplateSkinConfig { SkinUnlockOrder = "c" });

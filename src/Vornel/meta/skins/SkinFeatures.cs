@@ -52,11 +52,17 @@ namespace Zelvra
         public void Initialize()
         {
             contexts.config.ReplaceSkinConfig(ZelvraSceneConfigs.Load<TemplateSkinConfig>(ZelvraMetaConfigs.Skin));
-            var catalogue = ZelvraSceneConfigs.Load<AssetZelvraSkinsConfig>(ZelvraMetaConfigs.Skins);
+            PlaceCatalogue(contexts.config, ZelvraSceneConfigs.Load<AssetZelvraSkinsConfig>(ZelvraMetaConfigs.Skins));
+        }
+
+        /// <summary>Puts the catalogue in place when the validator accepts it; otherwise logs each problem and leaves none.</summary>
+        public static bool PlaceCatalogue(ConfigContext config, ISkinsConfig catalogue)
+        {
             var problems = SkinCatalogValidator.Problems(catalogue);
             foreach (var problem in problems) Log.Error("Skins switched off: " + problem);
-            if (problems.Count == 0) contexts.config.ReplaceSkinsConfig(catalogue);
-            else if (contexts.config.hasSkinsConfig) contexts.config.RemoveSkinsConfig();
+            if (problems.Count == 0) config.ReplaceSkinsConfig(catalogue);
+            else if (config.hasSkinsConfig) config.RemoveSkinsConfig();
+            return problems.Count == 0;
         }
     }
 }

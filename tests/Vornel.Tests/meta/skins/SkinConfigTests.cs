@@ -89,10 +89,20 @@ public sealed class SkinConfigTests
     }
 
     [Fact]
-    public void Without_an_accepted_catalogue_there_are_no_skins_and_the_piece_keeps_its_own_look()
+    public void A_refused_catalogue_is_logged_problem_by_problem_and_leaves_no_skins_so_the_piece_keeps_its_own_look()
     {
+        _ = LogRecorder.Shared;
         using var world = new MetaWorld();
         world.Contexts.config.ReplaceSkinConfig(new TemplateSkinConfig());
+        var refused = new AssetZelvraSkinsConfig([Skin("twin", SkinUnlockType.Money), Skin("twin", SkinUnlockType.Chest)], []);
+
+        Assert.False(InitializeSkinFeatureSystem.PlaceCatalogue(world.Contexts.config, refused));
+
+        Assert.False(world.Contexts.config.hasSkinsConfig);
+        var logged = LogRecorder.Shared.MessagesOf(typeof(InitializeSkinFeatureSystem).FullName!).Select(m => m.Message).ToList();
+        Assert.Contains("Skins switched off: the skin id 'twin' is used more than once.", logged);
+        Assert.Contains("Skins switched off: no skin of type 'Block' is unlocked by default.", logged);
+
         world.Contexts.game.ReplaceCompletedLevels(0);
         var feature = world.Start(new global::SkinFeature(world.Contexts, world.Store.Store, new HandClock()));
 

@@ -74,6 +74,22 @@ public sealed class SkinRulesTests
     }
 
     [Fact]
+    public void The_queries_filter_by_lock_state_type_and_ids_and_answer_new_arrays()
+    {
+        using var world = new SkinWorld(Fresh(Abc));
+        world.Entity("c").isSkinUnlocked = true;
+
+        Assert.Equal(["a", "b"], SkinService.GetLockedSkins<SkinData>(["b", "missing", "c", "a", "default"], SkinUnlockType.Chest)
+            .Select(s => s.Id));
+        Assert.Equal(["c", "a", "b"], SkinService.GetAllSkinsByType<SkinData>(SkinUnlockType.Chest).Select(s => s.Id));
+        Assert.Equal(["a"], SkinService.GetLockedSkins<SkinData>(SkinUnlockType.Chest, e => e.skinId.Value != "b").Select(s => s.Id));
+        Assert.Equal(["default"], SkinService.GetUnlockedSkins<SkinData>("Block", SkinUnlockType.Money).Select(s => s.Id));
+        Assert.Empty(SkinService.GetLockedSkins<SkinData>("Hat", SkinUnlockType.Chest));
+        Assert.NotSame(SkinService.GetLockedSkins(SkinUnlockType.Chest), SkinService.GetLockedSkins(SkinUnlockType.Chest));
+        Assert.Equal(["Block"], SkinService.GetSkinTypes());
+    }
+
+    [Fact]
     public void Skins_of_equal_order_are_listed_in_catalogue_order()
     {
         using var world = new SkinWorld(

@@ -50,10 +50,7 @@ using (host)
 {
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
     AppScene.Attach(host);
-    var frameLimit = options.Frames ?? int.MaxValue;
     // Nobody sees a headless run's error message, so it ends as soon as one is shown; a window keeps it up.
-    for (var frames = 0; frames < frameLimit && host.Step() && !(options.Headless && host.ExitCode != 0); frames++)
-    {
-    }
+    host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);
 }
 return host.ExitCode;

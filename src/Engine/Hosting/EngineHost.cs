@@ -179,11 +179,18 @@ public sealed class EngineHost : IDisposable
         return !HasQuit;
     }
 
-    /// <summary>Runs frames until the application quits or <paramref name="frameLimit"/> frames have run; returns how many ran.</summary>
-    public int Run(int frameLimit = int.MaxValue)
+    /// <summary>
+    /// Runs frames until the application quits, <paramref name="frameLimit"/> frames have run or, checked after
+    /// each frame, <paramref name="until"/> holds; returns how many ran.
+    /// </summary>
+    public int Run(int frameLimit = int.MaxValue, Func<bool>? until = null)
     {
         var frames = 0;
-        while (frames < frameLimit && Step()) frames++;
+        while (frames < frameLimit && Step())
+        {
+            frames++;
+            if (until?.Invoke() == true) break;
+        }
         return frames;
     }
 

@@ -24,6 +24,10 @@ public class CubeWindowTests
     private const int BodyTolerance = 4;
     // The level label and the progress bar, in light text over the background.
     private const int HudHeight = 160;
+    // The tutorial hand, light grey with dark lines, points from lower down; it would read as floor with seams.
+    private const float AboveTheHand = 0.58f;
+    // Floor in the light: in the shade it is as dark as a lit block.
+    private const float LitFloor = 0.75f;
 
     private static readonly IZelvraConfig Config = AssetZelvraConfig.Parse(
         ShippedContent.Read("config/ZelvraConfig.json"), ShippedContent.Read("config/ZelvraChallengeLevelMoves.json"));
@@ -87,11 +91,12 @@ public class CubeWindowTests
     {
         var image = StartAndPlay.Value[0];
         var background = image.Pixel(4, image.Height / 2);
-        bool IsFloor(int x, int y) => x >= 0 && y >= 0 && x < image.Width && y < image.Height && IsLit(CubeTemplates.FloorColor, image.Pixel(x, y));
+        bool IsFloor(int x, int y) => x >= 0 && y >= 0 && x < image.Width && y < image.Height
+            && IsLit(CubeTemplates.FloorColor, image.Pixel(x, y), darkest: LitFloor);
 
         var gaps = new List<string>();
         var floor = 0;
-        for (var y = HudHeight; y < image.Height; y++)
+        for (var y = HudHeight; y < image.Height * AboveTheHand; y++)
             for (var x = 0; x < image.Width; x++)
             {
                 if (IsFloor(x, y)) floor++;
@@ -124,11 +129,11 @@ public class CubeWindowTests
     }
 
     /// <summary>The pixel is the colour scaled by some light between the darkest and brightest face.</summary>
-    private static bool IsLit(Color colour, (byte R, byte G, byte B) pixel, int tolerance = ChannelTolerance)
+    private static bool IsLit(Color colour, (byte R, byte G, byte B) pixel, int tolerance = ChannelTolerance, float darkest = Darkest)
     {
         var (r, g, b) = (colour.R * 255f, colour.G * 255f, colour.B * 255f);
         var light = (pixel.R * r + pixel.G * g + pixel.B * b) / (r * r + g * g + b * b);
-        return light is >= Darkest and <= Brightest
+        return light >= darkest && light <= Brightest
             && Math.Abs(pixel.R - Math.Min(255f, r * light)) <= tolerance
             && Math.Abs(pixel.G - Math.Min(255f, g * light)) <= tolerance
             && Math.Abs(pixel.B - Math.Min(255f, b * light)) <= tolerance;

@@ -8,13 +8,15 @@ using Engine;
 /// parameters in order), so a player or tester can read what would have left the machine. At
 /// <see cref="RotationBytes"/> the file moves to "sdk-journal.1.jsonl" and a new one begins. Stand-ins write events
 /// only: never identifiers, keys or the settings they were given. A file that cannot be written is reported once and
-/// then left alone; the game goes on.
+/// then left alone; the game goes on. Lines reach the disk within <see cref="FlushInterval"/>, off the caller's
+/// thread, so an event costs the caller no disk write.
 /// </summary>
 public sealed class SdkJournalFile : IDisposable
 {
     public const string FileName = "sdk-journal.jsonl";
     public const string RotatedFileName = "sdk-journal.1.jsonl";
     public const long RotationBytes = 1024 * 1024;
+    public static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(250);
 
     static readonly NamedLogger Logger = new(typeof(SdkJournalFile));
     static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
@@ -25,7 +27,10 @@ public sealed class SdkJournalFile : IDisposable
     readonly Utf8JsonWriter _writer;
     readonly long _rotationBytes;
     readonly TimeProvider _time;
+    readonly ITimer _flushTimer;
     FileStream? _stream;
+    long _length;
+    bool _unflushed;
     bool _failed;
 
     public SdkJournalFile(string folder, long rotationBytes = RotationBytes, TimeProvider? time = null)
@@ -35,6 +40,7 @@ public sealed class SdkJournalFile : IDisposable
         _rotationBytes = rotationBytes;
         _time = time ?? TimeProvider.System;
         _writer = new Utf8JsonWriter(_line, WriterOptions);
+        _flushTimer = TimeProvider.System.CreateTimer(static state => ((SdkJournalFile)state!).Flush(), this, FlushInterval, FlushInterval);
     }
 
     public string Path { get; }
@@ -53,16 +59,48 @@ public sealed class SdkJournalFile : IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                _failed = true;
-                Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are no longer kept in it.");
-                CloseStream();
+                Fail(e);
+            }
+        }
+    }
+
+    /// <summary>Puts the lines written so far on disk.</summary>
+    public void Flush()
+    {
+        lock (_lock)
+        {
+            if (!_unflushed || _stream is null) return;
+            try
+            {
+                _stream.Flush();
+                _unflushed = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Fail(e);
             }
         }
     }
 
     public void Dispose()
     {
+        _flushTimer.Dispose();
+        Flush();
         lock (_lock) CloseStream();
+    }
+
+    void Fail(Exception e)
+    {
+        _failed = true;
+        Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are no longer kept in it.");
+        try
+        {
+            CloseStream();
+        }
+        catch (IOException)
+        {
+            _stream = null;
+        }
     }
 
     void Format(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
@@ -104,17 +142,23 @@ public sealed class SdkJournalFile : IDisposable
     void Append(ReadOnlySpan<byte> line)
     {
         var stream = _stream ??= Open();
-        if (stream.Length > 0 && stream.Length + line.Length > _rotationBytes)
+        if (_length > 0 && _length + line.Length > _rotationBytes)
         {
             CloseStream();
             File.Move(Path, RotatedPath, overwrite: true);
             stream = _stream = Open();
         }
         stream.Write(line);
-        stream.Flush();
+        _length += line.Length;
+        _unflushed = true;
     }
 
-    FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 4096);
+    FileStream Open()
+    {
+        var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 16 * 1024);
+        _length = stream.Length;
+        return stream;
+    }
 
     void CloseStream()
     {

@@ -8,12 +8,15 @@ public sealed class SdkJournalAppTests
     public void A_headless_start_journals_every_loading_step_once_and_then_the_loading_end()
     {
         using var app = AppHarness.Boot();
-        app.RunUntil(() => app.Controller.LoadingSequence is null, "loading finished");
+        var path = Path.Combine(app.DataFolderPath, SdkJournalFile.FileName);
+        List<TrackedEvent> Journaled() => File.Exists(path)
+            ? [.. TrackedEvent.ReadJournal(path).Where(line => line.Sdk == AnalyticsSdkStandIn.SdkName).Select(line => line.Event)]
+            : [];
+        app.RunUntil(() => Journaled().Any(e => e.Name == AppTrackingEvents.LoadingEnd), "loading_end in the journal file");
         app.Frames(2);
+        VornelService.Instance.SdkJournal!.Flush();
 
-        var path = VornelService.Instance.SdkJournal!.Path;
-        Assert.Equal(Path.Combine(app.DataFolderPath, SdkJournalFile.FileName), path);
-        var analytics = TrackedEvent.ReadJournal(path).Where(line => line.Sdk == AnalyticsSdkStandIn.SdkName).Select(line => line.Event).ToList();
+        var analytics = Journaled();
         var steps = analytics.Where(e => e.Name == AppTrackingEvents.LoadingStep).Select(e => (string)e[AppTrackingEvents.ParameterStepName]!).ToList();
         var end = analytics.FindIndex(e => e.Name == AppTrackingEvents.LoadingEnd);
 

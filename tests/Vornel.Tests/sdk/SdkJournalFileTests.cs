@@ -19,6 +19,7 @@ public sealed class SdkJournalFileTests : IDisposable
 
         file.Write("analytics", "level_end", [new("level", 3L), new("level", 4L), new("duration", 12.5), new("result", "a \"quoted\" ü")]);
         file.Write("social", "tutorial_complete", []);
+        file.Flush();
 
         Assert.Equal([
             """{"time":"2026-05-04T03:02:01Z","sdk":"analytics","name":"level_end","parameters":[{"level":3},{"level":4},{"duration":12.5},{"result":"a \"quoted\" ü"}]}""",
@@ -32,6 +33,7 @@ public sealed class SdkJournalFileTests : IDisposable
         using var file = new SdkJournalFile(_folder, rotationBytes: 300);
         for (var i = 0; i < 6; i++)
             file.Write("analytics", "loading_step", [new("step_name", "step" + i), new("event_index", (long)i)]);
+        file.Flush();
 
         var rotated = ReadLines(file.RotatedPath);
         var current = ReadLines(file.Path);
@@ -39,6 +41,22 @@ public sealed class SdkJournalFileTests : IDisposable
         Assert.Contains("\"step5\"", current[^1]);
         Assert.Contains("\"step" + (5 - current.Length) + "\"", rotated[^1]);
         Assert.All(rotated.Concat(current), line => System.Text.Json.JsonDocument.Parse(line).Dispose());
+    }
+
+    [Fact]
+    public async Task Lines_reach_the_disk_shortly_without_anyone_flushing()
+    {
+        using var file = new SdkJournalFile(_folder);
+
+        file.Write("analytics", "session_start", []);
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!File.Exists(file.Path) || ReadLines(file.Path).Length == 0)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(5), "the line never reached the disk");
+            await Task.Delay(20);
+        }
+        Assert.Single(ReadLines(file.Path));
     }
 
     [Fact]
@@ -63,6 +81,7 @@ public sealed class SdkJournalFileTests : IDisposable
         analytics.LogEvent("session_start", [new("version", 1L)]);
         analytics.SetAnalyticsCollectionEnabled(false);
         analytics.LogEvent("session_end", []);
+        file.Flush();
 
         var lines = ReadLines(file.Path);
         Assert.Single(lines);

@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// The ordered record of the calls a stand-in received, for tests and the debug tools. It keeps the latest
 /// <see cref="Capacity"/> calls, so a long session holds a bounded amount and a steady one allocates nothing.
@@ -7,19 +9,14 @@ public sealed class SdkJournal(int capacity = SdkJournal.DefaultCapacity)
 {
     public const int DefaultCapacity = 4096;
 
-    readonly SdkCall[] _calls = new SdkCall[capacity];
+    RecentList<SdkCall> _calls = new(capacity);
     readonly Lock _lock = new();
-    long _count;
 
-    public int Capacity => _calls.Length;
+    public int Capacity => _calls.Capacity;
 
     public void Add(in SdkCall call)
     {
-        lock (_lock)
-        {
-            _calls[_count % _calls.Length] = call;
-            _count++;
-        }
+        lock (_lock) _calls.Add(call);
     }
 
     /// <summary>The kept calls, oldest first.</summary>
@@ -27,15 +24,7 @@ public sealed class SdkJournal(int capacity = SdkJournal.DefaultCapacity)
     {
         get
         {
-            lock (_lock)
-            {
-                var kept = (int)Math.Min(_count, _calls.Length);
-                var first = _count - kept;
-                var calls = new SdkCall[kept];
-                for (var i = 0; i < kept; i++)
-                    calls[i] = _calls[(first + i) % _calls.Length];
-                return calls;
-            }
+            lock (_lock) return [.. _calls];
         }
     }
 
@@ -43,10 +32,6 @@ public sealed class SdkJournal(int capacity = SdkJournal.DefaultCapacity)
 
     public void Clear()
     {
-        lock (_lock)
-        {
-            Array.Clear(_calls);
-            _count = 0;
-        }
+        lock (_lock) _calls = new RecentList<SdkCall>(_calls.Capacity);
     }
 }

@@ -76,8 +76,6 @@ public class AdService : IAdService
 
     public event Action<bool>? AdsDisabledChanged;
 
-    public IReadOnlyList<(string Key, string Value)> Keywords => _keywords;
-
     public bool IsBlocked => _adBlockers.Count > 0;
 
     /// <summary>Empty when the platform has none.</summary>

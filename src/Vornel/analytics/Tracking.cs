@@ -41,8 +41,6 @@ public sealed class Tracking : ITracking
 
     public ITrackingServiceConfig TrackingServiceConfig => _config;
 
-    public bool IsInitialized => _consentIsSet;
-
     public static void StaticReload() => Instance = null;
 
     public void Init(IConsentService consentService, CurrentPlatformData currentPlatform, bool isFirstSession, bool isFirebaseInitialized)

@@ -12,8 +12,6 @@ public sealed class SdkJournal(int capacity = SdkJournal.DefaultCapacity)
     RecentList<SdkCall> _calls = new(capacity);
     readonly Lock _lock = new();
 
-    public int Capacity => _calls.Capacity;
-
     public void Add(in SdkCall call)
     {
         lock (_lock) _calls.Add(call);

@@ -64,8 +64,6 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
 
     public bool IsMRecShown { get; private set; }
 
-    public IReadOnlyList<(string Key, string Value)> Keywords { get; private set; } = [];
-
     public static ScriptedAdProvider Auto(MainThreadDispatcher dispatcher, AppContext app) =>
         new(dispatcher, app) { LoadDelay = AutoLoadDelay, Placeholder = new AdPlaceholderCard() };
 
@@ -93,11 +91,8 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
 
     public void OnApplicationPause(bool pauseStatus) => Record(nameof(OnApplicationPause), pauseStatus.ToString());
 
-    public void SetTargetingKeywords(IReadOnlyList<(string Key, string Value)> keywords)
-    {
-        Keywords = [.. keywords];
+    public void SetTargetingKeywords(IReadOnlyList<(string Key, string Value)> keywords) =>
         Record(nameof(SetTargetingKeywords), string.Join(",", keywords.Select(pair => pair.Key + ":" + pair.Value)));
-    }
 
     public void InitializeBannerAds(IAggregatedAdRevenueService aggregatedRevenueService) => Record(nameof(InitializeBannerAds));
 
@@ -180,8 +175,6 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
 
     /// <summary>Ends the oldest held show by its script.</summary>
     public void FinishShow() => _heldShows.Dequeue()();
-
-    public int HeldShows => _heldShows.Count;
 
     void ShowMRecAt(string position, AdCallParameters parameters)
     {

@@ -195,4 +195,60 @@ public sealed class AdPacingTests : IDisposable
 
         Assert.True(_rig.Provider.IsBannerShown && _rig.Provider.IsMRecShown);
     }
+
+    [Fact]
+    public void The_banner_follows_the_running_game()
+    {
+        Vornel.Tests.ui.themes.ShippedTheme.Use(_rig.Contexts);
+        var system = new EnableBannerSystem(_rig.Contexts);
+        system.Activate();
+
+        _rig.Contexts.app.isActiveGame = true;
+        system.Execute();
+        Assert.True(_rig.Provider.IsBannerShown);
+
+        _rig.Contexts.app.isActiveGame = false;
+        system.Execute();
+        Assert.False(_rig.Provider.IsBannerShown);
+    }
+
+    [Theory]
+    [InlineData(ScriptedShowOutcome.Completed, "reward")]
+    [InlineData(ScriptedShowOutcome.ClosedWithoutReward, "")]
+    [InlineData(ScriptedShowOutcome.Throws, "failed")]
+    public void A_button_takes_no_clicks_until_its_rewarded_video_has_answered(ScriptedShowOutcome outcome, string expected)
+    {
+        _rig.Provider.Rewarded.Outcome = outcome;
+        _rig.Provider.HoldsShows = true;
+        Vornel.Tests.ui.themes.ShippedTheme.Use(_rig.Contexts);
+        var template = _rig.Host.Templates.Register("AdButton", () =>
+        {
+            var canvas = Engine.SceneObject.CreateUi("Canvas");
+            canvas.AddComponent<Engine.Canvas>();
+            canvas.AddComponent<UiElement>();
+            UiBuilder.Button("Button", canvas.Transform, new System.Numerics.Vector2(0.5f), new System.Numerics.Vector2(200, 80), null, "Go");
+            return canvas;
+        });
+        var button = Engine.SceneObject.Instantiate(template).GetComponentInChildren<UiButton>()!;
+        _rig.Frames(1);
+        var answers = new List<string>();
+        // Waits end on the engine's main thread, as in the game, not under the test framework's context.
+        var testContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_rig.Host.MainThread);
+        try
+        {
+            button.ShowRewardedVideo(new AdCallParameters("skin", "skin_get_money"), () => answers.Add("reward"), () => answers.Add("failed"));
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(testContext);
+        }
+        // The overlay fades in first.
+        _rig.Frames(8);
+        Assert.False(button.IsInteractable);
+        _rig.Provider.FinishShow();
+        _rig.Frames(1);
+
+        Assert.Equal((true, expected), (button.IsInteractable, string.Concat(answers)));
+    }
 }

@@ -98,6 +98,8 @@ public sealed class AdsRig : IDisposable
         return results;
     }
 
+    public EngineHost Host => _engine.Host;
+
     public void Frames(int count) => _engine.Frames(count);
 
     public void Dispose()

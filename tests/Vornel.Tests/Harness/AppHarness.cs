@@ -45,7 +45,18 @@ public sealed class AppHarness : IDisposable
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()
             ?? throw new InvalidOperationException("The app scene has no AppController.");
+        Loaders = Controller.LoadingSequence!.Loaders;
     }
+
+    /// <summary>The start-up steps of this app, kept after loading has finished so tests can reach what they made.</summary>
+    public LoaderCollection Loaders { get; }
+
+    /// <summary>The analytics SDK stand-in of this app, once the tracking facade exists.</summary>
+    public AnalyticsSdkStandIn Analytics => Loaders.GetLoader<CreateTrackingLoader>().Analytics;
+
+    /// <summary>The analytics events sent so far, oldest first.</summary>
+    public IEnumerable<TrackedEvent> Events(string name) =>
+        Loaders.GetLoader<CreateTrackingLoader>() is { IsLoaded: true } loader ? TrackedEvent.Of(loader.Analytics).Where(e => e.Name == name) : [];
 
     public HeadlessBackend Backend { get; }
 

@@ -34,6 +34,7 @@ public sealed class AppController : Behaviour
         NotificationService.GenericStaticReload();
         FeatureService.Instance = null;
         Tracking.Instance = null;
+        AdService.Instance = new AdService();
         MainMenuView.StaticReload();
         GameCannotRun.StaticReset();
     }

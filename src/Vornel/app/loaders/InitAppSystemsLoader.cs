@@ -20,6 +20,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         UiTemplates.Register(host.Templates);
         LevelTemplates.Register(host.Templates, Assets.Content);
         DeviceTemplates.Register(host.Templates, Assets.Content);
+        NoAdsAvailablePopupView.Register(host.Templates, Assets.Content);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
         return Task.CompletedTask;
     }

@@ -42,6 +42,13 @@ public sealed class HandDelay : IAdDelay
         foreach (var (_, action) in due) action();
     }
 
+    /// <summary>Drops what was asked so far, as the start's time-out once the start is over.</summary>
+    public void Forget()
+    {
+        Requested.Clear();
+        _pending.Clear();
+    }
+
     public void RunAll()
     {
         var due = _pending.ToList();
@@ -55,7 +62,14 @@ public sealed class RecordingRevenueSink : IAggregatedAdRevenueService
 {
     public List<float> Revenues { get; } = [];
 
-    public void AddAggregatedAdRevenue(float revenue) => Revenues.Add(revenue);
+    /// <summary>The thread each revenue came on.</summary>
+    public List<int> Threads { get; } = [];
+
+    public void AddAggregatedAdRevenue(float revenue)
+    {
+        Revenues.Add(revenue);
+        Threads.Add(Environment.CurrentManagedThreadId);
+    }
 }
 
 /// <summary>How a test ends a full-screen ad; <see cref="Throws"/> is a provider that breaks after the ad.</summary>
@@ -120,6 +134,7 @@ public sealed class AdsRig : IDisposable
             Interstitials, Rewarded, FirstSession, Paused, Clock, Store.AppConfig, new FixedRandom(0.5f), new NoAdvertisingIdSource(),
             new ConsentService());
         Assert.True(init.IsCompletedSuccessfully);
+        Delay.Forget();
         AdService.Instance = Service;
         Service.SetConsent(Tracking.Tracking, maxSdkConsent: true, Revenue, null);
         Service.PreloadAds(Store.AppConfig.MRecAdsEnabled);

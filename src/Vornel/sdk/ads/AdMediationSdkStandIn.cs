@@ -27,7 +27,7 @@ public sealed class AdUnitScript
 /// <summary>What the stand-in knows of one ad unit.</summary>
 public sealed class AdUnitState
 {
-    public bool IsLoaded { get; internal set; }
+    public bool IsLoaded { get; set; }
     public bool IsCreated { get; internal set; }
     public bool IsShown { get; internal set; }
     public string Position { get; internal set; } = "";

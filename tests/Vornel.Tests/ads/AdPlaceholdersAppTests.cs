@@ -30,11 +30,37 @@ public sealed class AdPlaceholdersAppTests
             player.ContinueFromTheLevelCompletePopup();
         }
         app.RunUntil(() => Find(app, AdPlaceholderCard.ObjectName) is not null, "the interstitial card");
-        Assert.Contains("Interstitial", Find(app, AdPlaceholderCard.ObjectName)!.GetComponentInChildren<Engine.Text>()!.Value);
+        Assert.Equal("Interstitial ad", Find(app, AdPlaceholderCard.ObjectName)!.Transform.Find("Creative/Title/Label")!.SceneObject.GetComponent<Engine.Text>()!.Value);
         app.RunUntil(() => Find(app, AdPlaceholderCard.ObjectName) is null, "the interstitial card closed");
 
         player.AwaitLevel(4);
         Assert.Equal(1, AdService.Instance.TotalInterstitials);
         Assert.Single(app.Events("ad_show"), e => (string)e["ad_type"]! == "interstitial");
+    }
+
+    [Fact]
+    public void The_debug_options_switch_the_next_start_to_the_debug_provider_and_back()
+    {
+        var app = AppHarness.Boot();
+        try
+        {
+            app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");
+            Assert.IsType<MaxAdProvider>(app.Loaders.GetLoader<CreateAdsLoader>().Providers.Mediation);
+
+            new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleDebugAdProvider)).Run();
+            app = app.Restart();
+            app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised after the restart");
+
+            Assert.IsType<DebugAdProvider>(app.Loaders.GetLoader<CreateAdsLoader>().Providers.Mediation);
+            Assert.True(app.Contexts.app.isRewardedVideoAvailable);
+            new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleDebugAdProvider)).Run();
+            app = app.Restart();
+            app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised after the second restart");
+            Assert.IsType<MaxAdProvider>(app.Loaders.GetLoader<CreateAdsLoader>().Providers.Mediation);
+        }
+        finally
+        {
+            app.Dispose();
+        }
     }
 }

@@ -23,14 +23,17 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
     // Reference units of a 1080-wide canvas: a 320x50 banner and a 300x250 MREC at the density of a 1080p phone.
     static readonly Vector2 BannerSize = new(1080f, 150f);
     static readonly Vector2 MRecSize = new(900f, 750f);
-    static readonly Color BannerColor = new(0.93f, 0.94f, 0.96f, 1f);
-    static readonly Color LabelColor = new(0.25f, 0.27f, 0.32f, 1f);
+    static readonly Color PanelColor = new(0.93f, 0.94f, 0.96f, 1f);
+    static readonly Color DarkLabel = new(0.25f, 0.27f, 0.32f, 1f);
+    static readonly Color LightLabel = new(1f, 1f, 1f, 0.85f);
 
     readonly Dictionary<string, SceneObject> _views = [];
 
     public void Show(string adUnitId, AdFormat format, string position)
     {
         Hide(adUnitId);
+        // A service outliving its window still asks; there is nothing to draw on.
+        if (EngineHost.Current is null) return;
         var view = SceneObject.CreateUi(ObjectNamePrefix + adUnitId);
         view.AddComponent<Canvas>().SortOrder = SortOrder;
         view.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
@@ -39,15 +42,24 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
         var anchor = Anchor(position);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
         rect.SizeDelta = format == AdFormat.Banner ? BannerSize : MRecSize;
-        panel.AddComponent<Image>().Color = BannerColor;
+        panel.AddComponent<Image>().Color = PanelColor;
+        // A thin edge on the side that faces the game, so the ad reads as apart from it whatever its colour.
+        var edge = SceneObject.CreateUi("Edge", panel.Transform);
+        var edgeRect = edge.RectTransform!;
+        var top = anchor.Y < 0.5f ? 1f : 0f;
+        edgeRect.AnchorMin = new Vector2(0f, top);
+        edgeRect.AnchorMax = new Vector2(1f, top);
+        edgeRect.Pivot = new Vector2(0.5f, top);
+        edgeRect.SizeDelta = new Vector2(0f, 4f);
+        edge.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.35f);
         var label = SceneObject.CreateUi("Label", panel.Transform);
         var labelRect = label.RectTransform!;
         labelRect.AnchorMin = Vector2.Zero;
         labelRect.AnchorMax = Vector2.One;
         labelRect.OffsetMin = labelRect.OffsetMax = Vector2.Zero;
         var text = label.AddComponent<Text>();
-        text.Value = format == AdFormat.Banner ? "Banner ad" : "MREC ad";
-        text.Color = LabelColor;
+        text.Value = format == AdFormat.Banner ? "AD   Banner 320x50" : "AD   MREC 300x250";
+        text.Color = DarkLabel;
         text.FontSize = format == AdFormat.Banner ? 54f : 72f;
         text.Alignment = TextAlignment.Center;
         _views[adUnitId] = view;
@@ -55,8 +67,11 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
 
     public void SetColor(string adUnitId, Color color)
     {
-        if (_views.TryGetValue(adUnitId, out var view))
-            view.Transform.Find("Panel")!.SceneObject.GetComponent<Image>()!.Color = color;
+        if (!_views.TryGetValue(adUnitId, out var view)) return;
+        var panel = view.Transform.Find("Panel")!;
+        panel.SceneObject.GetComponent<Image>()!.Color = color;
+        var luminance = 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+        panel.Find("Label")!.SceneObject.GetComponent<Text>()!.Color = luminance < 0.5f ? LightLabel : DarkLabel;
     }
 
     public void Hide(string adUnitId)

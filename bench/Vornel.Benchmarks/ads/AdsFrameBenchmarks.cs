@@ -1,0 +1,44 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+
+namespace Vornel.Benchmarks.ads;
+
+/// <summary>One headless frame of a running level with the banner shown and an interstitial loaded, over the mediation SDK's stand-in.</summary>
+[MemoryDiagnoser]
+public class AdsFrameBenchmarks
+{
+    private const int FrameLimit = 3600;
+    private string _folder = null!;
+    private EngineHost _host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
+        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
+        AppScene.Attach(_host);
+        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true);
+        _host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton.InvokeButtonClick();
+        var sdk = _host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders.GetLoader<CreateAdsLoader>().MediationSdk;
+        Until(() => sdk.Unit("banner").IsShown && sdk.IsInterstitialReady("interstitial"));
+        // Past the level's entrance, so the frames measured are those of steady play.
+        for (var i = 0; i < 300; i++) _host.Step();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Benchmark]
+    public bool FrameWithABannerAndALoadedInterstitial() => _host.Step();
+
+    private void Until(Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+            if (frames == FrameLimit || !_host.Step())
+                throw new TimeoutException("The benchmark's app did not get there.");
+    }
+}

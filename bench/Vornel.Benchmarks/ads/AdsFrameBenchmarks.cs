@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Vornel.Benchmarks.app;
 
 namespace Vornel.Benchmarks.ads;
 
@@ -8,15 +9,14 @@ namespace Vornel.Benchmarks.ads;
 public class AdsFrameBenchmarks
 {
     private const int FrameLimit = 3600;
-    private string _folder = null!;
+    private HeadlessApp _app = null!;
     private EngineHost _host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
-        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
-        AppScene.Attach(_host);
+        _app = new HeadlessApp();
+        _host = _app.Host;
         Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true);
         _host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton.InvokeButtonClick();
         var sdk = _host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders.GetLoader<CreateAdsLoader>().MediationSdk;
@@ -26,11 +26,7 @@ public class AdsFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _app.Dispose();
 
     [Benchmark]
     public bool FrameWithABannerAndALoadedInterstitial() => _host.Step();

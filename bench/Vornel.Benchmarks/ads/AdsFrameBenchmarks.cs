@@ -8,7 +8,7 @@ namespace Vornel.Benchmarks.ads;
 [MemoryDiagnoser]
 public class AdsFrameBenchmarks
 {
-    private const int FrameLimit = 3600;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private HeadlessApp _app = null!;
     private EngineHost _host = null!;
 
@@ -17,10 +17,13 @@ public class AdsFrameBenchmarks
     {
         _app = new HeadlessApp();
         _host = _app.Host;
-        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true);
+        // The first frame wakes the app; its start-up steps are reachable from then on.
+        _host.Step();
+        var loaders = _host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders;
+        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
         _host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton.InvokeButtonClick();
-        var sdk = _host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders.GetLoader<CreateAdsLoader>().MediationSdk;
-        Until(() => sdk.Unit("banner").IsShown && sdk.IsInterstitialReady("interstitial"));
+        var sdk = loaders.GetLoader<CreateAdsLoader>().MediationSdk;
+        Until(() => sdk.Unit("banner").IsShown && sdk.IsInterstitialReady("interstitial"), "a shown banner and a loaded interstitial");
         // Past the level's entrance, so the frames measured are those of steady play.
         for (var i = 0; i < 300; i++) _host.Step();
     }
@@ -31,10 +34,12 @@ public class AdsFrameBenchmarks
     [Benchmark]
     public bool FrameWithABannerAndALoadedInterstitial() => _host.Step();
 
-    private void Until(Func<bool> condition)
+    // Loading waits on the clock as well as on frames.
+    private void Until(Func<bool> condition, string what)
     {
-        for (var frames = 0; !condition(); frames++)
-            if (frames == FrameLimit || !_host.Step())
-                throw new TimeoutException("The benchmark's app did not get there.");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+            if (clock.Elapsed > Patience || !_host.Step())
+                throw new TimeoutException($"The benchmark's app never reached {what}.");
     }
 }

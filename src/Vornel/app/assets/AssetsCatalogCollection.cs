@@ -11,6 +11,7 @@ public sealed class AssetsCatalogCollection
     public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
     public ChallengeAssetsCatalog Challenge = new();
     public ChestsAssetsCatalog Chests = new();
+    public IdleAssetsCatalog Idle = new();
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();

@@ -1,9 +1,13 @@
 using Engine;
 
-/// <summary>Vibrations through the haptics plug-in, which on the desktop logs each call with its duration.</summary>
+/// <summary>Vibrations through the haptics plug-in; the desktop has none and logs each duration at Debug.</summary>
 public sealed class TapticFeedbackService
 {
     private const string NativeClass = "com.tavrin.engineplugins.TapticFeedback";
+    private static readonly NamedLogger Log = new(typeof(TapticFeedbackService));
+    // Made once: a move vibrates, and play allocates nothing.
+    private static readonly Dictionary<long, string> DesktopLines =
+        new[] { 10L, 20L, 50L }.ToDictionary(ms => ms, ms => $"Vibrate {ms} ms (no vibration on the desktop).");
 
     public TapticFeedbackService() => AndroidPlugins.Call(NativeClass, "init");
 
@@ -33,5 +37,11 @@ public sealed class TapticFeedbackService
     {
     }
 
-    private static void Vibrate(long milliseconds) => AndroidPlugins.Call(NativeClass, "vibrate", milliseconds);
+    private static void Vibrate(long milliseconds)
+    {
+        if (OperatingSystem.IsAndroid())
+            AndroidPlugins.Call(NativeClass, "vibrate", milliseconds);
+        else
+            Log.Debug(DesktopLines[milliseconds]);
+    }
 }

@@ -12,6 +12,7 @@ public class HapticsTests : IDisposable
     private readonly TestDeviceSettings _settings = new();
     private readonly Contexts _contexts = new();
     private readonly Feature _tree = new("Haptics");
+    private readonly int _linesBefore = DesktopLines().Count;
 
     public HapticsTests()
     {
@@ -34,8 +35,16 @@ public class HapticsTests : IDisposable
         _tree.Cleanup();
     }
 
-    private IReadOnlyList<string> Vibrations() =>
-        _log.PluginCalls(Plugin).Where(c => c.Contains(".vibrate(")).Select(c => c[(c.IndexOf('(') + 1)..^1]).ToList();
+    private static IReadOnlyList<(LogLevel Level, string Message)> DesktopLines() =>
+        LogRecorder.Shared.MessagesOf(nameof(TapticFeedbackService));
+
+    // The milliseconds of each vibration this test made; all at Debug, so play writes no line per move.
+    private IReadOnlyList<string> Vibrations()
+    {
+        var lines = DesktopLines().Skip(_linesBefore).ToList();
+        Assert.All(lines, line => Assert.Equal(LogLevel.Debug, line.Level));
+        return lines.Select(line => line.Message.Split(' ')[1]).ToList();
+    }
 
     public static TheoryData<string, ImpactFeedback[], NotificationFeedback[], int, string[]> Frames => new()
     {
@@ -65,7 +74,7 @@ public class HapticsTests : IDisposable
         Frame();
 
         Assert.True(vibrations.SequenceEqual(Vibrations()), frame);
-        Assert.Single(_log.PluginCalls(Plugin), c => c.Contains(".init("));
+        Assert.Equal([$"{Plugin}.init()"], _log.PluginCalls(Plugin));
         Assert.Single(_contexts.app.GetEntities());
     }
 

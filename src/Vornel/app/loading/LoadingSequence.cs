@@ -62,6 +62,9 @@ public sealed class LoadingSequence
 
     private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, LoadingProgress progress) =>
     [
+        // Ready together with the spine's build, and started before it: the content opens on a pool thread while
+        // the spine is built on this one.
+        new AssetsLoader(appData.ContentRoot),
         new DisableSplashScreenLoader(contexts, progress),
         new GameSwitcherLoader(contexts),
         new BlockRestrictedRegionsLoader(contexts),
@@ -73,7 +76,6 @@ public sealed class LoadingSequence
         new CreateAppSystemsLoader(contexts),
         new FirebaseLoader(),
         new FirebaseInstallationsLoader(),
-        new AssetsLoader(appData.ContentRoot),
         new ConfigLoader(contexts, appData with { }),
         new LocaleServiceLoader(),
         new InitAppSystemsLoader(contexts),

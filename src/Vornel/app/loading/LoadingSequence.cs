@@ -55,6 +55,7 @@ public sealed class LoadingSequence
         Progress.Init(Loaders.Count);
         await Loaders.Load();
 
+        _ = CodeWarmer.Start(typeof(LoadingSequence).Assembly, typeof(EngineHost).Assembly, typeof(Ecs.Entity).Assembly);
         var duration = _profiler.EndLoading();
         Tracking.Instance?.TrackLoadingEnd(duration);
         EngineConsole.Info("Loading finished.");

@@ -1,12 +1,15 @@
 using System.Text.Json;
 using Engine;
 
-// Reads commands from standard input, one a line, and answers each on standard output once it is done:
+// Answers "ready N" with the saved progress N, then reads commands from standard input, one a line, and answers
+// each on standard output once it is done:
 //   save N   - progress and coins set to N with setDirty, then the per-frame backend update saves them in the
 //              background; answered once that write is done
 //   write N  - progress and coins set to N without any save
-//   churn N  - from N upwards, sets and saves in the background as fast as it can, never waiting for a write and
-//              never answering but "churn K" every hundred values, until killed
+//   loop     - with a few hundred filler keys, so that a write takes a while, saves progress and coins one higher
+//              again and again, answering "saved N" after each save has been written, until killed
+//   churn    - like loop, but never waits for a write: each save hands its snapshot over and the next one follows
+//              at once; answers "churn N" every hundred values
 const string ProgressKey = "Zelvra.Level.Progress";
 var folder = new DataFolder(args[0]);
 var store = new DeviceStore(folder);
@@ -17,34 +20,47 @@ backend.Register();
 await backend.LoadUserDataAsync(prefs, appConfig);
 var userData = BackendService.Instance.GetUserData()!;
 var wallet = BackendService.Instance.GetWallet()!;
-Console.WriteLine("ready");
+Console.WriteLine($"ready {userData.GetInt(ProgressKey, 0)}");
 
 while (Console.ReadLine() is { } line)
 {
     var parts = line.Split(' ');
+    if (parts[0] is "loop" or "churn")
+        SaveForEver(waitForEachWrite: parts[0] == "loop");
     var value = int.Parse(parts[1]);
-    switch (parts[0])
-    {
-        case "churn":
-            for (var n = value; ; n++)
-            {
-                Set(n);
-                BackendService.Instance.Update();
-                if (n % 100 == 0) Console.WriteLine($"churn {n}");
-            }
-        case "save":
-            Set(value);
-            BackendService.Instance.Update();
-            store.WaitForWrites();
-            break;
-        default:
-            Set(value);
-            break;
-    }
+    SetProgress(value);
+    if (parts[0] == "save")
+        Save();
     Console.WriteLine($"{parts[0]} {value}");
 }
 
-void Set(int value)
+void SaveForEver(bool waitForEachWrite)
+{
+    for (var i = 0; i < 400; i++)
+        userData.SetString($"Filler.{i}", new string((char)('a' + i % 26), 120), setDirty: true);
+    for (var value = userData.GetInt(ProgressKey, 0) + 1; ; value++)
+    {
+        SetProgress(value);
+        if (waitForEachWrite)
+        {
+            Save();
+            Console.WriteLine($"saved {value}");
+        }
+        else
+        {
+            BackendService.Instance.Update();
+            if (value % 100 == 0) Console.WriteLine($"churn {value}");
+        }
+    }
+}
+
+void Save()
+{
+    BackendService.Instance.Update();
+    store.WaitForWrites();
+}
+
+void SetProgress(int value)
 {
     userData.SetInt(ProgressKey, value, true);
     wallet.AddCurrency("GC", value - wallet.GetBalance("GC"));

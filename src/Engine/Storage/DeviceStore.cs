@@ -16,6 +16,8 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// <summary>The largest store file read or written: a larger one would stall every load and save.</summary>
     public const long MaxFileBytes = 16L << 20;
 
+    private static readonly object Succeeded = new();
+
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
     // Two kept between saves: the store is saved often (session totals each second), and refilling costs nothing
     // new. While the writer has one, the other takes the next snapshot.
@@ -31,7 +33,9 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     private readonly ManualResetEventSlim _idle = new(initialState: true);
     private bool _writerQueued;
     private bool _changed;
-    private Exception? _backgroundFailure;
+    // The last background write's end, for the saving thread to report: the exception, or Succeeded.
+    private object? _backgroundOutcome;
+    private bool _saveFailing;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
     /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
@@ -56,7 +60,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     public string FilePath { get; }
 
     /// <summary>True when a change has not been handed to a save yet, or the last write of one failed.</summary>
-    public bool IsDirty => _changed || Volatile.Read(ref _backgroundFailure) is not null;
+    public bool IsDirty => _changed || Volatile.Read(ref _backgroundOutcome) is Exception;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -96,13 +100,14 @@ public sealed class DeviceStore : IThreadPoolWorkItem
         Set(key, new StoreValue(StoreKind.String, 0, 0f, value));
     }
 
-    /// <summary>Writes the store atomically, after any write already running. A failed write is logged, leaves
-    /// the old file as it was and keeps the store dirty so a later save tries again.</summary>
+    /// <summary>Writes the store atomically, after any write already running. A failed write leaves the old file as
+    /// it was and keeps the store dirty so a later save tries again; only the first of a run of failures is logged,
+    /// once and without a stack trace, saying the game plays on without saving; the next save that succeeds says so.</summary>
     public void Save()
     {
         lock (_writeLock)
         {
-            ReportBackgroundFailure();
+            ReportBackgroundOutcome();
             Snapshot snapshot;
             lock (_handOff)
             {
@@ -112,22 +117,21 @@ public sealed class DeviceStore : IThreadPoolWorkItem
             }
             snapshot.Fill(_values);
             _changed = false;
-            if (!TryWrite(snapshot, out var failure))
-            {
-                _changed = true;
-                LogSaveFailure(failure);
-            }
+            if (TryWrite(snapshot, out var failure))
+                ReportSuccess();
+            else
+                ReportFailure(failure!);
         }
     }
 
     /// <summary>
     /// Takes a snapshot of the values and returns; a pool thread writes it atomically. While a write runs, the
     /// next snapshot waits, and a newer one replaces it. A failed write keeps the store dirty and is logged by the
-    /// next save.
+    /// next save, as a synchronous one would be.
     /// </summary>
     public void SaveInBackground()
     {
-        ReportBackgroundFailure();
+        ReportBackgroundOutcome();
         lock (_handOff)
         {
             var snapshot = _pending ?? (_writing == _snapshots[0] ? _snapshots[1] : _snapshots[0]);
@@ -162,8 +166,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
                         return;
                     }
                 }
-                if (!TryWrite(snapshot, out var failure))
-                    Volatile.Write(ref _backgroundFailure, failure);
+                Volatile.Write(ref _backgroundOutcome, TryWrite(snapshot, out var failure) ? Succeeded : failure);
                 lock (_handOff) _writing = null;
             }
         }
@@ -185,16 +188,28 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     }
 
     // On the saving thread: log appenders need not be safe to call from the writer.
-    private void ReportBackgroundFailure()
+    private void ReportBackgroundOutcome()
     {
-        if (Interlocked.Exchange(ref _backgroundFailure, null) is { } failure)
+        switch (Interlocked.Exchange(ref _backgroundOutcome, null))
         {
-            _changed = true;
-            LogSaveFailure(failure);
+            case Exception failure: ReportFailure(failure); break;
+            case not null: ReportSuccess(); break;
         }
     }
 
-    private void LogSaveFailure(Exception? failure) => _log.Error($"Could not save the device store to '{FilePath}'.", failure);
+    private void ReportSuccess()
+    {
+        if (_saveFailing) _log.Info($"The device store is saved to '{FilePath}' again.");
+        _saveFailing = false;
+    }
+
+    private void ReportFailure(Exception failure)
+    {
+        _changed = true;
+        if (!_saveFailing)
+            _log.Error($"Could not save the device store to '{FilePath}' ({failure.Message}); the game plays on without saving.");
+        _saveFailing = true;
+    }
 
     private void Set(string key, StoreValue value)
     {

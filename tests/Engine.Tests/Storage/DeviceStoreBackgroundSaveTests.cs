@@ -84,7 +84,7 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_background_write_keeps_the_store_dirty_and_the_next_save_logs_it_and_tries_again()
+    public void A_failed_background_write_keeps_the_store_dirty_and_the_next_save_logs_it_tries_again_and_says_it_saved()
     {
         _writer.FailuresLeft = 1;
         SaveInBackground(1);
@@ -94,7 +94,8 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
         _store.SaveInBackground();
         _store.Save();
 
-        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+        Assert.Equal([LogSeverity.Error, LogSeverity.Info], _logged.Select(entry => entry.Severity));
+        Assert.Contains("again", _logged.Last().Message);
         Assert.False(_store.IsDirty);
         Assert.Equal(1, Reopen().GetInt("a"));
     }

@@ -33,6 +33,7 @@ public sealed class TempStore : IDisposable
     public void Dispose()
     {
         Store.WaitForWrites();
-        Directory.Delete(Folder.Path, recursive: true);
+        if (Directory.Exists(Folder.Path))
+            Directory.Delete(Folder.Path, recursive: true);
     }
 }

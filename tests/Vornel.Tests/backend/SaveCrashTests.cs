@@ -5,70 +5,113 @@ namespace Vornel.Tests.backend;
 
 public class SaveCrashTests : IDisposable
 {
+    private const string ProgressKey = "Zelvra.Level.Progress";
+    private const string CoinsKey = "Game.Currency.GC";
+
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "vornel-crash-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    private Process StartChild() =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(System.AppContext.BaseDirectory, "SaveCrashChild.dll"), _folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+
+    // SIGKILL: no quit hook runs, so only what was saved can survive.
+    private static void Kill(Process process)
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    private DeviceStore ReadStore() => new(new DataFolder(_folder), new EngineLog { WritesToConsole = false });
+
     [Fact]
     public void A_process_killed_between_saves_keeps_the_last_saved_progress_and_coins()
     {
-        RunChildThenKill(["save 3", "save 5", "write 9"], churnLines: 0);
+        using var process = StartChild();
+        try
+        {
+            Assert.Equal("ready 0", process.StandardOutput.ReadLine());
+            foreach (var command in new[] { "save 3", "save 5", "write 9" })
+            {
+                process.StandardInput.WriteLine(command);
+                Assert.Equal(command, process.StandardOutput.ReadLine());
+            }
+        }
+        finally
+        {
+            Kill(process);
+        }
 
-        var store = OpenStore();
-        Assert.Equal(5, store.GetInt("Zelvra.Level.Progress"));
-        Assert.Equal(5, store.GetInt("Game.Currency.GC"));
+        var store = ReadStore();
+        Assert.Equal(5, store.GetInt(ProgressKey));
+        Assert.Equal(5, store.GetInt(CoinsKey));
+        Assert.False(File.Exists(store.FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void Processes_killed_at_random_moments_of_their_saves_never_lose_saved_progress_nor_leave_the_store_unreadable()
+    {
+        var random = new Random(20261229);
+        var saved = 0;
+        var killedDuringAWrite = 0;
+        for (var kill = 0; kill < 16; kill++)
+        {
+            using var process = StartChild();
+            var ready = process.StandardOutput.ReadLine();
+            process.StandardInput.WriteLine("loop");
+            for (var answers = random.Next(1, 40); answers > 0; answers--)
+                process.StandardOutput.ReadLine();
+            Thread.Sleep(random.Next(0, 4));
+            Kill(process);
+            // Every save the child answered had ended before the kill, so each counts as saved.
+            while (process.StandardOutput.ReadLine() is { } answer)
+                saved = int.Parse(answer.Split(' ')[1]);
+            if (File.Exists(Path.Combine(_folder, DeviceStore.FileName + ".tmp"))) killedDuringAWrite++;
+
+            var store = ReadStore();
+            var progress = store.GetInt(ProgressKey);
+            Assert.True(ready is not null && int.Parse(ready.Split(' ')[1]) <= progress, $"kill {kill}: went back from {ready}");
+            Assert.InRange(progress, saved, saved + 1);
+            Assert.Equal(progress, store.GetInt(CoinsKey));
+            Assert.Equal(new string('a', 120), store.GetString("Filler.0"));
+            Assert.Empty(Directory.GetFiles(_folder, "*.corrupt-*"));
+            saved = progress;
+        }
+
+        Assert.True(killedDuringAWrite > 0, "no kill fell while a save was writing its file");
     }
 
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
     [InlineData(200)]
-    public void A_process_killed_while_background_writes_run_keeps_a_whole_save_no_older_than_the_last_one_done(int churnLines)
+    public void A_process_killed_while_saves_hand_over_snapshots_faster_than_they_are_written_keeps_one_whole_snapshot(int answers)
     {
-        RunChildThenKill(["save 5"], churnLines);
-
-        var store = OpenStore();
-        var progress = store.GetInt("Zelvra.Level.Progress");
-        Assert.InRange(progress, 5, int.MaxValue);
-        // Both from one snapshot: a save never mixes two moments.
-        Assert.Equal(progress, store.GetInt("Game.Currency.GC"));
-        Assert.DoesNotContain(Directory.GetFiles(_folder), file => file.Contains(".corrupt-"));
-    }
-
-    // SIGKILL: no quit hook runs, so only what was saved can survive.
-    private void RunChildThenKill(string[] commands, int churnLines)
-    {
-        var child = Path.Combine(System.AppContext.BaseDirectory, "SaveCrashChild.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [child, _folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        })!;
+        using var process = StartChild();
         try
         {
-            Assert.Equal("ready", process.StandardOutput.ReadLine());
-            foreach (var command in commands)
-            {
-                process.StandardInput.WriteLine(command);
-                Assert.Equal(command, process.StandardOutput.ReadLine());
-            }
-            if (churnLines == 0) return;
-            process.StandardInput.WriteLine("churn 6");
-            for (var line = 0; line < churnLines; line++)
+            Assert.Equal("ready 0", process.StandardOutput.ReadLine());
+            process.StandardInput.WriteLine("save 5");
+            Assert.Equal("save 5", process.StandardOutput.ReadLine());
+            process.StandardInput.WriteLine("churn");
+            for (var answer = 0; answer < answers; answer++)
                 Assert.StartsWith("churn ", process.StandardOutput.ReadLine());
         }
         finally
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            Kill(process);
         }
-    }
 
-    private DeviceStore OpenStore()
-    {
-        var store = new DeviceStore(new DataFolder(_folder), new EngineLog { WritesToConsole = false });
-        Assert.False(File.Exists(store.FilePath + ".tmp"));
-        return store;
+        var store = ReadStore();
+        var progress = store.GetInt(ProgressKey);
+        Assert.InRange(progress, 5, int.MaxValue);
+        // Both from one snapshot: a save never mixes two moments.
+        Assert.Equal(progress, store.GetInt(CoinsKey));
+        Assert.Empty(Directory.GetFiles(_folder, "*.corrupt-*"));
     }
 }

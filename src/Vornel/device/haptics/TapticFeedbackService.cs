@@ -1,13 +1,9 @@
 using Engine;
 
-/// <summary>Vibrations through the haptics plug-in; the desktop has none and logs each duration at Debug.</summary>
+/// <summary>Vibrations through the haptics plug-in, which on the desktop logs each one with its duration at Debug.</summary>
 public sealed class TapticFeedbackService
 {
     private const string NativeClass = "com.tavrin.engineplugins.TapticFeedback";
-    private static readonly NamedLogger Log = new(typeof(TapticFeedbackService));
-    // Made once: a move vibrates, and play allocates nothing.
-    private static readonly Dictionary<long, string> DesktopLines =
-        new[] { 10L, 20L, 50L }.ToDictionary(ms => ms, ms => $"Vibrate {ms} ms (no vibration on the desktop).");
 
     public TapticFeedbackService() => AndroidPlugins.Call(NativeClass, "init");
 
@@ -37,11 +33,5 @@ public sealed class TapticFeedbackService
     {
     }
 
-    private static void Vibrate(long milliseconds)
-    {
-        if (OperatingSystem.IsAndroid())
-            AndroidPlugins.Call(NativeClass, "vibrate", milliseconds);
-        else
-            Log.Debug(DesktopLines[milliseconds]);
-    }
+    private static void Vibrate(long milliseconds) => AndroidPlugins.CallOften(NativeClass, "vibrate", milliseconds);
 }

@@ -10,7 +10,7 @@ namespace Zelvra;
 /// on three timelines: the piece's slide, the cube's turns and the timed paint steps.
 /// </summary>
 public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAnyMoveDirectionListener,
-    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener, IZelvraAnyPuzzlePieceListener
+    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener, IZelvraAnyPuzzlePieceListener, IAnySkinSelectedListener
 {
     private const float StepSeconds = 0.04f;
     private const float TurnSeconds = 0.32f;
@@ -19,9 +19,11 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private const float PunchSeconds = 0.2f;
     private const float SlideDistance = 20f;
     private const float SlideSeconds = 1f;
-    private const float CameraMargin = 8f;
+    // Seen from above one front corner, so the top and two sides show their depth; framed so the cube, at any size,
+    // spans about 70 % of a portrait screen's width.
+    private const float FramedWidthPerCell = 2.2f;
 
-    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(70, 0.1f, 0);
+    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(45, 35, 0);
 
     public Template Block = null!;
     public Template BlockHollow = null!;
@@ -85,6 +87,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         entity.AddZelvraAnyChangeBlockListener(this);
         entity.AddZelvraAnyChangePlayerListener(this);
         entity.AddZelvraAnyPuzzlePieceListener(this);
+        entity.AddAnySkinSelectedListener(this);
         _isChallenge = contexts.game.isZelvraChallenge;
         _level = contexts.game.hasCurrentLevel ? contexts.game.currentLevel.Value : 0;
         _isUnpaintedFloor = cell => InnerUnitAt(cell) is { IsColored: false };
@@ -96,7 +99,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private void GenerateLevel(LevelDataComponent level)
     {
         _size = level.Size;
-        SetCamera(_size + CameraMargin, Vector3.Zero);
+        SetCamera(_size * FramedWidthPerCell, Vector3.Zero);
         _grid = new CubeGrid();
         Player.LocalPosition = _grid.Initialise(_size, level.PlayerPosition, level.Data);
         var startFace = (Quaternion)CubeGrid.rotations[level.PlayerPosition.X];
@@ -238,9 +241,12 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         var t = 0f;
         var k = 0;
         var newPaint = false;
+        // The grid refills its list on the next swipe, before this move's paint steps are finished.
+        var painted = new List<Vector3Int>(commands.Count + 4);
         foreach (var command in commands)
         {
             var cells = command.ColorCommand;
+            painted.AddRange(cells);
             for (var i = 0; i < cells.Length; i++)
             {
                 var cell = cells[i];
@@ -278,7 +284,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
             .Join(Player.PunchPosition(nudge, PunchSeconds, vibrato: 1, elasticity: 1f));
         _seq.Set(slide.OnComplete(OnMoveComplete));
         _rotationSeq.Set(turns);
-        _colorSeq.Set(paint.OnKill(() => FinishPainting(commands)));
+        _colorSeq.Set(paint.OnKill(() => FinishPainting(painted)));
     }
 
     /// <summary>
@@ -305,16 +311,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     // However the paint timeline ended, every cell of its move ends painted. A cube that is going away paints
     // its own tiles but posts nothing: the events would land in the next level.
-    private void FinishPainting(List<MoveCommand> commands)
+    private void FinishPainting(List<Vector3Int> cells)
     {
         ResetPlayerScale();
-        foreach (var command in commands)
-            foreach (var cell in command.ColorCommand)
-            {
-                if (InnerUnitAt(cell) is not { } floor) continue;
-                floor.SetColor();
-                if (!_complete) PlayCounters.PostPaintedBlock(Game, cell);
-            }
+        foreach (var cell in cells)
+        {
+            if (InnerUnitAt(cell) is not { } floor) continue;
+            floor.SetColor();
+            if (!_complete) PlayCounters.PostPaintedBlock(Game, cell);
+        }
     }
 
     private void OnMoveComplete()

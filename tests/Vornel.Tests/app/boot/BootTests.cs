@@ -31,10 +31,10 @@ public class BootTests
             Assert.Equal(1, queued);
             Assert.Equal(2, sessions.TotalSessions);
             Assert.False(VornelService.Instance.IsFirstSession);
-            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "session_end");
+            Assert.NotEmpty(app.Events("session_end"));
 
             app.RunUntil(() => app.Controller.LoadingSequence is null, "loading finished");
-            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "loading_end");
+            Assert.NotEmpty(app.Events("loading_end"));
             app = app.Restart();
             app.RunUntil(() => Booted(app), "all services initialised again");
 
@@ -62,12 +62,11 @@ public class BootTests
     [Fact]
     public void A_damaged_install_time_is_logged_and_replaced_instead_of_stopping_start_up()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
-        var store = new DeviceStore(new DataFolder(folder));
-        store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
-        store.Save();
+        using var folder = new TempStore();
+        folder.Store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
+        folder.Store.Save();
 
-        using var app = AppHarness.Boot(folder);
+        using var app = AppHarness.Boot(folder.Folder.Path);
         app.RunUntil(() => Booted(app), "all services initialised");
 
         Assert.NotEqual(default, VornelService.Instance.AppInstall);
@@ -85,6 +84,6 @@ public class BootTests
 
         Assert.True(app.Host.HasQuit);
         Assert.Empty(sequence.Loaders.StillLoading().Waiting.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1));
-        Assert.DoesNotContain(((Tracking?)Tracking.Instance)?.Events ?? [], e => e.Name == "loading_end");
+        Assert.Empty(app.Events("loading_end"));
     }
 }

@@ -12,7 +12,6 @@ public class HapticsTests : IDisposable
     private readonly TestDeviceSettings _settings = new();
     private readonly Contexts _contexts = new();
     private readonly Feature _tree = new("Haptics");
-    private readonly int _linesBefore = DesktopLines().Count;
 
     public HapticsTests()
     {
@@ -35,16 +34,8 @@ public class HapticsTests : IDisposable
         _tree.Cleanup();
     }
 
-    private static IReadOnlyList<(LogLevel Level, string Message)> DesktopLines() =>
-        LogRecorder.Shared.MessagesOf(nameof(TapticFeedbackService));
-
-    // The milliseconds of each vibration this test made; all at Debug, so play writes no line per move.
-    private IReadOnlyList<string> Vibrations()
-    {
-        var lines = DesktopLines().Skip(_linesBefore).ToList();
-        Assert.All(lines, line => Assert.Equal(LogLevel.Debug, line.Level));
-        return lines.Select(line => line.Message.Split(' ')[1]).ToList();
-    }
+    private IReadOnlyList<string> Vibrations() =>
+        _log.PluginCalls(Plugin).Where(c => c.Contains(".vibrate(")).Select(c => c[(c.IndexOf('(') + 1)..^1]).ToList();
 
     public static TheoryData<string, ImpactFeedback[], NotificationFeedback[], int, string[]> Frames => new()
     {
@@ -74,8 +65,21 @@ public class HapticsTests : IDisposable
         Frame();
 
         Assert.True(vibrations.SequenceEqual(Vibrations()), frame);
-        Assert.Equal([$"{Plugin}.init()"], _log.PluginCalls(Plugin));
+        Assert.Single(_log.PluginCalls(Plugin), c => c.Contains(".init("));
         Assert.Single(_contexts.app.GetEntities());
+    }
+
+    [Fact]
+    public void Each_vibration_is_logged_at_debug_and_only_the_plug_in_s_start_at_info()
+    {
+        _tree.Initialize();
+        _contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Light);
+
+        Frame();
+
+        var calls = _log.Entries.Where(e => e.Message.Contains(Plugin)).ToList();
+        Assert.Equal([Engine.LogSeverity.Info, Engine.LogSeverity.Debug], calls.Select(e => e.Severity));
+        Assert.Contains(".vibrate(10)", calls[1].Message);
     }
 
     [Fact]

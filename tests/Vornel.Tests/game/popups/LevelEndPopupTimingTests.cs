@@ -7,18 +7,9 @@ namespace Vornel.Tests.game.popups;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndPopupTimingTests : IDisposable
 {
-    sealed class LockedProgressSkin : SkinService
-    {
-        public override IReadOnlyList<string> GetLockedSkins(SkinUnlockType unlockType) => unlockType == SkinUnlockType.Progress ? ["Gold"] : [];
-    }
-
     readonly PresentationWorld _world = new();
 
-    public void Dispose()
-    {
-        SkinService.Instance = new SkinService();
-        _world.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     T Shown<T>(string template) where T : ModalUiPopup
     {
@@ -60,6 +51,27 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ZelvraPopupTemplates.LevelFail)]
+    [InlineData(ZelvraPopupTemplates.LevelComplete)]
+    [InlineData(ZelvraPopupTemplates.LevelCompleteSkin)]
+    [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
+    public void The_continue_buttons_label_shows_in_every_frame_its_background_does(string template)
+    {
+        var popup = template == ZelvraPopupTemplates.LevelFail
+            ? Shown<CustomLevelFailPopupView>(template).ContinueButton
+            : Shown<LevelCompleteSkinPopupView>(template).ContinueButton;
+        var (background, label) = (popup.Image.Image, popup.Label!.Label);
+
+        for (var seconds = 0f; seconds < 4.5f; seconds += PresentationWorld.Step)
+        {
+            RunTo(seconds);
+            Assert.True(label.Color.A >= background.Color.A - 0.02f,
+                $"at {seconds:F2} s the background's alpha is {background.Color.A:F2}, the label's {label.Color.A:F2}");
+        }
+        Assert.Equal((1f, 1f), (background.Color.A, label.Color.A));
+    }
+
+    [Theory]
     [InlineData(ZelvraPopupTemplates.LevelComplete)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkin)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
@@ -78,7 +90,11 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
     public void With_a_locked_skin_the_coins_wait_for_the_panels_count_up_and_continue_is_usable_at_3_s(string template)
     {
-        SkinService.Instance = new LockedProgressSkin();
+        var gold = _world.Contexts.game.CreateEntity();
+        gold.AddSkinId("Gold");
+        gold.AddSkinUnlockType(SkinUnlockType.Progress);
+        gold.AddSkinUnlockOrder(0);
+        gold.AddSkinData(new BlockSkinData { Id = "Gold", UnlockType = SkinUnlockType.Progress });
         var popup = Shown<LevelCompleteSkinPopupView>(template);
         var coins = popup.BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 

@@ -58,8 +58,10 @@ public sealed class AppController : Behaviour
     {
         if (_createAppSystems.IsLoaded)
             _createAppSystems.AppPausedService.IsPaused = paused;
-        if (paused)
-            FrameStep();
+        if (!paused)
+            return;
+        FrameStep();
+        VornelService.Instance.SaveNow();
     }
 
     // The systems go down first: what their tear-down stores (the next level after a won one) must be in the

@@ -31,21 +31,15 @@ internal static class VirtualDisplay
             var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir.FullName, $"frame{i}.png")).ToArray();
             var start = new ProcessStartInfo(xvfb!)
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
                 WorkingDirectory = System.AppContext.BaseDirectory,
             };
             foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
                          Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshots, workDir.FullName)])
                 start.ArgumentList.Add(argument);
-            using var process = Process.Start(start)!;
-            var stdout = process.StandardOutput.ReadToEndAsync();
-            var stderr = process.StandardError.ReadToEndAsync();
-            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+            var output = RunToSuccess(start);
             return [.. screenshots.Select(screenshot =>
             {
-                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout.Result);
+                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + output);
                 return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
             })];
         }
@@ -53,6 +47,19 @@ internal static class VirtualDisplay
         {
             workDir.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Runs the program to its end, failing the test unless it exits with 0; returns what it wrote, standard output then standard error.</summary>
+    public static string RunToSuccess(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
+        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+        return stdout.Result + stderr.Result;
     }
 
     /// <summary>The red, green and blue bytes of one pixel, counted from the top left.</summary>

@@ -13,6 +13,7 @@ public static class AppScene
     /// <param name="contentRoot">The packaged content's folder; by default the one beside the program.</param>
     public static void Attach(EngineHost host, AppModules? modules = null, string? contentRoot = null)
     {
+        EngineLogBridge.Connect(EngineLog.Shared);
         host.StaticReset += () =>
         {
             EngineClock.Frame = host.Clock;

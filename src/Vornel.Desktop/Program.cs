@@ -17,10 +17,11 @@ IPlatformBackend backend = options.Headless
     ? new HeadlessBackend()
     : new RaylibBackend(new RaylibOptions
     {
+        Title = DesktopGame.Identity.WindowTitle,
         Screenshot = options.ScreenshotPath is { } path ? (options.Frames!.Value, path) : null,
     });
 
-using var host = new EngineHost(backend, DataFolder.Resolve(options.DataDirectory));
+using var host = new EngineHost(backend, DataFolder.Resolve(DesktopGame.Identity, options.DataDirectory), DesktopGame.Identity);
 host.Screen.SimulatedInsets = options.SafeAreaInsets;
 AppScene.Attach(host);
 host.Run(options.Frames ?? int.MaxValue);

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
+using Vornel.Desktop;
 using Vornel.Tests.game.view;
 using Zelvra;
 
@@ -16,8 +17,8 @@ var momentsFolder = Option("--moments");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions(), input);
-using var host = new EngineHost(backend, new DataFolder(dataFolder));
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
 AppScene.Attach(host);
 var play = new WindowPlay(host, backend, input, momentsFolder);
 

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Vornel.Desktop;
 using Zelvra;
 
 namespace Vornel.Benchmarks.Game;
@@ -56,7 +57,7 @@ public class CubePlayFrameBenchmark
     public void Setup()
     {
         _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
-        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
+        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
         AppScene.Attach(_host);
         // The first frame resets the shared state, so the contexts are read only after it.
         do

@@ -21,14 +21,17 @@ public sealed class EngineHost : IDisposable
     private bool _quitRequested;
     private bool _disposed;
     private DataFolder? _dataFolder;
+    private readonly AppIdentity? _identity;
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
 
-    /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the user's
-    /// data folder when first needed.</param>
-    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null)
+    /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the app's
+    /// folder of the user's data directory when first needed.</param>
+    /// <param name="identity">Who the app is; a host made without one runs only what needs no app's names.</param>
+    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null, AppIdentity? identity = null)
     {
         _dataFolder = dataFolder;
+        _identity = identity;
         if (Current != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
         Current = this;
@@ -52,7 +55,11 @@ public sealed class EngineHost : IDisposable
 
     public static EngineHost? Current { get; private set; }
 
-    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(null);
+    /// <exception cref="InvalidOperationException">The host was made without an identity.</exception>
+    public AppIdentity Identity => _identity ?? throw new InvalidOperationException(
+        "This host was made without the app's identity; the program hands one to the host.");
+
+    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(Identity, null);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
     public DeviceStore Store => _store ??= new DeviceStore(DataFolder);

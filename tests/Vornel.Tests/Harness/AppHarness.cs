@@ -1,3 +1,4 @@
+using Vornel.Desktop;
 using System.Runtime.ExceptionServices;
 using Engine;
 
@@ -31,7 +32,7 @@ public sealed class AppHarness : IDisposable
         _modules = modules;
         _contentRoot = contentRoot;
         Backend = new HeadlessBackend();
-        Host = new EngineHost(Backend, new DataFolder(folder));
+        Host = new EngineHost(Backend, new DataFolder(folder), DesktopGame.Identity);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;

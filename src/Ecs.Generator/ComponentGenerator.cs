@@ -58,6 +58,7 @@ namespace Ecs.Generator
                 output.AddSource($"{ctx.Name}EventSystems.g.cs", EventEmitter.Emit(ctx));
                 output.AddSource($"{ctx.Name}CleanupSystems.g.cs", CleanupEmitter.Emit(ctx));
             }
+            output.AddSource("Contexts.g.cs", ContextsEmitter.Emit(schema));
             output.AddSource("SharedEntityInterfaces.g.cs", SharedInterfaceEmitter.Emit(schema));
             output.AddSource("EntityIndices.g.cs", IndexEmitter.Emit(schema));
         }

@@ -27,22 +27,26 @@ public sealed partial class GeneratorRun
         ];
     });
 
-    static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
+    public static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
 
     readonly GeneratorDriverRunResult _result;
 
     public GeneratorRun(string declarations)
     {
-        var input = CSharpCompilation.Create("Declarations",
-            [.. s_contexts.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
-            [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var input = Compilation(declarations);
         var driver = CSharpGeneratorDriver.Create([new ComponentGenerator().AsSourceGenerator()], parseOptions: Options)
             .RunGeneratorsAndUpdateCompilation(
             input, out var output, out _);
         _result = driver.GetRunResult();
         Output = output;
     }
+
+    /// <summary>The declarations with the declared contexts and the library, before the generator ran.</summary>
+    public static CSharpCompilation Compilation(string declarations) =>
+        CSharpCompilation.Create("Declarations",
+            [.. s_contexts.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
+            [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
     public Compilation Output { get; }
 

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Vornel.Desktop;
 
-/// <summary>The game this program is.</summary>
+/// <summary>The game this program is, and the modules it is made of.</summary>
 public static class DesktopGame
 {
     public static AppIdentity Identity { get; } = new(
@@ -13,6 +13,11 @@ public static class DesktopGame
         BundleId: "com.tavrin.zelvra",
         WindowTitle: "Zelvra",
         Version: EntryVersion());
+
+    /// <summary>The framework's modules and the one game, in module order.</summary>
+    public static AppModules Modules { get; } = new(
+        [() => new LocalBackendFeature(), () => new AggregatedRevenueFeature()],
+        [() => new Zelvra.Zelvra()]);
 
     private static string EntryVersion()
     {

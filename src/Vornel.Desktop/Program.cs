@@ -23,6 +23,6 @@ IPlatformBackend backend = options.Headless
 
 using var host = new EngineHost(backend, DataFolder.Resolve(DesktopGame.Identity, options.DataDirectory), DesktopGame.Identity);
 host.Screen.SimulatedInsets = options.SafeAreaInsets;
-AppScene.Attach(host);
+AppScene.Attach(host, DesktopGame.Modules);
 host.Run(options.Frames ?? int.MaxValue);
 return 0;

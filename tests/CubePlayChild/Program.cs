@@ -19,7 +19,7 @@ var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
 using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
-AppScene.Attach(host);
+AppScene.Attach(host, DesktopGame.Modules);
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
 play.TapPlay();

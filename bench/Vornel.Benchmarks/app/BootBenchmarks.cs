@@ -46,7 +46,7 @@ public class BootBenchmarks
     private EngineHost Boot()
     {
         var host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
-        AppScene.Attach(host);
+        AppScene.Attach(host, DesktopGame.Modules);
         // The first frame resets the shared state, so the flag is read only after it.
         do
             host.Step();

@@ -58,7 +58,7 @@ public class CubePlayFrameBenchmark
     {
         _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
         _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
-        AppScene.Attach(_host);
+        AppScene.Attach(_host, DesktopGame.Modules);
         // The first frame resets the shared state, so the contexts are read only after it.
         do
             _host.Step();

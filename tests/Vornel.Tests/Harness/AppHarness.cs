@@ -36,7 +36,7 @@ public sealed class AppHarness : IDisposable
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;
-        AppScene.Attach(Host, modules, contentRoot);
+        AppScene.Attach(Host, modules ?? DesktopGame.Modules, contentRoot);
         // The first frame wakes the app; its controller exists from then on.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()

@@ -24,9 +24,11 @@ public class EarlyLogTests
                 strings = new Dictionary<string, string> { [key] = "garbage" },
             }));
 
-            var output = RunHeadless(data.FullName, frames: 20000);
+            var expected = $"[Error] StoredTicks: The stored value \"garbage\" of {key} is not a time";
 
-            Assert.Contains($"[Error] StoredTicks: The stored value \"garbage\" of {key} is not a time", output);
+            var output = RunHeadlessUntil(data.FullName, expected, TimeSpan.FromMinutes(1));
+
+            Assert.Contains(expected, output);
         }
         finally
         {
@@ -34,12 +36,53 @@ public class EarlyLogTests
         }
     }
 
-    private static string RunHeadless(string dataDir, int frames)
+    /// <summary>
+    /// Runs the program headless until it writes a line holding <paramref name="expected"/>, or exits, or the time
+    /// is up; loading takes real time however fast the frames run, so a frame count alone cannot say when to stop.
+    /// </summary>
+    private static string RunHeadlessUntil(string dataDir, string expected, TimeSpan limit)
     {
-        var start = new ProcessStartInfo("dotnet") { WorkingDirectory = System.AppContext.BaseDirectory };
+        var start = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = System.AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var argument in (string[])[Path.Combine(System.AppContext.BaseDirectory, "zelvra.dll"), "--headless",
-                     "--frames", frames.ToString(), "--data-dir", dataDir])
+                     "--data-dir", dataDir])
             start.ArgumentList.Add(argument);
-        return VirtualDisplay.RunToSuccess(start);
+        var output = new System.Text.StringBuilder();
+        using var seen = new ManualResetEventSlim();
+        void Read(object _, DataReceivedEventArgs line)
+        {
+            if (line.Data is null)
+                return;
+            lock (output)
+                output.AppendLine(line.Data);
+            if (line.Data.Contains(expected, StringComparison.Ordinal))
+                seen.Set();
+        }
+
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += Read;
+        process.ErrorDataReceived += Read;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (!seen.Wait(TimeSpan.FromMilliseconds(100)) && !process.HasExited && clock.Elapsed < limit)
+            {
+            }
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+        lock (output)
+            return output.ToString();
     }
 }

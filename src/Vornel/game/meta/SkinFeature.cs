@@ -1,0 +1,4 @@
+namespace Zelvra;
+
+/// <summary>The game's skins; nothing of them runs yet.</summary>
+public sealed class SkinFeature() : Feature("Zelvra Skins");

@@ -1,9 +1,13 @@
 using System.Text.Json;
 using Engine;
 
-// Reads commands from standard input, one a line, and answers each on standard output once it is done:
+// Answers "ready N" with the saved progress N, then reads commands from standard input, one a line, and answers
+// each on standard output once it is done:
 //   save N   - progress and coins set to N with setDirty, then the per-frame backend update saves them
 //   write N  - progress and coins set to N without any save
+//   loop     - with a few hundred filler keys, so that a write takes a while, saves progress and coins one higher
+//              again and again, answering "saved N" after each save, until killed
+const string ProgressKey = "Zelvra.Level.Progress";
 var folder = new DataFolder(args[0]);
 var prefs = new EnginePrefs(new DeviceStore(folder));
 var appConfig = JsonSerializer.Deserialize<AssetAppConfig>("""{"CurrencyIds":["GC"]}""", new JsonSerializerOptions { IncludeFields = true })!;
@@ -12,15 +16,34 @@ backend.Register();
 await backend.LoadUserDataAsync(prefs, appConfig);
 var userData = BackendService.Instance.GetUserData()!;
 var wallet = BackendService.Instance.GetWallet()!;
-Console.WriteLine("ready");
+Console.WriteLine($"ready {userData.GetInt(ProgressKey, 0)}");
 
 while (Console.ReadLine() is { } line)
 {
     var parts = line.Split(' ');
+    if (parts[0] == "loop")
+        SaveForEver();
     var value = int.Parse(parts[1]);
-    userData.SetInt("Zelvra.Level.Progress", value, true);
-    wallet.AddCurrency("GC", value - wallet.GetBalance("GC"));
+    SetProgress(value);
     if (parts[0] == "save")
         BackendService.Instance.Update();
     Console.WriteLine($"{parts[0]} {value}");
+}
+
+void SaveForEver()
+{
+    for (var i = 0; i < 400; i++)
+        userData.SetString($"Filler.{i}", new string((char)('a' + i % 26), 120), setDirty: true);
+    for (var value = userData.GetInt(ProgressKey, 0) + 1; ; value++)
+    {
+        SetProgress(value);
+        BackendService.Instance.Update();
+        Console.WriteLine($"saved {value}");
+    }
+}
+
+void SetProgress(int value)
+{
+    userData.SetInt(ProgressKey, value, true);
+    wallet.AddCurrency("GC", value - wallet.GetBalance("GC"));
 }

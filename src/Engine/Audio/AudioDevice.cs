@@ -23,10 +23,12 @@ public enum AudioRequestKind
 
 public sealed record AudioRequest(AudioRequestKind Kind, AudioVoice Voice, AudioClip? Clip, float Volume, float Pitch, bool Loop);
 
-/// <summary>A device that plays nothing and keeps every request, for machines without sound and for tests.</summary>
+/// <summary>A device that plays nothing and keeps its latest requests, for machines without sound and for tests.</summary>
 public sealed class SilentAudioDevice : IAudioDevice
 {
-    private readonly List<AudioRequest> _requests = [];
+    public const int KeptRequests = 4096;
+
+    private readonly RecentList<AudioRequest> _requests = new(KeptRequests);
     private int _nextVoice;
 
     public IReadOnlyList<AudioRequest> Requests => _requests;

@@ -4,13 +4,13 @@ namespace Engine;
 internal static class AtomicFile
 {
     /// <summary>
-    /// Writes to a temporary file beside <paramref name="path"/>, flushes it to disk and renames it over the target,
-    /// so a crash leaves either the old or the new content. On failure the temporary file is removed and the
-    /// target is untouched.
+    /// Writes to a temporary file beside <paramref name="path"/>, flushes it to disk, renames it over the target
+    /// and flushes the folder, so a crash leaves either the old or the new content. On failure the temporary file
+    /// is removed and the target is untouched.
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryOf(path);
         try
         {
             // Unbuffered: writers hand over whole buffers, and a stream buffer would be one more allocation per save.
@@ -20,6 +20,7 @@ internal static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
+            FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch
         {
@@ -29,6 +30,22 @@ internal static class AtomicFile
     }
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    /// <summary>Removes the temporary file of a write that a crash cut short; the target itself is whole.</summary>
+    public static void RemoveStaleTemporary(string path, EngineLog log)
+    {
+        var temporary = TemporaryOf(path);
+        if (!File.Exists(temporary)) return;
+        try
+        {
+            File.Delete(temporary);
+            log.Info($"Removed '{temporary}', left by a save that was cut short.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not remove '{temporary}', left by a save that was cut short: {e.Message}");
+        }
+    }
 
     /// <summary>Renames an unreadable file to "name.corrupt-UTC time" so its content survives for inspection.</summary>
     public static string? MoveAside(string path, EngineLog log, Exception reason)
@@ -48,6 +65,8 @@ internal static class AtomicFile
             return null;
         }
     }
+
+    private static string TemporaryOf(string path) => path + ".tmp";
 
     private static void TryDelete(string path)
     {

@@ -6,11 +6,14 @@ namespace Engine;
 /// <summary>
 /// The device key-value store: ints, floats and strings by key, held in memory and written to one JSON file
 /// only on <see cref="Save"/>. Each key keeps the kind it was last set with; reading it as another kind answers
-/// the default.
+/// the default. A stored float that is not a finite number is unreadable: its key reads as unset.
 /// </summary>
 public sealed class DeviceStore
 {
     public const string FileName = "store.json";
+
+    /// <summary>The largest store file read or written: a larger one would stall every load and save.</summary>
+    public const long MaxFileBytes = 16L << 20;
 
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
     // Kept between saves: the store is saved often (session totals each second), and refilling costs nothing new.
@@ -19,12 +22,19 @@ public sealed class DeviceStore
     private readonly Action<Stream> _writeFile;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
-    /// one is moved aside with a logged error and the store starts empty.</summary>
+    /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
+    /// cut-short save is removed.</summary>
     public DeviceStore(string filePath, EngineLog? log = null)
     {
         FilePath = filePath;
         _log = log ?? EngineLog.Shared;
-        _writeFile = stream => JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
+        _writeFile = stream =>
+        {
+            JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
+            // Written, it would be set aside as unreadable at the next start.
+            if (stream.Length > MaxFileBytes)
+                throw new IOException($"The store came to {stream.Length} bytes, more than the {MaxFileBytes} a store file may hold.");
+        };
         Load();
     }
 
@@ -62,7 +72,12 @@ public sealed class DeviceStore
 
     public void SetInt(string key, int value) => Set(key, new StoreValue(StoreKind.Int, value, 0f, null));
 
-    public void SetFloat(string key, float value) => Set(key, new StoreValue(StoreKind.Float, 0, value, null));
+    /// <summary>Only finite numbers: any other could not be read back.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"The float '{key}' must be a finite number.");
+        Set(key, new StoreValue(StoreKind.Float, 0, value, null));
+    }
 
     public void SetString(string key, string value)
     {
@@ -107,14 +122,17 @@ public sealed class DeviceStore
 
     private void Load()
     {
+        AtomicFile.RemoveStaleTemporary(FilePath, _log);
         if (!File.Exists(FilePath)) return;
         try
         {
             using var stream = File.OpenRead(FilePath);
+            if (stream.Length > MaxFileBytes)
+                throw new InvalidDataException($"The store file is {stream.Length} bytes, more than the {MaxFileBytes} it may hold.");
             var file = JsonSerializer.Deserialize(stream, StoreJson.Default.StoreFile)
                 ?? throw new InvalidDataException("The store file holds null.");
             foreach (var (key, value) in file.Ints ?? []) Add(key, new StoreValue(StoreKind.Int, value, 0f, null));
-            foreach (var (key, value) in file.Floats ?? []) Add(key, new StoreValue(StoreKind.Float, 0, value, null));
+            foreach (var (key, value) in file.Floats ?? []) AddFloat(key, value);
             foreach (var (key, value) in file.Strings ?? [])
                 Add(key, new StoreValue(StoreKind.String, 0, 0f, value ?? throw new InvalidDataException($"The string '{key}' is null.")));
         }
@@ -123,6 +141,15 @@ public sealed class DeviceStore
             _values.Clear();
             AtomicFile.MoveAside(FilePath, _log, e);
         }
+    }
+
+    // One such number is no reason to lose the rest of the store: the key alone reads as unset.
+    private void AddFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Add(key, new StoreValue(StoreKind.Float, 0, value, null));
+        else
+            _log.Warning($"The stored float '{key}' is {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, not a finite number; it reads as unset.");
     }
 
     private void Add(string key, StoreValue value)

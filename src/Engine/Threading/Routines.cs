@@ -40,7 +40,8 @@ public sealed class Routine
 
 /// <summary>
 /// Runs enumerator routines frame by frame. A routine yields null (or any other value) to wait one frame,
-/// <see cref="WaitForSeconds"/>, <see cref="WaitUntil"/>, or another enumerator to run it to its end first.
+/// <see cref="WaitForSeconds"/>, <see cref="WaitUntil"/>, a <see cref="WaitInstruction"/>, or another enumerator
+/// to run it to its end first.
 /// The last value it yielded can be handed to a callback when it ends.
 /// </summary>
 public sealed class Routines(EngineLog? log = null)
@@ -145,7 +146,8 @@ public sealed class Routines(EngineLog? log = null)
                     routine.WaitCondition = until.Condition;
                     return;
                 default:
-                    routine.LastValue = frame.Current;
+                    // A wait instruction's frames are no values of the routine's own.
+                    if (frame is not WaitInstruction) routine.LastValue = frame.Current;
                     return;
             }
         }

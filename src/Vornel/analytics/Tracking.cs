@@ -1,11 +1,15 @@
+using Engine;
+
 /// <summary>
-/// The analytics facade with no analytics partner behind it yet: it keeps every event and user property it was
-/// asked to send, so tests and the debug tools can read them.
+/// The analytics facade with no analytics partner behind it yet: it keeps the user properties and the latest events
+/// it was asked to send, so tests and the debug tools can read them.
 /// </summary>
 public sealed class Tracking : ITracking
 {
-    private readonly List<TrackedEvent> _events = [];
-    private readonly List<TrackedEvent> _appEvents = [];
+    public const int KeptEvents = 4096;
+
+    private readonly RecentList<TrackedEvent> _events = new(KeptEvents);
+    private readonly RecentList<TrackedEvent> _appEvents = new(KeptEvents);
     private readonly Dictionary<string, string> _userProperties = [];
     private int _eventIndex;
 

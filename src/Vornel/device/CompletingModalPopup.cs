@@ -20,10 +20,19 @@ public abstract class CompletingModalPopup : ModalUiPopup
         if (CompletesWhenClosed) Complete();
     }
 
+    /// <summary>
+    /// The requester resumes after this frame's systems, never inside the event pass that closed the popup: an
+    /// entity it destroys there would be cleaned up before its own Destroyed listeners ever heard of it.
+    /// </summary>
     protected void Complete()
     {
-        _completion?.TrySetResult(true);
+        if (_completion is not { } completion)
+            return;
         _completion = null;
+        if (SynchronizationContext.Current is { } mainThread)
+            mainThread.Post(static state => ((TaskCompletionSource<bool>)state!).TrySetResult(true), completion);
+        else
+            completion.TrySetResult(true);
     }
 
     protected void Close()

@@ -25,3 +25,11 @@ public sealed class ObjectPoolComponent : IComponent
     [PrimaryEntityIndex] public string Id = "";
     public ObjectPool<IView> Value = null!;
 }
+
+/// <summary>The world position of the entity's view, written by the view when it is linked.</summary>
+[Game]
+[Event(EventTarget.Self, order: 79)]
+public sealed class Position3Component : IComponent
+{
+    public System.Numerics.Vector3 Value;
+}

@@ -43,4 +43,11 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal("first", File.ReadAllText(first!));
         Assert.Equal("second", File.ReadAllText(second!));
     }
+
+    [Fact]
+    public void A_folder_is_flushed_when_it_exists_and_refused_when_it_does_not()
+    {
+        Assert.True(FolderSync.Sync(_folder.Path));
+        Assert.False(FolderSync.Sync(_folder.File("missing")));
+    }
 }

@@ -20,8 +20,6 @@ public sealed class DeviceStoreTests : IDisposable
         var store = Open();
         store.SetInt("Vornel.Theme.Id", 3);
         store.SetFloat("volume", 0.25f);
-        store.SetFloat("odd", float.NaN);
-        store.SetFloat("far", float.NegativeInfinity);
         store.SetString("Vornel.Localization.Language", "Français \"ü\"\n");
         store.SetString("empty", "");
         store.Save();
@@ -29,8 +27,6 @@ public sealed class DeviceStoreTests : IDisposable
         var reopened = Open();
         Assert.Equal(3, reopened.GetInt("Vornel.Theme.Id"));
         Assert.Equal(0.25f, reopened.GetFloat("volume"));
-        Assert.True(float.IsNaN(reopened.GetFloat("odd")));
-        Assert.Equal(float.NegativeInfinity, reopened.GetFloat("far"));
         Assert.Equal("Français \"ü\"\n", reopened.GetString("Vornel.Localization.Language"));
         Assert.True(reopened.Has("empty"));
         Assert.Equal(0f, reopened.GetFloat("Vornel.Theme.Id", 0f));
@@ -162,5 +158,79 @@ public sealed class DeviceStoreTests : IDisposable
         File.WriteAllText(StorePath, """{ "strings": { "name": "x" } }""");
         Assert.Equal("x", Open().GetString("name"));
         Assert.Empty(_logged);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_not_a_finite_number_is_refused_and_the_key_keeps_its_value(float value)
+    {
+        var store = Open();
+        store.SetFloat("volume", 0.25f);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => store.SetFloat("volume", value));
+        Assert.Equal(0.25f, store.GetFloat("volume"));
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e39")]
+    public void A_stored_float_that_is_not_a_finite_number_reads_as_unset_and_the_rest_stays(string number)
+    {
+        File.WriteAllText(StorePath, $$"""{ "ints": { "kept": 3 }, "floats": { "a": {{number}}, "b": 1.5 } }""");
+
+        var store = Open();
+
+        Assert.False(store.Has("a"));
+        Assert.Equal(7f, store.GetFloat("a", 7f));
+        Assert.Equal((3, 1.5f), (store.GetInt("kept"), store.GetFloat("b")));
+        Assert.Contains("'a'", Assert.Single(_logged, e => e.Severity == LogSeverity.Warning).Message);
+        Assert.True(File.Exists(StorePath));
+    }
+
+    [Fact]
+    public void Opening_removes_the_temporary_file_of_a_save_cut_short_and_keeps_the_store()
+    {
+        File.WriteAllText(StorePath, """{ "ints": { "a": 4 } }""");
+        File.WriteAllText(StorePath + ".tmp", """{ "ints": { "a""");
+
+        var store = Open();
+
+        Assert.Equal(4, store.GetInt("a"));
+        Assert.Equal([DeviceStore.FileName], _folder.Files());
+        Assert.Contains(".tmp", Assert.Single(_logged).Message);
+    }
+
+    [Fact]
+    public void A_file_over_the_limit_is_moved_aside_unread_and_the_store_starts_empty()
+    {
+        using (var writer = new StreamWriter(StorePath))
+            writer.Write($$"""{ "ints": { "a": 4 }, "strings": { "filler": "{{new string('x', (int)DeviceStore.MaxFileBytes)}}" } }""");
+
+        var store = Open();
+
+        Assert.False(store.Has("a"));
+        Assert.Single(_folder.Files(), f => f.StartsWith(DeviceStore.FileName + ".corrupt-"));
+        Assert.Contains("bytes", Assert.Single(_logged, e => e.Severity == LogSeverity.Error).Exception!.Message);
+    }
+
+    [Fact]
+    public void A_save_over_the_limit_is_refused_and_keeps_the_old_file_and_the_store_dirty()
+    {
+        var store = Open();
+        store.SetInt("a", 4);
+        store.Save();
+        var saved = File.ReadAllText(StorePath);
+
+        store.SetString("filler", new string('x', (int)DeviceStore.MaxFileBytes));
+        store.Save();
+
+        Assert.Equal(saved, File.ReadAllText(StorePath));
+        Assert.True(store.IsDirty);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_logged).Severity);
+        Assert.Equal([DeviceStore.FileName], _folder.Files());
     }
 }

@@ -194,4 +194,63 @@ public class RoutinesTests
         Frame();
         Assert.Equal(["frame 0", "done"], _journal);
     }
+
+    private sealed class Countdown(int frames) : WaitInstruction
+    {
+        public int Polls { get; private set; }
+
+        public override bool KeepWaiting
+        {
+            get
+            {
+                Polls++;
+                if (frames < 0) throw new InvalidOperationException("broken");
+                return Polls <= frames;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 2, 1)]
+    [InlineData(3, 4, 3)]
+    public void A_wait_instruction_is_asked_as_soon_as_it_is_yielded_then_once_a_frame(int frames, int polls, int framesWaited)
+    {
+        var wait = new Countdown(frames);
+        IEnumerator Wait()
+        {
+            yield return "kept";
+            yield return wait;
+            _journal.Add("after");
+        }
+        var waited = 0;
+        _routines.Start<string>(Wait(), value => _journal.Add(value));
+        Frame();
+        while (!_journal.Contains("after") && waited < 10)
+        {
+            waited++;
+            Frame();
+        }
+
+        Assert.Equal(framesWaited, waited);
+        Assert.Equal(polls, wait.Polls);
+        Assert.Equal(["after", "kept"], _journal);
+    }
+
+    [Fact]
+    public void A_wait_instruction_that_throws_fails_the_waiting_routine()
+    {
+        var logged = new List<LogEntry>();
+        _log.Written += logged.Add;
+        IEnumerator Wait()
+        {
+            yield return new Countdown(-1);
+            _journal.Add("after");
+        }
+        var routine = _routines.Start(Wait());
+
+        Assert.False(routine.IsRunning);
+        Assert.Empty(_journal);
+        Assert.Equal("broken", Assert.Single(logged).Exception!.Message);
+    }
 }

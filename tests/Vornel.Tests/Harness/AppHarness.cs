@@ -23,14 +23,16 @@ public sealed class AppHarness : IDisposable
     private readonly bool _ownsFolder;
     private readonly AppModules? _modules;
     private readonly string? _contentRoot;
+    private readonly Action<EngineHost>? _configure;
     private readonly List<string> _errors = [];
 
-    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure = null)
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
         _modules = modules;
         _contentRoot = contentRoot;
+        _configure = configure;
         Backend = new HeadlessBackend();
         Host = new EngineHost(Backend, new DataFolder(folder), DesktopGame.Identity);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
@@ -55,21 +57,26 @@ public sealed class AppHarness : IDisposable
     public string DataFolderPath { get; }
 
     /// <summary>
-    /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose, over the
-    /// packaged content or the content folder given. <paramref name="configure"/> sets up the host's devices before
-    /// the app wakes.
+    /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose (a folder the
+    /// caller gives stays the caller's), over the packaged content or the content folder given.
+    /// <paramref name="configure"/> sets up the host's devices before the app wakes.
     /// </summary>
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
         Action<EngineHost>? configure = null) =>
-        new(dataFolder ?? Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N")), ownsFolder: true, modules, contentRoot, configure);
+        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure);
 
-    /// <summary>Quits this app and boots a new one with the same modules on the same data folder, which the new harness then owns.</summary>
+    private static string NewDataFolderPath() => Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>
+    /// Quits this app and boots a new one with the same modules, content and host set-up on the same data folder;
+    /// the new harness takes over this one's ownership of the folder.
+    /// </summary>
     public AppHarness Restart()
     {
         Quit();
         EngineLog.Shared.Written -= KeepError;
         Host.Dispose();
-        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot);
+        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot, _configure);
     }
 
     /// <summary>

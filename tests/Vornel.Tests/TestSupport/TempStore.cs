@@ -26,5 +26,9 @@ public sealed class TempStore : IDisposable
     /// <summary>The store as a fresh start would read it from disk.</summary>
     public DeviceStore Reopen() => new(Folder, new EngineLog { WritesToConsole = false });
 
-    public void Dispose() => Directory.Delete(Folder.Path, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder.Path))
+            Directory.Delete(Folder.Path, recursive: true);
+    }
 }

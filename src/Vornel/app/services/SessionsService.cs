@@ -83,7 +83,7 @@ public sealed class SessionsService
         LastSessionStartTime = SessionStartTime;
         SessionStartTime = _time.UtcNow;
         WriteSessionStart();
-        TotalSessions++;
+        TotalSessions = TotalSessions.SaturatingIncrement();
         OnSessionStart?.Invoke();
     }
 

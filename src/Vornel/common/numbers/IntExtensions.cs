@@ -13,6 +13,9 @@ public static class IntExtensions
         return checked((int)(r < 0 ? r + m : r));
     }
 
+    /// <summary>One more, or the same at the int limit: a counter stops there rather than wrapping round to negative.</summary>
+    public static int SaturatingIncrement(this int count) => count == int.MaxValue ? count : count + 1;
+
     public static T? GetAtIndexClamped<T>(this T[] array, int index) => ((IList<T>)array).GetAtIndexClamped(index);
 
     /// <summary>

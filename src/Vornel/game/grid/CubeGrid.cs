@@ -25,6 +25,9 @@ public sealed class CubeGrid
     private const int DirectionCount = 4;
 
     private readonly Action<string> _warn;
+    // Handed out by every slide and refilled by the next one.
+    private readonly List<MoveCommand> _commands = [];
+    private SlideSteps? _steps;
     private bool[][][] _heightMap = [];
     private int _size;
     private SerializableVector3Int _currentPosition;
@@ -58,6 +61,7 @@ public sealed class CubeGrid
     /// <summary>An independent grid in the same state; the block data is shared because nothing writes it.</summary>
     public CubeGrid Copy() => new(_warn)
     {
+        _steps = _steps,
         _heightMap = _heightMap,
         _size = _size,
         _currentPosition = _currentPosition,
@@ -76,12 +80,14 @@ public sealed class CubeGrid
         return FlipCoordinates ? new Vector2Int(y, x) : new Vector2Int(x, y);
     }
 
-    /// <summary>Plays a swipe: maps it through the flags and slides.</summary>
+    /// <summary>Plays a swipe: maps it through the flags and slides. The list is this grid's own: it holds the slide
+    /// until the grid's next one.</summary>
     public List<MoveCommand> Swipe(Direction swipe) => Move(ApplyFlipValues(MoveElement.Of(swipe).Direction));
 
     /// <summary>
     /// One whole slide in a grid direction (a unit vector). The list starts with the start command and ends
-    /// where the piece stops: before a block, or where the slide would repeat itself endlessly.
+    /// where the piece stops: before a block, or where the slide would repeat itself endlessly. The list is this
+    /// grid's own and its next slide refills it: a caller that keeps the steps copies them.
     /// </summary>
     public List<MoveCommand> Move(Vector2Int direction)
     {
@@ -92,10 +98,9 @@ public sealed class CubeGrid
 
         var side = _currentPosition.x;
         var cell = new Vector2Int(_currentPosition.y, _currentPosition.z);
-        var commands = new List<MoveCommand>(_size + 2)
-        {
-            CreateMoveCommand([CreateMovePos(side, cell)], side, cell, true),
-        };
+        var commands = _commands;
+        commands.Clear();
+        commands.Add(Steps.Start(side, cell));
 
         var stateCount = 6 * _size * _size * DirectionCount;
         var words = (stateCount + 63) / 64;
@@ -123,10 +128,12 @@ public sealed class CubeGrid
     }
 
     /// <summary>Local position of a cell in the cube's frame.</summary>
-    public Vector3 CreateMovePos(int side, Vector2Int pos)
+    public Vector3 CreateMovePos(int side, Vector2Int pos) => CellPosition(_size, side, pos);
+
+    internal static Vector3 CellPosition(int size, int side, Vector2Int pos)
     {
-        var s = _size / 2f;
-        var h = (_size - 1) / 2f;
+        var s = size / 2f;
+        var h = (size - 1) / 2f;
         float x = pos.X, y = pos.Y;
         return (Side)side switch
         {
@@ -145,11 +152,11 @@ public sealed class CubeGrid
 
     /// <summary>Crosses the x = 0 or x = N border of a face from ring cell <paramref name="_pos"/>.</summary>
     public void TransitionX(int _side, Vector2Int _pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
-        Transition(CrossingTables.XBorder, _side, _pos, _pos.X == 0, out newPos, out move, out newDirection);
+        Transition(CrossingTables.XBorder, _side, _pos, overX: true, _pos.X == 0, out newPos, out move, out newDirection);
 
     /// <summary>Crosses the y = 0 or y = N border of a face from ring cell <paramref name="_pos"/>.</summary>
     public void TransitionY(int _side, Vector2Int _pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
-        Transition(CrossingTables.YBorder, _side, _pos, _pos.Y == 0, out newPos, out move, out newDirection);
+        Transition(CrossingTables.YBorder, _side, _pos, overX: false, _pos.Y == 0, out newPos, out move, out newDirection);
 
     public void FlipX()
     {
@@ -205,7 +212,7 @@ public sealed class CubeGrid
         }
         else
         {
-            commands.Add(CreateMoveCommand([CreateMovePos(side, cell)], side, cell, false));
+            commands.Add(Steps.Step(side, cell));
         }
 
         return true;
@@ -229,7 +236,7 @@ public sealed class CubeGrid
         cell = new Vector2Int(partner.Y, partner.Z);
     }
 
-    private void Transition(Crossing[][] table, int side, Vector2Int pos, bool lowBorder, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection)
+    private void Transition(Crossing[][] table, int side, Vector2Int pos, bool overX, bool lowBorder, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection)
     {
         var from = new Vector3Int(side, pos.X, pos.Y);
         if (side is < 0 or > 5)
@@ -243,10 +250,12 @@ public sealed class CubeGrid
         var crossing = table[side][lowBorder ? 0 : 1];
         var partner = crossing.Partner(pos.X, pos.Y, _size - 1);
         newPos = new Vector3Int((int)crossing.To, partner.X, partner.Y);
-        move = new MoveCommand([CreateMovePos(side, pos), CreateMovePos(newPos.X, partner)], true, [from, newPos], false);
+        move = Steps.Crossing(side, pos, overX, newPos);
         newDirection = crossing.NewDirection;
         ApplyFlagChange(crossing.Flags);
     }
+
+    private SlideSteps Steps => _steps is { } steps && steps.Size == _size ? steps : _steps = SlideSteps.Of(_size);
 
     private void ApplyFlagChange(FlagChange change)
     {

@@ -13,10 +13,10 @@ public sealed class MoveDirectionComponent : IComponent
     public Direction Value;
 }
 
-/// <summary>One paint step on a cell; the component is gone after the frame.</summary>
+/// <summary>One paint step on a cell, on an entity of its own that the frame's cleanup destroys.</summary>
 [Game]
 [Event(EventTarget.Any, order: 17)]
-[Cleanup(CleanupMode.RemoveComponent, order: -4)]
+[Cleanup(CleanupMode.DestroyEntity, order: -4)]
 public sealed class PaintedBlockEventComponent : IComponent
 {
     public Vector3Int Position;

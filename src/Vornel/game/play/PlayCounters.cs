@@ -9,14 +9,14 @@ namespace Zelvra;
 public static class PlayCounters
 {
     public static void AddPaintedPath(GameContext game) =>
-        game.ReplaceZelvraPaintedPaths(game.hasZelvraPaintedPaths ? game.zelvraPaintedPaths.Value + 1 : 1);
+        game.ReplaceZelvraPaintedPaths(game.hasZelvraPaintedPaths ? game.zelvraPaintedPaths.Value.SaturatingIncrement() : 1);
 
     public static void AddCubeRotation(GameContext game) =>
-        game.ReplaceZelvraCubeRotations(game.hasZelvraCubeRotations ? game.zelvraCubeRotations.Value + 1 : 1);
+        game.ReplaceZelvraCubeRotations(game.hasZelvraCubeRotations ? game.zelvraCubeRotations.Value.SaturatingIncrement() : 1);
 
     public static void AddUnitColored(GameContext game) =>
-        game.ReplaceZelvraUnitsColored(game.hasZelvraUnitsColored ? game.zelvraUnitsColored.Value + 1 : 1);
+        game.ReplaceZelvraUnitsColored(game.hasZelvraUnitsColored ? game.zelvraUnitsColored.Value.SaturatingIncrement() : 1);
 
-    /// <summary>Posts one paint of a cell; the cleanup pass removes it at the end of the frame.</summary>
+    /// <summary>Posts one paint of a cell; the cleanup pass destroys its entity at the end of the frame.</summary>
     public static void PostPaintedBlock(GameContext game, Vector3Int cell) => game.CreateEntity().AddZelvraPaintedBlockEvent(cell);
 }

@@ -238,9 +238,12 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         var t = 0f;
         var k = 0;
         var newPaint = false;
+        // The grid refills its list on the next swipe, before this move's paint steps are finished.
+        var painted = new List<Vector3Int>(commands.Count + 4);
         foreach (var command in commands)
         {
             var cells = command.ColorCommand;
+            painted.AddRange(cells);
             for (var i = 0; i < cells.Length; i++)
             {
                 var cell = cells[i];
@@ -278,7 +281,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
             .Join(Player.PunchPosition(nudge, PunchSeconds, vibrato: 1, elasticity: 1f));
         _seq.Set(slide.OnComplete(OnMoveComplete));
         _rotationSeq.Set(turns);
-        _colorSeq.Set(paint.OnKill(() => FinishPainting(commands)));
+        _colorSeq.Set(paint.OnKill(() => FinishPainting(painted)));
     }
 
     /// <summary>
@@ -305,16 +308,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     // However the paint timeline ended, every cell of its move ends painted. A cube that is going away paints
     // its own tiles but posts nothing: the events would land in the next level.
-    private void FinishPainting(List<MoveCommand> commands)
+    private void FinishPainting(List<Vector3Int> cells)
     {
         ResetPlayerScale();
-        foreach (var command in commands)
-            foreach (var cell in command.ColorCommand)
-            {
-                if (InnerUnitAt(cell) is not { } floor) continue;
-                floor.SetColor();
-                if (!_complete) PlayCounters.PostPaintedBlock(Game, cell);
-            }
+        foreach (var cell in cells)
+        {
+            if (InnerUnitAt(cell) is not { } floor) continue;
+            floor.SetColor();
+            if (!_complete) PlayCounters.PostPaintedBlock(Game, cell);
+        }
     }
 
     private void OnMoveComplete()
@@ -407,7 +409,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         Unlink();
     }
 
-    private IEnumerable<UnitView> AllPieces()
+    public IEnumerable<UnitView> AllPieces()
     {
         foreach (var unit in _unitCache) if (unit is not null) yield return unit;
         foreach (var unit in _innerUnitCache) if (unit is not null) yield return unit;

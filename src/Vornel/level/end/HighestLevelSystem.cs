@@ -14,6 +14,6 @@ public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameE
             return;
         var lowest = Math.Min(LevelService.HighestLevel, LevelService.CompletedLevels);
         game.ReplaceHighestLevel(Math.Clamp(LevelService.CurrentLevel, lowest, Math.Max(lowest, LevelService.LevelCount - 1)));
-        Tracking.Instance?.SetFirebaseUserProperty("highest_level", (LevelService.CompletedLevels + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Tracking.Instance?.SetFirebaseUserProperty("highest_level", LevelService.CompletedLevels.SaturatingIncrement().ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

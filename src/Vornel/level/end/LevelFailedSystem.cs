@@ -13,7 +13,7 @@ public sealed class LevelFailedSystem(Contexts contexts) : ReactiveSystem<GameEn
         var game = contexts.game;
         if (!game.isLevelFailed)
             return;
-        LevelService.UpdateMetaData(data => data.Fails++);
+        LevelService.UpdateMetaData(data => data.Fails = data.Fails.SaturatingIncrement());
         game.ReplaceLevelEndResult(LevelEndResults.Fail);
         if (LevelTypes.IsNormal(game.hasLevelType ? game.levelType.Value : null))
             Tracking.Instance?.TrackLevelFail(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, game.currentLevelMetaData.Data);

@@ -18,7 +18,7 @@ public sealed class RestartButton : Behaviour
     {
         var game = Contexts.sharedInstance.game;
         if (_waitingForAd || game.isLevelComplete || game.isLevelFailed) return;
-        LevelService.UpdateMetaData(data => data.Retries++);
+        LevelService.UpdateMetaData(data => data.Retries = data.Retries.SaturatingIncrement());
         game.ReplaceLevelEndResult(LevelEndResults.Retry);
         Tracking.Instance?.TrackLevelRetry(game.currentLevel.Value, game.completedLevels.Value, game.isLevelReused,
             game.currentLevelMetaData.Data);

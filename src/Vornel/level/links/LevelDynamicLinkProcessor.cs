@@ -2,7 +2,7 @@ using System.Globalization;
 
 /// <summary>
 /// Opens the level a deep link names by its start value ("level=0" is the first level). The link comes from
-/// outside, so it may replay an earlier level but never lowers the saved progress.
+/// outside, so it may replay a level the player has reached but never moves the saved progress.
 /// </summary>
 public sealed class LevelDynamicLinkProcessor : AbstractDynamicLinkProcessor
 {

@@ -10,9 +10,9 @@ public sealed class TotalLevelStartsSystem(Contexts contexts, Func<bool> isFirst
     protected override void Execute(List<GameEntity> entities)
     {
         var state = contexts.gameState;
-        state.ReplaceTotalLevelStarts(state.totalLevelStarts.Value + 1);
+        state.ReplaceTotalLevelStarts(state.totalLevelStarts.Value.SaturatingIncrement());
         if (isFirstSession())
-            state.ReplaceTotalLevelStartsFirstSession(state.totalLevelStartsFirstSession.Value + 1);
+            state.ReplaceTotalLevelStartsFirstSession(state.totalLevelStartsFirstSession.Value.SaturatingIncrement());
     }
 }
 
@@ -26,9 +26,9 @@ public sealed class TotalLevelCompletesSystem(Contexts contexts, Func<bool> isFi
     protected override void Execute(List<GameEntity> entities)
     {
         var state = contexts.gameState;
-        state.ReplaceTotalLevelCompletes(state.totalLevelCompletes.Value + 1);
+        state.ReplaceTotalLevelCompletes(state.totalLevelCompletes.Value.SaturatingIncrement());
         if (isFirstSession())
-            state.ReplaceTotalLevelCompletesFirstSession(state.totalLevelCompletesFirstSession.Value + 1);
+            state.ReplaceTotalLevelCompletesFirstSession(state.totalLevelCompletesFirstSession.Value.SaturatingIncrement());
     }
 }
 
@@ -43,6 +43,6 @@ public sealed class TotalLevelRetriesSystem(Contexts contexts) : ReactiveSystem<
     {
         var data = contexts.game.currentLevelMetaData.Data;
         if (data.Retries > 0 || data.Fails > 0)
-            contexts.gameState.ReplaceTotalLevelRetries(contexts.gameState.totalLevelRetries.Value + 1);
+            contexts.gameState.ReplaceTotalLevelRetries(contexts.gameState.totalLevelRetries.Value.SaturatingIncrement());
     }
 }

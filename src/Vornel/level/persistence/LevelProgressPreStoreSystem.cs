@@ -17,7 +17,7 @@ public sealed class LevelProgressPreStoreSystem(Contexts contexts) : ITearDownSy
                 LevelMetaDataJson.Write(LevelService.PlayerStart, LevelTypes.Normal, new LevelMetaData()), true);
             return;
         }
-        var completed = LevelService.CompletedLevels + 1;
+        var completed = LevelService.CompletedLevels.SaturatingIncrement();
         var highest = LevelService.HighestLevel;
         var next = highest < LevelService.LevelCount - 1 ? highest + 1 : completed;
         var lowest = Math.Min(highest, completed);

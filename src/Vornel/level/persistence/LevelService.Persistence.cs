@@ -16,9 +16,10 @@ public static partial class LevelService
     static IBackendUserData UserData =>
         BackendService.Instance.GetUserData() ?? throw new InvalidOperationException("The level flow needs the user data.");
 
-    public static void LoadCompletedLevels() => Game.ReplaceCompletedLevels(UserData.GetInt(CompletedLevelsKey, 0));
+    // A negative level number is no progress anyone made.
+    public static void LoadCompletedLevels() => Game.ReplaceCompletedLevels(Math.Max(UserData.GetInt(CompletedLevelsKey, 0), 0));
 
-    public static void LoadHighestLevel() => Game.ReplaceHighestLevel(UserData.GetInt(HighestLevelKey, 0));
+    public static void LoadHighestLevel() => Game.ReplaceHighestLevel(Math.Max(UserData.GetInt(HighestLevelKey, 0), 0));
 
     /// <summary>Replaces the running record with the stored normal one; leaves it alone when none can be read.</summary>
     public static void LoadMetaData()

@@ -36,7 +36,7 @@ public static partial class LevelService
             PostStart(PlayerStart);
             return;
         }
-        var completed = CompletedLevels + 1;
+        var completed = CompletedLevels.SaturatingIncrement();
         Game.ReplaceCompletedLevels(completed);
         PostStart(HighestLevel < LevelCount - 1 ? HighestLevel + 1 : completed);
     }
@@ -45,20 +45,13 @@ public static partial class LevelService
     public static void StartCurrentLevel() => PostStart(IsReplayingEarlierLevel ? Game.currentLevelMetaData.Level : PlayerStart);
 
     /// <summary>
-    /// Plays an earlier level again without touching the saved progress; a start at or past the player's level
-    /// moves the progress there as <see cref="StartLevel"/> does, but never lowers it.
+    /// Plays a level the player has reached again without touching the saved progress. The start comes from
+    /// outside, so it is held to the list and to the highest level reached: past that it opens the player's own level.
     /// </summary>
     public static void ReplayOrStartLevel(int level)
     {
-        var start = Math.Max(level, 0);
-        if (start < PlayerStart)
-        {
-            PostStart(start);
-            return;
-        }
-        Game.ReplaceHighestLevel(Math.Max(HighestLevel, Math.Min(start, LevelCount)));
-        Game.ReplaceCompletedLevels(Math.Max(CompletedLevels, start));
-        PostStart(start);
+        var reached = Math.Clamp(level, 0, Math.Max(Math.Min(HighestLevel, LevelCount - 1), 0));
+        PostStart(Math.Min(reached, PlayerStart));
     }
 
     /// <summary>The running normal level lies below the level the player is on: a replay.</summary>

@@ -30,6 +30,6 @@ public sealed class StartLevelSystem(Contexts contexts) : ReactiveSystem<GameEnt
         provider.CreateLevel(index);
         provider.OnLevelStart(index);
         game.isTrackLevelStart = true;
-        game.ReplaceTotalLevels((game.hasTotalLevels ? game.totalLevels.Value : 0) + 1);
+        game.ReplaceTotalLevels((game.hasTotalLevels ? game.totalLevels.Value : 0).SaturatingIncrement());
     }
 }

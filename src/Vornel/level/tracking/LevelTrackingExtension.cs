@@ -1,6 +1,9 @@
 using static LevelTrackingEvents;
 
-/// <summary>The level reports. Numbers passed in are 0-based and sent 1-based; booleans travel as "True"/"False".</summary>
+/// <summary>
+/// The level reports. Numbers passed in are 0-based and sent 1-based (a shown level at the int limit stays there);
+/// booleans travel as "True"/"False".
+/// </summary>
 public static class LevelTrackingExtension
 {
     static GameContext Game => Contexts.sharedInstance.game;
@@ -10,7 +13,7 @@ public static class LevelTrackingExtension
             t => t.Logger.Debug($"TrackLevelStart({level + 1}, {shownLevel + 1}, {reused}, {levelType})"),
             t => t.LogFirebaseEvent(2, LevelStart,
                 new AnalyticsParameter(LevelParamLevelId, level + 1),
-                new AnalyticsParameter(LevelParamLevel, shownLevel + 1),
+                new AnalyticsParameter(LevelParamLevel, shownLevel.SaturatingIncrement()),
                 new AnalyticsParameter(LevelParamReused, Text(reused)),
                 new AnalyticsParameter(LevelParamStartTimestamp, StartTimestamp()),
                 new AnalyticsParameter(LevelParamPreviousResult, Game.hasLevelEndResult ? Game.levelEndResult.Value : AppStart),
@@ -56,7 +59,7 @@ public static class LevelTrackingExtension
             t => t.Logger.Debug($"TrackLevelHint({level + 1}, {shownLevel + 1}, {reused})"),
             t => t.LogFirebaseEvent(1, LevelHintTrackingEvents.LevelHint,
                 new AnalyticsParameter(LevelParamLevel, level + 1),
-                new AnalyticsParameter(LevelParamShownLevel, shownLevel + 1),
+                new AnalyticsParameter(LevelParamShownLevel, shownLevel.SaturatingIncrement()),
                 new AnalyticsParameter(LevelParamReused, Text(reused))));
 
     /// <summary>A debug line only: the skipped level is reported by its "level_end" with result "skip".</summary>
@@ -66,7 +69,7 @@ public static class LevelTrackingExtension
     static void TrackLevelEnd(this ITracking tracking, string operation, int level, int shownLevel, bool reused, LevelMetaData data, string result) =>
         tracking.Track(
             t => t.Logger.Debug($"{operation}({level + 1}, {shownLevel + 1}, {reused}, {data})"),
-            t => t.TrackFirebaseLevelEnd(level + 1, shownLevel + 1, reused, data, result));
+            t => t.TrackFirebaseLevelEnd(level + 1, shownLevel.SaturatingIncrement(), reused, data, result));
 
     static long StartTimestamp() =>
         Game.hasLevelStartTimestamp ? new DateTimeOffset(DateTime.SpecifyKind(Game.levelStartTimestamp.Value, DateTimeKind.Utc)).ToUnixTimeSeconds() : 0;

@@ -4,6 +4,7 @@ using Ecs;
 public sealed record GenericPopupData(string Title, string Description, string ButtonText, Action? ButtonAction);
 
 [Game]
+[Event(EventTarget.Self, order: 29)]
 public sealed class GenericPopupDataComponent : IComponent
 {
     public GenericPopupData Value = null!;

@@ -1,5 +1,8 @@
-/// <summary>A popup with a title, a description and one button; the button runs the data's action and closes it.</summary>
-public sealed class GenericPopupView : ModalUiPopup, IModalDelegate
+/// <summary>
+/// A popup with a title, a description and one button; the button runs the data's action and closes it. New data
+/// on the entity retitles the open popup.
+/// </summary>
+public sealed class GenericPopupView : ModalUiPopup, IModalDelegate, IGenericPopupDataListener
 {
     public UiLabel TitleLabel = null!;
     public UiLabel DescriptionLabel = null!;
@@ -9,8 +12,11 @@ public sealed class GenericPopupView : ModalUiPopup, IModalDelegate
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
+        entity.AddGenericPopupDataListener(this);
         if (entity.hasGenericPopupData) SetTexts(entity.genericPopupData.Value);
     }
+
+    public void OnGenericPopupData(GameEntity entity, GenericPopupData value) => SetTexts(value);
 
     public void AddListeners() => ConfirmButton.AddClickListener(_ =>
     {

@@ -50,12 +50,11 @@ public class BootTests
     [Fact]
     public void A_damaged_install_time_is_logged_and_replaced_instead_of_stopping_start_up()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
-        var store = new DeviceStore(new DataFolder(folder));
-        store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
-        store.Save();
+        using var folder = new TempStore();
+        folder.Store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
+        folder.Store.Save();
 
-        using var app = AppHarness.Boot(folder);
+        using var app = AppHarness.Boot(folder.Folder.Path);
         app.RunUntil(() => Booted(app), "all services initialised");
 
         Assert.NotEqual(default, VornelService.Instance.AppInstall);

@@ -7,24 +7,24 @@ namespace Vornel.Tests.app.loaders;
 public sealed class ServiceLoadersAppTests : IDisposable
 {
     private readonly ConsentService _previousConsent = ConsentService.Instance;
+    private readonly TempStore _folder = new();
     private AppHarness? _app;
 
     public void Dispose()
     {
         _app?.Dispose();
+        _folder.Dispose();
         ConsentService.Instance = _previousConsent;
     }
 
     private AppHarness BootToTheEnd(Action<EngineHost>? configure = null, Action<DeviceStore>? stored = null)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
         if (stored is not null)
         {
-            var store = new DeviceStore(new DataFolder(folder));
-            stored(store);
-            store.Save();
+            stored(_folder.Store);
+            _folder.Store.Save();
         }
-        _app = AppHarness.Boot(folder, configure: configure);
+        _app = AppHarness.Boot(_folder.Folder.Path, configure: configure);
         _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
         _app.RunUntil(() => _app.Controller.LoadingSequence is null, "loading finished");
         return _app;

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Vornel.Tests.device.nointernet;
 
 [Collection(AppCollection.Name)]
@@ -63,37 +61,5 @@ public sealed class NoInternetPopupAppTests
     {
         app.RunUntil(() => Popup(app) is { } popup && popup != previous && popup.OkButton.Responds, what);
         return Popup(app)!;
-    }
-
-    /// <summary>The packaged content copied to a folder of its own, whose catalog a test may change.</summary>
-    private sealed class PackagedContentCopy : IDisposable
-    {
-        private static readonly string Packaged = Path.Combine(System.AppContext.BaseDirectory, "content");
-
-        public PackagedContentCopy()
-        {
-            Root = Path.Combine(Path.GetTempPath(), "vornel-content-" + Guid.NewGuid().ToString("N"));
-            foreach (var file in Directory.EnumerateFiles(Packaged, "*", SearchOption.AllDirectories))
-            {
-                var copy = Path.Combine(Root, Path.GetRelativePath(Packaged, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(file, copy);
-            }
-        }
-
-        public string Root { get; }
-
-        private string CatalogPath => Path.Combine(Root, "catalog.json");
-
-        public void AddToLabel(string label, string path)
-        {
-            var catalog = JsonNode.Parse(File.ReadAllText(CatalogPath))!;
-            catalog["labels"]![label]!.AsArray().Add(path);
-            File.WriteAllText(CatalogPath, catalog.ToJsonString());
-        }
-
-        public void Write(string relativePath, string text) => File.WriteAllText(Path.Combine(Root, relativePath), text);
-
-        public void Dispose() => Directory.Delete(Root, recursive: true);
     }
 }

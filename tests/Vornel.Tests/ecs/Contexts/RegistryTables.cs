@@ -1,12 +1,219 @@
 namespace Vornel.Tests.ecs.Contexts;
 
+/// <summary>The parts of the game that declare components, in the order they are built.</summary>
+public enum Subsystem
+{
+    EntityFramework = 1,
+    AppBoot,
+    UiFramework,
+    LevelFlow,
+    CubeGame,
+    QuestsAndCurrency,
+    SkinsChestsAndPuzzles,
+    IdleIslands,
+    ChallengesAndLives,
+    Ads,
+    AnalyticsAndPrivacy,
+}
+
 /// <summary>
-/// The complete component registries of the six contexts, their flags and unique components, and the members of the
-/// event and cleanup features, in order. Later features declare most of these components; the tests hold what exists
-/// against these tables.
+/// The complete component registries of the six contexts, their flags and unique components, the members of the
+/// event and cleanup features, in order, and the subsystem that declares each component.
 /// </summary>
 public static class RegistryTables
 {
+    /// <summary>The subsystems whose components have all been built. A subsystem joins when its last one has.</summary>
+    public static readonly Subsystem[] Landed =
+    [
+        Subsystem.EntityFramework, Subsystem.AppBoot, Subsystem.UiFramework, Subsystem.LevelFlow, Subsystem.CubeGame
+    ];
+
+    /// <summary>Components, flags and unique components of each context.</summary>
+    public static readonly Dictionary<string, (int Components, int Flags, int Unique)> Counts = new()
+    {
+        ["App"] = (64, 16, 32),
+        ["Audio"] = (26, 7, 10),
+        ["Config"] = (27, 1, 22),
+        ["Game"] = (309, 68, 82),
+        ["GameState"] = (20, 4, 11),
+        ["Input"] = (4, 2, 0),
+    };
+
+    /// <summary>The components each subsystem declares, as "Context.Component".</summary>
+    public static readonly Dictionary<Subsystem, string[]> Owners = new()
+    {
+        [Subsystem.EntityFramework] =
+        [
+            "App.AppCamera", "App.AppDestroyedListener", "App.CanvasEventSystem", "App.Destroyed",
+            "Audio.AudioDestroyedListener", "Audio.Destroyed", "Config.ConfigDestroyedListener", "Config.Destroyed",
+            "Config.LightingConfig", "Config.PhysicsConfig", "Game.AppCanvas", "Game.AppUnsafeBackgroundCanvas",
+            "Game.AppUnsafeForegroundCanvas", "Game.Asset", "Game.AssetReference", "Game.AssetString",
+            "Game.AsyncCanvasView", "Game.AsyncOperationHandle", "Game.Camera", "Game.Destroyed",
+            "Game.DirectionalLight", "Game.GameCanvas", "Game.GameDestroyedListener", "Game.ObjectPool", "Game.Parent",
+            "Game.Pooled", "Game.Position3", "Game.Position3Int", "Game.Position3Listener", "Game.SafeGameCanvas",
+            "Game.View", "GameState.Destroyed", "GameState.GameStateDestroyedListener", "Input.Destroyed",
+            "Input.InputDestroyedListener"
+        ],
+        [Subsystem.AppBoot] =
+        [
+            "App.ActiveGame", "App.AllServicesInitialized", "App.AnyActiveGameListener",
+            "App.AnyActiveGameRemovedListener", "App.AnyAllServicesInitializedListener",
+            "App.AnyGameInitializedListener", "App.AnyGameReadyListener", "App.AnyProgressListener",
+            "App.AnyReachabilityListener", "App.AnyVibrationEnabledListener", "App.AnyVibrationEnabledRemovedListener",
+            "App.AppRated", "App.AppSystemsAfterEventsBarrier", "App.AppSystems", "App.AppSystemsViewBarrier",
+            "App.AssetsService", "App.AsyncOperation", "App.CanSkipUpdate", "App.Game", "App.GameInitialized",
+            "App.GameReady", "App.MainThreadDispatcher", "App.NetworkStatus", "App.Progress", "App.Reachability",
+            "App.RequestGameSwitch", "App.TapticImpactFeedback", "App.TapticNotificationFeedback",
+            "App.TapticSelectionFeedback", "App.VibrationEnabled", "Audio.GameTag", "Config.AppConfig",
+            "Config.AssetsCatalog", "Config.GameTag", "Config.ServiceConfig", "Game.GameTag", "Game.WebViewPopupUrl",
+            "GameState.GameTag", "Input.GameTag"
+        ],
+        [Subsystem.UiFramework] =
+        [
+            "App.AnyAsyncLoadingListener", "App.AnyAsyncLoadingRemovedListener", "App.AnyLocalizationListener",
+            "App.AnyModalStackListener", "App.AnySafeAreaListener", "App.AnySplashScreenBlockersListener",
+            "App.AsyncLoading", "App.AsyncLoadingFadeIn", "App.Cancelable", "App.GoBackActions", "App.Localization",
+            "App.ModalStack", "App.SafeArea", "App.SafeAreaFactor", "App.SplashScreenBlockers", "App.Theme",
+            "Audio.AnyBeatPatternListener", "Audio.AnyDownBeatListener", "Audio.AnyMutedListener",
+            "Audio.AnyMutedRemovedListener", "Audio.AnyOffBeatListener", "Audio.AnyOnBeatListener",
+            "Audio.AnyUpBeatListener", "Audio.AppAudioSource", "Audio.Audio", "Audio.AudioSourcePool",
+            "Audio.BeatCounter", "Audio.BeatPattern", "Audio.DownBeat", "Audio.GameAudioSource", "Audio.Music",
+            "Audio.Muted", "Audio.OffBeat", "Audio.OnBeat", "Audio.PatternCounter", "Audio.Pitch",
+            "Audio.PooledAudioSource", "Audio.UpBeat", "Audio.Volume", "Config.AnyThemeConfigListener",
+            "Config.GameConfig", "Config.ThemeConfig", "Game.AnyDefaultGameUiBlockersListener",
+            "Game.AnyGameUiBlockersListener", "Game.DefaultGameUiBlockers", "Game.EffectColor", "Game.EffectPosition",
+            "Game.EffectRotation", "Game.EffectScale", "Game.GameUiBlockers", "Game.GameUiIgnoreModal",
+            "Game.GameUiIgnorePopupBackground", "Game.GenericPopupData", "Game.GenericPopupDataListener",
+            "Game.HidePopupBackground", "Game.ModalCategories", "Game.ModalCategory", "Game.Modal", "Game.ModalHistory",
+            "Game.ModalState", "Game.TopModal", "Game.TopModalListener", "Game.TopModalRemovedListener"
+        ],
+        [Subsystem.LevelFlow] =
+        [
+            "Config.LevelConfig", "Game.AnyCompletedLevelsListener", "Game.AnyCurrentLevelListener",
+            "Game.AnyCurrentLevelRemovedListener", "Game.AnyLevelBoundsListener", "Game.AnyLevelCompleteListener",
+            "Game.AnyLevelCompleteRemovedListener", "Game.AnyLevelFailedListener", "Game.AnyLevelFailedRemovedListener",
+            "Game.AnyLevelHintListener", "Game.AnyLevelHintRemovedListener", "Game.AnyLevelTypeListener",
+            "Game.AnyStartLevelListener", "Game.CleanUpWithLevel", "Game.CompletedLevels", "Game.CurrentLevel",
+            "Game.CurrentLevelMetaData", "Game.HighestLevel", "Game.InputData", "Game.LevelBounds",
+            "Game.LevelComplete", "Game.LevelCompletePopupDelay", "Game.LevelCount", "Game.LevelEndResult",
+            "Game.LevelFailed", "Game.LevelHint", "Game.LevelProvider", "Game.LevelReused", "Game.LevelStartTimestamp",
+            "Game.LevelTrackingMetaData1", "Game.LevelTrackingMetaData2", "Game.LevelTrackingMetaData3",
+            "Game.LevelType", "Game.RecordInput", "Game.RecordStartTime", "Game.StartLevel", "Game.TotalLevels",
+            "Game.TrackLevelStart", "GameState.AnyHighScoreListener", "GameState.AnyPauseListener",
+            "GameState.AnyPauseRemovedListener", "GameState.AnyRoundStartedListener", "GameState.AnyScoreListener",
+            "GameState.AnyStartRoundListener", "GameState.HighScore", "GameState.Pause", "GameState.RoundStarted",
+            "GameState.Score", "GameState.StartRound", "GameState.TotalLevelCompletes",
+            "GameState.TotalLevelCompletesFirstSession", "GameState.TotalLevelRetries", "GameState.TotalLevelStarts",
+            "GameState.TotalLevelStartsFirstSession", "Input.InitializeLevelProvider"
+        ],
+        [Subsystem.CubeGame] =
+        [
+            "Config.ZelvraConfig", "Game.ZelvraActive", "Game.ZelvraChangeBlock", "Game.ZelvraChangePlayer",
+            "Game.ZelvraConnected", "Game.ZelvraCubeRotations", "Game.ZelvraEditor", "Game.ZelvraLevel",
+            "Game.ZelvraLevelData", "Game.ZelvraMoveDirection", "Game.ZelvraPaintedBlockEvent",
+            "Game.ZelvraPaintedPaths", "Game.ZelvraRotation", "Game.ZelvraToBeColored", "Game.ZelvraTutorial",
+            "Game.ZelvraTutorialDrag", "Game.ZelvraTutorialFold", "Game.ZelvraUnit", "Game.ZelvraUnitsColored",
+            "Game.ZelvraAnyChangeBlockListener", "Game.ZelvraAnyChangePlayerListener",
+            "Game.ZelvraAnyConnectedListener", "Game.ZelvraAnyEditorListener", "Game.ZelvraAnyEditorRemovedListener",
+            "Game.ZelvraAnyMoveDirectionListener", "Game.ZelvraAnyPaintedBlockEventListener",
+            "Game.ZelvraAnyTutorialDragListener", "Game.ZelvraAnyTutorialDragRemovedListener", "Game.ZelvraChallenge",
+            "Game.ZelvraTutorialFoldListener", "Game.ZelvraTutorialFoldRemovedListener"
+        ],
+        [Subsystem.QuestsAndCurrency] =
+        [
+            "Config.CurrencyConfig", "Config.LevelCurrencyConfig", "Config.QuestConfig", "Config.ZelvraQuestConfig",
+            "Game.AnyStartFlyingParticlesListener", "Game.AnyTargetFlyingParticlesListener", "Game.CurrencyAmount",
+            "Game.CurrencyCollected", "Game.CurrencyCollectedListener", "Game.CurrencySourceScreen",
+            "Game.CurrencySourceWorld", "Game.LevelEndCurrency", "Game.QuestCompleted", "Game.QuestCooldown",
+            "Game.QuestCooldownListener", "Game.QuestData", "Game.QuestDataListener", "Game.QuestRefresh",
+            "Game.QuestRefreshListener", "Game.QuestSequenceCompleted", "Game.QuestSkipped", "Game.QuestUnlockTime",
+            "Game.StartFlyingParticles", "Game.TargetFlyingParticles"
+        ],
+        [Subsystem.SkinsChestsAndPuzzles] =
+        [
+            "Config.SkinConfig", "Config.SkinsConfig", "Config.ZelvraSkinsConfig", "Game.AnyPuzzlePieceReadyListener",
+            "Game.AnySkinCostListener", "Game.AnySkinProgressListener", "Game.AnySkinSelectedListener",
+            "Game.AnySkinSelectorOpenListener", "Game.AnyUnseenThemesListener", "Game.AnyUnseenThemesRemovedListener",
+            "Game.ChestReady", "Game.LastClaimedPuzzle", "Game.PuzzleCompleted", "Game.PuzzleData", "Game.PuzzleIndex",
+            "Game.PuzzlePack", "Game.PuzzlePackData", "Game.PuzzlePieceReady", "Game.PuzzlePieceReward",
+            "Game.PuzzleSkippedLevelCount", "Game.PuzzleState", "Game.PuzzleUnlockSequence", "Game.SelectedPuzzle",
+            "Game.SkinChangedTrackRequest", "Game.SkinCost", "Game.SkinData", "Game.SkinId", "Game.SkinInitializing",
+            "Game.SkinPreviousSelected", "Game.SkinProgress", "Game.SkinProgressCurrentSkin",
+            "Game.SkinProgressPreviousSkin", "Game.SkinSeen", "Game.SkinSeenListener", "Game.SkinSeenRemovedListener",
+            "Game.SkinSelected", "Game.SkinSelectorOpen", "Game.SkinType", "Game.SkinUnlockable",
+            "Game.SkinUnlockableListener", "Game.SkinUnlockableRemovedListener", "Game.SkinUnlocked",
+            "Game.SkinUnlockedListener", "Game.SkinUnlockedRemovedListener", "Game.SkinUnlockOrder",
+            "Game.SkinUnlockTime", "Game.SkinUnlockType", "Game.UnseenThemes", "Game.ZelvraCollected",
+            "Game.ZelvraPuzzlePiece", "Game.ZelvraAnyCollectedListener", "Game.ZelvraAnyPuzzlePieceListener",
+            "Game.ZelvraCollectedListener"
+        ],
+        [Subsystem.IdleIslands] =
+        [
+            "Config.IdleConfig", "Game.AnyIdleAreaReadyToCollectListener",
+            "Game.AnyIdleAreaReadyToCollectRemovedListener", "Game.AnyIdleAreaSelectedListener",
+            "Game.AnyIdleAreaSelectedRemovedListener", "Game.AnyIdleCameraTargetPositionListener",
+            "Game.AnyIdleCameraTargetPositionRemovedListener", "Game.AnyIdleExperienceListener",
+            "Game.AnyIdleLevelListener", "Game.AnyIdleStructureUnlockableListener",
+            "Game.AnyIdleStructureUnlockableRemovedListener", "Game.AnyIdleStructureUpgradableListener",
+            "Game.AnyIdleStructureUpgradableRemovedListener", "Game.AnyIdleWorldListener",
+            "Game.AnyIdleWorldRemovedListener", "Game.IdleAdCosts", "Game.IdleAdCostsListener", "Game.IdleAreaCollect",
+            "Game.IdleArea", "Game.IdleAreaCurrencyGain", "Game.IdleAreaCurrencyGainListener",
+            "Game.IdleAreaReadyToCollect", "Game.IdleAreaReadyToCollectListener",
+            "Game.IdleAreaReadyToCollectRemovedListener", "Game.IdleAreaSelected", "Game.IdleBuilding",
+            "Game.IdleBuyStructureUpgrade", "Game.IdleCameraTargetPosition", "Game.IdleCloseWorld",
+            "Game.IdleCollectCurrency", "Game.IdleCollectTime", "Game.IdleCurrencyCosts",
+            "Game.IdleCurrencyCostsListener", "Game.IdleCurrencyGain", "Game.IdleCurrencyGainListener",
+            "Game.IdleDecoration", "Game.IdleExperience", "Game.IdleFirstCooldown", "Game.IdleGainExperience",
+            "Game.IdleIslandCameraLine", "Game.IdleIsland", "Game.IdleIslandConfig", "Game.IdleIslandLoaded",
+            "Game.IdleIslandLoadedRemovedListener", "Game.IdleIslandUnlocked", "Game.IdleIslandUnlockedListener",
+            "Game.IdleIslandUnlockSeen", "Game.IdleIslandUpgrade", "Game.IdleLastCollected",
+            "Game.IdleLastCollectedListener", "Game.IdleLevel", "Game.IdleLevelCosts", "Game.IdleLevelCostsListener",
+            "Game.IdleOpenButtonBlockers", "Game.IdleOpenWorld", "Game.IdleRevertProperties",
+            "Game.IdleStructureAdsWatched", "Game.IdleStructureAdsWatchedListener", "Game.IdleStructureCollect",
+            "Game.IdleStructureConfig", "Game.IdleStructureConfigListener", "Game.IdleStructureConfigs",
+            "Game.IdleStructureLevel", "Game.IdleStructureLevelListener", "Game.IdleStructureLocked",
+            "Game.IdleStructureLockedListener", "Game.IdleStructureLockedRemovedListener", "Game.IdleStructureMaxed",
+            "Game.IdleStructureMaxedListener", "Game.IdleStructureMaxedRemovedListener", "Game.IdleStructureMaxLevel",
+            "Game.IdleStructureMaxLevelListener", "Game.IdleStructureNextConfig",
+            "Game.IdleStructureNextConfigListener", "Game.IdleStructureOnIsland", "Game.IdleStructureUnlockable",
+            "Game.IdleStructureUnlockableListener", "Game.IdleStructureUnlockableRemovedListener",
+            "Game.IdleStructureUpgradable", "Game.IdleStructureUpgradableListener",
+            "Game.IdleStructureUpgradableRemovedListener", "Game.IdleStructureUpgrade", "Game.IdleWorldCamera",
+            "Game.IdleWorld", "GameState.TotalIdleCollect"
+        ],
+        [Subsystem.ChallengesAndLives] =
+        [
+            "Config.ChallengeConfig", "Game.AnyChallengeRemainingMovesAndTimeListener",
+            "Game.AnyChallengeRemainingMovesListener", "Game.AnyChallengeRemainingTimeListener",
+            "Game.AnyCurrentChallengeDifficultyListener", "Game.AnyHardChallengeAvailableListener",
+            "Game.AnyLifeListener", "Game.AnyLifeTimerListener", "Game.ChallengeCosts", "Game.ChallengeCount",
+            "Game.ChallengeFirstMove", "Game.ChallengeGroupUsedButton", "Game.ChallengeLevel",
+            "Game.ChallengeMoveInProgress", "Game.ChallengeMovesAndTime", "Game.ChallengeMovesAndTimeView",
+            "Game.ChallengeMoves", "Game.ChallengeMovesView", "Game.ChallengeRemainingMovesAndTime",
+            "Game.ChallengeRemainingMoves", "Game.ChallengeRemainingTime", "Game.ChallengeRewardClaimed",
+            "Game.ChallengeRewardClaimedListener", "Game.ChallengeRewardClaimedRemovedListener", "Game.ChallengeReward",
+            "Game.ChallengeScore", "Game.ChallengeScoreListener", "Game.ChallengeState", "Game.ChallengeStateListener",
+            "Game.ChallengeStateRemovedListener", "Game.ChallengeTime", "Game.ChallengeTimerView", "Game.ChallengeType",
+            "Game.ChallengeUnlock", "Game.ChallengeUnlockLevel", "Game.CurrentChallengeDifficulty",
+            "Game.HardChallengeAvailable", "Game.HardChallengeReminded", "Game.HardChallengeScore",
+            "Game.HardChallengeScoreListener", "Game.Life", "Game.LifeLastUsed", "Game.LifeTimer",
+            "Game.StartChallenge"
+        ],
+        [Subsystem.Ads] =
+        [
+            "App.AdsBlocked", "App.AnyRewardedVideoAvailableListener", "App.AnyRewardedVideoAvailableRemovedListener",
+            "App.InterstitialTier", "App.RewardedVideoAvailable", "App.RewardedVideo",
+            "App.ShouldForceInterstitialAndBannerInitialization", "App.SkippedInterstitial",
+            "Config.AggregatedRevenueConfig", "Config.AmazonConfig", "Config.WaterfallSegmentationConfig"
+        ],
+        [Subsystem.AnalyticsAndPrivacy] =
+        [
+            "App.AnyGdprConsentUpdatedListener", "App.DynamicLink", "App.DynamicLinkSystems", "App.GdprConsentUpdated",
+            "App.InitializeFirebase", "App.UserAffectedByLimitedAdjustTracking", "Config.IRemoteConfig",
+            "Config.RemoteConfigValues", "Game.GdprOptOutData", "Game.LevelDynamicLinkProcessor"
+        ],
+    };
+
     public static readonly string[] App =
     [
         "ActiveGame", "AdsBlocked", "AllServicesInitialized", "AnyActiveGameListener", "AnyActiveGameRemovedListener",
@@ -328,7 +535,7 @@ public static class RegistryTables
 
     public static readonly string[] GameCleanupSystems =
     [
-        "RemoveZelvraPaintedBlockEventGameSystem", "DestroyZelvraChangePlayerGameSystem",
+        "DestroyZelvraPaintedBlockEventGameSystem", "DestroyZelvraChangePlayerGameSystem",
         "DestroyZelvraConnectedGameSystem", "DestroyZelvraChangeBlockGameSystem", "DestroyDestroyedGameSystem",
         "RemoveSkinInitializingGameSystem", "DestroyIdleGainExperienceGameSystem",
         "RemoveIdleStructureCollectGameSystem", "DestroyIdleCloseWorldGameSystem", "DestroyIdleOpenWorldGameSystem",

@@ -32,7 +32,7 @@ public sealed class CubePlayAppTests : IDisposable
         {
             player.Win(level);
             Assert.Equal(level, Game.completedLevels.Value);
-            ContinueFromTheLevelCompletePopup();
+            player.ContinueFromTheLevelCompletePopup();
             player.AwaitLevel(level + 1);
             Assert.False(Game.isLevelComplete);
             Assert.Equal(level + 1, Game.completedLevels.Value);
@@ -69,14 +69,5 @@ public sealed class CubePlayAppTests : IDisposable
         _app = _app.Restart();
         new CubePlayer(_app).AwaitLevel(1);
         Assert.Equal((1, 1), (Game.completedLevels.Value, Game.highestLevel.Value));
-    }
-
-    // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap.
-    private void ContinueFromTheLevelCompletePopup()
-    {
-        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
-                { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
-            "the level-complete popup taking taps", 900);
-        _app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
     }
 }

@@ -56,4 +56,26 @@ internal sealed class CubePlayer(AppHarness app)
         SwipeSolution(levelIndex);
         app.RunUntil(() => app.Contexts.game.isLevelComplete, $"level index {levelIndex} won");
     }
+
+    /// <summary>Waits for the level-complete popup this win opened to take taps, and taps its continue.</summary>
+    public void ContinueFromTheLevelCompletePopup()
+    {
+        // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap.
+        app.RunUntil(() => ContinuablePopup() is not null, "the level-complete popup taking taps", 900);
+        app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+    }
+
+    /// <summary>Taps whatever stands between a won level and the next once it takes taps: the rating prompt, then the level-complete popup.</summary>
+    public void TapOnwards()
+    {
+        if (Find<RatingPromptView>()?.LaterButton.Responds == true)
+            app.Tap(nameof(RatingPromptView.LaterButton));
+        else if (ContinuablePopup() is not null)
+            app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+    }
+
+    private LevelCompleteSkinPopupView? ContinuablePopup() =>
+        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
+            ? popup
+            : null;
 }

@@ -108,6 +108,7 @@ public sealed class CubeViewMoveTests : IDisposable
         Assert.Equal(C(Side.Top, 2, 1), cube.Grid.CurrentPosition);
         Assert.Equal(cube.Grid.CreateMovePos((int)Side.Top, new Vector2Int(2, 2)), cube.Player.LocalPosition);
         Assert.True(_world.IsPainted(C(Side.Top, 1, 2)) && _world.IsPainted(C(Side.Top, 2, 2)));
+        Assert.False(_world.IsPainted(C(Side.Top, 2, 1)));
         Assert.Equal(0, _world.UnitsColored);
         Assert.Equal(0, _world.Sounds(cube.WallCollideSound));
 

@@ -32,14 +32,19 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
     (int Current, int Completed, int Highest) Numbers => (LevelService.CurrentLevel, LevelService.CompletedLevels, LevelService.HighestLevel);
 
     [Theory]
-    [InlineData(2, "4", 4, 4, 4)]
-    [InlineData(2, "+3", 3, 3, 3)]
     [InlineData(0, "-5", 0, 0, 0)]
     [InlineData(2, "2", 2, 2, 2)]
     // An earlier level plays again without touching the saved progress.
     [InlineData(6, "4", 4, 6, 6)]
+    [InlineData(6, "+3", 3, 6, 6)]
     [InlineData(3, "-5", 0, 3, 3)]
-    public void A_level_link_starts_its_start_value_and_never_lowers_progress(int player, string value, int current, int completed, int highest)
+    // Past the highest level reached, the player's own level opens: a link never skips progress.
+    [InlineData(2, "4", 2, 2, 2)]
+    [InlineData(0, "2147483647", 0, 0, 0)]
+    // At the end of the list, a link past it replays the list's last level.
+    [InlineData(13, "13", 7, 13, 8)]
+    [InlineData(13, "2147483647", 7, 13, 8)]
+    public void A_level_link_replays_a_level_reached_and_never_moves_progress(int player, string value, int current, int completed, int highest)
     {
         PlayerAt(player);
 
@@ -47,18 +52,6 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
 
         Assert.Equal((current, completed, highest), Numbers);
         Assert.False(_world.Contexts.app.hasDynamicLink);
-    }
-
-    [Fact]
-    public void A_link_past_the_list_plays_a_repeat_and_raises_progress_to_it()
-    {
-        PlayerAt(2);
-
-        Open("level=13");
-
-        Assert.True(_world.Game.isLevelReused);
-        Assert.Equal((13, 8), (LevelService.CompletedLevels, LevelService.HighestLevel));
-        Assert.True(LevelService.IsAtLevelCap);
     }
 
     [Theory]
@@ -91,6 +84,8 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
     [Fact]
     public void A_level_link_without_an_id_is_reported_with_an_empty_id_and_opens_its_level()
     {
+        PlayerAt(6);
+
         Open("level=5");
 
         Assert.Equal("", Assert.Single(_world.Events(TrackDynamicLinkSystem.DeeplinkOpen))["id"]);

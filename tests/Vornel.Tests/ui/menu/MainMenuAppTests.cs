@@ -49,14 +49,30 @@ public sealed class MainMenuAppTests : IDisposable
         Assert.Null(Find<SplashScreenView>());
     }
 
-    [Fact]
-    public void Play_starts_the_round_and_closes_the_menu()
+    sealed class RoundStarts : IAnyStartRoundListener
     {
-        OpenMainMenu();
-        _app.Tap("PlayButton");
+        public int Count;
 
+        public void OnAnyStartRound(GameStateEntity entity) => Count++;
+    }
+
+    [Fact]
+    public void Play_starts_the_round_once_and_the_start_closes_the_menu()
+    {
+        var menu = OpenMainMenu();
+        var starts = new RoundStarts();
+        _app.Contexts.gameState.CreateEntity().AddAnyStartRoundListener(starts);
+        _app.Frames(2);
+        Assert.Equal(0, starts.Count);
+
+        _app.Tap("PlayButton");
         _app.RunUntil(() => Find<MainMenuView>() is null, "the main menu closed");
-        Assert.True(_app.Contexts.gameState.isStartRound || _app.Contexts.game.GetEntities().All(e => !e.hasModalState));
+        _app.Frames(2);
+
+        Assert.Equal(1, starts.Count);
+        Assert.False(_app.Contexts.gameState.isStartRound, "the start lives one cleanup pass");
+        Assert.False(_app.Contexts.gameState.isPause);
+        Assert.DoesNotContain(_app.Contexts.game.GetEntities(), e => e.hasView && e.view.Value == menu);
     }
 
     [Fact]

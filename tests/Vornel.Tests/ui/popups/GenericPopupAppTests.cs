@@ -24,4 +24,18 @@ public sealed class GenericPopupAppTests : IDisposable
         _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<GenericPopupView>() is null, "the popup closed");
         Assert.Equal(1, confirmed);
     }
+
+    [Fact]
+    public void New_data_on_the_open_popup_retitles_it()
+    {
+        var entity = _app.Contexts.game.CreateGamePopup(GenericPopupTemplate.Name, isPooled: false);
+        entity.AddGenericPopupData(new GenericPopupData("Title", "Some words", "Okay", null));
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<GenericPopupView>()?.ConfirmButton.Responds == true, "the popup shown");
+        var popup = _app.Host.Scenes.FindObjectOfType<GenericPopupView>()!;
+
+        entity.ReplaceGenericPopupData(new GenericPopupData("Other", "More words", "Fine", null));
+        _app.Frames(1);
+
+        Assert.Equal(["Other", "More words", "Fine"], [popup.TitleLabel.Text, popup.DescriptionLabel.Text, popup.ButtonLabel.Text]);
+    }
 }

@@ -1,0 +1,61 @@
+using Engine;
+
+namespace Vornel.Tests.backend;
+
+[Collection(AppCollection.Name)]
+public sealed class StoreFileAppTests : IDisposable
+{
+    readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-store-" + Guid.NewGuid().ToString("N"));
+    readonly EngineLogCapture _log = new();
+    AppHarness? _app;
+
+    public StoreFileAppTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose()
+    {
+        _app?.Dispose();
+        _log.Dispose();
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    string StorePath => Path.Combine(_folder, DeviceStore.FileName);
+
+    AppHarness Boot()
+    {
+        _app = AppHarness.Boot(_folder);
+        _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized && _app.Contexts.game.hasCurrentLevel, "the first level started");
+        return _app;
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_a_crash_is_removed_at_the_next_start_and_the_progress_stays()
+    {
+        File.WriteAllText(StorePath, """{ "ints": { "Zelvra.CompletedLevels": 4, "Zelvra.HighestLevel": 4 } }""");
+        File.WriteAllText(StorePath + ".tmp", """{ "ints": { "Zelvra.Compl""");
+
+        var app = Boot();
+
+        Assert.False(File.Exists(StorePath + ".tmp"));
+        Assert.Contains(_log.Entries, e => e.Message.Contains(StorePath + ".tmp"));
+        Assert.Equal((4, 4), (app.Contexts.game.completedLevels.Value, app.Contexts.game.highestLevel.Value));
+    }
+
+    [Fact]
+    public void A_store_file_over_16_mb_is_moved_aside_with_an_error_logged_and_the_game_starts_afresh()
+    {
+        const long sixteenMegabytes = 16L << 20;
+        using (var writer = new StreamWriter(StorePath))
+        {
+            writer.Write("""{ "ints": { "Zelvra.CompletedLevels": 4, "Zelvra.HighestLevel": 4 }, "strings": { "filler": """ + "\"");
+            writer.Write(new string('x', (int)sixteenMegabytes));
+            writer.Write("\" } }");
+        }
+
+        var app = Boot();
+
+        Assert.Equal((0, 0), (app.Contexts.game.completedLevels.Value, app.Contexts.game.highestLevel.Value));
+        var aside = Assert.Single(Directory.GetFiles(_folder, DeviceStore.FileName + ".corrupt-*"));
+        Assert.True(new FileInfo(aside).Length > sixteenMegabytes);
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Error && e.Message.Contains(aside));
+    }
+}

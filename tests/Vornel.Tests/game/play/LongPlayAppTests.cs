@@ -1,0 +1,68 @@
+using Vornel.Tests.game.view;
+using Zelvra;
+
+namespace Vornel.Tests.game.play;
+
+[Collection(AppCollection.Name)]
+public sealed class LongPlayAppTests : IDisposable
+{
+    const int WarmUpLevels = 10;
+    const int Levels = 100;
+    const int EntitiesGainedAtMost = 20;
+    const long HeapGainedAtMost = 6L << 20;
+
+    readonly AppHarness _app = AppHarness.Boot();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_hundred_levels_played_by_their_solutions_leave_the_entity_counts_and_the_heap_where_they_were()
+    {
+        var player = new CubePlayer(_app);
+        player.TapPlay();
+        var level = 0;
+        for (; level < WarmUpLevels; level++)
+            PlayAndContinue(player, level);
+        player.AwaitLevel(level);
+        var entitiesBefore = EntityCounts();
+        var heapBefore = HeapAfterFullCollection();
+
+        for (; level < Levels; level++)
+            PlayAndContinue(player, level);
+
+        player.AwaitLevel(level);
+        var entitiesAfter = EntityCounts();
+        foreach (var (context, before) in entitiesBefore)
+            Assert.True(entitiesAfter[context] - before <= EntitiesGainedAtMost,
+                $"{context} went from {before} to {entitiesAfter[context]} entities");
+        var heapAfter = HeapAfterFullCollection();
+        Assert.True(heapAfter - heapBefore <= HeapGainedAtMost, $"the heap went from {heapBefore} to {heapAfter} bytes");
+    }
+
+    void PlayAndContinue(CubePlayer player, int level)
+    {
+        player.Win(level);
+        _app.RunUntil(() =>
+        {
+            player.TapOnwards();
+            return _app.Contexts.game is { isLevelComplete: false, currentLevel.Value: var current } && current == level + 1;
+        }, $"level index {level + 1} started", 3000);
+    }
+
+    // The running cube's pieces are as many as its level is large, so they are left out.
+    Dictionary<string, int> EntityCounts()
+    {
+        var cube = new CubePlayer(_app).Cube!;
+        var counts = _app.Contexts.allContexts.ToDictionary(c => c.contextInfo.name, c => c.count);
+        counts["Game"] -= cube.AllPieces().Count(piece => piece.Entity is not null);
+        return counts;
+    }
+
+    static long HeapAfterFullCollection()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

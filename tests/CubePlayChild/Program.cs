@@ -11,9 +11,11 @@ using Zelvra;
 // Play on the menu, then the first level's stored solution. Saves the frame of the settled level before any swipe
 // to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With
 // "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
-// next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited.
+// next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
+// "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
+var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 
 var input = new ScriptedInput(new RaylibInput());
@@ -26,6 +28,12 @@ play.TapPlay();
 play.AwaitSettledLevel(0);
 play.Capture(startShot);
 play.Moment("start");
+if (skin is not null)
+{
+    play.Select(skin);
+    play.Capture(playShot);
+    return 0;
+}
 var solution = SwipeGesture.SolutionOf(0);
 for (var i = 0; i < solution.Length; i++)
 {
@@ -94,6 +102,13 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     {
         RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
         Frames(LabelFadeFrames);
+    }
+
+    /// <summary>Selects a skin as the skin screen would, and waits for the piece to take its look.</summary>
+    public void Select(string skinId)
+    {
+        Contexts.game.GetEntityWithSkinSelected(SkinType.Block)!.ReplaceSkinSelected(SkinType.Block, skinId, SkinSelectionMethod.Manual);
+        Frames(5);
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

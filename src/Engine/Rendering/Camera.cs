@@ -32,6 +32,20 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>
+    /// Where a world point shows: x and y in screen pixels (origin bottom-left, y up, as the UI's world space), z its
+    /// distance in front of the camera along <see cref="Transform.Forward"/>.
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * MathF.PI / 360f) * local.Z;
+        var screen = SceneObject.Host.Screen;
+        var x = (local.X / (halfHeight * Aspect) + 1f) * 0.5f * screen.Width;
+        var y = (local.Y / halfHeight + 1f) * 0.5f * screen.Height;
+        return new Vector3(x, y, local.Z);
+    }
+
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);

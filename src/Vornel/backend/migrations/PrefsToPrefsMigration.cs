@@ -45,6 +45,22 @@ public abstract class PrefsToPrefsMigration
     public static void MigrateString(DeviceStore store, string oldKey, string newKey) =>
         Move(store, oldKey, () => store.GetString(oldKey), value => store.SetString(newKey, value));
 
+    /// <summary>
+    /// As <see cref="MigrateInt"/>, except that a value already under the new key wins: the old key then only goes.
+    /// For a store the user data shares, where the new key is live data.
+    /// </summary>
+    public static void MigrateIntKeepingLive(DeviceStore store, string oldKey, string newKey) =>
+        KeepLive(store, oldKey, newKey, MigrateInt);
+
+    public static void MigrateStringKeepingLive(DeviceStore store, string oldKey, string newKey) =>
+        KeepLive(store, oldKey, newKey, MigrateString);
+
+    private static void KeepLive(DeviceStore store, string oldKey, string newKey, Action<DeviceStore, string, string> migrate)
+    {
+        if (store.Has(newKey)) store.Delete(oldKey);
+        else migrate(store, oldKey, newKey);
+    }
+
     // Read, delete, then write: a rename onto the same key keeps the value.
     private static void Move<T>(DeviceStore store, string oldKey, Func<T> read, Action<T> write)
     {

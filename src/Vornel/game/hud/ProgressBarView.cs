@@ -7,7 +7,7 @@ namespace Zelvra;
 /// The HUD bar of the painted share of the level. The fill closes a fifth of its gap to the share every frame
 /// (per frame, not per second), and restarts from empty in the new level's colour whenever the level changes.
 /// </summary>
-public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
+public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener, IAnySkinSelectedListener
 {
     const float Smoothing = 0.2f;
 
@@ -27,6 +27,7 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
         _contexts = Contexts.sharedInstance;
         _listener = _contexts.game.CreateListenerEntity(this);
         _listener.AddAnyCurrentLevelListener(this);
+        _listener.AddAnySkinSelectedListener(this);
         _toBeColored = _contexts.game.GetGroup(GameMatcher.ZelvraToBeColored);
         _painted = _contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ZelvraToBeColored, GameMatcher.ZelvraActive));
         SetFill(0f);
@@ -38,6 +39,12 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
     {
         Colour(value);
         SetFill(0f);
+    }
+
+    /// <summary>A new skin may bring background colours of its own; the fill stays where it is.</summary>
+    public void OnAnySkinSelected(GameEntity entity, string type, string id, string method)
+    {
+        if (_contexts.game.hasCurrentLevel) Colour(_contexts.game.currentLevel.Value);
     }
 
     protected override void Update()

@@ -10,13 +10,13 @@ public sealed class GameFeatures : Feature
         var host = EngineHost.Current ?? throw new InvalidOperationException("The game runs inside a running EngineHost.");
         Add(new InitializationFeature(contexts));
         Add(new CameraFeature(contexts));
-        Add(new CurrencyFeature());
+        Add(new CurrencyFeature(contexts, host.Store));
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
         Add(new LevelCurrencyFeature());
         Add(new LightingFeature(contexts, host.RenderSettings));
         Add(new PhysicsFeature(contexts, host.Physics));
-        Add(new SkinFeature());
-        Add(new SkinProgressResetIfUnlockedByPuzzlesSystem());
+        Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
+        Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
         Add(new IdleFeature());
         Add(new ChallengeFeature());
         Add(new BackgroundFeature(contexts));

@@ -16,6 +16,7 @@ public static class ZelvraTemplates
         foreach (var template in All())
             templates.RegisterOnce(Assets.Content, template);
         ZelvraSceneConfigs.Register(Assets.Content);
+        ZelvraMetaConfigs.Register(Assets.Content);
     }
 
     private static IEnumerable<Template> All() =>

@@ -79,7 +79,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         CurrencyUiView.Hide(0, 0);
         QuestsView.Hide();
         HideForEntrance();
-        _hasLockedSkins = SkinService.Instance.GetLockedSkins(SkinUnlockType.Progress).Count > 0;
+        _hasLockedSkins = SkinService.GetLockedSkins(SkinUnlockType.Progress).Length > 0;
         Panel.SceneObject.SetActive(_hasLockedSkins);
 
         var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));

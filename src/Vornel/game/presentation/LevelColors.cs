@@ -7,7 +7,7 @@ public static class LevelColors
 {
     public static Color Background(Contexts contexts, int level)
     {
-        var overrides = SkinService.Instance.OverrideBackgroundColors;
+        var overrides = BlockSkins.Source.Selected?.OverrideBackgroundColors ?? [];
         var colours = overrides.Count > 0 ? overrides : contexts.config.zelvra.BackgroundColors;
         return colours[level % colours.Count];
     }

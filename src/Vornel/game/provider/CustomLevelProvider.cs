@@ -16,7 +16,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
     private Group<GameEntity> _toBeColoredGroup = null!;
     private Group<GameEntity> _puzzlePieces = null!;
 
-    public CustomLevelProvider(Contexts contexts) : this(contexts, new NoProgressSkins())
+    public CustomLevelProvider(Contexts contexts) : this(contexts, new EntitySkins())
     {
     }
 

@@ -10,7 +10,7 @@ namespace Zelvra;
 /// on three timelines: the piece's slide, the cube's turns and the timed paint steps.
 /// </summary>
 public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAnyMoveDirectionListener,
-    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener, IZelvraAnyPuzzlePieceListener
+    IZelvraAnyChangeBlockListener, IZelvraAnyChangePlayerListener, IZelvraAnyPuzzlePieceListener, IAnySkinSelectedListener
 {
     private const float StepSeconds = 0.04f;
     private const float TurnSeconds = 0.32f;
@@ -85,6 +85,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         entity.AddZelvraAnyChangeBlockListener(this);
         entity.AddZelvraAnyChangePlayerListener(this);
         entity.AddZelvraAnyPuzzlePieceListener(this);
+        entity.AddAnySkinSelectedListener(this);
         _isChallenge = contexts.game.isZelvraChallenge;
         _level = contexts.game.hasCurrentLevel ? contexts.game.currentLevel.Value : 0;
         _isUnpaintedFloor = cell => InnerUnitAt(cell) is { IsColored: false };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using static MeshParts;
 
 namespace Zelvra;
 
@@ -43,30 +44,4 @@ public static class TileMeshes
 
     private static Mesh Raised(string name, Vector3 surface) => Combine(name,
         Box(surface + new Vector3(-0.5f + Inset / 2, 0f, -0.5f + Inset / 2), surface + new Vector3(0.5f - Inset / 2, BlockHeight, 0.5f - Inset / 2)));
-
-    private readonly record struct Part(Vector3[] Vertices, Vector3[] Normals, int[] Triangles);
-
-    private static Mesh Combine(string name, params Part[] parts)
-    {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var triangles = new List<int>();
-        foreach (var part in parts)
-        {
-            var offset = vertices.Count;
-            vertices.AddRange(part.Vertices);
-            normals.AddRange(part.Normals);
-            foreach (var index in part.Triangles) triangles.Add(index + offset);
-        }
-        return new Mesh(name, [.. vertices], [.. normals], [.. triangles]);
-    }
-
-    /// <summary>The unit cube's faces stretched over the box from <paramref name="min"/> to <paramref name="max"/>.</summary>
-    private static Part Box(Vector3 min, Vector3 max)
-    {
-        var size = max - min;
-        var centre = (min + max) / 2f;
-        var vertices = Array.ConvertAll(Body.Vertices, vertex => centre + vertex * size);
-        return new Part(vertices, [.. Body.Normals], [.. Body.Triangles]);
-    }
 }

@@ -1,22 +1,73 @@
-using Engine;
+using Ecs;
 
-/// <summary>How a skin is unlocked; the level-end popups ask about the progress skins.</summary>
-public enum SkinUnlockType
+/// <summary>
+/// Queries over the skin entities (every Game entity with a skin id), sorted by unlock order with ties in catalogue
+/// order, and the remote unlock order, read once in the life of the process.
+/// </summary>
+public static partial class SkinService
 {
-    Progress = 3,
-}
+    private static readonly List<GameEntity> Buffer = [];
+    private static readonly List<string> RemoteUnlockOrder = [];
 
-/// <summary>The skins facade as a game without skins meets it: nothing is locked and no skin brings its own colours.</summary>
-public class SkinService : IProgressSkins
-{
-    public static SkinService Instance { get; set; } = new();
+    private static GameContext Game => Contexts.sharedInstance.game;
 
-    /// <summary>The ids of the skins of <paramref name="unlockType"/> not yet unlocked, in unlock order.</summary>
-    public virtual IReadOnlyList<string> GetLockedSkins(SkinUnlockType unlockType) => [];
+    private static List<GameEntity> Skins => Game.GetGroup(GameMatcher.SkinId).GetEntities([]);
 
-    public bool HasLockedProgressSkin => GetLockedSkins(SkinUnlockType.Progress).Count > 0;
+    public static T[] GetLockedSkins<T>(SkinUnlockType unlockType) where T : SkinData =>
+        Records<T>(e => !e.isSkinUnlocked && e.skinUnlockType.Value == unlockType);
 
-    public virtual int MinLevelForProgressSkin => int.MaxValue;
+    public static T[] GetLockedSkins<T>(string skinType, SkinUnlockType unlockType) where T : SkinData =>
+        Records<T>(e => !e.isSkinUnlocked && e.skinUnlockType.Value == unlockType && e.skinType.Value == skinType);
 
-    public virtual IReadOnlyList<Color> OverrideBackgroundColors => [];
+    public static T[] GetLockedSkins<T>(SkinUnlockType unlockType, Func<GameEntity, bool> filter) where T : SkinData =>
+        Records<T>(e => !e.isSkinUnlocked && e.skinUnlockType.Value == unlockType && filter(e));
+
+    /// <summary>The locked skins of that unlock type among the ids, sorted by their records' unlock order; unknown ids are skipped.</summary>
+    public static T[] GetLockedSkins<T>(IEnumerable<string> skinIds, SkinUnlockType unlockType) where T : SkinData =>
+    [
+        .. skinIds.Select(Game.GetEntityWithSkinId)
+            .Where(e => e is { isSkinUnlocked: false } && e.skinUnlockType.Value == unlockType)
+            .Select(e => (T)e!.skinData.Value)
+            .OrderBy(r => r.UnlockOrder),
+    ];
+
+    public static T[] GetUnlockedSkins<T>(string skinType, SkinUnlockType unlockType) where T : SkinData =>
+        Records<T>(e => e.isSkinUnlocked && e.skinUnlockType.Value == unlockType && e.skinType.Value == skinType);
+
+    public static T[] GetAllSkinsByType<T>(SkinUnlockType unlockType) where T : SkinData =>
+        Records<T>(e => e.skinUnlockType.Value == unlockType);
+
+    public static SkinData[] GetLockedSkins(SkinUnlockType unlockType) => GetLockedSkins<SkinData>(unlockType);
+
+    /// <summary>The distinct skin types in order of first occurrence.</summary>
+    public static List<string> GetSkinTypes()
+    {
+        Game.GetGroup(GameMatcher.SkinType).GetEntities(Buffer);
+        var types = new List<string>();
+        foreach (var entity in Buffer)
+            if (!types.Contains(entity.skinType.Value)) types.Add(entity.skinType.Value);
+        Buffer.Clear();
+        return types;
+    }
+
+    /// <summary>
+    /// The id's place in the remote unlock order, or −1. The list is split at every comma and kept as it is, blanks
+    /// and all, the first time the setting holds one.
+    /// </summary>
+    public static int GetSkinUnlockOrder(string skinId)
+    {
+        if (RemoteUnlockOrder.Count == 0)
+        {
+            var order = Contexts.sharedInstance.config.hasSkinConfig ? Contexts.sharedInstance.config.skin.SkinUnlockOrder : "";
+            if (string.IsNullOrEmpty(order)) return -1;
+            RemoteUnlockOrder.AddRange(order.Split(','));
+        }
+        return RemoteUnlockOrder.IndexOf(skinId);
+    }
+
+    /// <summary>Drops the remote unlock order read so far, as a fresh process would start.</summary>
+    public static void ForgetRemoteUnlockOrder() => RemoteUnlockOrder.Clear();
+
+    private static T[] Records<T>(Func<GameEntity, bool> select) where T : SkinData =>
+        [.. Skins.Where(select).OrderBy(e => e.skinUnlockOrder.Value).Select(e => (T)e.skinData.Value)];
 }

@@ -26,6 +26,21 @@ public class MigrationTests : IDisposable
         Assert.Equal(3, _temp.Reopen().GetInt("B"));
     }
 
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 3)]
+    public void A_move_keeping_live_data_moves_onto_an_absent_key_only_and_the_old_key_goes_either_way(bool live, int expected)
+    {
+        Store.SetInt("A", 3);
+        if (live) Store.SetInt("B", 8);
+
+        PrefsToPrefsMigration.MigrateIntKeepingLive(Store, "A", "B");
+        PrefsToPrefsMigration.MigrateIntKeepingLive(Store, "A", "B");
+
+        Assert.Equal(expected, Store.GetInt("B"));
+        Assert.False(Store.Has("A"));
+    }
+
     [Fact]
     public void A_rename_onto_the_same_key_keeps_the_value_and_leaves_the_settings_flag_alone()
     {

@@ -7,18 +7,9 @@ namespace Vornel.Tests.game.popups;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndPopupTimingTests : IDisposable
 {
-    sealed class LockedProgressSkin : SkinService
-    {
-        public override IReadOnlyList<string> GetLockedSkins(SkinUnlockType unlockType) => unlockType == SkinUnlockType.Progress ? ["Gold"] : [];
-    }
-
     readonly PresentationWorld _world = new();
 
-    public void Dispose()
-    {
-        SkinService.Instance = new SkinService();
-        _world.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     T Shown<T>(string template) where T : ModalUiPopup
     {
@@ -78,7 +69,11 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
     public void With_a_locked_skin_the_coins_wait_for_the_panels_count_up_and_continue_is_usable_at_3_s(string template)
     {
-        SkinService.Instance = new LockedProgressSkin();
+        var gold = _world.Contexts.game.CreateEntity();
+        gold.AddSkinId("Gold");
+        gold.AddSkinUnlockType(SkinUnlockType.Progress);
+        gold.AddSkinUnlockOrder(0);
+        gold.AddSkinData(new BlockSkinData { Id = "Gold", UnlockType = SkinUnlockType.Progress });
         var popup = Shown<LevelCompleteSkinPopupView>(template);
         var coins = popup.BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 

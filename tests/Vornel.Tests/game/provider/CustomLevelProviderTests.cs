@@ -37,7 +37,7 @@ public class CustomLevelProviderTests : IDisposable
 
     private CustomLevelProvider Provider(IProgressSkins? skins = null)
     {
-        var provider = new RecordingProvider(_contexts, skins ?? new NoProgressSkins(), _popups);
+        var provider = new RecordingProvider(_contexts, skins ?? new Skins(false, int.MaxValue, []), _popups);
         provider.Initialize();
         return provider;
     }

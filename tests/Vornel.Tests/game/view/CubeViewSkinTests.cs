@@ -40,8 +40,8 @@ public sealed class CubeViewSkinTests : IDisposable
     {
         var skins = new Skins(new()
         {
-            ["gold"] = new BlockSkinData(Model("Gold piece"), [Gold], [], KeepColor: false),
-            ["plain"] = new BlockSkinData(Model("Plain piece"), [], [], KeepColor: true),
+            ["gold"] = new BlockSkinData { Template = Model("Gold piece"), OverrideColors = [Gold] },
+            ["plain"] = new BlockSkinData { Template = Model("Plain piece"), KeepColor = true },
         });
         BlockSkins.Source = skins;
         var cube = _world.Build(5, C(Side.Top, 2, 2), C(Side.Top, 1, 2));

@@ -1,0 +1,144 @@
+using Ecs;
+using Engine;
+
+/// <summary>The skin cell template the skin screen shows for an unlock type.</summary>
+public sealed record SkinScreenViewConfig(SkinUnlockType Type, Template Template);
+
+/// <summary>The skin settings.</summary>
+public interface ISkinConfig
+{
+    /// <summary>Coins for the skin screen's rewarded-ad button.</summary>
+    int AdReward { get; }
+
+    int BaseThemeCost { get; }
+
+    int ThemeCostIncrease { get; }
+
+    /// <summary>The level from which the main menu shows the skin button.</summary>
+    int SkinUnlockLevel { get; }
+
+    Color TileBackgroundColor { get; }
+
+    /// <summary>Skin ids separated by commas; a named skin takes its place in the list as its unlock order.</summary>
+    string SkinUnlockOrder { get; }
+
+    /// <summary>Money skin prices by the number of Money skins unlocked; empty for the base-and-step rule.</summary>
+    IReadOnlyList<int> SpecificThemeCost { get; }
+
+    IReadOnlyList<SkinScreenViewConfig> SelectionTemplates { get; }
+
+    Material SkinProgressLockedIcon { get; }
+
+    Material SkinProgressUnlockedIcon { get; }
+
+    Material SkinProgressUnlockableIcon { get; }
+
+    /// <summary>The level from which level ends show the progress skin.</summary>
+    int MinLevelForProgressSkin { get; }
+
+    int MinProgress { get; }
+
+    int MaxProgress { get; }
+
+    AudioClip? SkinFull { get; }
+
+    bool ChestWithoutSkinsEnabled { get; }
+
+    int ChestLevelStart { get; }
+
+    int ChestLevelInterval { get; }
+
+    int ChestMinCurrency { get; }
+
+    int ChestMaxCurrency { get; }
+}
+
+/// <summary>The packaged skin settings, with the twelve remote values copied over them by <see cref="Update()"/>.</summary>
+public sealed class TemplateSkinConfig : ISkinConfig, IRemoteConfig
+{
+    public int AdReward { get; set; }
+    public int BaseThemeCost { get; set; }
+    public int ThemeCostIncrease { get; set; }
+    public int SkinUnlockLevel { get; set; }
+    public Color TileBackgroundColor { get; init; }
+    public string SkinUnlockOrder { get; set; } = "";
+    public IReadOnlyList<int> SpecificThemeCost { get; init; } = [];
+    public IReadOnlyList<SkinScreenViewConfig> SelectionTemplates { get; init; } = [];
+    public Material SkinProgressLockedIcon { get; init; } = new("SkinLocked");
+    public Material SkinProgressUnlockedIcon { get; init; } = new("SkinUnlocked");
+    public Material SkinProgressUnlockableIcon { get; init; } = new("SkinUnlockable");
+    public int MinLevelForProgressSkin { get; set; }
+    public int MinProgress { get; set; }
+    public int MaxProgress { get; set; }
+    public AudioClip? SkinFull { get; init; }
+    public bool ChestWithoutSkinsEnabled { get; init; }
+    public int ChestLevelStart { get; set; }
+    public int ChestLevelInterval { get; set; }
+    public int ChestMinCurrency { get; set; }
+    public int ChestMaxCurrency { get; set; }
+
+    public void Update() => Update(RemoteOverride.FromSharedContexts());
+
+    /// <summary>The twelve remote keys in their fixed order, each on its own.</summary>
+    public void Update(RemoteOverride remote)
+    {
+        remote.Int("Skin_AdReward", v => AdReward = v);
+        remote.Int("Skin_BaseThemeCost", v => BaseThemeCost = v);
+        remote.Int("Skin_ThemeCostIncrease", v => ThemeCostIncrease = v);
+        remote.Int("Skin_SkinUnlockLevel", v => SkinUnlockLevel = v);
+        remote.String("Skin_SkinUnlockOrder", v => SkinUnlockOrder = v);
+        remote.Int("Skin_MinLevelForProgressSkin", v => MinLevelForProgressSkin = v);
+        remote.Int("Skin_MinProgress", v => MinProgress = v);
+        remote.Int("Skin_MaxProgress", v => MaxProgress = v);
+        remote.Int("Skin_ChestLevelStart", v => ChestLevelStart = v);
+        remote.Int("Skin_ChestLevelInterval", v => ChestLevelInterval = v);
+        remote.Int("Skin_ChestMinCurrency", v => ChestMinCurrency = v);
+        remote.Int("Skin_ChestMaxCurrency", v => ChestMaxCurrency = v);
+    }
+}
+
+/// <summary>A page of the skin screen: its sections are unlock types.</summary>
+public sealed record SkinPage(string LocalizedName, string Type, Sprite? PageIcon, IReadOnlyList<SkinUnlockType> SkinUnlock);
+
+/// <summary>The skin catalogue.</summary>
+public interface ISkinsConfig
+{
+    /// <summary>Every skin in catalogue order.</summary>
+    IEnumerable<SkinData> GetSkins();
+
+    IReadOnlyList<SkinPage> SkinPages { get; }
+}
+
+public interface IZelvraSkinsConfig
+{
+    IReadOnlyList<BlockSkinData> BlockSkins { get; }
+}
+
+/// <summary>The game's packaged catalogue: its block skins and pages.</summary>
+public sealed class AssetZelvraSkinsConfig(IReadOnlyList<BlockSkinData> blockSkins, IReadOnlyList<SkinPage> pages)
+    : SearchableAsset, ISkinsConfig, IZelvraSkinsConfig
+{
+    public IReadOnlyList<BlockSkinData> BlockSkins { get; } = blockSkins;
+
+    public IReadOnlyList<SkinPage> SkinPages { get; } = pages;
+
+    public IEnumerable<SkinData> GetSkins() => new List<SkinData>(BlockSkins);
+}
+
+/// <summary>The skin settings, read through <c>ConfigContext.skin</c>.</summary>
+[Config, Unique]
+public sealed class SkinConfigComponent : IComponent
+{
+    public ISkinConfig value = null!;
+}
+
+[Config, Unique]
+public sealed class SkinsConfigComponent : IComponent
+{
+    public ISkinsConfig value = null!;
+}
+
+public sealed partial class ConfigContext
+{
+    public ISkinConfig skin => skinConfig.value;
+}

@@ -1,0 +1,52 @@
+using static Engine.Tests.Ui.UiFixture;
+
+namespace Engine.Tests.Rendering;
+
+public class CameraProjectionTests : IDisposable
+{
+    private readonly TestHost _test = new(1000, 800);
+
+    public void Dispose() => _test.Dispose();
+
+    private static Camera At(Vector3 position, Quaternion rotation, bool orthographic = false)
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = position;
+        camera.Transform.Rotation = rotation;
+        camera.FieldOfView = 90f;
+        camera.Orthographic = orthographic;
+        camera.OrthographicSize = 4f;
+        return camera;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, 500f, 400f, 10f)]
+    [InlineData(0f, 10f, 10f, 500f, 800f, 10f)]
+    [InlineData(12.5f, -5f, 10f, 1000f, 200f, 10f)]
+    [InlineData(0f, 0f, -3f, 500f, 400f, -3f)]
+    public void A_perspective_camera_puts_a_world_point_in_screen_pixels_from_the_bottom_left(float x, float y, float z,
+        float screenX, float screenY, float distance)
+    {
+        var camera = At(Vector3.Zero, Quaternion.Identity);
+
+        var screen = camera.WorldToScreenPoint(new Vector3(x, y, z));
+
+        Assert.Equal(new Vector3(screenX, screenY, distance), screen, new Vector3Tolerance(0.01f));
+    }
+
+    [Fact]
+    public void The_camera_s_place_and_turn_count_and_an_orthographic_one_ignores_distance()
+    {
+        var turned = At(new Vector3(0, 0, -10), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2));
+        Assert.Equal(new Vector3(500, 400, 5), turned.WorldToScreenPoint(new Vector3(5, 0, -10)), new Vector3Tolerance(0.01f));
+
+        var flat = At(Vector3.Zero, Quaternion.Identity, orthographic: true);
+        Assert.Equal(new Vector3(1000, 800, 50), flat.WorldToScreenPoint(new Vector3(5, 4, 50)), new Vector3Tolerance(0.01f));
+    }
+
+    private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}

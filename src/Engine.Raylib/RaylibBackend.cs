@@ -77,6 +77,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
 
     public void Close()
     {
+        _scene.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
         _pixelTextures.Dispose();

@@ -24,6 +24,10 @@ using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame
 AppScene.Attach(host, DesktopGame.Modules);
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
+play.AwaitLoadingHalfway();
+play.Moment("splash");
+play.AwaitMenu();
+play.Moment("menu");
 play.TapPlay();
 play.AwaitSettledLevel(0);
 play.Capture(startShot);
@@ -45,6 +49,8 @@ for (var i = 0; i < solution.Length; i++)
 }
 play.AwaitWin();
 play.Moment("win");
+play.AwaitPopupEntrance();
+play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
 
@@ -66,11 +72,22 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     private const int FrameLimit = 1800;
     private const int SlideInFrames = 75;
     private const int LabelFadeFrames = 40;
+    private const float ShownAlpha = 0.3f;
     private static readonly Direction[] Directions = [Direction.Left, Direction.Up, Direction.Right, Direction.Down];
 
     private Contexts Contexts => host.Scenes.FindObjectOfType<AppController>()!.Contexts;
 
     private CubeView? Cube => Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
+
+    public void AwaitLoadingHalfway() =>
+        RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: >= 0.5f }, "the splash half way");
+
+    /// <summary>Waits for the main menu to take taps, then for its slide in to end.</summary>
+    public void AwaitMenu()
+    {
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        Frames(SlideInFrames);
+    }
 
     public void TapPlay()
     {
@@ -96,6 +113,11 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     public void AwaitStill() => RunUntil(() => Cube is { IsMoving: false }, "the move ended");
 
     public void AwaitWin() => RunUntil(() => Contexts.game.isLevelComplete, "the level won");
+
+    /// <summary>Waits for the first frame the level-complete popup's continue button shows.</summary>
+    public void AwaitPopupEntrance() =>
+        RunUntil(() => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is { } popup
+            && popup.ContinueButton.Image.Alpha > ShownAlpha, "the continue button showing");
 
     /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
     public void AwaitPopup()

@@ -75,7 +75,7 @@ public sealed class SkinAppTests
     }
 
     [Fact]
-    public void A_skin_with_background_colours_of_its_own_recolours_the_background_and_the_bar_at_once()
+    public void A_skin_with_background_colours_of_its_own_recolours_the_background_at_once_and_leaves_the_bar_in_the_accent()
     {
         using var app = AppHarness.Boot();
         app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true, "the main menu shown");
@@ -87,6 +87,6 @@ public sealed class SkinAppTests
         app.Frames(1);
 
         Assert.Equal(ingot.OverrideBackgroundColors[0], Find<Background>(app)!.Renderer.Material.Color);
-        Assert.Equal(ingot.OverrideBackgroundColors[0], Find<ProgressBarView>(app)!.Slider.Color);
+        Assert.Equal(app.Contexts.config.theme.Accent1Button.UpColor, Find<ProgressBarView>(app)!.Slider.Color);
     }
 }

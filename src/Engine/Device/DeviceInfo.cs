@@ -17,9 +17,6 @@ public sealed class DeviceInfo
         ProductName = app.Name;
     }
 
-    /// <summary>The device the host runs on, for the app the host was given.</summary>
-    public static DeviceInfo Of(EngineHost host) => new(host.DataFolder, host.Identity);
-
     /// <summary>Stays the same for this data folder across runs.</summary>
     public string DeviceId { get; }
 
@@ -60,7 +57,7 @@ public sealed class DeviceInfo
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not keep the device id in '{path}'; it will change next run.", e);
+            log.Error($"Could not keep the device id in '{path}' ({e.Message}); it will change next run.");
         }
         return made;
     }

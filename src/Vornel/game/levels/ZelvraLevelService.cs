@@ -7,9 +7,21 @@ namespace Zelvra;
 public static class ZelvraLevelService
 {
     private static LevelInfo? _levelInfo;
+    private static Contexts s_contexts = Contexts.sharedInstance;
 
-    /// <summary>The contexts whose catalogs hold the list; the shared ones unless set.</summary>
-    public static Contexts _contexts { get; set; } = Contexts.sharedInstance;
+    /// <summary>
+    /// The contexts whose catalogs hold the list; the shared ones unless set. Setting them forgets the list read
+    /// through the ones before, so a new run reads its own.
+    /// </summary>
+    public static Contexts _contexts
+    {
+        get => s_contexts;
+        set
+        {
+            s_contexts = value;
+            _levelInfo = null;
+        }
+    }
 
     /// <summary>The asset keys of the normal levels, in level-index order.</summary>
     public static IReadOnlyList<string> LevelFileNames => Info.LevelNames;

@@ -7,21 +7,21 @@ namespace Zelvra;
 public static class ZelvraLevelService
 {
     private static LevelInfo? _levelInfo;
-    private static Contexts s_contexts = Contexts.sharedInstance;
 
-    /// <summary>
-    /// The contexts whose catalogs hold the list; the shared ones unless set. Setting them forgets the list read
-    /// through the ones before, so a new run reads its own.
-    /// </summary>
+    /// <summary>The contexts whose catalogs hold the list; the shared ones unless set. Other contexts are another
+    /// run, whose packaged list may differ, so setting them forgets the kept list.</summary>
     public static Contexts _contexts
     {
-        get => s_contexts;
+        get => _ownerContexts;
         set
         {
-            s_contexts = value;
-            _levelInfo = null;
+            if (ReferenceEquals(value, _ownerContexts)) return;
+            _ownerContexts = value;
+            Reset();
         }
     }
+
+    private static Contexts _ownerContexts = Contexts.sharedInstance;
 
     /// <summary>The asset keys of the normal levels, in level-index order.</summary>
     public static IReadOnlyList<string> LevelFileNames => Info.LevelNames;

@@ -16,7 +16,7 @@ public sealed class AppController : Behaviour
     public AppData AppData { get; set; } = new();
 
     /// <summary>The modules of this program; set before the controller wakes.</summary>
-    public AppModules Modules { get; set; } = AppModules.Default;
+    public AppModules Modules { get; set; } = AppModules.None;
 
     /// <summary>The running start-up; null once loading has finished.</summary>
     public LoadingSequence? LoadingSequence { get; private set; }

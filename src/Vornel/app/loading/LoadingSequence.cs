@@ -11,12 +11,12 @@ public sealed class LoadingSequence
     private readonly Contexts _contexts;
     private readonly AppModules _modules;
 
-    public LoadingSequence(Contexts contexts, AppData appData, AppModules? modules = null)
+    public LoadingSequence(Contexts contexts, AppData appData, AppModules modules)
     {
         _profiler.StartWatch(typeof(LoadingSequence));
         Loaders = new LoaderCollection(_profiler);
         _contexts = contexts;
-        _modules = modules ?? AppModules.Default;
+        _modules = modules;
         Progress = new LoadingProgress(contexts, appData.FirstLoadingScreenSceneObject, appData.SplashScreenView,
             TimeService.Instance);
         foreach (var loader in BuiltInLoaders(contexts, appData, Progress))

@@ -16,6 +16,7 @@ public sealed class PlayerChallengeSave
     public int? hardScore;
 
     /// <summary>Whether the Hard members of its own are still missing.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool IsSharedForm => hardRewardClaimed is null || hardScore is null;
 
     /// <summary>

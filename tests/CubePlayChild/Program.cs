@@ -12,6 +12,8 @@ using Zelvra;
 // "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
+// "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
+// main menu and prints the frame rate over N seconds at the host's rate.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -20,8 +22,15 @@ var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions(), input);
 using var host = new EngineHost(backend, new DataFolder(dataFolder));
-AppScene.Attach(host);
+AppScene.Attach(host, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
+
+if (Option("--menu-fps-seconds") is { } menuSeconds)
+{
+    play.AwaitMenu();
+    Console.WriteLine(play.MeasureFrameRate(double.Parse(menuSeconds, CultureInfo.InvariantCulture), "at the host's rate"));
+    return 0;
+}
 
 play.AwaitLoadingHalfway();
 play.Moment("splash");

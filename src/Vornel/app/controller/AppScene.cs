@@ -9,6 +9,10 @@ using Engine;
 public static class AppScene
 {
     public const string RootName = "App";
+    public const string FatalErrorMessageName = "FatalErrorMessage";
+
+    // Above every canvas the game makes.
+    private const int FatalErrorSortOrder = 30000;
 
     // The packaged theme's background, which the menu opens on.
     private static readonly Color SplashColor = new(0.16f, 0.2f, 0.38f);
@@ -57,6 +61,18 @@ public static class AppScene
             controller.AppData = appData;
             controller.Modules = modules;
         });
+    }
+
+    /// <summary>A screen over everything else that shows why the game cannot run, and takes every tap.</summary>
+    public static void ShowFatalError(string message)
+    {
+        var canvas = SceneObject.CreateUi("FatalErrorCanvas");
+        canvas.AddComponent<Canvas>().SortOrder = FatalErrorSortOrder;
+        canvas.AddComponent<CanvasScaler>().ReferenceResolution = AppLayout.ReferenceResolution;
+        canvas.DontDestroyOnLoad();
+        var screen = Stretched("FatalError", canvas, Vector2.Zero, Vector2.One);
+        screen.AddComponent<Image>().Color = new Color(0.16f, 0.18f, 0.32f);
+        Label(screen, FatalErrorMessageName, message, 24, new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f));
     }
 
     private static Text Label(SceneObject parent, string name, string value, float fontSize, Vector2 anchorMin, Vector2 anchorMax)

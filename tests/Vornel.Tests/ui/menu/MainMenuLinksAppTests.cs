@@ -44,7 +44,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         AppRating.StaticReload();
     }
 
-    IEnumerable<TrackedEvent> Events(string name) => ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == name);
+    IEnumerable<TrackedEvent> Events(string name) => _app.Events(name);
 
     static bool Names(TrackedEvent e, string parameter, string value) =>
         e.Parameters.Any(p => p.Name == parameter && (string)p.Value == value);
@@ -74,7 +74,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(["https://example.org/zelvra"], _opened);
-        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "instagram"));
+        Assert.Single(Events(UiTrackingEvents.GuiInteraction), e => Names(e, "gui_element", "instagram"));
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
 
         Assert.Equal(1, rating.Prompts);
         Assert.Single(Events("rate"), e => Names(e, "trigger", trigger));
-        Assert.Equal(fromSettings, Events(UiTrackingExtension.GuiInteraction).Any(e => Names(e, "gui_element", "appstore_rating")));
+        Assert.Equal(fromSettings, Events(UiTrackingEvents.GuiInteraction).Any(e => Names(e, "gui_element", "appstore_rating")));
     }
 
     [Theory]
@@ -195,6 +195,6 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(1, consent.OptOutShown);
-        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
+        Assert.Single(Events(UiTrackingEvents.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
     }
 }

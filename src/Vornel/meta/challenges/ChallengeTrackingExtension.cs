@@ -1,16 +1,14 @@
 using System.Globalization;
 
-public static class ChallengeTrackingEvents
-{
-    public const string ChallengeUnlock = "challenge_unlock";
-}
-
 /// <summary>
 /// The challenge reports, to analytics only: a debug line, then the event. Challenge numbers go out 1-based; the
 /// level-end events carry the level type of the moment, "Challenge".
 /// </summary>
 public static class ChallengeTrackingExtension
 {
+    // The catalog's challenge names are not what these reports send; the purchase has a name of its own.
+    public const string ChallengeUnlock = "challenge_unlock";
+
     public static void TrackChallengeLevelComplete(this ITracking tracking, int level, LevelMetaData metaData) =>
         tracking.TrackChallengeLevelEnd("TrackChallengeLevelComplete", level, metaData,
             metaData.Skipped ? LevelEndResults.Skip : LevelEndResults.Complete);
@@ -30,7 +28,7 @@ public static class ChallengeTrackingExtension
     public static void TrackChallengeLevelUnlock(this ITracking tracking, int level, int cost) =>
         tracking.Track(
             t => t.Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}({1})", "TrackChallengeLevelUnlock", level + 1)),
-            t => t.LogFirebaseEvent(1, ChallengeTrackingEvents.ChallengeUnlock,
+            t => t.LogFirebaseEvent(1, ChallengeUnlock,
                 new AnalyticsParameter(LevelTrackingEvents.LevelParamLevel, level + 1),
                 new AnalyticsParameter(CurrencyTrackingEvents.ParameterCurrencyAmount, cost),
                 new AnalyticsParameter(CurrencyTrackingEvents.ParameterCurrencyBalance, ChallengesService.Balance)));

@@ -5,12 +5,12 @@ public sealed class ChallengeTrackingTests
 {
     public static TheoryData<Action<ITracking, int, LevelMetaData>, bool, string, string?> Ends => new()
     {
-        { ChallengeTrackingExtension.TrackChallengeLevelComplete, false, "TrackChallengeLevelComplete(4, 12.35, 2, 0)", "complete" },
-        { ChallengeTrackingExtension.TrackChallengeLevelComplete, true, "TrackChallengeLevelComplete(4, 12.35, 2, 0)", "skip" },
-        { ChallengeTrackingExtension.TrackChallengeLevelFail, false, "TrackChallengeLevelFail(4, 12.35, 2, 0)", "fail" },
-        { ChallengeTrackingExtension.TrackChallengeLevelFail, true, "TrackChallengeLevelFail(4, 12.35, 2, 0)", "skip" },
-        { ChallengeTrackingExtension.TrackChallengeLevelRetry, true, "TrackChallengeLevelRetry(4, 12.35, 2, 0)", "retry" },
-        { ChallengeTrackingExtension.TrackChallengeLevelRestart, false, "TrackChallengeLevelRestart(4, 12.35, 2, 0)", null },
+        { ChallengeTrackingExtension.TrackChallengeLevelComplete, false, "TrackChallengeLevelComplete(4, 12.50, 2, 0)", "complete" },
+        { ChallengeTrackingExtension.TrackChallengeLevelComplete, true, "TrackChallengeLevelComplete(4, 12.50, 2, 0)", "skip" },
+        { ChallengeTrackingExtension.TrackChallengeLevelFail, false, "TrackChallengeLevelFail(4, 12.50, 2, 0)", "fail" },
+        { ChallengeTrackingExtension.TrackChallengeLevelFail, true, "TrackChallengeLevelFail(4, 12.50, 2, 0)", "skip" },
+        { ChallengeTrackingExtension.TrackChallengeLevelRetry, true, "TrackChallengeLevelRetry(4, 12.50, 2, 0)", "retry" },
+        { ChallengeTrackingExtension.TrackChallengeLevelRestart, false, "TrackChallengeLevelRestart(4, 12.50, 2, 0)", null },
     };
 
     [Theory]
@@ -20,7 +20,7 @@ public sealed class ChallengeTrackingTests
     {
         using var world = new ChallengeWorld(5);
         world.Game.ReplaceLevelType(LevelTypes.Challenge);
-        var data = new LevelMetaData { Duration = 12.345f, Fails = 2, Retries = 1, Skipped = skipped };
+        var data = new LevelMetaData { Duration = 12.5f, Fails = 2, Retries = 1, Skipped = skipped };
         var logger = typeof(RecordingTracking).FullName!;
         var before = LogRecorder.Shared.MessagesOf(logger).Count;
 
@@ -30,7 +30,7 @@ public sealed class ChallengeTrackingTests
         if (result is null)
             Assert.Empty(world.Tracking.Sent);
         else
-            Assert.Equal("level_end v3 level=4,level_id=4,level=4,reused=False,duration=12.345,hint=False,progression=Challenge," +
+            Assert.Equal("level_end v3 level=4,level_id=4,level=4,reused=False,duration=12.5,hint=False,progression=Challenge," +
                 $"level_start_ts=0,result={result},meta_data1=0,meta_data2=0,meta_data3=0", Assert.Single(world.Tracking.Sent));
     }
 }

@@ -190,4 +190,21 @@ public sealed class ChallengeSaveTests : IDisposable
 
         Assert.Equal((3, "then"), (_store.Store.GetInt(ChallengesService.LifeKey), _store.Store.GetString(ChallengesService.LifeLastPlayDateKey)));
     }
+
+    [Fact]
+    public void Life_values_found_only_in_the_device_store_move_into_a_user_data_kept_elsewhere()
+    {
+        using var device = new TempStore();
+        device.Store.SetInt(ChallengesService.LifeKey, 3);
+        device.Store.SetFloat(ChallengesService.LifeLastKnownSecondsKey, 12.5f);
+        device.Store.SetString(ChallengesService.LifeLastPlayDateKey, "then");
+        using var world = Start();
+
+        new ChallengeUserDataMigrationSystem(world.Contexts, device.Store).Initialize();
+
+        Assert.Equal((3, 12.5f, "then"), (_store.UserData.GetInt(ChallengesService.LifeKey, 0),
+            _store.UserData.GetFloat(ChallengesService.LifeLastKnownSecondsKey, 0f), _store.UserData.GetString(ChallengesService.LifeLastPlayDateKey, "")));
+        Assert.All(new[] { ChallengesService.LifeKey, ChallengesService.LifeLastKnownSecondsKey, ChallengesService.LifeLastPlayDateKey },
+            key => Assert.False(device.Store.Has(key), key));
+    }
 }

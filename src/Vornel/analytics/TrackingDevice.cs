@@ -6,7 +6,7 @@ public sealed record TrackingDevice(string DeviceId, long SystemMemoryMegabytes,
 {
     /// <summary>The facts of the running host: its kept device id, the memory the runtime sees, the process age.</summary>
     public static TrackingDevice Of(EngineHost host) => new(
-        new DeviceInfo(host.DataFolder).DeviceId,
+        host.Device.DeviceId,
         GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024),
         () => DateTime.Now - Process.GetCurrentProcess().StartTime);
 }

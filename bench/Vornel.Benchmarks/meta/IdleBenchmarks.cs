@@ -13,13 +13,6 @@ public class IdleBenchmarks
     private global::IdleFeature _idle = null!;
     private GameCleanupSystems _cleanup = null!;
 
-    private sealed class Backend(IBackendUserData userData, IBackendWallet wallet) : IBackendFeature
-    {
-        public Action<IBackendUserData>? UserDataInitialized { get; set; }
-        public IBackendUserData? UserData => userData;
-        public IBackendWallet? Wallet => wallet;
-    }
-
     [GlobalSetup]
     public void Setup()
     {
@@ -30,7 +23,7 @@ public class IdleBenchmarks
         var wallet = new LocalWallet(userData, appConfig);
         wallet.Initialize();
         BackendService.GenericStaticReload();
-        BackendService.Instance.RegisterBackend(new Backend(userData, wallet));
+        BackendService.Instance.RegisterBackend(new BenchBackend(userData, wallet));
         NotificationService.GenericStaticReload();
         NotificationService.Instance.Init(store, new LocalNotifications(new DataFolder(_folder), showOnDesktop: false), new Routines(), "bench.idle");
         Contexts.sharedInstance = null!;
@@ -50,6 +43,8 @@ public class IdleBenchmarks
         _cleanup.CommitChanges();
         if (!userData.MigrateAsync().IsCompletedSuccessfully) throw new InvalidOperationException("The user data did not load.");
         for (var i = 0; i < 5; i++) IdleFrame();
+        if (contexts.game.GetEntityWithIdleBuilding(1, 1, 1) is not { isIdleStructureMaxed: true } || contexts.game.idleLevel.Value == 0)
+            throw new InvalidOperationException("The islands are not built out.");
     }
 
     [GlobalCleanup]

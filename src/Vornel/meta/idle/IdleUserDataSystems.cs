@@ -95,7 +95,7 @@ public sealed class IdleUserDataLoadedSystem(Contexts contexts, ITimeService tim
         _userData = null;
     }
 
-    public void Load()
+    private void Load()
     {
         var game = contexts.game;
         contexts.gameState.ReplaceTotalIdleCollect(IdleService.UserData.GetInt(IdleService.TotalIdleCollectKey, 0));

@@ -307,6 +307,33 @@ public sealed class IdleEconomyTests
         Assert.Single(world.Sent("currency_receive"), s => s.Contains("location=idle_all,amount=110,", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 0)]
+    public void Collect_all_follows_an_earned_rewarded_video_only(bool rewarded, int paid)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig());
+        world.Pay(2);
+        world.Buy(world.Building(0, 0));
+        world.Advance(600);
+        world.Frame();
+        var ads = new level.DeferredAds { Rewards = rewarded };
+        var previous = AdService.Instance;
+        AdService.Instance = ads;
+        try
+        {
+            IdlePurchases.WatchAdForCollectAll(world.Contexts, world.Clock);
+            ads.Finish();
+        }
+        finally
+        {
+            AdService.Instance = previous;
+        }
+
+        Assert.Equal("idle_collect_all", Assert.Single(ads.Requests));
+        Assert.Equal(paid, world.Balance);
+    }
+
     [Fact]
     public void Index_keys_pack_island_area_and_structure_and_refuse_parts_out_of_range()
     {

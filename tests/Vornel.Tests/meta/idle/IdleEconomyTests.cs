@@ -133,6 +133,24 @@ public sealed class IdleEconomyTests
     }
 
     [Fact]
+    public void An_area_whose_previous_area_has_no_building_0_is_on_offer_at_once()
+    {
+        var small = IdleWorld.SmallConfig();
+        var bare = new IdleAreaConfig([], [new IdleDecorationConfig(3)], []);
+        var config = new TemplateIdleConfig
+        {
+            ExperienceBase = small.ExperienceBase, IdleCooldownInSeconds = small.IdleCooldownInSeconds, BaseValue = 10, Difficulty = 1,
+            LevelMultiplierStart = small.LevelMultiplierStart, IslandMultiplier = small.IslandMultiplier, AreaMultiplier = small.AreaMultiplier,
+            BuildingExp = small.BuildingExp,
+            IdleIslands = [new IdleIslandConfig(IdleIslandUnlockType.Level, 1, [bare, small.IdleIslands[0].Areas[1]])],
+        };
+        using var world = new IdleWorld(config);
+
+        Assert.True(world.Decoration(0, 0).isIdleStructureUnlockable);
+        Assert.True(world.Building(0, 1).isIdleStructureUnlockable);
+    }
+
+    [Fact]
     public void A_rewarded_video_buys_a_decoration_level_and_a_failed_one_buys_nothing()
     {
         using var world = new IdleWorld(IdleWorld.SmallConfig());

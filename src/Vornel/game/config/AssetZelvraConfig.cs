@@ -26,6 +26,7 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     [JsonInclude, JsonPropertyName("QuestsEnabled")] private bool _questsEnabled;
     [JsonInclude, JsonPropertyName("QuestUnlockLevel")] private int _questUnlockLevel;
     [JsonInclude, JsonPropertyName("QuestDataJSON")] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("QuestDataKey")] private string _questDataKey = "";
     [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
 
     private Material? _shine;
@@ -46,6 +47,7 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     bool IZelvraConfig.QuestsEnabled => _questsEnabled;
     int IZelvraConfig.QuestUnlockLevel => _questUnlockLevel;
     string IZelvraConfig.QuestDataJSON => _questDataJSON;
+    string IZelvraConfig.QuestDataKey => _questDataKey;
     IReadOnlyList<int> IZelvraConfig.TutorialLevels => _tutorialLevels;
 
     /// <summary>Reads the configuration and its move budgets from their texts.</summary>

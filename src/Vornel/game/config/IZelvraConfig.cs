@@ -36,7 +36,11 @@ public interface IZelvraConfig
 
     int QuestUnlockLevel { get; }
 
+    /// <summary>The enciphered quest collections that replace the packaged ones; empty for none.</summary>
     string QuestDataJSON { get; }
+
+    /// <summary>The 32 ASCII characters the quest data text is enciphered with. Packaged, never remote.</summary>
+    string QuestDataKey { get; }
 
     IReadOnlyList<int> TutorialLevels { get; }
 }

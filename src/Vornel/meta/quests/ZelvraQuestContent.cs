@@ -57,5 +57,6 @@ public static class ZelvraQuestContent
 
     private static QuestData Quest(string type, int goal, int reward) => new(new ZelvraQuestTypes(type), goal, reward, 0);
 
-    private static QuestMapping Map(string type, string description) => new(new ZelvraQuestTypes(type), null, description);
+    private static QuestMapping Map(string type, string description) =>
+        new(new ZelvraQuestTypes(type), ZelvraQuestIcons.Icon(type), description);
 }

@@ -25,6 +25,15 @@ public sealed class QuestContentTests
     }
 
     [Fact]
+    public void Every_shipped_quest_type_shows_its_own_icon_file()
+    {
+        var icons = ZelvraQuestContent.Mappings.Select(m => m.Icon!.Texture).ToList();
+
+        Assert.Equal(icons.Count, icons.Distinct().Count());
+        Assert.All(icons, icon => Assert.True(File.Exists(Path.Combine(System.AppContext.BaseDirectory, "content", icon)), icon));
+    }
+
+    [Fact]
     public void The_game_unlocks_the_shipped_quests_between_levels_three_and_five()
     {
         IZelvraConfig game = AssetZelvraConfig.Parse(ShippedContent.Read("config/ZelvraConfig.json"), ShippedContent.Read("config/ZelvraChallengeLevelMoves.json"));

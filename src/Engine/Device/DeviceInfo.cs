@@ -63,7 +63,7 @@ public sealed class DeviceInfo
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not keep the device id in '{path}'; it will change next run.", e);
+            log.Error($"Could not keep the device id in '{path}' ({e.Message}); it will change next run.");
         }
         return made;
     }

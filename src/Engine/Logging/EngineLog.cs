@@ -2,6 +2,7 @@ namespace Engine;
 
 public enum LogSeverity
 {
+    Debug,
     Info,
     Warning,
     Error,
@@ -20,6 +21,8 @@ public sealed class EngineLog
     /// <summary>Raised on the writing thread for every entry.</summary>
     public event Action<LogEntry>? Written;
 
+    public void Debug(string message) => Write(new LogEntry(LogSeverity.Debug, message));
+
     public void Info(string message) => Write(new LogEntry(LogSeverity.Info, message));
 
     public void Warning(string message) => Write(new LogEntry(LogSeverity.Warning, message));
@@ -33,7 +36,7 @@ public sealed class EngineLog
             var line = entry.Exception is null
                 ? $"[{entry.Severity}] {entry.Message}"
                 : $"[{entry.Severity}] {entry.Message}{Environment.NewLine}{entry.Exception}";
-            (entry.Severity == LogSeverity.Info ? Console.Out : Console.Error).WriteLine(line);
+            (entry.Severity <= LogSeverity.Info ? Console.Out : Console.Error).WriteLine(line);
         }
         Written?.Invoke(entry);
     }

@@ -7,10 +7,23 @@ public sealed class DataFolder
     public const string AppFolderName = "zelvra";
 
     /// <summary>Uses (and creates) the given folder.</summary>
+    /// <exception cref="IOException">The folder cannot be made, with a message fit for the player.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        Directory.CreateDirectory(Path);
+        if (File.Exists(Path))
+            throw new IOException($"The data folder '{Path}' is a file, not a folder.");
+        for (var parent = System.IO.Path.GetDirectoryName(Path); parent is not null; parent = System.IO.Path.GetDirectoryName(parent))
+            if (File.Exists(parent))
+                throw new IOException($"The data folder '{Path}' cannot be created: '{parent}' is a file.");
+        try
+        {
+            Directory.CreateDirectory(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder '{Path}' cannot be created: {e.Message}", e);
+        }
     }
 
     public string Path { get; }

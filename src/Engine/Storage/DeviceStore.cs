@@ -20,6 +20,7 @@ public sealed class DeviceStore
     private readonly StoreFile _file = new([], [], []);
     private readonly EngineLog _log;
     private readonly Action<Stream> _writeFile;
+    private bool _saveFailing;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
     /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
@@ -85,8 +86,9 @@ public sealed class DeviceStore
         Set(key, new StoreValue(StoreKind.String, 0, 0f, value));
     }
 
-    /// <summary>Writes the store atomically. A failed write is logged, leaves the old file as it was and keeps
-    /// the store dirty so a later save tries again.</summary>
+    /// <summary>Writes the store atomically. A failed write leaves the old file as it was and keeps the store dirty
+    /// so a later save tries again; only the first of a run of failures is logged, once and without a stack trace,
+    /// saying the game plays on without saving; the next save that succeeds says so.</summary>
     public void Save()
     {
         var (ints, floats, strings) = (_file.Ints!, _file.Floats!, _file.Strings!);
@@ -106,10 +108,14 @@ public sealed class DeviceStore
         {
             AtomicFile.Write(FilePath, _writeFile);
             IsDirty = false;
+            if (_saveFailing) _log.Info($"The device store is saved to '{FilePath}' again.");
+            _saveFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Could not save the device store to '{FilePath}'.", e);
+            if (!_saveFailing)
+                _log.Error($"Could not save the device store to '{FilePath}' ({e.Message}); the game plays on without saving.");
+            _saveFailing = true;
         }
     }
 

@@ -144,6 +144,15 @@ public class EngineHostTests : IDisposable
     }
 
     [Fact]
+    public void Run_stops_after_the_frame_in_which_its_condition_comes_to_hold()
+    {
+        Assert.Equal(7, Host.Run(until: () => Host.Clock.FrameCount == 7));
+
+        Assert.False(Host.HasQuit);
+        Assert.Equal(7, Host.Clock.FrameCount);
+    }
+
+    [Fact]
     public void Low_memory_raises_the_event_on_the_next_frame()
     {
         var notices = 0;

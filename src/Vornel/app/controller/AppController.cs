@@ -34,7 +34,9 @@ public sealed class AppController : Behaviour
         NotificationService.GenericStaticReload();
         FeatureService.Instance = null;
         Tracking.Instance = null;
+        AdService.Instance = new AdService();
         MainMenuView.StaticReload();
+        GameCannotRun.StaticReset();
     }
 
     protected override void Awake()
@@ -81,15 +83,24 @@ public sealed class AppController : Behaviour
         LoadingSequence = null;
     }
 
+    // Broken packaged content found while the game runs (a level list, the level settings, every level file)
+    // ends the game as a broken file at start-up does; the systems do not run on in a half-built state.
     private void FrameStep()
     {
         LoadingSequence?.UpdateProgress();
-        if (!_initAppSystems.IsLoaded)
+        if (!_initAppSystems.IsLoaded || GameCannotRun.HasReported)
             return;
         VornelService.Instance.Update();
         var appSystems = _createAppSystems.AppSystems!;
-        appSystems.Execute();
-        appSystems.Cleanup();
+        try
+        {
+            appSystems.Execute();
+            appSystems.Cleanup();
+        }
+        catch (Exception error) when (error is InvalidDataException or BrokenContentException)
+        {
+            GameCannotRun.Report("A packaged file the game needs is broken", error);
+        }
     }
 
     // Nothing to release until the asset catalogs keep loaded copies.

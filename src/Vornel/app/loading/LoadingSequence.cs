@@ -23,6 +23,11 @@ public sealed class LoadingSequence
             Loaders.Add(loader);
         // Subscribed before the collection's own handler, so the first loading screen is gone before the step counts.
         Loaders.GetLoader<InitAppSystemsLoader>().OnLoaderFinished += _ => Progress.DestroyTempLoader();
+        Loaders.LoaderFailed += (loader, error) =>
+        {
+            Loaders.StopLoading();
+            GameCannotRun.Report($"Start-up step \"{loader.Name}\" failed", error);
+        };
         _profiler.StopWatch(typeof(LoadingSequence));
     }
 

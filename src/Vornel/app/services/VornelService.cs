@@ -29,6 +29,11 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
 
     public LocalizationService? Localization { get; set; }
 
+    /// <summary>The file the SDK stand-ins keep their events in.</summary>
+    public SdkJournalFile? SdkJournal { get; set; }
+
+    public AdService? AdService { get; set; }
+
     public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)
     {
         _prefs = prefs;
@@ -47,13 +52,15 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
             _prefs.Save();
     }
 
-    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session and saves the store.</summary>
+    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session, stops the ads, saves the store and closes the SDK journal.</summary>
     public void Deinit()
     {
         Audio?.Deinit();
         Themes?.Deinit();
         Localization?.Deinit();
         SessionsService?.Deinit();
+        AdService?.Deinit();
         _prefs?.Save();
+        SdkJournal?.Dispose();
     }
 }

@@ -14,11 +14,15 @@ public static class AppRating
 
     public static void StaticReload() => _rating = null;
 
-    /// <summary>The player asked to rate ("main_menu", "settings_menu"): the store page opens at once.</summary>
+    /// <summary>
+    /// The player asked to rate ("main_menu", "settings_menu"): the store page opens at once. Off Android no store
+    /// takes the page's market link, so the game's own rating prompt opens instead, and the link only if that fails.
+    /// </summary>
     public static void RateUserInitiated(string trigger)
     {
         Tracking.Instance?.TrackRate(trigger);
-        Rating.OpenStore();
+        if (OperatingSystem.IsAndroid()) Rating.OpenStore();
+        else Rating.Rate(doStoreFallback: true, onComplete: null);
     }
 
     /// <summary>The in-app review; when it ends, whatever its outcome, the app counts as rated.</summary>

@@ -23,9 +23,12 @@ public sealed class CubePlayAppTests : IDisposable
         Game.GetGroup(GameMatcher.ZelvraPaintedPaths).OnEntityAdded +=
             (_, _, _, component) => paintedPaths = ((PaintedPathsComponent)component).Value;
         player.Win(0);
+        _app.Frames(1);
 
         Assert.True(paintedPaths >= 1);
         Assert.False(Game.hasZelvraPaintedPaths);
+        var bar = _app.Host.Scenes.FindObjectOfType<ProgressBarView>()!;
+        Assert.Equal((1f, "100%"), (bar.Fill, bar.Front.Text));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class QuestCollectionList
 {
     public QuestCollectionList(QuestCollection[] collections) => Collections = collections;
 
-    public QuestCollection[] Collections { get; set; }
+    public QuestCollection[] Collections { get; }
 }
 
 /// <summary>Quests in sequence order and the cooldown that follows the completion of any of them.</summary>

@@ -69,13 +69,21 @@ public sealed class TavrinSecurity
     private static Aes Create(byte[] key, byte[] iv)
     {
         var aes = Aes.Create();
-        aes.Mode = CipherMode.CBC;
-        aes.Padding = PaddingMode.PKCS7;
-        aes.KeySize = 256;
-        aes.BlockSize = 128;
-        aes.Key = key;
-        aes.IV = iv;
-        return aes;
+        try
+        {
+            aes.Mode = CipherMode.CBC;
+            aes.Padding = PaddingMode.PKCS7;
+            aes.KeySize = 256;
+            aes.BlockSize = 128;
+            aes.Key = key;
+            aes.IV = iv;
+            return aes;
+        }
+        catch
+        {
+            aes.Dispose();
+            throw;
+        }
     }
 
     private static void Require(byte[]? bytes, string name)

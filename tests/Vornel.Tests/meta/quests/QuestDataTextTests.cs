@@ -30,10 +30,23 @@ public sealed class QuestDataTextTests
         Assert.Equal(text, Cipher.DecryptStringAES(Cipher.EncryptStringAES(text)));
     }
 
+    [Fact]
+    public void Nothing_to_decipher_is_a_missing_argument() =>
+        Assert.Equal("cipherText", Assert.Throws<ArgumentNullException>(() => Cipher.DecryptStringAES("")).ParamName);
+
     [Theory]
-    [InlineData("", "cipherText")]
-    public void Nothing_to_decipher_is_a_missing_argument(string cipherText, string name) =>
-        Assert.Equal(name, Assert.Throws<ArgumentNullException>(() => Cipher.DecryptStringAES(cipherText)).ParamName);
+    [InlineData(false, 0, 0, "cipherText")]
+    [InlineData(true, 0, 0, "key")]
+    [InlineData(true, 32, 0, "iv")]
+    public void The_byte_forms_check_text_then_key_then_iv(bool withText, int keyLength, int ivLength, string name)
+    {
+        var text = withText ? new byte[16] : [];
+
+        Assert.Equal(name, Assert.Throws<ArgumentNullException>(
+            () => TavrinSecurity.DecryptStringFromBytes(text, new byte[keyLength], new byte[ivLength])).ParamName);
+        Assert.Equal(withText ? name : "plainText", Assert.Throws<ArgumentNullException>(
+            () => TavrinSecurity.EncryptStringToBytes(withText ? "text" : "", new byte[keyLength], new byte[ivLength])).ParamName);
+    }
 
     [Fact]
     public void Nothing_to_encipher_is_a_missing_argument() =>

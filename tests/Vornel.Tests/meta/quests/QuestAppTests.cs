@@ -61,6 +61,7 @@ public sealed class QuestAppTests
             app.Frames(2);
             Assert.Equal(coins + 50, Coins(app));
             Assert.True(Quest(app) is { isQuestCompleted: true, hasQuestCooldown: true });
+            Assert.True(NotificationService.Instance.IsEventScheduled(QuestReadyToCollectNotificationSystem.NotificationId));
 
             app = app.Restart();
             app.RunUntil(() => app.Contexts.game.GetEntityWithQuestData(0) is not null, "the quests restored");

@@ -21,33 +21,49 @@ public sealed class QuestProgressTests
         skin.isSkinUnlocked = true;
     }
 
-    public static TheoryData<string, Action<QuestWorld>, string, int> Sources => new()
+    private static readonly (string Source, Action<QuestWorld> Happen, string Type, int Amount)[] SourceRows =
+    [
+        ("level won", w => w.Game.isLevelComplete = true, QuestType.CompleteLevels, 1),
+        ("coins paid", w => w.Game.CollectCurrency(CurrencyService.GoldCurrencyId, 40), QuestType.EarnCoins, 40),
+        ("a swipe", w => w.Game.ReplaceZelvraMoveDirection(Direction.Up), ZelvraQuestTypes.BounceWall, 1),
+        ("tiles painted at level end", w => { w.Game.ReplaceZelvraUnitsColored(17); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.PaintDistance, 17),
+        ("cube turns at level end", w => { w.Game.ReplaceZelvraCubeRotations(4); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.FlipTheCube, 4),
+        ("paths painted at level end", w => { w.Game.ReplaceZelvraPaintedPaths(6); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.PaintPaths, 6),
+        ("a skin unlocked", w => PaySkinUnlock(w, unlockedByDefault: false), QuestType.UnlockSkin, 1),
+    ];
+
+    /// <summary>Every source in a normal level and in a challenge, unlocked, and in a normal level while locked.</summary>
+    public static TheoryData<string, Action<QuestWorld>, string, int, string, int> Sources()
     {
-        { "level won", w => w.Game.isLevelComplete = true, QuestType.CompleteLevels, 1 },
-        { "coins paid", w => w.Game.CollectCurrency(CurrencyService.GoldCurrencyId, 40), QuestType.EarnCoins, 40 },
-        { "a swipe", w => w.Game.ReplaceZelvraMoveDirection(Direction.Up), ZelvraQuestTypes.BounceWall, 1 },
-        { "tiles painted at level end", w => { w.Game.ReplaceZelvraUnitsColored(17); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.PaintDistance, 17 },
-        { "cube turns at level end", w => { w.Game.ReplaceZelvraCubeRotations(4); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.FlipTheCube, 4 },
-        { "paths painted at level end", w => { w.Game.ReplaceZelvraPaintedPaths(6); w.Game.isLevelComplete = true; }, ZelvraQuestTypes.PaintPaths, 6 },
-        { "a skin unlocked", w => PaySkinUnlock(w, unlockedByDefault: false), QuestType.UnlockSkin, 1 },
-    };
+        var rows = new TheoryData<string, Action<QuestWorld>, string, int, string, int>();
+        foreach (var (source, happen, type, amount) in SourceRows)
+        {
+            rows.Add(source, happen, type, amount, LevelTypes.Normal, 5);
+            rows.Add(source, happen, type, type == QuestType.CompleteLevels ? 0 : amount, LevelTypes.Challenge, 5);
+            rows.Add(source, happen, type, 0, LevelTypes.Normal, 1);
+        }
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(Sources))]
-    public void Each_source_moves_its_quests_in_a_normal_level_once_unlocked(string source, Action<QuestWorld> happen, string type, int amount)
+    public void Each_source_moves_only_its_own_quests_by_its_amount_where_it_counts(string source, Action<QuestWorld> happen,
+        string type, int amount, string levelType, int completedLevels)
     {
-        using var world = new QuestWorld(EveryType());
+        using var world = new QuestWorld(EveryType(), completedLevels: completedLevels);
+        world.Game.ReplaceLevelType(levelType);
         world.Frame();
 
         happen(world);
         world.Frame();
 
+        var levelWon = world.Game.isLevelComplete && levelType == LevelTypes.Normal && completedLevels >= 2;
         for (var category = 0; category < ZelvraQuestTypes.Progressing.Count; category++)
         {
             var data = world.Data(category);
-            var levelWon = world.Game.isLevelComplete && data.Type.Is(QuestType.CompleteLevels);
-            var expected = data.Type.Is(type) ? amount : levelWon ? 1 : 0;
-            Assert.True((expected, expected) == (data.CurrentAmount, data.EarnedAmount), $"{source}: {data.Type} has {data.CurrentAmount}");
+            var expected = data.Type.Is(type) ? amount : levelWon && data.Type.Is(QuestType.CompleteLevels) ? 1 : 0;
+            Assert.True((expected, expected) == (data.CurrentAmount, data.EarnedAmount),
+                $"{source} in {levelType} after {completedLevels}: {data.Type} has {data.CurrentAmount}");
         }
     }
 

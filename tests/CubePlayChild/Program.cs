@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
+using Vornel.Desktop;
 using Vornel.Tests.game.view;
 using Zelvra;
 
@@ -20,9 +21,9 @@ var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions(), input);
-using var host = new EngineHost(backend, new DataFolder(dataFolder));
-AppScene.Attach(host, contentRoot: Option("--content"));
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
+AppScene.Attach(host, DesktopGame.Modules, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
 if (Option("--menu-fps-seconds") is { } menuSeconds)

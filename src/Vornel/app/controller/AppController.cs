@@ -16,7 +16,7 @@ public sealed class AppController : Behaviour
     public AppData AppData { get; set; } = new();
 
     /// <summary>The modules of this program; set before the controller wakes.</summary>
-    public AppModules Modules { get; set; } = AppModules.Default;
+    public AppModules Modules { get; set; } = AppModules.None;
 
     /// <summary>The running start-up; null once loading has finished.</summary>
     public LoadingSequence? LoadingSequence { get; private set; }
@@ -58,8 +58,10 @@ public sealed class AppController : Behaviour
     {
         if (_createAppSystems.IsLoaded)
             _createAppSystems.AppPausedService.IsPaused = paused;
-        if (paused)
-            FrameStep();
+        if (!paused)
+            return;
+        FrameStep();
+        VornelService.Instance.SaveNow();
     }
 
     // The systems go down first: what their tear-down stores (the next level after a won one) must be in the

@@ -1,3 +1,5 @@
+namespace Ecs;
+
 /// <summary>Orders elements so that each comes after the elements it depends on; elements are compared by identity.</summary>
 public static class TopologySort
 {

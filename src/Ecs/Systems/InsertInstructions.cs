@@ -1,4 +1,4 @@
-using Ecs;
+namespace Ecs;
 
 /// <summary>The record of one addition or insertion of a system, placed in its target feature by a commit.</summary>
 public sealed class InsertInstructions

@@ -1,5 +1,7 @@
 using System.Text;
 
+namespace Ecs;
+
 /// <summary>A cycle among dependencies: an element that, through its dependencies, depends on itself.</summary>
 public class RecursiveDependencyException(string message) : Exception(message);
 

@@ -1,3 +1,5 @@
+namespace Ecs;
+
 /// <summary>
 /// Integer keys made of small indices, for entity indices filed under several fields at once. Parts out of range
 /// would overlap with their neighbours and file different entities under one key, so they are refused.

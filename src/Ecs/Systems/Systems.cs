@@ -1,4 +1,4 @@
-using Ecs;
+namespace Ecs;
 
 /// <summary>
 /// A group of systems that runs the four passes over its members in order. Adding or inserting a system only records

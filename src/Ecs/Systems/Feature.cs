@@ -1,3 +1,5 @@
+namespace Ecs;
+
 /// <summary>A named group of systems; every feature of the program derives from it and adds its systems when built.</summary>
 public class Feature : Systems
 {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Vornel.Desktop;
 
 // Boots the game headless once, in this fresh process, to all services initialised; prints how long that took
 // (from the first frame and from the process start) and the slowest loaders with when each ended.
@@ -17,8 +18,8 @@ double booted;
 int frames;
 try
 {
-    using var host = new EngineHost(new HeadlessBackend(), new DataFolder(dataFolder));
-    AppScene.Attach(host);
+    using var host = new EngineHost(new HeadlessBackend(), new DataFolder(dataFolder), DesktopGame.Identity);
+    AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
     foreach (var loader in host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders)
         loader.OnLoaderFinished += done => ended.Add((done.Name, done.Duration, clock.Elapsed.TotalMilliseconds));

@@ -44,13 +44,13 @@ public class QuestBenchmarks
         var notifications = new NotificationService();
         notifications.Init(store, new LocalNotifications(folder, showOnDesktop: false), new Routines(), "com.example.game");
         var contexts = new Contexts();
-        contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Parse(
+        var game = AssetZelvraConfig.Parse(
             """{"BackgroundColors":["#102030"],"PaintedColors":["#FF0000"],"QuestsEnabled":true,"QuestUnlockLevel":3}""",
-            """{"ChallengeLevelMoves":[]}"""));
+            """{"ChallengeLevelMoves":[]}""");
         contexts.config.ReplaceQuestConfig(ZelvraQuestContent.Create());
         contexts.game.ReplaceCompletedLevels(5);
         contexts.game.ReplaceLevelType(LevelTypes.Normal);
-        var feature = new QuestFeature(contexts, store, TimeService.Instance, new RandomService(1), notifications);
+        var feature = new QuestFeature(contexts, store, TimeService.Instance, () => game, new RandomService(1), notifications);
         feature.CommitChanges();
         feature.Initialize();
         if (cooldown is { } seconds)

@@ -13,6 +13,7 @@ public sealed class AssetsCatalogCollection
     public global::Zelvra.CubeAssetsCatalog Cube = new();
     public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
     public ChallengeAssetsCatalog Challenge = new();
+    public global::Zelvra.ZelvraChallengeAssetsCatalog ZelvraChallenge = new();
     public ChestsAssetsCatalog Chests = new();
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();

@@ -44,10 +44,10 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     Material IZelvraConfig.ShineMaterial => _shine ??= new Material(_shineMaterial.Name) { Color = _shineMaterial.Color };
     IReadOnlyList<PuzzlePack> IZelvraConfig.PuzzlePacks => _puzzlePacks;
     float IZelvraConfig.SwipeDistance => _swipeDistance;
-    bool IZelvraConfig.QuestsEnabled => _questsEnabled;
-    int IZelvraConfig.QuestUnlockLevel => _questUnlockLevel;
-    string IZelvraConfig.QuestDataJSON => _questDataJSON;
-    string IZelvraConfig.QuestDataKey => _questDataKey;
+    bool IQuestSwitches.QuestsEnabled => _questsEnabled;
+    int IQuestSwitches.QuestUnlockLevel => _questUnlockLevel;
+    string IQuestSwitches.QuestDataJSON => _questDataJSON;
+    string IQuestSwitches.QuestDataKey => _questDataKey;
     IReadOnlyList<int> IZelvraConfig.TutorialLevels => _tutorialLevels;
 
     /// <summary>Reads the configuration and its move budgets from their texts.</summary>

@@ -3,7 +3,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>The cube game's configuration, held by the Config unique <c>ZelvraConfig</c>.</summary>
-public interface IZelvraConfig
+public interface IZelvraConfig : IQuestSwitches
 {
     /// <summary>Move budget of each challenge level, by challenge index.</summary>
     IReadOnlyList<int> ChallengeLevelMoves { get; }
@@ -30,17 +30,6 @@ public interface IZelvraConfig
 
     /// <summary>Drag length that makes a swipe.</summary>
     float SwipeDistance { get; }
-
-    /// <summary>Quests are on; also selects the level-complete popup with quests.</summary>
-    bool QuestsEnabled { get; }
-
-    int QuestUnlockLevel { get; }
-
-    /// <summary>The enciphered quest collections that replace the packaged ones; empty for none.</summary>
-    string QuestDataJSON { get; }
-
-    /// <summary>The 32 ASCII characters the quest data text is enciphered with. Packaged, never remote.</summary>
-    string QuestDataKey { get; }
 
     IReadOnlyList<int> TutorialLevels { get; }
 }

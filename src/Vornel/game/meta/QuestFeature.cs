@@ -10,7 +10,8 @@ public sealed class QuestFeature : Feature
         : base("Zelvra Quests")
     {
         Add(new InitializeQuestFeatureSystem(contexts));
-        Add(new global::QuestFeature(contexts, store, time, random, notifications));
+        Add(new global::QuestFeature(contexts, store, time, () => contexts.config.hasZelvraConfig ? contexts.config.zelvra : null, random,
+            notifications));
     }
 }
 

@@ -9,6 +9,7 @@ public static class ZelvraMetaConfigs
     public const string Skin = "Zelvra SkinConfig";
     public const string Skins = "Zelvra SkinsConfig";
     public const string Quest = "Zelvra QuestConfig";
+    public const string Challenge = "Zelvra ChallengeConfig";
 
     public static readonly TemplateCurrencyConfig CurrencyConfig = new(curveDistance: 0.3f, duration: 1f, delay: 0.3f, particles: 10);
 
@@ -30,11 +31,30 @@ public static class ZelvraMetaConfigs
         ChestMaxCurrency = 150,
     };
 
+    // Fifty challenges over five hundred levels: the first at level 10, each a little further on, dearer and richer.
+    public static TemplateChallengeConfig ChallengeConfig() => new()
+    {
+        HardChallengesEnabled = true,
+        HardChallengeUnlockLevel = 5,
+        PreviewLevels = 3,
+        ChallengeDivisionSize = 10,
+        LivesEnabled = true,
+        RechargeSeconds = 1200,
+        MaxLifeAmount = 5,
+        LevelIncrement = 5,
+        CostIncrement = 50,
+        RewardIncrement = 20,
+        EndLevelIncrement = 15,
+        EndCostIncrement = 300,
+        EndRewardIncrement = 60,
+    };
+
     public static void Register(ContentAssets content)
     {
         content.Register(Currency, CurrencyConfig);
         content.Register(Skin, SkinConfig());
         content.Register(Skins, ZelvraSkinCatalog.Create());
         content.Register(Quest, ZelvraQuestContent.Create());
+        content.Register(Challenge, ChallengeConfig());
     }
 }

@@ -18,7 +18,7 @@ public sealed class GameFeatures : Feature
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
         Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
         Add(new IdleFeature());
-        Add(new ChallengeFeature());
+        Add(new ChallengeFeature(contexts, host.Store));
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));
         Add(new TutorialFeature(contexts));

@@ -19,6 +19,20 @@ public interface IQuestConfig
 
 public interface IZelvraQuestConfig : IQuestConfig;
 
+/// <summary>The quest switches and the quest data text in force; the game supplies them from its own configuration.</summary>
+public interface IQuestSwitches
+{
+    bool QuestsEnabled { get; }
+
+    int QuestUnlockLevel { get; }
+
+    /// <summary>The enciphered quest collections that replace the packaged ones; empty for none.</summary>
+    string QuestDataJSON { get; }
+
+    /// <summary>The 32 ASCII characters the quest data text is enciphered with. Packaged, never remote.</summary>
+    string QuestDataKey { get; }
+}
+
 /// <summary>The game's packaged quest settings.</summary>
 public sealed class AssetZelvraQuestConfig(bool questsEnabled, int questUnlockLevel, IReadOnlyList<QuestMapping> mappings,
     Func<QuestCollection[]> collections) : SearchableAsset, IZelvraQuestConfig

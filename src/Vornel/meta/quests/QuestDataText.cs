@@ -1,5 +1,5 @@
 /// <summary>
-/// The quest data text of the cube game's configuration: enciphered collections that replace the packaged ones. A
+/// The quest data text of the game's switches: enciphered collections that replace the packaged ones. A
 /// text that does not decipher, parse or pass the content checks is refused with a warning, and the packaged
 /// collections stay.
 /// </summary>
@@ -8,11 +8,11 @@ public static class QuestDataText
     private static readonly ILogger Log = new NamedLogger(typeof(QuestDataText));
 
     /// <summary>Puts the text's collections in force when there is a text and it is sound.</summary>
-    public static void Apply(Contexts contexts)
+    public static void Apply(Contexts contexts, IQuestSwitches? switches)
     {
-        if (!contexts.config.hasZelvraConfig || contexts.config.zelvra.QuestDataJSON is not { Length: > 0 } text) return;
+        if (switches?.QuestDataJSON is not { Length: > 0 } text) return;
         var packaged = contexts.config.quest;
-        if (Read(text, contexts.config.zelvra.QuestDataKey, packaged.QuestMappings) is { } collections)
+        if (Read(text, switches.QuestDataKey, packaged.QuestMappings) is { } collections)
             contexts.config.ReplaceQuestConfig(new RemoteQuestConfig(packaged, collections));
     }
 

@@ -7,10 +7,10 @@ using Engine;
 /// </summary>
 public sealed class QuestFeature : Feature
 {
-    public QuestFeature(Contexts contexts, DeviceStore store, ITimeService time, IRandomService? random, NotificationService notifications)
-        : base("Quests")
+    public QuestFeature(Contexts contexts, DeviceStore store, ITimeService time, Func<IQuestSwitches?> switches, IRandomService? random,
+        NotificationService notifications) : base("Quests")
     {
-        var quests = new QuestService(contexts, new QuestSaveService(store), random);
+        var quests = new QuestService(contexts, new QuestSaveService(store), switches, random);
         Add(new QuestUserDataSystem(contexts, quests));
         Add(new QuestSequenceCompletedUserDataSystem(contexts, quests));
         Add(new QuestCompletedUserDataSystem(contexts, quests));

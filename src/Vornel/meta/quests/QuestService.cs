@@ -3,9 +3,10 @@ using Ecs;
 /// <summary>
 /// The quest rules the systems share: progress, whether quests run, and the choice and start of a collection's next
 /// quest. A collection in which every type is held by an unfinished quest has no next quest: the finished one waits.
-/// Draws come from the given stream, else from the shared game stream.
+/// The switches are the game's, none when it has none yet; draws come from the given stream, else from the shared
+/// game stream.
 /// </summary>
-public sealed class QuestService(Contexts contexts, QuestSaveService save, IRandomService? random = null)
+public sealed class QuestService(Contexts contexts, QuestSaveService save, Func<IQuestSwitches?> switches, IRandomService? random = null)
 {
     private static readonly ILogger Log = new NamedLogger(typeof(QuestService));
 
@@ -13,6 +14,8 @@ public sealed class QuestService(Contexts contexts, QuestSaveService save, IRand
     private readonly HashSet<int> _waitingLogged = [];
 
     public QuestSaveService Save => save;
+
+    public IQuestSwitches? Switches => switches();
 
     private GameContext Game => contexts.game;
 
@@ -22,11 +25,11 @@ public sealed class QuestService(Contexts contexts, QuestSaveService save, IRand
     /// <summary>The game's switch is on and the player has reached the unlock level.</summary>
     public bool QuestsRunning => QuestsEnabled && QuestsUnlocked;
 
-    public bool QuestsEnabled => contexts.config.hasZelvraConfig && contexts.config.zelvra.QuestsEnabled;
+    public bool QuestsEnabled => Switches?.QuestsEnabled == true;
 
     /// <summary>From the level numbered <c>QuestUnlockLevel</c> on, its own completion included.</summary>
     public bool QuestsUnlocked =>
-        contexts.config.hasZelvraConfig && Game.hasCompletedLevels && Game.completedLevels.Value >= contexts.config.zelvra.QuestUnlockLevel - 1;
+        Switches is { } on && Game.hasCompletedLevels && Game.completedLevels.Value >= on.QuestUnlockLevel - 1;
 
     public static bool IsNormalLevel(GameContext game) => LevelTypes.IsNormal(game.hasLevelType ? game.levelType.Value : null);
 

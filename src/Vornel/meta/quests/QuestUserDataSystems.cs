@@ -11,7 +11,7 @@ public sealed class QuestUserDataSystem(Contexts contexts, QuestService quests) 
     public void Initialize()
     {
         if (!contexts.config.hasQuestConfig) return;
-        QuestDataText.Apply(contexts);
+        QuestDataText.Apply(contexts, quests.Switches);
         var collections = quests.Collections;
         for (var category = 0; category < collections.Length; category++) Create(category, collections[category]);
     }

@@ -46,24 +46,28 @@ namespace Zelvra
     }
 
     /// <summary>
-    /// The pickup, built in code: a gold jigsaw piece with two knobs over a dark disc, so it stands out from the light
-    /// floor, the grey blocks and every paint colour, seen from above or across a side face.
+    /// The pickup, built in code: an amber jigsaw piece with two white knobs on a stalk over a dark disc: it always lies
+    /// on light unpainted floor, and the dark disc and white knobs set it apart from the grey blocks and the paint beside it.
     /// </summary>
     public static class PuzzlePieceTemplate
     {
         public const string Name = "Zelvra/PuzzlePiece";
 
-        public static readonly Color PieceColor = new(1f, 0.76f, 0.16f);
-        public static readonly Color KnobColor = new(1f, 0.9f, 0.55f);
+        public static readonly Color PieceColor = new(1f, 0.62f, 0.04f);
+        public static readonly Color KnobColor = Color.White;
         public static readonly Color DiscColor = new(0.1f, 0.1f, 0.16f);
 
-        private const float Lift = 0.12f;
+        // Held high over the plate, so on a face turned from the camera it still shows past the cube's edge.
+        private const float Lift = 0.3f;
+        private const float Thickness = 0.16f;
 
-        private static readonly Mesh Disc = Combine("PuzzlePieceDisc", Prism(20, 0.4f, 0.4f, 0.05f, 0.08f));
-        private static readonly Mesh Piece = Combine("PuzzlePiece", Box(new Vector3(-0.24f, Lift, -0.24f), new Vector3(0.24f, Lift + 0.14f, 0.24f)));
+        private static readonly Mesh Disc = Combine("PuzzlePieceDisc", Prism(20, 0.38f, 0.38f, 0.05f, 0.08f));
+        private static readonly Mesh Piece = Combine("PuzzlePiece",
+            Box(new Vector3(-0.22f, Lift, -0.22f), new Vector3(0.22f, Lift + Thickness, 0.22f)),
+            Prism(6, 0.05f, 0.05f, 0.08f, Lift));
         private static readonly Mesh Knobs = Combine("PuzzlePieceKnobs",
-            Prism(14, 0.11f, 0.11f, Lift, Lift + 0.14f, centre: new Vector3(0.3f, 0f, 0f)),
-            Prism(14, 0.11f, 0.11f, Lift, Lift + 0.14f, centre: new Vector3(0f, 0f, 0.3f)));
+            Prism(14, 0.1f, 0.1f, Lift, Lift + Thickness, centre: new Vector3(0.28f, 0f, 0f)),
+            Prism(14, 0.1f, 0.1f, Lift, Lift + Thickness, centre: new Vector3(0f, 0f, 0.28f)));
 
         public static Template Template { get; } = new(Name, Build);
 

@@ -1,5 +1,6 @@
 using Ecs;
 using Engine;
+using Zelvra;
 
 /// <summary>
 /// Lays the offered piece on a free cell of a face the player does not start on, the same cell whenever the same
@@ -38,9 +39,10 @@ public sealed class PlacePuzzlePieceSystem(Contexts contexts) : ReactiveSystem<G
 
     /// <summary>
     /// A floor cell off the start face, else on it, picked with a source seeded by <paramref name="seed"/>; none on a
-    /// level without floor. <paramref name="candidates"/> is the list the cells are gathered in.
+    /// level without floor. A face's corners have no floor to paint and the start cell lies under the piece, so
+    /// neither is a candidate. <paramref name="candidates"/> is the list the cells are gathered in.
     /// </summary>
-    public static Vector3Int? ChooseCell(Zelvra.LevelDataComponent level, int seed, List<Vector3Int> candidates)
+    public static Vector3Int? ChooseCell(LevelDataComponent level, int seed, List<Vector3Int> candidates)
     {
         candidates.Clear();
         var start = level.PlayerPosition.X;
@@ -50,12 +52,13 @@ public sealed class PlacePuzzlePieceSystem(Contexts contexts) : ReactiveSystem<G
         return candidates.Count == 0 ? null : new RandomService(seed).Element(candidates);
     }
 
-    private static void AddFloor(Zelvra.LevelDataComponent level, int side, List<Vector3Int> candidates)
+    private static void AddFloor(LevelDataComponent level, int side, List<Vector3Int> candidates)
     {
         var size = level.Size;
         for (var x = 0; x < size; x++)
             for (var y = 0; y < size; y++)
-                if (!level.Data[side][size - 1 - y][x]) candidates.Add(new Vector3Int(side, x, y));
+                if (!level.Data[side][size - 1 - y][x] && !CubeCells.IsCorner(size, x, y) && new Vector3Int(side, x, y) != level.PlayerPosition)
+                    candidates.Add(new Vector3Int(side, x, y));
     }
 }
 

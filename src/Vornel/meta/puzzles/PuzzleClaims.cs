@@ -16,7 +16,7 @@ public static class PuzzleClaims
             ?? throw new InvalidOperationException($"The offered puzzle {reward.Value} does not exist.");
         game.ReplaceLastClaimedPuzzle(reward.Value);
         var completed = Add(puzzle, reward.Piece);
-        var second = PuzzleService.RandomExceptList(PieceCount(puzzle), [.. puzzle.puzzleState.Value], random);
+        var second = PuzzleService.RandomExceptList(PieceCount(puzzle), puzzle.puzzleState.Value, random);
         return new PuzzleClaim(puzzle, completed, second);
     }
 

@@ -18,8 +18,11 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IFrameTicker, IDi
     /// <summary>Null when the machine has no sound device: the engine then stays silent.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
-        InitAudioDevice();
-        if (IsAudioDeviceReady()) return new RaylibAudioDevice();
+        if (SoundOutput.MayExist())
+        {
+            InitAudioDevice();
+            if (IsAudioDeviceReady()) return new RaylibAudioDevice();
+        }
         Console.Error.WriteLine("No audio device: the game runs silently");
         return null;
     }

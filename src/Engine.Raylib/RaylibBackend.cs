@@ -77,6 +77,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
 
     public void Close()
     {
+        _scene.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
         _pixelTextures.Dispose();
@@ -102,8 +103,8 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     }
 
     // Read before the buffers swap (afterwards the back buffer's content is undefined), and after the pending
-    // batch of 2D draws has reached it.
-    private static void Save(string path)
+    // batch of 2D draws has reached it. A screenshot asked for and not written fails the run.
+    private void Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
@@ -111,11 +112,21 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder != null) Directory.CreateDirectory(folder);
-            if (!ExportImage(image, path)) Console.Error.WriteLine($"Could not write the screenshot to {path}");
+            if (!ExportImage(image, path)) FailScreenshot(path, "the image could not be written");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            FailScreenshot(path, e.Message);
         }
         finally
         {
             UnloadImage(image);
         }
+    }
+
+    private void FailScreenshot(string path, string reason)
+    {
+        Console.Error.WriteLine($"Could not write the screenshot to {path}: {reason}");
+        _host.ExitCode = EngineHost.FailureExitCode;
     }
 }

@@ -8,13 +8,18 @@ namespace Engine.Raylib;
 /// Draws the 3D scene once per camera, lighting each triangle on the CPU (ambient plus one directional light) and
 /// fading it into the scene's fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
 /// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
+/// The scene is drawn at twice the screen's size and filtered down, which smooths its edges where the window's
+/// multisampling is not honoured (as under a software renderer).
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts)
+internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
+    private const int Supersampling = 2;
+
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
+    private RenderTexture2D _target;
 
     public void Draw()
     {
@@ -22,6 +27,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         if (_cameras.Count == 0) return;
         host.Renderables.CollectMeshRenderers(_renderers);
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
+        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        BeginTextureMode(TargetFor(width, height));
         foreach (var camera in _cameras)
         {
             ClearBackground(camera.BackgroundColor.ToRaylib());
@@ -32,6 +39,30 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             _texts.Draw();
             EndMode3D();
         }
+        EndTextureMode();
+        // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the
+        // bilinear filter averages. Copied without blending: the target's alpha is that of blended sprites, not a mask.
+        var texture = _target.Texture;
+        Rlgl.DisableColorBlend();
+        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
+            System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose()
+    {
+        if (_target.Id != 0) UnloadRenderTexture(_target);
+    }
+
+    private RenderTexture2D TargetFor(int width, int height)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == width * Supersampling && _target.Texture.Height == height * Supersampling)
+            return _target;
+        Dispose();
+        _target = LoadRenderTexture(width * Supersampling, height * Supersampling);
+        SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        return _target;
     }
 
     private void DrawMesh(MeshRenderer renderer, Light light, Engine.Camera camera)

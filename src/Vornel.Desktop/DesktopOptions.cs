@@ -5,6 +5,9 @@ namespace Vornel.Desktop;
 /// <summary>The command line of the desktop program.</summary>
 public sealed record DesktopOptions
 {
+    /// <summary>Print <see cref="HelpText"/> and do nothing else.</summary>
+    public bool Help { get; init; }
+    /// <summary>Run without a window, frames paced to real time at the target frame rate.</summary>
     public bool Headless { get; init; }
     /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
     public int? Frames { get; init; }
@@ -14,7 +17,22 @@ public sealed record DesktopOptions
     public ScreenInsets SafeAreaInsets { get; init; } = ScreenInsets.None;
 
     public const string Usage =
-        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B]";
+        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B] [--help]";
+
+    public const string HelpText = Usage + """
+
+
+        options:
+          --headless                  run without a window, frames paced to real time
+          --frames N                  stop after N frames
+          --screenshot FILE.png       save the last frame as PNG (with --frames, else the first frame)
+          --data-dir DIR              keep saves in DIR (else $ZELVRA_DATA_DIR, $XDG_DATA_HOME/zelvra, ~/.local/share/zelvra)
+          --safe-area-insets L,T,R,B  simulate a phone's cut-outs: pixels taken from the left, top, right and bottom edges
+          --help                      print this and exit
+
+        exit codes: 0 done, 1 the game failed (the reason is logged), 2 bad command line or data folder,
+        3 the game is already running with that data folder
+        """;
 
     /// <exception cref="ArgumentException">with a message fit for the console</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -24,10 +42,11 @@ public sealed record DesktopOptions
         {
             options = args[i] switch
             {
+                "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
                 "--frames" => options with { Frames = ParseFrames(ValueAfter(args, ref i)) },
                 "--screenshot" => options with { ScreenshotPath = ValueAfter(args, ref i) },
-                "--data-dir" => options with { DataDirectory = ValueAfter(args, ref i) },
+                "--data-dir" => options with { DataDirectory = ParseFolder(ValueAfter(args, ref i)) },
                 "--safe-area-insets" => options with { SafeAreaInsets = ParseInsets(ValueAfter(args, ref i)) },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'\n{Usage}"),
             };
@@ -57,8 +76,16 @@ public sealed record DesktopOptions
         return new ScreenInsets(pixels[0], pixels[1], pixels[2], pixels[3]);
     }
 
-    private static int ParseFrames(string text) =>
-        int.TryParse(text, out var frames) && frames > 0
-            ? frames
-            : throw new ArgumentException($"--frames needs a positive whole number, got '{text}'");
+    private static string ParseFolder(string text) =>
+        text.Trim().Length > 0 ? text : throw new ArgumentException("--data-dir needs a folder, got an empty value");
+
+    private static int ParseFrames(string text)
+    {
+        if (!System.Numerics.BigInteger.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign,
+                System.Globalization.CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+            throw new ArgumentException($"--frames needs a positive whole number, got '{text}'");
+        return frames <= int.MaxValue
+            ? (int)frames
+            : throw new ArgumentException($"--frames {text} is too large; at most {int.MaxValue}");
+    }
 }

@@ -10,18 +10,48 @@ try
 catch (ArgumentException error)
 {
     Console.Error.WriteLine(error.Message);
-    return 2;
+    return ExitCodes.BadCommandLine;
+}
+if (options.Help)
+{
+    Console.WriteLine(DesktopOptions.HelpText);
+    return ExitCodes.Success;
+}
+
+DataFolder dataFolder;
+try
+{
+    dataFolder = DataFolder.Resolve(DesktopGame.Identity, options.DataDirectory);
+}
+catch (IOException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return ExitCodes.BadCommandLine;
 }
 
 IPlatformBackend backend = options.Headless
-    ? new HeadlessBackend()
+    ? new HeadlessBackend { PaceToRealTime = true }
     : new RaylibBackend(new RaylibOptions
     {
+        Title = DesktopGame.Identity.WindowTitle,
         Screenshot = options.ScreenshotPath is { } path ? (options.Frames!.Value, path) : null,
     });
 
-using var host = new EngineHost(backend, DataFolder.Resolve(options.DataDirectory));
-host.Screen.SimulatedInsets = options.SafeAreaInsets;
-AppScene.Attach(host);
-host.Run(options.Frames ?? int.MaxValue);
-return 0;
+EngineHost host;
+try
+{
+    host = new EngineHost(backend, dataFolder, DesktopGame.Identity);
+}
+catch (DataFolderInUseException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return ExitCodes.AlreadyRunning;
+}
+using (host)
+{
+    host.Screen.SimulatedInsets = options.SafeAreaInsets;
+    AppScene.Attach(host, DesktopGame.Modules);
+    // Nobody sees a headless run's error message, so it ends as soon as one is shown; a window keeps it up.
+    host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);
+}
+return host.ExitCode;

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
+using Vornel.Desktop;
 using Vornel.Tests.game.view;
 using Zelvra;
 
@@ -12,7 +13,9 @@ using Zelvra;
 // "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
-// With "--from-level N" the data folder starts with N levels completed, and level index N is the one played.
+// "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
+// main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
+// starts with N levels completed, and level index N is the one played.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -27,11 +30,22 @@ if (level > 0)
 }
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions(), input);
-using var host = new EngineHost(backend, new DataFolder(dataFolder));
-AppScene.Attach(host);
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
+AppScene.Attach(host, DesktopGame.Modules, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
+if (Option("--menu-fps-seconds") is { } menuSeconds)
+{
+    play.AwaitMenu();
+    Console.WriteLine(play.MeasureFrameRate(double.Parse(menuSeconds, CultureInfo.InvariantCulture), "at the host's rate"));
+    return 0;
+}
+
+play.AwaitLoadingHalfway();
+play.Moment("splash");
+play.AwaitMenu();
+play.Moment("menu");
 play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
@@ -54,6 +68,8 @@ for (var i = 0; i < solution.Length; i++)
 }
 play.AwaitWin();
 play.Moment("win");
+play.AwaitPopupEntrance();
+play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
 
@@ -75,11 +91,22 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     private const int FrameLimit = 1800;
     private const int SlideInFrames = 75;
     private const int LabelFadeFrames = 40;
+    private const float ShownAlpha = 0.3f;
     private static readonly Direction[] Directions = [Direction.Left, Direction.Up, Direction.Right, Direction.Down];
 
     private Contexts Contexts => host.Scenes.FindObjectOfType<AppController>()!.Contexts;
 
     private CubeView? Cube => Contexts.game.zelvraLevelEntity is { hasView: true } level ? level.view.Value as CubeView : null;
+
+    public void AwaitLoadingHalfway() =>
+        RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: >= 0.5f }, "the splash half way");
+
+    /// <summary>Waits for the main menu to take taps, then for its slide in to end.</summary>
+    public void AwaitMenu()
+    {
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        Frames(SlideInFrames);
+    }
 
     public void TapPlay()
     {
@@ -105,6 +132,11 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     public void AwaitStill() => RunUntil(() => Cube is { IsMoving: false }, "the move ended");
 
     public void AwaitWin() => RunUntil(() => Contexts.game.isLevelComplete, "the level won");
+
+    /// <summary>Waits for the first frame the level-complete popup's continue button shows.</summary>
+    public void AwaitPopupEntrance() =>
+        RunUntil(() => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is { } popup
+            && popup.ContinueButton.Image.Alpha > ShownAlpha, "the continue button showing");
 
     /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
     public void AwaitPopup()

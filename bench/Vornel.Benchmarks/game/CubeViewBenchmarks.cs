@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Vornel.Desktop;
 using Zelvra;
 
 namespace Vornel.Benchmarks.Game;
@@ -56,8 +57,8 @@ public class CubePlayFrameBenchmark
     public void Setup()
     {
         _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
-        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
-        AppScene.Attach(_host);
+        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
+        AppScene.Attach(_host, DesktopGame.Modules);
         // The first frame resets the shared state, so the contexts are read only after it.
         do
             _host.Step();

@@ -19,7 +19,7 @@ namespace Ecs.Generator.Emit
                 EmitListenerComponent(code, e);
                 EmitSystem(code, context, e);
             }
-            using (code.Block($"public sealed class {context.Name}EventSystems : global::Feature"))
+            using (code.Block($"public sealed class {context.Name}EventSystems : global::Ecs.Feature"))
             using (code.Block($"public {context.Name}EventSystems(global::Contexts contexts)"))
                 foreach (var e in context.Events)
                     code.Line($"Add(new global::{e.SystemName}(contexts));");

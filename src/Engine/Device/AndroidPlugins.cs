@@ -11,6 +11,12 @@ public static class AndroidPlugins
         return default;
     }
 
-    private static void Skip(string className, string method, object?[] args) =>
-        EngineLog.Shared.Info($"Android plug-in call {className}.{method}({string.Join(", ", args)}) skipped: not on Android.");
+    /// <summary>As <see cref="Call(string, string, object?[])"/> for a call made again and again, such as a vibration: its skip is logged at Debug.</summary>
+    public static void CallOften(string className, string method, params object?[] args) =>
+        EngineLog.Shared.Debug(SkipMessage(className, method, args));
+
+    private static void Skip(string className, string method, object?[] args) => EngineLog.Shared.Info(SkipMessage(className, method, args));
+
+    private static string SkipMessage(string className, string method, object?[] args) =>
+        $"Android plug-in call {className}.{method}({string.Join(", ", args)}) skipped: not on Android.";
 }

@@ -1,9 +1,13 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>
 /// A backend without a window for tests and benchmarks: a fixed time step, a virtual screen and scripted input.
 /// Each scripted pointer step and each key change takes one frame, in the order scripted; platform events
 /// (pause, quit, low memory) arrive with the next frame. Screen positions are pixels from the top-left.
+/// Paced to real time, it instead waits for each frame's turn at the host's target frame rate, as a headless
+/// server does, and steps by the real time that passed.
 /// </summary>
 public sealed class HeadlessBackend(int width = 540, int height = 960, float fixedDeltaTime = 1f / 60f) : IPlatformBackend
 {
@@ -12,9 +16,15 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
     private readonly List<Action<PlatformEvents>> _pendingEvents = [];
     private EngineHost? _host;
     private (int Width, int Height)? _pendingSize;
+    private readonly Stopwatch _realTime = new();
+    private TimeSpan _frameDue;
+    private TimeSpan _lastFrame;
     private bool _scriptedPressed;
 
     public float FixedDeltaTime { get; set; } = fixedDeltaTime;
+
+    /// <summary>Frames wait for real time instead of taking <see cref="FixedDeltaTime"/> at once.</summary>
+    public bool PaceToRealTime { get; init; }
 
     public int RenderedFrames { get; private set; }
 
@@ -95,12 +105,35 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
         if (_keySteps.TryDequeue(out var key)) host.Input.SetKey(key.Key, key.Pressed);
         foreach (var report in _pendingEvents) report(events);
         _pendingEvents.Clear();
-        return FixedDeltaTime;
+        return PaceToRealTime ? AwaitFrameTurn(host.TargetFrameRate) : FixedDeltaTime;
     }
 
     public void Render() => RenderedFrames++;
 
     public void Close() => IsClosed = true;
+
+    // Turns are kept on a schedule, so oversleeping one frame shortens the next wait and the rate holds on average;
+    // a run that falls far behind starts a new schedule rather than racing to catch up.
+    private float AwaitFrameTurn(int framesPerSecond)
+    {
+        if (!_realTime.IsRunning)
+        {
+            _realTime.Start();
+            return 1f / Math.Max(1, framesPerSecond);
+        }
+        if (framesPerSecond > 0)
+        {
+            var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+            _frameDue += period;
+            var early = _frameDue - _realTime.Elapsed;
+            if (early > TimeSpan.Zero) Thread.Sleep(early);
+            else if (-early > period) _frameDue = _realTime.Elapsed;
+        }
+        var now = _realTime.Elapsed;
+        var delta = now - _lastFrame;
+        _lastFrame = now;
+        return (float)delta.TotalSeconds;
+    }
 
     private void QueuePointer(Vector2 position, bool pressed)
     {

@@ -21,16 +21,23 @@ public sealed class EngineHost : IDisposable
     private bool _quitRequested;
     private bool _disposed;
     private DataFolder? _dataFolder;
+    private readonly AppIdentity? _identity;
+    private readonly DataFolderLock? _folderLock;
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
+    private DeviceInfo? _device;
 
-    /// <param name="dataFolder">Where the device store and other per-user files live; null resolves the user's
-    /// data folder when first needed.</param>
-    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null)
+    /// <param name="dataFolder">Where the device store and other per-user files live, locked for this host alone
+    /// until it is disposed; null resolves the app's folder of the user's data directory when first needed.</param>
+    /// <param name="identity">Who the app is; a host made without one runs only what needs no app's names.</param>
+    /// <exception cref="DataFolderInUseException">Another game runs with <paramref name="dataFolder"/>.</exception>
+    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null, AppIdentity? identity = null)
     {
         _dataFolder = dataFolder;
+        _identity = identity;
         if (Current != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
+        _folderLock = dataFolder is null ? null : DataFolderLock.Take(dataFolder);
         Current = this;
         Backend = backend;
         Tween.Runner = Tweens;
@@ -46,13 +53,21 @@ public sealed class EngineHost : IDisposable
         catch
         {
             Current = null;
+            _folderLock?.Dispose();
             throw;
         }
     }
 
     public static EngineHost? Current { get; private set; }
 
-    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(null);
+    /// <exception cref="InvalidOperationException">The host was made without an identity.</exception>
+    public AppIdentity Identity => _identity ?? throw new InvalidOperationException(
+        "This host was made without the app's identity; the program hands one to the host.");
+
+    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(Identity, null);
+
+    /// <summary>Facts about this device, its id kept in <see cref="DataFolder"/>; read once, on first use.</summary>
+    public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder, Identity);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
     public DeviceStore Store => _store ??= new DeviceStore(DataFolder);
@@ -98,8 +113,19 @@ public sealed class EngineHost : IDisposable
     /// <summary>Every tween of the running game; tweens targeting a component die with it.</summary>
     public TweenRunner Tweens { get; } = new();
 
-    /// <summary>Frames per second the window backend aims for; the headless backend keeps its fixed step.</summary>
-    public int TargetFrameRate { get; set; } = 60;
+    public const int DefaultTargetFrameRate = 60;
+
+    /// <summary>
+    /// Frames per second the window aims for, and a headless run paced to real time; a fixed-step headless run
+    /// ignores it. 0 or less runs frames as fast as they come.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = DefaultTargetFrameRate;
+
+    /// <summary>The <see cref="ExitCode"/> of a run in which something failed that the player has been told of.</summary>
+    public const int FailureExitCode = 1;
+
+    /// <summary>What the program ends with: 0 unless something failed that the player has been told of.</summary>
+    public int ExitCode { get; set; }
 
     /// <summary>A registered scene loaded at the start of the first frame; null keeps the empty "Main" scene.</summary>
     public string? StartScene { get; set; }
@@ -160,11 +186,18 @@ public sealed class EngineHost : IDisposable
         return !HasQuit;
     }
 
-    /// <summary>Runs frames until the application quits or <paramref name="frameLimit"/> frames have run; returns how many ran.</summary>
-    public int Run(int frameLimit = int.MaxValue)
+    /// <summary>
+    /// Runs frames until the application quits, <paramref name="frameLimit"/> frames have run or, checked after
+    /// each frame, <paramref name="until"/> holds; returns how many ran.
+    /// </summary>
+    public int Run(int frameLimit = int.MaxValue, Func<bool>? until = null)
     {
         var frames = 0;
-        while (frames < frameLimit && Step()) frames++;
+        while (frames < frameLimit && Step())
+        {
+            frames++;
+            if (until?.Invoke() == true) break;
+        }
         return frames;
     }
 
@@ -185,6 +218,7 @@ public sealed class EngineHost : IDisposable
         }
         finally
         {
+            _folderLock?.Dispose();
             if (Current == this) Current = null;
             if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(null);
         }

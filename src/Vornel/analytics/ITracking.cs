@@ -1,16 +1,28 @@
-/// <summary>The analytics facade.</summary>
+/// <summary>
+/// The analytics facade. Features hand it actions, which it holds until the player's consent step has finished;
+/// every event sent through it ends with "version" and "event_index".
+/// </summary>
 public interface ITracking
 {
     ILogger Logger { get; }
 
-    /// <summary>Runs each action on the facade once the player's consent is settled (queued until then).</summary>
+    ITrackingServiceConfig TrackingServiceConfig { get; }
+
+    /// <summary>With attribution opt-in requests the address silently, then calls back; otherwise calls back at once.</summary>
+    void TrackAndRunAdjust(string url, Action? onComplete);
+
+    /// <summary>Runs each action on the facade once the player's consent is settled (held until then).</summary>
     void Track(params Action<ITracking>?[] actions);
+
+    void SetFirebaseUserProperty(string name, string property);
 
     /// <summary>Sends one event with its parameters in order, then "version" and "event_index".</summary>
     void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters);
 
+    void LogFirebaseEvent(int version, string name, string param, string value);
+
+    void LogFirebaseEvent(int version, string name, string param, int value);
+
     /// <summary>Sends an app event of the social SDK: a name with text parameters.</summary>
     void LogAppEvent(string name, params (string Name, string Value)[] parameters);
-
-    void SetFirebaseUserProperty(string name, string property);
 }

@@ -125,6 +125,29 @@ public sealed class DeviceStoreTests : IDisposable
         Assert.Equal(1, Open().GetInt("a"));
     }
 
+    [Fact]
+    public void Saves_that_keep_failing_are_logged_once_and_the_first_to_succeed_again_says_so()
+    {
+        var store = Open();
+        Directory.CreateDirectory(StorePath);
+
+        for (var i = 0; i < 50; i++)
+        {
+            store.SetInt("a", i);
+            store.Save();
+        }
+
+        var failure = Assert.Single(_logged);
+        Assert.Contains("plays on without saving", failure.Message);
+        Assert.Null(failure.Exception);
+
+        Directory.Delete(StorePath);
+        store.Save();
+        Assert.False(store.IsDirty);
+        Assert.Equal(49, Open().GetInt("a"));
+        Assert.Equal([LogSeverity.Error, LogSeverity.Info], _logged.Select(entry => entry.Severity));
+    }
+
     [Theory]
     [InlineData("this is not json")]
     [InlineData("")]

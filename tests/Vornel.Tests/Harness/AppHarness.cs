@@ -1,3 +1,4 @@
+using Vornel.Desktop;
 using System.Runtime.ExceptionServices;
 using Engine;
 
@@ -23,26 +24,40 @@ public sealed class AppHarness : IDisposable
     private readonly AppModules? _modules;
     private readonly string? _contentRoot;
     private readonly Action<EngineHost>? _configure;
+    private readonly bool _pacedToRealTime;
     private readonly List<string> _errors = [];
 
-    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure)
+    private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure,
+        bool pacedToRealTime = false)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
         _modules = modules;
         _contentRoot = contentRoot;
         _configure = configure;
-        Backend = new HeadlessBackend();
-        Host = new EngineHost(Backend, new DataFolder(folder));
+        _pacedToRealTime = pacedToRealTime;
+        Backend = new HeadlessBackend { PaceToRealTime = pacedToRealTime };
+        Host = new EngineHost(Backend, new DataFolder(folder), DesktopGame.Identity);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;
-        AppScene.Attach(Host, modules, contentRoot);
+        AppScene.Attach(Host, modules ?? DesktopGame.Modules, contentRoot);
         // The first frame wakes the app; its controller exists from then on.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()
             ?? throw new InvalidOperationException("The app scene has no AppController.");
+        Loaders = Controller.LoadingSequence!.Loaders;
     }
+
+    /// <summary>The start-up steps of this app, kept after loading has finished so tests can reach what they made.</summary>
+    public LoaderCollection Loaders { get; }
+
+    /// <summary>The analytics SDK stand-in of this app, once the tracking facade exists.</summary>
+    public AnalyticsSdkStandIn Analytics => Loaders.GetLoader<CreateTrackingLoader>().Analytics;
+
+    /// <summary>The analytics events sent so far, oldest first.</summary>
+    public IEnumerable<TrackedEvent> Events(string name) =>
+        Loaders.GetLoader<CreateTrackingLoader>() is { IsLoaded: true } loader ? TrackedEvent.Of(loader.Analytics).Where(e => e.Name == name) : [];
 
     public HeadlessBackend Backend { get; }
 
@@ -58,11 +73,12 @@ public sealed class AppHarness : IDisposable
     /// <summary>
     /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose (a folder the
     /// caller gives stays the caller's), over the packaged content or the content folder given.
-    /// <paramref name="configure"/> sets up the host's devices before the app wakes.
+    /// <paramref name="configure"/> sets up the host's devices before the app wakes. Frames take a fixed step at
+    /// once unless <paramref name="pacedToRealTime"/>, as the program's headless runs are.
     /// </summary>
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
-        Action<EngineHost>? configure = null) =>
-        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure);
+        Action<EngineHost>? configure = null, bool pacedToRealTime = false) =>
+        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure, pacedToRealTime);
 
     private static string NewDataFolderPath() => Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
 
@@ -75,7 +91,7 @@ public sealed class AppHarness : IDisposable
         Quit();
         EngineLog.Shared.Written -= KeepError;
         Host.Dispose();
-        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot, _configure);
+        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot, _configure, _pacedToRealTime);
     }
 
     /// <summary>

@@ -28,10 +28,16 @@ public sealed class ManualTimeProvider : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
+    /// <summary>How many times the time has been read.</summary>
+    public int Reads { get; private set; }
+
     public override DateTimeOffset GetUtcNow()
     {
         lock (_gate)
+        {
+            Reads++;
             return _utcNow;
+        }
     }
 
     public override long GetTimestamp() => GetUtcNow().UtcTicks;

@@ -3,7 +3,11 @@ public sealed class RecordingTracking : ITracking
 {
     public ILogger Logger { get; } = new NamedLogger(typeof(RecordingTracking));
 
+    public ITrackingServiceConfig TrackingServiceConfig { get; } = new TestTrackingConfig();
+
     public List<string> Sent { get; } = [];
+
+    public void TrackAndRunAdjust(string url, Action? onComplete) => onComplete?.Invoke();
 
     public void Track(params Action<ITracking>?[] actions)
     {
@@ -12,10 +16,45 @@ public sealed class RecordingTracking : ITracking
     }
 
     public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
-        Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
+        Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => p.ToString()))}");
+
+    public void LogFirebaseEvent(int version, string name, string param, string value) =>
+        LogFirebaseEvent(version, name, new AnalyticsParameter(param, value));
+
+    public void LogFirebaseEvent(int version, string name, string param, int value) =>
+        LogFirebaseEvent(version, name, new AnalyticsParameter(param, value));
 
     public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
         Sent.Add($"app {name} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
 
     public void SetFirebaseUserProperty(string name, string property) => Sent.Add($"{name}={property}");
+}
+
+public sealed class TestTrackingConfig : ITrackingServiceConfig
+{
+    public string AdjustConversionValue => "";
+}
+
+/// <summary>A tracking facade over fresh stand-ins, released at once unless told otherwise.</summary>
+public sealed class TrackingRig
+{
+    public TrackingRig(bool released = true, bool isFirstSession = false)
+    {
+        Tracking = new Tracking(new TestTrackingConfig(), Analytics, Social, Device);
+        if (released) Release(isFirstSession);
+    }
+
+    public static readonly TrackingDevice Device = new("device-1", 2048, () => TimeSpan.FromSeconds(12.5));
+
+    public AnalyticsSdkStandIn Analytics { get; } = new();
+
+    public SocialSdkStandIn Social { get; } = new();
+
+    public Tracking Tracking { get; }
+
+    public void Release(bool isFirstSession = false, IConsentService? consent = null, bool isFirebaseInitialized = false) =>
+        Tracking.Init(consent ?? new ConsentService(), new CurrentPlatformData(false, false, false, isDevelopmentBuild: true),
+            isFirstSession, isFirebaseInitialized);
+
+    public IReadOnlyList<TrackedEvent> Events => [.. TrackedEvent.Of(Analytics)];
 }

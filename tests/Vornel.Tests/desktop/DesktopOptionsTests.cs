@@ -27,6 +27,15 @@ public class DesktopOptionsTests
             DesktopOptions.Parse(["--safe-area-insets", "0,100,0,50.5"]).SafeAreaInsets);
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsAskedForByEitherSpelling(string option) => Assert.True(DesktopOptions.Parse([option]).Help);
+
+    [Fact]
+    public void TheLargestFrameCountIsTaken() =>
+        Assert.Equal(int.MaxValue, DesktopOptions.Parse(["--frames", "2147483647"]).Frames);
+
     [Fact]
     public void ScreenshotWithoutFrameCountTakesTheFirstFrame() =>
         Assert.Equal(1, DesktopOptions.Parse(["--screenshot", "a.png"]).Frames);
@@ -36,6 +45,11 @@ public class DesktopOptionsTests
     [InlineData("--frames needs a value", "--frames")]
     [InlineData("--frames needs a positive", "--frames", "0")]
     [InlineData("--frames needs a positive", "--frames", "ten")]
+    [InlineData("--frames needs a positive", "--frames", "-3")]
+    [InlineData("too large", "--frames", "99999999999")]
+    [InlineData("too large", "--frames", "2147483648")]
+    [InlineData("--data-dir needs a folder", "--data-dir", "")]
+    [InlineData("--data-dir needs a folder", "--data-dir", "  ")]
     [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
     [InlineData("needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("four pixel counts", "--safe-area-insets", "0,100,0")]

@@ -17,6 +17,33 @@ internal static class VirtualDisplay
     /// <summary>As <see cref="Screenshot"/>, for a program that saves several frames, in the order of their paths.</summary>
     public static ImageResult[] Screenshots(string program, int count, Func<string[], string, string[]> arguments)
     {
+        ImageResult[] images = [];
+        Run(program, workDir =>
+        {
+            var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir, $"frame{i}.png")).ToArray();
+            return (arguments(screenshots, workDir), output => images = [.. screenshots.Select(screenshot =>
+            {
+                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + output);
+                return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+            })]);
+        });
+        return images;
+    }
+
+    /// <summary>
+    /// Runs a program in a window in a work folder of its own; it must end with <paramref name="exitCode"/>.
+    /// Answers what it wrote to standard output and standard error.
+    /// </summary>
+    public static string Output(string program, Func<string, string[]> arguments, int exitCode = 0)
+    {
+        var output = "";
+        Run(program, workDir => (arguments(workDir), written => output = written), exitCode);
+        return output;
+    }
+
+    // The check reads the work folder before it is removed.
+    private static void Run(string program, Func<string, (string[] Arguments, Action<string> Check)> plan, int exitCode = 0)
+    {
         var required = Environment.GetEnvironmentVariable("ZELVRA_REQUIRE_WINDOW_TEST") == "1";
         var xvfb = FindOnPath("xvfb-run");
         if (xvfb is null)
@@ -28,7 +55,7 @@ internal static class VirtualDisplay
         var workDir = Directory.CreateTempSubdirectory("zelvra-window-");
         try
         {
-            var screenshots = Enumerable.Range(1, count).Select(i => Path.Combine(workDir.FullName, $"frame{i}.png")).ToArray();
+            var (arguments, check) = plan(workDir.FullName);
             var start = new ProcessStartInfo(xvfb!)
             {
                 RedirectStandardOutput = true,
@@ -36,18 +63,14 @@ internal static class VirtualDisplay
                 WorkingDirectory = System.AppContext.BaseDirectory,
             };
             foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
-                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments(screenshots, workDir.FullName)])
+                         Path.Combine(System.AppContext.BaseDirectory, program), .. arguments])
                 start.ArgumentList.Add(argument);
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
             Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
-            Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-            return [.. screenshots.Select(screenshot =>
-            {
-                Assert.True(File.Exists(screenshot), $"{Path.GetFileName(screenshot)} was not written\n" + stdout.Result);
-                return ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
-            })];
+            Assert.True(process.ExitCode == exitCode, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+            check(stdout.Result + stderr.Result);
         }
         finally
         {

@@ -13,6 +13,18 @@ public class WindowTests
         Assert.True(CountColours(image.Data, limit: 8) >= 8, "the frame has almost no distinct colours: nothing was drawn");
     }
 
+    [SkippableFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    {
+        var output = VirtualDisplay.Output("zelvra.dll", workDir =>
+        {
+            File.WriteAllText(Path.Combine(workDir, "a-file"), "");
+            return ["--frames", "5", "--screenshot", Path.Combine(workDir, "a-file", "shot.png"), "--data-dir", Path.Combine(workDir, "data")];
+        }, exitCode: 1);
+
+        Assert.Contains("Could not write the screenshot", output);
+    }
+
     private static int CountColours(byte[] rgb, int limit)
     {
         var seen = new HashSet<int>();

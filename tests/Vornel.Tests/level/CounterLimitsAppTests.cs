@@ -92,9 +92,9 @@ public sealed class CounterLimitsAppTests : IDisposable
         Assert.Equal(int.MaxValue, app.Contexts.game.completedLevels.Value);
         Assert.True(app.Contexts.game.highestLevel.Value >= highest);
         Assert.Equal(int.MaxValue, StoredProgress().Completed);
-        Assert.Equal(int.MaxValue, ((Tracking)Tracking.Instance!).Events.Last(e => e.Name == "level_start").Parameters
-            .Where(p => p.Name == "level").Select(p => (int)p.Value!).Last());
-        Assert.Equal("2147483647", ((Tracking)Tracking.Instance!).UserProperties["highest_level"]);
+        Assert.Equal(int.MaxValue, app.Events("level_start").Last().Parameters
+            .Where(p => p.Name == "level").Select(p => p.Integer).Last());
+        Assert.Equal("2147483647", app.Analytics.UserProperties["highest_level"]);
     }
 
     [Theory]

@@ -17,10 +17,10 @@ public sealed class DeferredAds : AdService
         Pending.Enqueue(() => onComplete(new AdInterstitialResult(false)));
     }
 
-    public override void ShowRewardedVideo(AdCallParameters parameters, Action<bool> onRewardedVideo, Action? onRewardedVideoFailed = null)
+    public override void ShowRewardedVideo(AdCallParameters parameters, Action<bool>? onRewardedVideo, Action? onRewardedVideoFailed = null)
     {
         Requests.Add(parameters.AdLocation);
-        Pending.Enqueue(() => onRewardedVideo(Rewards));
+        Pending.Enqueue(() => onRewardedVideo?.Invoke(Rewards));
     }
 
     public void Finish() => Pending.Dequeue()();

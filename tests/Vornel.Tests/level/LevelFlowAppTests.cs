@@ -63,16 +63,13 @@ public class LevelFlowAppTests
 {
     static readonly AppModules Modules = new([() => new LocalBackendFeature()], [() => new TrioGame()]);
 
-    static Tracking Tracking => (Tracking)global::Tracking.Instance!;
-
-    static List<TrackedEvent> Events(string name) => [.. Tracking.Events.Where(e => e.Name == name)];
 
     /// <summary>The shown level numbers, the second "level" parameter of each event.</summary>
     static int[] ShownLevels(IEnumerable<TrackedEvent> events, int position) =>
-        [.. events.Select(e => (int)e.Parameters.Where(p => p.Name == "level").ElementAt(position).Value!)];
+        [.. events.Select(e => (int)(long)e.Parameters.Where(p => p.Name == "level").ElementAt(position).Value)];
 
     static void WaitForStarts(AppHarness app, int count) =>
-        app.RunUntil(() => global::Tracking.Instance is Tracking t && t.Events.Count(e => e.Name == "level_start") == count,
+        app.RunUntil(() => app.Events("level_start").Count() == count,
             $"level start report {count}");
 
     static void Continue<TPopup>(AppHarness app) where TPopup : LevelEndPopupView
@@ -120,13 +117,13 @@ public class LevelFlowAppTests
             Assert.Equal((3, 3, 3), (game.completedLevels.Value, game.highestLevel.Value, game.currentLevel.Value));
             var lifetime = app.Contexts.gameState;
             Assert.Equal((6, 3), (lifetime.totalLevelStarts.Value, lifetime.totalLevelCompletes.Value));
-            var starts = Events("level_start");
+            var starts = app.Events("level_start").ToList();
             Assert.Equal([1, 2, 2, 2, 3, 4], ShownLevels(starts, 0));
             Assert.Equal(["app_start", "complete", "fail", "retry", "complete", "complete"], starts.Select(e => (string)e["previous_result"]!));
-            var ends = Events("level_end");
+            var ends = app.Events("level_end").ToList();
             Assert.Equal(["complete", "fail", "retry", "complete", "complete"], ends.Select(e => (string)e["result"]!));
             Assert.Equal([1, 2, 2, 2, 3], ShownLevels(ends, 1));
-            Assert.Equal("4", Tracking.UserProperties["highest_level"]);
+            Assert.Equal("4", app.Analytics.UserProperties["highest_level"]);
 
             app = app.Restart();
             WaitForStarts(app, 1);
@@ -134,8 +131,8 @@ public class LevelFlowAppTests
             game = app.Contexts.game;
             Assert.Equal((3, 3, 3), (game.completedLevels.Value, game.highestLevel.Value, game.currentLevel.Value));
             Assert.Equal((7, 3), (app.Contexts.gameState.totalLevelStarts.Value, app.Contexts.gameState.totalLevelCompletes.Value));
-            var start = Assert.Single(Events("level_start"));
-            Assert.Equal((4, 4, "app_start"), (ShownLevels([start], 0)[0], (int)start["level_id"]!, (string)start["previous_result"]!));
+            var start = Assert.Single(app.Events("level_start"));
+            Assert.Equal((4, 4, "app_start"), (ShownLevels([start], 0)[0], (int)(long)start["level_id"]!, (string)start["previous_result"]!));
         }
         finally
         {

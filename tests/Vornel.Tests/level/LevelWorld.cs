@@ -65,8 +65,8 @@ public sealed class LevelWorld : IDisposable
         Contexts = Contexts.sharedInstance;
         // A modal stack left by an earlier app would count as an open popup here.
         ModalService.Instance = null;
-        Tracking = new Tracking();
-        global::Tracking.Instance = Tracking;
+        Tracking = new TrackingRig();
+        global::Tracking.Instance = Tracking.Tracking;
         BackendService.GenericStaticReload();
         BackendService.Instance.RegisterBackend(new TestBackend(store.UserData));
         Contexts.config.SetLevelConfig(config ?? new TestLevelConfig());
@@ -82,7 +82,7 @@ public sealed class LevelWorld : IDisposable
 
     public TempStore Store { get; }
     public Contexts Contexts { get; }
-    public Tracking Tracking { get; }
+    public TrackingRig Tracking { get; }
     public TrivialLevelProvider Provider { get; }
     public LevelFeature Feature { get; }
     public bool FirstSession { get; set; } = true;

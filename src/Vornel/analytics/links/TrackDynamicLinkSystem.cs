@@ -1,11 +1,9 @@
 using Ecs;
+using static FireabseTrackingEvents;
 
 /// <summary>Reports every deep link with its "id", the empty text when it has none.</summary>
 public sealed class TrackDynamicLinkSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
 {
-    public const string DeeplinkOpen = "deeplink_open";
-    public const string ParameterDeeplinkId = "id";
-
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) => context.CreateCollector(AppMatcher.DynamicLink.Added());
 
     protected override bool Filter(AppEntity entity) => entity.hasDynamicLink;

@@ -4,7 +4,7 @@ using Engine;
 /// The player's privacy choices as a player outside the consent regions meets them: no reminder is ever due, and
 /// the privacy choices open the opt-out popup, which is told which consent service it serves.
 /// </summary>
-public class ConsentService
+public class ConsentService : IConsentService
 {
     static readonly NamedLogger Logger = new(nameof(ConsentService));
 
@@ -14,6 +14,12 @@ public class ConsentService
 
     /// <summary>The engine's own data collection; outside the consent regions every opt-in is granted.</summary>
     public virtual bool EngineOptIn => true;
+
+    public virtual bool AdjustOptIn => true;
+
+    public virtual bool MaxSdkOptIn => true;
+
+    public virtual bool IsUserAffectedByCcpa => false;
 
     public virtual void ShowOptOutPopup() => OpenOptOutPopup(Contexts.sharedInstance.game);
 

@@ -4,11 +4,15 @@ using Engine;
 
 /// <summary>
 /// Settings that must never be packaged, logged or shown: read from an environment variable of the setting's own
-/// name, else from <see cref="FileName"/> in the user's data folder; empty (or 0) when neither has it.
+/// name, else from <see cref="FileName"/> in the user's data folder; empty (or 0) when neither has it. The file is
+/// the player's own: when it cannot be read, or a value in it is of the wrong kind, that is logged (never the
+/// value) and the default is used.
 /// </summary>
 public sealed class ConfigSecrets
 {
     public const string FileName = "secrets.json";
+
+    private static readonly NamedLogger Log = new(typeof(ConfigSecrets));
 
     private readonly Func<string, string?> _environment;
     private readonly IReadOnlyDictionary<string, JsonElement> _file;
@@ -21,22 +25,21 @@ public sealed class ConfigSecrets
 
     public static ConfigSecrets None { get; } = new(_ => null, new Dictionary<string, JsonElement>());
 
-    /// <summary>The secrets of the environment and of the data folder's file (a missing file holds none).</summary>
-    /// <exception cref="InvalidDataException">The file is not a JSON object.</exception>
+    /// <summary>The secrets of the environment and of the data folder's file (a missing or unreadable file holds none).</summary>
     public static ConfigSecrets Read(DataFolder folder, Func<string, string?>? environment = null)
     {
         var path = folder.FileOf(FileName);
         var file = new Dictionary<string, JsonElement>();
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
         {
             try
             {
                 file = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? file;
             }
-            catch (JsonException e)
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
             {
                 // The message names the file only: its content is secret.
-                throw new InvalidDataException($"The secrets file '{path}' is not a JSON object.", e);
+                Log.Warn($"The secrets file '{path}' is not a readable JSON object, so it is ignored.");
             }
         }
         return new ConfigSecrets(environment ?? Environment.GetEnvironmentVariable, file);
@@ -44,12 +47,16 @@ public sealed class ConfigSecrets
 
     public string GetString(string name) => Text(name) ?? "";
 
-    /// <exception cref="FormatException">The secret is set but not a 64-bit integer.</exception>
-    public long GetLong(string name) => Text(name) is { } text
-        ? long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw new FormatException($"The secret {name} is not a 64-bit integer.")
-        : 0;
+    /// <summary>The secret as a 64-bit integer; 0 when it is not set or, logged, is not one.</summary>
+    public long GetLong(string name)
+    {
+        if (Text(name) is not { } text)
+            return 0;
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+            return value;
+        Log.Warn($"The secret {name} is not a 64-bit integer, so 0 is used.");
+        return 0;
+    }
 
     private string? Text(string name)
     {

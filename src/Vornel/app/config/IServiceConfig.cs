@@ -1,5 +1,5 @@
 /// <summary>The settings of attribution, ad mediation and the revenue request.</summary>
-public interface IServiceConfig
+public interface IServiceConfig : ITrackingServiceConfig
 {
     string Top30PercentInterstitial { get; }
     string Top20PercentInterstitial { get; }
@@ -32,7 +32,6 @@ public interface IServiceConfig
     string IosInterstitialAdUnitId { get; }
     string IosRewardedAdUnitId { get; }
     string AdjustNotificationPermission { get; }
-    string AdjustConversionValue { get; }
     XpromoEntry[] XpromoEntries { get; }
     string AdjustIdleUpgrade { get; }
     string AdjustSkinUnlocked { get; }

@@ -16,7 +16,7 @@ public sealed class AppController : Behaviour
     public AppData AppData { get; set; } = new();
 
     /// <summary>The modules of this program; set before the controller wakes.</summary>
-    public AppModules Modules { get; set; } = AppModules.Default;
+    public AppModules Modules { get; set; } = AppModules.None;
 
     /// <summary>The running start-up; null once loading has finished.</summary>
     public LoadingSequence? LoadingSequence { get; private set; }
@@ -34,7 +34,9 @@ public sealed class AppController : Behaviour
         NotificationService.GenericStaticReload();
         FeatureService.Instance = null;
         Tracking.Instance = null;
+        AdService.Instance = new AdService();
         MainMenuView.StaticReload();
+        GameCannotRun.StaticReset();
     }
 
     protected override void Awake()
@@ -56,8 +58,10 @@ public sealed class AppController : Behaviour
     {
         if (_createAppSystems.IsLoaded)
             _createAppSystems.AppPausedService.IsPaused = paused;
-        if (paused)
-            FrameStep();
+        if (!paused)
+            return;
+        FrameStep();
+        VornelService.Instance.SaveNow();
     }
 
     // The systems go down first: what their tear-down stores (the next level after a won one) must be in the
@@ -81,15 +85,24 @@ public sealed class AppController : Behaviour
         LoadingSequence = null;
     }
 
+    // Broken packaged content found while the game runs (a level list, the level settings, every level file)
+    // ends the game as a broken file at start-up does; the systems do not run on in a half-built state.
     private void FrameStep()
     {
         LoadingSequence?.UpdateProgress();
-        if (!_initAppSystems.IsLoaded)
+        if (!_initAppSystems.IsLoaded || GameCannotRun.HasReported)
             return;
         VornelService.Instance.Update();
         var appSystems = _createAppSystems.AppSystems!;
-        appSystems.Execute();
-        appSystems.Cleanup();
+        try
+        {
+            appSystems.Execute();
+            appSystems.Cleanup();
+        }
+        catch (Exception error) when (error is InvalidDataException or BrokenContentException)
+        {
+            GameCannotRun.Report("A packaged file the game needs is broken", error);
+        }
     }
 
     // Nothing to release until the asset catalogs keep loaded copies.

@@ -9,7 +9,7 @@ public sealed class EngineCrashReporterLoader() : Loader("engine_crash_reporter"
     protected override Task Load(LoaderCollection loaders)
     {
         if (ConsentService.Instance.EngineOptIn)
-            Host.CrashReporter.SetUserMetadata(UserIdKey, new DeviceInfo(Host.DataFolder).DeviceId);
+            Host.CrashReporter.SetUserMetadata(UserIdKey, Host.Device.DeviceId);
         return Task.CompletedTask;
     }
 }

@@ -1,8 +1,18 @@
-/// <summary>Step "initialize_ads"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Hands the consent decision to the ads and preloads them.</summary>
 [LoadAfter(typeof(NewUserPptosLoader), typeof(ExistingUserPptosLoader), typeof(CreateAdsLoader), typeof(RemoteConfigLoader), typeof(CreateTrackingLoader), typeof(AggregatedRevenueLoader), typeof(ConversionValueServiceLoader), typeof(AttLoader))]
 public sealed class InitAdsLoader(Contexts contexts) : Loader("initialize_ads")
 {
     public Contexts Contexts { get; } = contexts;
 
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    protected override Task Load(LoaderCollection loaders)
+    {
+        var service = Prerequisite<CreateAdsLoader>(loaders).Service;
+        var force = Contexts.app.hasShouldForceInterstitialAndBannerInitialization
+            ? Contexts.app.shouldForceInterstitialAndBannerInitialization.Value
+            : null;
+        service.SetConsent(Prerequisite<CreateTrackingLoader>(loaders).Tracking, ConsentService.Instance.MaxSdkOptIn,
+            NoAggregatedAdRevenue.Instance, force);
+        service.PreloadAds(Contexts.config.app.MRecAdsEnabled);
+        return Task.CompletedTask;
+    }
 }

@@ -1,4 +1,9 @@
-/// <summary>Installs the console log, measures the safe area and runs the root tree's initialise pass.</summary>
+using Engine;
+
+/// <summary>
+/// Installs the console log, sets the configured frame rate, measures the safe area and runs the root tree's
+/// initialise pass.
+/// </summary>
 [LoadAfter(typeof(AssetsLoader), typeof(ConfigLoader), typeof(CreateAppSystemsLoader), typeof(InitThemesLoader))]
 public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_systems")
 {
@@ -6,6 +11,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
     {
         LoggingInitializingService.Initialize();
         var host = Host;
+        SetTargetFrameRate(host, contexts.config.app.TargetFrameRate);
         var screen = host.Screen;
         var safe = screen.SafeArea;
         var referenceResolution = contexts.config.app.ReferenceResolution;
@@ -14,7 +20,15 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         UiTemplates.Register(host.Templates);
         LevelTemplates.Register(host.Templates, Assets.Content);
         DeviceTemplates.Register(host.Templates, Assets.Content);
+        NoAdsAvailablePopupView.Register(host.Templates, Assets.Content);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
         return Task.CompletedTask;
+    }
+
+    private void SetTargetFrameRate(EngineHost host, int configured)
+    {
+        if (configured <= 0)
+            Logger.Info($"TargetFrameRate {configured} is not a frame rate; the engine's default of {EngineHost.DefaultTargetFrameRate} is kept.");
+        host.TargetFrameRate = configured > 0 ? configured : EngineHost.DefaultTargetFrameRate;
     }
 }

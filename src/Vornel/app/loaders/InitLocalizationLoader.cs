@@ -9,7 +9,7 @@ public sealed class InitLocalizationLoader(Contexts contexts) : Loader("init_loc
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        var language = new DeviceInfo(Host.DataFolder).SystemLanguage.ToString();
+        var language = Host.Device.SystemLanguage.ToString();
         var localization = new LocalizationService(new ContentTextAssets());
         localization.Init(Contexts, spine.Settings, language);
         spine.VornelService.Localization = localization;

@@ -1,5 +1,8 @@
-/// <summary>Step "locale_service_async": the player's region, from the region probe when one is set.</summary>
-[LoadAfter(typeof(CreateAppSystemsLoader))]
+/// <summary>
+/// Step "locale_service_async": the player's region, from the region probe when one is set. It waits for the
+/// configuration, which names the probe's host.
+/// </summary>
+[LoadAfter(typeof(CreateAppSystemsLoader), typeof(ConfigLoader))]
 [LoaderType(LoaderType.Async)]
 public sealed class LocaleServiceLoader() : Loader("locale_service_async")
 {

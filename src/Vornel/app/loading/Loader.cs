@@ -17,7 +17,7 @@ public abstract class Loader : ILoader
     /// <summary>The step name used in logs and analytics.</summary>
     public string Name { get; }
 
-    /// <summary>True once the loader has finished and its finish event has been raised.</summary>
+    /// <summary>True once the loader has finished, already while its finish event is raised.</summary>
     public bool IsLoaded { get; private set; }
 
     /// <summary>Milliseconds of the loader's own work, set when it has ended.</summary>
@@ -42,8 +42,9 @@ public abstract class Loader : ILoader
         Duration = profiler.StopWatch(Type);
         // Never report the end inside the pass that started the loader, even when its work was synchronous.
         await Task.Yield();
-        OnLoaderFinished?.Invoke(this);
+        // Set first: a loader started from the finish event must see this one as loaded.
         IsLoaded = true;
+        OnLoaderFinished?.Invoke(this);
     }
 
     /// <summary>Does nothing; a stopped collection calls it on the loaders still running.</summary>

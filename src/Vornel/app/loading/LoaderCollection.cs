@@ -5,7 +5,8 @@ using Tavrin.Vornel.Profiling;
 /// <summary>
 /// The registered loaders, one per class in registration order, and the scheduler that starts each one when
 /// everything it waits for has finished: all loaders ready at the same moment start in the same turn, those on the
-/// high-priority chain first. A loader that fails holds back only what waits for it.
+/// high-priority chain first. A loader that fails holds back only what waits for it, and is reported through
+/// <see cref="LoaderFailed"/>.
 /// </summary>
 public sealed class LoaderCollection(PerformanceService profiler) : KeyedCollection<Type, Loader>
 {
@@ -24,6 +25,9 @@ public sealed class LoaderCollection(PerformanceService profiler) : KeyedCollect
     private bool _checking;
     private bool _needChecking;
     private bool _stopped;
+
+    /// <summary>A loader's work failed. Without a handler the failure is logged and raised again on the main thread.</summary>
+    public event Action<Loader, Exception>? LoaderFailed;
 
     /// <summary>The loaders started and not yet finished.</summary>
     public IReadOnlyList<Loader> CurrentlyLoading => _loading;
@@ -181,8 +185,14 @@ public sealed class LoaderCollection(PerformanceService profiler) : KeyedCollect
     {
         loader.OnLoaderFinished += OnLoaderFinished;
         _loading.Add(loader);
+        var failed = LoaderFailed;
         loader.LoadAsync(this, profiler).FireAndForget(error =>
-            Log.Error($"Loader \"{loader.Name}\" failed; what waits for it stays held: {error}"));
+        {
+            if (failed is null)
+                Log.Error($"Loader \"{loader.Name}\" failed; what waits for it stays held: {error}");
+            else
+                failed(loader, error);
+        }, rethrowException: failed is null);
     }
 
     private void OnLoaderFinished(Loader loader)

@@ -6,11 +6,13 @@ namespace Tavrin.Vornel.Profiling;
 
 /// <summary>
 /// Measures start-up: each step's duration, start and allocations, keyed by type, and frame marks. When loading
-/// ends the record is written to the console as gzip in Base64, whole and in pieces of 1,000 characters.
+/// ends the record is logged once, at Debug, as gzip in Base64.
 /// </summary>
 public sealed class PerformanceService
 {
-    private const int ConsolePieceLength = 1000;
+    public const string EndPrefix = "Performance Service End: ";
+
+    private static readonly NamedLogger Logger = new(typeof(PerformanceService));
 
     private readonly TimeProvider _clock;
     private readonly long _startTimestamp;
@@ -41,7 +43,7 @@ public sealed class PerformanceService
 
     public void SetFrame(int frame) => _snapshot.Frames.Add(new ProfilingFrameData { Id = frame, Time = ElapsedWholeMilliseconds() });
 
-    /// <summary>Closes the record, writes it to the console and returns the whole loading time in milliseconds.</summary>
+    /// <summary>Closes the record, logs it and returns the whole loading time in milliseconds.</summary>
     public long EndLoading()
     {
         var duration = (long)ElapsedWholeMilliseconds();
@@ -53,10 +55,7 @@ public sealed class PerformanceService
     public void SaveSnapshot()
     {
         var compressed = Compress(JsonSerializer.Serialize(_snapshot, ProfilingJsonContext.Default.ProfilingSnapshot));
-        EngineConsole.Info("Performance Service End:");
-        EngineConsole.Info(compressed);
-        foreach (var piece in compressed.Split(ConsolePieceLength))
-            EngineConsole.Info(piece);
+        Logger.Debug(EndPrefix + compressed);
     }
 
     /// <summary>The UTF-8 bytes of data as a gzip stream, in standard Base64 with padding.</summary>

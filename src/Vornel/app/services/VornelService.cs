@@ -29,6 +29,11 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
 
     public LocalizationService? Localization { get; set; }
 
+    /// <summary>The file the SDK stand-ins keep their events in.</summary>
+    public SdkJournalFile? SdkJournal { get; set; }
+
+    public AdService? AdService { get; set; }
+
     public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)
     {
         _prefs = prefs;
@@ -36,7 +41,8 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
         Dispatcher = dispatcher;
     }
 
-    /// <summary>Once per frame: nothing while paused; otherwise session time, queued actions, then a save of unsaved changes.</summary>
+    /// <summary>Once per frame: nothing while paused; otherwise session time, queued actions, then a background save
+    /// of unsaved changes.</summary>
     public void Update()
     {
         if (AppPausedService?.IsPaused == true)
@@ -44,16 +50,21 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
         SessionsService?.Update();
         Dispatcher?.Run();
         if (_prefs is { IsDirty: true })
-            _prefs.Save();
+            _prefs.SaveInBackground();
     }
 
-    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session and saves the store.</summary>
+    /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
+    public void SaveNow() => _prefs?.Save();
+
+    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session, stops the ads, saves the store and closes the SDK journal.</summary>
     public void Deinit()
     {
         Audio?.Deinit();
         Themes?.Deinit();
         Localization?.Deinit();
         SessionsService?.Deinit();
+        AdService?.Deinit();
         _prefs?.Save();
+        SdkJournal?.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>Vibrations through the haptics plug-in, which on the desktop logs each call with its duration.</summary>
+/// <summary>Vibrations through the haptics plug-in, which on the desktop logs each one with its duration at Debug.</summary>
 public sealed class TapticFeedbackService
 {
     private const string NativeClass = "com.tavrin.engineplugins.TapticFeedback";
@@ -33,5 +33,5 @@ public sealed class TapticFeedbackService
     {
     }
 
-    private static void Vibrate(long milliseconds) => AndroidPlugins.Call(NativeClass, "vibrate", milliseconds);
+    private static void Vibrate(long milliseconds) => AndroidPlugins.CallOften(NativeClass, "vibrate", milliseconds);
 }

@@ -48,6 +48,8 @@ public sealed class LocaleService : ILocaleService
         request.Url = ProbeAddress(_settings.RegionProbeHost);
         request.Method = "GET";
         request.Timeout = ProbeTimeoutSeconds;
+        // The answer is in the headers; a body of any size is never read.
+        request.ReadsBody = false;
         request.SendWebRequest();
         while (!request.IsDone)
             await Task.Delay(PollStep, EngineClock.Wall);

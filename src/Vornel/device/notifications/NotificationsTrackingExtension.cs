@@ -1,3 +1,5 @@
+using static NotificationsTrackingEvents;
+
 public static class NotificationsTrackingExtension
 {
     public static void TrackNotificationPermission(this ITracking tracking, bool granted)
@@ -5,6 +7,6 @@ public static class NotificationsTrackingExtension
         var text = granted ? "True" : "False";
         tracking.Track(
             t => t.Logger.Debug($"TrackNotificationPermission({text})"),
-            t => t.LogFirebaseEvent(1, "notification_permission", new AnalyticsParameter("granted", text)));
+            t => t.LogFirebaseEvent(1, NotificationPermission, new AnalyticsParameter(NotificationPermissionParamGranted, text)));
     }
 }

@@ -8,17 +8,26 @@ public static class AppRating
     /// <summary>The rating in use; without one set at start-up, a device without the store's review.</summary>
     public static IRating Rating
     {
-        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, DeviceInfo.DefaultBundleId);
+        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, RunningBundleId());
         set => _rating = value;
     }
 
+    /// <summary>The store page's id: the bundle id of the app the running host was given.</summary>
+    public static string RunningBundleId() =>
+        (EngineHost.Current ?? throw new InvalidOperationException("The store page is known inside a running EngineHost."))
+        .Identity.BundleId;
+
     public static void StaticReload() => _rating = null;
 
-    /// <summary>The player asked to rate ("main_menu", "settings_menu"): the store page opens at once.</summary>
+    /// <summary>
+    /// The player asked to rate ("main_menu", "settings_menu"): the store page opens at once. Off Android no store
+    /// takes the page's market link, so the game's own rating prompt opens instead, and the link only if that fails.
+    /// </summary>
     public static void RateUserInitiated(string trigger)
     {
         Tracking.Instance?.TrackRate(trigger);
-        Rating.OpenStore();
+        if (OperatingSystem.IsAndroid()) Rating.OpenStore();
+        else Rating.Rate(doStoreFallback: true, onComplete: null);
     }
 
     /// <summary>The in-app review; when it ends, whatever its outcome, the app counts as rated.</summary>

@@ -2,12 +2,20 @@ using System.Collections;
 using Engine;
 
 /// <summary>
-/// Probes the configured host again and again; while it fails the game is paused behind the offline popup.
+/// Probes the configured host again and again; while it fails the game is paused behind the offline popup. The
+/// waits between probes are real time, however fast frames run, and each failed probe in a row doubles the wait
+/// after it, up to <see cref="MaxBackOffSeconds"/>, so a host that answers with errors is not hammered.
 /// </summary>
 public sealed class ReachabilityService : IReachabilityService
 {
     /// <summary>A probe that hangs must not stop the polling.</summary>
     public const int ProbeTimeoutSeconds = 3;
+
+    /// <summary>No wait between two requests is shorter, whatever the configuration says.</summary>
+    public const float MinIntervalSeconds = 1;
+
+    /// <summary>The longest wait that back-off makes of the offline interval.</summary>
+    public const float MaxBackOffSeconds = 120;
 
     private static readonly TimeSpan IsOnlineLimit = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
@@ -20,12 +28,14 @@ public sealed class ReachabilityService : IReachabilityService
     private readonly IReachabilityUi _ui;
     private readonly Func<NetworkReachability> _deviceReachability;
     private readonly TimeProvider? _requestTime;
+    private readonly TimeProvider _waitTime;
     private GameEntity? _popup;
 
     /// <param name="deviceReachability">The device's report of its connection; the engine's by default.</param>
     /// <param name="requestTime">The clock of the probes' time-outs; the system clock by default.</param>
+    /// <param name="waitTime">The clock of the waits between probes; the wall clock by default.</param>
     public ReachabilityService(Contexts contexts, IDeviceSettings settings, Routines runner, IReachabilityUi ui,
-        Func<NetworkReachability>? deviceReachability = null, TimeProvider? requestTime = null)
+        Func<NetworkReachability>? deviceReachability = null, TimeProvider? requestTime = null, TimeProvider? waitTime = null)
     {
         _contexts = contexts;
         _settings = settings;
@@ -33,6 +43,7 @@ public sealed class ReachabilityService : IReachabilityService
         _ui = ui;
         _deviceReachability = deviceReachability ?? (() => Network.Reachability);
         _requestTime = requestTime;
+        _waitTime = waitTime ?? EngineClock.Wall;
         contexts.app.SetReachability(Reachability.None);
     }
 
@@ -61,12 +72,13 @@ public sealed class ReachabilityService : IReachabilityService
 
     private IEnumerator Poll()
     {
+        var failuresInARow = 0;
         while (true)
         {
             if (_deviceReachability() == NetworkReachability.None)
             {
                 SetOffline();
-                yield return new WaitForSeconds(_settings.ReachabilityOfflineInterval);
+                yield return Wait(_settings.ReachabilityOfflineInterval);
                 continue;
             }
             using var request = Probe();
@@ -76,14 +88,27 @@ public sealed class ReachabilityService : IReachabilityService
             if (IsFailure(request))
             {
                 SetOffline();
-                yield return new WaitForSeconds(_settings.ReachabilityOfflineInterval);
+                yield return Wait(BackedOff(_settings.ReachabilityOfflineInterval, failuresInARow++));
             }
             else
             {
+                failuresInARow = 0;
                 SetOnline();
-                yield return new WaitForSeconds(_settings.ReachabilityOnlineInterval);
+                yield return Wait(_settings.ReachabilityOnlineInterval);
             }
         }
+    }
+
+    private static float BackedOff(float interval, int earlierFailures)
+    {
+        var first = Math.Max(interval, MinIntervalSeconds);
+        return Math.Max(first, Math.Min(first * MathF.Pow(2, Math.Min(earlierFailures, 16)), MaxBackOffSeconds));
+    }
+
+    private WaitUntil Wait(float seconds)
+    {
+        var due = _waitTime.GetUtcNow() + TimeSpan.FromSeconds(Math.Max(seconds, MinIntervalSeconds));
+        return new WaitUntil(() => _waitTime.GetUtcNow() >= due);
     }
 
     private WebRequest Probe() => new(_settings.ReachabilityHost, "GET", time: _requestTime);

@@ -14,7 +14,7 @@ public sealed class ForcedUpdate(IDeviceSettings settings, string appVersion)
 
     /// <summary>The facts of the device the app runs on.</summary>
     public static DeviceInfo RunningDevice() =>
-        new((EngineHost.Current ?? throw new InvalidOperationException("The app runs inside a running EngineHost.")).DataFolder);
+        (EngineHost.Current ?? throw new InvalidOperationException("The app runs inside a running EngineHost.")).Device;
 
     /// <summary>The installed version is below the latest one.</summary>
     public bool IsUpdateNeeded => Compare(appVersion, settings.LatestAppVersion) is < 0;

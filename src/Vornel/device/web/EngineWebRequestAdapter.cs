@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>An <see cref="IWebRequest"/> over one engine request that keeps the body as text.</summary>
+/// <summary>An <see cref="IWebRequest"/> over one engine request that keeps the body as text unless told not to.</summary>
 public sealed class EngineWebRequestAdapter : IWebRequest
 {
     public EngineWebRequestAdapter(HttpClient? client = null, TimeProvider? time = null)
@@ -26,6 +26,12 @@ public sealed class EngineWebRequestAdapter : IWebRequest
     {
         get => EngineWebRequest.Method;
         set => EngineWebRequest.Method = value;
+    }
+
+    public bool ReadsBody
+    {
+        get => EngineWebRequest.BufferResponse;
+        set => EngineWebRequest.BufferResponse = value;
     }
 
     public bool IsDone => EngineWebRequest.IsDone;

@@ -8,6 +8,10 @@ public interface IWebRequest : IDisposable
 
     string Method { get; set; }
 
+    /// <summary>Whether the answer's body is read and kept (a new request's value); without it only the status and
+    /// headers are read.</summary>
+    bool ReadsBody { get; set; }
+
     bool IsDone { get; }
 
     void SendWebRequest();

@@ -4,13 +4,11 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>
-/// The HUD bar of the painted share of the level. The fill closes a fifth of its gap to the share every frame
-/// (per frame, not per second), and restarts from empty in the new level's colour whenever the level changes.
+/// The HUD bar of the painted share of the level, in the theme's accent colour. It shows the share of the frame
+/// the tile was painted in, so the last tile fills it to the end; a new level empties it.
 /// </summary>
-public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener, IAnySkinSelectedListener
+public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
 {
-    const float Smoothing = 0.2f;
-
     public Image Slider = null!;
     public UiLabel Front = null!;
 
@@ -27,32 +25,20 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener, IAnyS
         _contexts = Contexts.sharedInstance;
         _listener = _contexts.game.CreateListenerEntity(this);
         _listener.AddAnyCurrentLevelListener(this);
-        _listener.AddAnySkinSelectedListener(this);
         _toBeColored = _contexts.game.GetGroup(GameMatcher.ZelvraToBeColored);
         _painted = _contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ZelvraToBeColored, GameMatcher.ZelvraActive));
-        SetFill(0f);
-        if (_contexts.game.hasCurrentLevel)
-            Colour(_contexts.game.currentLevel.Value);
-    }
-
-    public void OnAnyCurrentLevel(GameEntity entity, int value)
-    {
-        Colour(value);
+        Slider.Color = _contexts.config.theme.Accent1Button.UpColor;
         SetFill(0f);
     }
 
-    /// <summary>A new skin may bring background colours of its own; the fill stays where it is.</summary>
-    public void OnAnySkinSelected(GameEntity entity, string type, string id, string method)
-    {
-        if (_contexts.game.hasCurrentLevel) Colour(_contexts.game.currentLevel.Value);
-    }
+    public void OnAnyCurrentLevel(GameEntity entity, int value) => SetFill(0f);
 
+    // Nothing painted also covers the frames between levels, when the old cube's tiles have gone.
     protected override void Update()
     {
         var painted = _painted.count;
         if (painted == 0) return;
-        var ratio = (float)painted / _toBeColored.count;
-        SetFill(Fill + (ratio - Fill) * Smoothing);
+        SetFill((float)painted / _toBeColored.count);
     }
 
     protected override void OnDestroy()
@@ -60,8 +46,6 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener, IAnyS
         _listener?.DestroyListenerEntity(this);
         _listener = null;
     }
-
-    void Colour(int level) => Slider.Color = LevelColors.Background(_contexts, level);
 
     // The label changes only with its whole percent, so a settled bar writes no text.
     void SetFill(float fill)

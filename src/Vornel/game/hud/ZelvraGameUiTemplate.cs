@@ -12,7 +12,7 @@ public static class ZelvraGameUiTemplate
     public const string Name = "Zelvra/GameUi";
 
     static readonly Vector2 BarSize = new(720, 56);
-    static readonly Color TrackColor = new(1f, 1f, 1f, 0.85f);
+    static readonly Color TrackColor = new(0f, 0f, 0f, 0.3f);
     static readonly Color[] ConfettiColors =
         [new(1f, 0.85f, 0.24f), new(1f, 0.42f, 0.42f), new(0.3f, 0.59f, 1f), new(0.42f, 0.8f, 0.47f)];
 
@@ -37,7 +37,7 @@ public static class ZelvraGameUiTemplate
         node.AddComponent<ZelvraCurrentLevelView>()._levelText = UiBuilder.Label(node, null, UiLabelStyle.Title, 72);
     }
 
-    // A light track under a fill in the level's colour, so the bar stands out from the background it matches.
+    // A dim track under the accent fill: the filled share reads as lit, the rest as still to do.
     static void ProgressBar(SceneObject top)
     {
         var bar = UiBuilder.At("ProgressBar", top.Transform, new Vector2(0.5f, 1f), BarSize, new Vector2(0, -210));

@@ -16,6 +16,10 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
             contexts.config.ReplaceLevelConfig(ZelvraLevelConfig.Parse(
                 text ?? throw new InvalidDataException($"The level settings '{reference}' did not load.")));
         }
+        catch (InvalidDataException e) when (text is not null)
+        {
+            throw new InvalidDataException($"The level settings '{reference}' are broken: {e.Message}", e);
+        }
         finally
         {
             handle.Release();

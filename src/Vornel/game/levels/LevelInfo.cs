@@ -17,13 +17,18 @@ public sealed record LevelInfo(string[] LevelNames, string[] ChallengeLevelNames
 
     public static string ChallengeLevelName(int index) => $"GeneratedChallengeLevel_{index}";
 
-    /// <exception cref="JsonException">The text is not a name list with both arrays.</exception>
+    /// <exception cref="JsonException">The text is not a name list with both arrays, names no level, or holds an
+    /// empty name.</exception>
     public static LevelInfo Parse(string json)
     {
         var info = JsonSerializer.Deserialize(json, LevelJsonContext.Default.LevelInfo);
-        return info is { LevelNames: not null, ChallengeLevelNames: not null }
-            ? info
-            : throw new JsonException("The level-name list needs \"LevelNames\" and \"ChallengeLevelNames\".");
+        if (info is not { LevelNames: not null, ChallengeLevelNames: not null })
+            throw new JsonException("The level-name list needs \"LevelNames\" and \"ChallengeLevelNames\".");
+        if (info.LevelNames.Length == 0)
+            throw new JsonException("The level-name list names no level.");
+        if (info.LevelNames.Concat(info.ChallengeLevelNames).Any(string.IsNullOrWhiteSpace))
+            throw new JsonException("The level-name list holds an empty name.");
+        return info;
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, LevelJsonContext.Default.LevelInfo);

@@ -8,8 +8,20 @@ public static class ZelvraLevelService
 {
     private static LevelInfo? _levelInfo;
 
-    /// <summary>The contexts whose catalogs hold the list; the shared ones unless set.</summary>
-    public static Contexts _contexts { get; set; } = Contexts.sharedInstance;
+    /// <summary>The contexts whose catalogs hold the list; the shared ones unless set. Other contexts are another
+    /// run, whose packaged list may differ, so setting them forgets the kept list.</summary>
+    public static Contexts _contexts
+    {
+        get => _ownerContexts;
+        set
+        {
+            if (ReferenceEquals(value, _ownerContexts)) return;
+            _ownerContexts = value;
+            Reset();
+        }
+    }
+
+    private static Contexts _ownerContexts = Contexts.sharedInstance;
 
     /// <summary>The asset keys of the normal levels, in level-index order.</summary>
     public static IReadOnlyList<string> LevelFileNames => Info.LevelNames;

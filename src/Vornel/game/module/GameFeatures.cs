@@ -18,13 +18,13 @@ public sealed class GameFeatures : Feature
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
         Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
         Add(new IdleFeature());
-        Add(new ChallengeFeature());
+        Add(new ChallengeFeature(contexts, host.Store));
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new CpeCampaignFeature());
         Add(new QuestFeature());
-        Add(new PuzzleFeature(contexts, host.Store));
+        Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
         Add(new PuzzleZelvraFeature(contexts));
     }
 }

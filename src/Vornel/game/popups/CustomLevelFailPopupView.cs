@@ -33,12 +33,12 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     {
         base.Show(onComplete);
         _showTween.Kill();
-        var continueLabel = ContinueButton.Label?.Label;
-        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label, continueLabel);
+        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label);
         SkipGroup.Alpha = 0;
         _initialPositions.Lower();
         ContinueButton.IsInteractable = false;
         SkipButton.IsInteractable = false;
+        PopupEntrance.MakeTransparent(ContinueButton);
 
         var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));
         _initialPositions.Enter(sequence, 0.4f, Title.Label, Title);
@@ -46,7 +46,7 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
         sequence.Insert(1.5f, SkipGroup.TweenAlpha(1, PopupEntrance.StepDuration));
         _initialPositions.Enter(sequence, 1.5f, null, SkipButton);
         sequence.InsertCallback(SkipUsableAt, () => SkipButton.IsInteractable = true);
-        _initialPositions.Enter(sequence, 3.4f, continueLabel, ContinueButton);
+        _initialPositions.Enter(sequence, 3.4f, ContinueButton);
         sequence.OnComplete(() => ContinueButton.IsInteractable = true);
         _showTween.Set(sequence);
     }

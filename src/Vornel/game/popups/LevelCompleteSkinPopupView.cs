@@ -125,7 +125,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
             _initialPreferredSize, PopupEntrance.StepDuration));
         sequence.Insert(0, CoinGroup.TweenAlpha(1, GroupFade));
         sequence.Insert(0, BonusCurrencyReward.Transform.PunchScale(CoinPunch, PopupEntrance.StepDuration, PunchVibrato, 1f));
-        _initialPositions.Enter(sequence, ContinueUsableAfterSkinAnimation, ContinueButton.Label?.Label, ContinueButton);
+        _initialPositions.Enter(sequence, ContinueUsableAfterSkinAnimation, ContinueButton);
         sequence.InsertCallback(ContinueUsableAfterSkinAnimation, () => ContinueButton.IsInteractable = true);
         _showTween.Set(sequence);
         OnSkinAnimationDone();
@@ -145,7 +145,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
 
     void HideForEntrance()
     {
-        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, ContinueButton.Label?.Label);
+        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label);
         CoinGroup.Alpha = 0;
         CoinLayout.PreferredWidth = 0;
         PanelGroup.Alpha = 0;
@@ -153,6 +153,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         HorizontalLayoutGroup.Spacing = 0;
         _initialPositions.Lower();
         ContinueButton.IsInteractable = false;
+        PopupEntrance.MakeTransparent(ContinueButton);
     }
 
     void SetCoinSize(Vector2 size)

@@ -3,7 +3,8 @@ using Engine;
 
 /// <summary>
 /// The entrance shared by the cube game's level-end popups: each sliding element starts transparent and 50 units
-/// below where the template put it, then fades in and slides back up, each step taking half a second.
+/// below where the template put it, then fades in and slides back up, each step taking half a second. A button
+/// fades in whole, so its label shows from the first frame its background does.
 /// </summary>
 public sealed class PopupEntrance
 {
@@ -34,6 +35,9 @@ public sealed class PopupEntrance
             if (graphic is not null) graphic.Color = graphic.Color.WithAlpha(0);
     }
 
+    /// <summary>Makes the button's background and label transparent; call after its state has been set.</summary>
+    public static void MakeTransparent(UiButton button) => MakeTransparent(button.Image.Image, button.Label?.Label);
+
     public static Tween FadeIn(Graphic graphic) => graphic.TweenAlpha(1, StepDuration);
 
     /// <summary>Fades the text in and slides its element up, both from <paramref name="at"/>.</summary>
@@ -41,6 +45,13 @@ public sealed class PopupEntrance
     {
         if (text is not null) sequence.Insert(at, FadeIn(text));
         sequence.Insert(at, SlideUp(element));
+    }
+
+    /// <summary>Fades the button's background and label in and slides it up, all from <paramref name="at"/>.</summary>
+    public void Enter(Sequence sequence, float at, UiButton button)
+    {
+        sequence.Insert(at, FadeIn(button.Image.Image));
+        Enter(sequence, at, button.Label?.Label, button);
     }
 
     static RectTransform Rect(Component element) =>

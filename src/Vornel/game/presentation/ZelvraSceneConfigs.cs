@@ -13,7 +13,7 @@ public static class ZelvraSceneConfigs
     // Fog stays off: it would wash the background plane and the far faces into one colour.
     public static readonly TemplateLightingConfig LightingConfig = new(
         useDirectionalLight: true,
-        ambientColor: new Color(0.55f, 0.55f, 0.6f),
+        ambientColor: new Color(0.6f, 0.6f, 0.65f),
         fog: false,
         fogColor: new Color(0.2f, 0.22f, 0.3f),
         fogMode: FogMode.Linear,

@@ -15,11 +15,12 @@ public static class ZelvraSceneTemplates
 
     public static IEnumerable<Template> All() => [new(DirectionalLight, BuildLight), new(Background, BuildBackground)];
 
-    // From above, behind the player's left shoulder: the top face is brightest and the side faces differ.
+    // From high up on the right, across the camera's view: of the three faces in sight the top is brightest,
+    // the front half lit and the left in shade.
     static SceneObject BuildLight()
     {
         var root = new SceneObject(DirectionalLight);
-        root.Transform.LocalEulerAngles = new Vector3(55f, 30f, 0f);
+        root.Transform.LocalEulerAngles = new Vector3(60f, -40f, 0f);
         var light = root.AddComponent<Engine.DirectionalLight>();
         light.Intensity = 0.55f;
         root.AddComponent<LinkedView>();

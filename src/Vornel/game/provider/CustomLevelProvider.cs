@@ -76,7 +76,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
 
     public override void InitializeChallenge(GameEntity entity, int level)
     {
-        entity.AddChallengeType("Moves");
+        entity.AddChallengeType(ChallengeType.Moves);
         entity.AddChallengeMoves(_contexts.config.zelvra.ChallengeLevelMoves[level]);
     }
 

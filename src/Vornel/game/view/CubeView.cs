@@ -19,9 +19,11 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private const float PunchSeconds = 0.2f;
     private const float SlideDistance = 20f;
     private const float SlideSeconds = 1f;
-    private const float CameraMargin = 8f;
+    // Seen from above one front corner, so the top and two sides show their depth; framed so the cube, at any size,
+    // spans about 70 % of a portrait screen's width.
+    private const float FramedWidthPerCell = 2.2f;
 
-    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(70, 0.1f, 0);
+    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(45, 35, 0);
 
     public Template Block = null!;
     public Template BlockHollow = null!;
@@ -97,7 +99,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private void GenerateLevel(LevelDataComponent level)
     {
         _size = level.Size;
-        SetCamera(_size + CameraMargin, Vector3.Zero);
+        SetCamera(_size * FramedWidthPerCell, Vector3.Zero);
         _grid = new CubeGrid();
         Player.LocalPosition = _grid.Initialise(_size, level.PlayerPosition, level.Data);
         var startFace = (Quaternion)CubeGrid.rotations[level.PlayerPosition.X];

@@ -6,10 +6,16 @@ public sealed class LevelRepeatOrder
 {
     readonly Dictionary<int, int[]> _cycles = [];
 
+    /// <summary>A part to repeat that is not there (all levels removed, or more) repeats the whole list.</summary>
+    /// <exception cref="InvalidDataException">There is no level at all.</exception>
     public int ConvertLevelIndex(int start, int levelCount, int removedLowerLevels, int shuffleGroups)
     {
+        if (levelCount <= 0)
+            throw new InvalidDataException("The level list names no level to play.");
         if (start < levelCount)
             return start;
+        if (removedLowerLevels < 0 || removedLowerLevels >= levelCount)
+            removedLowerLevels = 0;
         var repeating = levelCount - removedLowerLevels;
         var offset = start - levelCount;
         var cycle = offset / repeating;

@@ -24,7 +24,7 @@ public static class PuzzleClaims
     public static bool ClaimSecondPiece(GameEntity puzzle, int piece) => Add(puzzle, piece);
 
     /// <summary>Pays the coins of a finished puzzle from the screen point of the reward label.</summary>
-    public static GameEntity PayPuzzleReward(GameContext game, Zelvra.IZelvraConfig config, Vector2 screenPoint) =>
+    public static GameEntity PayPuzzleReward(GameContext game, IPuzzleConfig config, Vector2 screenPoint) =>
         game.CollectCurrencyAt(CurrencyService.GoldCurrencyId, screenPoint, config.PuzzleUnlockCoinReward);
 
     /// <summary>Whether every puzzle of the pack holds all its pieces, a claim of this pass included.</summary>
@@ -53,7 +53,7 @@ public static class PuzzleClaims
     /// Every claim step of a collected piece at once, for a level end without the puzzle popup: the piece goes into
     /// its puzzle, a finished puzzle pays its coins and a finished pack unlocks its skin.
     /// </summary>
-    public static PuzzleClaim ClaimWithoutPopup(GameContext game, Zelvra.IZelvraConfig config, IRandomService random)
+    public static PuzzleClaim ClaimWithoutPopup(GameContext game, IPuzzleConfig config, IRandomService random)
     {
         var claim = ClaimOfferedPiece(game, random);
         if (!claim.Completed) return claim;

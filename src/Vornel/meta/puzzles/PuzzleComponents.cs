@@ -1,33 +1,5 @@
 using Ecs;
 
-namespace Zelvra
-{
-    /// <summary>The puzzle pickup lying in the maze; at most one per level.</summary>
-    [Game]
-    [Event(EventTarget.Any, order: 18)]
-    public sealed class PuzzlePieceComponent : IComponent;
-
-    /// <summary>The pickup was painted over.</summary>
-    [Game]
-    [Event(EventTarget.Self, order: 11)]
-    [Event(EventTarget.Any, order: 12)]
-    public sealed class CollectedComponent : IComponent;
-
-    /// <summary>The templates and views the puzzle feature opens.</summary>
-    public sealed class ZelvraPuzzleAssetsCatalog : AssetsCatalog
-    {
-        public AssetReference PuzzlePieceRef = new(PuzzlePieceTemplate.Name);
-        public AssetReference PuzzlesScreenRef = new("Zelvra/PuzzlesScreen");
-        public AssetReference PuzzleUiViewRef = new("Zelvra/PuzzleUiView");
-        public AssetReference PuzzleUiRef = new("Zelvra/PuzzleUi");
-        public AssetReference PuzzlePopupRef = new("Zelvra/PuzzlePopup");
-        public AssetReference PuzzleCollectionCompletePopupRef = new("Zelvra/PuzzleCollectionCompletePopup");
-
-        public override IEnumerable<AssetReference> References =>
-            [PuzzlePieceRef, PuzzlesScreenRef, PuzzleUiViewRef, PuzzleUiRef, PuzzlePopupRef, PuzzleCollectionCompletePopupRef];
-    }
-}
-
 /// <summary>A whole-numbered position; for a cube cell, (side, x, y).</summary>
 [Game]
 public sealed class Position3IntComponent : IComponent
@@ -44,7 +16,7 @@ public sealed class PuzzlePackComponent : IComponent
 [Game]
 public sealed class PuzzlePackDataComponent : IComponent
 {
-    public Zelvra.PuzzlePack Value = null!;
+    public PuzzlePack Value = null!;
 }
 
 [Game]
@@ -57,7 +29,7 @@ public sealed class PuzzleIndexComponent : IComponent
 [Game]
 public sealed class PuzzleDataComponent : IComponent
 {
-    public Zelvra.PuzzleData Value = null!;
+    public PuzzleData Value = null!;
 }
 
 /// <summary>The numbers of the collected pieces, in the order they came.</summary>

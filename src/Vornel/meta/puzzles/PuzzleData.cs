@@ -2,55 +2,34 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine;
 
-namespace Zelvra
+/// <summary>A pack of the puzzle collection; a puzzle's number is its place in <see cref="Puzzles"/>.</summary>
+public sealed class PuzzlePack
 {
-    /// <summary>A pack of the puzzle collection; a puzzle's number is its place in <see cref="Puzzles"/>.</summary>
-    public sealed class PuzzlePack
-    {
-        public string Name = "";
+    public string Name = "";
 
-        /// <summary>Id of the Puzzle skin unlocked once every puzzle of the pack is complete.</summary>
-        public string RewardSkinName = "";
+    /// <summary>Id of the Puzzle skin unlocked once every puzzle of the pack is complete.</summary>
+    public string RewardSkinName = "";
 
-        public PuzzleData[] Puzzles = [];
-    }
+    public PuzzleData[] Puzzles = [];
+}
 
-    /// <summary>One puzzle: nine piece pictures laid three by three in reading order, piece number = row × 3 + column.</summary>
-    public sealed class PuzzleData
-    {
-        public const int PieceCount = 9;
+/// <summary>One puzzle: nine piece pictures laid three by three in reading order, piece number = row × 3 + column.</summary>
+public sealed class PuzzleData
+{
+    public const int PieceCount = 9;
 
-        /// <summary>Names the puzzle in the unlock sequence and in its title.</summary>
-        public string Name = "";
+    /// <summary>Names the puzzle in the unlock sequence and in its title.</summary>
+    public string Name = "";
 
-        /// <summary>The finished picture.</summary>
-        public Sprite? Icon;
+    /// <summary>The finished picture.</summary>
+    public Sprite? Icon;
 
-        /// <summary>The outline behind the pieces while the puzzle is incomplete; its size is the puzzle's.</summary>
-        public Sprite? Pattern;
+    /// <summary>The outline behind the pieces while the puzzle is incomplete; its size is the puzzle's.</summary>
+    public Sprite? Pattern;
 
-        public int PatternId;
+    public int PatternId;
 
-        public Sprite[] Pieces = [];
-    }
-
-    /// <summary>A picture of the puzzle content, written as its texture path and pixel size.</summary>
-    public sealed class PuzzleImageJsonConverter : JsonConverter<Sprite>
-    {
-        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            var image = JsonSerializer.Deserialize<ImageJson>(ref reader, options)
-                ?? throw new JsonException("A puzzle picture is null.");
-            if (string.IsNullOrWhiteSpace(image.Texture) || image.Width <= 0 || image.Height <= 0)
-                throw new JsonException($"The puzzle picture '{image.Texture}' needs a texture and a positive size.");
-            return new Sprite(Path.GetFileNameWithoutExtension(image.Texture), image.Texture, new Rect(0, 0, image.Width, image.Height));
-        }
-
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new ImageJson(value.Texture, (int)value.Region.Width, (int)value.Region.Height), options);
-
-        private sealed record ImageJson(string Texture, int Width, int Height);
-    }
+    public Sprite[] Pieces = [];
 }
 
 /// <summary>Names one puzzle by its pack and its place in the pack; saved as JSON with exactly these two fields.</summary>

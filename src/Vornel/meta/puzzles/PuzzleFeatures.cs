@@ -4,30 +4,22 @@ using Engine;
 /// <summary>The puzzle collection: entities from the packs, the saved state, the offer and the feature switch.</summary>
 public sealed class PuzzleFeature : Feature
 {
-    public PuzzleFeature(Contexts contexts, DeviceStore store) : this(contexts, store, new RandomService(Environment.TickCount))
+    /// <param name="config">The game's puzzle settings, read once the game has put them in place.</param>
+    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config)
+        : this(contexts, store, config, new RandomService(Environment.TickCount))
     {
     }
 
-    public PuzzleFeature(Contexts contexts, DeviceStore store, IRandomService draws) : base("Puzzles")
+    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config, IRandomService draws) : base("Puzzles")
     {
-        Add(new InitializePuzzlesSystem(contexts));
+        Add(new InitializePuzzlesSystem(contexts, config));
         Add(new UpdateUnlockSequenceSystem(contexts));
         Add(new PuzzleStateUserDataSystem(contexts, store));
-        Add(new PuzzleUnlockSequenceUserDataSystem(contexts, store));
+        Add(new PuzzleUnlockSequenceUserDataSystem(contexts, store, config));
         Add(new LastClaimedPuzzleUserDataSystem(contexts, store));
         Add(new PuzzleSkippedLevelCountUserDataSystem(contexts, store));
-        Add(new PuzzlePieceAvailableSystem(contexts, draws));
-        Add(new HidePuzzleUnlockableSkinsSystem(contexts));
-    }
-}
-
-/// <summary>The cube game's pickups: laid on a cell of the maze, collected by painting it.</summary>
-public sealed class PuzzleZelvraFeature : Feature
-{
-    public PuzzleZelvraFeature(Contexts contexts) : base("Puzzles Zelvra")
-    {
-        Add(new PlacePuzzlePieceSystem(contexts));
-        Add(new CollectPuzzlePieceSystem(contexts));
+        Add(new PuzzlePieceAvailableSystem(contexts, config, draws));
+        Add(new HidePuzzleUnlockableSkinsSystem(contexts, config));
     }
 }
 
@@ -35,13 +27,13 @@ public sealed class PuzzleZelvraFeature : Feature
 /// One entity per pack and per puzzle, in configuration order. Content the validator refuses builds none, each
 /// problem logged: the puzzles are then off, as if switched off.
 /// </summary>
-public sealed class InitializePuzzlesSystem(Contexts contexts) : IInitializeSystem
+public sealed class InitializePuzzlesSystem(Contexts contexts, Func<IPuzzleConfig> config) : IInitializeSystem
 {
     private static readonly ILogger Log = new NamedLogger(typeof(InitializePuzzlesSystem));
 
     public void Initialize()
     {
-        var packs = contexts.config.zelvra.PuzzlePacks;
+        var packs = config().PuzzlePacks;
         var skins = contexts.config.hasSkinsConfig ? contexts.config.skinsConfig.value : null;
         var problems = SkinCatalogValidator.PuzzleProblems(packs, skins);
         foreach (var problem in problems) Log.Error("Puzzles switched off: " + problem);
@@ -65,14 +57,14 @@ public sealed class InitializePuzzlesSystem(Contexts contexts) : IInitializeSyst
 /// With the puzzles off, the Puzzle skins leave that route: an owned one stays owned as a coin skin, a locked one
 /// goes from the lists.
 /// </summary>
-public sealed class HidePuzzleUnlockableSkinsSystem(Contexts contexts) : IInitializeSystem
+public sealed class HidePuzzleUnlockableSkinsSystem(Contexts contexts, Func<IPuzzleConfig> config) : IInitializeSystem
 {
     private readonly List<GameEntity> _buffer = [];
 
     public void Initialize()
     {
         var game = contexts.game;
-        if (contexts.config.zelvra.PuzzleFeatureEnabled && game.GetGroup(GameMatcher.PuzzlePack).count > 0) return;
+        if (config().PuzzleFeatureEnabled && game.GetGroup(GameMatcher.PuzzlePack).count > 0) return;
         foreach (var skin in game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinUnlockType, GameMatcher.SkinId)).GetEntities(_buffer))
         {
             if (skin.skinUnlockType.Value != SkinUnlockType.Puzzle) continue;

@@ -5,7 +5,7 @@ using Ecs;
 /// which: on the counted levels of the interval, a piece of the puzzle the unlock sequence names first, else of a
 /// puzzle drawn at random.
 /// </summary>
-public sealed class PuzzlePieceAvailableSystem(Contexts contexts, IRandomService random) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class PuzzlePieceAvailableSystem(Contexts contexts, Func<IPuzzleConfig> settings, IRandomService random) : ReactiveSystem<GameEntity>(contexts.game)
 {
     private readonly Group<GameEntity> _puzzles = contexts.game.GetGroup(GameMatcher.PuzzleData);
     private readonly Group<GameEntity> _pickups = contexts.game.GetGroup(GameMatcher.ZelvraPuzzlePiece);
@@ -15,14 +15,14 @@ public sealed class PuzzlePieceAvailableSystem(Contexts contexts, IRandomService
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(
         GameMatcher.LevelComplete.Added(), GameMatcher.CompletedLevels.Added(), GameMatcher.PuzzleState.AddedOrRemoved());
 
-    protected override bool Filter(GameEntity entity) => contexts.game.hasCompletedLevels && contexts.config.zelvra.PuzzleFeatureEnabled;
+    protected override bool Filter(GameEntity entity) => contexts.game.hasCompletedLevels && settings().PuzzleFeatureEnabled;
 
     protected override void Execute(List<GameEntity> entities)
     {
         var game = contexts.game;
         // A piece picked up in this level stays on offer until it is claimed, whatever the count now says.
         if (game.isPuzzlePieceReady && CollectedPickupLies()) return;
-        var config = contexts.config.zelvra;
+        var config = settings();
         if (CountedLevel(game).IsInIntervalSequence(config.PieceCollectStart, config.PieceCollectStartInterval)
             && (FromUnlockSequence() ?? RandomReward()) is var (puzzle, piece))
         {

@@ -38,11 +38,11 @@ public sealed class PuzzleStateUserDataSystem(Contexts contexts, DeviceStore sto
 }
 
 /// <summary>Loads the unlock sequence, the configured one at first, and writes it back whenever it is set.</summary>
-public sealed class PuzzleUnlockSequenceUserDataSystem(Contexts contexts, DeviceStore store) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
+public sealed class PuzzleUnlockSequenceUserDataSystem(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     public void Initialize()
     {
-        var text = store.GetString(PuzzleService.UnlockSequenceKey, contexts.config.zelvra.PuzzleUnlockSequence);
+        var text = store.GetString(PuzzleService.UnlockSequenceKey, config().PuzzleUnlockSequence);
         contexts.game.ReplacePuzzleUnlockSequence(SkinService.ParseIds(text).ToList());
     }
 

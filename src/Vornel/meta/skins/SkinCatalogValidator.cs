@@ -21,7 +21,7 @@ public static class SkinCatalogValidator
     }
 
     /// <summary>The problems of the puzzle packs; a pack's reward must be a Puzzle skin of <paramref name="catalogue"/>.</summary>
-    public static List<string> PuzzleProblems(IReadOnlyList<Zelvra.PuzzlePack> packs, ISkinsConfig? catalogue)
+    public static List<string> PuzzleProblems(IReadOnlyList<PuzzlePack> packs, ISkinsConfig? catalogue)
     {
         var problems = new List<string>();
         if (packs.Count < MinPuzzlePacks) problems.Add($"there are {packs.Count} puzzle packs; at least {MinPuzzlePacks} are needed.");
@@ -35,8 +35,8 @@ public static class SkinCatalogValidator
             for (var q = 0; q < pack.Puzzles.Length; q++)
             {
                 var puzzle = pack.Puzzles[q];
-                if (puzzle.Pieces.Length != Zelvra.PuzzleData.PieceCount || puzzle.Pieces.Any(piece => piece is null))
-                    problems.Add($"puzzle {q} '{puzzle.Name}' of pack {p} has {puzzle.Pieces.Count(piece => piece is not null)} pieces; it needs {Zelvra.PuzzleData.PieceCount}.");
+                if (puzzle.Pieces.Length != PuzzleData.PieceCount || puzzle.Pieces.Any(piece => piece is null))
+                    problems.Add($"puzzle {q} '{puzzle.Name}' of pack {p} has {puzzle.Pieces.Count(piece => piece is not null)} pieces; it needs {PuzzleData.PieceCount}.");
                 if (puzzle.Icon is null || puzzle.Pattern is null)
                     problems.Add($"puzzle {q} '{puzzle.Name}' of pack {p} lacks its finished picture or its outline.");
             }

@@ -5,6 +5,8 @@ public static class SkinTrackingEvents
 {
     public const string SkinUnlocked = "skin_unlocked";
     public const string SkinSelected = "skin_selected";
+    public const string SkinSelectorButton = "skin_selector_button";
+    public const string SkinInstagram = "skin_instagram";
 }
 
 /// <summary>The skin reports: a debug line, then the event; levels are reported as the number players see.</summary>

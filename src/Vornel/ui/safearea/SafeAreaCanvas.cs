@@ -1,12 +1,17 @@
 using Engine;
 
-/// <summary>Enlarges its canvas so the safe part keeps the reference resolution, and sizes the edge spacers.</summary>
+/// <summary>
+/// Enlarges its canvas so the safe part keeps the reference resolution, sizes the edge spacers and keeps the
+/// safe content between them.
+/// </summary>
 public sealed class SafeAreaCanvas : AbstractSafeArea
 {
     public RectTransform? Top;
     public RectTransform? Bottom;
     public RectTransform? Left;
     public RectTransform? Right;
+    /// <summary>A layer stretched over the canvas that is to stay out of the insets.</summary>
+    public RectTransform? SafeContent;
 
     public override void OnAnySafeArea(AppEntity entity, int top, int bottom, int left, int right)
     {
@@ -19,6 +24,11 @@ public sealed class SafeAreaCanvas : AbstractSafeArea
             Left.SizeDelta = Left.SizeDelta with { X = CanvasUnits(left) };
         if (Right is not null)
             Right.SizeDelta = Right.SizeDelta with { X = CanvasUnits(right) };
+        if (SafeContent is not null)
+        {
+            SafeContent.OffsetMin = new(CanvasUnits(left), CanvasUnits(bottom));
+            SafeContent.OffsetMax = new(-CanvasUnits(right), -CanvasUnits(top));
+        }
     }
 
     int CanvasUnits(int pixels) => SafeAreaUtil.CalculatePhysicalHeight(Contexts.app, pixels, Screen.Height);

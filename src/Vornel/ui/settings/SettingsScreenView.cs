@@ -40,7 +40,7 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         SoundSwitch.SetIsToggled(!contexts.audio.isMuted, animated: false);
         VibrationSwitch.SetIsToggled(contexts.app.isVibrationEnabled, animated: false);
         GdprButton?.SceneObject.SetActive(true);
-        AppVersionLabel.Text = EngineHost.Current is { } host ? new DeviceInfo(host.DataFolder).AppVersion : "";
+        AppVersionLabel.Text = EngineHost.Current is { } host ? host.Device.AppVersion : "";
     }
 
     public override void Show(Action<ModalLinkedView>? onComplete = null)

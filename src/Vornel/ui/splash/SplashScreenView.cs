@@ -1,12 +1,14 @@
+using Ecs;
 using Engine;
 
 /// <summary>
 /// The start-up cover with its progress bar: hidden while any start-up popup holds a reason, gone for good once
-/// the game is ready.
+/// the game is ready. Once the loading sequence stops driving the bar, the bar follows the progress notices.
 /// </summary>
-public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener, IAnySplashScreenBlockersListener
+public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGameReadyListener, IAnySplashScreenBlockersListener
 {
     AppEntity? _listener;
+    Group<AppEntity> _progresses = null!;
 
     /// <summary>The progress bar, if the view has one.</summary>
     public Slider? Slider { get; set; }
@@ -21,6 +23,14 @@ public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener, IAnySpl
         Slider?.Value = progress;
     }
 
+    /// <summary>The mean of every progress; the notice's own value is not used.</summary>
+    public void OnAnyProgress(AppEntity entity, float value)
+    {
+        var sum = 0f;
+        foreach (var progress in _progresses) sum += progress.progress.Value;
+        UpdateProgress(_progresses.count > 0 ? sum / _progresses.count : 0f);
+    }
+
     public void OnAnyGameReady(AppEntity entity) => SceneObject.Destroy();
 
     public void OnAnySplashScreenBlockers(AppEntity entity, Dictionary<SplashScreenBlockerReason, int> value) =>
@@ -28,7 +38,10 @@ public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener, IAnySpl
 
     protected override void Awake()
     {
-        _listener = Contexts.sharedInstance.app.CreateListenerEntity(this);
+        var app = Contexts.sharedInstance.app;
+        _progresses = app.GetGroup(AppMatcher.Progress);
+        _listener = app.CreateListenerEntity(this);
+        _listener.AddAnyProgressListener(this);
         _listener.AddAnyGameReadyListener(this);
         _listener.AddAnySplashScreenBlockersListener(this);
     }

@@ -6,6 +6,11 @@ public static class MainMenuTemplate
 {
     public const string Name = "Zelvra MainMenu";
 
+    /// <summary>Where the title sits: the splash shows it in the same place.</summary>
+    public static readonly Vector2 TitleAnchor = new(0.5f, 0.72f);
+    public static readonly Vector2 TitleSize = new(900, 160);
+    public const float TitleFontSize = 128;
+
     static readonly Vector2 SmallButton = new(320, 96);
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
@@ -16,8 +21,8 @@ public static class MainMenuTemplate
         UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
         root.AddComponent<UiElement>();
         root.AddComponent<UiScreen>();
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.72f), new Vector2(900, 160));
-        UiBuilder.Label(title, null, UiLabelStyle.Title, 128, "Zelvra");
+        var title = UiBuilder.At("Title", root.Transform, TitleAnchor, TitleSize);
+        UiBuilder.Label(title, null, UiLabelStyle.Title, TitleFontSize, "Zelvra");
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.64f), new Vector2(900, 60));
         UiBuilder.Label(subtitle, null, UiLabelStyle.Copy, 40, "Roll the cube, paint every tile");
         var play = UiBuilder.Button("PlayButton", root.Transform, new Vector2(0.5f, 0.38f), new Vector2(480, 150),

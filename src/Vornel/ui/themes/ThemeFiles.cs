@@ -9,6 +9,8 @@ using Engine;
 /// </summary>
 public static class ThemeFiles
 {
+    static readonly NamedLogger Log = new(typeof(ThemeFiles));
+
     sealed record ThemesFile(IReadOnlyList<string> Themes);
 
     /// <summary>Makes <see cref="AssetThemesConfig"/> load from its file through <paramref name="assets"/>.</summary>
@@ -28,10 +30,19 @@ public static class ThemeFiles
         return new AssetThemesConfig { Themes = [.. list.Themes.Select(path => ReadTheme(path, assets, options))] };
     }
 
-    static TemplateThemeConfig ReadTheme(string path, ContentAssets assets, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<TemplateThemeConfig>(
-            assets.Load<byte[]>(path) ?? throw new FileNotFoundException($"There is no theme file '{path}'."), options)
-        ?? throw new InvalidDataException($"The theme file '{path}' holds null.");
+    static TemplateThemeConfig ReadTheme(string path, ContentAssets assets, JsonSerializerOptions options)
+    {
+        var json = assets.Load<byte[]>(path) ?? throw new FileNotFoundException($"There is no theme file '{path}'.");
+        try
+        {
+            return JsonSerializer.Deserialize<TemplateThemeConfig>(json, options)
+                ?? throw new InvalidDataException($"The theme file '{path}' holds null.");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"The theme file '{path}' cannot be read: {e.Message}", e);
+        }
+    }
 
     static JsonSerializerOptions OptionsFor(ContentAssets assets) => new(assets.JsonOptions)
     {
@@ -40,7 +51,7 @@ public static class ThemeFiles
             new JsonStringEnumConverter(),
             new HexColorConverter(),
             new ContentConverter<Sprite>(path => SpriteOf(path, assets)),
-            new ContentConverter<AudioClip>(path => assets.Load<AudioClip>(path)),
+            new ContentConverter<AudioClip>(path => assets.Load<AudioClip>(path), optional: true),
         },
     };
 
@@ -58,13 +69,25 @@ public static class ThemeFiles
             throw new NotSupportedException();
     }
 
-    /// <summary>A content file named by its path; a file that is missing or unreadable fails the theme.</summary>
-    sealed class ContentConverter<T>(Func<string, T?> load) : JsonConverter<T> where T : class
+    /// <summary>
+    /// A content file named by its path. One that is missing or unreadable fails the theme, unless the game can do
+    /// without it (a sound): that one is logged and left out.
+    /// </summary>
+    sealed class ContentConverter<T>(Func<string, T?> load, bool optional = false) : JsonConverter<T> where T : class
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        // A sound is named by many styles; saying once is enough.
+        readonly HashSet<string> _leftOut = [];
+
+        public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var path = reader.GetString() ?? "";
-            return load(path) ?? throw new JsonException($"The {typeof(T).Name} '{path}' cannot be read.");
+            if (load(path) is { } content)
+                return content;
+            if (!optional)
+                throw new JsonException($"The {typeof(T).Name} '{path}' cannot be read.");
+            if (_leftOut.Add(path))
+                Log.Warn($"The {typeof(T).Name} '{path}' cannot be read, so it is left out.");
+            return null;
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>

@@ -63,7 +63,22 @@ public static class CanvasTemplates
         view.UnsafeBackground = Layer(root, "UnsafeBackground");
         view.Content = Layer(root, "Content");
         view.UnsafeForeground = Layer(root, "UnsafeForeground");
+        var safeArea = root.AddComponent<SafeAreaCanvas>();
+        safeArea.Top = Spacer(root, "TopSpacer", Vector2.UnitY, Vector2.One);
+        safeArea.Bottom = Spacer(root, "BottomSpacer", Vector2.Zero, Vector2.UnitX);
+        safeArea.SafeContent = view.Content.SceneObject.RectTransform;
         return root;
+    }
+
+    // A strip along one edge, stretched along it; the safe area gives it its depth.
+    private static RectTransform Spacer(SceneObject canvas, string name, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var rect = SceneObject.CreateUi(name, canvas.Transform).RectTransform!;
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.Pivot = anchorMin;
+        rect.SizeDelta = Vector2.Zero;
+        return rect;
     }
 
     private static LinkedView Layer(SceneObject canvas, string name)

@@ -31,10 +31,10 @@ public class BootTests
             Assert.Equal(1, queued);
             Assert.Equal(2, sessions.TotalSessions);
             Assert.False(VornelService.Instance.IsFirstSession);
-            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "session_end");
+            Assert.NotEmpty(app.Events("session_end"));
 
             app.RunUntil(() => app.Controller.LoadingSequence is null, "loading finished");
-            Assert.Contains(((Tracking)Tracking.Instance!).Events, e => e.Name == "loading_end");
+            Assert.NotEmpty(app.Events("loading_end"));
             app = app.Restart();
             app.RunUntil(() => Booted(app), "all services initialised again");
 
@@ -45,6 +45,18 @@ public class BootTests
         {
             app.Dispose();
         }
+    }
+
+    [Fact]
+    public void Pausing_writes_the_store_before_it_returns()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => Booted(app), "all services initialised");
+        app.Host.Store.SetInt("k", 7);
+
+        app.Pause();
+
+        Assert.Equal(7, new DeviceStore(app.Host.Store.FilePath, new EngineLog { WritesToConsole = false }).GetInt("k"));
     }
 
     [Fact]
@@ -72,6 +84,6 @@ public class BootTests
 
         Assert.True(app.Host.HasQuit);
         Assert.Empty(sequence.Loaders.StillLoading().Waiting.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(1));
-        Assert.DoesNotContain(((Tracking?)Tracking.Instance)?.Events ?? [], e => e.Name == "loading_end");
+        Assert.Empty(app.Events("loading_end"));
     }
 }

@@ -91,7 +91,10 @@ public class ConfigAssetsTests
         Assert.Equal(42, secrets.GetLong("AdjustSecretId"));
         Assert.Equal("", secrets.GetString("GdprDeleteDataKey"));
         Assert.Equal(0, secrets.GetLong("AdjustSecretInfo2"));
-        var error = Assert.Throws<FormatException>(() => secrets.GetLong("AdjustSecretInfo1"));
-        Assert.DoesNotContain("\"x\"", error.Message);
+        var logged = LogRecorder.Shared.MessagesOf(nameof(ConfigSecrets)).Count;
+        Assert.Equal(0, secrets.GetLong("AdjustSecretInfo1"));
+        var warning = Assert.Single(LogRecorder.Shared.MessagesOf(nameof(ConfigSecrets)).Skip(logged));
+        Assert.Equal(LogLevel.Warn, warning.Level);
+        Assert.DoesNotContain("\"x\"", warning.Message);
     }
 }

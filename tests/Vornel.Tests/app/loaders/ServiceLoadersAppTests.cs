@@ -39,7 +39,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         return [.. LogRecorder.Shared.MessagesOf(name).Skip(before)];
     }
 
-    private IEnumerable<TrackedEvent> Events(string name) => ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == name);
+
 
     [Theory]
     [InlineData(0, false)]
@@ -93,7 +93,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         Assert.Equal(kept, app.Host.Store.GetInt(NotificationService.Key, -1));
         Assert.Equal(kept == 1, NotificationService.Instance.HasPermissions);
         Assert.False(app.Controller.AppPausedService!.IsCheckingNotificationPermissions);
-        Assert.Equal(reported is null ? [] : [reported], Events("notification_permission").Select(e => (string)e["granted"]!));
+        Assert.Equal(reported is null ? [] : [reported], app.Events("notification_permission").Select(e => (string)e["granted"]!));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         Assert.NotNull(app.Controller.LoadingSequence);
         Assert.Contains(app.Controller.LoadingSequence!.Loaders.CurrentlyLoading, l => l is CheckNotificationsPermissionsLoader);
         Assert.Equal(sessions, VornelService.Instance.SessionsService!.TotalSessions);
-        Assert.Empty(Events("session_end"));
+        Assert.Empty(app.Events("session_end"));
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         var app = BootToTheEnd();
 
         var expected = optIn
-            ? new Dictionary<string, string> { ["user_id"] = new DeviceInfo(app.Host.DataFolder).DeviceId }
+            ? new Dictionary<string, string> { ["user_id"] = app.Host.Device.DeviceId }
             : [];
         Assert.Equal(expected, app.Host.CrashReporter.UserMetadata);
     }

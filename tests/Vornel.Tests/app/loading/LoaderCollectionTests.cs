@@ -58,6 +58,21 @@ public class LoaderCollectionTests
     }
 
     [Fact]
+    public void A_failure_goes_to_the_handler_in_place_of_the_main_thread()
+    {
+        var log = _run.Log;
+        var failures = new List<(string Loader, string Error)>();
+        _run.Loaders.LoaderFailed += (loader, error) => failures.Add((loader.Type.Name, error.Message));
+        Register(new Free1(log) { Fails = true }, new AfterFree1(log));
+        _run.Start(typeof(AfterFree1));
+        _run.Turns(5);
+
+        Assert.Equal([("Free1", "Free1 broke")], failures);
+        Assert.Empty(_run.Scheduler.UnhandledErrors);
+        Assert.DoesNotContain("AfterFree1", log);
+    }
+
+    [Fact]
     public void After_stop_loading_nothing_new_starts_and_completion_is_never_reported()
     {
         var log = _run.Log;

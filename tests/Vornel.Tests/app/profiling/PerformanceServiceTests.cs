@@ -78,7 +78,7 @@ public class PerformanceServiceTests
     }
 
     [Fact]
-    public void The_console_record_decodes_back_to_the_snapshot_json()
+    public void The_record_is_logged_once_at_debug_and_decodes_back_to_the_snapshot_json()
     {
         using var clocks = new EngineClockScope(_wall);
         using var console = new ConsoleCapture();
@@ -90,18 +90,16 @@ public class PerformanceServiceTests
         var names = new RandomService(3);
         for (var i = 0; i < 150; i++)
             service.Snapshot.Items.Add(new ProfilingSnapshotItem { Name = names.String(24), Garbage = -i, Started = i });
+        var logged = LogRecorder.Shared.MessagesOf(typeof(PerformanceService).FullName!).Count;
 
         service.EndLoading();
 
-        var lines = console.Lines.Select(l => l.Line).ToList();
-        Assert.Equal("Performance Service Start", lines[0]);
-        Assert.Equal("Performance Service End:", lines[1]);
-        var whole = lines[2];
-        var pieces = lines.Skip(3).ToList();
-        Assert.True(whole.Length > 2000);
-        Assert.All(pieces.SkipLast(1), piece => Assert.Equal(1000, piece.Length));
-        Assert.Equal(whole, string.Concat(pieces));
-        var json = Decompress(string.Concat(pieces));
+        var records = LogRecorder.Shared.MessagesOf(typeof(PerformanceService).FullName!).Skip(logged).ToList();
+        Assert.Equal("Performance Service Start", console.Lines[0].Line);
+        var (level, message) = Assert.Single(records);
+        Assert.Equal(LogLevel.Debug, level);
+        Assert.StartsWith(PerformanceService.EndPrefix, message);
+        var json = Decompress(message[PerformanceService.EndPrefix.Length..]);
         Assert.StartsWith("{\"Duration\":4,\"Items\":[{\"Garbage\":", json);
         Assert.Contains("\"Started\":0,\"Duration\":4.5,\"Name\":\"FirstStep\"}", json);
         Assert.EndsWith("\"Frames\":[{\"Id\":7,\"Time\":4}]}", json);

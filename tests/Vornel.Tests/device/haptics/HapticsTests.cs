@@ -70,6 +70,19 @@ public class HapticsTests : IDisposable
     }
 
     [Fact]
+    public void Each_vibration_is_logged_at_debug_and_only_the_plug_in_s_start_at_info()
+    {
+        _tree.Initialize();
+        _contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Light);
+
+        Frame();
+
+        var calls = _log.Entries.Where(e => e.Message.Contains(Plugin)).ToList();
+        Assert.Equal([Engine.LogSeverity.Info, Engine.LogSeverity.Debug], calls.Select(e => e.Severity));
+        Assert.Contains(".vibrate(10)", calls[1].Message);
+    }
+
+    [Fact]
     public void With_vibration_off_requests_reach_no_plug_in_and_still_go_at_the_frame_s_end()
     {
         _store.Store.SetInt(VibrationUserDataSystem.Key, 0);

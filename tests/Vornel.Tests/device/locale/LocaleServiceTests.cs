@@ -117,6 +117,26 @@ public class LocaleServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_answer_is_taken_from_its_headers_without_reading_a_body_of_any_size()
+    {
+        using var server = new LocalHttpServer(async context =>
+        {
+            context.Response.StatusCode = 200;
+            context.Response.Headers[LocaleService.RegionHeader] = "DE";
+            context.Response.Headers[LocaleService.SubRegionHeader] = "BY";
+            context.Response.SendChunked = true;
+            var chunk = new byte[64 * 1024];
+            // Ends when the client lets the connection go.
+            while (true)
+                await context.Response.OutputStream.WriteAsync(chunk);
+        });
+
+        var service = Load(server);
+
+        Assert.Equal(("DE", "BY"), (service.Region, service.SubRegion));
+    }
+
+    [Fact]
     public void A_first_run_without_network_takes_the_device_country_for_both()
     {
         var service = Load(server: null);

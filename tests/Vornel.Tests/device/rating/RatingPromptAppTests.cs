@@ -48,6 +48,16 @@ public sealed class RatingPromptAppTests : IDisposable
         _app.RunUntil(() => completed && Prompt() is null, "the review ended");
     }
 
+    [Fact]
+    public void The_menus_rate_button_opens_the_games_own_prompt()
+    {
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<MainMenuView>()?.RateButton?.Responds == true, "the menu's rate button");
+
+        _app.Tap("RateButton");
+
+        WaitForPrompt();
+    }
+
     private void WaitForPrompt() => _app.RunUntil(() => Prompt()?.RateButton.Responds == true, "the rating prompt shown");
 
     private RatingPromptView? Prompt() => _app.Host.Scenes.FindObjectOfType<RatingPromptView>();

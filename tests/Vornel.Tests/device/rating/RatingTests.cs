@@ -45,15 +45,19 @@ public class RatingTests : IDisposable
         Assert.Equal(["rate v1 trigger=level_complete"], _tracking.Sent);
     }
 
-    [Fact]
-    public void A_rate_button_opens_the_store_page_and_leaves_the_rated_flag()
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void Off_android_a_rate_button_opens_the_games_prompt_or_else_the_store_page_and_leaves_the_rated_flag(
+        bool promptShows, int storePagesOpened)
     {
-        UseReview(true, true);
+        UseReview(promptShows, promptShows);
 
         AppRating.RateUserInitiated("main_menu");
         AppRating.UpdateApp();
 
-        Assert.Equal(2, _opened.Count);
+        Assert.Equal(storePagesOpened, _opened.Count);
+        Assert.Equal(["show cancelable", "hide"], _overlay.Calls);
         Assert.False(Contexts.sharedInstance.app.isAppRated);
         Assert.Equal(["rate v1 trigger=main_menu"], _tracking.Sent);
     }

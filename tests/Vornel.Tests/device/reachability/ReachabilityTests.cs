@@ -10,6 +10,7 @@ public class ReachabilityTests : IDisposable
     private readonly ManualSynchronizationContext _scheduler = new();
     private readonly Routines _runner = new();
     private readonly FrameClock _clock = new();
+    private readonly ManualTimeProvider _wall = new(DateTimeOffset.UnixEpoch);
     private readonly Contexts _contexts = new();
     private readonly TestDeviceSettings _settings = new() { ReachabilityOnlineInterval = 10, ReachabilityOfflineInterval = 2 };
     private readonly RecordingUi _ui;
@@ -25,11 +26,19 @@ public class ReachabilityTests : IDisposable
     public void Dispose() => ReachabilityService.Instance = null;
 
     private ReachabilityService Service(TimeProvider? requestTime = null) =>
-        new(_contexts, _settings, _runner, _ui, () => _device, requestTime);
+        new(_contexts, _settings, _runner, _ui, () => _device, requestTime, _wall);
 
     private IEnumerable<string> Logged() => LogRecorder.Shared.MessagesOf(Logger).Skip(_logStart).Select(m => m.Message);
 
+    /// <summary>A frame that lasts <paramref name="seconds"/> of game time and of real time.</summary>
     private void Frame(float seconds = 0.5f)
+    {
+        _wall.Advance(TimeSpan.FromSeconds(seconds));
+        FastFrame(seconds);
+    }
+
+    /// <summary>A frame of <paramref name="seconds"/> of game time that takes no real time, as a headless run's.</summary>
+    private void FastFrame(float seconds = 1f / 60)
     {
         _scheduler.RunPass();
         _clock.Advance(seconds);
@@ -95,6 +104,94 @@ public class ReachabilityTests : IDisposable
 
         Assert.Single(_ui.Popups);
         Assert.Equal(["Offline"], Logged());
+    }
+
+    [Fact]
+    public void A_failing_host_is_probed_at_real_time_intervals_that_double_while_it_keeps_failing()
+    {
+        using var server = LocalHttpServer.Answering(500);
+        _settings.ReachabilityHost = server.BaseAddress;
+        StartAndSettle(Service());
+
+        // Seconds of game time pass in frames that take no real time: no second probe.
+        for (var i = 0; i < 600; i++)
+            FastFrame();
+        Assert.Single(server.Requests);
+
+        // The offline interval is 2 s; after each failure in a row the wait doubles: 2, 4, 8.
+        Assert.Equal([2, 6, 14], ProbesInSeconds(14));
+        Assert.Equal(4, server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_success_ends_the_back_off()
+    {
+        var failing = true;
+        using var server = new LocalHttpServer(context => LocalHttpServer.Answer(context, failing ? 500 : 200));
+        _settings.ReachabilityHost = server.BaseAddress;
+        StartAndSettle(Service());
+
+        Assert.Equal([2], ProbesInSeconds(5));
+        failing = false;
+        Assert.Equal([6], ProbesInSeconds(1));
+        Assert.Equal(Reachability.Online, State);
+        failing = true;
+        Assert.Equal([16, 18], ProbesInSeconds(12));
+        Assert.Equal(Reachability.Offline, State);
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void An_interval_below_a_second_is_taken_as_one(int status)
+    {
+        using var server = LocalHttpServer.Answering(status);
+        _settings.ReachabilityHost = server.BaseAddress;
+        _settings.ReachabilityOnlineInterval = 0;
+        _settings.ReachabilityOfflineInterval = 0.01f;
+        StartAndSettle(Service());
+
+        var probes = ProbesInSeconds(3);
+
+        Assert.Equal(status == 200 ? [1, 2, 3] : [1, 3], probes);
+    }
+
+    private int _second;
+
+    private void StartAndSettle(ReachabilityService service)
+    {
+        Start(service);
+        _scheduler.RunUntil(() => State != Reachability.None, () => FastFrame());
+        FastFrame();
+    }
+
+    /// <summary>
+    /// Lets real time pass a second at a time, each probe then sent settled before the next second, and answers
+    /// at which seconds since the start a probe went out.
+    /// </summary>
+    private List<int> ProbesInSeconds(int seconds)
+    {
+        var probes = new List<int>();
+        for (var i = 0; i < seconds; i++)
+        {
+            _second++;
+            _wall.Advance(TimeSpan.FromSeconds(1));
+            if (SettledProbe())
+                probes.Add(_second);
+        }
+        return probes;
+    }
+
+    // A routine that waits on the clock reads it every frame; one with a probe in flight does not.
+    private bool SettledProbe()
+    {
+        FastFrame();
+        var reads = _wall.Reads;
+        FastFrame();
+        if (_wall.Reads > reads)
+            return false;
+        _scheduler.RunUntil(() => _wall.Reads > reads, () => FastFrame());
+        return true;
     }
 
     [Fact]

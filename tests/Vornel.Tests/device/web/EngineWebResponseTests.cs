@@ -116,6 +116,7 @@ public class EngineWebResponseTests
         public string Url { get; set; } = "";
         public int Timeout { get; set; }
         public string Method { get; set; } = "GET";
+        public bool ReadsBody { get; set; } = true;
         public bool IsDone => true;
 
         public void SendWebRequest()

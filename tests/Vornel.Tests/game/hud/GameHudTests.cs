@@ -46,25 +46,24 @@ public sealed class GameHudTests : IDisposable
     }
 
     [Fact]
-    public void With_one_of_three_painted_the_fill_closes_a_fifth_of_the_gap_every_frame()
+    public void The_bar_shows_the_painted_share_in_the_frame_of_each_painted_tile_up_to_the_whole()
     {
         var bar = Hud().GetComponentInChildren<ProgressBarView>()!;
-        Tile(painted: true);
-        Tile(painted: false);
-        Tile(painted: false);
+        var tiles = new[] { Tile(painted: false), Tile(painted: false), Tile(painted: false) };
+        _world.Frames(1);
 
-        var expected = 0f;
-        foreach (var percent in new[] { "7%", "12%", "16%", "20%" })
+        string[] percents = ["33%", "67%", "100%"];
+        for (var i = 0; i < tiles.Length; i++)
         {
+            tiles[i].isZelvraActive = true;
             _world.Frames(1);
-            expected += (1f / 3f - expected) * 0.2f;
-            Assert.Equal(expected, bar.Fill, 5);
-            Assert.Equal(percent, bar.Front.Text);
+            Assert.Equal((i + 1) / 3f, bar.Fill, 5);
+            Assert.Equal(percents[i], bar.Front.Text);
         }
     }
 
     [Fact]
-    public void A_new_level_empties_the_bar_and_colours_it_for_that_level()
+    public void A_new_level_empties_the_bar_which_fills_in_the_themes_accent_colour()
     {
         var bar = Hud().GetComponentInChildren<ProgressBarView>()!;
         Tile(painted: true);
@@ -73,7 +72,7 @@ public sealed class GameHudTests : IDisposable
         bar.OnAnyCurrentLevel(_world.Contexts.game.CreateEntity(), 5);
 
         Assert.Equal("0%", bar.Front.Text);
-        Assert.Equal(PresentationWorld.BackgroundColor(2), bar.Slider.Color);
+        Assert.Equal(_world.Contexts.config.theme.Accent1Button.UpColor, bar.Slider.Color);
     }
 
     [Theory]

@@ -51,6 +51,27 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ZelvraPopupTemplates.LevelFail)]
+    [InlineData(ZelvraPopupTemplates.LevelComplete)]
+    [InlineData(ZelvraPopupTemplates.LevelCompleteSkin)]
+    [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
+    public void The_continue_buttons_label_shows_in_every_frame_its_background_does(string template)
+    {
+        var popup = template == ZelvraPopupTemplates.LevelFail
+            ? Shown<CustomLevelFailPopupView>(template).ContinueButton
+            : Shown<LevelCompleteSkinPopupView>(template).ContinueButton;
+        var (background, label) = (popup.Image.Image, popup.Label!.Label);
+
+        for (var seconds = 0f; seconds < 4.5f; seconds += PresentationWorld.Step)
+        {
+            RunTo(seconds);
+            Assert.True(label.Color.A >= background.Color.A - 0.02f,
+                $"at {seconds:F2} s the background's alpha is {background.Color.A:F2}, the label's {label.Color.A:F2}");
+        }
+        Assert.Equal((1f, 1f), (background.Color.A, label.Color.A));
+    }
+
+    [Theory]
     [InlineData(ZelvraPopupTemplates.LevelComplete)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkin)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]

@@ -52,16 +52,16 @@ public sealed class TutorialMembersTests : IDisposable
     [Fact]
     public void The_facade_keeps_app_events_apart_from_analytics_events()
     {
-        var tracking = new Tracking();
+        var rig = new TrackingRig();
 
-        tracking.TrackTutorialComplete(5);
+        rig.Tracking.TrackTutorialComplete(5);
 
-        var analytics = Assert.Single(tracking.Events);
+        var analytics = Assert.Single(rig.Events);
         Assert.Equal(["level", "version", "event_index"], analytics.Parameters.Select(p => p.Name));
-        Assert.Equal(5, analytics["level"]);
-        var social = Assert.Single(tracking.AppEvents);
-        Assert.Equal("tutorial_complete", social.Name);
-        Assert.Equal("5", social["level"]);
+        Assert.Equal(5L, analytics["level"]);
+        var social = Assert.Single(rig.Social.Events);
+        Assert.Equal("tutorial_complete", social.Argument);
+        Assert.Equal([new AnalyticsParameter("level", "5")], social.Parameters!);
     }
 
     [Fact]

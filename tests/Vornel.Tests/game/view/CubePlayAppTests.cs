@@ -19,8 +19,11 @@ public sealed class CubePlayAppTests : IDisposable
         var player = new CubePlayer(_app);
         player.TapPlay();
         player.Win(0);
+        _app.Frames(1);
 
         Assert.True(Game.zelvraPaintedPaths.Value >= 1);
+        var bar = _app.Host.Scenes.FindObjectOfType<ProgressBarView>()!;
+        Assert.Equal((1f, "100%"), (bar.Fill, bar.Front.Text));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class LevelEndTests : LevelWorldTest
         _world.Frame();
 
         Assert.Equal(expected, LevelService.HighestLevel);
-        Assert.Equal((completed + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), _world.Tracking.UserProperties["highest_level"]);
+        Assert.Equal((completed + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), _world.Tracking.Analytics.UserProperties["highest_level"]);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class LevelEndTests : LevelWorldTest
         var events = _world.Events("level_all_complete").ToList();
         Assert.Equal(reported, events.Count == 1);
         if (reported)
-            Assert.Equal([LevelService.CurrentLevel + 1, completed, 500], events[0].Parameters.Take(3).Select(p => p.Value));
+            Assert.Equal([LevelService.CurrentLevel + 1L, (long)completed, 500L], events[0].Parameters.Take(3).Select(p => p.Value));
     }
 
     [Fact]

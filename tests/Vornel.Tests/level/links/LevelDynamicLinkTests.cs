@@ -77,7 +77,7 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
         Open("id=campaign7");
 
         Assert.True(_world.Contexts.app.hasDynamicLink);
-        Assert.Equal("campaign7", Assert.Single(_world.Events(TrackDynamicLinkSystem.DeeplinkOpen))["id"]);
+        Assert.Equal("campaign7", Assert.Single(_world.Events(FireabseTrackingEvents.DeeplinkOpen))["id"]);
     }
 
     // The report comes first: were the processor before it, the link would be consumed unreported.
@@ -88,7 +88,7 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
 
         Open("level=5");
 
-        Assert.Equal("", Assert.Single(_world.Events(TrackDynamicLinkSystem.DeeplinkOpen))["id"]);
+        Assert.Equal("", Assert.Single(_world.Events(FireabseTrackingEvents.DeeplinkOpen))["id"]);
         Assert.Equal(5, LevelService.CurrentLevel);
     }
 

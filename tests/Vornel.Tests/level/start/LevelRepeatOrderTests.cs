@@ -15,6 +15,25 @@ public sealed class LevelRepeatOrderTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void No_level_at_all_is_broken_content_not_a_division_by_zero(int start) =>
+        Assert.Throws<InvalidDataException>(() => new LevelRepeatOrder().ConvertLevelIndex(start, 0, 0, 3));
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(-1)]
+    public void Removing_every_level_or_a_negative_count_repeats_the_whole_list(int removedLowerLevels)
+    {
+        var order = new LevelRepeatOrder();
+
+        var cycle = Enumerable.Range(3, 3).Select(start => order.ConvertLevelIndex(start, 3, removedLowerLevels, 1));
+
+        Assert.Equal([0, 1, 2], cycle.Order());
+    }
+
+    [Theory]
     [InlineData(3, new[] { 125, 125, 125 })]
     [InlineData(4, new[] { 93, 93, 93, 93, 3 })]
     public void A_level_never_leaves_its_block(int groups, int[] blocks)

@@ -91,8 +91,8 @@ public sealed class LevelStartTests : LevelWorldTest
             ["level", "level_id", "level", "reused", "duration", "hint", "progression", "level_start_ts", "result",
              "meta_data1", "meta_data2", "meta_data3", "version", "event_index"],
             end.Parameters.Select(p => p.Name));
-        Assert.Equal([1, 1, 1, "False"], end.Parameters.Take(4).Select(p => p.Value));
-        Assert.Equal(3, end["version"]);
+        Assert.Equal([1L, 1L, 1L, "False"], end.Parameters.Take(4).Select(p => p.Value));
+        Assert.Equal(3L, end["version"]);
     }
 
     [Fact]

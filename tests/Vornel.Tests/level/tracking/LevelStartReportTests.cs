@@ -20,7 +20,7 @@ public sealed class LevelStartReportTests : LevelWorldTest
         _world.Frame();
     }
 
-    int[] ReportedLevels => [.. _world.Events("level_start").Select(e => (int)e["level_id"]!)];
+    int[] ReportedLevels => [.. _world.Events("level_start").Select(e => (int)(long)e["level_id"]!)];
 
     [Fact]
     public void A_level_started_under_a_popup_is_reported_when_the_popup_closes()

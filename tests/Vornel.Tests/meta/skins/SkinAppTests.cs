@@ -5,8 +5,6 @@ namespace Vornel.Tests.meta.skins;
 [Collection(AppCollection.Name)]
 public sealed class SkinAppTests
 {
-    private static Tracking Tracking => (Tracking)global::Tracking.Instance!;
-
     private static T? Find<T>(AppHarness app) where T : class => app.Host.Scenes.FindObjectOfType<T>();
 
     private static GameEntity Tower(AppHarness app) => app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Tower.Id)!;
@@ -40,10 +38,10 @@ public sealed class SkinAppTests
             app.Frames(2);
 
             Assert.True(Tower(app).isSkinUnlocked);
-            var unlocked = Assert.Single(Tracking.Events, e => e.Name == "skin_unlocked");
+            var unlocked = Assert.Single(app.Events("skin_unlocked"));
             Assert.Equal(("Block_tower", "Level", 3, "specific"),
-                ((string)unlocked["id"]!, (string)unlocked["purchase_type"]!, (int)unlocked["unlock_value"]!, (string)unlocked["method"]!));
-            Assert.DoesNotContain(Tracking.Events, e => e.Name == "skin_selected");
+                ((string)unlocked["id"]!, (string)unlocked["purchase_type"]!, (int)(long)unlocked["unlock_value"]!, (string)unlocked["method"]!));
+            Assert.Empty(app.Events("skin_selected"));
 
             app = app.Restart();
             app.RunUntil(() => app.Contexts.game.hasCurrentLevel && Tower(app) is not null, "the skins loaded");
@@ -51,7 +49,7 @@ public sealed class SkinAppTests
 
             Assert.True(Tower(app).isSkinUnlocked);
             Assert.False(app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Hex.Id)!.isSkinUnlocked);
-            Assert.DoesNotContain(Tracking.Events, e => e.Name is "skin_unlocked" or "skin_selected");
+            Assert.Empty(app.Events("skin_unlocked").Concat(app.Events("skin_selected")));
         }
         finally
         {
@@ -75,7 +73,7 @@ public sealed class SkinAppTests
     }
 
     [Fact]
-    public void A_skin_with_background_colours_of_its_own_recolours_the_background_and_the_bar_at_once()
+    public void A_skin_with_background_colours_of_its_own_recolours_the_background_at_once_and_leaves_the_bar_in_the_accent()
     {
         using var app = AppHarness.Boot();
         app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true, "the main menu shown");
@@ -87,6 +85,6 @@ public sealed class SkinAppTests
         app.Frames(1);
 
         Assert.Equal(ingot.OverrideBackgroundColors[0], Find<Background>(app)!.Renderer.Material.Color);
-        Assert.Equal(ingot.OverrideBackgroundColors[0], Find<ProgressBarView>(app)!.Slider.Color);
+        Assert.Equal(app.Contexts.config.theme.Accent1Button.UpColor, Find<ProgressBarView>(app)!.Slider.Color);
     }
 }

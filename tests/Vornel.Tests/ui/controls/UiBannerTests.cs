@@ -19,7 +19,7 @@ public sealed class UiBannerTests : IDisposable
     {
         _host = new EngineHost(_backend);
         Contexts.sharedInstance = _contexts;
-        AdService.Instance = new AdService();
+        AdService.Instance = new AdService { AdsDisabledStrategy = new SwitchedAdsDisabledStrategy() };
         ShippedTheme.Use(Contexts.sharedInstance);
         _events.Add(new AppEventSystems(_contexts));
         _events.CommitChanges();

@@ -93,7 +93,7 @@ public sealed class MainMenuAppTests : IDisposable
         _app.Frames(2);
         Assert.Equal(muted, _app.Contexts.audio.isMuted);
         Assert.Equal(!muted, settings.SoundSwitch.IsToggled);
-        var values = ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == UiTrackingExtension.GuiInteraction)
+        var values = _app.Events(UiTrackingEvents.GuiInteraction)
             .Select(e => e.Parameters.Single(p => p.Name == "value").Value).ToList();
         Assert.Equal(muted ? ["on", "off"] : new object[] { "off", "on" }, values);
 

@@ -16,9 +16,9 @@ public sealed class MainMenuLinksAppTests : IDisposable
 
     sealed class RecordingRating : IRating
     {
-        public int StoreOpened { get; private set; }
-        public void OpenStore() => StoreOpened++;
-        public void Rate(bool doStoreFallback, Action? onComplete) => throw new InvalidOperationException("no in-app review here");
+        public int Prompts { get; private set; }
+        public void OpenStore() => throw new InvalidOperationException("no store takes a market link here");
+        public void Rate(bool doStoreFallback, Action? onComplete) => Prompts++;
     }
 
     readonly ConsentService _previousConsent = ConsentService.Instance;
@@ -44,7 +44,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         AppRating.StaticReload();
     }
 
-    IEnumerable<TrackedEvent> Events(string name) => ((Tracking)Tracking.Instance!).Events.Where(e => e.Name == name);
+    IEnumerable<TrackedEvent> Events(string name) => _app.Events(name);
 
     static bool Names(TrackedEvent e, string parameter, string value) =>
         e.Parameters.Any(p => p.Name == parameter && (string)p.Value == value);
@@ -74,13 +74,13 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(["https://example.org/zelvra"], _opened);
-        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "instagram"));
+        Assert.Single(Events(UiTrackingEvents.GuiInteraction), e => Names(e, "gui_element", "instagram"));
     }
 
     [Theory]
     [InlineData(false, "main_menu")]
     [InlineData(true, "settings_menu")]
-    public void Each_rate_button_reports_its_trigger_and_opens_the_store_page(bool fromSettings, string trigger)
+    public void Each_rate_button_reports_its_trigger_and_opens_the_rating_prompt(bool fromSettings, string trigger)
     {
         var rating = new RecordingRating();
         AppRating.Rating = rating;
@@ -93,9 +93,9 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Tap("RateButton");
         _app.Frames(1);
 
-        Assert.Equal(1, rating.StoreOpened);
+        Assert.Equal(1, rating.Prompts);
         Assert.Single(Events("rate"), e => Names(e, "trigger", trigger));
-        Assert.Equal(fromSettings, Events(UiTrackingExtension.GuiInteraction).Any(e => Names(e, "gui_element", "appstore_rating")));
+        Assert.Equal(fromSettings, Events(UiTrackingEvents.GuiInteraction).Any(e => Names(e, "gui_element", "appstore_rating")));
     }
 
     [Theory]
@@ -195,6 +195,6 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(1);
 
         Assert.Equal(1, consent.OptOutShown);
-        Assert.Single(Events(UiTrackingExtension.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
+        Assert.Single(Events(UiTrackingEvents.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
     }
 }

@@ -31,4 +31,21 @@ public sealed class SplashScreenViewTests : IDisposable
 
         Assert.Equal(fill, slider.Fill.FillAmount, 4);
     }
+
+    [Fact]
+    public void Once_driven_by_notices_the_bar_shows_the_mean_of_every_progress()
+    {
+        var bar = SceneObject.CreateUi("Bar");
+        var slider = bar.AddComponent<Slider>();
+        slider.Fill = bar.AddComponent<Image>();
+        var view = bar.AddComponent<SplashScreenView>(splash => splash.Slider = slider);
+        var app = Contexts.sharedInstance.app;
+        app.CreateEntity().AddProgress(1f);
+        var loading = app.CreateEntity();
+        loading.AddProgress(0.5f);
+
+        view.OnAnyProgress(loading, 0.5f);
+
+        Assert.Equal(0.75f, slider.Value, 4);
+    }
 }

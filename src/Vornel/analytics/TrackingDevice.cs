@@ -1,0 +1,12 @@
+using System.Diagnostics;
+using Engine;
+
+/// <summary>The device facts the facade reports once consent is settled.</summary>
+public sealed record TrackingDevice(string DeviceId, long SystemMemoryMegabytes, Func<TimeSpan> SinceProcessStart)
+{
+    /// <summary>The facts of the running host: its kept device id, the memory the runtime sees, the process age.</summary>
+    public static TrackingDevice Of(EngineHost host) => new(
+        host.Device.DeviceId,
+        GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024),
+        () => DateTime.Now - Process.GetCurrentProcess().StartTime);
+}

@@ -1,0 +1,5 @@
+/// <summary>Analytics names for the installation id.</summary>
+public static class FirebaseInstallationsTrackingEvents
+{
+    public const string FirebaseInstallationsId = "fid";
+}

@@ -1,0 +1,168 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Engine;
+
+/// <summary>
+/// "sdk-journal.jsonl" in the data folder: one JSON line per event a stand-in would have sent (UTC time, SDK, name,
+/// parameters in order), so a player or tester can read what would have left the machine. At
+/// <see cref="RotationBytes"/> the file moves to "sdk-journal.1.jsonl" and a new one begins. Stand-ins write events
+/// only: never identifiers, keys or the settings they were given. A file that cannot be written is reported once and
+/// then left alone; the game goes on. Lines reach the disk within <see cref="FlushInterval"/>, off the caller's
+/// thread, so an event costs the caller no disk write.
+/// </summary>
+public sealed class SdkJournalFile : IDisposable
+{
+    public const string FileName = "sdk-journal.jsonl";
+    public const string RotatedFileName = "sdk-journal.1.jsonl";
+    public const long RotationBytes = 1024 * 1024;
+    public static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(250);
+
+    static readonly NamedLogger Logger = new(typeof(SdkJournalFile));
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
+    static readonly byte[] NewLine = "\n"u8.ToArray();
+
+    readonly Lock _lock = new();
+    readonly ArrayBufferWriter<byte> _line = new(512);
+    readonly Utf8JsonWriter _writer;
+    readonly long _rotationBytes;
+    readonly TimeProvider _time;
+    readonly ITimer _flushTimer;
+    FileStream? _stream;
+    long _length;
+    bool _unflushed;
+    bool _failed;
+
+    public SdkJournalFile(string folder, long rotationBytes = RotationBytes, TimeProvider? time = null)
+    {
+        Path = System.IO.Path.Combine(folder, FileName);
+        RotatedPath = System.IO.Path.Combine(folder, RotatedFileName);
+        _rotationBytes = rotationBytes;
+        _time = time ?? TimeProvider.System;
+        _writer = new Utf8JsonWriter(_line, WriterOptions);
+        _flushTimer = TimeProvider.System.CreateTimer(static state => ((SdkJournalFile)state!).Flush(), this, FlushInterval, FlushInterval);
+    }
+
+    public string Path { get; }
+
+    public string RotatedPath { get; }
+
+    public void Write(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    {
+        lock (_lock)
+        {
+            if (_failed) return;
+            try
+            {
+                Format(sdk, name, parameters);
+                Append(_line.WrittenSpan);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Fail(e);
+            }
+        }
+    }
+
+    /// <summary>Puts the lines written so far on disk.</summary>
+    public void Flush()
+    {
+        lock (_lock)
+        {
+            if (!_unflushed || _stream is null) return;
+            try
+            {
+                _stream.Flush();
+                _unflushed = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Fail(e);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _flushTimer.Dispose();
+        Flush();
+        lock (_lock) CloseStream();
+    }
+
+    void Fail(Exception e)
+    {
+        _failed = true;
+        Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are no longer kept in it.");
+        try
+        {
+            CloseStream();
+        }
+        catch (IOException)
+        {
+            _stream = null;
+        }
+    }
+
+    void Format(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    {
+        _line.ResetWrittenCount();
+        _writer.Reset(_line);
+        _writer.WriteStartObject();
+        _writer.WriteString("time"u8, _time.GetUtcNow().UtcDateTime);
+        _writer.WriteString("sdk"u8, sdk);
+        _writer.WriteString("name"u8, name);
+        // An array of one-member objects keeps the order and a name that comes twice.
+        _writer.WriteStartArray("parameters"u8);
+        foreach (var parameter in parameters)
+        {
+            _writer.WriteStartObject();
+            switch (parameter.Kind)
+            {
+                case AnalyticsParameterKind.Integer:
+                    _writer.WriteNumber(parameter.Name, parameter.Integer);
+                    break;
+                case AnalyticsParameterKind.Double when double.IsFinite(parameter.Double):
+                    _writer.WriteNumber(parameter.Name, parameter.Double);
+                    break;
+                case AnalyticsParameterKind.Double:
+                    _writer.WriteString(parameter.Name, parameter.Double.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    _writer.WriteString(parameter.Name, parameter.Text);
+                    break;
+            }
+            _writer.WriteEndObject();
+        }
+        _writer.WriteEndArray();
+        _writer.WriteEndObject();
+        _writer.Flush();
+        _line.Write(NewLine);
+    }
+
+    void Append(ReadOnlySpan<byte> line)
+    {
+        var stream = _stream ??= Open();
+        if (_length > 0 && _length + line.Length > _rotationBytes)
+        {
+            CloseStream();
+            File.Move(Path, RotatedPath, overwrite: true);
+            stream = _stream = Open();
+        }
+        stream.Write(line);
+        _length += line.Length;
+        _unflushed = true;
+    }
+
+    FileStream Open()
+    {
+        var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 16 * 1024);
+        _length = stream.Length;
+        return stream;
+    }
+
+    void CloseStream()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}

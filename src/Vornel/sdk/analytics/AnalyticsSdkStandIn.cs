@@ -1,0 +1,60 @@
+/// <summary>
+/// The analytics SDK as a player with no analytics partner meets it: it records every call in its journal, answers
+/// from its script, and writes each event it would send to the SDK journal file while collection is on. User ids
+/// and user properties stay in the in-memory journal only.
+/// </summary>
+public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalyticsSdk
+{
+    public const string SdkName = "analytics";
+    public const string Available = "available";
+
+    readonly Dictionary<string, string?> _userProperties = [];
+
+    public SdkJournal Journal { get; } = new();
+
+    /// <summary>What the dependency check answers.</summary>
+    public string DependencyStatus { get; set; } = Available;
+
+    public SdkCallbackThread CallbackThread { get; set; } = SdkCallbackThread.Caller;
+
+    public bool IsCollectionEnabled { get; private set; } = true;
+
+    public string? UserId { get; private set; }
+
+    public IReadOnlyDictionary<string, string?> UserProperties => _userProperties;
+
+    public void CheckAndFixDependencies(Action<string> onStatus)
+    {
+        Journal.Add(new SdkCall(nameof(CheckAndFixDependencies)));
+        var status = DependencyStatus;
+        SdkCallbacks.Deliver(CallbackThread, () => onStatus(status));
+    }
+
+    public void LogEvent(string name, AnalyticsParameter[] parameters)
+    {
+        Journal.Add(new SdkCall(nameof(LogEvent), name, parameters));
+        if (IsCollectionEnabled)
+            file?.Write(SdkName, name, parameters);
+    }
+
+    public void SetUserProperty(string name, string? value)
+    {
+        Journal.Add(new SdkCall(nameof(SetUserProperty), name + "=" + value));
+        _userProperties[name] = value;
+    }
+
+    public void SetUserId(string id)
+    {
+        Journal.Add(new SdkCall(nameof(SetUserId), id));
+        UserId = id;
+    }
+
+    public void SetAnalyticsCollectionEnabled(bool enabled)
+    {
+        Journal.Add(new SdkCall(nameof(SetAnalyticsCollectionEnabled), enabled ? "True" : "False"));
+        IsCollectionEnabled = enabled;
+    }
+
+    /// <summary>The events logged so far, oldest first.</summary>
+    public IEnumerable<SdkCall> Events => Journal.Of(nameof(LogEvent));
+}

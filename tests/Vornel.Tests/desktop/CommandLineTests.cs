@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Engine;
+
+namespace Vornel.Tests.Desktop;
+
+/// <summary>The program run headless from its command line, as a new user would: what it says and how it ends.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly string _work = Directory.CreateTempSubdirectory("zelvra-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(_work, recursive: true);
+
+    private string In(string name) => Path.Combine(_work, name);
+
+    public static TheoryData<string, string[], int, string> Refusals => new()
+    {
+        { "frames beyond the counter", ["--frames", "99999999999"], 2, "too large" },
+        { "an empty data folder", ["--data-dir", ""], 2, "--data-dir needs a folder" },
+        { "a data folder that is a file", ["--data-dir", "{work}/a-file"], 2, "is a file, not a folder" },
+        { "a data folder below a file", ["--data-dir", "{work}/a-file/below"], 2, "is a file" },
+        { "an unknown option", ["--fast"], 2, "unknown option" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_bad_command_line_says_what_is_wrong_and_exits_2(string what, string[] args, int exitCode, string message)
+    {
+        File.WriteAllText(In("a-file"), "");
+
+        var (code, stdout, stderr) = Run([.. args.Select(arg => arg.Replace("{work}", _work))]);
+
+        Assert.True(code == exitCode, $"{what}: exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains(message, stderr);
+        Assert.DoesNotContain("   at ", stderr);
+    }
+
+    [Fact]
+    public void Help_prints_every_option()
+    {
+        var (code, stdout, _) = Run(["--help"]);
+
+        Assert.Equal(0, code);
+        foreach (var option in (string[])["--headless", "--frames N", "--screenshot", "--data-dir DIR", "--safe-area-insets", "--help"])
+            Assert.Contains(option, stdout);
+    }
+
+    [Fact]
+    public void A_headless_run_of_a_few_seconds_of_frames_gets_past_loading()
+    {
+        var clock = Stopwatch.StartNew();
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("Loading finished.", stdout);
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(2.9), $"180 frames took only {clock.Elapsed.TotalSeconds:F1} s: not paced to 60 per second");
+    }
+
+    [Fact]
+    public void A_data_folder_it_cannot_write_in_says_so_once_and_plays_on()
+    {
+        // What a read-only folder does to a process that may write anywhere: every write there fails.
+        Directory.CreateDirectory(Path.Combine(In("data"), DeviceStore.FileName));
+        Directory.CreateDirectory(Path.Combine(In("data"), DeviceInfo.DeviceIdFileName));
+
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "150", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        var lines = (stdout + stderr).Split('\n');
+        Assert.Single(lines, line => line.Contains("Could not save") && line.Contains("without saving"));
+        Assert.Single(lines, line => line.Contains("Could not keep the device id"));
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        Assert.Contains("Loading finished.", stdout);
+    }
+
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_says_so_and_exits_3()
+    {
+        using var running = DataFolderLock.Take(new DataFolder(In("data")));
+
+        var (code, _, stderr) = Run(["--headless", "--frames", "5", "--data-dir", In("data")]);
+
+        Assert.Equal(3, code);
+        Assert.Contains("already running", stderr);
+    }
+
+    [Fact]
+    public void A_broken_packaged_file_ends_a_headless_run_at_once_with_exit_code_1()
+    {
+        var program = In("program");
+        foreach (var file in Directory.EnumerateFiles(System.AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(program, Path.GetRelativePath(System.AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(Path.Combine(program, "content", "levels", "LevelNames.json"), "garbage");
+
+        // A million frames would take hours at 60 a second: only the failure ends this run.
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "1000000", "--data-dir", In("data")], program);
+
+        Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("LevelNames.json", stdout + stderr);
+    }
+
+    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null)
+    {
+        var folder = programFolder ?? System.AppContext.BaseDirectory;
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+        };
+        start.ArgumentList.Add(Path.Combine(folder, "zelvra.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the program did not exit");
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+}

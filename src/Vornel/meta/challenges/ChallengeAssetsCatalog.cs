@@ -5,13 +5,3 @@ public sealed class ChallengeAssetsCatalog : AssetsCatalog
 
     public override IEnumerable<AssetReference> References => [ChallengeCompletePopupRef, ChallengeFailPopupRef];
 }
-
-namespace Zelvra
-{
-    public sealed class ZelvraChallengeAssetsCatalog : AssetsCatalog
-    {
-        public AssetReference ZelvraChallengeConfigRef = new(ZelvraMetaConfigs.Challenge);
-
-        public override IEnumerable<AssetReference> References => [ZelvraChallengeConfigRef];
-    }
-}

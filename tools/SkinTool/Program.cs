@@ -1,4 +1,5 @@
 using SkinTool;
+using Tools;
 using Zelvra;
 
 // icons [content folder]: renders every shipped skin's look into its icon file.

@@ -24,8 +24,8 @@ public sealed class GameFeatures : Feature
         Add(new TutorialFeature(contexts));
         Add(new CpeCampaignFeature());
         Add(new QuestFeature(contexts, host.Store, TimeService.Instance, random: null, NotificationService.Instance));
-        Add(new PuzzleFeature());
-        Add(new PuzzleZelvraFeature());
+        Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
+        Add(new PuzzleZelvraFeature(contexts));
     }
 }
 

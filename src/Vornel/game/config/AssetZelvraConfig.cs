@@ -27,6 +27,7 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     [JsonInclude, JsonPropertyName("QuestsEnabled")] private bool _questsEnabled;
     [JsonInclude, JsonPropertyName("QuestUnlockLevel")] private int _questUnlockLevel;
     [JsonInclude, JsonPropertyName("QuestDataJSON")] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("QuestDataKey")] private string _questDataKey = "";
     [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
 
     private Material? _shine;
@@ -44,9 +45,10 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     Material IPuzzleConfig.ShineMaterial => _shine ??= new Material(_shineMaterial.Name) { Color = _shineMaterial.Color };
     IReadOnlyList<PuzzlePack> IPuzzleConfig.PuzzlePacks => _puzzlePacks;
     float IZelvraConfig.SwipeDistance => _swipeDistance;
-    bool IZelvraConfig.QuestsEnabled => _questsEnabled;
-    int IZelvraConfig.QuestUnlockLevel => _questUnlockLevel;
-    string IZelvraConfig.QuestDataJSON => _questDataJSON;
+    bool IQuestSwitches.QuestsEnabled => _questsEnabled;
+    int IQuestSwitches.QuestUnlockLevel => _questUnlockLevel;
+    string IQuestSwitches.QuestDataJSON => _questDataJSON;
+    string IQuestSwitches.QuestDataKey => _questDataKey;
     IReadOnlyList<int> IZelvraConfig.TutorialLevels => _tutorialLevels;
 
     /// <summary>Reads the configuration, its move budgets and its puzzle packs (none without their text) from their texts.</summary>

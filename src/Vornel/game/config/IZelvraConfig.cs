@@ -3,7 +3,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>The cube game's configuration, held by the Config unique <c>ZelvraConfig</c>.</summary>
-public interface IZelvraConfig : IPuzzleConfig
+public interface IZelvraConfig : IQuestSwitches, IPuzzleConfig
 {
     /// <summary>Move budget of each challenge level, by challenge index.</summary>
     IReadOnlyList<int> ChallengeLevelMoves { get; }
@@ -16,13 +16,6 @@ public interface IZelvraConfig : IPuzzleConfig
 
     /// <summary>Drag length that makes a swipe.</summary>
     float SwipeDistance { get; }
-
-    /// <summary>Quests are on; also selects the level-complete popup with quests.</summary>
-    bool QuestsEnabled { get; }
-
-    int QuestUnlockLevel { get; }
-
-    string QuestDataJSON { get; }
 
     IReadOnlyList<int> TutorialLevels { get; }
 }

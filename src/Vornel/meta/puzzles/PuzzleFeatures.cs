@@ -35,7 +35,7 @@ public sealed class InitializePuzzlesSystem(Contexts contexts, Func<IPuzzleConfi
     {
         var packs = config().PuzzlePacks;
         var skins = contexts.config.hasSkinsConfig ? contexts.config.skinsConfig.value : null;
-        var problems = SkinCatalogValidator.PuzzleProblems(packs, skins);
+        var problems = ContentValidator.PuzzleProblems(packs, skins);
         foreach (var problem in problems) Log.Error("Puzzles switched off: " + problem);
         if (problems.Count > 0) return;
         for (var p = 0; p < packs.Count; p++)

@@ -31,7 +31,7 @@ public sealed class PuzzleContentTests
     {
         Assert.True(Shipped.PuzzlePacks.Count >= 2);
         Assert.All(Shipped.PuzzlePacks, pack => Assert.Equal(3, pack.Puzzles.Length));
-        Assert.Empty(SkinCatalogValidator.PuzzleProblems(Shipped.PuzzlePacks, ZelvraSkinCatalog.Create()));
+        Assert.Empty(ContentValidator.PuzzleProblems(Shipped.PuzzlePacks, ZelvraSkinCatalog.Create()));
     }
 
     public static TheoryData<string, string, string> Refusals => new()
@@ -49,7 +49,7 @@ public sealed class PuzzleContentTests
     {
         var packs = AssetZelvraConfig.Parse("""{"BackgroundColors":["#000000"],"PaintedColors":["#FFFFFF"]}""", """{"ChallengeLevelMoves":[]}""", packsJson);
 
-        Assert.True(SkinCatalogValidator.PuzzleProblems(((IZelvraConfig)packs).PuzzlePacks, new AssetZelvraSkinsConfig(Skins(2), [])).Contains(problem), what);
+        Assert.True(ContentValidator.PuzzleProblems(((IZelvraConfig)packs).PuzzlePacks, new AssetZelvraSkinsConfig(Skins(2), [])).Contains(problem), what);
     }
 
     [Theory]

@@ -1,24 +1,7 @@
-/// <summary>
-/// What the packaged skin and puzzle content must hold for those features to run: unique skin ids and an
-/// unlocked-by-default skin of every type; at least two puzzle packs, nine pieces to every puzzle and an existing
-/// Puzzle skin as every pack's reward.
-/// </summary>
-public static class SkinCatalogValidator
+public static partial class ContentValidator
 {
     /// <summary>With one pack the random offer could never pass over the last claimed pack.</summary>
     public const int MinPuzzlePacks = 2;
-
-    public static List<string> Problems(ISkinsConfig catalogue)
-    {
-        var problems = new List<string>();
-        var skins = catalogue.GetSkins().ToList();
-        if (skins.Count == 0) problems.Add("the skin catalogue holds no skin.");
-        foreach (var id in skins.GroupBy(s => s.Id).Where(g => g.Count() > 1).Select(g => g.Key))
-            problems.Add($"the skin id '{id}' is used more than once.");
-        foreach (var type in skins.GroupBy(s => s.Type).Where(g => !g.Any(s => s.UnlockedByDefault)).Select(g => g.Key))
-            problems.Add($"no skin of type '{type}' is unlocked by default.");
-        return problems;
-    }
 
     /// <summary>The problems of the puzzle packs; a pack's reward must be a Puzzle skin of <paramref name="catalogue"/>.</summary>
     public static List<string> PuzzleProblems(IReadOnlyList<PuzzlePack> packs, ISkinsConfig? catalogue)

@@ -53,7 +53,7 @@ public sealed class InitializeIdleFeatureSystem(Contexts contexts) : Ecs.IInitia
 
     public static bool Place(ConfigContext config, IIdleConfig idle)
     {
-        var problems = SkinCatalogValidator.Problems(idle);
+        var problems = ContentValidator.IdleProblems(idle);
         foreach (var problem in problems) Log.Error("Idle world switched off: " + problem);
         if (problems.Count == 0) config.ReplaceIdleConfig(idle);
         else if (config.hasIdleConfig) config.RemoveIdleConfig();

@@ -8,7 +8,7 @@ public sealed class IdleConfigTests
     {
         var content = Zelvra.ZelvraIdleContent.Create();
 
-        Assert.Empty(SkinCatalogValidator.Problems(content));
+        Assert.Empty(ContentValidator.IdleProblems(content));
         Assert.Equal([1, Zelvra.ZelvraIdleContent.SecondIslandLevel], content.IdleIslands.Select(i => i.UnlockAmountRequired));
         Assert.All(content.IdleIslands.SelectMany(i => i.Areas), area =>
             Assert.Equal((2, 1, 1), (area.Buildings.Count, area.Decorations.Count, area.IslandUpgrades.Count)));
@@ -32,7 +32,7 @@ public sealed class IdleConfigTests
     [MemberData(nameof(BrokenSettings))]
     public void The_validator_names_each_gap_of_broken_settings_and_the_game_then_leaves_the_idle_world_off(string problem, TemplateIdleConfig config)
     {
-        Assert.Contains(SkinCatalogValidator.Problems(config), p => p.Contains(problem, StringComparison.Ordinal));
+        Assert.Contains(ContentValidator.IdleProblems(config), p => p.Contains(problem, StringComparison.Ordinal));
 
         var contexts = new global::Contexts();
         Assert.False(Zelvra.InitializeIdleFeatureSystem.Place(contexts.config, config));

@@ -1,33 +1,18 @@
-/// <summary>
-/// The packaged content's checks: what a skin catalogue must hold for the skins to run (unique ids and an
-/// unlocked-by-default skin of every type), and what the idle settings must hold for the idle world to run.
-/// </summary>
-public static class SkinCatalogValidator
+public static partial class ContentValidator
 {
-    public static List<string> Problems(ISkinsConfig catalogue)
-    {
-        var problems = new List<string>();
-        var skins = catalogue.GetSkins().ToList();
-        if (skins.Count == 0) problems.Add("the skin catalogue holds no skin.");
-        foreach (var id in skins.GroupBy(s => s.Id).Where(g => g.Count() > 1).Select(g => g.Key))
-            problems.Add($"the skin id '{id}' is used more than once.");
-        foreach (var type in skins.GroupBy(s => s.Type).Where(g => !g.Any(s => s.UnlockedByDefault)).Select(g => g.Key))
-            problems.Add($"no skin of type '{type}' is unlocked by default.");
-        return problems;
-    }
-
     /// <summary>
     /// Every island has areas and every structure a level; every island- and area-indexed table covers every index
     /// that occurs; the experience table holds only positive entries, so the level loops always end.
     /// </summary>
-    public static List<string> Problems(IIdleConfig idle)
+    public static List<string> IdleProblems(IIdleConfig idle)
     {
         var problems = new List<string>();
         var islands = idle.IdleIslands;
         if (islands.Count == 0) problems.Add("the idle settings hold no island.");
         if (idle.ExperienceBase.Count == 0) problems.Add("the idle experience table is empty.");
         for (var level = 0; level < idle.ExperienceBase.Count; level++)
-            if (idle.ExperienceBase[level] <= 0) problems.Add($"the idle experience table gives {idle.ExperienceBase[level]} for level {level}; every entry must be positive.");
+            if (idle.ExperienceBase[level] <= 0)
+                problems.Add($"the idle experience table gives {idle.ExperienceBase[level]} for level {level}; every entry must be positive.");
         var areaCount = islands.Count == 0 ? 0 : islands.Max(island => island.Areas.Count);
         Cover(problems, nameof(idle.IslandMultiplier), idle.IslandMultiplier.Count, islands.Count, "island");
         Cover(problems, nameof(idle.LevelMultiplierStart), idle.LevelMultiplierStart.Count, islands.Count, "island");
@@ -38,7 +23,8 @@ public static class SkinCatalogValidator
         {
             if (islands[i].Areas.Count == 0) problems.Add($"idle island {i} has no area.");
             if (i < idle.LevelMultiplierStart.Count)
-                Cover(problems, $"{nameof(idle.LevelMultiplierStart)}[{i}].Multiplier", idle.LevelMultiplierStart[i].Multiplier.Count, islands[i].Areas.Count, "area");
+                Cover(problems, $"{nameof(idle.LevelMultiplierStart)}[{i}].Multiplier", idle.LevelMultiplierStart[i].Multiplier.Count,
+                    islands[i].Areas.Count, "area");
             for (var a = 0; a < islands[i].Areas.Count; a++)
             {
                 var area = islands[i].Areas[a];

@@ -9,28 +9,46 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Ecs.Generator
 {
     /// <summary>
-    /// Generates, from the component classes marked with context attributes, each context's registry, entity type,
-    /// context type, matcher class, listener types, event and cleanup systems and features, and the entity indices.
+    /// Generates, from the component classes marked with context attributes, the <c>Contexts</c> root, each
+    /// context's registry, entity type, context type, matcher class, listener types, event and cleanup systems and
+    /// features, and the entity indices.
     /// </summary>
     [Generator(LanguageNames.CSharp)]
     public sealed class ComponentGenerator : IIncrementalGenerator
     {
+        /// <summary>The names of the pipeline's steps, for tests that watch what an edit reruns.</summary>
+        public static class Steps
+        {
+            public const string Components = nameof(Components);
+            public const string IndexClasses = nameof(IndexClasses);
+            public const string Contexts = nameof(Contexts);
+        }
+
         public void Initialize(IncrementalGeneratorInitializationContext context)
         {
-            var declarations = Collect(context,
+            // Components carry the game's own context attributes, whose names the library cannot know, so they are
+            // found by syntax; the index classes carry the library's attribute and are found by it.
+            var components = BySyntax(context, Steps.Components,
                 static node => node is ClassDeclarationSyntax { AttributeLists.Count: > 0 },
                 DeclarationReader.ReadDeclaration);
-            var contexts = Collect(context,
-                static node => node is ClassDeclarationSyntax { BaseList: not null },
+            var indexClasses = context.SyntaxProvider.ForAttributeWithMetadataName(
+                    DeclarationReader.IndexClassAttribute,
+                    static (node, _) => node is ClassDeclarationSyntax,
+                    static (syntax, _) => DeclarationReader.ReadIndexClass((INamedTypeSymbol)syntax.TargetSymbol))
+                .WithTrackingName(Steps.IndexClasses)
+                .Collect();
+            var contexts = BySyntax(context, Steps.Contexts,
+                static node => node is ClassDeclarationSyntax { BaseList: { } bases }
+                    && bases.Types.Any(static t => DeclarationReader.MayNameContextAttribute(t.Type)),
                 DeclarationReader.ReadContext);
 
-            context.RegisterSourceOutput(declarations.Combine(contexts),
-                static (output, input) => Generate(output, input.Left, input.Right));
+            context.RegisterSourceOutput(components.Combine(indexClasses).Combine(contexts),
+                static (output, input) => Generate(output, input.Left.Left.AddRange(input.Left.Right), input.Right));
         }
 
         /// <summary>What <paramref name="read"/> makes of each class declaration that passes <paramref name="isCandidate"/>.</summary>
-        static IncrementalValueProvider<ImmutableArray<T>> Collect<T>(IncrementalGeneratorInitializationContext context,
-            Func<SyntaxNode, bool> isCandidate, Func<INamedTypeSymbol, T?> read) where T : class =>
+        static IncrementalValueProvider<ImmutableArray<T>> BySyntax<T>(IncrementalGeneratorInitializationContext context,
+            string step, Func<SyntaxNode, bool> isCandidate, Func<INamedTypeSymbol, T?> read) where T : class =>
             context.SyntaxProvider.CreateSyntaxProvider(
                     (node, _) => isCandidate(node),
                     (syntax, _) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node) is INamedTypeSymbol type
@@ -38,6 +56,7 @@ namespace Ecs.Generator
                         : null)
                 .Where(static item => item is not null)
                 .Select(static (item, _) => item!)
+                .WithTrackingName(step)
                 .Collect();
 
         static void Generate(SourceProductionContext output, ImmutableArray<Declaration> declarations,
@@ -58,6 +77,7 @@ namespace Ecs.Generator
                 output.AddSource($"{ctx.Name}EventSystems.g.cs", EventEmitter.Emit(ctx));
                 output.AddSource($"{ctx.Name}CleanupSystems.g.cs", CleanupEmitter.Emit(ctx));
             }
+            output.AddSource("Contexts.g.cs", ContextsEmitter.Emit(schema));
             output.AddSource("SharedEntityInterfaces.g.cs", SharedInterfaceEmitter.Emit(schema));
             output.AddSource("EntityIndices.g.cs", IndexEmitter.Emit(schema));
         }

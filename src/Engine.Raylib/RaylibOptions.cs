@@ -4,7 +4,7 @@ public sealed record RaylibOptions
 {
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
-    public string Title { get; init; } = "Zelvra";
+    public required string Title { get; init; }
     /// <summary>Folder holding the TTF files that <see cref="Engine.Text.Font"/> names.</summary>
     public string FontFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "fonts");
     public string DefaultFont { get; init; } = "DejaVuSans";

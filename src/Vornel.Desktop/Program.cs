@@ -21,7 +21,7 @@ if (options.Help)
 DataFolder dataFolder;
 try
 {
-    dataFolder = DataFolder.Resolve(options.DataDirectory);
+    dataFolder = DataFolder.Resolve(DesktopGame.Identity, options.DataDirectory);
 }
 catch (IOException error)
 {
@@ -33,13 +33,14 @@ IPlatformBackend backend = options.Headless
     ? new HeadlessBackend { PaceToRealTime = true }
     : new RaylibBackend(new RaylibOptions
     {
+        Title = DesktopGame.Identity.WindowTitle,
         Screenshot = options.ScreenshotPath is { } path ? (options.Frames!.Value, path) : null,
     });
 
 EngineHost host;
 try
 {
-    host = new EngineHost(backend, dataFolder);
+    host = new EngineHost(backend, dataFolder, DesktopGame.Identity);
 }
 catch (DataFolderInUseException error)
 {
@@ -49,7 +50,7 @@ catch (DataFolderInUseException error)
 using (host)
 {
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
-    AppScene.Attach(host);
+    AppScene.Attach(host, DesktopGame.Modules);
     // Nobody sees a headless run's error message, so it ends as soon as one is shown; a window keeps it up.
     host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);
 }

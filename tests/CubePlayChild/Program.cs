@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Raylib;
+using Vornel.Desktop;
 using Vornel.Tests.game.view;
 using Zelvra;
 
@@ -13,17 +14,26 @@ using Zelvra;
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
-// main menu and prints the frame rate over N seconds at the host's rate. "--interstitial FILE" wins level after
-// level from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
+// main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
+// starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
+// from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
+var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
+if (level > 0)
+{
+    var store = new DeviceStore(new DataFolder(dataFolder));
+    store.SetInt("Zelvra.CompletedLevels", level);
+    store.SetInt("Zelvra.HighestLevel", level);
+    store.Save();
+}
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions(), input);
-using var host = new EngineHost(backend, new DataFolder(dataFolder));
-AppScene.Attach(host, contentRoot: Option("--content"));
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
+AppScene.Attach(host, DesktopGame.Modules, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
 if (Option("--menu-fps-seconds") is { } menuSeconds)
@@ -38,7 +48,7 @@ play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
 play.TapPlay();
-play.AwaitSettledLevel(0);
+play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
 if (skin is not null)
@@ -47,13 +57,14 @@ if (skin is not null)
     play.Capture(playShot);
     return 0;
 }
-var solution = SwipeGesture.SolutionOf(0);
+var solution = SwipeGesture.SolutionOf(level);
 for (var i = 0; i < solution.Length; i++)
 {
     play.Swipe(solution[i]);
     if (i == 0) play.Moment("mid-move");
     if (i < solution.Length - 1) play.AwaitStill();
     if (i == 0) play.Moment("after-first-move");
+    play.Moment($"move-{i + 1}");
     if (i == 1) play.Capture(playShot);
 }
 play.AwaitWin();
@@ -65,9 +76,9 @@ play.Moment("popup");
 
 if (Option("--interstitial") is { } interstitialShot)
 {
-    for (var level = 1; !play.ContinueIntoInterstitial(level); level++)
+    for (var next = level + 1; !play.ContinueIntoInterstitial(next); next++)
     {
-        play.AwaitSettledLevel(level);
+        play.AwaitSettledLevel(next);
         play.Win();
         play.AwaitPopup();
     }
@@ -78,7 +89,7 @@ if (Option("--interstitial") is { } interstitialShot)
 if (fpsSeconds > 0)
 {
     play.ContinueFromPopup();
-    play.AwaitSettledLevel(1);
+    play.AwaitSettledLevel(level + 1);
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "at the host's rate"));
     host.TargetFrameRate = 0;
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "unlimited"));

@@ -7,7 +7,7 @@ using Engine.Raylib;
 //   left   a half-transparent red square sprite, 3 units wide, centred at x = -2.5
 //   right  one opaque yellow particle, 3 units wide, at x = 2.5, held still
 //   middle a white square sprite behind a dark cube: the cube must hide it
-using var host = new EngineHost(new RaylibBackend(new RaylibOptions { Width = 300, Height = 300, Screenshot = (3, args[0]) }));
+using var host = new EngineHost(new RaylibBackend(new RaylibOptions { Title = "Scene draw", Width = 300, Height = 300, Screenshot = (3, args[0]) }));
 
 var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
 camera.BackgroundColor = new Color(0f, 0f, 0f);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine;
+using Vornel.Desktop;
 
 // Plays the game headless on random taps and drags for a while, and prints the heap and the entity count of every
 // context after a full collection at the start, after a minute and at the end.
@@ -26,13 +27,13 @@ var backend = new HeadlessBackend();
 var errors = 0;
 try
 {
-    using var host = new EngineHost(backend, new DataFolder(dataFolder));
+    using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
     host.UnhandledException += error =>
     {
         errors++;
         Console.Error.WriteLine(error);
     };
-    AppScene.Attach(host);
+    AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
     var controller = host.Scenes.FindObjectOfType<AppController>()!;
     while (!controller.Contexts.app.isGameReady && host.Step())

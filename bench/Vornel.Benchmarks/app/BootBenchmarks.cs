@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Vornel.Desktop;
 
 namespace Vornel.Benchmarks.app;
 
@@ -44,8 +45,8 @@ public class BootBenchmarks
 
     private EngineHost Boot()
     {
-        var host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
-        AppScene.Attach(host);
+        var host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
+        AppScene.Attach(host, DesktopGame.Modules);
         // The first frame resets the shared state, so the flag is read only after it.
         do
             host.Step();

@@ -1,4 +1,5 @@
 using Engine;
+using Vornel.Desktop;
 
 namespace Vornel.Benchmarks.app;
 
@@ -9,8 +10,8 @@ public sealed class HeadlessApp : IDisposable
 
     public HeadlessApp()
     {
-        Host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder));
-        AppScene.Attach(Host);
+        Host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
+        AppScene.Attach(Host, DesktopGame.Modules);
     }
 
     public EngineHost Host { get; }

@@ -1,34 +1,35 @@
 using BenchmarkDotNet.Attributes;
+using System.Numerics;
 using Ecs;
 
 namespace Vornel.Benchmarks.ecs;
 
 /// <summary>
-/// Entity life and component changes in a context as wide as the Game context, with a live group and a live
-/// collector on the changed component (cleared once per thousand operations, as a reactive system would each frame).
+/// Entity life and component changes in the generated Game context, with a live group and a live collector on the
+/// changed component (cleared once per thousand operations, as a reactive system would each frame).
 /// </summary>
 [MemoryDiagnoser]
 public class EcsEntityBenchmarks
 {
     const int Operations = 1000;
 
-    Context<BenchEntity> _context = null!;
-    Collector<BenchEntity> _collector = null!;
-    BenchEntity _replaced = null!;
-    BenchEntity _changed = null!;
+    GameContext _context = null!;
+    Collector<GameEntity> _collector = null!;
+    GameEntity _replaced = null!;
+    GameEntity _changed = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _context = BenchWorld.CreateContext();
-        _context.GetGroup(Matcher<BenchEntity>.AllOf(BenchWorld.Position));
-        _context.GetGroup(Matcher<BenchEntity>.AllOf(BenchWorld.Position, BenchWorld.Speed));
-        _collector = _context.CreateCollector(Matcher<BenchEntity>.AllOf(BenchWorld.Speed));
+        _context = new Contexts().game;
+        _context.GetGroup(GameMatcher.EffectPosition);
+        _context.GetGroup(GameMatcher.AllOf(GameMatcher.EffectPosition, GameMatcher.EffectScale));
+        _collector = _context.CreateCollector(GameMatcher.EffectScale);
         _replaced = _context.CreateEntity();
-        _replaced.SetPosition(0);
-        _replaced.SetSpeed(0);
+        _replaced.AddEffectPosition(Vector3.Zero);
+        _replaced.AddEffectScale(Vector3.One);
         _changed = _context.CreateEntity();
-        _changed.SetPosition(0);
+        _changed.AddEffectPosition(Vector3.Zero);
         // Warm the pools so that steady state is measured.
         CreateWithThreeComponentsAndDestroy();
         CreateCollectedWithThreeComponentsAndDestroy();
@@ -40,35 +41,40 @@ public class EcsEntityBenchmarks
     [Benchmark(OperationsPerInvoke = Operations)]
     public void CreateWithThreeComponentsAndDestroy()
     {
-        CreateAndDestroy<MassComponent>(BenchWorld.Mass);
+        for (var i = 0; i < Operations; i++)
+        {
+            var entity = CreateWithPositionAndColor(i);
+            entity.AddZelvraMoveDirection(Zelvra.Direction.Up);
+            entity.Destroy();
+        }
     }
 
     /// <summary>The collector also holds every entity until it is cleared, so a thousand distinct entities cycle.</summary>
     [Benchmark(OperationsPerInvoke = Operations)]
     public void CreateCollectedWithThreeComponentsAndDestroy()
     {
-        CreateAndDestroy<SpeedComponent>(BenchWorld.Speed);
+        for (var i = 0; i < Operations; i++)
+        {
+            var entity = CreateWithPositionAndColor(i);
+            entity.AddEffectScale(Vector3.One);
+            entity.Destroy();
+        }
         _collector.ClearCollectedEntities();
     }
 
-    /// <summary>Entities with a position, a name and the component at <paramref name="third"/>.</summary>
-    void CreateAndDestroy<TThird>(int third) where TThird : class, IComponent, new()
+    GameEntity CreateWithPositionAndColor(int i)
     {
-        for (var i = 0; i < Operations; i++)
-        {
-            var entity = _context.CreateEntity();
-            entity.SetPosition(i);
-            entity.AddComponent(BenchWorld.Name, entity.CreateComponent<NameComponent>(BenchWorld.Name));
-            entity.AddComponent(third, entity.CreateComponent<TThird>(third));
-            entity.Destroy();
-        }
+        var entity = _context.CreateEntity();
+        entity.AddEffectPosition(new Vector3(i, 0, 0));
+        entity.AddEffectColor(global::Engine.Color.White);
+        return entity;
     }
 
     [Benchmark(OperationsPerInvoke = Operations)]
     public void Replace()
     {
         for (var i = 0; i < Operations; i++)
-            _replaced.SetSpeed(i);
+            _replaced.ReplaceEffectScale(new Vector3(i, 1, 1));
         _collector.ClearCollectedEntities();
     }
 
@@ -78,8 +84,8 @@ public class EcsEntityBenchmarks
     {
         for (var i = 0; i < Operations; i++)
         {
-            _changed.AddComponent(BenchWorld.Speed, _changed.CreateComponent<SpeedComponent>(BenchWorld.Speed));
-            _changed.RemoveComponent(BenchWorld.Speed);
+            _changed.AddEffectScale(Vector3.One);
+            _changed.RemoveEffectScale();
         }
         _collector.ClearCollectedEntities();
     }

@@ -1,16 +1,17 @@
 using BenchmarkDotNet.Attributes;
+using System.Numerics;
 using Ecs;
 
 namespace Vornel.Benchmarks.ecs;
 
 /// <summary>
-/// Walking a group, touching each entity, then also reading a component of each. The figures are per walk: divide by
-/// <see cref="Entities"/> for the cost per entity.
+/// Walking a group of the generated Game context, touching each entity, then also reading a component of each.
+/// The figures are per walk: divide by <see cref="Entities"/> for the cost per entity.
 /// </summary>
 [MemoryDiagnoser]
 public class EcsGroupIterationBenchmarks
 {
-    Group<BenchEntity> _group = null!;
+    Group<GameEntity> _group = null!;
 
     /// <summary>A group that stays in the cache, and one that does not.</summary>
     [Params(100, 10_000)]
@@ -19,10 +20,10 @@ public class EcsGroupIterationBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var context = BenchWorld.CreateContext();
-        _group = context.GetGroup(Matcher<BenchEntity>.AllOf(BenchWorld.Position));
+        var context = new Contexts().game;
+        _group = context.GetGroup(GameMatcher.EffectPosition);
         for (var i = 0; i < Entities; i++)
-            context.CreateEntity().SetPosition(i);
+            context.CreateEntity().AddEffectPosition(new Vector3(i, 0, 0));
     }
 
     [Benchmark]
@@ -39,7 +40,7 @@ public class EcsGroupIterationBenchmarks
     {
         var sum = 0f;
         foreach (var entity in _group)
-            sum += ((PositionComponent)entity.GetComponent(BenchWorld.Position)).X;
+            sum += entity.effectPosition.Value.X;
         return sum;
     }
 }

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Engine;
+using Vornel.Desktop;
 using Zelvra;
 
 namespace Vornel.Benchmarks.Game;

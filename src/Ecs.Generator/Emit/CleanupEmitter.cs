@@ -10,7 +10,7 @@ namespace Ecs.Generator.Emit
             var code = new CodeWriter();
             foreach (var cleanup in context.Cleanups)
                 EmitSystem(code, context, cleanup);
-            using (code.Block($"public sealed class {context.Name}CleanupSystems : global::Feature"))
+            using (code.Block($"public sealed class {context.Name}CleanupSystems : global::Ecs.Feature"))
             using (code.Block($"public {context.Name}CleanupSystems(global::Contexts contexts)"))
                 foreach (var cleanup in context.Cleanups)
                     code.Line($"Add(new global::{cleanup.SystemName}(contexts));");

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Ecs.Generator.Model
 {
@@ -15,7 +16,7 @@ namespace Ecs.Generator.Model
         const string CleanupAttribute = "Ecs.CleanupAttribute";
         const string PlainIndexAttribute = "Ecs.EntityIndexAttribute";
         const string PrimaryIndexAttribute = "Ecs.PrimaryEntityIndexAttribute";
-        const string IndexClassAttribute = "Ecs.CompoundEntityIndexAttribute";
+        public const string IndexClassAttribute = "Ecs.CompoundEntityIndexAttribute";
 
         static readonly SymbolDisplayFormat TypeFormat = SymbolDisplayFormat.FullyQualifiedFormat
             .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
@@ -30,11 +31,24 @@ namespace Ecs.Generator.Model
             return ContextNameOf(type);
         }
 
+        /// <summary>
+        /// Whether a base type as written may be the library's context attribute: context attributes derive from it
+        /// directly, so only classes that name it among their bases are read.
+        /// </summary>
+        public static bool MayNameContextAttribute(TypeSyntax type) => type switch
+        {
+            IdentifierNameSyntax name => name.Identifier.ValueText is "ContextAttribute",
+            QualifiedNameSyntax qualified => MayNameContextAttribute(qualified.Right),
+            AliasQualifiedNameSyntax aliased => MayNameContextAttribute(aliased.Name),
+            _ => false,
+        };
+
+        /// <summary>The component a class with context attributes declares, or the problem with it; index classes are read apart.</summary>
         public static Declaration? ReadDeclaration(INamedTypeSymbol type)
         {
             var attributes = type.GetAttributes();
             if (attributes.Any(a => Is(a, IndexClassAttribute)))
-                return new Declaration(null, ReadIndexClass(type), null);
+                return null;
 
             var contexts = attributes
                 .Where(a => a.AttributeClass is { } c && DerivesFrom(c, ContextAttribute))
@@ -93,7 +107,8 @@ namespace Ecs.Generator.Model
             return new EventModel(
                 (EventTargetKind)IntAt(args, 0, 0),
                 (EventTypeKind)IntAt(args, 1, 0),
-                IntAt(args, 2, 0));
+                IntAt(args, 2, 0),
+                args.Length > 3 && args[3].Value is true);
         }
 
         static CleanupModel ReadCleanup(AttributeData attribute)
@@ -102,7 +117,10 @@ namespace Ecs.Generator.Model
             return new CleanupModel((CleanupKind)IntAt(args, 0, 0), IntAt(args, 1, 0));
         }
 
-        static IndexClassModel ReadIndexClass(INamedTypeSymbol type)
+        public static Declaration ReadIndexClass(INamedTypeSymbol type) =>
+            new Declaration(null, ReadIndexClassModel(type), null);
+
+        static IndexClassModel ReadIndexClassModel(INamedTypeSymbol type)
         {
             string? context = null;
             for (var baseType = type.BaseType; baseType is not null; baseType = baseType.BaseType)

@@ -1,30 +1,31 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Engine;
 
 /// <summary>Facts about the device and the build, with the values a desktop has.</summary>
 public sealed class DeviceInfo
 {
-    public const string DefaultBundleId = "com.tavrin.zelvra";
-    public const string DefaultProductName = "Zelvra";
     public const string DeviceIdFileName = "device-id";
 
     /// <summary>Reads the device id kept in the data folder, making and keeping one the first time.</summary>
-    public DeviceInfo(DataFolder folder, EngineLog? log = null)
+    /// <param name="app">Gives the version, bundle id and product name.</param>
+    public DeviceInfo(DataFolder folder, AppIdentity app, EngineLog? log = null)
     {
         DeviceId = KeptDeviceId(folder.FileOf(DeviceIdFileName), log ?? EngineLog.Shared);
+        AppVersion = app.Version;
+        BundleId = app.BundleId;
+        ProductName = app.Name;
     }
 
     /// <summary>Stays the same for this data folder across runs.</summary>
     public string DeviceId { get; }
 
-    public string AppVersion { get; init; } = EntryVersion();
+    public string AppVersion { get; init; }
 
-    public string BundleId { get; init; } = DefaultBundleId;
+    public string BundleId { get; init; }
 
     /// <summary>The app's name as players see it.</summary>
-    public string ProductName { get; init; } = DefaultProductName;
+    public string ProductName { get; init; }
 
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentUICulture;
 
@@ -37,13 +38,6 @@ public sealed class DeviceInfo
     public bool IsIos { get; init; }
 
     public bool IsDevelopmentBuild { get; init; }
-
-    private static string EntryVersion()
-    {
-        var version = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
-        // The build adds "+<commit>" to the informational version; players see the version alone.
-        return string.IsNullOrEmpty(version) ? "0.0.0" : version.Split('+')[0];
-    }
 
     private static string KeptDeviceId(string path, EngineLog log)
     {

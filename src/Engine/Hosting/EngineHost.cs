@@ -21,17 +21,20 @@ public sealed class EngineHost : IDisposable
     private bool _quitRequested;
     private bool _disposed;
     private DataFolder? _dataFolder;
+    private readonly AppIdentity? _identity;
     private readonly DataFolderLock? _folderLock;
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
     private DeviceInfo? _device;
 
     /// <param name="dataFolder">Where the device store and other per-user files live, locked for this host alone
-    /// until it is disposed; null resolves the user's data folder when first needed.</param>
+    /// until it is disposed; null resolves the app's folder of the user's data directory when first needed.</param>
+    /// <param name="identity">Who the app is; a host made without one runs only what needs no app's names.</param>
     /// <exception cref="DataFolderInUseException">Another game runs with <paramref name="dataFolder"/>.</exception>
-    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null)
+    public EngineHost(IPlatformBackend backend, DataFolder? dataFolder = null, AppIdentity? identity = null)
     {
         _dataFolder = dataFolder;
+        _identity = identity;
         if (Current != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
         _folderLock = dataFolder is null ? null : DataFolderLock.Take(dataFolder);
@@ -57,10 +60,14 @@ public sealed class EngineHost : IDisposable
 
     public static EngineHost? Current { get; private set; }
 
-    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(null);
+    /// <exception cref="InvalidOperationException">The host was made without an identity.</exception>
+    public AppIdentity Identity => _identity ?? throw new InvalidOperationException(
+        "This host was made without the app's identity; the program hands one to the host.");
+
+    public DataFolder DataFolder => _dataFolder ??= DataFolder.Resolve(Identity, null);
 
     /// <summary>Facts about this device, its id kept in <see cref="DataFolder"/>; read once, on first use.</summary>
-    public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder);
+    public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder, Identity);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
     public DeviceStore Store => _store ??= new DeviceStore(DataFolder);

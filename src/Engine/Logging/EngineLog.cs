@@ -8,9 +8,16 @@ public enum LogSeverity
     Error,
 }
 
-public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null);
+public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null)
+{
+    /// <summary>The message, and the exception below it when there is one.</summary>
+    public string Text => Exception is null ? Message : $"{Message}{Environment.NewLine}{Exception}";
+}
 
-/// <summary>The log the engine's own services write to; appenders subscribe to <see cref="Written"/>.</summary>
+/// <summary>
+/// The one log the engine's own services write to. Whatever runs above the engine subscribes to
+/// <see cref="Written"/> and may then turn <see cref="WritesToConsole"/> off to own the output.
+/// </summary>
 public sealed class EngineLog
 {
     /// <summary>The log services use when none is given to them.</summary>
@@ -32,12 +39,8 @@ public sealed class EngineLog
     public void Write(LogEntry entry)
     {
         if (WritesToConsole)
-        {
-            var line = entry.Exception is null
-                ? $"[{entry.Severity}] {entry.Message}"
-                : $"[{entry.Severity}] {entry.Message}{Environment.NewLine}{entry.Exception}";
-            (entry.Severity <= LogSeverity.Info ? Console.Out : Console.Error).WriteLine(line);
-        }
+            (entry.Severity is LogSeverity.Debug or LogSeverity.Info ? Console.Out : Console.Error)
+                .WriteLine($"[{entry.Severity}] {entry.Text}");
         Written?.Invoke(entry);
     }
 }

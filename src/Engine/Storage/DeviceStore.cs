@@ -7,35 +7,49 @@ namespace Engine;
 /// The device key-value store: ints, floats and strings by key, held in memory and written to one JSON file
 /// only on <see cref="Save"/>. Each key keeps the kind it was last set with; reading it as another kind answers
 /// the default. A stored float that is not a finite number is unreadable: its key reads as unset.
+/// <see cref="SaveInBackground"/> keeps the disk work off the calling thread; either way one write runs at a time.
 /// </summary>
-public sealed class DeviceStore
+public sealed class DeviceStore : IThreadPoolWorkItem
 {
     public const string FileName = "store.json";
 
     /// <summary>The largest store file read or written: a larger one would stall every load and save.</summary>
     public const long MaxFileBytes = 16L << 20;
 
+    private static readonly object Succeeded = new();
+
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
-    // Kept between saves: the store is saved often (session totals each second), and refilling costs nothing new.
-    private readonly StoreFile _file = new([], [], []);
+    // Two kept between saves: the store is saved often (session totals each second), and refilling costs nothing
+    // new. While the writer has one, the other takes the next snapshot.
+    private readonly Snapshot[] _snapshots = [new(), new()];
     private readonly EngineLog _log;
-    private readonly Action<Stream> _writeFile;
+    private readonly Action<string, Action<Stream>> _writeFile;
+    // Held for the whole of a write, so two never overlap.
+    private readonly Lock _writeLock = new();
+    // Guards the hand-over between the saving thread and the writer.
+    private readonly Lock _handOff = new();
+    private Snapshot? _pending;
+    private Snapshot? _writing;
+    private readonly ManualResetEventSlim _idle = new(initialState: true);
+    private bool _writerQueued;
+    private bool _changed;
+    // The last background write's end, for the saving thread to report: the exception, or Succeeded.
+    private object? _backgroundOutcome;
     private bool _saveFailing;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
     /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
     /// cut-short save is removed.</summary>
-    public DeviceStore(string filePath, EngineLog? log = null)
+    public DeviceStore(string filePath, EngineLog? log = null) : this(filePath, log, AtomicFile.Write)
+    {
+    }
+
+    /// <summary>With the whole-file write replaced, so tests can watch and hold up writes.</summary>
+    internal DeviceStore(string filePath, EngineLog? log, Action<string, Action<Stream>> writeFile)
     {
         FilePath = filePath;
         _log = log ?? EngineLog.Shared;
-        _writeFile = stream =>
-        {
-            JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
-            // Written, it would be set aside as unreadable at the next start.
-            if (stream.Length > MaxFileBytes)
-                throw new IOException($"The store came to {stream.Length} bytes, more than the {MaxFileBytes} a store file may hold.");
-        };
+        _writeFile = writeFile;
         Load();
     }
 
@@ -45,21 +59,21 @@ public sealed class DeviceStore
 
     public string FilePath { get; }
 
-    /// <summary>True when a change has not reached the disk yet.</summary>
-    public bool IsDirty { get; private set; }
+    /// <summary>True when a change has not been handed to a save yet, or the last write of one failed.</summary>
+    public bool IsDirty => _changed || Volatile.Read(ref _backgroundOutcome) is Exception;
 
     public bool Has(string key) => _values.ContainsKey(key);
 
     public void Delete(string key)
     {
-        if (_values.Remove(key)) IsDirty = true;
+        if (_values.Remove(key)) _changed = true;
     }
 
     public void DeleteAll()
     {
         if (_values.Count == 0) return;
         _values.Clear();
-        IsDirty = true;
+        _changed = true;
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -86,44 +100,122 @@ public sealed class DeviceStore
         Set(key, new StoreValue(StoreKind.String, 0, 0f, value));
     }
 
-    /// <summary>Writes the store atomically. A failed write leaves the old file as it was and keeps the store dirty
-    /// so a later save tries again; only the first of a run of failures is logged, once and without a stack trace,
-    /// saying the game plays on without saving; the next save that succeeds says so.</summary>
+    /// <summary>Writes the store atomically, after any write already running. A failed write leaves the old file as
+    /// it was and keeps the store dirty so a later save tries again; only the first of a run of failures is logged,
+    /// once and without a stack trace, saying the game plays on without saving; the next save that succeeds says so.</summary>
     public void Save()
     {
-        var (ints, floats, strings) = (_file.Ints!, _file.Floats!, _file.Strings!);
-        ints.Clear();
-        floats.Clear();
-        strings.Clear();
-        foreach (var (key, value) in _values)
+        lock (_writeLock)
         {
-            switch (value.Kind)
+            ReportBackgroundOutcome();
+            Snapshot snapshot;
+            lock (_handOff)
             {
-                case StoreKind.Int: ints[key] = value.Int; break;
-                case StoreKind.Float: floats[key] = value.Float; break;
-                default: strings[key] = value.String; break;
+                // Older than what is about to be written.
+                _pending = null;
+                snapshot = _snapshots[0];
+            }
+            snapshot.Fill(_values);
+            _changed = false;
+            if (TryWrite(snapshot, out var failure))
+                ReportSuccess();
+            else
+                ReportFailure(failure!);
+        }
+    }
+
+    /// <summary>
+    /// Takes a snapshot of the values and returns; a pool thread writes it atomically. While a write runs, the
+    /// next snapshot waits, and a newer one replaces it. A failed write keeps the store dirty and is logged by the
+    /// next save, as a synchronous one would be.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        ReportBackgroundOutcome();
+        lock (_handOff)
+        {
+            var snapshot = _pending ?? (_writing == _snapshots[0] ? _snapshots[1] : _snapshots[0]);
+            snapshot.Fill(_values);
+            _changed = false;
+            _pending = snapshot;
+            if (_writerQueued) return;
+            _writerQueued = true;
+            _idle.Reset();
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Returns once no background write runs or waits; what was handed over is then on disk or failed.</summary>
+    public void WaitForWrites() => _idle.Wait();
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        while (true)
+        {
+            lock (_writeLock)
+            {
+                Snapshot? snapshot;
+                lock (_handOff)
+                {
+                    snapshot = _writing = _pending;
+                    _pending = null;
+                    if (snapshot is null)
+                    {
+                        _writerQueued = false;
+                        _idle.Set();
+                        return;
+                    }
+                }
+                Volatile.Write(ref _backgroundOutcome, TryWrite(snapshot, out var failure) ? Succeeded : failure);
+                lock (_handOff) _writing = null;
             }
         }
+    }
+
+    private bool TryWrite(Snapshot snapshot, out Exception? failure)
+    {
         try
         {
-            AtomicFile.Write(FilePath, _writeFile);
-            IsDirty = false;
-            if (_saveFailing) _log.Info($"The device store is saved to '{FilePath}' again.");
-            _saveFailing = false;
+            _writeFile(FilePath, snapshot.Write);
+            failure = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_saveFailing)
-                _log.Error($"Could not save the device store to '{FilePath}' ({e.Message}); the game plays on without saving.");
-            _saveFailing = true;
+            failure = e;
+            return false;
         }
+    }
+
+    // On the saving thread: log appenders need not be safe to call from the writer.
+    private void ReportBackgroundOutcome()
+    {
+        switch (Interlocked.Exchange(ref _backgroundOutcome, null))
+        {
+            case Exception failure: ReportFailure(failure); break;
+            case not null: ReportSuccess(); break;
+        }
+    }
+
+    private void ReportSuccess()
+    {
+        if (_saveFailing) _log.Info($"The device store is saved to '{FilePath}' again.");
+        _saveFailing = false;
+    }
+
+    private void ReportFailure(Exception failure)
+    {
+        _changed = true;
+        if (!_saveFailing)
+            _log.Error($"Could not save the device store to '{FilePath}' ({failure.Message}); the game plays on without saving.");
+        _saveFailing = true;
     }
 
     private void Set(string key, StoreValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
         _values[key] = value;
-        IsDirty = true;
+        _changed = true;
     }
 
     private void Load()
@@ -171,6 +263,42 @@ public sealed class DeviceStore
     }
 
     private readonly record struct StoreValue(StoreKind Kind, int Int, float Float, string? String);
+
+    // The values as one save writes them.
+    private sealed class Snapshot
+    {
+        private readonly StoreFile _file = new([], [], []);
+
+        public Snapshot() => Write = WriteTo;
+
+        /// <summary>Serialises the snapshot; made once, so a save allocates no delegate.</summary>
+        public Action<Stream> Write { get; }
+
+        public void Fill(Dictionary<string, StoreValue> values)
+        {
+            var (ints, floats, strings) = (_file.Ints!, _file.Floats!, _file.Strings!);
+            ints.Clear();
+            floats.Clear();
+            strings.Clear();
+            foreach (var (key, value) in values)
+            {
+                switch (value.Kind)
+                {
+                    case StoreKind.Int: ints[key] = value.Int; break;
+                    case StoreKind.Float: floats[key] = value.Float; break;
+                    default: strings[key] = value.String; break;
+                }
+            }
+        }
+
+        private void WriteTo(Stream stream)
+        {
+            JsonSerializer.Serialize(stream, _file, StoreJson.Default.StoreFile);
+            // Written, it would be set aside as unreadable at the next start.
+            if (stream.Length > MaxFileBytes)
+                throw new IOException($"The store came to {stream.Length} bytes, more than the {MaxFileBytes} a store file may hold.");
+        }
+    }
 }
 
 // Sections may be missing from a file written by hand; each key appears in exactly one of them.

@@ -11,7 +11,7 @@ public class EventSystemTests
 
     GameEntity ListenerEntity(Recorder listener)
     {
-        var entity = Game.CreateListenerEntity(this);
+        var entity = Game.CreateEntity();
         entity.AddAnyCurrentLevelListener(listener);
         return entity;
     }
@@ -34,7 +34,7 @@ public class EventSystemTests
     [Fact]
     public void Fields_are_passed_in_declaration_order_with_their_values_at_the_event_pass()
     {
-        Game.CreateListenerEntity(this).AddAnyChallengeRemainingMovesAndTimeListener(_world.Listener("a"));
+        Game.CreateEntity().AddAnyChallengeRemainingMovesAndTimeListener(_world.Listener("a"));
         var entity = Game.CreateEntity();
         entity.AddChallengeRemainingMovesAndTime(5, 1.5f);
         entity.ReplaceChallengeRemainingMovesAndTime(4, 2.5f);
@@ -49,7 +49,7 @@ public class EventSystemTests
     {
         var app = _world.Contexts.app;
         var listener = _world.Listener("a");
-        var listenerEntity = app.CreateListenerEntity(this);
+        var listenerEntity = app.CreateEntity();
         listenerEntity.AddAnyActiveGameListener(listener);
         listenerEntity.AddAnyActiveGameRemovedListener(listener);
         var entity = app.CreateEntity();
@@ -125,9 +125,9 @@ public class EventSystemTests
         early.Then = () =>
         {
             if (_world.Log.Count == 1)
-                Game.CreateListenerEntity(late).AddAnyChallengeRemainingMovesAndTimeListener(late);
+                Game.CreateEntity().AddAnyChallengeRemainingMovesAndTimeListener(late);
         };
-        Game.CreateListenerEntity(this).AddAnyChallengeRemainingMovesAndTimeListener(early);
+        Game.CreateEntity().AddAnyChallengeRemainingMovesAndTimeListener(early);
         Game.CreateEntity().AddChallengeRemainingMovesAndTime(1, 0);
         Game.CreateEntity().AddChallengeRemainingMovesAndTime(2, 0);
 
@@ -147,7 +147,7 @@ public class EventSystemTests
         var emptiedEntity = ListenerEntity(emptied);
         first.Then = () =>
         {
-            destroyedEntity.DestroyListenerEntity(this);
+            destroyedEntity.Destroy();
             emptiedEntity.RemoveAnyCurrentLevelListener(emptied);
         };
 
@@ -161,7 +161,7 @@ public class EventSystemTests
     public void An_entity_changed_again_by_an_earlier_listener_is_passed_over_rather_than_read_when_gone()
     {
         var listener = _world.Listener("a");
-        Game.CreateListenerEntity(this).AddAnyChallengeRemainingMovesAndTimeListener(listener);
+        Game.CreateEntity().AddAnyChallengeRemainingMovesAndTimeListener(listener);
         var first = Game.CreateEntity();
         var second = Game.CreateEntity();
         first.AddChallengeRemainingMovesAndTime(1, 0);
@@ -203,18 +203,6 @@ public class EventSystemTests
         _world.RunEvents();
 
         Assert.Equal(["a level removed, enabled False"], _world.Log);
-    }
-
-    [Fact]
-    public void A_listener_entity_destroyed_with_its_owner_gone_already_is_only_released()
-    {
-        var entity = Game.CreateListenerEntity(this);
-        entity.Destroy();
-        Assert.Equal(0, Game.reusableEntitiesCount);
-
-        entity.DestroyListenerEntity(this);
-
-        Assert.Equal(1, Game.reusableEntitiesCount);
     }
 
     [Fact]

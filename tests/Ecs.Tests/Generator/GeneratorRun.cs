@@ -8,40 +8,45 @@ using Microsoft.CodeAnalysis.CSharp;
 namespace Ecs.Tests.Generator;
 
 /// <summary>
-/// Runs the generator on a few declarations together with the framework's ecs/ sources, and answers questions about
-/// what came out.
+/// Runs the generator on a few declarations together with the contexts the tests declare, and answers questions
+/// about what came out.
 /// </summary>
 public sealed partial class GeneratorRun
 {
-    static readonly Lazy<SyntaxTree[]> s_framework = new(() =>
+    static readonly Lazy<SyntaxTree[]> s_contexts = new(() =>
     {
         var root = new DirectoryInfo(System.AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "Vornel.slnx")))
             root = root.Parent;
-        var ecs = Path.Combine(root!.FullName, "src", "Vornel", "ecs");
-        return Directory.GetFiles(ecs, "*.cs", SearchOption.AllDirectories)
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), Options, path))
-            .Append(CSharpSyntaxTree.ParseText(
-                "global using System; global using System.Collections.Generic; global using System.Linq;", Options))
-            .ToArray();
+        var path = Path.Combine(root!.FullName, "tests", "Ecs.Tests", "Generated", "ContextDeclarations.cs");
+        return
+        [
+            CSharpSyntaxTree.ParseText(File.ReadAllText(path), Options, path),
+            CSharpSyntaxTree.ParseText(
+                "global using System; global using System.Collections.Generic; global using System.Linq;", Options),
+        ];
     });
 
-    static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
+    public static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
 
     readonly GeneratorDriverRunResult _result;
 
     public GeneratorRun(string declarations)
     {
-        var input = CSharpCompilation.Create("Declarations",
-            [.. s_framework.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
-            [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var input = Compilation(declarations);
         var driver = CSharpGeneratorDriver.Create([new ComponentGenerator().AsSourceGenerator()], parseOptions: Options)
             .RunGeneratorsAndUpdateCompilation(
             input, out var output, out _);
         _result = driver.GetRunResult();
         Output = output;
     }
+
+    /// <summary>The declarations with the declared contexts and the library, before the generator ran.</summary>
+    public static CSharpCompilation Compilation(string declarations) =>
+        CSharpCompilation.Create("Declarations",
+            [.. s_contexts.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
+            [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
     public Compilation Output { get; }
 

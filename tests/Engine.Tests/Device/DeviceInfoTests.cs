@@ -13,12 +13,12 @@ public sealed class DeviceInfoTests : IDisposable
     [Fact]
     public void The_device_id_is_made_once_and_kept_in_the_data_folder()
     {
-        var first = new DeviceInfo(Data).DeviceId;
+        var first = new DeviceInfo(Data, TestApp.Identity).DeviceId;
         Assert.Matches("^[0-9a-f]{32}$", first);
-        Assert.Equal(first, new DeviceInfo(Data).DeviceId);
+        Assert.Equal(first, new DeviceInfo(Data, TestApp.Identity).DeviceId);
         Assert.Equal(first, File.ReadAllText(_folder.File(DeviceInfo.DeviceIdFileName)));
         using var other = new TempFolder();
-        Assert.NotEqual(first, new DeviceInfo(new DataFolder(other.Path)).DeviceId);
+        Assert.NotEqual(first, new DeviceInfo(new DataFolder(other.Path), TestApp.Identity).DeviceId);
     }
 
     [Theory]
@@ -28,28 +28,26 @@ public sealed class DeviceInfoTests : IDisposable
     public void An_unusable_kept_id_is_replaced(string content)
     {
         File.WriteAllText(_folder.File(DeviceInfo.DeviceIdFileName), content);
-        var made = new DeviceInfo(Data).DeviceId;
+        var made = new DeviceInfo(Data, TestApp.Identity).DeviceId;
         Assert.Matches("^[0-9a-f]{32}$", made);
-        Assert.Equal(made, new DeviceInfo(Data).DeviceId);
+        Assert.Equal(made, new DeviceInfo(Data, TestApp.Identity).DeviceId);
     }
 
     [Fact]
     public void A_kept_id_written_elsewhere_is_used_as_it_is()
     {
         File.WriteAllText(_folder.File(DeviceInfo.DeviceIdFileName), "abc-123\n");
-        Assert.Equal("abc-123", new DeviceInfo(Data).DeviceId);
+        Assert.Equal("abc-123", new DeviceInfo(Data, TestApp.Identity).DeviceId);
     }
 
     [Fact]
-    public void Desktop_values_are_the_defaults_and_settings_can_change_them()
+    public void Desktop_values_and_the_apps_names_are_the_defaults_and_settings_can_change_them()
     {
-        var desktop = new DeviceInfo(Data);
+        var desktop = new DeviceInfo(Data, TestApp.Identity);
         Assert.Equal((false, false, false, false), (desktop.IsEditor, desktop.IsAndroid, desktop.IsIos, desktop.IsDevelopmentBuild));
-        Assert.Equal("com.tavrin.zelvra", desktop.BundleId);
-        Assert.False(string.IsNullOrEmpty(desktop.AppVersion));
-        Assert.DoesNotContain("+", desktop.AppVersion);
+        Assert.Equal(("4.5.6", "com.example.testapp", "Test App"), (desktop.AppVersion, desktop.BundleId, desktop.ProductName));
 
-        var set = new DeviceInfo(Data) { AppVersion = "1.2.3", BundleId = "com.example.test", IsDevelopmentBuild = true, Culture = CultureInfo.InvariantCulture };
+        var set = new DeviceInfo(Data, TestApp.Identity) { AppVersion = "1.2.3", BundleId = "com.example.test", IsDevelopmentBuild = true, Culture = CultureInfo.InvariantCulture };
         Assert.Equal(("1.2.3", "com.example.test", true, SystemLanguage.Unknown), (set.AppVersion, set.BundleId, set.IsDevelopmentBuild, set.SystemLanguage));
     }
 

@@ -195,4 +195,26 @@ public class EngineHostTests : IDisposable
         using var next = new EngineHost(new HeadlessBackend());
         Assert.Same(next, EngineHost.Current);
     }
+
+    [Fact]
+    public void A_host_names_no_app_of_its_own_and_resolves_its_folder_from_the_identity_it_was_given()
+    {
+        Host.Dispose();
+        using (var unnamed = new EngineHost(new HeadlessBackend()))
+            Assert.Contains("identity", Assert.Throws<InvalidOperationException>(() => unnamed.DataFolder).Message);
+
+        using var folder = new TempFolder();
+        var previous = Environment.GetEnvironmentVariable(TestApp.Identity.DataFolderVariable);
+        Environment.SetEnvironmentVariable(TestApp.Identity.DataFolderVariable, folder.Path);
+        try
+        {
+            using var named = new EngineHost(new HeadlessBackend(), identity: TestApp.Identity);
+            Assert.Same(TestApp.Identity, named.Identity);
+            Assert.Equal(Path.GetFullPath(folder.Path), named.DataFolder.Path);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(TestApp.Identity.DataFolderVariable, previous);
+        }
+    }
 }

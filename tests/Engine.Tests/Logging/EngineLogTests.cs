@@ -9,11 +9,12 @@ public class EngineLogTests
         var entries = new List<LogEntry>();
         log.Written += entries.Add;
         var failure = new InvalidOperationException("boom");
+        log.Debug("details");
         log.Info("started");
         log.Warning("slow");
         log.Error("failed", failure);
         Assert.Equal(
-            [new LogEntry(LogSeverity.Info, "started"), new LogEntry(LogSeverity.Warning, "slow"), new LogEntry(LogSeverity.Error, "failed", failure)],
+            [new LogEntry(LogSeverity.Debug, "details"), new LogEntry(LogSeverity.Info, "started"), new LogEntry(LogSeverity.Warning, "slow"), new LogEntry(LogSeverity.Error, "failed", failure)],
             entries);
     }
 }

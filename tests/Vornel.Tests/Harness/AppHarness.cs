@@ -1,3 +1,4 @@
+using Vornel.Desktop;
 using System.Runtime.ExceptionServices;
 using Engine;
 
@@ -36,11 +37,11 @@ public sealed class AppHarness : IDisposable
         _configure = configure;
         _pacedToRealTime = pacedToRealTime;
         Backend = new HeadlessBackend { PaceToRealTime = pacedToRealTime };
-        Host = new EngineHost(Backend, new DataFolder(folder));
+        Host = new EngineHost(Backend, new DataFolder(folder), DesktopGame.Identity);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
         EngineLog.Shared.Written += KeepError;
-        AppScene.Attach(Host, modules, contentRoot);
+        AppScene.Attach(Host, modules ?? DesktopGame.Modules, contentRoot);
         // The first frame wakes the app; its controller exists from then on.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()

@@ -20,6 +20,8 @@ public sealed class ConsoleCapture : IConsoleSink, IDisposable
         }
     }
 
+    public void Debug(string line) => Add("Debug", line);
+
     public void Info(string line) => Add("Info", line);
 
     public void Warning(string line) => Add("Warning", line);

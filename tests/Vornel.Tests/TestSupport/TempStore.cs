@@ -23,11 +23,16 @@ public sealed class TempStore : IDisposable
 
     public LocalUserData UserData { get; }
 
-    /// <summary>The store as a fresh start would read it from disk.</summary>
-    public DeviceStore Reopen() => new(Folder, new EngineLog { WritesToConsole = false });
+    /// <summary>The store as a fresh start would read it from disk, once the background writes are done.</summary>
+    public DeviceStore Reopen()
+    {
+        Store.WaitForWrites();
+        return new(Folder, new EngineLog { WritesToConsole = false });
+    }
 
     public void Dispose()
     {
+        Store.WaitForWrites();
         if (Directory.Exists(Folder.Path))
             Directory.Delete(Folder.Path, recursive: true);
     }

@@ -85,4 +85,33 @@ public class SaveCrashTests : IDisposable
 
         Assert.True(killedDuringAWrite > 0, "no kill fell while a save was writing its file");
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(200)]
+    public void A_process_killed_while_saves_hand_over_snapshots_faster_than_they_are_written_keeps_one_whole_snapshot(int answers)
+    {
+        using var process = StartChild();
+        try
+        {
+            Assert.Equal("ready 0", process.StandardOutput.ReadLine());
+            process.StandardInput.WriteLine("save 5");
+            Assert.Equal("save 5", process.StandardOutput.ReadLine());
+            process.StandardInput.WriteLine("churn");
+            for (var answer = 0; answer < answers; answer++)
+                Assert.StartsWith("churn ", process.StandardOutput.ReadLine());
+        }
+        finally
+        {
+            Kill(process);
+        }
+
+        var store = ReadStore();
+        var progress = store.GetInt(ProgressKey);
+        Assert.InRange(progress, 5, int.MaxValue);
+        // Both from one snapshot: a save never mixes two moments.
+        Assert.Equal(progress, store.GetInt(CoinsKey));
+        Assert.Empty(Directory.GetFiles(_folder, "*.corrupt-*"));
+    }
 }

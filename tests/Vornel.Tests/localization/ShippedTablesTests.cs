@@ -21,6 +21,31 @@ public class ShippedTablesTests
         Assert.All(keys, key => Assert.True(table.Contains(key), key));
     }
 
+    [Fact]
+    public void Every_getter_reads_a_key_of_the_base_table()
+    {
+        var localization = new Localization(Texts.LoadText("base")!, null);
+        var getters = typeof(Localization).GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(m => m is PropertyInfo { PropertyType: var type } p && type == typeof(string) && p.GetIndexParameters().Length == 0
+                || m is MethodInfo { IsSpecialName: false, ReturnType: var returns } && returns == typeof(string))
+            .ToList();
+        Assert.NotEmpty(getters);
+
+        Assert.All(getters, getter =>
+        {
+            var text = getter switch
+            {
+                PropertyInfo property => (string)property.GetValue(localization)!,
+                MethodInfo method => (string)method.Invoke(localization,
+                    method.GetParameters().Select(p => (object?)$"<{p.Name}>").ToArray())!,
+                _ => throw new InvalidOperationException(),
+            };
+            // A key the table lacks reads as itself: the getter's name with its dots.
+            Assert.False(text.Replace(".", "") == getter.Name, $"{getter.Name} read its key back: '{text}'");
+            Assert.DoesNotContain("${", text);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(FillInGetters.All), MemberType = typeof(FillInGetters))]
     public void Every_fill_in_of_the_base_table_shows_its_arguments(string key, string[] parameters,

@@ -19,9 +19,12 @@ public static class Assets
     /// <summary>The shared contexts' catalog collection; there once the configuration step has set it.</summary>
     public static AssetsCatalogCollection CatalogCollection => GetCatalogCollection(Contexts.sharedInstance);
 
-    /// <summary>Opens the content under <paramref name="root"/> (by default beside the program) off the main thread.</summary>
+    /// <summary>Opens the content under <paramref name="root"/> (by default beside the program) off the main thread,
+    /// while another pool thread readies the configuration readers.</summary>
     public static async Task InitializeAsync(string? root = null)
     {
+        // A failure there is the configuration step's to report: it reads the same types.
+        Task.Run(ConfigAssets.PrepareReaders).FireAndForget(rethrowException: false);
         var content = await Task.Run(() => new ContentAssets(root));
         ConfigAssets.RegisterDecoders(content);
         Content = content;

@@ -26,6 +26,16 @@ public static class ConfigAssets
         return config;
     }
 
+    /// <summary>
+    /// Builds the configuration types' readers. Made by reflection, they cost a cold start more than the reading
+    /// itself; made while the content opens, they are ready when the configuration step reads.
+    /// </summary>
+    public static void PrepareReaders()
+    {
+        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig)])
+            ConfigJson.Options.GetTypeInfo(type);
+    }
+
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>
     public static void RegisterDecoders(ContentAssets content)
     {

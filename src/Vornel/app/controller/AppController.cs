@@ -16,7 +16,7 @@ public sealed class AppController : Behaviour
     public AppData AppData { get; set; } = new();
 
     /// <summary>The modules of this program; set before the controller wakes.</summary>
-    public AppModules Modules { get; set; } = AppModules.Default;
+    public AppModules Modules { get; set; } = AppModules.None;
 
     /// <summary>The running start-up; null once loading has finished.</summary>
     public LoadingSequence? LoadingSequence { get; private set; }
@@ -44,11 +44,16 @@ public sealed class AppController : Behaviour
         if (EngineHost.Current is { } host)
             host.LowMemory += OnLowMemory;
         SceneObject.DontDestroyOnLoad();
+        Ecs.ListenerErrors.Handler = LogListenerError;
         _contexts = Contexts.sharedInstance;
         LoadingSequence = new LoadingSequence(_contexts, AppData with { }, Modules);
         _createAppSystems = LoadingSequence.Loaders.GetLoader<CreateAppSystemsLoader>();
         _initAppSystems = LoadingSequence.Loaders.GetLoader<InitAppSystemsLoader>();
     }
+
+    // One listener that throws is logged; the event systems still tell the others.
+    private static void LogListenerError(Exception error, object listener) =>
+        new NamedLogger(typeof(AppController)).Error($"A listener ({listener.GetType().Name}) threw: {error}");
 
     protected override void Start() => StartLoading().FireAndForget();
 
@@ -58,8 +63,10 @@ public sealed class AppController : Behaviour
     {
         if (_createAppSystems.IsLoaded)
             _createAppSystems.AppPausedService.IsPaused = paused;
-        if (paused)
-            FrameStep();
+        if (!paused)
+            return;
+        FrameStep();
+        VornelService.Instance.SaveNow();
     }
 
     // The systems go down first: what their tear-down stores (the next level after a won one) must be in the

@@ -19,14 +19,16 @@ public static class AppScene
 
     /// <summary>Binds the app to the host's hooks; it boots in the host's first frame.</summary>
     /// <param name="contentRoot">The packaged content's folder; by default the one beside the program.</param>
-    public static void Attach(EngineHost host, AppModules? modules = null, string? contentRoot = null)
+    /// <param name="modules">The program's framework and game modules.</param>
+    public static void Attach(EngineHost host, AppModules modules, string? contentRoot = null)
     {
+        EngineLogBridge.Connect(EngineLog.Shared);
         host.StaticReset += () =>
         {
             EngineClock.Frame = host.Clock;
             AppController.StaticReset();
         };
-        host.BeforeFirstScene += () => Build(modules ?? AppModules.Default, contentRoot);
+        host.BeforeFirstScene += () => Build(modules, contentRoot);
     }
 
     public static AppController Build(AppModules modules, string? contentRoot = null)

@@ -11,12 +11,12 @@ public sealed class LoadingSequence
     private readonly Contexts _contexts;
     private readonly AppModules _modules;
 
-    public LoadingSequence(Contexts contexts, AppData appData, AppModules? modules = null)
+    public LoadingSequence(Contexts contexts, AppData appData, AppModules modules)
     {
         _profiler.StartWatch(typeof(LoadingSequence));
         Loaders = new LoaderCollection(_profiler);
         _contexts = contexts;
-        _modules = modules ?? AppModules.Default;
+        _modules = modules;
         Progress = new LoadingProgress(contexts, appData.FirstLoadingScreenSceneObject, appData.SplashScreenView,
             TimeService.Instance);
         foreach (var loader in BuiltInLoaders(contexts, appData, Progress))
@@ -60,6 +60,7 @@ public sealed class LoadingSequence
         Progress.Init(Loaders.Count);
         await Loaders.Load();
 
+        _ = CodeWarmer.Start(typeof(LoadingSequence).Assembly, typeof(EngineHost).Assembly, typeof(Ecs.Entity).Assembly);
         var duration = _profiler.EndLoading();
         Tracking.Instance?.TrackLoadingEnd(duration);
         EngineConsole.Info("Loading finished.");
@@ -67,6 +68,9 @@ public sealed class LoadingSequence
 
     private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, LoadingProgress progress) =>
     [
+        // Ready together with the spine's build, and started before it: the content opens on a pool thread while
+        // the spine is built on this one.
+        new AssetsLoader(appData.ContentRoot),
         new DisableSplashScreenLoader(contexts, progress),
         new GameSwitcherLoader(contexts),
         new BlockRestrictedRegionsLoader(contexts),
@@ -78,7 +82,6 @@ public sealed class LoadingSequence
         new CreateAppSystemsLoader(contexts),
         new FirebaseLoader(),
         new FirebaseInstallationsLoader(),
-        new AssetsLoader(appData.ContentRoot),
         new ConfigLoader(contexts, appData with { }),
         new LocaleServiceLoader(),
         new InitAppSystemsLoader(contexts),

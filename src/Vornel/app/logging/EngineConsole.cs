@@ -3,6 +3,8 @@ public static class EngineConsole
 {
     public static IConsoleSink Sink { get; set; } = new StandardConsoleSink();
 
+    public static void Debug(string line) => Sink.Debug(line);
+
     public static void Info(string line) => Sink.Info(line);
 
     public static void Warning(string line) => Sink.Warning(line);

@@ -1,7 +1,7 @@
 /// <summary>Writes straight to the engine console, without time, level tag or logger name.</summary>
 public sealed class EngineLogger : ILogger
 {
-    public void Debug(string message) => EngineConsole.Info(message);
+    public void Debug(string message) => EngineConsole.Debug(message);
 
     public void Info(string message) => EngineConsole.Info(message);
 

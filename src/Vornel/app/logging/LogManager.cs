@@ -4,8 +4,7 @@ using System.Collections.Concurrent;
 public static class LogManager
 {
     private static readonly ConcurrentDictionary<string, LogSource> Loggers = new();
-    private static readonly Lock AppendersLock = new();
-    private static ILogAppender[] _appenders = [];
+    private static readonly LogDispatcher Dispatcher = new();
 
     /// <summary>The logger of that name; asking twice for a name gives the same logger.</summary>
     public static LogSource GetLogger(string name) => Loggers.GetOrAdd(name, static n => new LogSource(n));
@@ -13,17 +12,11 @@ public static class LogManager
     /// <summary>The logger named after the type's full name (a type outside any namespace by its bare name).</summary>
     public static LogSource GetLogger(Type type) => GetLogger(FullName(type));
 
-    public static void AddAppender(ILogAppender appender)
-    {
-        lock (AppendersLock)
-            _appenders = [.. _appenders, appender];
-    }
+    /// <summary>From now on the appender receives every message; the first one also gets those written before it.</summary>
+    public static void AddAppender(ILogAppender appender) => Dispatcher.AddAppender(appender);
 
-    internal static void Dispatch(LogSource source, LogLevel level, string message)
-    {
-        foreach (var appender in Volatile.Read(ref _appenders))
-            appender.Append(source, level, message);
-    }
+    internal static void Dispatch(LogSource source, LogLevel level, string message) =>
+        Dispatcher.Dispatch(source, level, message);
 
     /// <summary>Namespace, a dot and the name; generic arguments written out by their own full names.</summary>
     internal static string FullName(Type type)

@@ -41,7 +41,8 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
         Dispatcher = dispatcher;
     }
 
-    /// <summary>Once per frame: nothing while paused; otherwise session time, queued actions, then a save of unsaved changes.</summary>
+    /// <summary>Once per frame: nothing while paused; otherwise session time, queued actions, then a background save
+    /// of unsaved changes.</summary>
     public void Update()
     {
         if (AppPausedService?.IsPaused == true)
@@ -49,8 +50,11 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
         SessionsService?.Update();
         Dispatcher?.Run();
         if (_prefs is { IsDirty: true })
-            _prefs.Save();
+            _prefs.SaveInBackground();
     }
+
+    /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
+    public void SaveNow() => _prefs?.Save();
 
     /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session, stops the ads, saves the store and closes the SDK journal.</summary>
     public void Deinit()

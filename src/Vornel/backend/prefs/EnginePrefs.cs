@@ -19,12 +19,12 @@ public class EnginePrefs : IPrefs, IIntStore
     /// <summary>A write asked for a save that has not happened yet.</summary>
     public bool isDirty { get; private set; }
 
-    /// <summary>Saves when a write asked for it; at most one disk write per call.</summary>
+    /// <summary>Starts a background save when a write asked for it.</summary>
     public void Update()
     {
         if (!isDirty)
             return;
-        _store.Save();
+        _store.SaveInBackground();
         isDirty = false;
     }
 

@@ -1,11 +1,11 @@
 /// <summary>
 /// User data kept in the device settings store itself. Every write marks the store dirty, so it reaches disk at the
-/// next per-frame save; a write with setDirty also makes <see cref="Update"/> save at the start of the next frame.
+/// next per-frame save; a write with setDirty also makes <see cref="Update"/> start a background save at the next frame.
 /// A read of a missing key records and writes the caller's default.
 /// </summary>
 public sealed class LocalUserData : AbstractUserData
 {
-    private readonly IPrefs _prefs;
+    private readonly EnginePrefs _prefs;
 
     public LocalUserData(EnginePrefs prefs, IAppConfig appConfig) : base(prefs.Store, appConfig)
     {
@@ -18,7 +18,7 @@ public sealed class LocalUserData : AbstractUserData
     {
         if (!IsDirty)
             return;
-        _ = SaveAsync();
+        _prefs.Store.SaveInBackground();
         IsDirty = false;
     }
 

@@ -21,7 +21,8 @@ public sealed class NotificationService : Singleton<NotificationService>
 
     public event Action<LocalNotification>? LocalNotificationExpired;
 
-    public string ChannelId { get; private set; } = DeviceInfo.DefaultBundleId + ".channel";
+    /// <summary>The app's bundle id and ".channel", set by <see cref="Init(DeviceStore)"/>.</summary>
+    public string ChannelId { get; private set; } = "";
 
     public bool HasPermissions
     {
@@ -46,7 +47,7 @@ public sealed class NotificationService : Singleton<NotificationService>
         var managerObject = new SceneObject(ManagerObjectName);
         managerObject.DontDestroyOnLoad();
         managerObject.AddComponent<NotificationManager>(manager => manager.Notifications = host.Notifications);
-        Init(store, host.Notifications, host.Routines, DeviceInfo.DefaultBundleId);
+        Init(store, host.Notifications, host.Routines, host.Identity.BundleId);
     }
 
     /// <param name="runner">Runs the permission routine frame by frame.</param>

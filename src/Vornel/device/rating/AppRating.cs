@@ -8,9 +8,14 @@ public static class AppRating
     /// <summary>The rating in use; without one set at start-up, a device without the store's review.</summary>
     public static IRating Rating
     {
-        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, DeviceInfo.DefaultBundleId);
+        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, RunningBundleId());
         set => _rating = value;
     }
+
+    /// <summary>The store page's id: the bundle id of the app the running host was given.</summary>
+    public static string RunningBundleId() =>
+        (EngineHost.Current ?? throw new InvalidOperationException("The store page is known inside a running EngineHost."))
+        .Identity.BundleId;
 
     public static void StaticReload() => _rating = null;
 

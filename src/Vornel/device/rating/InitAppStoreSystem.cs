@@ -8,6 +8,6 @@ public sealed class InitAppStoreSystem(Contexts contexts) : IInitializeSystem
     {
         AppStoreService.Instance = new AppStoreService();
         AppRating.Rating = new AndroidRating(new DesktopReviewManager(contexts), new AppLoadingOverlay(contexts.app),
-            DeviceInfo.DefaultBundleId);
+            AppRating.RunningBundleId());
     }
 }

@@ -48,6 +48,18 @@ public class BootTests
     }
 
     [Fact]
+    public void Pausing_writes_the_store_before_it_returns()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => Booted(app), "all services initialised");
+        app.Host.Store.SetInt("k", 7);
+
+        app.Pause();
+
+        Assert.Equal(7, new DeviceStore(app.Host.Store.FilePath, new EngineLog { WritesToConsole = false }).GetInt("k"));
+    }
+
+    [Fact]
     public void A_damaged_install_time_is_logged_and_replaced_instead_of_stopping_start_up()
     {
         using var folder = new TempStore();

@@ -125,7 +125,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         var app = BootToTheEnd();
 
         var expected = optIn
-            ? new Dictionary<string, string> { ["user_id"] = new DeviceInfo(app.Host.DataFolder).DeviceId }
+            ? new Dictionary<string, string> { ["user_id"] = app.Host.Device.DeviceId }
             : [];
         Assert.Equal(expected, app.Host.CrashReporter.UserMetadata);
     }

@@ -2,7 +2,7 @@
 public class EngineLoggerTests
 {
     [Fact]
-    public void Engine_logger_writes_bare_messages_by_severity()
+    public void Engine_logger_writes_bare_messages_at_their_own_severity()
     {
         using var console = new ConsoleCapture();
         var logger = new EngineLogger();
@@ -12,7 +12,7 @@ public class EngineLoggerTests
         logger.Warn("careful");
         logger.Error("broken");
 
-        Assert.Equal([("Info", "same"), ("Info", "same"), ("Warning", "careful"), ("Error", "broken")], console.Lines);
+        Assert.Equal([("Debug", "same"), ("Info", "same"), ("Warning", "careful"), ("Error", "broken")], console.Lines);
     }
 
     [Fact]

@@ -63,6 +63,7 @@ public class VornelServiceTests : IDisposable
         _service.Init(store, _paused, new MainThreadDispatcher(Thread.CurrentThread));
         store.SetInt("k", 1);
         _service.Update();
+        store.WaitForWrites();
 
         Assert.False(store.IsDirty);
         Assert.Equal(1, new DeviceStore(_storeFile).GetInt("k"));

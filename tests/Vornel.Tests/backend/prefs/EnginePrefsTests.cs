@@ -45,6 +45,7 @@ public class EnginePrefsTests : IDisposable
 
         File.Delete(_temp.Store.FilePath);
         Prefs.Update();
+        _temp.Store.WaitForWrites();
         Assert.False(File.Exists(_temp.Store.FilePath));
     }
 

@@ -3,7 +3,7 @@ using Ecs;
 namespace Vornel.Tests.ecs.Systems;
 
 // This namespace would hide the framework's Systems.
-using Systems = global::Systems;
+using Systems = global::Ecs.Systems;
 
 public class SystemsTests
 {

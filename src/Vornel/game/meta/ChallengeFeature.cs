@@ -1,0 +1,63 @@
+using Ecs;
+using Engine;
+
+/// <summary>The challenges: entities and series, saved records, then the progression, in the order of every pass.</summary>
+public class ChallengeFeature : Feature
+{
+    public ChallengeFeature(Contexts contexts, DeviceStore store) : base("Challenges")
+    {
+        Add(new InitializeChallengeSystem(contexts));
+        Add(new ChallengeUserDataMigrationSystem(contexts, store));
+        Add(new ChallengeUserDataLoadedSystem(contexts));
+        Add(new CurrentChallengeLevelMetaDataUserDataSystem(contexts));
+        Add(new ChallengeRewardClaimedUserDataSystem(contexts));
+        Add(new ChallengeStateUserDataSystem(contexts));
+        Add(new HardChallengeStateUserDataSystem(contexts));
+        Add(new ChallengeScoreUserDataSystem(contexts));
+        Add(new ChallengeAvailableSystem(contexts));
+        AddChallengeUnlockSystem(contexts);
+        AddStartChallengeSystem(contexts);
+        Add(new ChallengeFailSystem(contexts));
+        Add(new ChallengeCompleteSystem(contexts));
+        Add(new HardChallengeScoreUserDataSystem(contexts));
+        Add(new GameUiChallengeBlockerSystem(contexts));
+    }
+
+    protected virtual void AddStartChallengeSystem(Contexts contexts) => Add(new StartChallengeSystem(contexts));
+
+    protected virtual void AddChallengeUnlockSystem(Contexts contexts) => Add(new ChallengeUnlockSystem(contexts));
+}
+
+namespace Zelvra
+{
+    /// <summary>The game's challenges: its settings first, then the framework's challenge feature.</summary>
+    public sealed class ChallengeFeature : Feature
+    {
+        public ChallengeFeature(Contexts contexts, DeviceStore store) : base("Zelvra Challenges")
+        {
+            Add(new InitializeChallengeFeatureSystem(contexts));
+            Add(new global::ChallengeFeature(contexts, store));
+        }
+    }
+
+    /// <summary>Puts the packaged challenge settings in place, holding them until the game module goes.</summary>
+    public sealed class InitializeChallengeFeatureSystem(Contexts contexts) : IInitializeSystem, ITearDownSystem
+    {
+        private AssetHandle<TemplateChallengeConfig>? _handle;
+
+        public void Initialize()
+        {
+            var reference = Assets.GetCatalogCollection(contexts).ZelvraChallenge.ZelvraChallengeConfigRef;
+            var config = Assets.LoadAssetReference(reference, out AssetHandle<TemplateChallengeConfig> handle)
+                ?? throw new InvalidOperationException($"The challenge settings '{reference}' did not load.");
+            _handle = handle;
+            contexts.config.ReplaceChallengeConfig(config);
+        }
+
+        public void TearDown()
+        {
+            _handle?.Release();
+            _handle = null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>The game's coins: its flying-coin settings first, then the framework's currency feature.</summary>
+public sealed class CurrencyFeature : Feature
+{
+    public CurrencyFeature(Contexts contexts, DeviceStore store) : base("Zelvra Currency")
+    {
+        Add(new InitializeCurrencyFeatureSystem(contexts));
+        Add(new global::CurrencyFeature(contexts, store));
+    }
+}
+
+public sealed class InitializeCurrencyFeatureSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() =>
+        contexts.config.ReplaceCurrencyConfig(ZelvraSceneConfigs.Load<TemplateCurrencyConfig>(ZelvraMetaConfigs.Currency));
+}
+
+/// <summary>The coins paid at the end of a level; nothing of them runs yet.</summary>
+public sealed class LevelCurrencyFeature() : Feature("Zelvra Level Currency");

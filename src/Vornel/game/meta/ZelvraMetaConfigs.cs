@@ -1,0 +1,62 @@
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>The meta features' packaged settings, built in code and loadable by name.</summary>
+public static class ZelvraMetaConfigs
+{
+    public const string Currency = "Zelvra CurrencyConfig";
+    public const string Skin = "Zelvra SkinConfig";
+    public const string Skins = "Zelvra SkinsConfig";
+    public const string Idle = "Zelvra IdleConfig";
+    public const string Quest = "Zelvra QuestConfig";
+    public const string Challenge = "Zelvra ChallengeConfig";
+
+    public static readonly TemplateCurrencyConfig CurrencyConfig = new(curveDistance: 0.3f, duration: 1f, delay: 0.3f, particles: 10);
+
+    // Prices and levels suit the shipped catalogue: three Money skins, a chest every five levels from the fourth.
+    public static TemplateSkinConfig SkinConfig() => new()
+    {
+        AdReward = 50,
+        BaseThemeCost = 250,
+        ThemeCostIncrease = 250,
+        SkinUnlockLevel = 3,
+        TileBackgroundColor = new Color(0.2f, 0.22f, 0.3f),
+        MinLevelForProgressSkin = 4,
+        MinProgress = 20,
+        MaxProgress = 40,
+        ChestWithoutSkinsEnabled = true,
+        ChestLevelStart = 4,
+        ChestLevelInterval = 5,
+        ChestMinCurrency = 50,
+        ChestMaxCurrency = 150,
+    };
+
+    // Fifty challenges over five hundred levels: the first at level 10, each a little further on, dearer and richer.
+    public static TemplateChallengeConfig ChallengeConfig() => new()
+    {
+        HardChallengesEnabled = true,
+        HardChallengeUnlockLevel = 5,
+        PreviewLevels = 3,
+        ChallengeDivisionSize = 10,
+        LivesEnabled = true,
+        RechargeSeconds = 1200,
+        MaxLifeAmount = 5,
+        LevelIncrement = 5,
+        CostIncrement = 50,
+        RewardIncrement = 20,
+        EndLevelIncrement = 15,
+        EndCostIncrement = 300,
+        EndRewardIncrement = 60,
+    };
+
+    public static void Register(ContentAssets content)
+    {
+        content.Register(Currency, CurrencyConfig);
+        content.Register(Skin, SkinConfig());
+        content.Register(Skins, ZelvraSkinCatalog.Create());
+        content.Register(Idle, ZelvraIdleContent.Create());
+        content.Register(Quest, ZelvraQuestContent.Create());
+        content.Register(Challenge, ChallengeConfig());
+    }
+}

@@ -7,7 +7,7 @@ namespace Vornel.Tests.ui.menu;
 [Collection(AppCollection.Name)]
 public sealed class MainMenuLinksAppTests : IDisposable
 {
-    sealed class RecordingConsent(bool reminderDue) : ConsentService
+    sealed class RecordingConsent(bool reminderDue) : RowConsentService(global::TimeService.Instance, null!, null!)
     {
         public int OptOutShown { get; private set; }
         public override bool NeedToShowGdprBanner => reminderDue;
@@ -21,7 +21,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         public void Rate(bool doStoreFallback, Action? onComplete) => Prompts++;
     }
 
-    readonly ConsentService _previousConsent = ConsentService.Instance;
+    readonly ConsentService? _previousConsent = ConsentService.Instance;
     readonly List<string> _opened = [];
     readonly AppHarness _app = AppHarness.Boot();
 

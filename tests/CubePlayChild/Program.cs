@@ -14,7 +14,8 @@ using Zelvra;
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
-// main menu and prints the frame rate over N seconds at the host's rate.
+// main menu and prints the frame rate over N seconds at the host's rate. "--challenge DIR" then plays the first
+// challenge with two lives recharging and saves its counters and the life store popup into DIR.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -41,6 +42,11 @@ play.TapPlay();
 play.AwaitSettledLevel(0);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--challenge") is { } challengeFolder)
+{
+    play.PlayChallenge(challengeFolder);
+    return 0;
+}
 if (skin is not null)
 {
     play.Select(skin);
@@ -140,6 +146,33 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     {
         Contexts.game.GetEntityWithSkinSelected(SkinType.Block)!.ReplaceSkinSelected(SkinType.Block, skinId, SkinSelectionMethod.Manual);
         Frames(5);
+    }
+
+    /// <summary>The first challenge with two lives: its start, three moves in, then the life store, offering and full.</summary>
+    public void PlayChallenge(string folder)
+    {
+        var game = Contexts.game;
+        game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal)!.ReplaceChallengeState(ChallengeState.Unlocked);
+        game.ReplaceLife(2);
+        game.CreateEntity().AddStartChallenge(0);
+        RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false },
+            "the challenge level built");
+        Frames(SlideInFrames + 60);
+        Capture(Path.Combine(folder, "challenge-start.png"));
+        foreach (var swipe in Vornel.Tests.Game.Levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
+        {
+            Swipe(swipe);
+            AwaitStill();
+        }
+        Frames(20);
+        Capture(Path.Combine(folder, "challenge-moves.png"));
+        game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).Lives.LifeStorePopupViewRef, isPooled: true);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store.png"));
+        game.RemoveLifeTimer();
+        game.ReplaceLife(5);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store-full.png"));
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

@@ -66,6 +66,8 @@ public sealed class LifeStorePopupView : ModalUiPopup, IModalDelegate, IAnyLifeL
         var full = lives >= MaxLifeAmount;
         GetButton.Style = full ? UiButtonStyle.Button : UiButtonStyle.Accent2;
         GetButton.IsInteractable = !full;
+        // Greyed as well, so a full stock's button does not read as one to tap.
+        GetButton.UiElement.IsEnabled = !full;
         FullLabel.SceneObject.SetActive(full);
         LifeCanvas.Alpha = full ? 0 : 1;
         GetButton.UpdateState();

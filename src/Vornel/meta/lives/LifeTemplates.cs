@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The life store popup and the life display, built in code: a red heart of two circles on a turned square, the
-/// count on it and the time to the next life beside it.
+/// The life store popup and the life display, built in code: a red heart with the count on it and the time to the
+/// next life beside it.
 /// </summary>
 public static class LifeTemplates
 {
@@ -33,18 +33,23 @@ public static class LifeTemplates
         return view;
     }
 
-    /// <summary>A heart of <paramref name="size"/> pixels: two circles on a square turned by 45 degrees.</summary>
+    /// <summary>A heart of <paramref name="size"/> pixels: two circles over a point of narrowing bars.</summary>
     public static SceneObject Heart(Transform parent, Vector2 anchor, float size, Vector2 offset = default)
     {
         var heart = UiBuilder.At("Heart", parent, anchor, new Vector2(size), offset);
         var lobe = size * 0.56f;
-        var square = UiBuilder.At("Point", heart.Transform, new Vector2(0.5f), new Vector2(lobe), new Vector2(0, -size * 0.08f));
-        square.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
-        Part(square);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var circle = UiBuilder.At("Lobe", heart.Transform, new Vector2(0.5f), new Vector2(lobe), new Vector2(side * lobe * 0.36f, size * 0.12f));
+            var circle = UiBuilder.At("Lobe", heart.Transform, new Vector2(0.5f), new Vector2(lobe), new Vector2(side * size * 0.2f, size * 0.14f));
             Part(circle).Sprite = Circle;
+        }
+        const int bars = 12;
+        var (top, bottom) = (size * 0.02f, -size * 0.46f);
+        var height = (top - bottom) / bars;
+        for (var i = 0; i < bars; i++)
+        {
+            var width = size * 0.92f * (1 - (i + 0.5f) / bars);
+            Part(UiBuilder.At("Point", heart.Transform, new Vector2(0.5f), new Vector2(width, height + 1), new Vector2(0, top - height * (i + 0.5f))));
         }
         return heart;
     }

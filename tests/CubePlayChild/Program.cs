@@ -15,7 +15,7 @@ using Zelvra;
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
 // main menu and prints the frame rate over N seconds at the host's rate. "--challenge DIR" then plays the first
-// challenge with two lives recharging and saves its counters and the life store popup into DIR.
+// challenge with two lives recharging, saves its start to args[1] and its counters and the life store popup into DIR.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -44,7 +44,7 @@ play.Capture(startShot);
 play.Moment("start");
 if (Option("--challenge") is { } challengeFolder)
 {
-    play.PlayChallenge(challengeFolder);
+    play.PlayChallenge(playShot, challengeFolder);
     return 0;
 }
 if (skin is not null)
@@ -149,7 +149,7 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     }
 
     /// <summary>The first challenge with two lives: its start, three moves in, then the life store, offering and full.</summary>
-    public void PlayChallenge(string folder)
+    public void PlayChallenge(string startShot, string folder)
     {
         var game = Contexts.game;
         game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal)!.ReplaceChallengeState(ChallengeState.Unlocked);
@@ -158,6 +158,7 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
         RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false },
             "the challenge level built");
         Frames(SlideInFrames + 60);
+        Capture(startShot);
         Capture(Path.Combine(folder, "challenge-start.png"));
         foreach (var swipe in Vornel.Tests.Game.Levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
         {

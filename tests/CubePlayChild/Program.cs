@@ -14,12 +14,23 @@ using Zelvra;
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
-// main menu and prints the frame rate over N seconds at the host's rate. "--challenge DIR" then plays the first
-// challenge with two lives recharging, saves its start to args[1] and its counters and the life store popup into DIR.
+// main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
+// starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
+// from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
+// "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
+// counters and the life store popup into DIR.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
+var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
+if (level > 0)
+{
+    var store = new DeviceStore(new DataFolder(dataFolder));
+    store.SetInt("Zelvra.CompletedLevels", level);
+    store.SetInt("Zelvra.HighestLevel", level);
+    store.Save();
+}
 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
@@ -39,7 +50,7 @@ play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
 play.TapPlay();
-play.AwaitSettledLevel(0);
+play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
 if (Option("--challenge") is { } challengeFolder)
@@ -53,13 +64,14 @@ if (skin is not null)
     play.Capture(playShot);
     return 0;
 }
-var solution = SwipeGesture.SolutionOf(0);
+var solution = SwipeGesture.SolutionOf(level);
 for (var i = 0; i < solution.Length; i++)
 {
     play.Swipe(solution[i]);
     if (i == 0) play.Moment("mid-move");
     if (i < solution.Length - 1) play.AwaitStill();
     if (i == 0) play.Moment("after-first-move");
+    play.Moment($"move-{i + 1}");
     if (i == 1) play.Capture(playShot);
 }
 play.AwaitWin();
@@ -69,10 +81,22 @@ play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
 
+if (Option("--interstitial") is { } interstitialShot)
+{
+    for (var next = level + 1; !play.ContinueIntoInterstitial(next); next++)
+    {
+        play.AwaitSettledLevel(next);
+        play.Win();
+        play.AwaitPopup();
+    }
+    play.Capture(interstitialShot);
+    return 0;
+}
+
 if (fpsSeconds > 0)
 {
     play.ContinueFromPopup();
-    play.AwaitSettledLevel(1);
+    play.AwaitSettledLevel(level + 1);
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "at the host's rate"));
     host.TargetFrameRate = 0;
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "unlimited"));
@@ -177,6 +201,20 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+
+    /// <summary>Wins the current level at once, as its last swipe would.</summary>
+    public void Win() => Contexts.game.isLevelComplete = true;
+
+    /// <summary>Continues from the popup; true, once the card has faded in, when an interstitial came before the next level.</summary>
+    public bool ContinueIntoInterstitial(int nextLevel)
+    {
+        ContinueFromPopup();
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null || Contexts.game.currentLevel.Value == nextLevel,
+            "an interstitial or the next level");
+        if (host.Scenes.Find(AdPlaceholderCard.ObjectName) is null) return false;
+        Frames(20);
+        return true;
+    }
 
     private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
         { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;

@@ -107,7 +107,8 @@ namespace Ecs.Generator.Model
             return new EventModel(
                 (EventTargetKind)IntAt(args, 0, 0),
                 (EventTypeKind)IntAt(args, 1, 0),
-                IntAt(args, 2, 0));
+                IntAt(args, 2, 0),
+                args.Length > 3 && args[3].Value is true);
         }
 
         static CleanupModel ReadCleanup(AttributeData attribute)

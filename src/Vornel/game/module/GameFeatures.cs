@@ -17,15 +17,15 @@ public sealed class GameFeatures : Feature
         Add(new PhysicsFeature(contexts, host.Physics));
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
         Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
-        Add(new IdleFeature());
+        Add(new IdleFeature(contexts, host.Store, TimeService.Instance));
         Add(new ChallengeFeature(contexts, host.Store));
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new CpeCampaignFeature());
-        Add(new QuestFeature());
-        Add(new PuzzleFeature());
-        Add(new PuzzleZelvraFeature());
+        Add(new QuestFeature(contexts, host.Store, TimeService.Instance, random: null, NotificationService.Instance));
+        Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
+        Add(new PuzzleZelvraFeature(contexts));
     }
 }
 

@@ -145,9 +145,14 @@ internal static class ChallengeCounters
     public static Sequence CountUp(UiLabel label, Action<float> show) => Tween.Sequence()
         .Append(label.Transform.TweenScale(1f, 0.5f))
         .Append(Tween.To(() => 0f, value => show(Math.Clamp(value, 0f, 1f)), 1f, 0.4f))
-        .Append(label.Transform.PunchScale(PunchScale, 0.2f, vibrato: 0, elasticity: 0));
+        .Append(label.Transform.PunchScale(PunchScale, 0.2f, vibrato: 0, elasticity: 0))
+        .AppendCallback(() => FullSize(label));
 
-    public static Tween Punch(UiLabel label) => label.Transform.PunchScale(PunchScale, 0.15f, vibrato: 0, elasticity: 0);
+    // Two punches that overlap (a move during the count-up's own) each start from where the other left the label.
+    private static void FullSize(UiLabel label) => label.Transform.LocalScale = System.Numerics.Vector3.One;
+
+    public static Tween Punch(UiLabel label) =>
+        label.Transform.PunchScale(PunchScale, 0.15f, vibrato: 0, elasticity: 0).OnComplete(() => FullSize(label));
 
     public static string MovesText(Contexts contexts, int moves) =>
         contexts.app.localization.value.ChallengeMovesMovesLeft(moves.ToString(CultureInfo.InvariantCulture));

@@ -8,18 +8,18 @@ namespace Ecs;
 /// </summary>
 public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 {
-    readonly ComponentPool?[] _componentPools;
-    readonly Func<IRetainCounter> _retainCounterFactory;
-    readonly Func<TEntity> _entityFactory;
-    readonly int _startCreationIndex;
-    int _creationIndex;
+    private readonly ComponentPool?[] _componentPools;
+    private readonly Func<IRetainCounter> _retainCounterFactory;
+    private readonly Func<TEntity> _entityFactory;
+    private readonly int _startCreationIndex;
+    private int _creationIndex;
 
-    readonly EntitySet<TEntity> _entities = new(0);
-    readonly Stack<TEntity> _reusableEntities = new();
-    readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
-    readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
-    readonly List<Group<TEntity>>?[] _groupsForIndex;
-    readonly Dictionary<string, IEntityIndex> _entityIndices = new();
+    private readonly EntitySet<TEntity> _entities = new(0);
+    private readonly Stack<TEntity> _reusableEntities = new();
+    private readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
+    private readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
+    private readonly List<Group<TEntity>>?[] _groupsForIndex;
+    private readonly Dictionary<string, IEntityIndex> _entityIndices = new();
 
     public Context(int totalComponents, int startCreationIndex, ContextInfo contextInfo,
         Func<IRetainCounter> retainCounterFactory, Func<TEntity> entityFactory)
@@ -176,9 +176,9 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     }
 
     // Every entity this context hears from was made by its factory, so the checked cast can be skipped.
-    static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
+    private static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
 
-    void UpdateGroups(Entity entity, int index, IComponent component)
+    private void UpdateGroups(Entity entity, int index, IComponent component)
     {
         var groups = _groupsForIndex[index];
         if (groups is null)

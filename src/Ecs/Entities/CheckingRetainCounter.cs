@@ -8,7 +8,7 @@ public sealed class CheckingRetainCounter : IRetainCounter
 {
     // An entity has few owners at a time (its context, a collector or two, a reactive run), so a short array
     // searched in order beats hashing.
-    object?[] _owners = new object?[4];
+    private object?[] _owners = new object?[4];
 
     public int count { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class CheckingRetainCounter : IRetainCounter
         return true;
     }
 
-    int IndexOf(object owner)
+    private int IndexOf(object owner)
     {
         for (var i = 0; i < count; i++)
             if (ReferenceEquals(_owners[i], owner))

@@ -7,24 +7,24 @@ namespace Ecs;
 /// </summary>
 public class Entity
 {
-    static int s_nextHash;
+    private static int _nextHash;
 
     // Stable for the object's whole life, unlike the creation index, which changes on reuse.
-    internal readonly int hash = Interlocked.Increment(ref s_nextHash);
+    internal readonly int hash = Interlocked.Increment(ref _nextHash);
 
-    IEntityOwner _owner = null!;
+    private IEntityOwner _owner = null!;
     // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
-    ComponentCell[] _components = [];
+    private ComponentCell[] _components = [];
     // The indices held, in no particular order, so destruction visits only those (a context may have hundreds,
     // an entity holds a few).
-    int[] _heldIndices = [];
-    int _heldCount;
+    private int[] _heldIndices = [];
+    private int _heldCount;
     // The entity's position in each set that holds it: slot 0 is its context's set of live entities, slot n the
     // context's group number n.
-    int[] _slots = [];
-    ComponentPool?[] _componentPools = [];
-    ContextInfo _contextInfo = null!;
-    IRetainCounter _retainCounter = null!;
+    private int[] _slots = [];
+    private ComponentPool?[] _componentPools = [];
+    private ContextInfo _contextInfo = null!;
+    private IRetainCounter _retainCounter = null!;
 
     public int creationIndex { get; private set; }
     public bool isEnabled { get; private set; }
@@ -192,7 +192,7 @@ public class Entity
         return text.Append(')').ToString();
     }
 
-    void Store(int index, IComponent component)
+    private void Store(int index, IComponent component)
     {
         _components[index].component = component;
         if (_heldCount == _heldIndices.Length)
@@ -201,7 +201,7 @@ public class Entity
         _owner.OnComponentAdded(this, index, component);
     }
 
-    void Discard(int index)
+    private void Discard(int index)
     {
         var component = _components[index].component!;
         _components[index].component = null;
@@ -214,7 +214,7 @@ public class Entity
         GetComponentPool(index).Push(component);
     }
 
-    void EnsureEnabled(string action, int index)
+    private void EnsureEnabled(string action, int index)
     {
         if (!isEnabled)
             throw new EcsException(
@@ -222,9 +222,9 @@ public class Entity
                 "Do not change entities after destroying them.");
     }
 
-    string NameOf(int index) => _contextInfo.componentNames[index];
+    private string NameOf(int index) => _contextInfo.componentNames[index];
 
-    struct ComponentCell
+    private struct ComponentCell
     {
         public IComponent? component;
     }

@@ -8,7 +8,7 @@ namespace Ecs;
 internal sealed class EntitySet<TEntity>(int slot) where TEntity : Entity
 {
     // Held in struct cells: storing into an array of a generic element type costs a covariance check.
-    Cell[] _items = new Cell[16];
+    private Cell[] _items = new Cell[16];
 
     public int count { get; private set; }
 

@@ -7,7 +7,7 @@ namespace Ecs;
 /// </summary>
 public sealed class Group<TEntity> where TEntity : Entity
 {
-    readonly EntitySet<TEntity> _entities;
+    private readonly EntitySet<TEntity> _entities;
 
     internal Group(IMatcher<TEntity> matcher, int slot)
     {
@@ -73,11 +73,11 @@ public sealed class Group<TEntity> where TEntity : Entity
 
     public struct Enumerator
     {
-        readonly EntitySet<TEntity> _set;
-        readonly EntitySet<TEntity>.Cell[] _items;
-        readonly int _count;
-        readonly int _version;
-        int _position;
+        private readonly EntitySet<TEntity> _set;
+        private readonly EntitySet<TEntity>.Cell[] _items;
+        private readonly int _count;
+        private readonly int _version;
+        private int _position;
 
         internal Enumerator(EntitySet<TEntity> set)
         {

@@ -7,7 +7,7 @@ namespace Ecs;
 /// </summary>
 public abstract class EntityIndexBase<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
 {
-    readonly Func<TEntity, IComponent?, TKey> _getKey;
+    private readonly Func<TEntity, IComponent?, TKey> _getKey;
 
     protected EntityIndexBase(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
     {
@@ -28,7 +28,7 @@ public abstract class EntityIndexBase<TEntity, TKey> : IEntityIndex where TEntit
 
     public override string ToString() => name;
 
-    TKey KeyOf(TEntity entity, IComponent? component) =>
+    private TKey KeyOf(TEntity entity, IComponent? component) =>
         _getKey(entity, component) ?? throw new EcsException(
             $"{name} cannot file {entity}: its key is null.",
             "Give every indexed entity a key.");

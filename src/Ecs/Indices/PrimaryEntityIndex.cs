@@ -4,7 +4,7 @@ namespace Ecs;
 public class PrimaryEntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey>
     where TEntity : Entity where TKey : notnull
 {
-    readonly Dictionary<TKey, TEntity> _entities = new();
+    private readonly Dictionary<TKey, TEntity> _entities = new();
 
     public PrimaryEntityIndex(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
         : base(name, group, getKey)

@@ -8,12 +8,12 @@ namespace Ecs;
 /// </summary>
 public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEntity>> where TEntity : Entity
 {
-    readonly int[] _allOf;
-    readonly int[] _anyOf;
-    readonly int[] _noneOf;
-    readonly int _hash;
+    private readonly int[] _allOf;
+    private readonly int[] _anyOf;
+    private readonly int[] _noneOf;
+    private readonly int _hash;
 
-    Matcher(int[] allOf, int[] anyOf, int[] noneOf, string[]? componentNames)
+    private Matcher(int[] allOf, int[] anyOf, int[] noneOf, string[]? componentNames)
     {
         _allOf = allOf;
         _anyOf = anyOf;
@@ -73,7 +73,7 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
         return text.ToString();
     }
 
-    void Append(StringBuilder text, string kind, int[] set)
+    private void Append(StringBuilder text, string kind, int[] set)
     {
         if (set.Length == 0)
             return;
@@ -90,19 +90,19 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
         text.Append(')');
     }
 
-    static int[] IndicesOf(IMatcher<TEntity>[] matchers) => Distinct(matchers.SelectMany(m => m.indices).ToArray());
+    private static int[] IndicesOf(IMatcher<TEntity>[] matchers) => Distinct(matchers.SelectMany(m => m.indices).ToArray());
 
-    static string[]? NamesOf(IMatcher<TEntity>[] matchers) =>
+    private static string[]? NamesOf(IMatcher<TEntity>[] matchers) =>
         matchers.OfType<Matcher<TEntity>>().Select(m => m.componentNames).FirstOrDefault(names => names is not null);
 
-    static int[] Distinct(int[] indices)
+    private static int[] Distinct(int[] indices)
     {
         var set = indices.Distinct().ToArray();
         Array.Sort(set);
         return set;
     }
 
-    static int HashOf(int[] set)
+    private static int HashOf(int[] set)
     {
         var hash = new HashCode();
         foreach (var index in set)

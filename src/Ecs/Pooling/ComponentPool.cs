@@ -4,7 +4,7 @@ namespace Ecs;
 public sealed class ComponentPool
 {
     // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
-    Cell[] _items = new Cell[4];
+    private Cell[] _items = new Cell[4];
 
     public int count { get; private set; }
 
@@ -24,7 +24,7 @@ public sealed class ComponentPool
         return component;
     }
 
-    struct Cell
+    private struct Cell
     {
         public IComponent? component;
     }

@@ -3,8 +3,8 @@ namespace Ecs;
 /// <summary>A stack of reusable objects: taking pops the one returned last, or makes a new one with the factory.</summary>
 public sealed class ObjectPool<T> where T : class
 {
-    readonly Stack<T> _items = new();
-    readonly Func<T> _factory;
+    private readonly Stack<T> _items = new();
+    private readonly Func<T> _factory;
 
     public ObjectPool(Func<T> factory)
     {

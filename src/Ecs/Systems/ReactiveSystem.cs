@@ -7,9 +7,9 @@ namespace Ecs;
 /// </summary>
 public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : Entity
 {
-    readonly Collector<TEntity> _collector;
-    readonly List<TEntity> _buffer = [];
-    bool _isExecuting;
+    private readonly Collector<TEntity> _collector;
+    private readonly List<TEntity> _buffer = [];
+    private bool _isExecuting;
 
     protected ReactiveSystem(Context<TEntity> context)
     {

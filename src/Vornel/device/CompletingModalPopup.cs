@@ -4,7 +4,7 @@
 /// </summary>
 public abstract class CompletingModalPopup : ModalUiPopup
 {
-    TaskCompletionSource<bool>? _completion;
+    private TaskCompletionSource<bool>? _completion;
 
     protected virtual bool CompletesWhenClosed => true;
 

@@ -68,13 +68,13 @@ public class LinkedView : Behaviour, IView, IGameDestroyedListener
         poolEntity.objectPool.Value.Push(this);
     }
 
-    void StopListening(GameEntity entity)
+    private void StopListening(GameEntity entity)
     {
         if (entity.hasGameDestroyedListener)
             entity.RemoveGameDestroyedListener(this);
     }
 
-    void UnlinkChildViews()
+    private void UnlinkChildViews()
     {
         if (ChildViews is not null)
             foreach (var child in ChildViews)

@@ -5,7 +5,7 @@ namespace Ecs.Tests.Collectors;
 
 public class CollectorTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Gathers_each_entity_once_in_the_order_first_seen_and_holds_it_until_cleared()

@@ -5,7 +5,7 @@ namespace Ecs.Tests.Contexts;
 
 public class ContextTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Creation_indices_ascend_and_reset_starts_them_again_with_every_entity_gone()

@@ -5,7 +5,7 @@ namespace Ecs.Tests.Entities;
 
 public class EntityTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Components_are_added_read_replaced_and_removed_by_index()

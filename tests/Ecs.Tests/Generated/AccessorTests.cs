@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class AccessorTests
 {
-    readonly Contexts _contexts = new();
-    GameContext Game => _contexts.game;
+    private readonly Contexts _contexts = new();
+    private GameContext Game => _contexts.game;
 
     [Fact]
     public void Data_members_add_read_replace_and_remove_the_component_taking_instances_from_the_pool()

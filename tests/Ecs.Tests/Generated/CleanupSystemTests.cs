@@ -4,10 +4,10 @@ using Contexts = global::Contexts;
 
 public class CleanupSystemTests
 {
-    readonly Contexts _contexts = new();
-    GameContext Game => _contexts.game;
+    private readonly Contexts _contexts = new();
+    private GameContext Game => _contexts.game;
 
-    void RunCleanup()
+    private void RunCleanup()
     {
         var cleanup = new GameCleanupSystems(_contexts);
         cleanup.CommitChanges();

@@ -8,8 +8,8 @@ using Contexts = global::Contexts;
 /// <summary>Fresh contexts with their event features built and committed, and a log that listeners write to.</summary>
 public sealed class EventWorld
 {
-    readonly Feature _appEvents;
-    readonly Feature _gameEvents;
+    private readonly Feature _appEvents;
+    private readonly Feature _gameEvents;
 
     public EventWorld()
     {
@@ -41,7 +41,7 @@ public sealed class Recorder(List<string> log, string name) :
 {
     public Action? Then { get; set; }
 
-    void Write(string callback)
+    private void Write(string callback)
     {
         log.Add($"{name} {callback}");
         Then?.Invoke();

@@ -6,7 +6,7 @@ using Contexts = global::Contexts;
 
 public class UniqueComponentTests
 {
-    readonly GameContext _game = new Contexts().game;
+    private readonly GameContext _game = new Contexts().game;
 
     [Fact]
     public void Set_creates_one_entity_replace_changes_it_and_remove_destroys_it_whole()

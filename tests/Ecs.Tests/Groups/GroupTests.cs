@@ -5,7 +5,7 @@ namespace Ecs.Tests.Groups;
 
 public class GroupTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Follows_its_matcher_as_components_come_and_go()

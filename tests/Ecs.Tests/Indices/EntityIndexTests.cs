@@ -5,9 +5,9 @@ namespace Ecs.Tests.Indices;
 
 public class EntityIndexTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
-    static int AgeOf(TestEntity entity, IComponent? component) =>
+    private static int AgeOf(TestEntity entity, IComponent? component) =>
         ((component as AgeComponent) ?? (AgeComponent)entity.GetComponent(Age)).Value;
 
     [Fact]

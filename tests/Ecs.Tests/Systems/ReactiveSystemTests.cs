@@ -6,7 +6,7 @@ namespace Ecs.Tests.Systems;
 public class ReactiveSystemTests
 {
     /// <summary>Logs the names of the aged entities it is handed; what it does to them is up to the test.</summary>
-    sealed class AgeWatcher(Context<TestEntity> context) : ReactiveSystem<TestEntity>(context)
+    private sealed class AgeWatcher(Context<TestEntity> context) : ReactiveSystem<TestEntity>(context)
     {
         public List<string> Seen { get; } = [];
         public Action<TestEntity>? OnEach { get; set; }
@@ -26,7 +26,7 @@ public class ReactiveSystemTests
         }
     }
 
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Runs_on_the_gathered_entities_that_pass_the_filter_at_run_time()

@@ -30,8 +30,8 @@ public sealed class AdsRig : IDisposable
     public const string DefaultAppConfig =
         """{"CurrencyIds":["GC"],"FirstAdFreeSeconds":120,"AdFreeSeconds":60,"AdFreeSkips":3,"AggregatedInterstitialsIntervalFacebook":3,"GoogleBiddingKeywordProbability":0}""";
 
-    readonly HeadlessEngine _engine = new();
-    readonly AdService _previousAds = AdService.Instance;
+    private readonly HeadlessEngine _engine = new();
+    private readonly AdService _previousAds = AdService.Instance;
 
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null)
     {
@@ -66,7 +66,7 @@ public sealed class AdsRig : IDisposable
         Service.PreloadAds(mrecAdsEnabled: false);
     }
 
-    bool OwnsStore { get; }
+    private bool OwnsStore { get; }
 
     public TempStore Store { get; }
     public Contexts Contexts { get; }
@@ -111,7 +111,7 @@ public sealed class AdsRig : IDisposable
         if (OwnsStore) Store.Dispose();
     }
 
-    sealed class FixedRandom(float draw) : IRandomService
+    private sealed class FixedRandom(float draw) : IRandomService
     {
         public bool Bool(float chance) => draw < chance;
         public int Int() => 0;

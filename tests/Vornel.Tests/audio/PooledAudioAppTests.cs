@@ -5,7 +5,7 @@ namespace Vornel.Tests.audio;
 [Collection(AppCollection.Name)]
 public sealed class PooledAudioAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 

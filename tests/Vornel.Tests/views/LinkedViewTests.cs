@@ -6,11 +6,11 @@ namespace Vornel.Tests.views;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LinkedViewTests : IDisposable
 {
-    readonly ViewWorld _world = new();
+    private readonly ViewWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 
-    GameEntity Request(string name, bool pooled)
+    private GameEntity Request(string name, bool pooled)
     {
         var entity = _world.Game.CreateEntity();
         entity.AddAsset(name);
@@ -18,7 +18,7 @@ public sealed class LinkedViewTests : IDisposable
         return entity;
     }
 
-    LinkedView Served(GameEntity entity)
+    private LinkedView Served(GameEntity entity)
     {
         _world.RunFrame();
         return (LinkedView)entity.view.Value;

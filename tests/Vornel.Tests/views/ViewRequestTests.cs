@@ -5,7 +5,7 @@ namespace Vornel.Tests.views;
 [Collection(GlobalStateCollection.Name)]
 public sealed class ViewRequestTests : IDisposable
 {
-    readonly ViewWorld _world = new();
+    private readonly ViewWorld _world = new();
 
     public ViewRequestTests()
     {
@@ -28,9 +28,9 @@ public sealed class ViewRequestTests : IDisposable
         _world.AddTemplate("Card");
     }
 
-    Feature Canvases { get; }
+    private Feature Canvases { get; }
 
-    GameContext Game => _world.Game;
+    private GameContext Game => _world.Game;
 
     public void Dispose() => _world.Dispose();
 
@@ -50,7 +50,7 @@ public sealed class ViewRequestTests : IDisposable
         Assert.Equal(4, Game.count);
     }
 
-    Camera Camera(string name) => _world.Host.Scenes.Find(name)!.GetComponent<CameraView>()!.Camera;
+    private Camera Camera(string name) => _world.Host.Scenes.Find(name)!.GetComponent<CameraView>()!.Camera;
 
     [Fact]
     public void Tearing_down_releases_each_canvas_and_camera_template_once()

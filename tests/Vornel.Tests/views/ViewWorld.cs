@@ -85,8 +85,8 @@ public sealed class ViewWorld : IDisposable
     /// <summary>Stands for the user-data migration: runs when a switch request is removed and notes the active game.</summary>
     public sealed class MigrationProbe : IExecuteSystem
     {
-        Collector<AppEntity>? _collector;
-        Contexts? _contexts;
+        private Collector<AppEntity>? _collector;
+        private Contexts? _contexts;
 
         public List<string?> Runs { get; } = [];
 

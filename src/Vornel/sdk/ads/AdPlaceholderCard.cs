@@ -16,7 +16,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
 {
     public const string ObjectName = "AdPlaceholderCard";
     public const string CloseButtonName = "CloseButton";
-    const short SortOrder = short.MaxValue - 1;
+    private const short SortOrder = short.MaxValue - 1;
 
     public void Show(string title, float seconds, Action onClosed)
     {
@@ -35,7 +35,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
         timer = Tween.DelayedCall(seconds, Close, unscaled: true);
     }
 
-    static SceneObject Build(string title)
+    private static SceneObject Build(string title)
     {
         var card = SceneObject.CreateUi(ObjectName);
         card.AddComponent<Canvas>().SortOrder = SortOrder;
@@ -67,7 +67,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
         return card;
     }
 
-    static void Stretch(RectTransform rect)
+    private static void Stretch(RectTransform rect)
     {
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;

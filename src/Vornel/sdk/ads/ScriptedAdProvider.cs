@@ -37,7 +37,7 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
     public const float AutoLoadDelay = 0.5f;
     public const float AutoShowSeconds = 1.5f;
 
-    readonly Queue<Action> _heldShows = new();
+    private readonly Queue<Action> _heldShows = new();
 
     public SdkJournal Journal { get; } = new();
 
@@ -176,27 +176,27 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
     /// <summary>Ends the oldest held show by its script.</summary>
     public void FinishShow() => _heldShows.Dequeue()();
 
-    void ShowMRecAt(string position, AdCallParameters parameters)
+    private void ShowMRecAt(string position, AdCallParameters parameters)
     {
         Record(nameof(ShowMRec), position.Length == 0 ? parameters.ToString() : position + " " + parameters);
         IsMRecShown = true;
     }
 
-    void Load(ScriptedAdFormat format)
+    private void Load(ScriptedAdFormat format)
     {
         format.IsReady = false;
         if (LoadDelay <= 0f) Loaded(format);
         else Tween.DelayedCall(LoadDelay, () => Loaded(format), unscaled: true);
     }
 
-    void Loaded(ScriptedAdFormat format) => Answer(() =>
+    private void Loaded(ScriptedAdFormat format) => Answer(() =>
     {
         format.IsReady = format.LoadSucceeds;
         Record(format.LoadSucceeds ? "Loaded" : "LoadFailed", format.Name);
         if (format == Rewarded && format.IsReady) app?.isRewardedVideoAvailable = true;
     });
 
-    Task<bool> Show(ScriptedAdFormat format, Action reload)
+    private Task<bool> Show(ScriptedAdFormat format, Action reload)
     {
         if (!format.IsReady)
             return Task.FromResult(false);
@@ -232,7 +232,7 @@ public sealed class ScriptedAdProvider(MainThreadDispatcher dispatcher, AppConte
     }
 
     // An outside SDK answers on its own threads; nothing here is touched before the answer is back on the main thread.
-    void Answer(Action onMainThread) => SdkCallbacks.Deliver(CallbackThread, () => dispatcher.Queue(onMainThread));
+    private void Answer(Action onMainThread) => SdkCallbacks.Deliver(CallbackThread, () => dispatcher.Queue(onMainThread));
 
-    void Record(string operation, string argument = "") => Journal.Add(new SdkCall(operation, argument));
+    private void Record(string operation, string argument = "") => Journal.Add(new SdkCall(operation, argument));
 }

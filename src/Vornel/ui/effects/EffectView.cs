@@ -8,11 +8,11 @@ using Engine;
 public class EffectView : LinkedView
 {
     public float _duration = 1f;
-    Vector3 _initialPosition;
-    Quaternion _initialRotation;
-    Vector3 _initialScale;
-    readonly TweenSlot _destroyTween = new();
-    bool _created;
+    private Vector3 _initialPosition;
+    private Quaternion _initialRotation;
+    private Vector3 _initialScale;
+    private readonly TweenSlot _destroyTween = new();
+    private bool _created;
 
     /// <summary>Runs once, at the first link, when the template has laid the object out.</summary>
     protected virtual void OnCreated()

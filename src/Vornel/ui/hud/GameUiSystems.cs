@@ -14,8 +14,8 @@ public sealed class InitGameUiBlockersSystem(Contexts contexts) : IInitializeSys
 /// <summary>Keeps itself in the HUD blockers while any modal counts: not ignored by the HUD and not destroyed.</summary>
 public sealed class GameUiModalStackBlockerSystem : ReactiveSystem<GameEntity>
 {
-    readonly Contexts _contexts;
-    readonly Group<GameEntity> _counting;
+    private readonly Contexts _contexts;
+    private readonly Group<GameEntity> _counting;
 
     public GameUiModalStackBlockerSystem(Contexts contexts) : base(contexts.game)
     {

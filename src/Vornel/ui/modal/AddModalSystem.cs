@@ -3,7 +3,7 @@ using Ecs;
 /// <summary>Creates the stacks and pushes new modals, a batch of one frame in creation order.</summary>
 public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
-    readonly List<GameEntity> _batch = [];
+    private readonly List<GameEntity> _batch = [];
 
     public void Initialize()
     {
@@ -44,7 +44,7 @@ public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntit
         }
     }
 
-    static void Suspend(GameEntity entity)
+    private static void Suspend(GameEntity entity)
     {
         entity.isTopModal = false;
         entity.ReplaceModalState(ModalState.Suspend);

@@ -27,7 +27,7 @@ public sealed class GenericPopupView : ModalUiPopup, IModalDelegate, IGenericPop
 
     public void RemoveListeners() => ConfirmButton.RemoveAllClickListeners();
 
-    void SetTexts(GenericPopupData data)
+    private void SetTexts(GenericPopupData data)
     {
         TitleLabel.Text = data.Title;
         DescriptionLabel.Text = data.Description;

@@ -7,8 +7,8 @@ using Engine;
 /// </summary>
 public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGameReadyListener, IAnySplashScreenBlockersListener
 {
-    AppEntity? _listener;
-    Group<AppEntity> _progresses = null!;
+    private AppEntity? _listener;
+    private Group<AppEntity> _progresses = null!;
 
     /// <summary>The progress bar, if the view has one.</summary>
     public Slider? Slider { get; set; }

@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class DestroyedLifecycleTests
 {
-    readonly Contexts _contexts = new();
-    readonly DestroyedRecorder _recorder = new();
+    private readonly Contexts _contexts = new();
+    private readonly DestroyedRecorder _recorder = new();
 
     /// <summary>Makes an entity in the named context with the recorder as its Destroyed listener.</summary>
     public static TheoryData<string, Func<Contexts, DestroyedRecorder, IDestroyedEntity>> EveryContext => new()

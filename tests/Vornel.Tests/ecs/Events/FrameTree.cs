@@ -10,7 +10,7 @@ using Contexts = global::Contexts;
 /// </summary>
 public sealed class FrameTree
 {
-    readonly Feature _root = new();
+    private readonly Feature _root = new();
 
     public FrameTree(Contexts contexts, Action? early = null, Action? late = null)
     {
@@ -31,12 +31,12 @@ public sealed class FrameTree
         _root.Cleanup();
     }
 
-    class Step(Action? action) : IExecuteSystem
+    private class Step(Action? action) : IExecuteSystem
     {
         public void Execute() => action?.Invoke();
     }
 
-    sealed class LateStep(Action? action) : Step(action);
+    private sealed class LateStep(Action? action) : Step(action);
 }
 
 /// <summary>Logs the Destroyed events of every context.</summary>

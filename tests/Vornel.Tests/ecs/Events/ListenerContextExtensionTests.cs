@@ -4,8 +4,8 @@ using Contexts = global::Contexts;
 
 public class ListenerContextExtensionTests
 {
-    readonly Contexts _contexts = new();
-    readonly object _owner = new();
+    private readonly Contexts _contexts = new();
+    private readonly object _owner = new();
 
     [Fact]
     public void A_listener_entity_is_held_by_its_owner_until_the_owner_destroys_it()

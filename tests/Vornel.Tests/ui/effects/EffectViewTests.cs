@@ -7,9 +7,9 @@ namespace Vornel.Tests.ui.effects;
 [Collection(GlobalStateCollection.Name)]
 public sealed class EffectViewTests : IDisposable
 {
-    const float Duration = 0.5f;
-    static readonly Vector3 LaidOut = new(1, 2, 3);
-    readonly ViewWorld _world = new();
+    private const float Duration = 0.5f;
+    private static readonly Vector3 LaidOut = new(1, 2, 3);
+    private readonly ViewWorld _world = new();
 
     public EffectViewTests()
     {
@@ -26,15 +26,15 @@ public sealed class EffectViewTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    GameContext Game => _world.Game;
+    private GameContext Game => _world.Game;
 
-    void RunSeconds(float seconds)
+    private void RunSeconds(float seconds)
     {
         for (var t = 0f; t < seconds; t += 1f / 60f)
             _world.RunFrame();
     }
 
-    static EffectView ViewOf(GameEntity entity) => (EffectView)entity.view.Value;
+    private static EffectView ViewOf(GameEntity entity) => (EffectView)entity.view.Value;
 
     [Fact]
     public void A_request_carries_only_the_values_given_and_is_always_pooled()

@@ -145,7 +145,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
 
     private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
-        { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
+        { LinkedEntity: { IsEnabled: true, isDestroyed: false } } popup ? popup : null;
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>
     public void Moment(string name)

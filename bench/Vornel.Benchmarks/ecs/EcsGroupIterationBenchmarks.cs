@@ -31,7 +31,7 @@ public class EcsGroupIterationBenchmarks
     {
         var sum = 0;
         foreach (var entity in _group)
-            sum += entity.creationIndex;
+            sum += entity.CreationIndex;
         return sum;
     }
 

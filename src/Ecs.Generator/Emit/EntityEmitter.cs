@@ -69,7 +69,7 @@ internal static class EntityEmitter
                 using (code.Block("if (value)"))
                 {
                     code.Line("var pool = GetComponentPool(index);");
-                    code.Line($"AddComponent(index, pool.count > 0 ? pool.Pop() : {shared});");
+                    code.Line($"AddComponent(index, pool.Count > 0 ? pool.Pop() : {shared});");
                 }
                 using (code.Block("else"))
                     code.Line("RemoveComponent(index);");

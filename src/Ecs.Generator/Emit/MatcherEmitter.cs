@@ -22,7 +22,7 @@ internal static class MatcherEmitter
             code.Line();
             using (code.Block($"static {matcher} Named({matcher} matcher)"))
             {
-                code.Line($"matcher.componentNames = {context.Lookup}.componentNames;");
+                code.Line($"matcher.ComponentNames = {context.Lookup}.componentNames;");
                 code.Line("return matcher;");
             }
             foreach (var component in context.Components)

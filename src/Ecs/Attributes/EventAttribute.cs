@@ -22,7 +22,7 @@ public enum EventType
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
 public sealed class EventAttribute(EventTarget target, EventType type = EventType.Added, int order = 0) : Attribute
 {
-    public EventTarget target { get; } = target;
-    public EventType type { get; } = type;
-    public int order { get; } = order;
+    public EventTarget Target { get; } = target;
+    public EventType Type { get; } = type;
+    public int Order { get; } = order;
 }

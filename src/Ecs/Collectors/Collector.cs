@@ -19,11 +19,11 @@ public sealed class Collector<TEntity> where TEntity : Entity
         Activate();
     }
 
-    public int count => _collected.Count;
+    public int Count => _collected.Count;
 
-    public IReadOnlyList<TEntity> collectedEntities => _collected;
+    public IReadOnlyList<TEntity> CollectedEntities => _collected;
 
-    internal List<TEntity> collected => _collected;
+    internal List<TEntity> Collected => _collected;
 
     public void Activate()
     {

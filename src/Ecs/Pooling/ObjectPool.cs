@@ -11,7 +11,7 @@ public sealed class ObjectPool<T> where T : class
         _factory = factory ?? throw new ArgumentNullException(nameof(factory), "An object pool needs a factory.");
     }
 
-    public int count => _items.Count;
+    public int Count => _items.Count;
 
     public T Get() =>
         _items.Count > 0

@@ -41,7 +41,7 @@ public sealed class NoAdsAvailablePopupView : ModalUiPopup, IModalDelegate
 
     private void OnOk(UiButton button)
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }
 

@@ -37,6 +37,6 @@ public abstract class CompletingModalPopup : ModalUiPopup
 
     protected void Close()
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }

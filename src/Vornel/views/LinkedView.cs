@@ -56,7 +56,7 @@ public class LinkedView : Behaviour, IView, IGameDestroyedListener
     protected virtual void Cleanup(bool isPooled)
     {
         SceneObject.Unlink();
-        if (_linkedEntity is { isEnabled: true } entity && entity.hasGameDestroyedListener)
+        if (_linkedEntity is { IsEnabled: true } entity && entity.hasGameDestroyedListener)
             StopListening(entity);
         UnlinkChildViews();
         if (!isPooled || _contexts?.game.GetEntityWithObjectPool(name) is not { } poolEntity)

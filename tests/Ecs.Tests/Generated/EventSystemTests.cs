@@ -232,6 +232,6 @@ public class EventSystemTests
         _world.RunEvents();
 
         Assert.Equal(["view destroyed"], _world.Log);
-        Assert.True(entity.isEnabled);
+        Assert.True(entity.IsEnabled);
     }
 }

@@ -48,7 +48,7 @@ public sealed class Recorder(List<string> log, string name) :
     }
 
     public void OnAnyCurrentLevel(GameEntity entity, int value) => Write($"level {value}");
-    public void OnAnyCurrentLevelRemoved(GameEntity entity) => Write($"level removed, enabled {entity.isEnabled}");
+    public void OnAnyCurrentLevelRemoved(GameEntity entity) => Write($"level removed, enabled {entity.IsEnabled}");
     public void OnAnyActiveGame(AppEntity entity) => Write("active game");
     public void OnAnyActiveGameRemoved(AppEntity entity) => Write("active game removed");
     public void OnTopModal(GameEntity entity) => Write("top");

@@ -54,7 +54,7 @@ public class ReactiveSystemTests
         Assert.Single(system.Seen);
         system.Execute();
         Assert.Equal(2, system.Seen.Count);
-        Assert.Equal(1, entity.retainCount);
+        Assert.Equal(1, entity.RetainCount);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class ReactiveSystemTests
         system.Execute();
 
         Assert.Equal(["a", "b"], system.Seen);
-        Assert.Equal(1, other.retainCount);
+        Assert.Equal(1, other.RetainCount);
     }
 
     [Fact]
@@ -104,6 +104,6 @@ public class ReactiveSystemTests
 
         Assert.Throws<InvalidOperationException>(system.Execute);
 
-        Assert.Equal(1, entity.retainCount);
+        Assert.Equal(1, entity.RetainCount);
     }
 }

@@ -67,7 +67,7 @@ public class AudioFeatureTests
         Assert.Equal(1, Plays(_click));
         Assert.Equal(1.5f, _game.Pitch);
         Assert.Equal(1f, _app.Pitch);
-        Assert.Equal(0, _contexts.audio.GetGroup(AudioMatcher.Audio).count);
+        Assert.Equal(0, _contexts.audio.GetGroup(AudioMatcher.Audio).Count);
 
         _contexts.audio.CreateGameAudio(_slide);
         Frame();
@@ -134,7 +134,7 @@ public class AudioFeatureTests
         request.AddVolume(0.5f);
         Frame();
 
-        Assert.False(request.isEnabled);
+        Assert.False(request.IsEnabled);
         Assert.Empty(_device.Requests);
     }
 

@@ -41,7 +41,7 @@ public class PooledAudioAndMusicTests
 
     private AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
 
-    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).count;
+    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).Count;
 
     private void Frame(float seconds = 1f / 60f)
     {

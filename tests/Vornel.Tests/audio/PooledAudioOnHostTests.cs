@@ -43,7 +43,7 @@ public sealed class PooledAudioOnHostTests : IDisposable
 
     private AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
 
-    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).count;
+    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).Count;
 
     [Fact]
     public void A_pooled_source_goes_back_to_the_pool_once_its_sound_has_ended_and_is_reused()

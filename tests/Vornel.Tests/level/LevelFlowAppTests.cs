@@ -76,7 +76,7 @@ public class LevelFlowAppTests
     {
         // A pooled popup still fading out from the last level is not the one to tap.
         app.RunUntil(() => app.Host.Scenes.FindObjectOfType<TPopup>() is
-                { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
+                { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
             $"{typeof(TPopup).Name} taking taps", 900);
         app.Tap(LevelEndPopupTemplates.ContinueButton);
     }

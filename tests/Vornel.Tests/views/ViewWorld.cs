@@ -101,7 +101,7 @@ public sealed class ViewWorld : IDisposable
 
         public void Execute()
         {
-            if (_collector is not { count: > 0 })
+            if (_collector is not { Count: > 0 })
                 return;
             _collector.ClearCollectedEntities();
             Runs.Add(_contexts!.app.activeGameEntity?.game.GameName);

@@ -36,9 +36,9 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
     // Nothing painted also covers the frames between levels, when the old cube's tiles have gone.
     protected override void Update()
     {
-        var painted = _painted.count;
+        var painted = _painted.Count;
         if (painted == 0) return;
-        SetFill((float)painted / _toBeColored.count);
+        SetFill((float)painted / _toBeColored.Count);
     }
 
     protected override void OnDestroy()

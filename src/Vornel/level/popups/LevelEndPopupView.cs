@@ -70,7 +70,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     protected void StartAndClose(Action start)
     {
         start();
-        if (_linkedEntity is { isEnabled: true } entity)
+        if (_linkedEntity is { IsEnabled: true } entity)
             entity.isDestroyed = true;
     }
 

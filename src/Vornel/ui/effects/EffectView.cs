@@ -52,7 +52,7 @@ public class EffectView : LinkedView
         var entity = _linkedEntity;
         if (SceneObject.GetEntityLink().entity is not null)
             Unlink();
-        if (entity is { isEnabled: true })
+        if (entity is { IsEnabled: true })
             entity.Destroy();
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameUiModalStackBlockerSystem : ReactiveSystem<GameEntity>
     protected override void Execute(List<GameEntity> entities)
     {
         var blockers = _contexts.game.gameUiBlockers.Value;
-        var changed = _counting.count > 0 ? blockers.Add(this) : blockers.Remove(this);
+        var changed = _counting.Count > 0 ? blockers.Add(this) : blockers.Remove(this);
         if (changed) _contexts.game.ReplaceGameUiBlockers(blockers);
     }
 }

@@ -57,7 +57,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
 
     public void OnAnyAsyncLoadingRemoved(AppEntity entity)
     {
-        if (_linkedEntity is { isEnabled: true } linked) linked.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } linked) linked.isDestroyed = true;
     }
 
     public void OnEnabledChanged(bool isEnabled) => ApplyLogoColor();

@@ -160,6 +160,6 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
 
     private void Close()
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }

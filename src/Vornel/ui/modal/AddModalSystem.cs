@@ -32,7 +32,7 @@ public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntit
             if (stack.Count > 0)
                 Suspend(stack[^1]);
 
-            _batch.Sort((a, b) => a.creationIndex.CompareTo(b.creationIndex));
+            _batch.Sort((a, b) => a.CreationIndex.CompareTo(b.CreationIndex));
             stack.AddRange(_batch);
             for (var i = 0; i < _batch.Count - 1; i++)
                 _batch[i].ReplaceModalState(ModalState.Suspend);

@@ -49,7 +49,7 @@ public sealed class ModalService
 
     public void CloseAllPopups() => CloseAllModals(ModalCategory.Popup);
 
-    public bool HasAnyModalUi => _modals.count > 0;
+    public bool HasAnyModalUi => _modals.Count > 0;
 
     public bool HasAnyEnabledModalUi
     {

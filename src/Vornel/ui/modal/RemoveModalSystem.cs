@@ -26,7 +26,7 @@ public sealed class RemoveModalSystem(Contexts contexts) : ReactiveSystem<GameEn
             var stack = stackEntity.modalStack.Value;
             foreach (var entity in _selected)
             {
-                if (entity.isEnabled)
+                if (entity.IsEnabled)
                 {
                     entity.isTopModal = false;
                     entity.ReplaceModalState(ModalState.Hide);

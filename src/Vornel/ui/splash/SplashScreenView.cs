@@ -28,7 +28,7 @@ public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGame
     {
         var sum = 0f;
         foreach (var progress in _progresses) sum += progress.progress.Value;
-        UpdateProgress(_progresses.count > 0 ? sum / _progresses.count : 0f);
+        UpdateProgress(_progresses.Count > 0 ? sum / _progresses.Count : 0f);
     }
 
     public void OnAnyGameReady(AppEntity entity) => SceneObject.Destroy();

@@ -47,12 +47,12 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
 
     public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
-    public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+    public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
     public void GoBack()
     {
         if (IsDestroyed || SceneObject.IsDestroyed) return;
-        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (LinkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
     public void BlockGoBack()

@@ -52,13 +52,13 @@ public class UiScreen : Behaviour, IUiElementDelegate
 
     public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
-    public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+    public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
     public void GoBack() => DestroyScreen();
 
     public void DestroyScreen()
     {
-        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (LinkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
     public virtual void OnBackButtonClicked(UiButton button) => DestroyScreen();

@@ -83,7 +83,7 @@ public sealed class GameSwitcherTests : IDisposable
 
         Assert.Equal(0, Tagged("Alpha"));
         Assert.All(views, view => Assert.True(view.IsDestroyed));
-        Assert.Null(Contexts.game.GetEntityWithObjectPool("Spark")?.objectPool.Value.count is > 0 ? "full" : null);
+        Assert.Null(Contexts.game.GetEntityWithObjectPool("Spark")?.objectPool.Value.Count is > 0 ? "full" : null);
         Assert.Equal(1, _alpha.Resets);
         var runs = _alpha.ExecutesSinceReset;
         _world.RunFrame();
@@ -91,7 +91,7 @@ public sealed class GameSwitcherTests : IDisposable
         Assert.Equal("Beta", Contexts.app.activeGameEntity!.game.GameName);
         Assert.False(Contexts.app.GetEntityWithGame("Alpha")!.isActiveGame);
         Assert.Equal(7, Tagged("Beta"));
-        Assert.True(survivor.isEnabled);
+        Assert.True(survivor.IsEnabled);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class GameSwitcherTests : IDisposable
         SwitchTo("Beta");
 
         Assert.True(view.IsDestroyed);
-        Assert.Equal(0, Contexts.game.GetEntityWithObjectPool("Spark")!.objectPool.Value.count);
+        Assert.Equal(0, Contexts.game.GetEntityWithObjectPool("Spark")!.objectPool.Value.Count);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class GameSwitcherTests : IDisposable
         listener.AddGameDestroyedListener(owner);
 
         SwitchTo("Beta");
-        Assert.True(listener.isEnabled);
+        Assert.True(listener.IsEnabled);
         Assert.False(listener.hasGameTag);
 
         listener.isDestroyed = true;

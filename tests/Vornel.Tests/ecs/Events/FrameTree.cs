@@ -45,10 +45,10 @@ public sealed class DestroyedRecorder : IAppDestroyedListener, IAudioDestroyedLi
 {
     public List<string> Log { get; } = [];
 
-    public void OnDestroyed(AppEntity entity) => Log.Add($"App {entity.creationIndex}");
-    public void OnDestroyed(AudioEntity entity) => Log.Add($"Audio {entity.creationIndex}");
-    public void OnDestroyed(ConfigEntity entity) => Log.Add($"Config {entity.creationIndex}");
-    public void OnDestroyed(GameEntity entity) => Log.Add($"Game {entity.creationIndex}");
-    public void OnDestroyed(GameStateEntity entity) => Log.Add($"GameState {entity.creationIndex}");
-    public void OnDestroyed(InputEntity entity) => Log.Add($"Input {entity.creationIndex}");
+    public void OnDestroyed(AppEntity entity) => Log.Add($"App {entity.CreationIndex}");
+    public void OnDestroyed(AudioEntity entity) => Log.Add($"Audio {entity.CreationIndex}");
+    public void OnDestroyed(ConfigEntity entity) => Log.Add($"Config {entity.CreationIndex}");
+    public void OnDestroyed(GameEntity entity) => Log.Add($"Game {entity.CreationIndex}");
+    public void OnDestroyed(GameStateEntity entity) => Log.Add($"GameState {entity.CreationIndex}");
+    public void OnDestroyed(InputEntity entity) => Log.Add($"Input {entity.CreationIndex}");
 }

@@ -53,7 +53,7 @@ public sealed class LongPlayAppTests : IDisposable
     private Dictionary<string, int> EntityCounts()
     {
         var cube = new CubePlayer(_app).Cube!;
-        var counts = _app.Contexts.allContexts.ToDictionary(c => c.contextInfo.name, c => c.count);
+        var counts = _app.Contexts.allContexts.ToDictionary(c => c.ContextInfo.Name, c => c.Count);
         counts["Game"] -= cube.AllPieces().Count(piece => piece.Entity is not null);
         return counts;
     }

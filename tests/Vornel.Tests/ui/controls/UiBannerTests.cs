@@ -105,6 +105,6 @@ public sealed class UiBannerTests : IDisposable
         banner.SceneObject.Destroy();
         _host.Step();
         AdService.Instance.AdsDisabled = true;
-        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).count);
+        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).Count);
     }
 }

@@ -62,7 +62,7 @@ public sealed class EffectViewTests : IDisposable
         Assert.Equal(new Vector3(9, 9, 9), view.Transform.LocalPosition);
 
         RunSeconds(Duration + 0.1f);
-        Assert.False(moved.isEnabled);
+        Assert.False(moved.IsEnabled);
         Assert.False(view.SceneObject.ActiveSelf);
 
         var plain = Game.CreateEffect("Sparkle");
@@ -85,7 +85,7 @@ public sealed class EffectViewTests : IDisposable
         _world.RunFrame();
         RunSeconds(Duration * 0.7f);
 
-        Assert.True(second.isEnabled && !second.isDestroyed);
+        Assert.True(second.IsEnabled && !second.isDestroyed);
     }
 
     [Fact]
@@ -111,6 +111,6 @@ public sealed class EffectViewTests : IDisposable
         ViewOf(effect).SceneObject.Destroy();
         _world.RunFrame();
 
-        Assert.False(effect.isEnabled);
+        Assert.False(effect.IsEnabled);
     }
 }

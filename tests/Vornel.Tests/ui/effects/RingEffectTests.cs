@@ -118,7 +118,7 @@ public sealed class RingEffectTests : IDisposable
         ((RingEffect)entity.view.Value).SceneObject.Destroy();
         _world.RunFrame();
 
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.Equal(before - 5, Tween.Runner.ActiveCount);
         RunSeconds(2f);
     }

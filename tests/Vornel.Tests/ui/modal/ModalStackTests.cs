@@ -22,7 +22,7 @@ public class ModalStackTests
         Assert.Equal([first], _f.Stack(ModalCategory.Popup));
         Assert.Equal(ModalState.Resume, first.modalState.Value);
         Assert.Equal(["a Resume", "b None"], _f.Calls);
-        Assert.False(second.isEnabled);
+        Assert.False(second.IsEnabled);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class ModalStackTests
         _f.Frame(_f.Service.CloseAllScreens);
 
         Assert.Empty(_f.Stack(ModalCategory.Screen));
-        Assert.All(screens, s => Assert.False(s.isEnabled));
+        Assert.All(screens, s => Assert.False(s.IsEnabled));
         Assert.DoesNotContain(_f.Calls, c => c.EndsWith("Resume"));
     }
 

@@ -64,7 +64,7 @@ public sealed class SafeAreaBehaviourTests : IDisposable
 
         canvas.SceneObject.Destroy();
         _host.Step();
-        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).count);
+        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).Count);
     }
 
     [Theory]

@@ -64,7 +64,7 @@ public sealed class ThemesServiceTests : IDisposable
         Assert.Equal(selected, _contexts.config.theme.Id);
         Assert.Equal(selected, _store.Store.GetString(ThemesService.ThemesKey, ""));
         Assert.True(_store.Prefs.isDirty);
-        Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).count);
+        Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).Count);
         Assert.Same(_contexts.config.theme, _contexts.app.GetEntityWithTheme(selected)!.theme.Value);
     }
 

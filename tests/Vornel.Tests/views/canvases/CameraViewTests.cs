@@ -36,7 +36,7 @@ public sealed class CameraViewTests : IDisposable
 
     private Color Background => _view.Camera.BackgroundColor;
 
-    private int ConfigListeners => _contexts.config.GetGroup(ConfigMatcher.AnyThemeConfigListener).count;
+    private int ConfigListeners => _contexts.config.GetGroup(ConfigMatcher.AnyThemeConfigListener).Count;
 
     private TemplateThemeConfig Theme(Color camera) => _shipped with { CameraBackgroundColor = camera };
 

@@ -14,11 +14,20 @@ using Zelvra;
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
-// main menu and prints the frame rate over N seconds at the host's rate.
+// main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
+// starts with N levels completed, and level index N is the one played.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
+var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
+if (level > 0)
+{
+    var store = new DeviceStore(new DataFolder(dataFolder));
+    store.SetInt("Zelvra.CompletedLevels", level);
+    store.SetInt("Zelvra.HighestLevel", level);
+    store.Save();
+}
 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
@@ -38,7 +47,7 @@ play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
 play.TapPlay();
-play.AwaitSettledLevel(0);
+play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
 if (skin is not null)
@@ -47,13 +56,14 @@ if (skin is not null)
     play.Capture(playShot);
     return 0;
 }
-var solution = SwipeGesture.SolutionOf(0);
+var solution = SwipeGesture.SolutionOf(level);
 for (var i = 0; i < solution.Length; i++)
 {
     play.Swipe(solution[i]);
     if (i == 0) play.Moment("mid-move");
     if (i < solution.Length - 1) play.AwaitStill();
     if (i == 0) play.Moment("after-first-move");
+    play.Moment($"move-{i + 1}");
     if (i == 1) play.Capture(playShot);
 }
 play.AwaitWin();
@@ -66,7 +76,7 @@ play.Moment("popup");
 if (fpsSeconds > 0)
 {
     play.ContinueFromPopup();
-    play.AwaitSettledLevel(1);
+    play.AwaitSettledLevel(level + 1);
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "at the host's rate"));
     host.TargetFrameRate = 0;
     Console.WriteLine(play.MeasureFrameRate(fpsSeconds, "unlimited"));

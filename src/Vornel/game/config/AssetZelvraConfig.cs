@@ -6,11 +6,12 @@ namespace Zelvra;
 
 /// <summary>
 /// The packaged cube game configuration (content/config/ZelvraConfig.json, its challenge move budgets in
-/// ZelvraChallengeLevelMoves.json beside it), with the eight remote values copied over it by <see cref="Update()"/>.
+/// ZelvraChallengeLevelMoves.json beside it and its puzzle packs, which the puzzle tool writes, in
+/// ZelvraPuzzlePacks.json), with the eight remote values copied over it by <see cref="Update()"/>.
 /// </summary>
 public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteConfig
 {
-    private static readonly JsonSerializerOptions Json = new(ConfigJson.Options) { Converters = { new HexColorJsonConverter() } };
+    private static readonly JsonSerializerOptions Json = new(ConfigJson.Options) { Converters = { new HexColorJsonConverter(), new PuzzleImageJsonConverter() } };
 
     [JsonInclude, JsonPropertyName("ChallengeLevelMoves")] private int[] _challengeLevelMoves = [];
     [JsonInclude, JsonPropertyName("BackgroundColors")] private Color[] _backgroundColors = [];
@@ -21,11 +22,12 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     [JsonInclude, JsonPropertyName("PuzzleUnlockSequence")] private string _puzzleUnlockSequence = "";
     [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward")] private int _puzzleUnlockCoinReward;
     [JsonInclude, JsonPropertyName("ShineMaterial")] private MaterialJson _shineMaterial = new("Shine", Color.White);
-    [JsonInclude, JsonPropertyName("PuzzlePacks")] private PuzzlePack[] _puzzlePacks = [];
+    private PuzzlePack[] _puzzlePacks = [];
     [JsonInclude, JsonPropertyName("SwipeDistance")] private float _swipeDistance = 40f;
     [JsonInclude, JsonPropertyName("QuestsEnabled")] private bool _questsEnabled;
     [JsonInclude, JsonPropertyName("QuestUnlockLevel")] private int _questUnlockLevel;
     [JsonInclude, JsonPropertyName("QuestDataJSON")] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("QuestDataKey")] private string _questDataKey = "";
     [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
 
     private Material? _shine;
@@ -35,22 +37,23 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     IReadOnlyList<int> IZelvraConfig.ChallengeLevelMoves => _challengeLevelMoves;
     IReadOnlyList<Color> IZelvraConfig.BackgroundColors => _backgroundColors;
     IReadOnlyList<Color> IZelvraConfig.PaintedColors => _paintedColors;
-    bool IZelvraConfig.PuzzleFeatureEnabled => _puzzleFeatureEnabled;
-    int IZelvraConfig.PieceCollectStart => _pieceCollectStart;
-    int IZelvraConfig.PieceCollectStartInterval => _pieceCollectStartInterval;
-    string IZelvraConfig.PuzzleUnlockSequence => _puzzleUnlockSequence;
-    int IZelvraConfig.PuzzleUnlockCoinReward => _puzzleUnlockCoinReward;
-    Material IZelvraConfig.ShineMaterial => _shine ??= new Material(_shineMaterial.Name) { Color = _shineMaterial.Color };
-    IReadOnlyList<PuzzlePack> IZelvraConfig.PuzzlePacks => _puzzlePacks;
+    bool IPuzzleConfig.PuzzleFeatureEnabled => _puzzleFeatureEnabled;
+    int IPuzzleConfig.PieceCollectStart => _pieceCollectStart;
+    int IPuzzleConfig.PieceCollectStartInterval => _pieceCollectStartInterval;
+    string IPuzzleConfig.PuzzleUnlockSequence => _puzzleUnlockSequence;
+    int IPuzzleConfig.PuzzleUnlockCoinReward => _puzzleUnlockCoinReward;
+    Material IPuzzleConfig.ShineMaterial => _shine ??= new Material(_shineMaterial.Name) { Color = _shineMaterial.Color };
+    IReadOnlyList<PuzzlePack> IPuzzleConfig.PuzzlePacks => _puzzlePacks;
     float IZelvraConfig.SwipeDistance => _swipeDistance;
-    bool IZelvraConfig.QuestsEnabled => _questsEnabled;
-    int IZelvraConfig.QuestUnlockLevel => _questUnlockLevel;
-    string IZelvraConfig.QuestDataJSON => _questDataJSON;
+    bool IQuestSwitches.QuestsEnabled => _questsEnabled;
+    int IQuestSwitches.QuestUnlockLevel => _questUnlockLevel;
+    string IQuestSwitches.QuestDataJSON => _questDataJSON;
+    string IQuestSwitches.QuestDataKey => _questDataKey;
     IReadOnlyList<int> IZelvraConfig.TutorialLevels => _tutorialLevels;
 
-    /// <summary>Reads the configuration and its move budgets from their texts.</summary>
+    /// <summary>Reads the configuration, its move budgets and its puzzle packs (none without their text) from their texts.</summary>
     /// <exception cref="InvalidDataException">A text is broken, or a colour list is empty.</exception>
-    public static AssetZelvraConfig Parse(string configJson, string challengeLevelMovesJson)
+    public static AssetZelvraConfig Parse(string configJson, string challengeLevelMovesJson, string? puzzlePacksJson = null)
     {
         try
         {
@@ -58,6 +61,9 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
                 ?? throw new InvalidDataException("The cube game configuration holds null.");
             config._challengeLevelMoves = JsonSerializer.Deserialize<ChallengeLevelMovesJson>(challengeLevelMovesJson, Json)?.ChallengeLevelMoves
                 ?? throw new InvalidDataException("The challenge move budgets hold null.");
+            if (puzzlePacksJson is not null)
+                config._puzzlePacks = JsonSerializer.Deserialize<PuzzlePacksJson>(puzzlePacksJson, Json)?.PuzzlePacks
+                    ?? throw new InvalidDataException("The puzzle packs hold null.");
             config.Validate();
             return config;
         }
@@ -67,20 +73,23 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
         }
     }
 
-    /// <summary>Loads both packaged texts through the catalog, waiting for them, and reads them; the texts are released afterwards.</summary>
+    /// <summary>Loads the packaged texts through the catalog, waiting for them, and reads them; the texts are released afterwards.</summary>
     /// <exception cref="InvalidDataException">A text is missing or broken.</exception>
     public static AssetZelvraConfig Load(_ZelvraAssetsCatalog catalog)
     {
         var config = Assets.LoadAssetReference<string>(catalog.ZelvraConfigRef, out var configHandle);
         var moves = Assets.LoadAssetReference<string>(catalog.ZelvraChallengeLevelMovesRef, out var movesHandle);
+        var packs = Assets.LoadAssetReference<string>(catalog.ZelvraPuzzlePacksRef, out var packsHandle);
         try
         {
-            return Parse(config ?? throw Missing(catalog.ZelvraConfigRef), moves ?? throw Missing(catalog.ZelvraChallengeLevelMovesRef));
+            return Parse(config ?? throw Missing(catalog.ZelvraConfigRef), moves ?? throw Missing(catalog.ZelvraChallengeLevelMovesRef),
+                packs ?? throw Missing(catalog.ZelvraPuzzlePacksRef));
         }
         finally
         {
             configHandle.Release();
             movesHandle.Release();
+            packsHandle.Release();
         }
     }
 
@@ -111,4 +120,6 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
     private sealed record MaterialJson(string Name, Color Color);
 
     private sealed record ChallengeLevelMovesJson(int[] ChallengeLevelMoves);
+
+    private sealed record PuzzlePacksJson(PuzzlePack[] PuzzlePacks);
 }

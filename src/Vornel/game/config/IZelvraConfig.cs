@@ -3,7 +3,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>The cube game's configuration, held by the Config unique <c>ZelvraConfig</c>.</summary>
-public interface IZelvraConfig
+public interface IZelvraConfig : IQuestSwitches, IPuzzleConfig
 {
     /// <summary>Move budget of each challenge level, by challenge index.</summary>
     IReadOnlyList<int> ChallengeLevelMoves { get; }
@@ -14,29 +14,8 @@ public interface IZelvraConfig
     /// <summary>Colour of painted tiles and of the player piece, picked by level index modulo the count.</summary>
     IReadOnlyList<Color> PaintedColors { get; }
 
-    bool PuzzleFeatureEnabled { get; }
-
-    int PieceCollectStart { get; }
-
-    int PieceCollectStartInterval { get; }
-
-    string PuzzleUnlockSequence { get; }
-
-    int PuzzleUnlockCoinReward { get; }
-
-    Material ShineMaterial { get; }
-
-    IReadOnlyList<PuzzlePack> PuzzlePacks { get; }
-
     /// <summary>Drag length that makes a swipe.</summary>
     float SwipeDistance { get; }
-
-    /// <summary>Quests are on; also selects the level-complete popup with quests.</summary>
-    bool QuestsEnabled { get; }
-
-    int QuestUnlockLevel { get; }
-
-    string QuestDataJSON { get; }
 
     IReadOnlyList<int> TutorialLevels { get; }
 }

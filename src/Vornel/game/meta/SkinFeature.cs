@@ -30,7 +30,7 @@ public sealed class InitializeSkinFeatureSystem(Contexts contexts) : IInitialize
     /// <summary>Puts the catalogue in place when the validator accepts it; otherwise logs each problem and leaves none.</summary>
     public static bool PlaceCatalogue(ConfigContext config, ISkinsConfig catalogue)
     {
-        var problems = SkinCatalogValidator.Problems(catalogue);
+        var problems = ContentValidator.SkinProblems(catalogue);
         foreach (var problem in problems) Log.Error("Skins switched off: " + problem);
         if (problems.Count == 0) config.ReplaceSkinsConfig(catalogue);
         else if (config.hasSkinsConfig) config.RemoveSkinsConfig();

@@ -8,6 +8,7 @@ public static class ZelvraMetaConfigs
     public const string Currency = "Zelvra CurrencyConfig";
     public const string Skin = "Zelvra SkinConfig";
     public const string Skins = "Zelvra SkinsConfig";
+    public const string Quest = "Zelvra QuestConfig";
     public const string Challenge = "Zelvra ChallengeConfig";
 
     public static readonly TemplateCurrencyConfig CurrencyConfig = new(curveDistance: 0.3f, duration: 1f, delay: 0.3f, particles: 10);
@@ -53,6 +54,7 @@ public static class ZelvraMetaConfigs
         content.Register(Currency, CurrencyConfig);
         content.Register(Skin, SkinConfig());
         content.Register(Skins, ZelvraSkinCatalog.Create());
+        content.Register(Quest, ZelvraQuestContent.Create());
         content.Register(Challenge, ChallengeConfig());
     }
 }

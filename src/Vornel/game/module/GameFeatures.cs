@@ -23,9 +23,9 @@ public sealed class GameFeatures : Feature
         Add(new InputFeature(contexts));
         Add(new TutorialFeature(contexts));
         Add(new CpeCampaignFeature());
-        Add(new QuestFeature());
-        Add(new PuzzleFeature());
-        Add(new PuzzleZelvraFeature());
+        Add(new QuestFeature(contexts, host.Store, TimeService.Instance, random: null, NotificationService.Instance));
+        Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
+        Add(new PuzzleZelvraFeature(contexts));
     }
 }
 

@@ -27,6 +27,7 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        PuzzlePieceTemplate.Template,
     ];
 
     private const float DefaultPitch = 35f;

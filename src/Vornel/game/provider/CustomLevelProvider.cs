@@ -47,17 +47,32 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
     {
         var game = _contexts.game;
         PlayLevelCompleteParticles();
-        // A finished puzzle outranks every other popup.
-        OpenDefaultCompletePopup(AllPuzzlePiecesCollected()
-            ? Catalogs.ZelvraPuzzle.PuzzlePopupRef
-            : LevelCompletePopupChoice.Choose(Catalogs, new LevelCompleteFacts(
-                level,
-                IsChallengeLevel,
-                game.isChestReady,
-                skins.HasLockedProgressSkin,
-                skins.MinLevelForProgressSkin,
-                _contexts.config.zelvra.QuestsEnabled)));
+        var usual = LevelCompletePopupChoice.Choose(Catalogs, new LevelCompleteFacts(
+            level,
+            IsChallengeLevel,
+            game.isChestReady,
+            skins.HasLockedProgressSkin,
+            skins.MinLevelForProgressSkin,
+            _contexts.config.zelvra.QuestsEnabled));
+        if (!AllPuzzlePiecesCollected())
+        {
+            OpenDefaultCompletePopup(usual);
+            return;
+        }
+        // A collected piece outranks every other popup. Without the puzzle popup the piece is claimed here, so the
+        // game never waits on a popup that cannot open and the piece is never lost.
+        var puzzlePopup = Catalogs.ZelvraPuzzle.PuzzlePopupRef;
+        if (IsPopupAvailable(puzzlePopup))
+        {
+            OpenDefaultCompletePopup(puzzlePopup);
+            return;
+        }
+        PuzzleClaims.ClaimWithoutPopup(game, _contexts.config.zelvra, RandomService.Game);
+        OpenDefaultCompletePopup(usual);
     }
+
+    /// <summary>Whether the popup's template is there to open.</summary>
+    protected virtual bool IsPopupAvailable(AssetReference popup) => EngineHost.Current?.Templates.Contains(popup.Key) == true;
 
     public override void InitializeChallenge(GameEntity entity, int level)
     {

@@ -1,5 +1,75 @@
-/// <summary>The puzzle collection; nothing of it runs yet.</summary>
-public sealed class PuzzleFeature() : Feature("Puzzles");
+using Ecs;
+using Engine;
 
-/// <summary>The cube game's puzzle-piece pickups; nothing of them runs yet.</summary>
-public sealed class PuzzleZelvraFeature() : Feature("Puzzles Zelvra");
+/// <summary>The puzzle collection: entities from the packs, the saved state, the offer and the feature switch.</summary>
+public sealed class PuzzleFeature : Feature
+{
+    /// <param name="config">The game's puzzle settings, read once the game has put them in place.</param>
+    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config)
+        : this(contexts, store, config, new RandomService(Environment.TickCount))
+    {
+    }
+
+    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config, IRandomService draws) : base("Puzzles")
+    {
+        Add(new InitializePuzzlesSystem(contexts, config));
+        Add(new UpdateUnlockSequenceSystem(contexts));
+        Add(new PuzzleStateUserDataSystem(contexts, store));
+        Add(new PuzzleUnlockSequenceUserDataSystem(contexts, store, config));
+        Add(new LastClaimedPuzzleUserDataSystem(contexts, store));
+        Add(new PuzzleSkippedLevelCountUserDataSystem(contexts, store));
+        Add(new PuzzlePieceAvailableSystem(contexts, config, draws));
+        Add(new HidePuzzleUnlockableSkinsSystem(contexts, config));
+    }
+}
+
+/// <summary>
+/// One entity per pack and per puzzle, in configuration order. Content the validator refuses builds none, each
+/// problem logged: the puzzles are then off, as if switched off.
+/// </summary>
+public sealed class InitializePuzzlesSystem(Contexts contexts, Func<IPuzzleConfig> config) : IInitializeSystem
+{
+    private static readonly ILogger Log = new NamedLogger(typeof(InitializePuzzlesSystem));
+
+    public void Initialize()
+    {
+        var packs = config().PuzzlePacks;
+        var skins = contexts.config.hasSkinsConfig ? contexts.config.skinsConfig.value : null;
+        var problems = ContentValidator.PuzzleProblems(packs, skins);
+        foreach (var problem in problems) Log.Error("Puzzles switched off: " + problem);
+        if (problems.Count > 0) return;
+        for (var p = 0; p < packs.Count; p++)
+        {
+            var pack = contexts.game.CreateEntity();
+            pack.AddPuzzlePack(p);
+            pack.AddPuzzlePackData(packs[p]);
+            for (var q = 0; q < packs[p].Puzzles.Length; q++)
+            {
+                var puzzle = contexts.game.CreateEntity();
+                puzzle.AddPuzzleIndex(p, q);
+                puzzle.AddPuzzleData(packs[p].Puzzles[q]);
+            }
+        }
+    }
+}
+
+/// <summary>
+/// With the puzzles off, the Puzzle skins leave that route: an owned one stays owned as a coin skin, a locked one
+/// goes from the lists.
+/// </summary>
+public sealed class HidePuzzleUnlockableSkinsSystem(Contexts contexts, Func<IPuzzleConfig> config) : IInitializeSystem
+{
+    private readonly List<GameEntity> _buffer = [];
+
+    public void Initialize()
+    {
+        var game = contexts.game;
+        if (config().PuzzleFeatureEnabled && game.GetGroup(GameMatcher.PuzzlePack).count > 0) return;
+        foreach (var skin in game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinUnlockType, GameMatcher.SkinId)).GetEntities(_buffer))
+        {
+            if (skin.skinUnlockType.Value != SkinUnlockType.Puzzle) continue;
+            if (skin.isSkinUnlocked) skin.ReplaceSkinUnlockType(SkinUnlockType.Money);
+            else skin.isDestroyed = true;
+        }
+    }
+}

@@ -28,6 +28,8 @@ public class CustomLevelProviderTests : IDisposable
     private sealed class RecordingProvider(Contexts contexts, IProgressSkins skins, List<string> popups) : CustomLevelProvider(contexts, skins)
     {
         protected override void OpenDefaultCompletePopup(AssetReference popup) => popups.Add(popup.Key);
+
+        protected override bool IsPopupAvailable(AssetReference popup) => true;
     }
 
     private sealed record Skins(bool HasLockedProgressSkin, int MinLevelForProgressSkin, IReadOnlyList<Color> OverrideBackgroundColors) : IProgressSkins;

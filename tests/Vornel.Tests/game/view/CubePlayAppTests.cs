@@ -18,10 +18,15 @@ public sealed class CubePlayAppTests : IDisposable
     {
         var player = new CubePlayer(_app);
         player.TapPlay();
+        // The quests take the level's counters at its completion, so the count is read as it rises.
+        var paintedPaths = 0;
+        Game.GetGroup(GameMatcher.ZelvraPaintedPaths).OnEntityAdded +=
+            (_, _, _, component) => paintedPaths = ((PaintedPathsComponent)component).Value;
         player.Win(0);
         _app.Frames(1);
 
-        Assert.True(Game.zelvraPaintedPaths.Value >= 1);
+        Assert.True(paintedPaths >= 1);
+        Assert.False(Game.hasZelvraPaintedPaths);
         var bar = _app.Host.Scenes.FindObjectOfType<ProgressBarView>()!;
         Assert.Equal((1f, "100%"), (bar.Fill, bar.Front.Text));
     }

@@ -55,7 +55,7 @@ public sealed class SkinConfigTests
     {
         var catalogue = ZelvraSkinCatalog.Create();
 
-        Assert.Empty(SkinCatalogValidator.Problems(catalogue));
+        Assert.Empty(ContentValidator.SkinProblems(catalogue));
         var routes = catalogue.GetSkins().Select(s => s.UnlockType).ToHashSet();
         Assert.All(Enum.GetValues<SkinUnlockType>().Except([SkinUnlockType.Disabled, SkinUnlockType.Goal]), t => Assert.Contains(t, routes));
         Assert.Equal(SkinUnlockType.Money, Assert.Single(catalogue.GetSkins(), s => s.UnlockedByDefault).UnlockType);
@@ -85,7 +85,7 @@ public sealed class SkinConfigTests
     {
         var skins = ids.Select((id, i) => Skin(id, SkinUnlockType.Money, i, unlockedByDefault: problem.Contains("more than once"))).ToArray();
 
-        Assert.Contains(problem, SkinCatalogValidator.Problems(new AssetZelvraSkinsConfig(skins, [])));
+        Assert.Contains(problem, ContentValidator.SkinProblems(new AssetZelvraSkinsConfig(skins, [])));
     }
 
     [Fact]

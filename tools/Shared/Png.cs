@@ -3,10 +3,10 @@ using System.IO.Compression;
 using System.Text;
 using Engine;
 
-namespace SkinTool;
+namespace Tools;
 
 /// <summary>Writes straight RGBA pixels (rows from the top) as an 8-bit PNG.</summary>
-internal static class Png
+public static class Png
 {
     private static readonly uint[] CrcTable = Enumerable.Range(0, 256).Select(n =>
     {
@@ -15,15 +15,17 @@ internal static class Png
         return c;
     }).ToArray();
 
-    public static byte[] Encode(Color[] pixels, int size)
+    public static byte[] Encode(Color[] pixels, int size) => Encode(pixels, size, size);
+
+    public static byte[] Encode(Color[] pixels, int width, int height)
     {
-        var raw = new byte[size * (size * 4 + 1)];
-        for (var y = 0; y < size; y++)
+        var raw = new byte[height * (width * 4 + 1)];
+        for (var y = 0; y < height; y++)
         {
-            var row = y * (size * 4 + 1);
-            for (var x = 0; x < size; x++)
+            var row = y * (width * 4 + 1);
+            for (var x = 0; x < width; x++)
             {
-                var c = pixels[y * size + x];
+                var c = pixels[y * width + x];
                 var at = row + 1 + x * 4;
                 (raw[at], raw[at + 1], raw[at + 2], raw[at + 3]) = (Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
             }
@@ -31,8 +33,8 @@ internal static class Png
         using var compressed = new MemoryStream();
         using (var zlib = new ZLibStream(compressed, CompressionLevel.SmallestSize, leaveOpen: true)) zlib.Write(raw);
         var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, size);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), size);
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         (header[8], header[9]) = (8, 6);
         using var png = new MemoryStream();
         png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);

@@ -1,7 +1,11 @@
-/// <summary>What a skin catalogue must hold for the skins to run: unique ids and an unlocked-by-default skin of every type.</summary>
-public static class SkinCatalogValidator
+/// <summary>
+/// What the packaged and remote content must hold for its feature to run. Each problem is one line; a feature with
+/// problems is switched off, never left to fail.
+/// </summary>
+public static partial class ContentValidator
 {
-    public static List<string> Problems(ISkinsConfig catalogue)
+    /// <summary>A skin catalogue needs unique ids and an unlocked-by-default skin of every type.</summary>
+    public static List<string> SkinProblems(ISkinsConfig catalogue)
     {
         var problems = new List<string>();
         var skins = catalogue.GetSkins().ToList();

@@ -15,7 +15,8 @@ using Zelvra;
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
 // main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
-// starts with N levels completed, and level index N is the one played.
+// starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
+// from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -72,6 +73,18 @@ play.AwaitPopupEntrance();
 play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
+
+if (Option("--interstitial") is { } interstitialShot)
+{
+    for (var next = level + 1; !play.ContinueIntoInterstitial(next); next++)
+    {
+        play.AwaitSettledLevel(next);
+        play.Win();
+        play.AwaitPopup();
+    }
+    play.Capture(interstitialShot);
+    return 0;
+}
 
 if (fpsSeconds > 0)
 {
@@ -153,6 +166,20 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+
+    /// <summary>Wins the current level at once, as its last swipe would.</summary>
+    public void Win() => Contexts.game.isLevelComplete = true;
+
+    /// <summary>Continues from the popup; true, once the card has faded in, when an interstitial came before the next level.</summary>
+    public bool ContinueIntoInterstitial(int nextLevel)
+    {
+        ContinueFromPopup();
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null || Contexts.game.currentLevel.Value == nextLevel,
+            "an interstitial or the next level");
+        if (host.Scenes.Find(AdPlaceholderCard.ObjectName) is null) return false;
+        Frames(20);
+        return true;
+    }
 
     private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
         { LinkedEntity: { IsEnabled: true, isDestroyed: false } } popup ? popup : null;

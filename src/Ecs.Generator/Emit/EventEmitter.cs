@@ -117,7 +117,22 @@ internal static class EventEmitter
     {
         code.Line("_listenerBuffer.Clear();");
         code.Line($"_listenerBuffer.AddRange({holder}.{e.Listener.Property}.value);");
-        code.Line("foreach (var _listener in _listenerBuffer)");
-        code.Line($"    _listener.{e.Callback}(_entity{arguments});");
+        if (!e.IsolatesListeners)
+        {
+            code.Line("foreach (var _listener in _listenerBuffer)");
+            code.Line($"    _listener.{e.Callback}(_entity{arguments});");
+            return;
+        }
+        using (code.Block("foreach (var _listener in _listenerBuffer)"))
+        {
+            code.Line("try");
+            code.Line("{");
+            code.Line($"    _listener.{e.Callback}(_entity{arguments});");
+            code.Line("}");
+            code.Line("catch (global::System.Exception _error)");
+            code.Line("{");
+            code.Line("    global::Ecs.ListenerErrors.Report(_error, _listener);");
+            code.Line("}");
+        }
     }
 }

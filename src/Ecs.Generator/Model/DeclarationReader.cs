@@ -107,7 +107,8 @@ internal static class DeclarationReader
         return new EventModel(
             (EventTargetKind)IntAt(args, 0, 0),
             (EventTypeKind)IntAt(args, 1, 0),
-            IntAt(args, 2, 0));
+            IntAt(args, 2, 0),
+            args.Length > 3 && args[3].Value is true);
     }
 
     private static CleanupModel ReadCleanup(AttributeData attribute)

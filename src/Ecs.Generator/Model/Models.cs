@@ -32,7 +32,7 @@ internal enum CleanupKind
 /// <param name="KeyTypeRef">The same without a nullable marker, for index keys.</param>
 internal sealed record FieldModel(string Name, string TypeRef, string KeyTypeRef, IndexKind Index);
 
-internal sealed record EventModel(EventTargetKind Target, EventTypeKind Type, int Order);
+internal sealed record EventModel(EventTargetKind Target, EventTypeKind Type, int Order, bool IsolatesListeners);
 
 internal sealed record CleanupModel(CleanupKind Mode, int Order);
 

@@ -51,6 +51,7 @@ internal sealed class EventView
         Target = model.Target;
         Type = model.Type;
         Order = model.Order;
+        IsolatesListeners = model.IsolatesListeners;
         Listener = listener;
         InterfaceName = interfaceName;
         Callback = callback;
@@ -58,6 +59,8 @@ internal sealed class EventView
     }
 
     public ComponentView Component { get; }
+
+    public bool IsolatesListeners { get; }
     public EventTargetKind Target { get; }
     public EventTypeKind Type { get; }
     public int Order { get; }

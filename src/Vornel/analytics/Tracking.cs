@@ -26,8 +26,9 @@ public sealed class Tracking : ITracking
     private int _firebaseEventIndex;
     private IConsentService? _consentService;
 
-    public Tracking(ITrackingServiceConfig config, IAnalyticsSdk analyticsSdk, ISocialSdk social, TrackingDevice device)
+    public Tracking(ITrackingServiceConfig config, IAnalyticsSdk analyticsSdk, ISocialSdk social, IAttributionSdk attribution, TrackingDevice device)
     {
+        Attribution = attribution;
         _config = config;
         _analyticsSdk = analyticsSdk;
         _firebaseAnalytics = new FirebaseAnalyticsProxy(analyticsSdk);
@@ -40,6 +41,8 @@ public sealed class Tracking : ITracking
     public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
 
     public ITrackingServiceConfig TrackingServiceConfig => _config;
+
+    public IAttributionSdk Attribution { get; }
 
     public static void StaticReload() => Instance = null;
 
@@ -111,6 +114,9 @@ public sealed class Tracking : ITracking
 
     public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
         _social.LogAppEvent(name, null, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]);
+
+    public void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters) =>
+        _social.LogAppEvent(name, valueToSum, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]);
 
     /// <summary>Before consent is settled there is no opt-in to read, so nothing is requested.</summary>
     public void TrackAndRunAdjust(string url, Action? onComplete)

@@ -176,6 +176,22 @@ public class ComponentGeneratorTests
     }
 
     [Fact]
+    public void Only_events_that_isolate_their_listeners_hand_a_throwing_listener_to_the_error_report()
+    {
+        var run = new GeneratorRun("""
+            using Ecs;
+            [Game] [Event(EventTarget.Self, order: 1, isolateListeners: true)] public sealed class GuardedComponent : IComponent { public int Value; }
+            [Game] [Event(EventTarget.Any, order: 2)] public sealed class PlainComponent : IComponent { public int Value; }
+            """);
+        var source = run.Source("GameEventSystems.g.cs");
+        var guarded = source[source.IndexOf("class GuardedEventSystem", StringComparison.Ordinal)..source.IndexOf("class AnyPlainEventSystem", StringComparison.Ordinal)];
+
+        Assert.Empty(run.CompileProblems);
+        Assert.Contains("global::Ecs.ListenerErrors.Report(_error, _listener);", guarded);
+        Assert.DoesNotContain("ListenerErrors", source.Replace(guarded, "", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Indices_are_registered_by_name_with_one_name_kept_in_the_order_its_component_gives_the_contexts()
     {
         var registrations = Run.IndexRegistrations();

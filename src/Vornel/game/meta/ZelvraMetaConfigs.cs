@@ -8,6 +8,7 @@ public static class ZelvraMetaConfigs
     public const string Currency = "Zelvra CurrencyConfig";
     public const string Skin = "Zelvra SkinConfig";
     public const string Skins = "Zelvra SkinsConfig";
+    public const string Idle = "Zelvra IdleConfig";
     public const string Quest = "Zelvra QuestConfig";
     public const string Challenge = "Zelvra ChallengeConfig";
 
@@ -54,6 +55,7 @@ public static class ZelvraMetaConfigs
         content.Register(Currency, CurrencyConfig);
         content.Register(Skin, SkinConfig());
         content.Register(Skins, ZelvraSkinCatalog.Create());
+        content.Register(Idle, ZelvraIdleContent.Create());
         content.Register(Quest, ZelvraQuestContent.Create());
         content.Register(Challenge, ChallengeConfig());
     }

@@ -106,7 +106,7 @@ return 0;
 string? Option(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
 /// <summary>Drives the app frame by frame and waits on what it shows, like a player watching the window.</summary>
-sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput input, string? momentsFolder)
+internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput input, string? momentsFolder)
 {
     private const int FrameLimit = 1800;
     private const int SlideInFrames = 75;
@@ -184,7 +184,7 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
         Frames(SlideInFrames + 60);
         Capture(startShot);
         Capture(Path.Combine(folder, "challenge-start.png"));
-        foreach (var swipe in Vornel.Tests.Game.Levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
+        foreach (var swipe in Vornel.Tests.game.levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
         {
             Swipe(swipe);
             AwaitStill();
@@ -217,7 +217,7 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
     }
 
     private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
-        { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
+        { LinkedEntity: { IsEnabled: true, isDestroyed: false } } popup ? popup : null;
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>
     public void Moment(string name)

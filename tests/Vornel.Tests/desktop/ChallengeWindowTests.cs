@@ -1,6 +1,6 @@
 using StbImageSharp;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// The real app in a window (see CubePlayChild): a challenge level shows the life display's red heart in the top

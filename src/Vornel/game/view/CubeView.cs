@@ -364,7 +364,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     /// <summary>The first swipe of a shortest way to a floor piece still unpainted; none when there is none.</summary>
     public Direction? StartPathFinding() =>
-        HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!, _toBeColored.count - _coloredToBeColored.count);
+        HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!, _toBeColored.Count - _coloredToBeColored.Count);
 
     public void OnAnyLevelComplete(GameEntity entity)
     {
@@ -485,7 +485,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     /// <summary>A puzzle pickup sits on its floor cell, on that cell's face, and turns with the cube.</summary>
     public void OnZelvraAnyPuzzlePiece(GameEntity entity)
     {
-        if (_linkedEntity is not { isEnabled: true, isDestroyed: false }) return;
+        if (_linkedEntity is not { IsEnabled: true, isDestroyed: false }) return;
         var cell = entity.position3Int.Value;
         var h = _size / 2f;
         var piece = entity.view.Value.sceneObject.Transform;

@@ -78,7 +78,7 @@ internal sealed class CubePlayer(AppHarness app)
     }
 
     private LevelCompleteSkinPopupView? ContinuablePopup() =>
-        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
+        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
             ? popup
             : null;
 }

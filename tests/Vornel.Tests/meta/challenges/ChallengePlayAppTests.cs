@@ -1,6 +1,6 @@
 using Engine;
 using Vornel.Tests.game.view;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
 namespace Vornel.Tests.meta.challenges;

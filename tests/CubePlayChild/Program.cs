@@ -17,6 +17,8 @@ using Zelvra;
 // main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
 // starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
 // from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
+// "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
+// counters and the life store popup into DIR.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -51,6 +53,11 @@ play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--challenge") is { } challengeFolder)
+{
+    play.PlayChallenge(playShot, challengeFolder);
+    return 0;
+}
 if (skin is not null)
 {
     play.Select(skin);
@@ -163,6 +170,34 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     {
         Contexts.game.GetEntityWithSkinSelected(SkinType.Block)!.ReplaceSkinSelected(SkinType.Block, skinId, SkinSelectionMethod.Manual);
         Frames(5);
+    }
+
+    /// <summary>The first challenge with two lives: its start, three moves in, then the life store, offering and full.</summary>
+    public void PlayChallenge(string startShot, string folder)
+    {
+        var game = Contexts.game;
+        game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal)!.ReplaceChallengeState(ChallengeState.Unlocked);
+        game.ReplaceLife(2);
+        game.CreateEntity().AddStartChallenge(0);
+        RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false },
+            "the challenge level built");
+        Frames(SlideInFrames + 60);
+        Capture(startShot);
+        Capture(Path.Combine(folder, "challenge-start.png"));
+        foreach (var swipe in Vornel.Tests.game.levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
+        {
+            Swipe(swipe);
+            AwaitStill();
+        }
+        Frames(20);
+        Capture(Path.Combine(folder, "challenge-moves.png"));
+        game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).Lives.LifeStorePopupViewRef, isPooled: true);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store.png"));
+        game.RemoveLifeTimer();
+        game.ReplaceLife(5);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store-full.png"));
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

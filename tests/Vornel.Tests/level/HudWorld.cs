@@ -11,6 +11,9 @@ public sealed class DeferredAds : AdService
     public Queue<Action> Pending { get; } = new();
     public bool Rewards { get; set; }
 
+    /// <summary>The video cannot be shown: the failed callback runs in place of the reward's.</summary>
+    public bool Fails { get; set; }
+
     public override void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete)
     {
         Requests.Add(parameters.AdLocation);
@@ -20,7 +23,7 @@ public sealed class DeferredAds : AdService
     public override void ShowRewardedVideo(AdCallParameters parameters, Action<bool>? onRewardedVideo, Action? onRewardedVideoFailed = null)
     {
         Requests.Add(parameters.AdLocation);
-        Pending.Enqueue(() => onRewardedVideo?.Invoke(Rewards));
+        Pending.Enqueue(Fails ? () => onRewardedVideoFailed?.Invoke() : () => onRewardedVideo?.Invoke(Rewards));
     }
 
     public void Finish() => Pending.Dequeue()();

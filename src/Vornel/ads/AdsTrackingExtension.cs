@@ -8,25 +8,25 @@ using static AdsTrackingEvents;
 /// </summary>
 public static class AdsTrackingExtension
 {
-    const string Inters = "inters";
-    const string Interstitial = "interstitial";
-    const string Rewarded = "rewarded";
-    const string RewardedVideo = "rewarded_video";
-    const string Banner = "banner";
-    const string MRec = "mrec";
-    const string XpromoMvp = "xpromo_mvp";
-    const string FbContentType = "fb_content_type";
-    const string FbDescription = "fb_description";
-    const string FbLevel = "fb_level";
-    const string FbCurrency = "fb_currency";
-    const string FbMobilePurchase = "fb_mobile_purchase";
-    const float RewardedImpressionValue = 0.02f;
-    const float ClickValue = 0.1f;
-    const string FailLine = "{0} - parameters: {1}, errorCode: {2}, errorMessage: {3}, adNetworkErrorCode: {4}, adNetworkErrorMessage: {5}, funnel: {6}";
-    const string StateLine = "{0} - adUnitId: {1}, waterfall: {2}, testCase: {3}, latency: {4}, loadState: {5}, country: {6}";
-    const string RevenueLine = "{0}, revenue({1}), adRevenue({2}), iapRevenue({3}), percentileInitialThreshold({4}), thresholdInitial({5}), thresholdRepeat({6}), eventNumber({7}), thresholdSource({8})";
+    private const string Inters = "inters";
+    private const string Interstitial = "interstitial";
+    private const string Rewarded = "rewarded";
+    private const string RewardedVideo = "rewarded_video";
+    private const string Banner = "banner";
+    private const string MRec = "mrec";
+    private const string XpromoMvp = "xpromo_mvp";
+    private const string FbContentType = "fb_content_type";
+    private const string FbDescription = "fb_description";
+    private const string FbLevel = "fb_level";
+    private const string FbCurrency = "fb_currency";
+    private const string FbMobilePurchase = "fb_mobile_purchase";
+    private const float RewardedImpressionValue = 0.02f;
+    private const float ClickValue = 0.1f;
+    private const string FailLine = "{0} - parameters: {1}, errorCode: {2}, errorMessage: {3}, adNetworkErrorCode: {4}, adNetworkErrorMessage: {5}, funnel: {6}";
+    private const string StateLine = "{0} - adUnitId: {1}, waterfall: {2}, testCase: {3}, latency: {4}, loadState: {5}, country: {6}";
+    private const string RevenueLine = "{0}, revenue({1}), adRevenue({2}), iapRevenue({3}), percentileInitialThreshold({4}), thresholdInitial({5}), thresholdRepeat({6}), eventNumber({7}), thresholdSource({8})";
 
-    static readonly (int Count, string Event, string Parameter, string Value)[] Milestones =
+    private static readonly (int Count, string Event, string Parameter, string Value)[] Milestones =
     [
         (10, "fb_mobile_level_achieved", FbLevel, "10_inters"),
         (25, "fb_mobile_achievement_unlocked", FbDescription, "25_inters"),
@@ -181,7 +181,7 @@ public static class AdsTrackingExtension
             t => t.Logger.Debug(nameof(TrackCrossPromoImpression)),
             t => t.LogFirebaseEvent(1, AdImpression, ParameterAdType, XpromoMvp));
 
-    static void TrackMilestone(ITracking tracking, int total)
+    private static void TrackMilestone(ITracking tracking, int total)
     {
         foreach (var (count, name, parameter, value) in Milestones)
         {
@@ -192,7 +192,7 @@ public static class AdsTrackingExtension
         }
     }
 
-    static void TrackAdState(ITracking tracking, string method, string adType, string adUnitId, string waterfall, string testCase,
+    private static void TrackAdState(ITracking tracking, string method, string adType, string adUnitId, string waterfall, string testCase,
         long latency, string loadState, string country) =>
         tracking.Track(
             t => t.Logger.Debug(string.Format(CultureInfo.InvariantCulture, StateLine, method, adUnitId, waterfall, testCase, latency, loadState, country)),
@@ -200,22 +200,22 @@ public static class AdsTrackingExtension
                 Text(ParameterAdType, adType), Text(ParameterAdUnitId, adUnitId), Text(ParameterWaterfallName, waterfall), Text(ParameterTestCase, testCase),
                 new AnalyticsParameter(ParameterLatency, latency), Text(ParameterLoadState, loadState), Text(ParameterAdCountry, country)));
 
-    static Action<ITracking> ViewClick(IAdsTrackingParameters ads, string adType, AdCallParameters parameters, string funnel, DateTime startTs, string network) =>
+    private static Action<ITracking> ViewClick(IAdsTrackingParameters ads, string adType, AdCallParameters parameters, string funnel, DateTime startTs, string network) =>
         t => t.LogFirebaseEvent(1, AdClick, [
             Text(ParameterAdType, adType), Text(ParameterAdFunnel, funnel), Text(ParameterAdFeature, parameters.Feature),
             Text(ParameterAdLocation, parameters.AdLocation), StartTs(startTs), Seconds(startTs), Text(ParameterAdNetwork, network), .. AdFree(ads)]);
 
-    static Action<ITracking> FailLog(string method, AdCallParameters parameters, string errorCode, string errorMessage,
+    private static Action<ITracking> FailLog(string method, AdCallParameters parameters, string errorCode, string errorMessage,
         int adNetworkErrorCode, string adNetworkErrorMessage, string funnel) =>
         t => t.Logger.Debug(string.Format(CultureInfo.InvariantCulture, FailLine, method, parameters, errorCode, errorMessage, adNetworkErrorCode, adNetworkErrorMessage, funnel));
 
-    static Action<ITracking> RevenueLog(string method, float revenue, float adRevenue, float iapRevenue, float percentileInitialThreshold,
+    private static Action<ITracking> RevenueLog(string method, float revenue, float adRevenue, float iapRevenue, float percentileInitialThreshold,
         float thresholdInitial, float thresholdRepeat, int eventNumber, string thresholdSource) =>
         t => t.Logger.Debug(string.Format(CultureInfo.InvariantCulture, RevenueLine, method, revenue, adRevenue, iapRevenue, percentileInitialThreshold,
             thresholdInitial, thresholdRepeat, eventNumber, thresholdSource));
 
     // The revenue travels as parameters only; the event's own revenue stays unset.
-    static Action<ITracking> AttributionRevenue(string token, float revenue, float adRevenue, float iapRevenue, float percentileInitialThreshold,
+    private static Action<ITracking> AttributionRevenue(string token, float revenue, float adRevenue, float iapRevenue, float percentileInitialThreshold,
         float thresholdInitial, float thresholdRepeat, int eventNumber, string thresholdSource) =>
         t =>
         {
@@ -235,20 +235,20 @@ public static class AdsTrackingExtension
             t.Attribution.TrackEvent(attributionEvent);
         };
 
-    static AnalyticsParameter[] AdFree(IAdsTrackingParameters ads) =>
+    private static AnalyticsParameter[] AdFree(IAdsTrackingParameters ads) =>
     [
         new(ParameterAdFreeSeconds, (double)ads.GetRemainingAdFreeSeconds()),
         new(ParameterAdFreeSkips, (long)ads.GetRemainingAdFreeSkips()),
         Text(ParameterAdTrigger, ads.GetAdTrigger()),
     ];
 
-    static AnalyticsParameter Text(string name, string value) => new(name, value);
+    private static AnalyticsParameter Text(string name, string value) => new(name, value);
 
-    static AnalyticsParameter StartTs(DateTime startTs) => new(ParameterStartTimeStamp, startTs.ToEpochUnixTimestamp());
+    private static AnalyticsParameter StartTs(DateTime startTs) => new(ParameterStartTimeStamp, startTs.ToEpochUnixTimestamp());
 
-    static AnalyticsParameter Seconds(DateTime startTs) => new(ParameterDuration, startTs.SecondsSince(2));
+    private static AnalyticsParameter Seconds(DateTime startTs) => new(ParameterDuration, startTs.SecondsSince(2));
 
-    static AnalyticsParameter NetworkCode(int code) => Text(ParameterAdNetworkErrorCode, code.ToString(CultureInfo.InvariantCulture));
+    private static AnalyticsParameter NetworkCode(int code) => Text(ParameterAdNetworkErrorCode, code.ToString(CultureInfo.InvariantCulture));
 
-    static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -15,16 +15,16 @@ public sealed class Tracking : ITracking
     public const string CustomFirstLoginTime = "custom_first_login_time";
     public const int TrackAndRunTimeoutSeconds = 3;
 
-    readonly ITrackingServiceConfig _config;
-    readonly IFirebaseAnalyticsProxy _firebaseAnalytics;
-    readonly IAnalyticsSdk _analyticsSdk;
-    readonly ISocialSdk _social;
-    readonly TrackingDevice _device;
-    readonly List<Action<ITracking>> _trackActions = [];
-    readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
-    bool _consentIsSet;
-    int _firebaseEventIndex;
-    IConsentService? _consentService;
+    private readonly ITrackingServiceConfig _config;
+    private readonly IFirebaseAnalyticsProxy _firebaseAnalytics;
+    private readonly IAnalyticsSdk _analyticsSdk;
+    private readonly ISocialSdk _social;
+    private readonly TrackingDevice _device;
+    private readonly List<Action<ITracking>> _trackActions = [];
+    private readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
+    private bool _consentIsSet;
+    private int _firebaseEventIndex;
+    private IConsentService? _consentService;
 
     public Tracking(ITrackingServiceConfig config, IAnalyticsSdk analyticsSdk, ISocialSdk social, IAttributionSdk attribution, TrackingDevice device)
     {
@@ -127,7 +127,7 @@ public sealed class Tracking : ITracking
             onComplete?.Invoke();
     }
 
-    async Task RequestSilently(string url, Action? onComplete)
+    private async Task RequestSilently(string url, Action? onComplete)
     {
         try
         {
@@ -148,9 +148,9 @@ public sealed class Tracking : ITracking
     }
 
     // The query carries the advertising id.
-    static string WithoutQuery(string url) => url.IndexOf('?') is var query and >= 0 ? url[..query] : url;
+    private static string WithoutQuery(string url) => url.IndexOf('?') is var query and >= 0 ? url[..query] : url;
 
-    void Run(Action<ITracking> action)
+    private void Run(Action<ITracking> action)
     {
         try
         {
@@ -162,5 +162,5 @@ public sealed class Tracking : ITracking
         }
     }
 
-    static string Describe(Action<ITracking> action) => $"{action.Method.DeclaringType?.FullName}.{action.Method.Name}";
+    private static string Describe(Action<ITracking> action) => $"{action.Method.DeclaringType?.FullName}.{action.Method.Name}";
 }

@@ -14,7 +14,7 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
     public const string LimitedDataUse = "LDU";
     public const string DmaPartner = "google_dma";
 
-    IPrefs? _prefs;
+    private IPrefs? _prefs;
 
     /// <summary>The service whose start ran last; none before the consent step.</summary>
     public static ConsentService? Instance { get; set; }
@@ -66,7 +66,7 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
         set => Prefs.SetBool(ThirdPartySharingDisabledKey, value, setDirty: true);
     }
 
-    IPrefs Prefs => _prefs ?? throw new InvalidOperationException("The consent service has not been started.");
+    private IPrefs Prefs => _prefs ?? throw new InvalidOperationException("The consent service has not been started.");
 
     /// <summary>Asks a player who has not accepted the privacy policy yet; true when the player accepted it now.</summary>
     public virtual async Task<bool> Init(IPrefs prefs, CurrentPlatformData currentPlatform)
@@ -130,7 +130,7 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
             sdks.Social.SetDataProcessingOptions(ThirdPartySharingDisabled || !FacebookAudienceNetworkOptIn ? [LimitedDataUse] : []));
     }
 
-    void Gate(string gate, Action apply)
+    private void Gate(string gate, Action apply)
     {
         try
         {

@@ -7,7 +7,7 @@ public sealed class GdprLocaleService(ILocaleService localeService)
         "NL", "PL", "PT", "RO", "SK", "SI", "ES", "SE", "GB", "IS", "NO", "LI",
     ];
 
-    readonly string[] _ccpaCountryCodes = ["US", "USCA", "USCO", "USCT"];
+    private readonly string[] _ccpaCountryCodes = ["US", "USCA", "USCO", "USCT"];
 
     public bool NeedsGdprConsent() => GdprCountryCodes.Contains(localeService.Region);
 

@@ -14,5 +14,5 @@ public static class GdprTrackingExtension
             t => t.Logger.Debug(nameof(TrackGdprAndTosConsent)),
             t => t.LogFirebaseEvent(1, GdprPrivacyPolicyAndTosConsent));
 
-    static string Flag(bool value) => value ? "True" : "False";
+    private static string Flag(bool value) => value ? "True" : "False";
 }

@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public sealed class PptosUIService(Contexts contexts) : IPptosUIService
 {
-    static readonly NamedLogger Logger = new(nameof(PptosUIService));
+    private static readonly NamedLogger Logger = new(nameof(PptosUIService));
 
     public Task ShowPrivacyPolicyAndTosPopup(CurrentPlatformData currentPlatform) =>
         ShowAppPopup(PrivacyPolicyPopupView.TemplateName, SplashScreenBlockerReason.Gdpr);
@@ -30,7 +30,7 @@ public sealed class PptosUIService(Contexts contexts) : IPptosUIService
         return popup;
     }
 
-    async Task<bool> ShowAppPopup(string templateName, SplashScreenBlockerReason reason)
+    private async Task<bool> ShowAppPopup(string templateName, SplashScreenBlockerReason reason)
     {
         // Start-up can get here before the root systems have built the app canvas and the splash blockers.
         while (!IsReady)
@@ -40,5 +40,5 @@ public sealed class PptosUIService(Contexts contexts) : IPptosUIService
         return await SplashScreenService.HideSplashScreenAndRunTask(contexts, reason, completion.Task);
     }
 
-    bool IsReady => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
+    private bool IsReady => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
 }

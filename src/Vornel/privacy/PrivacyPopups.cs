@@ -44,7 +44,7 @@ public sealed class ConsentDialogPopupView : CompletingModalPopup, IModalDelegat
         DenyAllButton.RemoveAllClickListeners();
     }
 
-    void Answer(bool acceptedAll)
+    private void Answer(bool acceptedAll)
     {
         Complete(acceptedAll);
         Close();

@@ -27,7 +27,7 @@ public abstract class UsercentricsCmpAdapter(IConsentManagementSdk sdk, Action<A
 
     protected readonly NamedLogger Logger = new(typeof(UsercentricsCmpAdapter));
 
-    IReadOnlyList<ServiceConsent> _consents = [];
+    private IReadOnlyList<ServiceConsent> _consents = [];
 
     public IReadOnlyList<ServiceConsent> Consents => _consents;
 
@@ -72,7 +72,7 @@ public abstract class UsercentricsCmpAdapter(IConsentManagementSdk sdk, Action<A
 
     public abstract void ApplyPangleConsent(bool consent);
 
-    Task<(IReadOnlyList<ServiceConsent>, bool)> Collect()
+    private Task<(IReadOnlyList<ServiceConsent>, bool)> Collect()
     {
         var outcome = new TaskCompletionSource<(IReadOnlyList<ServiceConsent>, bool)>();
         var answered = false;
@@ -101,7 +101,7 @@ public abstract class UsercentricsCmpAdapter(IConsentManagementSdk sdk, Action<A
         return outcome.Task;
     }
 
-    void SetCmpConsents(IReadOnlyList<ServiceConsent> consents)
+    private void SetCmpConsents(IReadOnlyList<ServiceConsent> consents)
     {
         _consents = [.. consents];
         Logger.Info("Consents:");
@@ -139,7 +139,7 @@ public sealed class DesktopUsercentricsCmpAdapter(IConsentManagementSdk sdk, IPl
 
     public override void ApplyPangleConsent(bool consent) => Apply("Pangle", "setPangleGdprConsent", consent);
 
-    void Apply(string network, string method, bool consent)
+    private void Apply(string network, string method, bool consent)
     {
         Logger.Debug($"Has {network} consent: {Flag(consent)}");
         bridge.CallStatic(PrivacyPluginClass, method, consent);

@@ -2,9 +2,9 @@
 public sealed class UsercentricsConsentService(ITimeService timeService, IPptosUIService pptosUIService, ConsentSdks sdks,
     Func<UsercentricsCmpAdapter> createAdapter) : ConsentService(timeService, pptosUIService, sdks)
 {
-    UsercentricsCmpAdapter? _adapter;
+    private UsercentricsCmpAdapter? _adapter;
 
-    UsercentricsCmpAdapter Adapter => _adapter ?? throw new InvalidOperationException("The consent service has not been started.");
+    private UsercentricsCmpAdapter Adapter => _adapter ?? throw new InvalidOperationException("The consent service has not been started.");
 
     /// <summary>True when the consent-management SDK asked the player during this start.</summary>
     public override async Task<bool> Init(IPrefs prefs, CurrentPlatformData currentPlatform)

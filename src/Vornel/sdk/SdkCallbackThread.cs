@@ -23,9 +23,9 @@ public static class SdkCallbacks
 /// </summary>
 public sealed class OrderedSdkCallbacks
 {
-    readonly Queue<Action> _pending = new();
-    readonly Lock _lock = new();
-    bool _draining;
+    private readonly Queue<Action> _pending = new();
+    private readonly Lock _lock = new();
+    private bool _draining;
 
     public SdkCallbackThread Thread { get; set; } = SdkCallbackThread.Caller;
 
@@ -51,7 +51,7 @@ public sealed class OrderedSdkCallbacks
         lock (_lock) return !_draining;
     }, timeout);
 
-    void Drain()
+    private void Drain()
     {
         while (true)
         {

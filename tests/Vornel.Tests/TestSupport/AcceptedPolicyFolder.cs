@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A data folder whose player has accepted the privacy policy, for program runs that test what follows it.</summary>
 public static class AcceptedPolicyFolder
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A player who granted everything, outside the sale opt-out regions.</summary>
 public sealed class GrantedConsent : IConsentService
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>An analytics facade that runs every action at once and records what they send.</summary>
 public sealed class RecordingTracking : ITracking
 {

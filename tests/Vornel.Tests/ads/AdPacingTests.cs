@@ -4,7 +4,7 @@ namespace Vornel.Tests.ads;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AdPacingTests : IDisposable
 {
-    AdsRig _rig = new();
+    private AdsRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 

@@ -7,7 +7,7 @@ namespace Vornel.Tests.ads;
 [Collection(AppCollection.Name)]
 public sealed class AdPlaceholdersAppTests
 {
-    static Engine.SceneObject? Find(AppHarness app, string name) => app.Host.Scenes.Find(name);
+    private static Engine.SceneObject? Find(AppHarness app, string name) => app.Host.Scenes.Find(name);
 
     [Fact]
     public void The_banner_sits_at_the_bottom_during_play_and_the_fourth_won_level_brings_an_interstitial_card()

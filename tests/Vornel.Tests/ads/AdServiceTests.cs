@@ -3,11 +3,11 @@ namespace Vornel.Tests.ads;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AdServiceTests : IDisposable
 {
-    AdsRig _rig = new();
+    private AdsRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 
-    sealed record Blocker(string Name);
+    private sealed record Blocker(string Name);
 
     [Theory]
     [InlineData(null, null, null, "Feature: \"\", AdLocation: \"\", Details: \"\"")]

@@ -24,7 +24,7 @@ public sealed class FixedFirstSession(bool isFirstSession) : IFirstSessionServic
 /// <summary>Delays a test runs by hand: each is kept with its length until <see cref="RunAll"/>.</summary>
 public sealed class HandDelay : IAdDelay
 {
-    readonly List<(float Seconds, Action Action)> _pending = [];
+    private readonly List<(float Seconds, Action Action)> _pending = [];
 
     public List<float> Requested { get; } = [];
 
@@ -95,8 +95,8 @@ public sealed class AdsRig : IDisposable
     public const string DefaultAppConfig =
         """{"CurrencyIds":["GC"],"FirstAdFreeSeconds":120,"AdFreeSeconds":60,"AdFreeSkips":3,"AggregatedInterstitialsIntervalFacebook":3,"GoogleBiddingKeywordProbability":0}""";
 
-    readonly HeadlessEngine _engine = new();
-    readonly AdService _previousAds = AdService.Instance;
+    private readonly HeadlessEngine _engine = new();
+    private readonly AdService _previousAds = AdService.Instance;
 
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null)
     {
@@ -140,9 +140,9 @@ public sealed class AdsRig : IDisposable
         Service.PreloadAds(Store.AppConfig.MRecAdsEnabled);
     }
 
-    readonly HashSet<AdFormat> _throwingShows = [];
+    private readonly HashSet<AdFormat> _throwingShows = [];
 
-    bool OwnsStore { get; }
+    private bool OwnsStore { get; }
 
     public bool IsBannerShown => Sdk.Unit(BannerUnit).IsShown;
 
@@ -217,7 +217,7 @@ public sealed class AdsRig : IDisposable
     }
 
     // Providers whose show breaks after the SDK's ad has ended, for the formats a test names.
-    sealed class BrokenShows(IInterstitialAdProvider interstitial, IRewardedAdProvider rewarded, HashSet<AdFormat> throwing)
+    private sealed class BrokenShows(IInterstitialAdProvider interstitial, IRewardedAdProvider rewarded, HashSet<AdFormat> throwing)
         : IInterstitialAdProvider, IRewardedAdProvider
     {
         public bool IsInterstitialReady => interstitial.IsInterstitialReady;
@@ -229,14 +229,14 @@ public sealed class AdsRig : IDisposable
         public Task<bool> ShowInterstitial(AdCallParameters parameters) => Breaking(AdFormat.Interstitial, interstitial.ShowInterstitial(parameters));
         public Task<bool> ShowRewardedVideo(AdCallParameters parameters) => Breaking(AdFormat.Rewarded, rewarded.ShowRewardedVideo(parameters));
 
-        async Task<bool> Breaking(AdFormat format, Task<bool> show)
+        private async Task<bool> Breaking(AdFormat format, Task<bool> show)
         {
             var result = await show;
             return throwing.Contains(format) ? throw new InvalidOperationException($"The {format} provider broke.") : result;
         }
     }
 
-    sealed class FixedRandom(float draw) : IRandomService
+    private sealed class FixedRandom(float draw) : IRandomService
     {
         public bool Bool(float chance) => draw < chance;
         public int Int() => 0;

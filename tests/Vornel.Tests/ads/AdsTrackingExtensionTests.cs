@@ -5,16 +5,16 @@ namespace Vornel.Tests.ads;
 /// <summary>The ad analytics: each method's events with their names, versions, parameters in order and social values.</summary>
 public sealed class AdsTrackingExtensionTests
 {
-    static readonly AdCallParameters Call = new("level", "level_complete", "x");
-    static readonly DateTime Epoch = DateTime.UnixEpoch;
+    private static readonly AdCallParameters Call = new("level", "level_complete", "x");
+    private static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    readonly TrackingRig _rig = new();
-    readonly CountersAt _ads = new(0, 0);
+    private readonly TrackingRig _rig = new();
+    private readonly CountersAt _ads = new(0, 0);
 
-    const string Show = "ad_type,feature,ad_location,ad_funnel,country,network,adUnitId,ad_unit_waterfall_name,max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger";
-    const string ViewClick = "ad_type,ad_funnel,feature,ad_location,ad_start_ts,ad_seconds,network,ad_free_seconds,ad_free_skips,trigger";
+    private const string Show = "ad_type,feature,ad_location,ad_funnel,country,network,adUnitId,ad_unit_waterfall_name,max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger";
+    private const string ViewClick = "ad_type,ad_funnel,feature,ad_location,ad_start_ts,ad_seconds,network,ad_free_seconds,ad_free_skips,trigger";
 
-    static readonly Dictionary<string, (Action<ITracking, IAdsTrackingParameters> Track, string Event, int Version, string Parameters, string AdType)> Cases = new()
+    private static readonly Dictionary<string, (Action<ITracking, IAdsTrackingParameters> Track, string Event, int Version, string Parameters, string AdType)> Cases = new()
     {
         ["banner click"] = ((t, a) => t.TrackBannerClick(a, Call, "f", Epoch, "n"), "ad_clicked", 1, ViewClick, "banner"),
         ["mrec click"] = ((t, a) => t.TrackMRecClick(a, Call, "f", Epoch, "n"), "ad_clicked", 1, ViewClick, "mrec"),
@@ -38,7 +38,7 @@ public sealed class AdsTrackingExtensionTests
         ["cross promotion"] = ((t, a) => t.TrackCrossPromoImpression(), "ad_impression", 1, "ad_type", "xpromo_mvp"),
     };
 
-    const string StateParameters = "ad_type,adUnitId,ad_unit_waterfall_name,max_ad_unit_test,latency,load_state,country";
+    private const string StateParameters = "ad_type,adUnitId,ad_unit_waterfall_name,max_ad_unit_test,latency,load_state,country";
 
     public static TheoryData<string> AnalyticsCases => [.. Cases.Keys];
 
@@ -162,7 +162,7 @@ public sealed class AdsTrackingExtensionTests
         Assert.Equal(1L, Assert.Single(rig.Events)["ad_free_skips"]);
     }
 
-    sealed class CountersAt(int interstitials, int rewarded) : IAdsTrackingParameters
+    private sealed class CountersAt(int interstitials, int rewarded) : IAdsTrackingParameters
     {
         public int Skips { get; set; }
         public int TotalInterstitials => interstitials;
@@ -174,7 +174,7 @@ public sealed class AdsTrackingExtensionTests
         public string GetAdTrigger() => "";
     }
 
-    sealed class Tokens : IAdsServiceConfig
+    private sealed class Tokens : IAdsServiceConfig
     {
         public string AdjustAggregatedRevenueFacebook => "facebook-token";
         public string AdjustAggregatedRevenueTikTok => "tiktok-token";

@@ -3,7 +3,7 @@ namespace Vornel.Tests.privacy;
 /// <summary>The regime by region, the acceptance record and what each regime hands to the SDKs.</summary>
 public sealed class ConsentServiceTests : IDisposable
 {
-    sealed class Place(string region, string subRegion) : ILocaleService
+    private sealed class Place(string region, string subRegion) : ILocaleService
     {
         public string Region { get; } = region;
         public string SubRegion { get; } = subRegion;
@@ -11,14 +11,14 @@ public sealed class ConsentServiceTests : IDisposable
         public float Longitude => 0;
     }
 
-    sealed class FixedTime : ITimeService
+    private sealed class FixedTime : ITimeService
     {
         public DateTime Now => UtcNow;
         public DateTime UtcNow { get; set; } = new(2026, 3, 4, 15, 6, 7, DateTimeKind.Utc);
         public float DeltaTime => 0;
     }
 
-    sealed class AcceptingUI : IPptosUIService
+    private sealed class AcceptingUI : IPptosUIService
     {
         public int PolicyShown { get; private set; }
 
@@ -31,28 +31,28 @@ public sealed class ConsentServiceTests : IDisposable
         public void ShowOptOutPopup(ConsentService consentService) { }
     }
 
-    sealed class ThrowingAttribution : IAttributionSdk
+    private sealed class ThrowingAttribution : IAttributionSdk
     {
         public void TrackEvent(AttributionEvent attributionEvent) { }
         public void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
     }
 
-    sealed class ManualDelay : IAdDelay
+    private sealed class ManualDelay : IAdDelay
     {
         public List<Action> Pending { get; } = [];
         public void After(float seconds, Action action) => Pending.Add(action);
     }
 
-    readonly TempStore _store = new();
-    readonly FixedTime _time = new();
-    readonly AcceptingUI _ui = new();
-    readonly AnalyticsSdkStandIn _analytics = new();
-    readonly SocialSdkStandIn _social = new();
-    readonly AttributionSdkStandIn _attribution = new();
-    readonly AdMediationSdkStandIn _mediation = new();
-    readonly ConsentManagementSdkStandIn _cmp = new();
-    readonly PlatformBridgeStandIn _bridge = new();
-    readonly ManualDelay _delay = new();
+    private readonly TempStore _store = new();
+    private readonly FixedTime _time = new();
+    private readonly AcceptingUI _ui = new();
+    private readonly AnalyticsSdkStandIn _analytics = new();
+    private readonly SocialSdkStandIn _social = new();
+    private readonly AttributionSdkStandIn _attribution = new();
+    private readonly AdMediationSdkStandIn _mediation = new();
+    private readonly ConsentManagementSdkStandIn _cmp = new();
+    private readonly PlatformBridgeStandIn _bridge = new();
+    private readonly ManualDelay _delay = new();
 
     public void Dispose()
     {
@@ -60,12 +60,12 @@ public sealed class ConsentServiceTests : IDisposable
         _store.Dispose();
     }
 
-    ConsentService Select(string region, string subRegion = "", bool isEditor = false, IAttributionSdk? attribution = null) =>
+    private ConsentService Select(string region, string subRegion = "", bool isEditor = false, IAttributionSdk? attribution = null) =>
         ConsentRegime.Select(new CurrentPlatformData(isEditor, false, false, false), new GdprLocaleService(new Place(region, subRegion)),
             _time, _ui, new ConsentSdks(attribution ?? _attribution, _mediation, _analytics, _social),
             () => new DesktopUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
 
-    bool Start(ConsentService service)
+    private bool Start(ConsentService service)
     {
         var init = service.Init(_store.Prefs, new CurrentPlatformData(false, false, false, false));
         Assert.True(init.IsCompletedSuccessfully, "the start finished");

@@ -6,8 +6,8 @@ namespace Vornel.Tests.privacy;
 [Collection(AppCollection.Name)]
 public sealed class ConsentStartUpAppTests : IDisposable
 {
-    readonly TempStore _folder = new();
-    AppHarness? _app;
+    private readonly TempStore _folder = new();
+    private AppHarness? _app;
 
     public void Dispose()
     {
@@ -15,7 +15,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
         _folder.Dispose();
     }
 
-    static bool AtTheMainMenu(AppHarness app) => app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null && app.Controller.LoadingSequence is null;
+    private static bool AtTheMainMenu(AppHarness app) => app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null && app.Controller.LoadingSequence is null;
 
     [Fact]
     public void A_new_player_accepts_the_policy_once_and_a_returning_one_is_not_asked_again()

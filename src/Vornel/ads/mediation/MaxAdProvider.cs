@@ -7,17 +7,17 @@ public sealed class MaxAdProvider : IAdProvider
 {
     public const float InitTimeoutSeconds = 3f;
 
-    readonly NamedLogger _logger = new(typeof(MaxAdProvider));
-    readonly IAdMediationSdk _sdk;
-    readonly IAdDelay _delay;
-    readonly string _maxSdkKey;
-    readonly ICustomMaxAdsAdapter? _customAdsAdapter;
-    readonly IBannerAdProvider _bannerAdProvider;
-    readonly IMRecAdProvider _mRecAdProvider;
-    readonly IInterstitialAdProvider _interstitialAdProvider;
-    readonly IRewardedAdProvider _rewardedAdProvider;
-    readonly bool _shouldForcePreloadInterstitialAds;
-    readonly Func<bool> _mrecAdsEnabled;
+    private readonly NamedLogger _logger = new(typeof(MaxAdProvider));
+    private readonly IAdMediationSdk _sdk;
+    private readonly IAdDelay _delay;
+    private readonly string _maxSdkKey;
+    private readonly ICustomMaxAdsAdapter? _customAdsAdapter;
+    private readonly IBannerAdProvider _bannerAdProvider;
+    private readonly IMRecAdProvider _mRecAdProvider;
+    private readonly IInterstitialAdProvider _interstitialAdProvider;
+    private readonly IRewardedAdProvider _rewardedAdProvider;
+    private readonly bool _shouldForcePreloadInterstitialAds;
+    private readonly Func<bool> _mrecAdsEnabled;
 
     public MaxAdProvider(string maxSdkKey, IBannerAdProvider bannerAdProvider, IMRecAdProvider mRecAdProvider,
         IInterstitialAdProvider interstitialAdProvider, IRewardedAdProvider rewardedAdProvider, ICustomMaxAdsAdapter? customAdsAdapter,

@@ -7,12 +7,12 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
     public const string AdLoaded = "AdLoaded";
     public const string FailedToLoad = "FailedToLoad";
 
-    readonly ICustomMaxBannerAdsAdapter? _adapter;
-    readonly AdViewPosition _bannerPosition;
-    readonly AdCallParameters _bannerAdCallParameters;
-    DateTime _bannerShowTime = DateTime.UnixEpoch;
-    bool _bannerShown;
-    bool _isBannerCreated;
+    private readonly ICustomMaxBannerAdsAdapter? _adapter;
+    private readonly AdViewPosition _bannerPosition;
+    private readonly AdCallParameters _bannerAdCallParameters;
+    private DateTime _bannerShowTime = DateTime.UnixEpoch;
+    private bool _bannerShown;
+    private bool _isBannerCreated;
 
     public MaxBannerAdProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, BannerPosition position,
         ICustomMaxBannerAdsAdapter? adapter)
@@ -64,13 +64,13 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
     }
 
     // The bid answers on the pre-bidding SDK's thread; the banner is made on the main thread, where its state lives.
-    void CreateWithAdapter()
+    private void CreateWithAdapter()
     {
         if (_adapter is null) Create();
         else _adapter.LoadBannerAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(Create), forceReinitialization: false);
     }
 
-    void Create()
+    private void Create()
     {
         DrawFunnel();
         // Set first: the SDK may report the load before the creation returns.
@@ -78,26 +78,26 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
         Sdk.CreateBanner(AdUnitId, _bannerPosition);
     }
 
-    void OnBannerAdLoadedEvent(string adUnitId, AdInfo info)
+    private void OnBannerAdLoadedEvent(string adUnitId, AdInfo info)
     {
         var waterfall = info.WaterfallInfo;
         Tracking.TrackBannerState(adUnitId, waterfall.Name, waterfall.TestName, waterfall.LatencyMillis, AdLoaded, Country);
         AdService.Instance.ShowBanner();
     }
 
-    void OnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo error)
+    private void OnBannerAdLoadFailedEvent(string adUnitId, AdErrorInfo error)
     {
         var waterfall = error.WaterfallInfo;
         Tracking.TrackBannerState(adUnitId, waterfall.Name, waterfall.TestName, waterfall.LatencyMillis, FailedToLoad, Country);
     }
 
-    void OnBannerAdClickedEvent(string adUnitId, AdInfo info)
+    private void OnBannerAdClickedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnBannerAdClickedEvent), info);
         Tracking.TrackBannerClick(Config.AdsTrackingParameters, _bannerAdCallParameters, Funnel, _bannerShowTime, info.NetworkName);
     }
 
-    void OnBannerAdRevenuePaidEvent(string adUnitId, AdInfo info)
+    private void OnBannerAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnBannerAdRevenuePaidEvent), info);
         TakeRevenue(info, predictsConversion: false);

@@ -8,7 +8,7 @@ using System.Globalization;
 public abstract class MaxFormatProvider
 {
     public const int FunnelLength = 16;
-    const string FunnelCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const string FunnelCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     protected MaxFormatProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId)
     {

@@ -8,11 +8,11 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
 {
     public const string InitialInterstitialRevenueKey = "Initial.Interstitial.Ecpm";
 
-    readonly ICustomMaxInterstitialAdAdapter? _adapter;
-    readonly AdLoadRetry _retry = new();
-    AdCallParameters _interstitialParameters;
-    TaskCompletionSource<bool>? _showInterstitialTcs;
-    DateTime _interstitialShowTime = DateTime.UnixEpoch;
+    private readonly ICustomMaxInterstitialAdAdapter? _adapter;
+    private readonly AdLoadRetry _retry = new();
+    private AdCallParameters _interstitialParameters;
+    private TaskCompletionSource<bool>? _showInterstitialTcs;
+    private DateTime _interstitialShowTime = DateTime.UnixEpoch;
 
     public MaxInterstitialProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, ICustomMaxInterstitialAdAdapter? adapter)
         : base(config, services, adUnitId)
@@ -59,7 +59,7 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
         return show.Task;
     }
 
-    void OnInterstitialLoadedEvent(string adUnitId, AdInfo info)
+    private void OnInterstitialLoadedEvent(string adUnitId, AdInfo info)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} {1}", nameof(OnInterstitialLoadedEvent), info));
         _retry.Reset();
@@ -69,20 +69,20 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
         Tracking.TrackInterstitialState(adUnitId, waterfall.Name, waterfall.TestName, waterfall.LatencyMillis, MaxBannerAdProvider.AdLoaded, Country);
     }
 
-    void OnInterstitialDisplayedEvent(string adUnitId, AdInfo info)
+    private void OnInterstitialDisplayedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnInterstitialDisplayedEvent), info);
         Tracking.TrackInterstitialShow(Config.AdsTrackingParameters, _interstitialParameters, Funnel, Country, info.NetworkName, info.AdUnitId,
             info.WaterfallInfo.Name, info.WaterfallInfo.TestName);
     }
 
-    void OnInterstitialClickedEvent(string adUnitId, AdInfo info)
+    private void OnInterstitialClickedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnInterstitialClickedEvent), info);
         Tracking.TrackInterstitialClick(Config.AdsTrackingParameters, _interstitialParameters, Funnel, _interstitialShowTime, info.NetworkName);
     }
 
-    void OnInterstitialHiddenEvent(string adUnitId, AdInfo info)
+    private void OnInterstitialHiddenEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnInterstitialHiddenEvent), info);
         Tracking.TrackInterstitialComplete(Config.AdsTrackingParameters, _interstitialParameters, Funnel, Country, info.NetworkName, info.AdUnitId,
@@ -91,7 +91,7 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
         LoadInterstitial();
     }
 
-    void OnInterstitialLoadFailedEvent(string adUnitId, AdErrorInfo error)
+    private void OnInterstitialLoadFailedEvent(string adUnitId, AdErrorInfo error)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}, error: {1}", nameof(OnInterstitialLoadFailedEvent), error.Code));
         var waterfall = error.WaterfallInfo;
@@ -100,7 +100,7 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
         RetryLoad();
     }
 
-    void OnInterstitialAdFailedToDisplayEvent(string adUnitId, AdErrorInfo error, AdInfo info)
+    private void OnInterstitialAdFailedToDisplayEvent(string adUnitId, AdErrorInfo error, AdInfo info)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}, error: {1} - {2}", nameof(OnInterstitialAdFailedToDisplayEvent), error.Code, info));
         TrackFail(error);
@@ -108,7 +108,7 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
         RetryLoad();
     }
 
-    void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo info)
+    private void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnInterstitialRevenuePaidEvent), info);
         TakeRevenue(info, predictsConversion: true);
@@ -116,17 +116,17 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
             info.Placement, info.Revenue, _interstitialShowTime, info.WaterfallInfo.Name, info.WaterfallInfo.TestName, "interstitial");
     }
 
-    void TrackFail(AdErrorInfo error) =>
+    private void TrackFail(AdErrorInfo error) =>
         Tracking.TrackInterstitialFail(_interstitialParameters, error.Code, error.Message, error.MediatedNetworkErrorCode,
             error.MediatedNetworkErrorMessage, Funnel, _interstitialShowTime, error.WaterfallInfo.Name, error.WaterfallInfo.TestName);
 
     // A hidden notice after a failed display, or one with no show asked, finds no pending show.
-    void EndShow(bool shown)
+    private void EndShow(bool shown)
     {
         var show = _showInterstitialTcs;
         _showInterstitialTcs = null;
         show?.TrySetResult(shown);
     }
 
-    void RetryLoad() => Services.Delay.After(_retry.NextDelay(), LoadInterstitial);
+    private void RetryLoad() => Services.Delay.After(_retry.NextDelay(), LoadInterstitial);
 }

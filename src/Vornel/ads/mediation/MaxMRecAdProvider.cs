@@ -11,11 +11,11 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
     public const float HalfWidth = 150f;
     public const float HalfHeight = 125f;
 
-    readonly ICustomMaxMRecAdsAdapter? _adapter;
-    AdCallParameters _adCallParameters;
-    bool _isMRecCreated;
-    bool _isMRecShown;
-    DateTime _mrecShowTime = DateTime.UnixEpoch;
+    private readonly ICustomMaxMRecAdsAdapter? _adapter;
+    private AdCallParameters _adCallParameters;
+    private bool _isMRecCreated;
+    private bool _isMRecShown;
+    private DateTime _mrecShowTime = DateTime.UnixEpoch;
 
     public MaxMRecAdProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, ICustomMaxMRecAdsAdapter? adapter)
         : base(config, services, adUnitId)
@@ -98,27 +98,27 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
 
     public void ForceReloadMRec() => Sdk.LoadMRec(AdUnitId);
 
-    void CreateBeforeShow(Action create)
+    private void CreateBeforeShow(Action create)
     {
         Logger.Warn("Called 'Show MRec' without a created MRec. Will create one first!");
         CreateWithAdapter(create);
     }
 
     // The bid answers on the pre-bidding SDK's thread; the view is made on the main thread, where its state lives.
-    void CreateWithAdapter(Action create)
+    private void CreateWithAdapter(Action create)
     {
         if (_adapter is null) Create(create);
         else _adapter.LoadMRecAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(() => Create(create)), forceReinitialization: false);
     }
 
-    void Create(Action create)
+    private void Create(Action create)
     {
         DrawFunnel();
         _isMRecCreated = true;
         create();
     }
 
-    void Show(AdCallParameters parameters)
+    private void Show(AdCallParameters parameters)
     {
         Sdk.ShowMRec(AdUnitId);
         _adCallParameters = parameters;
@@ -126,13 +126,13 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
         _mrecShowTime = Now;
     }
 
-    void OnMRecAdClickedEvent(string adUnitId, AdInfo info)
+    private void OnMRecAdClickedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnMRecAdClickedEvent), info);
         Tracking.TrackMRecClick(Config.AdsTrackingParameters, _adCallParameters, Funnel, _mrecShowTime, info.NetworkName);
     }
 
-    void OnMRecAdRevenuePaidEvent(string adUnitId, AdInfo info)
+    private void OnMRecAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnMRecAdRevenuePaidEvent), info);
         TakeRevenue(info, predictsConversion: true);

@@ -6,12 +6,12 @@ using System.Globalization;
 /// </summary>
 public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvider
 {
-    readonly ICustomMaxRewardedAdAdapter? _adapter;
-    readonly AdLoadRetry _retry = new();
-    AdCallParameters _rewardedVideoParameters;
-    TaskCompletionSource<bool>? _showRewardedVideoTcs;
-    bool _receivedReward;
-    DateTime _rewardedShowTime = DateTime.UnixEpoch;
+    private readonly ICustomMaxRewardedAdAdapter? _adapter;
+    private readonly AdLoadRetry _retry = new();
+    private AdCallParameters _rewardedVideoParameters;
+    private TaskCompletionSource<bool>? _showRewardedVideoTcs;
+    private bool _receivedReward;
+    private DateTime _rewardedShowTime = DateTime.UnixEpoch;
 
     public MaxRewardedAdProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, ICustomMaxRewardedAdAdapter? adapter)
         : base(config, services, adUnitId)
@@ -61,7 +61,7 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
         return show.Task;
     }
 
-    void OnRewardedAdLoadedEvent(string adUnitId, AdInfo info)
+    private void OnRewardedAdLoadedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdLoadedEvent), info);
         _retry.Reset();
@@ -70,26 +70,26 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
         Tracking.TrackRewardedVideoState(adUnitId, waterfall.Name, waterfall.TestName, waterfall.LatencyMillis, MaxBannerAdProvider.AdLoaded, Country);
     }
 
-    void OnRewardedAdDisplayedEvent(string adUnitId, AdInfo info)
+    private void OnRewardedAdDisplayedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdDisplayedEvent), info);
         Tracking.TrackRewardedVideoShow(Config.AdsTrackingParameters, _rewardedVideoParameters, Funnel, Country, info.NetworkName, info.AdUnitId,
             info.WaterfallInfo.Name, info.WaterfallInfo.TestName);
     }
 
-    void OnRewardedAdClickedEvent(string adUnitId, AdInfo info)
+    private void OnRewardedAdClickedEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdClickedEvent), info);
         Tracking.TrackRewardedVideoClick(Config.AdsTrackingParameters, _rewardedVideoParameters, Funnel, _rewardedShowTime, info.NetworkName);
     }
 
-    void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo info)
+    private void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo info)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}, reward: {1} - {2}", nameof(OnRewardedAdReceivedRewardEvent), reward, info));
         _receivedReward = true;
     }
 
-    void OnRewardedAdHiddenEvent(string adUnitId, AdInfo info)
+    private void OnRewardedAdHiddenEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdHiddenEvent), info);
         if (_receivedReward)
@@ -101,7 +101,7 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
         LoadRewardedAd();
     }
 
-    void OnRewardedAdLoadFailedEvent(string adUnitId, AdErrorInfo error)
+    private void OnRewardedAdLoadFailedEvent(string adUnitId, AdErrorInfo error)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}, error: {1}", nameof(OnRewardedAdLoadFailedEvent), error.Code));
         var waterfall = error.WaterfallInfo;
@@ -110,7 +110,7 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
         RetryLoad();
     }
 
-    void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdErrorInfo error, AdInfo info)
+    private void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdErrorInfo error, AdInfo info)
     {
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0}, error: {1} - {2}", nameof(OnRewardedAdFailedToDisplayEvent), error.Code, info));
         TrackFail(error);
@@ -120,7 +120,7 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
         RetryLoad();
     }
 
-    void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo info)
+    private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdRevenuePaidEvent), info);
         TakeRevenue(info, predictsConversion: true);
@@ -128,9 +128,9 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
             info.Placement, info.Revenue, _rewardedShowTime, info.WaterfallInfo.Name, info.WaterfallInfo.TestName, "rewarded");
     }
 
-    void TrackFail(AdErrorInfo error) =>
+    private void TrackFail(AdErrorInfo error) =>
         Tracking.TrackRewardedVideoFail(_rewardedVideoParameters, error.Code, error.Message, error.MediatedNetworkErrorCode,
             error.MediatedNetworkErrorMessage, Funnel, _rewardedShowTime, error.WaterfallInfo.Name, error.WaterfallInfo.TestName);
 
-    void RetryLoad() => Services.Delay.After(_retry.NextDelay(), LoadRewardedAd);
+    private void RetryLoad() => Services.Delay.After(_retry.NextDelay(), LoadRewardedAd);
 }

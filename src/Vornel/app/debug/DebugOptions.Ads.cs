@@ -3,7 +3,7 @@ using Engine;
 
 public sealed partial class DebugOptions
 {
-    static readonly NamedLogger AdsLogger = new(typeof(DebugOptions).FullName + ".Ads");
+    private static readonly NamedLogger AdsLogger = new(typeof(DebugOptions).FullName + ".Ads");
 
     /// <summary>Switches between the mediation SDK and the debug ad provider; the choice holds from the next start.</summary>
     [Category("Ads")]

@@ -49,13 +49,13 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
     public const string NoFillCode = "NoFill";
     public const string NotReadyCode = "AdNotReady";
 
-    static readonly AdWaterfallInfo Waterfall = new("default", "control", 120);
+    private static readonly AdWaterfallInfo Waterfall = new("default", "control", 120);
 
-    readonly Dictionary<string, AdUnitScript> _scripts = [];
-    readonly Dictionary<string, AdUnitState> _units = [];
-    readonly Dictionary<(AdFormat, string, string), object> _localExtras = [];
-    readonly Queue<Action> _heldShows = new();
-    Action<AdSdkConfiguration>? _onInitialized;
+    private readonly Dictionary<string, AdUnitScript> _scripts = [];
+    private readonly Dictionary<string, AdUnitState> _units = [];
+    private readonly Dictionary<(AdFormat, string, string), object> _localExtras = [];
+    private readonly Queue<Action> _heldShows = new();
+    private Action<AdSdkConfiguration>? _onInitialized;
 
     public const string SdkName = "ad_mediation";
 
@@ -292,7 +292,7 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         Callbacks.Deliver(() => Events(format).RaiseClicked(adUnitId, info));
     }
 
-    AdFormatEvents Events(AdFormat format) => format switch
+    private AdFormatEvents Events(AdFormat format) => format switch
     {
         AdFormat.Banner => Banner,
         AdFormat.Interstitial => Interstitial,
@@ -300,7 +300,7 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         _ => MRec,
     };
 
-    void CreateMRecAt(string adUnitId, string position)
+    private void CreateMRecAt(string adUnitId, string position)
     {
         Record(nameof(CreateMRec), $"{adUnitId} {position}");
         var unit = Unit(adUnitId);
@@ -309,14 +309,14 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         Load(AdFormat.MRec, adUnitId, MRec);
     }
 
-    void MoveMRec(string adUnitId, string position)
+    private void MoveMRec(string adUnitId, string position)
     {
         Record(nameof(UpdateMRecPosition), $"{adUnitId} {position}");
         Unit(adUnitId).Position = position;
         if (Unit(adUnitId).IsShown) ViewPlaceholders?.Show(adUnitId, AdFormat.MRec, position);
     }
 
-    void Load(AdFormat format, string adUnitId, AdFormatEvents events)
+    private void Load(AdFormat format, string adUnitId, AdFormatEvents events)
     {
         var unit = Unit(adUnitId);
         unit.IsLoaded = false;
@@ -339,7 +339,7 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         else Tween.DelayedCall(LoadDelay, Answer, unscaled: true);
     }
 
-    void ShowView(AdFormat format, string adUnitId, AdFormatEvents events)
+    private void ShowView(AdFormat format, string adUnitId, AdFormatEvents events)
     {
         var unit = Unit(adUnitId);
         if (unit.IsShown) return;
@@ -351,20 +351,20 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         Callbacks.Deliver(() => events.RaiseRevenuePaid(adUnitId, info));
     }
 
-    void HideView(string adUnitId)
+    private void HideView(string adUnitId)
     {
         Unit(adUnitId).IsShown = false;
         ViewPlaceholders?.Hide(adUnitId);
     }
 
-    void DestroyView(string adUnitId)
+    private void DestroyView(string adUnitId)
     {
         var unit = Unit(adUnitId);
         unit.IsShown = unit.IsCreated = unit.IsLoaded = false;
         ViewPlaceholders?.Hide(adUnitId);
     }
 
-    void ShowFullScreen(string adUnitId, AdFormatEvents events, string title, bool rewarded)
+    private void ShowFullScreen(string adUnitId, AdFormatEvents events, string title, bool rewarded)
     {
         var unit = Unit(adUnitId);
         var info = Info(adUnitId);
@@ -401,14 +401,14 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         else End();
     }
 
-    AdInfo Info(string adUnitId) =>
+    private AdInfo Info(string adUnitId) =>
         new(adUnitId, NetworkName, "creative-" + adUnitId, Unit(adUnitId).Placement, Script(adUnitId).Revenue, Waterfall);
 
-    static AdErrorInfo Error(string code) => new(code, "The stand-in has no ad: " + code, 204, "no fill", Waterfall);
+    private static AdErrorInfo Error(string code) => new(code, "The stand-in has no ad: " + code, 204, "no fill", Waterfall);
 
-    static string Flag(bool value) => value ? "True" : "False";
+    private static string Flag(bool value) => value ? "True" : "False";
 
-    static string Point(float x, float y) => string.Create(CultureInfo.InvariantCulture, $"({x:0.##}, {y:0.##})");
+    private static string Point(float x, float y) => string.Create(CultureInfo.InvariantCulture, $"({x:0.##}, {y:0.##})");
 
-    void Record(string operation, string argument = "") => Journal.Add(new SdkCall(operation, argument));
+    private void Record(string operation, string argument = "") => Journal.Add(new SdkCall(operation, argument));
 }

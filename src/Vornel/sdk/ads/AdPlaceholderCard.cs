@@ -16,7 +16,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
 {
     public const string ObjectName = "AdPlaceholderCard";
     public const string CloseButtonName = "CloseButton";
-    const short SortOrder = short.MaxValue - 1;
+    private const short SortOrder = short.MaxValue - 1;
 
     public void Show(string title, float seconds, Action onClosed)
     {
@@ -35,7 +35,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
         timer = Tween.DelayedCall(seconds, Close, unscaled: true);
     }
 
-    static SceneObject Build(string title)
+    private static SceneObject Build(string title)
     {
         var card = SceneObject.CreateUi(ObjectName);
         card.AddComponent<Canvas>().SortOrder = SortOrder;
@@ -60,7 +60,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
     }
 
     // A text on an optional backing, at an anchor of the parent; the text sits in a child named "Label".
-    static SceneObject Label(Transform parent, string name, string value, float fontSize, Color color, Vector2 anchor, Vector2 size,
+    private static SceneObject Label(Transform parent, string name, string value, float fontSize, Color color, Vector2 anchor, Vector2 size,
         Vector2 position, Color? backing)
     {
         var node = SceneObject.CreateUi(name, parent);
@@ -79,7 +79,7 @@ public sealed class AdPlaceholderCard : IAdPlaceholder
         return node;
     }
 
-    static void Stretch(RectTransform rect)
+    private static void Stretch(RectTransform rect)
     {
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;

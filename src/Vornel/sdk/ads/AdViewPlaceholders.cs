@@ -19,15 +19,15 @@ public interface IAdViewPlaceholders
 public sealed class AdViewPlaceholders : IAdViewPlaceholders
 {
     public const string ObjectNamePrefix = "AdViewPlaceholder.";
-    const short SortOrder = short.MaxValue - 2;
+    private const short SortOrder = short.MaxValue - 2;
     // Reference units of a 1080-wide canvas: a 320x50 banner and a 300x250 MREC at the density of a 1080p phone.
-    static readonly Vector2 BannerSize = new(1080f, 150f);
-    static readonly Vector2 MRecSize = new(900f, 750f);
-    static readonly Color PanelColor = new(0.93f, 0.94f, 0.96f, 1f);
-    static readonly Color DarkLabel = new(0.25f, 0.27f, 0.32f, 1f);
-    static readonly Color LightLabel = new(1f, 1f, 1f, 0.85f);
+    private static readonly Vector2 BannerSize = new(1080f, 150f);
+    private static readonly Vector2 MRecSize = new(900f, 750f);
+    private static readonly Color PanelColor = new(0.93f, 0.94f, 0.96f, 1f);
+    private static readonly Color DarkLabel = new(0.25f, 0.27f, 0.32f, 1f);
+    private static readonly Color LightLabel = new(1f, 1f, 1f, 0.85f);
 
-    readonly Dictionary<string, SceneObject> _views = [];
+    private readonly Dictionary<string, SceneObject> _views = [];
 
     public void Show(string adUnitId, AdFormat format, string position)
     {
@@ -79,7 +79,7 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
         if (_views.Remove(adUnitId, out var view)) view.Destroy();
     }
 
-    static Vector2 Anchor(string position) => Enum.TryParse<AdViewPosition>(position, out var anchor)
+    private static Vector2 Anchor(string position) => Enum.TryParse<AdViewPosition>(position, out var anchor)
         ? anchor switch
         {
             AdViewPosition.TopLeft => new Vector2(0f, 1f),

@@ -8,7 +8,7 @@ public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalytic
     public const string SdkName = "analytics";
     public const string Available = "available";
 
-    readonly Dictionary<string, string?> _userProperties = [];
+    private readonly Dictionary<string, string?> _userProperties = [];
 
     public SdkJournal Journal { get; } = new();
 
@@ -79,13 +79,13 @@ public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalytic
 
     public string? CrashUserId { get; private set; }
 
-    void Setting(string name, string value)
+    private void Setting(string name, string value)
     {
         Journal.Add(new SdkCall(name, value));
         file?.WriteSetting(SdkName, name, value);
     }
 
-    static string Flag(bool value) => value ? "True" : "False";
+    private static string Flag(bool value) => value ? "True" : "False";
 
     /// <summary>The events logged so far, oldest first.</summary>
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(LogEvent));

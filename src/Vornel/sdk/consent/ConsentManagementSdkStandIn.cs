@@ -71,7 +71,7 @@ public sealed class ConsentManagementSdkStandIn(IStringPrefs? store = null) : IC
 
     public void ShowSecondLayer(Action<IReadOnlyList<ServiceConsent>> onDismissed) => ShowLayer(nameof(ShowSecondLayer), onDismissed);
 
-    void ShowLayer(string layer, Action<IReadOnlyList<ServiceConsent>> onDismissed)
+    private void ShowLayer(string layer, Action<IReadOnlyList<ServiceConsent>> onDismissed)
     {
         Journal.Add(new SdkCall(layer));
         if (AsksInDialog && AskPlayer is { } ask)
@@ -80,17 +80,17 @@ public sealed class ConsentManagementSdkStandIn(IStringPrefs? store = null) : IC
             Answer(ScriptedAnswer, onDismissed);
     }
 
-    async Task AskInDialog(Func<Task<bool>> ask, Action<IReadOnlyList<ServiceConsent>> onDismissed)
+    private async Task AskInDialog(Func<Task<bool>> ask, Action<IReadOnlyList<ServiceConsent>> onDismissed)
     {
         var acceptedAll = await ask();
         store?.SetString(StoreKey, acceptedAll ? "True" : "False", setDirty: true);
         Answer(Every(acceptedAll), onDismissed);
     }
 
-    void Answer(IReadOnlyList<ServiceConsent> consents, Action<IReadOnlyList<ServiceConsent>> onDismissed) =>
+    private void Answer(IReadOnlyList<ServiceConsent> consents, Action<IReadOnlyList<ServiceConsent>> onDismissed) =>
         SdkCallbacks.Deliver(CallbackThread, () => onDismissed(consents));
 
-    IReadOnlyList<ServiceConsent>? Kept => store?.GetString(StoreKey, "") switch
+    private IReadOnlyList<ServiceConsent>? Kept => store?.GetString(StoreKey, "") switch
     {
         "True" => Every(true),
         "False" => Every(false),

@@ -4,8 +4,8 @@
 /// </summary>
 public sealed class AdPreBiddingSdkStandIn : IAdPreBiddingSdk
 {
-    readonly Queue<Action> _heldAnswers = new();
-    readonly Lock _lock = new();
+    private readonly Queue<Action> _heldAnswers = new();
+    private readonly Lock _lock = new();
 
     public SdkJournal Journal { get; } = new();
 

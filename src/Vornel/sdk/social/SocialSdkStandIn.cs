@@ -67,11 +67,11 @@ public sealed class SocialSdkStandIn(SdkJournalFile? file = null) : ISocialSdk
 
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(LogAppEvent));
 
-    void Setting(string name, string value)
+    private void Setting(string name, string value)
     {
         Journal.Add(new SdkCall(name, value));
         file?.WriteSetting(SdkName, name, value);
     }
 
-    static string Flag(bool value) => value ? "True" : "False";
+    private static string Flag(bool value) => value ? "True" : "False";
 }

@@ -4,12 +4,12 @@ namespace Vornel.Tests.ads.mediation;
 [Collection(GlobalStateCollection.Name)]
 public sealed class DebugAdProviderTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly HandDelay _delay = new();
-    readonly RecordingRevenueSink _sink = new();
-    readonly TrackingRig _tracking = new();
-    readonly Contexts _contexts;
-    readonly DebugAdProvider _provider;
+    private readonly HeadlessEngine _engine = new();
+    private readonly HandDelay _delay = new();
+    private readonly RecordingRevenueSink _sink = new();
+    private readonly TrackingRig _tracking = new();
+    private readonly Contexts _contexts;
+    private readonly DebugAdProvider _provider;
 
     public DebugAdProviderTests()
     {
@@ -73,7 +73,7 @@ public sealed class DebugAdProviderTests : IDisposable
         Assert.Equal(new Engine.Rect(0, 0, 0, 0), _provider.GetMRecLayout());
     }
 
-    sealed class Counters : IAdsTrackingParameters
+    private sealed class Counters : IAdsTrackingParameters
     {
         public int TotalInterstitials => 0;
         public int TotalRewardedVideos => 0;

@@ -6,11 +6,11 @@ namespace Vornel.Tests.ads.mediation;
 /// <summary>The mediation as a whole: consent at the start, which formats start and load, keywords and pre-bidding.</summary>
 public sealed class MaxAdProviderTests
 {
-    readonly AdMediationSdkStandIn _sdk = new();
-    readonly HandDelay _delay = new();
-    readonly RecordingFormats _formats = new();
+    private readonly AdMediationSdkStandIn _sdk = new();
+    private readonly HandDelay _delay = new();
+    private readonly RecordingFormats _formats = new();
 
-    MaxAdProvider Provider(bool forcePreload = false, bool mrecEnabled = false, ICustomMaxAdsAdapter? adapter = null) =>
+    private MaxAdProvider Provider(bool forcePreload = false, bool mrecEnabled = false, ICustomMaxAdsAdapter? adapter = null) =>
         new("secret-key", _formats, _formats, _formats, _formats, adapter, forcePreload, _sdk, _delay, () => mrecEnabled);
 
     [Theory]
@@ -108,7 +108,7 @@ public sealed class MaxAdProviderTests
         Assert.Equal(["Initialize(app id set)", "SetMediationNetwork(MAX)"], bidding.Journal.Calls.Select(call => call.ToString()));
     }
 
-    sealed class RecordingFormats : IBannerAdProvider, IMRecAdProvider, IInterstitialAdProvider, IRewardedAdProvider
+    private sealed class RecordingFormats : IBannerAdProvider, IMRecAdProvider, IInterstitialAdProvider, IRewardedAdProvider
     {
         public List<string> Calls { get; } = [];
         public bool IsInterstitialReady => false;

@@ -6,11 +6,11 @@ namespace Vornel.Tests.ads.mediation;
 [Collection(GlobalStateCollection.Name)]
 public sealed class MaxFormatProviderTests : IDisposable
 {
-    readonly AdsRig _rig = new();
+    private readonly AdsRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 
-    IEnumerable<TrackedEvent> Events(string name) => _rig.Tracking.Events.Where(e => e.Name == name);
+    private IEnumerable<TrackedEvent> Events(string name) => _rig.Tracking.Events.Where(e => e.Name == name);
 
     [Fact]
     public void Failed_loads_wait_four_eight_sixteen_then_thirty_seconds_and_a_load_that_succeeds_starts_again_at_four()

@@ -4,14 +4,14 @@ namespace Vornel.Tests.ads.mediation;
 [Collection(GlobalStateCollection.Name)]
 public sealed class PreBiddingTests
 {
-    readonly AdMediationSdkStandIn _mediation = new();
-    readonly AdPreBiddingSdkStandIn _bidding = new();
+    private readonly AdMediationSdkStandIn _mediation = new();
+    private readonly AdPreBiddingSdkStandIn _bidding = new();
 
-    static readonly AmazonAdsDeviceConfiguration Device = new("app-1", "banner-slot", "mrec-slot", "video-slot", "rewarded-slot");
+    private static readonly AmazonAdsDeviceConfiguration Device = new("app-1", "banner-slot", "mrec-slot", "video-slot", "rewarded-slot");
 
-    CustomMaxAdapters Adapters() => CustomMaxAdapters.ForAmazon(Device, 320, 50, _bidding, _mediation);
+    private CustomMaxAdapters Adapters() => CustomMaxAdapters.ForAmazon(Device, 320, 50, _bidding, _mediation);
 
-    IEnumerable<string> Bids => _bidding.Journal.Of(nameof(AdPreBiddingSdkStandIn.Send)).Select(call => call.Argument);
+    private IEnumerable<string> Bids => _bidding.Journal.Of(nameof(AdPreBiddingSdkStandIn.Send)).Select(call => call.Argument);
 
     [Theory]
     [InlineData(true, AmazonLocalExtras.Response)]

@@ -7,9 +7,9 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class DebugOptionsTests : IDisposable
 {
-    readonly HeadlessBackend _backend = new(540, 960);
-    readonly EngineHost _host;
-    readonly Contexts _contexts = new();
+    private readonly HeadlessBackend _backend = new(540, 960);
+    private readonly EngineHost _host;
+    private readonly Contexts _contexts = new();
 
     public DebugOptionsTests()
     {

@@ -155,7 +155,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         Assert.Equal([(LogLevel.Error, message)], logged);
     }
 
-    sealed class FailingOnlineServices(string message) : IOnlineServices
+    private sealed class FailingOnlineServices(string message) : IOnlineServices
     {
         public async Task InitializeAsync(InitializationOptions options)
         {

@@ -16,12 +16,12 @@ public sealed class DebugAdProvider : IAdProvider, IBannerAdProvider, IMRecAdPro
     public const string Debug = "debug";
     public const string AdUnitId = "test";
 
-    readonly NamedLogger _logger = new(typeof(DebugAdProvider));
-    readonly IAdsTrackingParameters _adsTrackingParameters;
-    readonly Contexts _contexts;
-    readonly ITracking _tracking;
-    readonly IAdDelay _delay;
-    IAggregatedAdRevenueService? _aggregatedRevenueService;
+    private readonly NamedLogger _logger = new(typeof(DebugAdProvider));
+    private readonly IAdsTrackingParameters _adsTrackingParameters;
+    private readonly Contexts _contexts;
+    private readonly ITracking _tracking;
+    private readonly IAdDelay _delay;
+    private IAggregatedAdRevenueService? _aggregatedRevenueService;
 
     public DebugAdProvider(IAdsTrackingParameters adsTrackingParameters, Contexts contexts, ITracking tracking, IAdDelay delay)
     {
@@ -129,16 +129,16 @@ public sealed class DebugAdProvider : IAdProvider, IBannerAdProvider, IMRecAdPro
         return shown;
     }
 
-    static string Region => LocaleService.Instance?.Region ?? "";
+    private static string Region => LocaleService.Instance?.Region ?? "";
 
     // Before consent there is no sink to pay into; the show fails rather than never ending.
-    Task<bool> NotYetConsented(Task<bool> failure)
+    private Task<bool> NotYetConsented(Task<bool> failure)
     {
         _logger.Warn("An ad was asked for before the consent step; it is not shown.");
         return failure;
     }
 
-    Task<bool> PayAfterShow(IAggregatedAdRevenueService sink, float revenue)
+    private Task<bool> PayAfterShow(IAggregatedAdRevenueService sink, float revenue)
     {
         var shown = new TaskCompletionSource<bool>();
         _delay.After(ShowDelaySeconds, () =>

@@ -3,7 +3,7 @@ using Engine;
 /// <summary>A banner that only logs.</summary>
 public sealed class DummyBannerAdProvider : IBannerAdProvider
 {
-    readonly NamedLogger _logger = new(typeof(DummyBannerAdProvider));
+    private readonly NamedLogger _logger = new(typeof(DummyBannerAdProvider));
 
     public void InitializeBannerAds(IAggregatedAdRevenueService aggregatedRevenueService) => _logger.Debug("Initialize Banner Ads");
 
@@ -17,7 +17,7 @@ public sealed class DummyBannerAdProvider : IBannerAdProvider
 /// <summary>Interstitials that only log and are always shown at once.</summary>
 public sealed class DummyInterstitialProvider : IInterstitialAdProvider
 {
-    readonly NamedLogger _logger = new(typeof(DummyInterstitialProvider));
+    private readonly NamedLogger _logger = new(typeof(DummyInterstitialProvider));
 
     public bool IsInterstitialReady => true;
 
@@ -35,7 +35,7 @@ public sealed class DummyInterstitialProvider : IInterstitialAdProvider
 /// <summary>Rewarded videos that only log and always pay at once.</summary>
 public sealed class DummyRewardedAdsProvider : IRewardedAdProvider
 {
-    readonly NamedLogger _logger = new(typeof(DummyRewardedAdsProvider));
+    private readonly NamedLogger _logger = new(typeof(DummyRewardedAdsProvider));
 
     public bool IsRewardedVideoReady => true;
 

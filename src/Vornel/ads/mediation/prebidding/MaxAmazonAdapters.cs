@@ -3,7 +3,7 @@ public sealed class MaxAmazonAdsAdapter(string amazonAppId, IAdPreBiddingSdk pre
 {
     public const string MediationNetwork = "MAX";
 
-    readonly string _amazonAppId = amazonAppId;
+    private readonly string _amazonAppId = amazonAppId;
 
     public void Initialize()
     {
@@ -69,10 +69,10 @@ public abstract class MaxAmazonFullScreenAdapter(string slotId, AdFormat format,
     public const int VideoWidth = 320;
     public const int VideoHeight = 480;
 
-    readonly Lock _lock = new();
-    readonly NamedLogger _logger = new(typeof(MaxAmazonFullScreenAdapter).FullName!);
-    bool _isSuccessfullyInitialized;
-    bool _isInitializing;
+    private readonly Lock _lock = new();
+    private readonly NamedLogger _logger = new(typeof(MaxAmazonFullScreenAdapter).FullName!);
+    private bool _isSuccessfullyInitialized;
+    private bool _isInitializing;
 
     public bool IsSuccessfullyInitialized
     {
@@ -120,7 +120,7 @@ public abstract class MaxAmazonFullScreenAdapter(string slotId, AdFormat format,
 public sealed class MaxAmazonInterstitialAdapter(string interstitialSlotId, IAdPreBiddingSdk preBidding, IAdMediationSdk mediation)
     : MaxAmazonFullScreenAdapter(interstitialSlotId, AdFormat.Interstitial, preBidding, mediation), ICustomMaxInterstitialAdAdapter
 {
-    readonly IAdMediationSdk _mediation = mediation;
+    private readonly IAdMediationSdk _mediation = mediation;
 
     protected override string AlreadyInitializingWarning =>
         "Amazon Ads: Tried to load a Video Interstitial that is already in the process of being initialized.";
@@ -135,7 +135,7 @@ public sealed class MaxAmazonInterstitialAdapter(string interstitialSlotId, IAdP
 public sealed class MaxAmazonRewardedAdapter(string rewardedVideoSlotId, IAdPreBiddingSdk preBidding, IAdMediationSdk mediation)
     : MaxAmazonFullScreenAdapter(rewardedVideoSlotId, AdFormat.Rewarded, preBidding, mediation), ICustomMaxRewardedAdAdapter
 {
-    readonly IAdMediationSdk _mediation = mediation;
+    private readonly IAdMediationSdk _mediation = mediation;
 
     protected override string AlreadyInitializingWarning =>
         "Amazon Ads: Tried to load a Rewarded Video Ad that is already in the process of being initialized.";

@@ -15,6 +15,7 @@ public sealed class AssetsCatalogCollection
     public ChallengeAssetsCatalog Challenge = new();
     public global::Zelvra.ZelvraChallengeAssetsCatalog ZelvraChallenge = new();
     public ChestsAssetsCatalog Chests = new();
+    public CurrencyAssetsCatalog Currency = new();
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The entrance shared by the cube game's level-end popups: each sliding element starts transparent and 50 units
+/// The entrance shared by the level-end popups: each sliding element starts transparent and 50 units
 /// below where the template put it, then fades in and slides back up, each step taking half a second. A button
 /// fades in whole, so its label shows from the first frame its background does.
 /// </summary>

@@ -135,13 +135,13 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 
     /// <summary>Waits for the first frame the level-complete popup's continue button shows.</summary>
     public void AwaitPopupEntrance() =>
-        RunUntil(() => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is { } popup
-            && popup.ContinueButton.Image.Alpha > ShownAlpha, "the continue button showing");
+        RunUntil(() => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is { } popup
+            && popup.Continue.Image.Alpha > ShownAlpha, "the continue button showing");
 
     /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
     public void AwaitPopup()
     {
-        RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
+        RunUntil(() => Popup is { Continue.IsInteractable: true }, "the level-complete popup taking taps");
         Frames(LabelFadeFrames);
     }
 
@@ -154,7 +154,7 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
 
-    private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
+    private ILevelCompletePopup? Popup => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
         { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>

@@ -4,7 +4,7 @@ using Engine;
 /// The framework's level-complete popup: a random title, the level's coins with the multiplier offer, the balance
 /// counter the coins fly to, and the continue button, which leads on to the next level.
 /// </summary>
-public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate
+public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate, ILevelCompletePopup
 {
     const float RewardFade = 0.25f;
     static readonly System.Numerics.Vector3 RewardPunch = new(0.1f, 0.1f, 0f);
@@ -21,7 +21,11 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate
 
     CanvasGroup RewardGroup => CurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 
-    protected override void Awake() => _initialPositions.Record(Title, Subtitle, ContinueButton);
+    protected override void Awake()
+    {
+        _initialPositions.Record(Title, Subtitle, ContinueButton);
+        _initialPositions.HoldLabel(ContinueButton);
+    }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -35,8 +39,11 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate
     {
         base.Show(onComplete);
         _showTween.Kill();
+        _initialPositions.RefreshHeldLabels();
         CurrencyUiView.Hide(0, 0);
-        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label, ContinueButton.Label?.Label);
+        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label);
+        // The button fades in whole, so its label shows from the first frame its background does.
+        PopupEntrance.MakeTransparent(ContinueButton);
         RewardGroup.Alpha = 0;
         _initialPositions.Lower();
         ContinueButton.IsInteractable = false;
@@ -47,7 +54,7 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate
         sequence.Insert(1.0f, RewardGroup.TweenAlpha(1, RewardFade));
         sequence.Insert(1.0f, CurrencyReward.Transform.PunchScale(RewardPunch, 0.5f, 7, 1f));
         sequence.InsertCallback(1.4f, CurrencyReward.ShowAnimation);
-        _initialPositions.Enter(sequence, 1.6f, ContinueButton.Label?.Label, ContinueButton);
+        _initialPositions.Enter(sequence, 1.6f, ContinueButton);
         sequence.InsertCallback(1.6f, () => ContinueButton.IsInteractable = true);
         _showTween.Set(sequence);
     }
@@ -62,6 +69,8 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate
         base.OnDestroyed(entity);
         _showTween.Kill();
     }
+
+    UiButton ILevelCompletePopup.Continue => ContinueButton;
 
     public void AddListeners() => ContinueButton.AddClickListener(Continue);
 

@@ -12,12 +12,33 @@ public sealed class PopupEntrance
     public const float StepDuration = 0.5f;
 
     readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+    readonly List<UiLabel> _heldLabels = [];
 
     /// <summary>Remembers where the elements sit in the template; call once, when the popup is made.</summary>
     public void Record(params Component[] elements)
     {
         foreach (var element in elements)
             _initialPositions[Rect(element)] = Rect(element).AnchoredPosition;
+    }
+
+    /// <summary>Takes the button's label off the theme, which would put its alpha back while the entrance fades it.</summary>
+    public void HoldLabel(UiButton button)
+    {
+        var element = UiElement.Of(button.Label!);
+        if (element.IsThemeable) _heldLabels.Add(button.Label!);
+        element.IsThemeable = false;
+    }
+
+    /// <summary>Gives the held labels their theme's look once more, before the entrance makes them transparent.</summary>
+    public void RefreshHeldLabels()
+    {
+        foreach (var label in _heldLabels)
+        {
+            var element = UiElement.Of(label);
+            element.IsThemeable = true;
+            label.UpdateState();
+            element.IsThemeable = false;
+        }
     }
 
     /// <summary>Puts every recorded element below its place.</summary>

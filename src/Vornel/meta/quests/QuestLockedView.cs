@@ -33,8 +33,6 @@ public sealed class QuestLockedView : Behaviour
         }
     }
 
-    protected override void Awake() => SceneObject.SetActive(false);
-
     public void Show(Contexts contexts, int unlockLevel)
     {
         var progress = Progress.Of(contexts.game.hasCompletedLevels ? contexts.game.completedLevels.Value : 0, unlockLevel);

@@ -72,6 +72,7 @@ play.AwaitPopupEntrance();
 play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
+if (momentsFolder is not null) play.LevelEndMoments();
 
 if (fpsSeconds > 0)
 {
@@ -156,6 +157,24 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
 
     private ILevelCompletePopup? Popup => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
         { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
+
+    /// <summary>
+    /// The level end's coins and quests: the quest list once it has filled; then, where the multiplier is offered, the
+    /// coins flying from its button after the rewarded video and the counter that counted them.
+    /// </summary>
+    public void LevelEndMoments()
+    {
+        Frames(60 * 6);
+        Moment("quests");
+        if (host.Scenes.FindObjectOfType<BonusCurrencyView>() is not { OffersMultiplier: true, Claimed: false }) return;
+        Tap("BonusButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: > 0 }, "the coins flying");
+        Frames(20);
+        Moment("coins-flying");
+        RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: 0 }, "the coins landed");
+        Frames(40);
+        Moment("counter");
+    }
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>
     public void Moment(string name)

@@ -21,6 +21,7 @@ public static class ZelvraCoinPictures
     private static readonly Color Steel = new(0.42f, 0.46f, 0.56f);
     private static readonly Color Body = new(0.98f, 0.7f, 0.18f);
     private static readonly Color Hole = new(0.3f, 0.2f, 0.08f);
+    private static readonly Color Ray = new(1f, 0.84f, 0.4f);
 
     public static string PicturePath(string name) => $"currency/{name}.png";
 
@@ -36,10 +37,15 @@ public static class ZelvraCoinPictures
         new IconLine(new(0.27f, 0.3f), new(0.36f, 0.2f), 0.06f, Shine),
     ];
 
-    // A soft glow: rings that fade outwards.
+    // Twelve short rays around the coin's place.
     private static IconShape[] FlareShapes() =>
     [
-        .. Enumerable.Range(0, 6).Select(i => (IconShape)new IconDisc(new(0.5f, 0.5f), 0.48f - i * 0.07f, new Color(1f, 0.93f, 0.6f, 0.12f + i * 0.05f))),
+        .. Enumerable.Range(0, 12).Select(i =>
+        {
+            var angle = i * MathF.PI / 6;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            return (IconShape)new IconLine(new Vector2(0.5f) + direction * 0.3f, new Vector2(0.5f) + direction * 0.46f, 0.045f, Ray);
+        }),
     ];
 
     // The shackle lifts out of the body frame by frame.

@@ -37,6 +37,8 @@ public static class ZelvraLevelEndParts
         var coin = UiBuilder.At("Coin", root.Transform, Vector2.Zero, new Vector2(80, 80));
         var image = coin.AddComponent<Image>();
         image.RaycastTarget = false;
+        // The picture is drawn large for the panels; a flying coin is about half its size.
+        coin.Transform.LocalScale = new Vector3(0.55f);
         view.CoinTemplate = image;
         return root;
     }

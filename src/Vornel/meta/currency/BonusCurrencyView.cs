@@ -101,8 +101,11 @@ public sealed class BonusCurrencyView : Behaviour
         if (_claimed || _contexts is null) return;
         _claimed = true;
         var from = BonusButton.Transform.Position;
-        LevelEndCoins.Pay(_contexts.game, _currency * Multiplier, DetailsPrefix, new Vector2(from.X, from.Y));
+        var paid = _currency * Multiplier;
+        LevelEndCoins.Pay(_contexts.game, paid, DetailsPrefix, new Vector2(from.X, from.Y));
         BonusButton.SceneObject.SetActive(false);
+        // The panel shows what was paid, not the plain amount the video replaced.
+        BonusCurrency.Text = "+" + paid.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnDisable()

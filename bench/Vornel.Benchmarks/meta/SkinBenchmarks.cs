@@ -17,13 +17,6 @@ public class SkinBenchmarks
     private IBackendUserData _userData = null!;
     private SkinFeature _running = null!;
 
-    private sealed class Backend(IBackendUserData userData) : IBackendFeature
-    {
-        public Action<IBackendUserData>? UserDataInitialized { get; set; }
-        public IBackendUserData? UserData => userData;
-        public IBackendWallet? Wallet => null;
-    }
-
     [GlobalSetup]
     public void Setup()
     {
@@ -32,7 +25,7 @@ public class SkinBenchmarks
         var appConfig = JsonSerializer.Deserialize<AssetAppConfig>("""{"CurrencyIds":["GC"]}""", ConfigJson.Options)!;
         _userData = new LocalUserData(new EnginePrefs(_store), appConfig);
         BackendService.GenericStaticReload();
-        BackendService.Instance.RegisterBackend(new Backend(_userData));
+        BackendService.Instance.RegisterBackend(new BenchBackend(_userData));
         // A store as a player's looks after some play: a few skins unlocked and seen, one selected.
         _userData.SetString("Zelvra.Skin.Unlocked", "classic, barrel, tower, gem", true);
         _userData.SetString("Zelvra.Skin.Seen", "classic, barrel, tower", true);

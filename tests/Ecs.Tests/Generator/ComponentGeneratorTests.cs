@@ -3,7 +3,7 @@ namespace Ecs.Tests.Generator;
 public class ComponentGeneratorTests
 {
     // Declared out of order on purpose: the registries must sort them.
-    const string Declarations = """
+    private const string Declarations = """
         using Ecs;
 
         [App] public sealed class RewardedVideoComponent : IComponent { public int Value; }
@@ -58,8 +58,8 @@ public class ComponentGeneratorTests
         }
         """;
 
-    static readonly Lazy<GeneratorRun> s_run = new(() => new GeneratorRun(Declarations));
-    static GeneratorRun Run => s_run.Value;
+    private static readonly Lazy<GeneratorRun> LazyRun = new(() => new GeneratorRun(Declarations));
+    private static GeneratorRun Run => LazyRun.Value;
 
     [Fact]
     public void What_is_generated_compiles_without_errors_or_warnings()
@@ -173,6 +173,22 @@ public class ComponentGeneratorTests
         string[] systems)
     {
         Assert.Equal(systems, Run.FeatureMembers(feature, file));
+    }
+
+    [Fact]
+    public void Only_events_that_isolate_their_listeners_hand_a_throwing_listener_to_the_error_report()
+    {
+        var run = new GeneratorRun("""
+            using Ecs;
+            [Game] [Event(EventTarget.Self, order: 1, isolateListeners: true)] public sealed class GuardedComponent : IComponent { public int Value; }
+            [Game] [Event(EventTarget.Any, order: 2)] public sealed class PlainComponent : IComponent { public int Value; }
+            """);
+        var source = run.Source("GameEventSystems.g.cs");
+        var guarded = source[source.IndexOf("class GuardedEventSystem", StringComparison.Ordinal)..source.IndexOf("class AnyPlainEventSystem", StringComparison.Ordinal)];
+
+        Assert.Empty(run.CompileProblems);
+        Assert.Contains("global::Ecs.ListenerErrors.Report(_error, _listener);", guarded);
+        Assert.DoesNotContain("ListenerErrors", source.Replace(guarded, "", StringComparison.Ordinal));
     }
 
     [Fact]

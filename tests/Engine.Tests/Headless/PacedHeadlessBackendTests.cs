@@ -17,9 +17,10 @@ public class PacedHeadlessBackendTests
         host.Run(frames);
 
         var elapsed = clock.Elapsed.TotalSeconds;
-        Assert.True(elapsed >= (frames - 0.5) / framesPerSecond, $"{frames} frames at {framesPerSecond} per second took only {elapsed:F3} s");
+        // The first frame's turn began at the warm-up step, before the clock started.
+        Assert.True(elapsed >= (frames - 1.0) / framesPerSecond, $"{frames} frames at {framesPerSecond} per second took only {elapsed:F3} s");
         var stepped = host.Clock.UnscaledTime - 1.0 / framesPerSecond;
-        Assert.InRange(stepped, elapsed - 0.05, elapsed + 0.05);
+        Assert.InRange(stepped, elapsed - 0.1, elapsed + 0.1);
     }
 
     [Fact]

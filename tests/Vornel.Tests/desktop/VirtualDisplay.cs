@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using StbImageSharp;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// Runs a program of the test folder in a window under a virtual X server and reads back the frame it saved.
@@ -9,6 +9,9 @@ namespace Vornel.Tests.Desktop;
 /// </summary>
 internal static class VirtualDisplay
 {
+    // xvfb-run -a picks a free display number by looking; two started at once can pick the same one.
+    private static readonly Lock OneServerAtATime = new();
+
     /// <param name="program">A dll beside the tests.</param>
     /// <param name="arguments">Given the screenshot path and the work folder, the program's arguments.</param>
     public static ImageResult Screenshot(string program, Func<string, string, string[]> arguments) =>
@@ -65,6 +68,7 @@ internal static class VirtualDisplay
             foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
                          Path.Combine(System.AppContext.BaseDirectory, program), .. arguments])
                 start.ArgumentList.Add(argument);
+            using var scope = OneServerAtATime.EnterScope();
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();

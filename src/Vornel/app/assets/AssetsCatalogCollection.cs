@@ -14,8 +14,11 @@ public sealed class AssetsCatalogCollection
     public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
     public ChallengeAssetsCatalog Challenge = new();
     public global::Zelvra.ZelvraChallengeAssetsCatalog ZelvraChallenge = new();
+    public MoveAndTimeAssetsCatalog MoveAndTime = new();
+    public LivesAssetsCatalog Lives = new();
     public ChestsAssetsCatalog Chests = new();
     public CurrencyAssetsCatalog Currency = new();
+    public IdleAssetsCatalog Idle = new();
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();

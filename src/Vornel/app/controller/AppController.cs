@@ -44,11 +44,16 @@ public sealed class AppController : Behaviour
         if (EngineHost.Current is { } host)
             host.LowMemory += OnLowMemory;
         SceneObject.DontDestroyOnLoad();
+        Ecs.ListenerErrors.Handler = LogListenerError;
         _contexts = Contexts.sharedInstance;
         LoadingSequence = new LoadingSequence(_contexts, AppData with { }, Modules);
         _createAppSystems = LoadingSequence.Loaders.GetLoader<CreateAppSystemsLoader>();
         _initAppSystems = LoadingSequence.Loaders.GetLoader<InitAppSystemsLoader>();
     }
+
+    // One listener that throws is logged; the event systems still tell the others.
+    private static void LogListenerError(Exception error, object listener) =>
+        new NamedLogger(typeof(AppController)).Error($"A listener ({listener.GetType().Name}) threw: {error}");
 
     protected override void Start() => StartLoading().FireAndForget();
 

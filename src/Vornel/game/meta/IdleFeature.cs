@@ -1,4 +1,62 @@
+using Engine;
+
 namespace Zelvra;
 
-/// <summary>The game's idle world; nothing of it runs yet.</summary>
-public sealed class IdleFeature() : Feature("Zelvra Idle");
+/// <summary>The game's idle world: its settings first, then the framework's idle feature, which runs only when they are sound.</summary>
+public sealed class IdleFeature : Feature
+{
+    private readonly InitializeIdleFeatureSystem _initialize;
+    private readonly global::IdleFeature _idle;
+
+    public IdleFeature(Contexts contexts, DeviceStore store, ITimeService time) : base("Zelvra Idle")
+    {
+        _initialize = new InitializeIdleFeatureSystem(contexts);
+        _idle = new global::IdleFeature(contexts, store, time);
+        Add(_initialize);
+        Add(_idle);
+    }
+
+    public override void Initialize()
+    {
+        _initialize.Initialize();
+        if (_initialize.Accepted) _idle.Initialize();
+        else _idle.DeactivateReactiveSystems();
+    }
+
+    public override void Execute()
+    {
+        if (_initialize.Accepted) base.Execute();
+    }
+
+    public override void Cleanup()
+    {
+        if (_initialize.Accepted) base.Cleanup();
+    }
+
+    public override void TearDown()
+    {
+        if (_initialize.Accepted) base.TearDown();
+    }
+}
+
+/// <summary>
+/// Puts the packaged idle settings in place. Settings the validator refuses are left out, each problem logged, and
+/// the idle world stays off.
+/// </summary>
+public sealed class InitializeIdleFeatureSystem(Contexts contexts) : Ecs.IInitializeSystem
+{
+    private static readonly ILogger Log = new NamedLogger(typeof(InitializeIdleFeatureSystem));
+
+    public bool Accepted { get; private set; }
+
+    public void Initialize() => Accepted = Place(contexts.config, ZelvraSceneConfigs.Load<TemplateIdleConfig>(ZelvraMetaConfigs.Idle));
+
+    public static bool Place(ConfigContext config, IIdleConfig idle)
+    {
+        var problems = ContentValidator.IdleProblems(idle);
+        foreach (var problem in problems) Log.Error("Idle world switched off: " + problem);
+        if (problems.Count == 0) config.ReplaceIdleConfig(idle);
+        else if (config.hasIdleConfig) config.RemoveIdleConfig();
+        return problems.Count == 0;
+    }
+}

@@ -9,6 +9,7 @@ public static class ZelvraMetaConfigs
     public const string LevelCurrency = "Zelvra LevelCurrencyConfig";
     public const string Skin = "Zelvra SkinConfig";
     public const string Skins = "Zelvra SkinsConfig";
+    public const string Idle = "Zelvra IdleConfig";
     public const string Quest = "Zelvra QuestConfig";
     public const string Challenge = "Zelvra ChallengeConfig";
 
@@ -66,6 +67,7 @@ public static class ZelvraMetaConfigs
         content.Register(LevelCurrency, LevelCurrencyConfig());
         content.Register(Skin, SkinConfig());
         content.Register(Skins, ZelvraSkinCatalog.Create());
+        content.Register(Idle, ZelvraIdleContent.Create());
         content.Register(Quest, ZelvraQuestContent.Create());
         content.Register(Challenge, ChallengeConfig());
     }

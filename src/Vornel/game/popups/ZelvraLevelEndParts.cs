@@ -11,16 +11,16 @@ public static class ZelvraLevelEndParts
 {
     public const string FlyingCurrency = "Currency/FlyingCurrency";
 
-    static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
-    static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
-    static readonly Color RowColor = new(1f, 1f, 1f);
-    static readonly Color BarBack = new(0.84f, 0.87f, 0.92f);
-    static readonly Color BarEarned = new(0.55f, 0.85f, 0.6f);
-    static readonly Color BarFill = new(0.2f, 0.68f, 0.36f);
-    static readonly Color LockedBar = new(0.98f, 0.7f, 0.18f);
-    static readonly Color CounterBack = new(0.16f, 0.18f, 0.26f, 0.85f);
-    const float RowHeight = 150f;
-    const float RowGap = 14f;
+    private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
+    private static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
+    private static readonly Color RowColor = new(1f, 1f, 1f);
+    private static readonly Color BarBack = new(0.84f, 0.87f, 0.92f);
+    private static readonly Color BarEarned = new(0.55f, 0.85f, 0.6f);
+    private static readonly Color BarFill = new(0.2f, 0.68f, 0.36f);
+    private static readonly Color LockedBar = new(0.98f, 0.7f, 0.18f);
+    private static readonly Color CounterBack = new(0.16f, 0.18f, 0.26f, 0.85f);
+    private const float RowHeight = 150f;
+    private const float RowGap = 14f;
 
     public static Template FlyingCurrencyTemplate => new(FlyingCurrency, BuildFlyingCurrency);
 
@@ -30,7 +30,7 @@ public static class ZelvraLevelEndParts
         content.Register(new CurrencyAssetsCatalog().FlyingParticleCurrencyRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Coin));
     }
 
-    static SceneObject BuildFlyingCurrency()
+    private static SceneObject BuildFlyingCurrency()
     {
         var root = UiBuilder.Fill(FlyingCurrency, null);
         var view = root.AddComponent<FlyingCurrencyView>();
@@ -113,7 +113,7 @@ public static class ZelvraLevelEndParts
         return view;
     }
 
-    static SceneObject Row()
+    private static SceneObject Row()
     {
         var row = UiBuilder.Node("QuestRow", null, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), size: new Vector2(780, RowHeight));
         var element = row.AddComponent<LayoutElement>();
@@ -152,7 +152,7 @@ public static class ZelvraLevelEndParts
         return row;
     }
 
-    static QuestLockedView Locked(SceneObject window)
+    private static QuestLockedView Locked(SceneObject window)
     {
         var panel = UiBuilder.At("QuestLocked", window.Transform, new Vector2(0.5f), new Vector2(780, 240));
         UiBuilder.Image(panel, RowColor).Image.RaycastTarget = false;
@@ -169,7 +169,7 @@ public static class ZelvraLevelEndParts
         return view;
     }
 
-    static UiImage Fill(SceneObject bar, string name, Color color)
+    private static UiImage Fill(SceneObject bar, string name, Color color)
     {
         var image = UiBuilder.Image(UiBuilder.Fill(name, bar.Transform), color);
         image.Image.Type = ImageType.Filled;
@@ -178,7 +178,7 @@ public static class ZelvraLevelEndParts
         return image;
     }
 
-    static UiImage Picture(SceneObject node, string picture)
+    private static UiImage Picture(SceneObject node, string picture)
     {
         var image = UiBuilder.Image(node);
         image.Image.Sprite = ZelvraCoinPictures.Picture(picture);
@@ -186,7 +186,7 @@ public static class ZelvraLevelEndParts
         return image;
     }
 
-    static UiLabel Text(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, float fontSize, Color color)
+    private static UiLabel Text(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, float fontSize, Color color)
     {
         var label = UiBuilder.Label(UiBuilder.At(name, parent.Transform, anchor, size, offset), null, UiLabelStyle.PopupCopy, fontSize);
         label.Label.Color = color;

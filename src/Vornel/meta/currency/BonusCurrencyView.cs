@@ -10,8 +10,8 @@ using Engine;
 public sealed class BonusCurrencyView : Behaviour
 {
     public const string DetailsPrefix = "lvl_";
-    static readonly Vector3 Punch = new(0.1f, 0.1f, 0f);
-    const float PulseScale = 1.1f;
+    private static readonly Vector3 Punch = new(0.1f, 0.1f, 0f);
+    private const float PulseScale = 1.1f;
 
     public SceneObject CoinsRow = null!;
     public UiButton BonusButton = null!;
@@ -20,13 +20,13 @@ public sealed class BonusCurrencyView : Behaviour
     public UiLabel BonusCurrencyWithRewarded = null!;
     public CanvasGroup BonusCurrencyParent = null!;
 
-    Contexts? _contexts;
-    LayoutElement? _layoutElement;
-    int _currency;
-    bool _claimed = true;
-    bool _showBonusParent;
-    readonly TweenSlot _multiplierTween = new();
-    readonly TweenSlot _offerTween = new();
+    private Contexts? _contexts;
+    private LayoutElement? _layoutElement;
+    private int _currency;
+    private bool _claimed = true;
+    private bool _showBonusParent;
+    private readonly TweenSlot _multiplierTween = new();
+    private readonly TweenSlot _offerTween = new();
 
     public int Currency => _currency;
 
@@ -36,7 +36,7 @@ public sealed class BonusCurrencyView : Behaviour
     /// <summary>The level's coins are paid, multiplied or plain.</summary>
     public bool Claimed => _claimed;
 
-    int Multiplier => _contexts is { config.hasLevelCurrencyConfig: true } c ? c.config.levelCurrency.CurrencyMultiplier : 1;
+    private int Multiplier => _contexts is { config.hasLevelCurrencyConfig: true } c ? c.config.levelCurrency.CurrencyMultiplier : 1;
 
     protected override void Awake()
     {

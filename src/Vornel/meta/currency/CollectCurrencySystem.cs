@@ -22,8 +22,8 @@ public sealed class CollectCurrencySystem(Contexts contexts) : ReactiveSystem<Ga
         }
     }
 
-    // The screen point wins over the world point; a world point needs the camera to be seen through.
-    private static Vector2? StartPoint(GameEntity entity, Engine.Camera? camera)
+    /// <summary>Where a flight from the entity starts: its screen point, else its world point as the camera sees it.</summary>
+    public static Vector2? StartPoint(GameEntity entity, Engine.Camera? camera)
     {
         if (entity.hasCurrencySourceScreen) return entity.currencySourceScreen.Value;
         if (!entity.hasCurrencySourceWorld || camera is null) return null;

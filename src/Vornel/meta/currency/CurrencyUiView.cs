@@ -8,23 +8,23 @@ using Engine;
 /// </summary>
 public sealed class CurrencyUiView : Behaviour
 {
-    const float BounceScale = 1.1f;
+    private const float BounceScale = 1.1f;
 
     public UiLabel MoneyText = null!;
     public Transform? Icon;
     public CanvasGroup? Group;
     public bool StayVisibleAfterGain = true;
 
-    Contexts? _contexts;
-    GameEntity? _listener;
-    IBackendWallet? _wallet;
-    Vector2 _position;
-    int? _currentValue;
-    bool _visible;
-    readonly TweenSlot _tween = new();
-    readonly TweenSlot _scaleSequence = new();
-    readonly TweenSlot _fadeTween = new();
-    readonly Func<Vector2> _getPosition;
+    private Contexts? _contexts;
+    private GameEntity? _listener;
+    private IBackendWallet? _wallet;
+    private Vector2 _position;
+    private int? _currentValue;
+    private bool _visible;
+    private readonly TweenSlot _tween = new();
+    private readonly TweenSlot _scaleSequence = new();
+    private readonly TweenSlot _fadeTween = new();
+    private readonly Func<Vector2> _getPosition;
 
     public CurrencyUiView() => _getPosition = GetPosition;
 
@@ -42,8 +42,8 @@ public sealed class CurrencyUiView : Behaviour
         }
     }
 
-    float FlightDuration => _contexts is { config.hasCurrencyConfig: true } c ? c.config.currency.FlyingMoneyDuration : 1f;
-    float FlightDelay => _contexts is { config.hasCurrencyConfig: true } c ? c.config.currency.FlyingMoneyDelay : 0f;
+    private float FlightDuration => _contexts is { config.hasCurrencyConfig: true } c ? c.config.currency.FlyingMoneyDuration : 1f;
+    private float FlightDelay => _contexts is { config.hasCurrencyConfig: true } c ? c.config.currency.FlyingMoneyDelay : 0f;
 
     protected override void Awake()
     {
@@ -63,7 +63,7 @@ public sealed class CurrencyUiView : Behaviour
 
     protected override void OnDisable()
     {
-        if (_listener is { isEnabled: true, hasTargetFlyingParticles: true }) _listener.RemoveTargetFlyingParticles();
+        if (_listener is { IsEnabled: true, hasTargetFlyingParticles: true }) _listener.RemoveTargetFlyingParticles();
         _tween.Kill();
         _fadeTween.Kill();
         _scaleSequence.Kill();
@@ -86,7 +86,7 @@ public sealed class CurrencyUiView : Behaviour
 
     public void Hide(float duration, float delay) => Fade(false, duration, delay);
 
-    void Fade(bool visible, float duration, float delay)
+    private void Fade(bool visible, float duration, float delay)
     {
         _visible = visible;
         if (Group is null) return;
@@ -126,7 +126,7 @@ public sealed class CurrencyUiView : Behaviour
         }));
     }
 
-    void Bounce()
+    private void Bounce()
     {
         if (Icon is null) return;
         var icon = Icon;
@@ -135,7 +135,7 @@ public sealed class CurrencyUiView : Behaviour
             .Append(icon.TweenScale(1f, 0.1f)));
     }
 
-    void SetValue(int value)
+    private void SetValue(int value)
     {
         _currentValue = value;
         if (MoneyText is not null) MoneyText.Text = value.ToString(CultureInfo.InvariantCulture);

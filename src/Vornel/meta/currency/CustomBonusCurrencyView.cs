@@ -11,9 +11,9 @@ public sealed class CustomBonusCurrencyView : Behaviour
 
     public UiLabel Amount = null!;
 
-    Contexts? _contexts;
-    int _currency;
-    bool _claimed = true;
+    private Contexts? _contexts;
+    private int _currency;
+    private bool _claimed = true;
 
     public int Currency => _currency;
 

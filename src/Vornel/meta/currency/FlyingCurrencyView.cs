@@ -13,10 +13,10 @@ public sealed class FlyingCurrencyView : LinkedView, IAnyStartFlyingParticlesLis
     /// <summary>One particle picture; its clones fly.</summary>
     public Image CoinTemplate = null!;
 
-    ResetableObjectPool<Image> _pool = null!;
-    readonly Stack<CoinFlight> _idleFlights = new();
-    readonly List<CoinFlight> _flights = [];
-    readonly Dictionary<FlyingParticleType, Sprite?> _pictures = [];
+    private ResetableObjectPool<Image> _pool = null!;
+    private readonly Stack<CoinFlight> _idleFlights = new();
+    private readonly List<CoinFlight> _flights = [];
+    private readonly Dictionary<FlyingParticleType, Sprite?> _pictures = [];
 
     /// <summary>The flights in the air.</summary>
     public int FlightsInAir => _flights.Count;
@@ -64,33 +64,33 @@ public sealed class FlyingCurrencyView : LinkedView, IAnyStartFlyingParticlesLis
         flight.Start(screenPosition, target.targetFlyingParticles.ScreenPosition(), amount, Picture(type), settings);
     }
 
-    Sprite? Picture(FlyingParticleType type)
+    private Sprite? Picture(FlyingParticleType type)
     {
         if (!_pictures.TryGetValue(type, out var sprite))
             _pictures[type] = sprite = Assets.LoadAssetReference<Sprite>(string.Format(ParticleKeyFormat, type), out _);
         return sprite;
     }
 
-    void Landed(CoinFlight flight)
+    private void Landed(CoinFlight flight)
     {
         _flights.Remove(flight);
         _idleFlights.Push(flight);
     }
 
     /// <summary>One request's particles: each on a cubic curve S, C, C, E, starting after its own delay.</summary>
-    sealed class CoinFlight
+    private sealed class CoinFlight
     {
-        readonly FlyingCurrencyView _owner;
-        readonly List<Image> _particles = [];
-        readonly List<Vector2> _controls = [];
-        readonly List<float> _delays = [];
-        readonly TweenSlot _tween = new();
-        readonly Func<float> _get;
-        readonly Action<float> _set;
-        readonly Action _landed;
-        Vector2 _start;
-        Vector2 _end;
-        float _value;
+        private readonly FlyingCurrencyView _owner;
+        private readonly List<Image> _particles = [];
+        private readonly List<Vector2> _controls = [];
+        private readonly List<float> _delays = [];
+        private readonly TweenSlot _tween = new();
+        private readonly Func<float> _get;
+        private readonly Action<float> _set;
+        private readonly Action _landed;
+        private Vector2 _start;
+        private Vector2 _end;
+        private float _value;
 
         public CoinFlight(FlyingCurrencyView owner)
         {
@@ -124,7 +124,7 @@ public sealed class FlyingCurrencyView : LinkedView, IAnyStartFlyingParticlesLis
             _tween.Set(Tween.To(_get, _set, settings.FlyingMoneyDelay + 1, settings.FlyingMoneyDuration).OnComplete(_landed));
         }
 
-        void Place()
+        private void Place()
         {
             for (var i = 0; i < _particles.Count; i++)
             {
@@ -143,7 +143,7 @@ public sealed class FlyingCurrencyView : LinkedView, IAnyStartFlyingParticlesLis
             Release();
         }
 
-        void Release()
+        private void Release()
         {
             foreach (var particle in _particles) _owner._pool.Push(particle);
             _particles.Clear();

@@ -6,8 +6,8 @@ using Engine;
 /// </summary>
 public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate, ILevelCompletePopup
 {
-    const float RewardFade = 0.25f;
-    static readonly System.Numerics.Vector3 RewardPunch = new(0.1f, 0.1f, 0f);
+    private const float RewardFade = 0.25f;
+    private static readonly System.Numerics.Vector3 RewardPunch = new(0.1f, 0.1f, 0f);
 
     public UiImage Emoji = null!;
     public UiLabel Title = null!;
@@ -16,10 +16,10 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate, ILev
     public UiButton ContinueButton = null!;
     public CurrencyUiView CurrencyUiView = null!;
 
-    readonly PopupEntrance _initialPositions = new();
-    readonly TweenSlot _showTween = new();
+    private readonly PopupEntrance _initialPositions = new();
+    private readonly TweenSlot _showTween = new();
 
-    CanvasGroup RewardGroup => CurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
+    private CanvasGroup RewardGroup => CurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 
     protected override void Awake()
     {
@@ -81,7 +81,7 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate, ILev
     public void StartNextLevel()
     {
         LevelService.StartNextLevel();
-        if (_linkedEntity is { isEnabled: true } entity)
+        if (_linkedEntity is { IsEnabled: true } entity)
             entity.isDestroyed = true;
     }
 }

@@ -3,8 +3,8 @@ using Ecs;
 /// <summary>An object pool that resets what it hands out and takes back: (object, true) on get, (object, false) on push.</summary>
 public sealed class ResetableObjectPool<T> where T : class
 {
-    readonly ObjectPool<T> _pool;
-    readonly Action<T, bool>? _resetMethod;
+    private readonly ObjectPool<T> _pool;
+    private readonly Action<T, bool>? _resetMethod;
 
     public ResetableObjectPool(Func<T> factory, Action<T, bool>? resetMethod)
     {
@@ -12,7 +12,7 @@ public sealed class ResetableObjectPool<T> where T : class
         _resetMethod = resetMethod;
     }
 
-    public int Count => _pool.count;
+    public int Count => _pool.Count;
 
     public T Get()
     {

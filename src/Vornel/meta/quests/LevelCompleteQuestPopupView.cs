@@ -3,12 +3,12 @@ using Engine;
 /// <summary>The framework's level-complete popup with the quest list below the coins, shown while quests are on.</summary>
 public sealed class LevelCompleteQuestPopupView : LevelCompleteCurrencyPopupView
 {
-    const float ListFade = 0.25f;
+    private const float ListFade = 0.25f;
 
     public QuestsView QuestsView = null!;
     public SceneObject QuestWindow = null!;
 
-    readonly TweenSlot _hideTween = new();
+    private readonly TweenSlot _hideTween = new();
 
     public override void Link(Contexts contexts, GameEntity entity)
     {

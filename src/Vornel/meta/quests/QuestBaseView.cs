@@ -27,12 +27,12 @@ public sealed class QuestStatusView : LinkedView
 /// </summary>
 public sealed class QuestBaseView : LinkedView, IQuest, IQuestCooldownListener, IQuestRefreshListener
 {
-    const float RowFade = 0.75f;
-    const float RowStagger = 0.2f;
-    const float FillDuration = 1f;
-    const float RefreshFade = 0.2f;
-    const float AfterCompleteOrSkip = 0.75f;
-    const float AfterGet = 0.5f;
+    private const float RowFade = 0.75f;
+    private const float RowStagger = 0.2f;
+    private const float FillDuration = 1f;
+    private const float RefreshFade = 0.2f;
+    private const float AfterCompleteOrSkip = 0.75f;
+    private const float AfterGet = 0.5f;
 
     public CanvasGroup CanvasGroup = null!;
     public UiImage ProgressEarnedImage = null!;
@@ -49,20 +49,20 @@ public sealed class QuestBaseView : LinkedView, IQuest, IQuestCooldownListener, 
     public UiButton SkipButton = null!;
     public UiButton GetButton = null!;
 
-    readonly TweenSlot _fadeTween = new();
-    readonly TweenSlot _fillTween = new();
-    readonly TweenSlot _delayedUpdate = new();
-    ITimeService _time = TimeService.Instance;
-    GameEntity? _quest;
+    private readonly TweenSlot _fadeTween = new();
+    private readonly TweenSlot _fillTween = new();
+    private readonly TweenSlot _delayedUpdate = new();
+    private ITimeService _time = TimeService.Instance;
+    private GameEntity? _quest;
 
     /// <summary>The clock the cooldowns run by; the shared one unless a test sets another.</summary>
     public ITimeService Time { set => _time = value; }
 
-    QuestDataComponent Data => _quest!.questData;
+    private QuestDataComponent Data => _quest!.questData;
 
-    bool IsCompleted => _quest is { isQuestCompleted: true };
+    private bool IsCompleted => _quest is { isQuestCompleted: true };
 
-    Localization? Table => _contexts?.app.localizationEntity?.localization.value;
+    private Localization? Table => _contexts?.app.localizationEntity?.localization.value;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -191,34 +191,34 @@ public sealed class QuestBaseView : LinkedView, IQuest, IQuestCooldownListener, 
         return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", total / 3600, total / 60 % 60, total % 60);
     }
 
-    Vector2 CoinPoint => new(CoinSource.Position.X, CoinSource.Position.Y);
+    private Vector2 CoinPoint => new(CoinSource.Position.X, CoinSource.Position.Y);
 
     // A video that fails or is not watched to the end changes nothing.
-    static void AskForVideo(UiButton button, string location, Action onReward) =>
+    private static void AskForVideo(UiButton button, string location, Action onReward) =>
         button.ShowRewardedVideo(new AdCallParameters("quest", location), onReward, null);
 
-    void ShowAgainAfter(float seconds)
+    private void ShowAgainAfter(float seconds)
     {
         KillTweens();
         CanvasGroup.Alpha = 0;
         _delayedUpdate.Set(Tween.DelayedCall(seconds, UpdateProgress, unscaled: true));
     }
 
-    void UpdateStatus()
+    private void UpdateStatus()
     {
         QuestDeactive.UpdateStatus(IsCompleted);
         QuestActive.UpdateStatus(!IsCompleted);
     }
 
-    void StopListening()
+    private void StopListening()
     {
-        if (_quest is not { isEnabled: true } quest) return;
+        if (_quest is not { IsEnabled: true } quest) return;
         if (quest.hasQuestCooldownListener) quest.RemoveQuestCooldownListener(this);
         if (quest.hasQuestRefreshListener) quest.RemoveQuestRefreshListener(this);
         _quest = null;
     }
 
-    void KillTweens()
+    private void KillTweens()
     {
         _fadeTween.Kill();
         _fillTween.Kill();

@@ -7,10 +7,10 @@ using Engine;
 /// </summary>
 public sealed class QuestLockedView : Behaviour
 {
-    const float PanelFade = 0.5f;
-    const float FillDuration = 0.5f;
-    static readonly Vector3 LockPunch = new(-0.8f, -0.8f, -0.8f);
-    static readonly Vector3 ShakeStrength = new(4f, 4f, 0f);
+    private const float PanelFade = 0.5f;
+    private const float FillDuration = 0.5f;
+    private static readonly Vector3 LockPunch = new(-0.8f, -0.8f, -0.8f);
+    private static readonly Vector3 ShakeStrength = new(4f, 4f, 0f);
 
     public CanvasGroup PanelCanvas = null!;
     public UiImage ProgressImage = null!;
@@ -19,7 +19,7 @@ public sealed class QuestLockedView : Behaviour
     public Transform Lock = null!;
     public UiImage[] LockSpriteSheet = [];
 
-    readonly TweenSlot _tween = new();
+    private readonly TweenSlot _tween = new();
 
     /// <summary>The panel's numbers for a completed-level count and the unlock level.</summary>
     public readonly record struct Progress(int Start, int Now, int Goal)
@@ -69,7 +69,7 @@ public sealed class QuestLockedView : Behaviour
 
     protected override void OnDisable() => _tween.Kill();
 
-    void AppendUnlock(Sequence sequence)
+    private void AppendUnlock(Sequence sequence)
     {
         var at = sequence.Duration;
         sequence.Insert(at + 0.2f, Lock.TweenLocalRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5f * MathF.PI / 180f), 0.5f)
@@ -89,14 +89,14 @@ public sealed class QuestLockedView : Behaviour
         sequence.Insert(frameAt + 0.3f, PanelCanvas.TweenAlpha(0, PanelFade));
     }
 
-    void ResetLock()
+    private void ResetLock()
     {
         Lock.LocalRotation = Quaternion.Identity;
         Lock.LocalScale = Vector3.One;
         ShowFrame(0);
     }
 
-    void ShowFrame(int frame)
+    private void ShowFrame(int frame)
     {
         for (var i = 0; i < LockSpriteSheet.Length; i++)
             LockSpriteSheet[i].SceneObject.SetActive(i == frame);

@@ -17,16 +17,16 @@ public sealed class QuestsView : Behaviour
     /// <summary>The game's quest switches.</summary>
     public Func<IQuestSwitches?> Switches = () => null;
 
-    Contexts _contexts = null!;
-    readonly List<IQuest> _quests = [];
-    readonly TweenSlot _showTween = new();
-    readonly Action _updateProgress;
+    private Contexts _contexts = null!;
+    private readonly List<IQuest> _quests = [];
+    private readonly TweenSlot _showTween = new();
+    private readonly Action _updateProgress;
 
     public QuestsView() => _updateProgress = UpdateProgress;
 
     public IReadOnlyList<IQuest> Quests => _quests;
 
-    bool QuestsEnabled => Switches()?.QuestsEnabled == true;
+    private bool QuestsEnabled => Switches()?.QuestsEnabled == true;
 
     protected override void Awake()
     {
@@ -80,7 +80,7 @@ public sealed class QuestsView : Behaviour
 
     protected override void OnDisable() => _showTween.Kill();
 
-    void UpdateProgress()
+    private void UpdateProgress()
     {
         foreach (var quest in _quests) quest.UpdateProgress();
     }

@@ -11,8 +11,8 @@ public sealed class PopupEntrance
     public const float SlideDistance = 50f;
     public const float StepDuration = 0.5f;
 
-    readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
-    readonly List<UiLabel> _heldLabels = [];
+    private readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+    private readonly List<UiLabel> _heldLabels = [];
 
     /// <summary>Remembers where the elements sit in the template; call once, when the popup is made.</summary>
     public void Record(params Component[] elements)
@@ -75,6 +75,6 @@ public sealed class PopupEntrance
         Enter(sequence, at, button.Label?.Label, button);
     }
 
-    static RectTransform Rect(Component element) =>
+    private static RectTransform Rect(Component element) =>
         element.SceneObject.RectTransform ?? throw new InvalidOperationException($"{element.SceneObject.Name} is not a UI object.");
 }

@@ -25,7 +25,8 @@ public static class RegistryTables
     /// <summary>The subsystems whose components have all been built. A subsystem joins when its last one has.</summary>
     public static readonly Subsystem[] Landed =
     [
-        Subsystem.EntityFramework, Subsystem.AppBoot, Subsystem.UiFramework, Subsystem.LevelFlow, Subsystem.CubeGame
+        Subsystem.EntityFramework, Subsystem.AppBoot, Subsystem.UiFramework, Subsystem.LevelFlow, Subsystem.CubeGame,
+        Subsystem.IdleIslands, Subsystem.ChallengesAndLives
     ];
 
     /// <summary>Components, flags and unique components of each context.</summary>

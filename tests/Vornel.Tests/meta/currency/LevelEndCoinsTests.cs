@@ -10,12 +10,12 @@ namespace Vornel.Tests.meta.currency;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndCoinsTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly MetaWorld _world = new();
-    readonly DeferredAds _ads = new();
-    int _templates;
+    private readonly HeadlessEngine _engine = new();
+    private readonly MetaWorld _world = new();
+    private readonly DeferredAds _ads = new();
+    private int _templates;
 
-    static readonly TemplateLevelCurrencyConfig Settings = new()
+    private static readonly TemplateLevelCurrencyConfig Settings = new()
     {
         CurrencyFromLevelCompleteMin = 15,
         CurrencyFromLevelCompleteMax = 15,
@@ -43,13 +43,13 @@ public sealed class LevelEndCoinsTests : IDisposable
         _world.Dispose();
     }
 
-    GameContext Game => _world.Contexts.game;
+    private GameContext Game => _world.Contexts.game;
 
-    int Balance => _world.Wallet.GetBalance("GC");
+    private int Balance => _world.Wallet.GetBalance("GC");
 
-    string[] Receipts => [.. _world.Tracking.Sent.Where(e => e.StartsWith(CurrencyTrackingEvents.CurrencyReceive, StringComparison.Ordinal))];
+    private string[] Receipts => [.. _world.Tracking.Sent.Where(e => e.StartsWith(CurrencyTrackingEvents.CurrencyReceive, StringComparison.Ordinal))];
 
-    T Built<T>(Func<SceneObject, Component> build) where T : Component
+    private T Built<T>(Func<SceneObject, Component> build) where T : Component
     {
         var root = SceneObject.Instantiate(_engine.Host.Templates.Register($"Coins{_templates++}", () =>
         {
@@ -62,9 +62,9 @@ public sealed class LevelEndCoinsTests : IDisposable
         return root.GetComponentInChildren<T>()!;
     }
 
-    BonusCurrencyView Bonus() => Built<BonusCurrencyView>(canvas => ZelvraLevelEndParts.BonusCoins(canvas, 0));
+    private BonusCurrencyView Bonus() => Built<BonusCurrencyView>(canvas => ZelvraLevelEndParts.BonusCoins(canvas, 0));
 
-    CustomBonusCurrencyView Custom() => Built<CustomBonusCurrencyView>(canvas =>
+    private CustomBonusCurrencyView Custom() => Built<CustomBonusCurrencyView>(canvas =>
     {
         var panel = UiBuilder.Fill("Coins", canvas.Transform);
         var view = panel.AddComponent<CustomBonusCurrencyView>();

@@ -8,10 +8,10 @@ namespace Vornel.Tests.meta.quests;
 [Collection(GlobalStateCollection.Name)]
 public sealed class QuestViewTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly DeferredAds _ads = new();
-    QuestWorld? _world;
-    int _templates;
+    private readonly HeadlessEngine _engine = new();
+    private readonly DeferredAds _ads = new();
+    private QuestWorld? _world;
+    private int _templates;
 
     public QuestViewTests() => AdService.Instance = _ads;
 
@@ -22,7 +22,7 @@ public sealed class QuestViewTests : IDisposable
         _world?.Dispose();
     }
 
-    QuestsView List(int completedLevels = 5, int unlockLevel = 3)
+    private QuestsView List(int completedLevels = 5, int unlockLevel = 3)
     {
         _world = new QuestWorld(completedLevels: completedLevels, unlockLevel: unlockLevel);
         Vornel.Tests.ui.themes.ShippedTheme.Use(World.Contexts);
@@ -41,9 +41,9 @@ public sealed class QuestViewTests : IDisposable
         return root.GetComponentInChildren<QuestsView>()!;
     }
 
-    QuestWorld World => _world!;
+    private QuestWorld World => _world!;
 
-    QuestBaseView Row(QuestsView list) => (QuestBaseView)list.Quests[0];
+    private QuestBaseView Row(QuestsView list) => (QuestBaseView)list.Quests[0];
 
     [Theory]
     [InlineData(0f, "00:00:00")]

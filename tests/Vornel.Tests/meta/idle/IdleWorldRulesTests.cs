@@ -1,0 +1,102 @@
+namespace Vornel.Tests.meta.idle;
+
+public class IdleWorldRulesTests
+{
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(3, 5, 3)]
+    [InlineData(5, 5, 5)]
+    [InlineData(6, 5, 1)]
+    [InlineData(10, 5, 5)]
+    [InlineData(11, 5, 1)]
+    [InlineData(7, 0, 7)]
+    [InlineData(-2, 0, 0)]
+    public void A_building_level_picks_its_own_visual_then_cycles_through_the_built_ones(int level, int visuals, int expected) =>
+        Assert.Equal(expected, IdleStructureVisuals.BuildingVisualIndex(level, visuals));
+
+    [Theory]
+    [InlineData(1, 2, 8, 6)]
+    [InlineData(1, 2, 4, 2)]
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(0, 1, 0, 0)]
+    public void Each_area_of_an_island_gets_its_colour_wrapped_around_the_palette(int island, int area, int colors, int expected) =>
+        Assert.Equal(expected, IdleStructureVisuals.BuildingColorIndex(island, area, colors));
+
+    [Theory]
+    [InlineData(25 * 3600, "25:00:00")]
+    [InlineData(3723, "01:02:03")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(-5, "00:00:00")]
+    public void The_countdown_shows_every_hour_left(int seconds, string expected) =>
+        Assert.Equal(expected, IdleCountdown.Format(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(30, 0.5f)]
+    [InlineData(90, 1f)]
+    public void The_cooldown_ring_fills_as_time_passes_and_stays_full_after(int secondsIn, float expected)
+    {
+        var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+        Assert.Equal(expected, IdleCountdown.Progress(start, start.AddSeconds(60), start.AddSeconds(secondsIn)), 4);
+    }
+
+    [Fact]
+    public void A_cooldown_without_length_is_full()
+    {
+        var now = DateTime.UtcNow;
+
+        Assert.Equal(1f, IdleCountdown.Progress(now, now, now));
+    }
+}
+
+[Collection(GlobalStateCollection.Name)]
+public class IdleBuildOfferTests
+{
+    [Theory]
+    [InlineData(20, 10, "upgrade")]
+    [InlineData(10, 20, "decoration")]
+    [InlineData(10, 10, "decoration")]
+    public void The_offer_is_the_extra_whose_next_level_gives_the_least_experience(int decorationXp, int upgradeXp, string expected)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 1);
+        var (decoration, upgrade) = (world.Decoration(0, 0), world.IslandUpgrade(0, 0));
+        decoration.ReplaceIdleStructureNextConfig(new IdleStructureConfig { Experience = decorationXp });
+        upgrade.ReplaceIdleStructureNextConfig(new IdleStructureConfig { Experience = upgradeXp });
+
+        var offered = IdleBuildOffer.Candidate(world.Game, 0, 0);
+
+        Assert.Same(expected == "upgrade" ? upgrade : decoration, offered);
+    }
+
+    [Fact]
+    public void A_finished_extra_is_passed_over_and_with_all_finished_the_bonus_shows_what_they_give()
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 1);
+        var (decoration, upgrade) = (world.Decoration(0, 0), world.IslandUpgrade(0, 0));
+        decoration.ReplaceIdleStructureNextConfig(new IdleStructureConfig { Experience = 1 });
+        decoration.isIdleStructureMaxed = true;
+        decoration.ReplaceIdleStructureMaxLevel(3);
+        decoration.ReplaceIdleStructureLevel(3);
+        upgrade.ReplaceIdleStructureMaxLevel(3);
+        upgrade.ReplaceIdleStructureLevel(2);
+        Assert.Same(upgrade, IdleBuildOffer.Candidate(world.Game, 0, 0));
+
+        upgrade.ReplaceIdleStructureMaxLevel(2);
+        upgrade.isIdleStructureMaxed = true;
+        var (progress, goal) = IdleBuildOffer.Progress(world.Game, 0, 0);
+
+        Assert.Null(IdleBuildOffer.Candidate(world.Game, 0, 0));
+        Assert.Equal((5, 5), (progress, goal));
+        Assert.Equal("All income +25%", IdleBuildOffer.BonusText(progress));
+    }
+
+    [Fact]
+    public void An_area_without_extras_offers_nothing_and_a_bonus_of_none()
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 1);
+
+        Assert.Null(IdleBuildOffer.Candidate(world.Game, 0, 7));
+        Assert.Equal("All income +0%", IdleBuildOffer.BonusText(IdleBuildOffer.Progress(world.Game, 0, 7).Progress));
+    }
+}

@@ -15,7 +15,10 @@ using Zelvra;
 // "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
 // main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
-// starts with N levels completed, and level index N is the one played.
+// starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
+// from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
+// "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
+// counters and the life store popup into DIR.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -50,6 +53,11 @@ play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--challenge") is { } challengeFolder)
+{
+    play.PlayChallenge(playShot, challengeFolder);
+    return 0;
+}
 if (skin is not null)
 {
     play.Select(skin);
@@ -73,6 +81,18 @@ play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
 
+if (Option("--interstitial") is { } interstitialShot)
+{
+    for (var next = level + 1; !play.ContinueIntoInterstitial(next); next++)
+    {
+        play.AwaitSettledLevel(next);
+        play.Win();
+        play.AwaitPopup();
+    }
+    play.Capture(interstitialShot);
+    return 0;
+}
+
 if (fpsSeconds > 0)
 {
     play.ContinueFromPopup();
@@ -86,7 +106,7 @@ return 0;
 string? Option(string name) => Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
 
 /// <summary>Drives the app frame by frame and waits on what it shows, like a player watching the window.</summary>
-sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput input, string? momentsFolder)
+internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput input, string? momentsFolder)
 {
     private const int FrameLimit = 1800;
     private const int SlideInFrames = 75;
@@ -152,10 +172,52 @@ sealed class WindowPlay(EngineHost host, RaylibBackend backend, ScriptedInput in
         Frames(5);
     }
 
+    /// <summary>The first challenge with two lives: its start, three moves in, then the life store, offering and full.</summary>
+    public void PlayChallenge(string startShot, string folder)
+    {
+        var game = Contexts.game;
+        game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal)!.ReplaceChallengeState(ChallengeState.Unlocked);
+        game.ReplaceLife(2);
+        game.CreateEntity().AddStartChallenge(0);
+        RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false },
+            "the challenge level built");
+        Frames(SlideInFrames + 60);
+        Capture(startShot);
+        Capture(Path.Combine(folder, "challenge-start.png"));
+        foreach (var swipe in Vornel.Tests.game.levels.ShippedContent.Solutions()["GeneratedChallengeLevel_0"][..3])
+        {
+            Swipe(swipe);
+            AwaitStill();
+        }
+        Frames(20);
+        Capture(Path.Combine(folder, "challenge-moves.png"));
+        game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).Lives.LifeStorePopupViewRef, isPooled: true);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store.png"));
+        game.RemoveLifeTimer();
+        game.ReplaceLife(5);
+        Frames(60);
+        Capture(Path.Combine(folder, "life-store-full.png"));
+    }
+
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
 
+    /// <summary>Wins the current level at once, as its last swipe would.</summary>
+    public void Win() => Contexts.game.isLevelComplete = true;
+
+    /// <summary>Continues from the popup; true, once the card has faded in, when an interstitial came before the next level.</summary>
+    public bool ContinueIntoInterstitial(int nextLevel)
+    {
+        ContinueFromPopup();
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null || Contexts.game.currentLevel.Value == nextLevel,
+            "an interstitial or the next level");
+        if (host.Scenes.Find(AdPlaceholderCard.ObjectName) is null) return false;
+        Frames(20);
+        return true;
+    }
+
     private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
-        { LinkedEntity: { isEnabled: true, isDestroyed: false } } popup ? popup : null;
+        { LinkedEntity: { IsEnabled: true, isDestroyed: false } } popup ? popup : null;
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>
     public void Moment(string name)

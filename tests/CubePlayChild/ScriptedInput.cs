@@ -6,7 +6,7 @@ using Engine.Raylib;
 /// Stands in front of the window's own input: while scripted pointer steps are queued, each frame takes the next
 /// one instead of the mouse; with none left the window's devices speak again.
 /// </summary>
-sealed class ScriptedInput(IWindowInput window) : IWindowInput
+internal sealed class ScriptedInput(IWindowInput window) : IWindowInput
 {
     private readonly Queue<(Vector2 Position, bool Pressed)> _steps = new();
 

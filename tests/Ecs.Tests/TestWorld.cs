@@ -54,7 +54,7 @@ public static class TestWorld
     public static Matcher<TestEntity> AllOf(params int[] indices)
     {
         var matcher = Matcher<TestEntity>.AllOf(indices);
-        matcher.componentNames = ["Name", "Age", "Mark"];
+        matcher.ComponentNames = ["Name", "Age", "Mark"];
         return matcher;
     }
 }

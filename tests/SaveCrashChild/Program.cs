@@ -10,7 +10,7 @@ using Engine;
 //              again and again, answering "saved N" after each save has been written, until killed
 //   churn    - like loop, but never waits for a write: each save hands its snapshot over and the next one follows
 //              at once; answers "churn N" every hundred values
-const string ProgressKey = "Zelvra.Level.Progress";
+const string progressKey = "Zelvra.Level.Progress";
 var folder = new DataFolder(args[0]);
 var store = new DeviceStore(folder);
 var prefs = new EnginePrefs(store);
@@ -20,7 +20,7 @@ backend.Register();
 await backend.LoadUserDataAsync(prefs, appConfig);
 var userData = BackendService.Instance.GetUserData()!;
 var wallet = BackendService.Instance.GetWallet()!;
-Console.WriteLine($"ready {userData.GetInt(ProgressKey, 0)}");
+Console.WriteLine($"ready {userData.GetInt(progressKey, 0)}");
 
 while (Console.ReadLine() is { } line)
 {
@@ -38,7 +38,7 @@ void SaveForEver(bool waitForEachWrite)
 {
     for (var i = 0; i < 400; i++)
         userData.SetString($"Filler.{i}", new string((char)('a' + i % 26), 120), setDirty: true);
-    for (var value = userData.GetInt(ProgressKey, 0) + 1; ; value++)
+    for (var value = userData.GetInt(progressKey, 0) + 1; ; value++)
     {
         SetProgress(value);
         if (waitForEachWrite)
@@ -62,6 +62,6 @@ void Save()
 
 void SetProgress(int value)
 {
-    userData.SetInt(ProgressKey, value, true);
+    userData.SetInt(progressKey, value, true);
     wallet.AddCurrency("GC", value - wallet.GetBalance("GC"));
 }

@@ -95,7 +95,7 @@ static string Checkpoint(TimeSpan elapsed, long frames, Contexts contexts)
     GC.WaitForPendingFinalizers();
     GC.Collect();
     var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
-    var counts = string.Join(" ", contexts.allContexts.Select(c => c.count));
+    var counts = string.Join(" ", contexts.allContexts.Select(c => c.Count));
     var levels = contexts.game.hasCompletedLevels ? contexts.game.completedLevels.Value : 0;
     return $"{elapsed.TotalMinutes,6:0.00}  {frames,9}  {levels,6}  {heap,7:0.0}  {counts}";
 }

@@ -22,7 +22,7 @@ public class TrackingBenchmarks
     {
         _folder = Directory.CreateTempSubdirectory("zelvra-bench-journal-").FullName;
         _file = new SdkJournalFile(_folder);
-        _tracking = new Tracking(new BenchTrackingConfig(), new AnalyticsSdkStandIn(_file), new SocialSdkStandIn(_file),
+        _tracking = new Tracking(new BenchTrackingConfig(), new AnalyticsSdkStandIn(_file), new SocialSdkStandIn(_file), new AttributionSdkStandIn(_file),
             new TrackingDevice("bench-device", 4096, () => TimeSpan.Zero));
         _tracking.Init(new ConsentService(), new CurrentPlatformData(), isFirstSession: false, isFirebaseInitialized: false);
         _action = t => t.LogFirebaseEvent(1, LevelHintTrackingEvents.LevelHint, _parameters);

@@ -1,5 +1,5 @@
-using BenchmarkDotNet.Attributes;
 using System.Numerics;
+using BenchmarkDotNet.Attributes;
 using Ecs;
 
 namespace Vornel.Benchmarks.ecs;
@@ -11,12 +11,12 @@ namespace Vornel.Benchmarks.ecs;
 [MemoryDiagnoser]
 public class EcsEntityBenchmarks
 {
-    const int Operations = 1000;
+    private const int Operations = 1000;
 
-    GameContext _context = null!;
-    Collector<GameEntity> _collector = null!;
-    GameEntity _replaced = null!;
-    GameEntity _changed = null!;
+    private GameContext _context = null!;
+    private Collector<GameEntity> _collector = null!;
+    private GameEntity _replaced = null!;
+    private GameEntity _changed = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -62,7 +62,7 @@ public class EcsEntityBenchmarks
         _collector.ClearCollectedEntities();
     }
 
-    GameEntity CreateWithPositionAndColor(int i)
+    private GameEntity CreateWithPositionAndColor(int i)
     {
         var entity = _context.CreateEntity();
         entity.AddEffectPosition(new Vector3(i, 0, 0));

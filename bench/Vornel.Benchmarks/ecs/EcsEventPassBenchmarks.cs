@@ -9,16 +9,16 @@ namespace Vornel.Benchmarks.ecs;
 [MemoryDiagnoser]
 public class EcsEventPassBenchmarks
 {
-    const int Changed = 1000;
+    private const int Changed = 1000;
 
-    sealed class Listener : IGameDestroyedListener
+    private sealed class Listener : IGameDestroyedListener
     {
         public int Told;
         public void OnDestroyed(GameEntity entity) => Told++;
     }
 
-    readonly List<GameEntity> _entities = [];
-    GameEventSystems _events = null!;
+    private readonly List<GameEntity> _entities = [];
+    private GameEventSystems _events = null!;
 
     [GlobalSetup]
     public void Setup()

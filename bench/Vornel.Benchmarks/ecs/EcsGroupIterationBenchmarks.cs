@@ -1,5 +1,5 @@
-using BenchmarkDotNet.Attributes;
 using System.Numerics;
+using BenchmarkDotNet.Attributes;
 using Ecs;
 
 namespace Vornel.Benchmarks.ecs;
@@ -11,7 +11,7 @@ namespace Vornel.Benchmarks.ecs;
 [MemoryDiagnoser]
 public class EcsGroupIterationBenchmarks
 {
-    Group<GameEntity> _group = null!;
+    private Group<GameEntity> _group = null!;
 
     /// <summary>A group that stays in the cache, and one that does not.</summary>
     [Params(100, 10_000)]
@@ -31,7 +31,7 @@ public class EcsGroupIterationBenchmarks
     {
         var sum = 0;
         foreach (var entity in _group)
-            sum += entity.creationIndex;
+            sum += entity.CreationIndex;
         return sum;
     }
 

@@ -50,15 +50,14 @@ public class CubeLevelBuildBenchmark
 [MemoryDiagnoser]
 public class CubePlayFrameBenchmark
 {
-    private string _folder = null!;
+    private Vornel.Benchmarks.app.HeadlessApp _app = null!;
     private EngineHost _host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
-        _host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
-        AppScene.Attach(_host, DesktopGame.Modules);
+        _app = new Vornel.Benchmarks.app.HeadlessApp();
+        _host = _app.Host;
         // The first frame resets the shared state, so the contexts are read only after it.
         do
             _host.Step();
@@ -73,11 +72,7 @@ public class CubePlayFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => _app.Dispose();
 
     [Benchmark]
     public bool FrameInPlay() => _host.Step();

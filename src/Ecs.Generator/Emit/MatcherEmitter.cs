@@ -1,40 +1,39 @@
 using Ecs.Generator.Model;
 
-namespace Ecs.Generator.Emit
+namespace Ecs.Generator.Emit;
+
+/// <summary>The matcher class of a context: a cached one-component matcher per component, and combinators.</summary>
+internal static class MatcherEmitter
 {
-    /// <summary>The matcher class of a context: a cached one-component matcher per component, and combinators.</summary>
-    internal static class MatcherEmitter
+    public static string Emit(ContextView context)
     {
-        public static string Emit(ContextView context)
+        var matcher = $"global::Ecs.Matcher<{context.EntityType}>";
+        var anyMatcher = $"global::Ecs.IMatcher<{context.EntityType}>";
+        var code = new CodeWriter();
+        using (code.Block($"public static partial class {context.Name}Matcher"))
         {
-            var matcher = $"global::Ecs.Matcher<{context.EntityType}>";
-            var anyMatcher = $"global::Ecs.IMatcher<{context.EntityType}>";
-            var code = new CodeWriter();
-            using (code.Block($"public static partial class {context.Name}Matcher"))
+            code.Line($"public static {matcher} AllOf(params int[] indices) => Named({matcher}.AllOf(indices));");
+            code.Line();
+            code.Line($"public static {matcher} AllOf(params {anyMatcher}[] matchers) => Named({matcher}.AllOf(matchers));");
+            code.Line();
+            code.Line($"public static {matcher} AnyOf(params int[] indices) => Named({matcher}.AllOf(global::System.Array.Empty<int>()).AnyOf(indices));");
+            code.Line();
+            code.Line($"public static {matcher} AnyOf(params {anyMatcher}[] matchers) => Named({matcher}.AllOf(global::System.Array.Empty<int>()).AnyOf(matchers));");
+            code.Line();
+            using (code.Block($"static {matcher} Named({matcher} matcher)"))
             {
-                code.Line($"public static {matcher} AllOf(params int[] indices) => Named({matcher}.AllOf(indices));");
-                code.Line();
-                code.Line($"public static {matcher} AllOf(params {anyMatcher}[] matchers) => Named({matcher}.AllOf(matchers));");
-                code.Line();
-                code.Line($"public static {matcher} AnyOf(params int[] indices) => Named({matcher}.AllOf(global::System.Array.Empty<int>()).AnyOf(indices));");
-                code.Line();
-                code.Line($"public static {matcher} AnyOf(params {anyMatcher}[] matchers) => Named({matcher}.AllOf(global::System.Array.Empty<int>()).AnyOf(matchers));");
-                code.Line();
-                using (code.Block($"static {matcher} Named({matcher} matcher)"))
-                {
-                    code.Line($"matcher.componentNames = {context.Lookup}.componentNames;");
-                    code.Line("return matcher;");
-                }
-                foreach (var component in context.Components)
-                {
-                    code.Line();
-                    code.Line($"static {matcher}? s_{component.RawProperty};");
-                    code.Line();
-                    code.Line($"public static {matcher} {component.Name} =>");
-                    code.Line($"    s_{component.RawProperty} ??= AllOf({context.Lookup}.{component.Name});");
-                }
+                code.Line($"matcher.ComponentNames = {context.Lookup}.componentNames;");
+                code.Line("return matcher;");
             }
-            return code.ToString();
+            foreach (var component in context.Components)
+            {
+                code.Line();
+                code.Line($"static {matcher}? s_{component.RawProperty};");
+                code.Line();
+                code.Line($"public static {matcher} {component.Name} =>");
+                code.Line($"    s_{component.RawProperty} ??= AllOf({context.Lookup}.{component.Name});");
+            }
         }
+        return code.ToString();
     }
 }

@@ -1,7 +1,6 @@
-namespace System.Runtime.CompilerServices
+namespace System.Runtime.CompilerServices;
+
+// Lets netstandard2.0 compile records and init accessors.
+internal static class IsExternalInit
 {
-    // Lets netstandard2.0 compile records and init accessors.
-    internal static class IsExternalInit
-    {
-    }
 }

@@ -14,6 +14,6 @@ public enum CleanupMode
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class CleanupAttribute(CleanupMode mode, int order = 0) : Attribute
 {
-    public CleanupMode mode { get; } = mode;
-    public int order { get; } = order;
+    public CleanupMode Mode { get; } = mode;
+    public int Order { get; } = order;
 }

@@ -9,8 +9,8 @@ public abstract class ContextAttribute : Attribute
 {
     protected ContextAttribute(string name)
     {
-        this.name = name;
+        Name = name;
     }
 
-    public string name { get; }
+    public string Name { get; }
 }

@@ -25,8 +25,8 @@ public enum EventType
 public sealed class EventAttribute(EventTarget target, EventType type = EventType.Added, int order = 0, bool isolateListeners = false)
     : Attribute
 {
-    public EventTarget target { get; } = target;
-    public EventType type { get; } = type;
-    public int order { get; } = order;
-    public bool isolateListeners { get; } = isolateListeners;
+    public EventTarget Target { get; } = target;
+    public EventType Type { get; } = type;
+    public int Order { get; } = order;
+    public bool IsolateListeners { get; } = isolateListeners;
 }

@@ -4,5 +4,5 @@ namespace Ecs;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class FlagPrefixAttribute(string prefix) : Attribute
 {
-    public string prefix { get; } = prefix;
+    public string Prefix { get; } = prefix;
 }

@@ -6,11 +6,11 @@ namespace Ecs;
 /// </summary>
 public sealed class Collector<TEntity> where TEntity : Entity
 {
-    readonly (Group<TEntity> group, GroupEvent groupEvent)[] _triggers;
-    readonly List<TEntity> _collected = [];
-    readonly HashSet<TEntity> _collectedSet = new(EntityIdentityComparer<TEntity>.Instance);
-    readonly GroupChanged<TEntity> _collect;
-    bool _isActive;
+    private readonly (Group<TEntity> group, GroupEvent groupEvent)[] _triggers;
+    private readonly List<TEntity> _collected = [];
+    private readonly HashSet<TEntity> _collectedSet = new(EntityIdentityComparer<TEntity>.Instance);
+    private readonly GroupChanged<TEntity> _collect;
+    private bool _isActive;
 
     public Collector(params (Group<TEntity> group, GroupEvent groupEvent)[] triggers)
     {
@@ -19,11 +19,11 @@ public sealed class Collector<TEntity> where TEntity : Entity
         Activate();
     }
 
-    public int count => _collected.Count;
+    public int Count => _collected.Count;
 
-    public IReadOnlyList<TEntity> collectedEntities => _collected;
+    public IReadOnlyList<TEntity> CollectedEntities => _collected;
 
-    internal List<TEntity> collected => _collected;
+    internal List<TEntity> Collected => _collected;
 
     public void Activate()
     {
@@ -62,7 +62,7 @@ public sealed class Collector<TEntity> where TEntity : Entity
         _collectedSet.Clear();
     }
 
-    void Collect(Group<TEntity> group, TEntity entity, int index, IComponent component)
+    private void Collect(Group<TEntity> group, TEntity entity, int index, IComponent component)
     {
         if (!_collectedSet.Add(entity))
             return;

@@ -1,7 +1,7 @@
 namespace Ecs;
 
 /// <summary>A matcher and the group change on which a collector gathers its entities.</summary>
-public readonly record struct TriggerOnEvent<TEntity>(IMatcher<TEntity> matcher, GroupEvent groupEvent)
+public readonly record struct TriggerOnEvent<TEntity>(IMatcher<TEntity> Matcher, GroupEvent GroupEvent)
     where TEntity : Entity;
 
 public static class TriggerOnEventMatcherExtension

@@ -8,28 +8,28 @@ namespace Ecs;
 /// </summary>
 public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 {
-    readonly ComponentPool?[] _componentPools;
-    readonly Func<IRetainCounter> _retainCounterFactory;
-    readonly Func<TEntity> _entityFactory;
-    readonly int _startCreationIndex;
-    int _creationIndex;
+    private readonly ComponentPool?[] _componentPools;
+    private readonly Func<IRetainCounter> _retainCounterFactory;
+    private readonly Func<TEntity> _entityFactory;
+    private readonly int _startCreationIndex;
+    private int _creationIndex;
 
-    readonly EntitySet<TEntity> _entities = new(0);
-    readonly Stack<TEntity> _reusableEntities = new();
-    readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
-    readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
-    readonly List<Group<TEntity>>?[] _groupsForIndex;
-    readonly Dictionary<string, IEntityIndex> _entityIndices = new();
+    private readonly EntitySet<TEntity> _entities = new(0);
+    private readonly Stack<TEntity> _reusableEntities = new();
+    private readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
+    private readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
+    private readonly List<Group<TEntity>>?[] _groupsForIndex;
+    private readonly Dictionary<string, IEntityIndex> _entityIndices = new();
 
     public Context(int totalComponents, int startCreationIndex, ContextInfo contextInfo,
         Func<IRetainCounter> retainCounterFactory, Func<TEntity> entityFactory)
     {
-        if (contextInfo.componentNames.Length != totalComponents || contextInfo.componentTypes.Length != totalComponents)
+        if (contextInfo.ComponentNames.Length != totalComponents || contextInfo.ComponentTypes.Length != totalComponents)
             throw new EcsException(
-                $"The context information of {contextInfo.name} does not describe {totalComponents} components.",
+                $"The context information of {contextInfo.Name} does not describe {totalComponents} components.",
                 "Give one component name and one component type per index.");
-        this.totalComponents = totalComponents;
-        this.contextInfo = contextInfo;
+        TotalComponents = totalComponents;
+        ContextInfo = contextInfo;
         _startCreationIndex = _creationIndex = startCreationIndex;
         _retainCounterFactory = retainCounterFactory;
         _entityFactory = entityFactory;
@@ -37,11 +37,11 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         _groupsForIndex = new List<Group<TEntity>>?[totalComponents];
     }
 
-    public ContextInfo contextInfo { get; }
-    public int totalComponents { get; }
-    public int count => _entities.count;
-    public int reusableEntitiesCount => _reusableEntities.Count;
-    public int retainedEntitiesCount => _retainedEntities.Count;
+    public ContextInfo ContextInfo { get; }
+    public int TotalComponents { get; }
+    public int Count => _entities.Count;
+    public int ReusableEntitiesCount => _reusableEntities.Count;
+    public int RetainedEntitiesCount => _retainedEntities.Count;
 
     public event ContextEntityChanged? OnEntityCreated;
     public event ContextEntityChanged? OnEntityWillBeDestroyed;
@@ -58,8 +58,8 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         else
         {
             entity = _entityFactory();
-            entity.Initialize(this, _creationIndex++, totalComponents, _groups.Count + 1, _componentPools,
-                contextInfo, _retainCounterFactory());
+            entity.Initialize(this, _creationIndex++, TotalComponents, _groups.Count + 1, _componentPools,
+                ContextInfo, _retainCounterFactory());
         }
         _entities.Add(entity);
         entity.Retain(this);
@@ -71,7 +71,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 
     public TEntity[] GetEntities()
     {
-        var entities = new List<TEntity>(_entities.count);
+        var entities = new List<TEntity>(_entities.Count);
         _entities.CopyTo(entities);
         return [.. entities];
     }
@@ -82,14 +82,14 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         if (_groups.TryGetValue(matcher, out var group))
             return group;
         // A group is kept up to date through the components its matcher names; with none it could never be.
-        if (matcher.indices.Length == 0)
+        if (matcher.Indices.Length == 0)
             throw new EcsException($"{this} cannot make a group of a matcher that names no component.",
                 "Give the matcher at least one component.");
         group = new Group<TEntity>(matcher, _groups.Count + 1);
-        for (var i = 0; i < _entities.count; i++)
+        for (var i = 0; i < _entities.Count; i++)
             group.UpdateMembership(_entities[i]);
         _groups.Add(matcher, group);
-        foreach (var index in matcher.indices)
+        foreach (var index in matcher.Indices)
             (_groupsForIndex[index] ??= []).Add(group);
         return group;
     }
@@ -98,15 +98,15 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     public Collector<TEntity> CreateCollector(IMatcher<TEntity> matcher) => CreateCollector(matcher.Added());
 
     public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers) =>
-        new(triggers.Select(trigger => (GetGroup(trigger.matcher), trigger.groupEvent)).ToArray());
+        new(triggers.Select(trigger => (GetGroup(trigger.Matcher), trigger.GroupEvent)).ToArray());
 
     public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
 
     public void AddEntityIndex(IEntityIndex entityIndex)
     {
-        if (!_entityIndices.TryAdd(entityIndex.name, entityIndex))
+        if (!_entityIndices.TryAdd(entityIndex.Name, entityIndex))
             throw new EcsException(
-                $"{this} already has an entity index named \"{entityIndex.name}\".",
+                $"{this} already has an entity index named \"{entityIndex.Name}\".",
                 "Give every entity index of a context its own name.");
     }
 
@@ -121,7 +121,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     {
         // A destroy hook may destroy other entities, so each is checked before its turn.
         foreach (var entity in GetEntities())
-            if (entity.isEnabled)
+            if (entity.IsEnabled)
                 entity.Destroy();
     }
 
@@ -131,7 +131,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         _creationIndex = _startCreationIndex;
     }
 
-    public override string ToString() => contextInfo.name;
+    public override string ToString() => ContextInfo.Name;
 
     void IEntityOwner.OnComponentAdded(Entity entity, int index, IComponent component) =>
         UpdateGroups(entity, index, component);
@@ -160,14 +160,14 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         entity.RemoveAllComponents();
         _entities.Remove(typed);
         OnEntityDestroyed?.Invoke(this, entity);
-        if (entity.retainCount > 1)
+        if (entity.RetainCount > 1)
             _retainedEntities.Add(typed);
         entity.Release(this);
     }
 
     void IEntityOwner.OnReleased(Entity entity)
     {
-        if (entity.isEnabled)
+        if (entity.IsEnabled)
             return;
         var typed = Typed(entity);
         if (_retainedEntities.Count > 0)
@@ -176,9 +176,9 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     }
 
     // Every entity this context hears from was made by its factory, so the checked cast can be skipped.
-    static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
+    private static TEntity Typed(Entity entity) => Unsafe.As<TEntity>(entity);
 
-    void UpdateGroups(Entity entity, int index, IComponent component)
+    private void UpdateGroups(Entity entity, int index, IComponent component)
     {
         var groups = _groupsForIndex[index];
         if (groups is null)

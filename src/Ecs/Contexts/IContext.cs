@@ -5,17 +5,17 @@ public delegate void ContextEntityChanged(IContext context, Entity entity);
 /// <summary>What every context offers, whatever its entity type.</summary>
 public interface IContext
 {
-    ContextInfo contextInfo { get; }
-    int totalComponents { get; }
+    ContextInfo ContextInfo { get; }
+    int TotalComponents { get; }
 
     /// <summary>The number of live entities.</summary>
-    int count { get; }
+    int Count { get; }
 
     /// <summary>Destroyed entities waiting to be reused.</summary>
-    int reusableEntitiesCount { get; }
+    int ReusableEntitiesCount { get; }
 
     /// <summary>Destroyed entities still held by an owner.</summary>
-    int retainedEntitiesCount { get; }
+    int RetainedEntitiesCount { get; }
 
     event ContextEntityChanged? OnEntityCreated;
 

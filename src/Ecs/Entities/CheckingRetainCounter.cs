@@ -8,17 +8,17 @@ public sealed class CheckingRetainCounter : IRetainCounter
 {
     // An entity has few owners at a time (its context, a collector or two, a reactive run), so a short array
     // searched in order beats hashing.
-    object?[] _owners = new object?[4];
+    private object?[] _owners = new object?[4];
 
-    public int count { get; private set; }
+    public int Count { get; private set; }
 
     public bool TryRetain(object owner)
     {
         if (IndexOf(owner) >= 0)
             return false;
-        if (count == _owners.Length)
-            Array.Resize(ref _owners, count * 2);
-        _owners[count++] = owner;
+        if (Count == _owners.Length)
+            Array.Resize(ref _owners, Count * 2);
+        _owners[Count++] = owner;
         return true;
     }
 
@@ -27,14 +27,14 @@ public sealed class CheckingRetainCounter : IRetainCounter
         var index = IndexOf(owner);
         if (index < 0)
             return false;
-        _owners[index] = _owners[--count];
-        _owners[count] = null;
+        _owners[index] = _owners[--Count];
+        _owners[Count] = null;
         return true;
     }
 
-    int IndexOf(object owner)
+    private int IndexOf(object owner)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < Count; i++)
             if (ReferenceEquals(_owners[i], owner))
                 return i;
         return -1;

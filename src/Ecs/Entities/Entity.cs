@@ -7,30 +7,30 @@ namespace Ecs;
 /// </summary>
 public class Entity
 {
-    static int s_nextHash;
+    private static int _nextHash;
 
     // Stable for the object's whole life, unlike the creation index, which changes on reuse.
-    internal readonly int hash = Interlocked.Increment(ref s_nextHash);
+    internal readonly int Hash = Interlocked.Increment(ref _nextHash);
 
-    IEntityOwner _owner = null!;
+    private IEntityOwner _owner = null!;
     // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
-    ComponentCell[] _components = [];
+    private ComponentCell[] _components = [];
     // The indices held, in no particular order, so destruction visits only those (a context may have hundreds,
     // an entity holds a few).
-    int[] _heldIndices = [];
-    int _heldCount;
+    private int[] _heldIndices = [];
+    private int _heldCount;
     // The entity's position in each set that holds it: slot 0 is its context's set of live entities, slot n the
     // context's group number n.
-    int[] _slots = [];
-    ComponentPool?[] _componentPools = [];
-    ContextInfo _contextInfo = null!;
-    IRetainCounter _retainCounter = null!;
+    private int[] _slots = [];
+    private ComponentPool?[] _componentPools = [];
+    private ContextInfo _contextInfo = null!;
+    private IRetainCounter _retainCounter = null!;
 
-    public int creationIndex { get; private set; }
-    public bool isEnabled { get; private set; }
-    public int totalComponents => _components.Length;
-    public ContextInfo contextInfo => _contextInfo;
-    public int retainCount => _retainCounter.count;
+    public int CreationIndex { get; private set; }
+    public bool IsEnabled { get; private set; }
+    public int TotalComponents => _components.Length;
+    public ContextInfo ContextInfo => _contextInfo;
+    public int RetainCount => _retainCounter.Count;
 
     internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents, int slotCount,
         ComponentPool?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
@@ -47,11 +47,11 @@ public class Entity
 
     internal void Reactivate(int creationIndex)
     {
-        this.creationIndex = creationIndex;
-        isEnabled = true;
+        CreationIndex = creationIndex;
+        IsEnabled = true;
     }
 
-    internal void Disable() => isEnabled = false;
+    internal void Disable() => IsEnabled = false;
 
     internal int GetSlot(int slot) => slot < _slots.Length ? _slots[slot] : 0;
 
@@ -66,7 +66,7 @@ public class Entity
     {
         EnsureEnabled("add", index);
         ArgumentNullException.ThrowIfNull(component);
-        if (_components[index].component is not null)
+        if (_components[index].Component is not null)
             throw new EcsException(
                 $"Cannot add {NameOf(index)} to {this}: the entity already has it.",
                 $"Check whether the entity has {NameOf(index)} before adding it, or replace it instead.");
@@ -76,7 +76,7 @@ public class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        if (_components[index].component is null)
+        if (_components[index].Component is null)
             throw new EcsException(
                 $"Cannot remove {NameOf(index)} from {this}: the entity does not have it.",
                 $"Check whether the entity has {NameOf(index)} before removing it.");
@@ -87,7 +87,7 @@ public class Entity
     public void ReplaceComponent(int index, IComponent? component)
     {
         EnsureEnabled("replace", index);
-        var previous = _components[index].component;
+        var previous = _components[index].Component;
         if (previous is null)
         {
             if (component is not null)
@@ -99,7 +99,7 @@ public class Entity
         }
         else
         {
-            _components[index].component = component;
+            _components[index].Component = component;
             _owner.OnComponentReplaced(this, index, previous, component);
             if (!ReferenceEquals(previous, component))
                 GetComponentPool(index).Push(previous);
@@ -107,16 +107,16 @@ public class Entity
     }
 
     public IComponent GetComponent(int index) =>
-        _components[index].component ?? throw new EcsException(
+        _components[index].Component ?? throw new EcsException(
             $"Cannot get {NameOf(index)} from {this}: the entity does not have it.",
             $"Check whether the entity has {NameOf(index)} before reading it.");
 
-    public bool HasComponent(int index) => _components[index].component is not null;
+    public bool HasComponent(int index) => _components[index].Component is not null;
 
     public bool HasComponents(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index].component is null)
+            if (_components[index].Component is null)
                 return false;
         return true;
     }
@@ -124,7 +124,7 @@ public class Entity
     public bool HasAnyComponent(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index].component is not null)
+            if (_components[index].Component is not null)
                 return true;
         return false;
     }
@@ -144,7 +144,7 @@ public class Entity
     public T CreateComponent<T>(int index) where T : class, IComponent, new()
     {
         var pool = GetComponentPool(index);
-        return pool.count > 0 ? (T)pool.Pop() : new T();
+        return pool.Count > 0 ? (T)pool.Pop() : new T();
     }
 
     public void Retain(object owner)
@@ -161,14 +161,14 @@ public class Entity
             throw new EcsException(
                 $"Cannot release {this}: {owner} does not retain it.",
                 "Release an entity only with an owner that retained it.");
-        if (_retainCounter.count == 0)
+        if (_retainCounter.Count == 0)
             _owner.OnReleased(this);
     }
 
     /// <summary>Removes every component and gives the entity back to its context.</summary>
     public void Destroy()
     {
-        if (!isEnabled)
+        if (!IsEnabled)
             throw new EcsException(
                 $"Cannot destroy {this}: it has already been destroyed.",
                 "Check isEnabled before destroying an entity that may be gone.");
@@ -181,30 +181,30 @@ public class Entity
             Discard(_heldIndices[_heldCount - 1]);
     }
 
-    public override int GetHashCode() => hash;
+    public override int GetHashCode() => Hash;
 
     public override string ToString()
     {
-        var text = new StringBuilder("Entity_").Append(creationIndex).Append('(');
+        var text = new StringBuilder("Entity_").Append(CreationIndex).Append('(');
         var indices = GetComponentIndices();
         for (var i = 0; i < indices.Length; i++)
-            text.Append(i == 0 ? "" : ", ").Append(_contextInfo.componentNames[indices[i]]);
+            text.Append(i == 0 ? "" : ", ").Append(_contextInfo.ComponentNames[indices[i]]);
         return text.Append(')').ToString();
     }
 
-    void Store(int index, IComponent component)
+    private void Store(int index, IComponent component)
     {
-        _components[index].component = component;
+        _components[index].Component = component;
         if (_heldCount == _heldIndices.Length)
             Array.Resize(ref _heldIndices, _heldCount * 2);
         _heldIndices[_heldCount++] = index;
         _owner.OnComponentAdded(this, index, component);
     }
 
-    void Discard(int index)
+    private void Discard(int index)
     {
-        var component = _components[index].component!;
-        _components[index].component = null;
+        var component = _components[index].Component!;
+        _components[index].Component = null;
         var position = _heldCount - 1;
         while (_heldIndices[position] != index)
             position--;
@@ -214,18 +214,18 @@ public class Entity
         GetComponentPool(index).Push(component);
     }
 
-    void EnsureEnabled(string action, int index)
+    private void EnsureEnabled(string action, int index)
     {
-        if (!isEnabled)
+        if (!IsEnabled)
             throw new EcsException(
                 $"Cannot {action} {NameOf(index)} on {this}: the entity has been destroyed.",
                 "Do not change entities after destroying them.");
     }
 
-    string NameOf(int index) => _contextInfo.componentNames[index];
+    private string NameOf(int index) => _contextInfo.ComponentNames[index];
 
-    struct ComponentCell
+    private struct ComponentCell
     {
-        public IComponent? component;
+        public IComponent? Component;
     }
 }

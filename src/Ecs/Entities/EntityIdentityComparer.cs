@@ -7,5 +7,5 @@ internal sealed class EntityIdentityComparer<TEntity> : IEqualityComparer<TEntit
 
     public bool Equals(TEntity? x, TEntity? y) => ReferenceEquals(x, y);
 
-    public int GetHashCode(TEntity entity) => entity.hash;
+    public int GetHashCode(TEntity entity) => entity.Hash;
 }

@@ -3,7 +3,7 @@ namespace Ecs;
 /// <summary>Counts the owners that hold an entity; an entity is reused only once nobody holds it.</summary>
 public interface IRetainCounter
 {
-    int count { get; }
+    int Count { get; }
 
     /// <summary>Records <paramref name="owner"/>; false when the counter refuses it.</summary>
     bool TryRetain(object owner);

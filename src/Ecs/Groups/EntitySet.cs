@@ -8,24 +8,24 @@ namespace Ecs;
 internal sealed class EntitySet<TEntity>(int slot) where TEntity : Entity
 {
     // Held in struct cells: storing into an array of a generic element type costs a covariance check.
-    Cell[] _items = new Cell[16];
+    private Cell[] _items = new Cell[16];
 
-    public int count { get; private set; }
+    public int Count { get; private set; }
 
     /// <summary>Changes whenever the set does, so enumerators can detect a change under them.</summary>
-    public int version { get; private set; }
+    public int Version { get; private set; }
 
     public void CopyTo(List<TEntity> buffer)
     {
-        buffer.EnsureCapacity(buffer.Count + count);
-        for (var i = 0; i < count; i++)
-            buffer.Add(_items[i].entity);
+        buffer.EnsureCapacity(buffer.Count + Count);
+        for (var i = 0; i < Count; i++)
+            buffer.Add(_items[i].Entity);
     }
 
-    /// <summary>The backing array, valid up to <see cref="count"/> until the set changes.</summary>
-    public Cell[] array => _items;
+    /// <summary>The backing array, valid up to <see cref="Count"/> until the set changes.</summary>
+    public Cell[] Cells => _items;
 
-    public TEntity this[int position] => _items[position].entity;
+    public TEntity this[int position] => _items[position].Entity;
 
     public bool Contains(TEntity entity) => entity.GetSlot(slot) != 0;
 
@@ -33,12 +33,12 @@ internal sealed class EntitySet<TEntity>(int slot) where TEntity : Entity
     {
         if (entity.GetSlot(slot) != 0)
             return false;
-        if (count == _items.Length)
-            Array.Resize(ref _items, count * 2);
-        _items[count++].entity = entity;
+        if (Count == _items.Length)
+            Array.Resize(ref _items, Count * 2);
+        _items[Count++].Entity = entity;
         // Positions are stored plus one, so that 0 means "not a member".
-        entity.SetSlot(slot, count);
-        version++;
+        entity.SetSlot(slot, Count);
+        Version++;
         return true;
     }
 
@@ -47,20 +47,20 @@ internal sealed class EntitySet<TEntity>(int slot) where TEntity : Entity
         var position = entity.GetSlot(slot) - 1;
         if (position < 0)
             return false;
-        var last = _items[--count].entity;
-        _items[count].entity = null!;
-        if (position != count)
+        var last = _items[--Count].Entity;
+        _items[Count].Entity = null!;
+        if (position != Count)
         {
-            _items[position].entity = last;
+            _items[position].Entity = last;
             last.SetSlot(slot, position + 1);
         }
         entity.SetSlot(slot, 0);
-        version++;
+        Version++;
         return true;
     }
 
     internal struct Cell
     {
-        public TEntity entity;
+        public TEntity Entity;
     }
 }

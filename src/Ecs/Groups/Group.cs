@@ -7,17 +7,17 @@ namespace Ecs;
 /// </summary>
 public sealed class Group<TEntity> where TEntity : Entity
 {
-    readonly EntitySet<TEntity> _entities;
+    private readonly EntitySet<TEntity> _entities;
 
     internal Group(IMatcher<TEntity> matcher, int slot)
     {
-        this.matcher = matcher;
+        Matcher = matcher;
         _entities = new EntitySet<TEntity>(slot);
     }
 
-    public IMatcher<TEntity> matcher { get; }
+    public IMatcher<TEntity> Matcher { get; }
 
-    public int count => _entities.count;
+    public int Count => _entities.Count;
 
     public event GroupChanged<TEntity>? OnEntityAdded;
     public event GroupChanged<TEntity>? OnEntityRemoved;
@@ -33,24 +33,24 @@ public sealed class Group<TEntity> where TEntity : Entity
     }
 
     /// <summary>The one member, or null when there is none; an error when there are several.</summary>
-    public TEntity? GetSingleEntity() => _entities.count switch
+    public TEntity? GetSingleEntity() => _entities.Count switch
     {
         0 => null,
         1 => _entities[0],
         _ => throw new EcsException(
-            $"Cannot get the single entity of {this}: it holds {_entities.count} entities.",
-            $"Make sure that at most one entity matches {matcher}."),
+            $"Cannot get the single entity of {this}: it holds {_entities.Count} entities.",
+            $"Make sure that at most one entity matches {Matcher}."),
     };
 
     /// <summary>Walks the members; changing the group while walking is an error, so snapshot first when you must.</summary>
     public Enumerator GetEnumerator() => new(_entities);
 
-    public override string ToString() => $"Group({matcher})";
+    public override string ToString() => $"Group({Matcher})";
 
     internal GroupChange UpdateMembership(TEntity entity)
     {
         // A disabled entity is being destroyed: losing components must never let it enter a group.
-        if (entity.isEnabled && matcher.Matches(entity))
+        if (entity.IsEnabled && Matcher.Matches(entity))
             return _entities.Add(entity) ? GroupChange.Added : GroupChange.None;
         return _entities.Remove(entity) ? GroupChange.Removed : GroupChange.None;
     }
@@ -73,26 +73,26 @@ public sealed class Group<TEntity> where TEntity : Entity
 
     public struct Enumerator
     {
-        readonly EntitySet<TEntity> _set;
-        readonly EntitySet<TEntity>.Cell[] _items;
-        readonly int _count;
-        readonly int _version;
-        int _position;
+        private readonly EntitySet<TEntity> _set;
+        private readonly EntitySet<TEntity>.Cell[] _items;
+        private readonly int _count;
+        private readonly int _version;
+        private int _position;
 
         internal Enumerator(EntitySet<TEntity> set)
         {
             _set = set;
-            _items = set.array;
-            _count = set.count;
-            _version = set.version;
+            _items = set.Cells;
+            _count = set.Count;
+            _version = set.Version;
             _position = -1;
         }
 
-        public readonly TEntity Current => _items[_position].entity;
+        public readonly TEntity Current => _items[_position].Entity;
 
         public bool MoveNext()
         {
-            if (_set.version != _version)
+            if (_set.Version != _version)
                 throw new InvalidOperationException(
                     "The group changed while it was enumerated; enumerate a snapshot taken with GetEntities(buffer).");
             return ++_position < _count;

@@ -23,7 +23,7 @@ public static class CompoundKey
         return (high << 20) + middle * 1024 + low;
     }
 
-    static void Check(int part, int limit, string name)
+    private static void Check(int part, int limit, string name)
     {
         if (part < 0 || part >= limit)
             throw new ArgumentOutOfRangeException(name, part, $"A key part must lie in 0 to {limit - 1}.");

@@ -3,9 +3,9 @@ namespace Ecs;
 /// <summary>An entity index that files any number of entities under one key.</summary>
 public class EntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey> where TEntity : Entity where TKey : notnull
 {
-    static readonly IReadOnlySet<TEntity> s_none = new HashSet<TEntity>();
+    private static readonly IReadOnlySet<TEntity> None = new HashSet<TEntity>();
 
-    readonly Dictionary<TKey, HashSet<TEntity>> _entities = new();
+    private readonly Dictionary<TKey, HashSet<TEntity>> _entities = new();
 
     public EntityIndex(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
         : base(name, group, getKey)
@@ -13,7 +13,7 @@ public class EntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey> where T
     }
 
     /// <summary>The entities filed under <paramref name="key"/>; an empty set when there are none.</summary>
-    public IReadOnlySet<TEntity> GetEntities(TKey key) => _entities.TryGetValue(key, out var set) ? set : s_none;
+    public IReadOnlySet<TEntity> GetEntities(TKey key) => _entities.TryGetValue(key, out var set) ? set : None;
 
     protected override void AddEntity(TKey key, TEntity entity)
     {

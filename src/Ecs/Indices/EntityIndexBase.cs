@@ -7,11 +7,11 @@ namespace Ecs;
 /// </summary>
 public abstract class EntityIndexBase<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
 {
-    readonly Func<TEntity, IComponent?, TKey> _getKey;
+    private readonly Func<TEntity, IComponent?, TKey> _getKey;
 
     protected EntityIndexBase(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
     {
-        this.name = name;
+        Name = name;
         _getKey = getKey;
         var buffer = group.GetEntities([]);
         foreach (var entity in buffer)
@@ -20,16 +20,16 @@ public abstract class EntityIndexBase<TEntity, TKey> : IEntityIndex where TEntit
         group.OnEntityRemoved += (_, entity, _, component) => RemoveEntity(KeyOf(entity, component), entity);
     }
 
-    public string name { get; }
+    public string Name { get; }
 
     protected abstract void AddEntity(TKey key, TEntity entity);
 
     protected abstract void RemoveEntity(TKey key, TEntity entity);
 
-    public override string ToString() => name;
+    public override string ToString() => Name;
 
-    TKey KeyOf(TEntity entity, IComponent? component) =>
+    private TKey KeyOf(TEntity entity, IComponent? component) =>
         _getKey(entity, component) ?? throw new EcsException(
-            $"{name} cannot file {entity}: its key is null.",
+            $"{Name} cannot file {entity}: its key is null.",
             "Give every indexed entity a key.");
 }

@@ -4,7 +4,7 @@ namespace Ecs;
 public class PrimaryEntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey>
     where TEntity : Entity where TKey : notnull
 {
-    readonly Dictionary<TKey, TEntity> _entities = new();
+    private readonly Dictionary<TKey, TEntity> _entities = new();
 
     public PrimaryEntityIndex(string name, Group<TEntity> group, Func<TEntity, IComponent?, TKey> getKey)
         : base(name, group, getKey)
@@ -18,7 +18,7 @@ public class PrimaryEntityIndex<TEntity, TKey> : EntityIndexBase<TEntity, TKey>
     {
         if (!_entities.TryAdd(key, entity))
             throw new EcsException(
-                $"{name} already holds an entity for the key '{key}', so it cannot file {entity}.",
+                $"{Name} already holds an entity for the key '{key}', so it cannot file {entity}.",
                 "A primary entity index holds one entity per key; check for an existing entity first.");
     }
 

@@ -4,7 +4,7 @@ namespace Ecs;
 public interface IMatcher<TEntity> where TEntity : Entity
 {
     /// <summary>Every component index the matcher looks at, ascending and distinct.</summary>
-    int[] indices { get; }
+    int[] Indices { get; }
 
     bool Matches(TEntity entity);
 }

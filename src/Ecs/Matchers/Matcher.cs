@@ -8,25 +8,25 @@ namespace Ecs;
 /// </summary>
 public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEntity>> where TEntity : Entity
 {
-    readonly int[] _allOf;
-    readonly int[] _anyOf;
-    readonly int[] _noneOf;
-    readonly int _hash;
+    private readonly int[] _allOf;
+    private readonly int[] _anyOf;
+    private readonly int[] _noneOf;
+    private readonly int _hash;
 
-    Matcher(int[] allOf, int[] anyOf, int[] noneOf, string[]? componentNames)
+    private Matcher(int[] allOf, int[] anyOf, int[] noneOf, string[]? componentNames)
     {
         _allOf = allOf;
         _anyOf = anyOf;
         _noneOf = noneOf;
-        this.componentNames = componentNames;
-        indices = Distinct([.. allOf, .. anyOf, .. noneOf]);
+        ComponentNames = componentNames;
+        Indices = Distinct([.. allOf, .. anyOf, .. noneOf]);
         _hash = HashCode.Combine(HashOf(allOf), HashOf(anyOf), HashOf(noneOf));
     }
 
-    public int[] indices { get; }
+    public int[] Indices { get; }
 
     /// <summary>Component names by index, for readable output; null prints indices.</summary>
-    public string[]? componentNames { get; set; }
+    public string[]? ComponentNames { get; set; }
 
     /// <summary>An all-of matcher; with no indices it accepts every entity, a start for any-of matchers.</summary>
     public static Matcher<TEntity> AllOf(params int[] indices) => new(Distinct(indices), [], [], null);
@@ -36,17 +36,17 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
 
     /// <summary>This matcher with the given components added to its any-of set.</summary>
     public Matcher<TEntity> AnyOf(params int[] indices) =>
-        new(_allOf, Distinct([.. _anyOf, .. indices]), _noneOf, componentNames);
+        new(_allOf, Distinct([.. _anyOf, .. indices]), _noneOf, ComponentNames);
 
     public Matcher<TEntity> AnyOf(params IMatcher<TEntity>[] matchers) =>
-        new(_allOf, Distinct([.. _anyOf, .. IndicesOf(matchers)]), _noneOf, componentNames ?? NamesOf(matchers));
+        new(_allOf, Distinct([.. _anyOf, .. IndicesOf(matchers)]), _noneOf, ComponentNames ?? NamesOf(matchers));
 
     /// <summary>This matcher with the given components added to its none-of set.</summary>
     public Matcher<TEntity> NoneOf(params int[] indices) =>
-        new(_allOf, _anyOf, Distinct([.. _noneOf, .. indices]), componentNames);
+        new(_allOf, _anyOf, Distinct([.. _noneOf, .. indices]), ComponentNames);
 
     public Matcher<TEntity> NoneOf(params IMatcher<TEntity>[] matchers) =>
-        new(_allOf, _anyOf, Distinct([.. _noneOf, .. IndicesOf(matchers)]), componentNames ?? NamesOf(matchers));
+        new(_allOf, _anyOf, Distinct([.. _noneOf, .. IndicesOf(matchers)]), ComponentNames ?? NamesOf(matchers));
 
     public bool Matches(TEntity entity) =>
         (_allOf.Length == 0 || entity.HasComponents(_allOf))
@@ -73,7 +73,7 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
         return text.ToString();
     }
 
-    void Append(StringBuilder text, string kind, int[] set)
+    private void Append(StringBuilder text, string kind, int[] set)
     {
         if (set.Length == 0)
             return;
@@ -85,24 +85,24 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
             if (i > 0)
                 text.Append(", ");
             var index = set[i];
-            text.Append(componentNames is { } names && index < names.Length ? names[index] : index.ToString());
+            text.Append(ComponentNames is { } names && index < names.Length ? names[index] : index.ToString());
         }
         text.Append(')');
     }
 
-    static int[] IndicesOf(IMatcher<TEntity>[] matchers) => Distinct(matchers.SelectMany(m => m.indices).ToArray());
+    private static int[] IndicesOf(IMatcher<TEntity>[] matchers) => Distinct(matchers.SelectMany(m => m.Indices).ToArray());
 
-    static string[]? NamesOf(IMatcher<TEntity>[] matchers) =>
-        matchers.OfType<Matcher<TEntity>>().Select(m => m.componentNames).FirstOrDefault(names => names is not null);
+    private static string[]? NamesOf(IMatcher<TEntity>[] matchers) =>
+        matchers.OfType<Matcher<TEntity>>().Select(m => m.ComponentNames).FirstOrDefault(names => names is not null);
 
-    static int[] Distinct(int[] indices)
+    private static int[] Distinct(int[] indices)
     {
         var set = indices.Distinct().ToArray();
         Array.Sort(set);
         return set;
     }
 
-    static int HashOf(int[] set)
+    private static int HashOf(int[] set)
     {
         var hash = new HashCode();
         foreach (var index in set)

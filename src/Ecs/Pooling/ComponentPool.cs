@@ -4,28 +4,28 @@ namespace Ecs;
 public sealed class ComponentPool
 {
     // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
-    Cell[] _items = new Cell[4];
+    private Cell[] _items = new Cell[4];
 
-    public int count { get; private set; }
+    public int Count { get; private set; }
 
     public void Push(IComponent component)
     {
-        if (count == _items.Length)
-            Array.Resize(ref _items, count * 2);
-        _items[count++].component = component;
+        if (Count == _items.Length)
+            Array.Resize(ref _items, Count * 2);
+        _items[Count++].Component = component;
     }
 
     public IComponent Pop()
     {
-        if (count == 0)
+        if (Count == 0)
             throw new InvalidOperationException("The component pool is empty.");
-        var component = _items[--count].component!;
-        _items[count].component = null;
+        var component = _items[--Count].Component!;
+        _items[Count].Component = null;
         return component;
     }
 
-    struct Cell
+    private struct Cell
     {
-        public IComponent? component;
+        public IComponent? Component;
     }
 }

@@ -3,15 +3,15 @@ namespace Ecs;
 /// <summary>A stack of reusable objects: taking pops the one returned last, or makes a new one with the factory.</summary>
 public sealed class ObjectPool<T> where T : class
 {
-    readonly Stack<T> _items = new();
-    readonly Func<T> _factory;
+    private readonly Stack<T> _items = new();
+    private readonly Func<T> _factory;
 
     public ObjectPool(Func<T> factory)
     {
         _factory = factory ?? throw new ArgumentNullException(nameof(factory), "An object pool needs a factory.");
     }
 
-    public int count => _items.Count;
+    public int Count => _items.Count;
 
     public T Get() =>
         _items.Count > 0

@@ -10,6 +10,6 @@ public static class ListenerErrors
 
     public static void Report(Exception error, object listener) => Handler(error, listener);
 
-    static void WriteToErrorOutput(Exception error, object listener) =>
+    private static void WriteToErrorOutput(Exception error, object listener) =>
         Console.Error.WriteLine($"The listener {listener} threw: {error}");
 }

@@ -7,9 +7,9 @@ namespace Ecs;
 /// </summary>
 public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : Entity
 {
-    readonly Collector<TEntity> _collector;
-    readonly List<TEntity> _buffer = [];
-    bool _isExecuting;
+    private readonly Collector<TEntity> _collector;
+    private readonly List<TEntity> _buffer = [];
+    private bool _isExecuting;
 
     protected ReactiveSystem(Context<TEntity> context)
     {
@@ -30,7 +30,7 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : 
 
     public void Execute()
     {
-        if (_collector.count == 0)
+        if (_collector.Count == 0)
             return;
         // A run started from inside this one (a nested frame pass) gets its own buffer instead of corrupting ours;
         // the buffer is the owner that retains, so an entity held by both runs is retained once by each.
@@ -38,7 +38,7 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : 
         var wasExecuting = _isExecuting;
         try
         {
-            foreach (var entity in _collector.collected)
+            foreach (var entity in _collector.Collected)
             {
                 if (!Filter(entity))
                     continue;

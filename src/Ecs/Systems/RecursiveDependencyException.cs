@@ -9,7 +9,7 @@ public class RecursiveDependencyException(string message) : Exception(message);
 public sealed class RecursiveDependencyException<T>(T element, IEnumerable<T> path)
     : RecursiveDependencyException(MessageOf(element, path))
 {
-    static string MessageOf(T element, IEnumerable<T> path)
+    private static string MessageOf(T element, IEnumerable<T> path)
     {
         var stack = new StringBuilder();
         var position = 0;

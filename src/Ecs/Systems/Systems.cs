@@ -6,14 +6,14 @@ namespace Ecs;
 /// </summary>
 public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearDownSystem
 {
-    readonly List<ISystem> _allSystems = [];
-    readonly List<IInitializeSystem> _initializeSystems = [];
-    readonly List<IExecuteSystem> _executeSystems = [];
-    readonly List<ICleanupSystem> _cleanupSystems = [];
-    readonly List<ITearDownSystem> _tearDownSystems = [];
-    readonly List<InsertInstructions> _allInstructions = [];
-    List<InsertInstructions> _actualInstructions = [];
-    readonly List<InsertInstructions> _added = [];
+    private readonly List<ISystem> _allSystems = [];
+    private readonly List<IInitializeSystem> _initializeSystems = [];
+    private readonly List<IExecuteSystem> _executeSystems = [];
+    private readonly List<ICleanupSystem> _cleanupSystems = [];
+    private readonly List<ITearDownSystem> _tearDownSystems = [];
+    private readonly List<InsertInstructions> _allInstructions = [];
+    private List<InsertInstructions> _actualInstructions = [];
+    private readonly List<InsertInstructions> _added = [];
 
     /// <summary>The last record made by <see cref="Add"/>, if any.</summary>
     public InsertInstructions? LastAdded => _added.Count > 0 ? _added[^1] : null;
@@ -131,7 +131,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         }
     }
 
-    InsertInstructions InsertInternal(ISystem system, Type? folder, Type? after, Type? before)
+    private InsertInstructions InsertInternal(ISystem system, Type? folder, Type? after, Type? before)
     {
         var target = folder ?? GetType();
         var record = new InsertInstructions(system, target, after, before, this);
@@ -144,7 +144,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         return record;
     }
 
-    static void Return(InsertInstructions record)
+    private static void Return(InsertInstructions record)
     {
         if (record.System is Systems feature)
             foreach (var inner in feature._allInstructions)
@@ -155,7 +155,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
     }
 
     /// <summary>This feature under its type, then every feature reached through the records, depth first.</summary>
-    OrderedDictionary<Type, Systems> CollectFolders()
+    private OrderedDictionary<Type, Systems> CollectFolders()
     {
         var folders = new OrderedDictionary<Type, Systems> { [GetType()] = this };
         void Walk(Systems feature)
@@ -173,7 +173,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         return folders;
     }
 
-    void CollectRecords(List<InsertInstructions> records)
+    private void CollectRecords(List<InsertInstructions> records)
     {
         foreach (var record in _allInstructions)
         {
@@ -183,7 +183,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         }
     }
 
-    void CheckDuplicates(List<InsertInstructions> records)
+    private void CheckDuplicates(List<InsertInstructions> records)
     {
         var seen = new HashSet<Type> { GetType() };
         foreach (var record in records)
@@ -193,7 +193,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
     }
 
     /// <summary>The order a sort of <paramref name="records"/> gives, worked out without changing anything.</summary>
-    InsertInstructions[] PlanOrder(List<InsertInstructions> records)
+    private InsertInstructions[] PlanOrder(List<InsertInstructions> records)
     {
         var dependencies = new Dictionary<Type, List<Type>>();
         List<Type> DependenciesOf(Type type) =>
@@ -212,7 +212,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
             includeDependencies: true);
     }
 
-    void ApplyOrder(InsertInstructions[] records)
+    private void ApplyOrder(InsertInstructions[] records)
     {
         for (var i = _allSystems.Count - 1; i >= 0; i--)
             RemoveInternal(_allSystems[i]);
@@ -221,7 +221,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
             AddInternal(record.System);
     }
 
-    void ChangeRunLists(ISystem system, bool add)
+    private void ChangeRunLists(ISystem system, bool add)
     {
         Change(_initializeSystems, system, add);
         Change(_executeSystems, system, add);
@@ -229,7 +229,7 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         Change(_tearDownSystems, system, add);
     }
 
-    static void Change<T>(List<T> runList, ISystem system, bool add) where T : ISystem
+    private static void Change<T>(List<T> runList, ISystem system, bool add) where T : ISystem
     {
         if (system is not T member)
             return;
@@ -239,13 +239,13 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
             runList.Remove(member);
     }
 
-    static void Run<T>(List<T> runList, Action<T> pass)
+    private static void Run<T>(List<T> runList, Action<T> pass)
     {
         for (var i = 0; i < runList.Count; i++)
             pass(runList[i]);
     }
 
-    void ForEachReactive(Action<IReactiveSystem> onReactive, Action<Systems> onFeature)
+    private void ForEachReactive(Action<IReactiveSystem> onReactive, Action<Systems> onFeature)
     {
         foreach (var system in _executeSystems)
         {
@@ -257,10 +257,10 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
     }
 
     /// <summary>The moves of a commit, worked out on copies of the ordering lists and applied in one step.</summary>
-    sealed class Placement
+    private sealed class Placement
     {
-        readonly Dictionary<Systems, List<InsertInstructions>> _lists = new(ReferenceEqualityComparer.Instance);
-        readonly Dictionary<InsertInstructions, Systems> _moves = new(ReferenceEqualityComparer.Instance);
+        private readonly Dictionary<Systems, List<InsertInstructions>> _lists = new(ReferenceEqualityComparer.Instance);
+        private readonly Dictionary<InsertInstructions, Systems> _moves = new(ReferenceEqualityComparer.Instance);
 
         public Placement(OrderedDictionary<Type, Systems> folders, List<InsertInstructions> records)
         {

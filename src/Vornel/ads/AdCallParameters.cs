@@ -1,9 +1,9 @@
 /// <summary>What every ad request carries: the requesting feature, the place within it and optional details, never null.</summary>
 public readonly record struct AdCallParameters
 {
-    readonly string? _feature;
-    readonly string? _adLocation;
-    readonly string? _details;
+    private readonly string? _feature;
+    private readonly string? _adLocation;
+    private readonly string? _details;
 
     public AdCallParameters(string? feature, string? adLocation, string? details = "")
     {

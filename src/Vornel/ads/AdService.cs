@@ -39,31 +39,31 @@ public class AdService : IAdService
     public const string GoogleBiddingKeyword = "gb_test";
     public const string NoAdsUserProperty = "noads";
 
-    readonly List<(string Key, string Value)> _keywords = [];
-    readonly NamedLogger _logger = new(typeof(AdService));
-    readonly HashSet<object> _adBlockers = new(ReferenceEqualityComparer.Instance);
-    Contexts? _contexts;
-    BannerAdsService? _bannerAdsService;
-    MRecAdsService? _mrecAdsService;
-    IInterstitialAdsService? _interstitialAdsService;
-    IRewardedVideoAdsService? _rewardedVideoAdsService;
-    AppPausedService? _appPausedService;
-    IAdProvider? _adProvider;
-    IPrefs? _prefs;
-    IBackendUserData? _userData;
-    IAppConfig? _appConfig;
-    ITracking? _tracking;
-    IAdsDisabledStrategy? _adsDisabledStrategy;
-    bool _rewardedVideosDisabled;
-    int _totalInterstitials;
-    int _totalInterstitialsFirstSession;
-    int _totalRewardedVideosFirstSession;
-    int _totalRewardedVideos;
-    int _aggregatedInterstitialsInterval;
-    ITimeService _timeService = TimeService.Instance;
-    IFirstSessionService? _firstSessionService;
-    DateTime _lastInterstitialTime;
-    IRandomService? _randomService;
+    private readonly List<(string Key, string Value)> _keywords = [];
+    private readonly NamedLogger _logger = new(typeof(AdService));
+    private readonly HashSet<object> _adBlockers = new(ReferenceEqualityComparer.Instance);
+    private Contexts? _contexts;
+    private BannerAdsService? _bannerAdsService;
+    private MRecAdsService? _mrecAdsService;
+    private IInterstitialAdsService? _interstitialAdsService;
+    private IRewardedVideoAdsService? _rewardedVideoAdsService;
+    private AppPausedService? _appPausedService;
+    private IAdProvider? _adProvider;
+    private IPrefs? _prefs;
+    private IBackendUserData? _userData;
+    private IAppConfig? _appConfig;
+    private ITracking? _tracking;
+    private IAdsDisabledStrategy? _adsDisabledStrategy;
+    private bool _rewardedVideosDisabled;
+    private int _totalInterstitials;
+    private int _totalInterstitialsFirstSession;
+    private int _totalRewardedVideosFirstSession;
+    private int _totalRewardedVideos;
+    private int _aggregatedInterstitialsInterval;
+    private ITimeService _timeService = TimeService.Instance;
+    private IFirstSessionService? _firstSessionService;
+    private DateTime _lastInterstitialTime;
+    private IRandomService? _randomService;
 
     /// <summary>The published service; until ads start, one whose requests all fail at once.</summary>
     public static AdService Instance { get; set; } = new();
@@ -319,13 +319,13 @@ public class AdService : IAdService
         _bannerAdsService?.SetBannerBackgroundColor(value.BannerBackgroundColor);
     }
 
-    void OnPauseChanged(bool paused)
+    private void OnPauseChanged(bool paused)
     {
         _logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} {1}", "OnPauseChanged", paused));
         _adProvider?.OnApplicationPause(paused);
     }
 
-    void OnAdsDisabledChanged(bool disabled)
+    private void OnAdsDisabledChanged(bool disabled)
     {
         _tracking?.SetFirebaseUserProperty(NoAdsUserProperty, disabled ? "true" : "false");
         if (disabled) DestroyBanner();
@@ -335,7 +335,7 @@ public class AdService : IAdService
 
     // The caller hears exactly once: a pacing or provider failure answers false, and a failure of the caller's own
     // callback is only logged.
-    void RequestInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete,
+    private void RequestInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete,
         Func<IInterstitialAdsService, Action<AdInterstitialResult>, Task> request)
     {
         var answered = false;
@@ -361,7 +361,7 @@ public class AdService : IAdService
         }, rethrowException: false);
     }
 
-    async Task RequestRewardedVideo(AdCallParameters parameters, Action<bool>? onRewardedVideo, Action? onRewardedVideoFailed)
+    private async Task RequestRewardedVideo(AdCallParameters parameters, Action<bool>? onRewardedVideo, Action? onRewardedVideoFailed)
     {
         bool rewarded;
         try
@@ -378,5 +378,5 @@ public class AdService : IAdService
         onRewardedVideo?.Invoke(rewarded);
     }
 
-    static InvalidOperationException NotInitialized() => new("Ads have not started yet.");
+    private static InvalidOperationException NotInitialized() => new("Ads have not started yet.");
 }

@@ -14,7 +14,7 @@ public sealed class DefaultAdsDisabledStrategy(IBackendUserData userData) : IAds
 {
     public const string AreAdsDisabledKey = "Vornel.Ads.AreAdsDisabled";
 
-    bool _adsDisabled;
+    private bool _adsDisabled;
 
     public Action<bool>? AdsDisabledChanged { get; set; }
 

@@ -5,7 +5,7 @@ public sealed class NoAdsAvailablePopupView : ModalUiPopup, IModalDelegate
 {
     public const string TemplateName = "NoAdsAvailablePopup";
 
-    static readonly NamedLogger Logger = new(typeof(NoAdsAvailablePopupView));
+    private static readonly NamedLogger Logger = new(typeof(NoAdsAvailablePopupView));
 
     public UiButton OkButton = null!;
 
@@ -29,7 +29,7 @@ public sealed class NoAdsAvailablePopupView : ModalUiPopup, IModalDelegate
     public static void Register(Templates templates, ContentAssets content) =>
         content.Register(TemplateName, templates.Register(TemplateName, Build));
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(TemplateName, canGoBack: true);
         DevicePopupLayout.Title(root, Localization.KeyNoAdsAvailableTitle);
@@ -39,9 +39,9 @@ public sealed class NoAdsAvailablePopupView : ModalUiPopup, IModalDelegate
         return root;
     }
 
-    void OnOk(UiButton button)
+    private void OnOk(UiButton button)
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }
 

@@ -10,9 +10,9 @@ public enum AnalyticsParameterKind
 /// <summary>An analytics parameter: a name with a text, 64-bit integer or double value, kept unboxed.</summary>
 public readonly struct AnalyticsParameter : IEquatable<AnalyticsParameter>
 {
-    readonly string? _text;
-    readonly long _integer;
-    readonly double _double;
+    private readonly string? _text;
+    private readonly long _integer;
+    private readonly double _double;
 
     public AnalyticsParameter(string name, string value)
     {

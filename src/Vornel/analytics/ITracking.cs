@@ -25,4 +25,10 @@ public interface ITracking
 
     /// <summary>Sends an app event of the social SDK: a name with text parameters.</summary>
     void LogAppEvent(string name, params (string Name, string Value)[] parameters);
+
+    /// <summary>Sends an app event of the social SDK with a value to sum.</summary>
+    void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters);
+
+    /// <summary>The attribution SDK, for the actions that track on it directly.</summary>
+    IAttributionSdk Attribution { get; }
 }

@@ -15,19 +15,20 @@ public sealed class Tracking : ITracking
     public const string CustomFirstLoginTime = "custom_first_login_time";
     public const int TrackAndRunTimeoutSeconds = 3;
 
-    readonly ITrackingServiceConfig _config;
-    readonly IFirebaseAnalyticsProxy _firebaseAnalytics;
-    readonly IAnalyticsSdk _analyticsSdk;
-    readonly ISocialSdk _social;
-    readonly TrackingDevice _device;
-    readonly List<Action<ITracking>> _trackActions = [];
-    readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
-    bool _consentIsSet;
-    int _firebaseEventIndex;
-    IConsentService? _consentService;
+    private readonly ITrackingServiceConfig _config;
+    private readonly IFirebaseAnalyticsProxy _firebaseAnalytics;
+    private readonly IAnalyticsSdk _analyticsSdk;
+    private readonly ISocialSdk _social;
+    private readonly TrackingDevice _device;
+    private readonly List<Action<ITracking>> _trackActions = [];
+    private readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
+    private bool _consentIsSet;
+    private int _firebaseEventIndex;
+    private IConsentService? _consentService;
 
-    public Tracking(ITrackingServiceConfig config, IAnalyticsSdk analyticsSdk, ISocialSdk social, TrackingDevice device)
+    public Tracking(ITrackingServiceConfig config, IAnalyticsSdk analyticsSdk, ISocialSdk social, IAttributionSdk attribution, TrackingDevice device)
     {
+        Attribution = attribution;
         _config = config;
         _analyticsSdk = analyticsSdk;
         _firebaseAnalytics = new FirebaseAnalyticsProxy(analyticsSdk);
@@ -40,6 +41,8 @@ public sealed class Tracking : ITracking
     public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
 
     public ITrackingServiceConfig TrackingServiceConfig => _config;
+
+    public IAttributionSdk Attribution { get; }
 
     public static void StaticReload() => Instance = null;
 
@@ -112,6 +115,9 @@ public sealed class Tracking : ITracking
     public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
         _social.LogAppEvent(name, null, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]);
 
+    public void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters) =>
+        _social.LogAppEvent(name, valueToSum, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]);
+
     /// <summary>Before consent is settled there is no opt-in to read, so nothing is requested.</summary>
     public void TrackAndRunAdjust(string url, Action? onComplete)
     {
@@ -121,7 +127,7 @@ public sealed class Tracking : ITracking
             onComplete?.Invoke();
     }
 
-    async Task RequestSilently(string url, Action? onComplete)
+    private async Task RequestSilently(string url, Action? onComplete)
     {
         try
         {
@@ -142,9 +148,9 @@ public sealed class Tracking : ITracking
     }
 
     // The query carries the advertising id.
-    static string WithoutQuery(string url) => url.IndexOf('?') is var query and >= 0 ? url[..query] : url;
+    private static string WithoutQuery(string url) => url.IndexOf('?') is var query and >= 0 ? url[..query] : url;
 
-    void Run(Action<ITracking> action)
+    private void Run(Action<ITracking> action)
     {
         try
         {
@@ -156,5 +162,5 @@ public sealed class Tracking : ITracking
         }
     }
 
-    static string Describe(Action<ITracking> action) => $"{action.Method.DeclaringType?.FullName}.{action.Method.Name}";
+    private static string Describe(Action<ITracking> action) => $"{action.Method.DeclaringType?.FullName}.{action.Method.Name}";
 }

@@ -8,5 +8,5 @@ public sealed record TrackingDevice(string DeviceId, long SystemMemoryMegabytes,
     public static TrackingDevice Of(EngineHost host) => new(
         host.Device.DeviceId,
         GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024),
-        () => DateTime.Now - Process.GetCurrentProcess().StartTime);
+        () => EngineClock.Wall.GetLocalNow().LocalDateTime - Process.GetCurrentProcess().StartTime);
 }

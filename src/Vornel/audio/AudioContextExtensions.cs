@@ -14,9 +14,9 @@ public static class GameAudioContextExtenstion
         AudioRequests.Create(context, audioClip, context.gameAudioSourceEntity?.gameAudioSource.Value);
 }
 
-static class AudioRequests
+internal static class AudioRequests
 {
-    static readonly NamedLogger Log = new("Audio");
+    private static readonly NamedLogger Log = new("Audio");
 
     /// <summary>
     /// Start-up popups may ask for sounds before the sources exist: such a request is dropped, its entity already

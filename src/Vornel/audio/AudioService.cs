@@ -3,8 +3,8 @@ using Engine;
 /// <summary>Makes the app and game sources at start-up and releases them at quit.</summary>
 public sealed class AudioService
 {
-    HostedAudioSource? _appAudioOperationHandle;
-    HostedAudioSource? _gameAudioOperationHandle;
+    private HostedAudioSource? _appAudioOperationHandle;
+    private HostedAudioSource? _gameAudioOperationHandle;
 
     /// <summary>Makes both sources on the host, which ticks them, and sets the two source components.</summary>
     public Task Init(Contexts contexts, AudioSources sources)
@@ -24,7 +24,7 @@ public sealed class AudioService
 }
 
 /// <summary>A source made by the host; releasing it silences it and stops the host ticking it.</summary>
-sealed class HostedAudioSource(AudioSources sources)
+internal sealed class HostedAudioSource(AudioSources sources)
 {
     public AudioSource Source { get; } = sources.Create();
 

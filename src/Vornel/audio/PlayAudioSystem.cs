@@ -8,8 +8,8 @@ using Engine;
 public sealed class PlayAudioSystem(Contexts contexts) : ReactiveSystem<AudioEntity>(contexts.audio), IInitializeSystem
 {
     // A clip-less request counts as one clip of its own: a second one in the same run is skipped too.
-    static readonly object NoClip = new();
-    readonly HashSet<object> _alreadyPlayed = [];
+    private static readonly object NoClip = new();
+    private readonly HashSet<object> _alreadyPlayed = [];
 
     /// <summary>The pool reads the game module's template each time it makes a source, not now.</summary>
     public void Initialize() =>

@@ -4,7 +4,7 @@
 /// </summary>
 public abstract class CompletingModalPopup : ModalUiPopup
 {
-    TaskCompletionSource<bool>? _completion;
+    private TaskCompletionSource<bool>? _completion;
 
     protected virtual bool CompletesWhenClosed => true;
 
@@ -37,6 +37,6 @@ public abstract class CompletingModalPopup : ModalUiPopup
 
     protected void Close()
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }

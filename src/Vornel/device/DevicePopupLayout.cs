@@ -9,9 +9,9 @@ public static class DevicePopupLayout
 {
     public static readonly Vector2 PanelSize = new(900, 760);
     public static readonly Vector2 ButtonSize = new(380, 140);
-    const float TitleFontSize = 64;
-    const float CopyFontSize = 44;
-    const float ButtonFontSize = 50;
+    private const float TitleFontSize = 64;
+    private const float CopyFontSize = 44;
+    private const float ButtonFontSize = 50;
 
     /// <summary>
     /// The panel and its motion. Without <paramref name="canGoBack"/> its back button is off, so neither that

@@ -1,8 +1,8 @@
 /// <summary>The texts of the player's language over the base table; a key neither holds reads as itself.</summary>
 public sealed partial class Localization
 {
-    readonly TextTable _baseProperties;
-    readonly TextTable _properties;
+    private readonly TextTable _baseProperties;
+    private readonly TextTable _properties;
 
     public Localization(string baseStrings, string? strings)
     {
@@ -14,7 +14,7 @@ public sealed partial class Localization
 
     public string[] Keys => [.. _baseProperties.Keys];
 
-    string Lookup(string key, IReadOnlyCollection<string>? keep)
+    private string Lookup(string key, IReadOnlyCollection<string>? keep)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (_properties.TryGetStored(key, out var value))
@@ -28,7 +28,7 @@ public sealed partial class Localization
     /// The key's text with each parameter's placeholder replaced by its argument (removed for none). A table key
     /// named like a parameter does not take the parameter's placeholder first.
     /// </summary>
-    string Fill(string key, params (string Name, string? Value)[] arguments)
+    private string Fill(string key, params (string Name, string? Value)[] arguments)
     {
         var names = new string[arguments.Length];
         for (var i = 0; i < arguments.Length; i++)

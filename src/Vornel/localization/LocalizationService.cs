@@ -2,11 +2,11 @@
 public sealed class LocalizationService(ITextAssets texts) : ILocalizationService
 {
     public const string LanguageKey = "Vornel.Localization.Language";
-    const string BaseTable = "base";
+    private const string BaseTable = "base";
 
-    Contexts _contexts = null!;
-    IStringPrefs _prefs = null!;
-    string _language = "";
+    private Contexts _contexts = null!;
+    private IStringPrefs _prefs = null!;
+    private string _language = "";
 
     public LocalizationService() : this(new ContentTextAssets())
     {

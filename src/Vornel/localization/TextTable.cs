@@ -3,7 +3,7 @@ using System.Text;
 /// <summary>A key=value text table: comments, backslash continuations and the \n and \t escapes.</summary>
 public sealed class TextTable
 {
-    readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
 
     public TextTable(string text)
     {
@@ -67,7 +67,7 @@ public sealed class TextTable
         return result.ToString();
     }
 
-    void Add(string line)
+    private void Add(string line)
     {
         var equals = line.IndexOf('=');
         if (equals < 0)

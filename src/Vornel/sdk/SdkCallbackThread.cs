@@ -16,3 +16,55 @@ public static class SdkCallbacks
             callback();
     }
 }
+
+/// <summary>
+/// Callbacks of one SDK in the order it raised them: on the caller's thread, or one after another on a worker, as
+/// an SDK with its own callback thread delivers them.
+/// </summary>
+public sealed class OrderedSdkCallbacks
+{
+    private readonly Queue<Action> _pending = new();
+    private readonly Lock _lock = new();
+    private bool _draining;
+
+    public SdkCallbackThread Thread { get; set; } = SdkCallbackThread.Caller;
+
+    public void Deliver(Action callback)
+    {
+        if (Thread == SdkCallbackThread.Caller)
+        {
+            callback();
+            return;
+        }
+        lock (_lock)
+        {
+            _pending.Enqueue(callback);
+            if (_draining) return;
+            _draining = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(static state => ((OrderedSdkCallbacks)state!).Drain(), this);
+    }
+
+    /// <summary>Waits until every callback handed to the worker has run; false when that takes longer than the time-out.</summary>
+    public bool WaitUntilDelivered(TimeSpan timeout) => SpinWait.SpinUntil(() =>
+    {
+        lock (_lock) return !_draining;
+    }, timeout);
+
+    private void Drain()
+    {
+        while (true)
+        {
+            Action next;
+            lock (_lock)
+            {
+                if (!_pending.TryDequeue(out next!))
+                {
+                    _draining = false;
+                    return;
+                }
+            }
+            next();
+        }
+    }
+}

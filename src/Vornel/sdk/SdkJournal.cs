@@ -9,8 +9,8 @@ public sealed class SdkJournal(int capacity = SdkJournal.DefaultCapacity)
 {
     public const int DefaultCapacity = 4096;
 
-    RecentList<SdkCall> _calls = new(capacity);
-    readonly Lock _lock = new();
+    private RecentList<SdkCall> _calls = new(capacity);
+    private readonly Lock _lock = new();
 
     public void Add(in SdkCall call)
     {

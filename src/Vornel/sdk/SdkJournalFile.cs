@@ -18,20 +18,20 @@ public sealed class SdkJournalFile : IDisposable
     public const long RotationBytes = 1024 * 1024;
     public static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(250);
 
-    static readonly NamedLogger Logger = new(typeof(SdkJournalFile));
-    static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
-    static readonly byte[] NewLine = "\n"u8.ToArray();
+    private static readonly NamedLogger Logger = new(typeof(SdkJournalFile));
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
+    private static readonly byte[] NewLine = "\n"u8.ToArray();
 
-    readonly Lock _lock = new();
-    readonly ArrayBufferWriter<byte> _line = new(512);
-    readonly Utf8JsonWriter _writer;
-    readonly long _rotationBytes;
-    readonly TimeProvider _time;
-    readonly ITimer _flushTimer;
-    FileStream? _stream;
-    long _length;
-    bool _unflushed;
-    bool _failed;
+    private readonly Lock _lock = new();
+    private readonly ArrayBufferWriter<byte> _line = new(512);
+    private readonly Utf8JsonWriter _writer;
+    private readonly long _rotationBytes;
+    private readonly TimeProvider _time;
+    private readonly ITimer _flushTimer;
+    private FileStream? _stream;
+    private long _length;
+    private bool _unflushed;
+    private bool _failed;
 
     public SdkJournalFile(string folder, long rotationBytes = RotationBytes, TimeProvider? time = null)
     {
@@ -89,7 +89,7 @@ public sealed class SdkJournalFile : IDisposable
         lock (_lock) CloseStream();
     }
 
-    void Fail(Exception e)
+    private void Fail(Exception e)
     {
         _failed = true;
         Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are no longer kept in it.");
@@ -103,7 +103,7 @@ public sealed class SdkJournalFile : IDisposable
         }
     }
 
-    void Format(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    private void Format(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
     {
         _line.ResetWrittenCount();
         _writer.Reset(_line);
@@ -139,7 +139,7 @@ public sealed class SdkJournalFile : IDisposable
         _line.Write(NewLine);
     }
 
-    void Append(ReadOnlySpan<byte> line)
+    private void Append(ReadOnlySpan<byte> line)
     {
         var stream = _stream ??= Open();
         if (_length > 0 && _length + line.Length > _rotationBytes)
@@ -153,14 +153,14 @@ public sealed class SdkJournalFile : IDisposable
         _unflushed = true;
     }
 
-    FileStream Open()
+    private FileStream Open()
     {
         var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 16 * 1024);
         _length = stream.Length;
         return stream;
     }
 
-    void CloseStream()
+    private void CloseStream()
     {
         _stream?.Dispose();
         _stream = null;

@@ -5,7 +5,7 @@ public class LinkedChildView : Behaviour, IView
 {
     protected GameEntity? _linkedEntity;
     protected Contexts? _contexts;
-    Transform? _transform;
+    private Transform? _transform;
 
     /// <summary>An authoring flag kept with the template; nothing reads it at run time.</summary>
     public bool AutoCollect = true;

@@ -56,7 +56,7 @@ public class LinkedView : Behaviour, IView, IGameDestroyedListener
     protected virtual void Cleanup(bool isPooled)
     {
         SceneObject.Unlink();
-        if (_linkedEntity is { isEnabled: true } entity && entity.hasGameDestroyedListener)
+        if (_linkedEntity is { IsEnabled: true } entity && entity.hasGameDestroyedListener)
             StopListening(entity);
         UnlinkChildViews();
         if (!isPooled || _contexts?.game.GetEntityWithObjectPool(name) is not { } poolEntity)
@@ -68,13 +68,13 @@ public class LinkedView : Behaviour, IView, IGameDestroyedListener
         poolEntity.objectPool.Value.Push(this);
     }
 
-    void StopListening(GameEntity entity)
+    private void StopListening(GameEntity entity)
     {
         if (entity.hasGameDestroyedListener)
             entity.RemoveGameDestroyedListener(this);
     }
 
-    void UnlinkChildViews()
+    private void UnlinkChildViews()
     {
         if (ChildViews is not null)
             foreach (var child in ChildViews)

@@ -5,7 +5,7 @@ namespace Ecs.Tests.Collectors;
 
 public class CollectorTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Gathers_each_entity_once_in_the_order_first_seen_and_holds_it_until_cleared()
@@ -16,12 +16,12 @@ public class CollectorTests
         a.Aged(2);
         a.Aged(3);
 
-        Assert.Equal([a, b], collector.collectedEntities);
-        Assert.Equal(2, a.retainCount);
+        Assert.Equal([a, b], collector.CollectedEntities);
+        Assert.Equal(2, a.RetainCount);
 
         collector.ClearCollectedEntities();
-        Assert.Equal(0, collector.count);
-        Assert.Equal(1, a.retainCount);
+        Assert.Equal(0, collector.Count);
+        Assert.Equal(1, a.RetainCount);
     }
 
     public static TheoryData<GroupEvent, string[]> Triggers => new()
@@ -41,7 +41,7 @@ public class CollectorTests
         void Step(string name, Action change)
         {
             change();
-            if (collector.count > 0)
+            if (collector.Count > 0)
                 gathered.Add(name);
             collector.ClearCollectedEntities();
         }
@@ -61,12 +61,12 @@ public class CollectorTests
 
         collector.Deactivate();
         _context.CreateEntity().Named("b");
-        Assert.Equal(0, collector.count);
+        Assert.Equal(0, collector.Count);
 
         collector.Activate();
         collector.Activate();
         var c = _context.CreateEntity().Named("c");
-        Assert.Equal([c], collector.collectedEntities);
+        Assert.Equal([c], collector.CollectedEntities);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class CollectorTests
         var entity = _context.CreateEntity().Named("a");
 
         entity.Destroy();
-        Assert.Equal([entity], collector.collectedEntities);
+        Assert.Equal([entity], collector.CollectedEntities);
         Assert.NotSame(entity, _context.CreateEntity());
 
         collector.ClearCollectedEntities();

@@ -5,21 +5,21 @@ namespace Ecs.Tests.Contexts;
 
 public class ContextTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Creation_indices_ascend_and_reset_starts_them_again_with_every_entity_gone()
     {
         var first = _context.CreateEntity().Named("a");
         _context.CreateEntity();
-        Assert.Equal(0, first.creationIndex);
-        Assert.Equal(2, _context.count);
+        Assert.Equal(0, first.CreationIndex);
+        Assert.Equal(2, _context.Count);
 
         _context.Reset();
 
-        Assert.Equal(0, _context.count);
-        Assert.False(first.isEnabled);
-        Assert.Equal(0, _context.CreateEntity().creationIndex);
+        Assert.Equal(0, _context.Count);
+        Assert.False(first.IsEnabled);
+        Assert.Equal(0, _context.CreateEntity().CreationIndex);
     }
 
     [Fact]
@@ -30,13 +30,13 @@ public class ContextTests
         _context.OnEntityWillBeDestroyed += (_, entity) =>
         {
             var other = ReferenceEquals(entity, a) ? b : a;
-            if (other.isEnabled)
+            if (other.IsEnabled)
                 other.Destroy();
         };
 
         _context.Reset();
 
-        Assert.Equal(0, _context.count);
+        Assert.Equal(0, _context.Count);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class ContextTests
         var log = new List<string>();
         _context.OnEntityCreated += (context, entity) => log.Add($"created in {context}");
         _context.OnEntityWillBeDestroyed += (_, entity) => log.Add($"dying {NameOf((TestEntity)entity)}");
-        _context.OnEntityDestroyed += (_, entity) => log.Add($"destroyed {entity.isEnabled}");
+        _context.OnEntityDestroyed += (_, entity) => log.Add($"destroyed {entity.IsEnabled}");
 
         _context.CreateEntity().Named("a").Destroy();
 

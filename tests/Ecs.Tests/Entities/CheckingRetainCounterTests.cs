@@ -15,7 +15,7 @@ public class CheckingRetainCounterTests
         Assert.True(counter.TryRetain(third));
         Assert.False(counter.TryRetain(first));
         Assert.False(counter.TryRetain(third));
-        Assert.Equal(3, counter.count);
+        Assert.Equal(3, counter.Count);
 
         Assert.True(counter.TryRelease(first));
         Assert.False(counter.TryRelease(first));
@@ -23,7 +23,7 @@ public class CheckingRetainCounterTests
         Assert.True(counter.TryRelease(second));
         Assert.True(counter.TryRelease(third));
         Assert.True(counter.TryRelease(first));
-        Assert.Equal(0, counter.count);
+        Assert.Equal(0, counter.Count);
     }
 
     [Fact]
@@ -33,6 +33,6 @@ public class CheckingRetainCounterTests
 
         Assert.True(counter.TryRetain("owner"));
         Assert.True(counter.TryRetain(new string("owner")));
-        Assert.Equal(2, counter.count);
+        Assert.Equal(2, counter.Count);
     }
 }

@@ -5,7 +5,7 @@ namespace Ecs.Tests.Entities;
 
 public class EntityTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Components_are_added_read_replaced_and_removed_by_index()
@@ -52,9 +52,9 @@ public class EntityTests
 
         entity.Aged(2);
 
-        Assert.Equal(1, _context.GetComponentPool(Age).count);
+        Assert.Equal(1, _context.GetComponentPool(Age).Count);
         Assert.Same(first, entity.CreateComponent<AgeComponent>(Age));
-        Assert.Equal(0, _context.GetComponentPool(Age).count);
+        Assert.Equal(0, _context.GetComponentPool(Age).Count);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class EntityTests
 
         entity.Destroy();
 
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.Empty(entity.GetComponentIndices());
         Assert.Same(name, _context.GetComponentPool(Name).Pop());
     }
@@ -92,17 +92,17 @@ public class EntityTests
 
         var fresh = _context.CreateEntity();
         Assert.NotSame(held, fresh);
-        Assert.Equal(1, _context.retainedEntitiesCount);
+        Assert.Equal(1, _context.RetainedEntitiesCount);
 
         held.Release(owner);
         fresh.Destroy();
-        Assert.Equal(0, _context.retainedEntitiesCount);
-        Assert.Equal(2, _context.reusableEntitiesCount);
+        Assert.Equal(0, _context.RetainedEntitiesCount);
+        Assert.Equal(2, _context.ReusableEntitiesCount);
 
         var reused = _context.CreateEntity();
         Assert.True(ReferenceEquals(reused, held) || ReferenceEquals(reused, fresh));
-        Assert.True(reused.isEnabled);
-        Assert.Equal(2, reused.creationIndex);
+        Assert.True(reused.IsEnabled);
+        Assert.Equal(2, reused.CreationIndex);
     }
 
     [Fact]
@@ -112,11 +112,11 @@ public class EntityTests
         var entity = _context.CreateEntity();
         entity.Retain(owner);
 
-        Assert.Equal(2, entity.retainCount);
+        Assert.Equal(2, entity.RetainCount);
         Assert.Throws<EcsException>(() => entity.Retain(owner));
         Assert.Throws<EcsException>(() => entity.Release(new object()));
 
         entity.Release(owner);
-        Assert.Equal(1, entity.retainCount);
+        Assert.Equal(1, entity.RetainCount);
     }
 }

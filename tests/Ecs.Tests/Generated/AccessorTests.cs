@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class AccessorTests
 {
-    readonly Contexts _contexts = new();
-    GameContext Game => _contexts.game;
+    private readonly Contexts _contexts = new();
+    private GameContext Game => _contexts.game;
 
     [Fact]
     public void Data_members_add_read_replace_and_remove_the_component_taking_instances_from_the_pool()
@@ -47,12 +47,12 @@ public class AccessorTests
         var entity = Game.CreateEntity();
 
         entity.isTopModal = false;
-        Assert.Equal(0, collector.count);
+        Assert.Equal(0, collector.Count);
 
         entity.isTopModal = true;
         collector.ClearCollectedEntities();
         entity.isTopModal = true;
-        Assert.Equal(0, collector.count);
+        Assert.Equal(0, collector.Count);
         Assert.True(entity.isTopModal);
     }
 
@@ -114,7 +114,7 @@ public class AccessorTests
     public void Each_component_has_one_cached_matcher_that_prints_its_registry_name()
     {
         Assert.Same(GameMatcher.CurrentLevel, GameMatcher.CurrentLevel);
-        Assert.Same(GameComponentsLookup.componentNames, GameMatcher.CurrentLevel.componentNames);
+        Assert.Same(GameComponentsLookup.componentNames, GameMatcher.CurrentLevel.ComponentNames);
         Assert.Equal("AllOf(CurrentLevel)", GameMatcher.CurrentLevel.ToString());
         Assert.Equal("AllOf(Position3).AnyOf(TopModal, ZelvraCubeRotations)",
             GameMatcher.AllOf(GameMatcher.Position3).AnyOf(GameMatcher.TopModal, GameMatcher.ZelvraCubeRotations)

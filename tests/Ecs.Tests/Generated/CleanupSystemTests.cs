@@ -4,10 +4,10 @@ using Contexts = global::Contexts;
 
 public class CleanupSystemTests
 {
-    readonly Contexts _contexts = new();
-    GameContext Game => _contexts.game;
+    private readonly Contexts _contexts = new();
+    private GameContext Game => _contexts.game;
 
-    void RunCleanup()
+    private void RunCleanup()
     {
         var cleanup = new GameCleanupSystems(_contexts);
         cleanup.CommitChanges();
@@ -28,13 +28,13 @@ public class CleanupSystemTests
 
         RunCleanup();
 
-        Assert.True(flagged.isEnabled);
+        Assert.True(flagged.IsEnabled);
         Assert.False(flagged.isSkinInitializing);
-        Assert.True(hinted.isEnabled);
+        Assert.True(hinted.IsEnabled);
         Assert.False(hinted.hasLevelHint);
-        Assert.False(particles.isEnabled);
-        Assert.False(dying.isEnabled);
-        Assert.Equal(2, Game.count);
+        Assert.False(particles.IsEnabled);
+        Assert.False(dying.IsEnabled);
+        Assert.Equal(2, Game.Count);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class CleanupSystemTests
         RunCleanup();
         events.Execute();
 
-        Assert.False(particles.isEnabled);
+        Assert.False(particles.IsEnabled);
         Assert.Empty(log);
     }
 
@@ -91,6 +91,6 @@ public class CleanupSystemTests
         cleanup.CommitChanges();
         cleanup.Cleanup();
 
-        Assert.False(request.isEnabled);
+        Assert.False(request.IsEnabled);
     }
 }

@@ -15,7 +15,7 @@ public class ContextsRootTests
             contexts.allContexts);
         Assert.NotSame(contexts.allContexts, contexts.allContexts);
         Assert.Equal(["App", "Audio", "Config", "Game", "GameState", "Input"],
-            contexts.allContexts.Select(c => c.contextInfo.name));
+            contexts.allContexts.Select(c => c.ContextInfo.Name));
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public class ContextsRootTests
 
         contexts.Reset();
 
-        Assert.All(contexts.allContexts, c => Assert.Equal(0, c.count));
+        Assert.All(contexts.allContexts, c => Assert.Equal(0, c.Count));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class AreaPrimaryEntityIndex(GameContext game) : PrimaryEntityInde
     game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleArea).NoneOf(GameMatcher.Destroyed)),
     (entity, component) => KeyOf(component as IdleAreaComponent ?? entity.idleArea))
 {
-    static int KeyOf(IdleAreaComponent area) => CompoundKey.Of(area.IslandIndex, area.AreaIndex);
+    private static int KeyOf(IdleAreaComponent area) => CompoundKey.Of(area.IslandIndex, area.AreaIndex);
 
     public GameEntity? GetEntity(int islandIndex, int areaIndex) => GetEntity(CompoundKey.Of(islandIndex, areaIndex));
 }
@@ -121,6 +121,7 @@ public static partial class ContextsExtensions
             areaIndex);
 }
 
+#pragma warning disable IDE0130 // the components a game declares live in the game's namespace
 namespace Zelvra
 {
     [Game, Unique]
@@ -144,3 +145,4 @@ namespace Zelvra
         public int Value;
     }
 }
+#pragma warning restore IDE0130

@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class EntityIndexTests
 {
-    readonly Contexts _contexts = new();
-    GameContext Game => _contexts.game;
+    private readonly Contexts _contexts = new();
+    private GameContext Game => _contexts.game;
 
     [Fact]
     public void A_compound_primary_index_drops_a_flagged_entity_while_the_plain_index_keeps_it_until_destroyed()

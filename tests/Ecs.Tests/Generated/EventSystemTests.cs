@@ -6,10 +6,10 @@ using Contexts = global::Contexts;
 
 public class EventSystemTests
 {
-    readonly EventWorld _world = new();
-    GameContext Game => _world.Game;
+    private readonly EventWorld _world = new();
+    private GameContext Game => _world.Game;
 
-    GameEntity ListenerEntity(Recorder listener)
+    private GameEntity ListenerEntity(Recorder listener)
     {
         var entity = Game.CreateEntity();
         entity.AddAnyCurrentLevelListener(listener);
@@ -232,6 +232,6 @@ public class EventSystemTests
         _world.RunEvents();
 
         Assert.Equal(["view destroyed"], _world.Log);
-        Assert.True(entity.isEnabled);
+        Assert.True(entity.IsEnabled);
     }
 }

@@ -8,8 +8,8 @@ using Contexts = global::Contexts;
 /// <summary>Fresh contexts with their event features built and committed, and a log that listeners write to.</summary>
 public sealed class EventWorld
 {
-    readonly Feature _appEvents;
-    readonly Feature _gameEvents;
+    private readonly Feature _appEvents;
+    private readonly Feature _gameEvents;
 
     public EventWorld()
     {
@@ -41,14 +41,14 @@ public sealed class Recorder(List<string> log, string name) :
 {
     public Action? Then { get; set; }
 
-    void Write(string callback)
+    private void Write(string callback)
     {
         log.Add($"{name} {callback}");
         Then?.Invoke();
     }
 
     public void OnAnyCurrentLevel(GameEntity entity, int value) => Write($"level {value}");
-    public void OnAnyCurrentLevelRemoved(GameEntity entity) => Write($"level removed, enabled {entity.isEnabled}");
+    public void OnAnyCurrentLevelRemoved(GameEntity entity) => Write($"level removed, enabled {entity.IsEnabled}");
     public void OnAnyActiveGame(AppEntity entity) => Write("active game");
     public void OnAnyActiveGameRemoved(AppEntity entity) => Write("active game removed");
     public void OnTopModal(GameEntity entity) => Write("top");

@@ -6,7 +6,7 @@ using Contexts = global::Contexts;
 
 public class UniqueComponentTests
 {
-    readonly GameContext _game = new Contexts().game;
+    private readonly GameContext _game = new Contexts().game;
 
     [Fact]
     public void Set_creates_one_entity_replace_changes_it_and_remove_destroys_it_whole()
@@ -21,9 +21,9 @@ public class UniqueComponentTests
 
         entity.isTopModal = true;
         _game.RemoveCurrentLevel();
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.False(_game.hasCurrentLevel);
-        Assert.Equal(0, _game.count);
+        Assert.Equal(0, _game.Count);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public class UniqueComponentTests
         _game.ReplaceCurrentLevel(5);
 
         Assert.Equal(5, _game.currentLevel.Value);
-        Assert.Equal(1, _game.count);
+        Assert.Equal(1, _game.Count);
     }
 
     public static TheoryData<string, Action<GameContext>, string, string> SecondSets => new()
@@ -65,7 +65,7 @@ public class UniqueComponentTests
 
         Assert.Equal(message, error.Message);
         Assert.Equal(hint, error.Hint);
-        Assert.Equal(1, _game.count);
+        Assert.Equal(1, _game.Count);
     }
 
     [Fact]
@@ -94,14 +94,14 @@ public class UniqueComponentTests
         Assert.Equal([GameComponentsLookup.LevelComplete], entity.GetComponentIndices());
 
         _game.isLevelComplete = true;
-        Assert.Equal(1, _game.count);
+        Assert.Equal(1, _game.Count);
 
         entity.AddCurrentLevel(1);
         _game.isLevelComplete = false;
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.False(_game.isLevelComplete);
 
         _game.isLevelComplete = false;
-        Assert.Equal(0, _game.count);
+        Assert.Equal(0, _game.Count);
     }
 }

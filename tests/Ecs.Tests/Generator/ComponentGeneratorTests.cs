@@ -3,7 +3,7 @@ namespace Ecs.Tests.Generator;
 public class ComponentGeneratorTests
 {
     // Declared out of order on purpose: the registries must sort them.
-    const string Declarations = """
+    private const string Declarations = """
         using Ecs;
 
         [App] public sealed class RewardedVideoComponent : IComponent { public int Value; }
@@ -58,8 +58,8 @@ public class ComponentGeneratorTests
         }
         """;
 
-    static readonly Lazy<GeneratorRun> s_run = new(() => new GeneratorRun(Declarations));
-    static GeneratorRun Run => s_run.Value;
+    private static readonly Lazy<GeneratorRun> LazyRun = new(() => new GeneratorRun(Declarations));
+    private static GeneratorRun Run => LazyRun.Value;
 
     [Fact]
     public void What_is_generated_compiles_without_errors_or_warnings()

@@ -13,7 +13,7 @@ namespace Ecs.Tests.Generator;
 /// </summary>
 public sealed partial class GeneratorRun
 {
-    static readonly Lazy<SyntaxTree[]> s_contexts = new(() =>
+    private static readonly Lazy<SyntaxTree[]> ContextTrees = new(() =>
     {
         var root = new DirectoryInfo(System.AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "Vornel.slnx")))
@@ -29,7 +29,7 @@ public sealed partial class GeneratorRun
 
     public static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
 
-    readonly GeneratorDriverRunResult _result;
+    private readonly GeneratorDriverRunResult _result;
 
     public GeneratorRun(string declarations)
     {
@@ -44,7 +44,7 @@ public sealed partial class GeneratorRun
     /// <summary>The declarations with the declared contexts and the library, before the generator ran.</summary>
     public static CSharpCompilation Compilation(string declarations) =>
         CSharpCompilation.Create("Declarations",
-            [.. s_contexts.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
+            [.. ContextTrees.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
             [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
@@ -80,7 +80,7 @@ public sealed partial class GeneratorRun
         return type.GetMembers().Select(Describe).ToArray();
     }
 
-    static string Describe(ISymbol member) => member switch
+    private static string Describe(ISymbol member) => member switch
     {
         IMethodSymbol method => $"{Name(method.ReturnType)} {method.Name}("
             + string.Join(", ", method.Parameters.Select(p => $"{Name(p.Type)} {p.Name}"
@@ -91,9 +91,9 @@ public sealed partial class GeneratorRun
         _ => member.Name,
     };
 
-    static string Name(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat);
+    private static string Name(ITypeSymbol type) => type.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat);
 
-    static string Between(string text, string start, string end)
+    private static string Between(string text, string start, string end)
     {
         var from = text.IndexOf(start, StringComparison.Ordinal);
         Assert.True(from >= 0, $"'{start}' not found");

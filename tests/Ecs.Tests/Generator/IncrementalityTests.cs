@@ -7,7 +7,7 @@ namespace Ecs.Tests.Generator;
 /// <summary>Edits that change no declaration must leave every step of the generator cached, so typing stays fast.</summary>
 public class IncrementalityTests
 {
-    const string Declarations = """
+    private const string Declarations = """
         using Ecs;
         [Game] public sealed class ScoreComponent : IComponent { [EntityIndex] public int Value; }
         [Game, Unique] public sealed class PausedComponent : IComponent;
@@ -16,7 +16,7 @@ public class IncrementalityTests
             nameof(ScorePairIndex), game.GetGroup(GameMatcher.Score), (entity, component) => 0);
         """;
 
-    const string Unrelated = """
+    private const string Unrelated = """
         public static class Helper
         {
             public static int Twice(int value) => value * 2;
@@ -75,6 +75,6 @@ public class IncrementalityTests
             output => output.Reason == IncrementalStepRunReason.Modified);
     }
 
-    static SyntaxTree Tree(Compilation compilation, string fileName) =>
+    private static SyntaxTree Tree(Compilation compilation, string fileName) =>
         compilation.SyntaxTrees.Single(tree => Path.GetFileName(tree.FilePath) == fileName);
 }

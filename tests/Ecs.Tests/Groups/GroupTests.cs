@@ -5,14 +5,14 @@ namespace Ecs.Tests.Groups;
 
 public class GroupTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Follows_its_matcher_as_components_come_and_go()
     {
         var group = _context.GetGroup(AllOf(Name, Age));
         var entity = _context.CreateEntity().Named("a");
-        Assert.Equal(0, group.count);
+        Assert.Equal(0, group.Count);
 
         entity.Aged(1);
         Assert.True(group.ContainsEntity(entity));
@@ -93,7 +93,7 @@ public class GroupTests
         entity.Destroy();
 
         Assert.Equal(0, entered);
-        Assert.Equal(0, unmarked.count);
+        Assert.Equal(0, unmarked.Count);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public class GroupTests
             entity.Named("a").Aged(1);
         early[3].RemoveComponent(Name);
 
-        Assert.Equal(19, named.count);
+        Assert.Equal(19, named.Count);
         Assert.False(named.ContainsEntity(early[3]));
         Assert.True(aged.ContainsEntity(early[3]));
     }

@@ -5,9 +5,9 @@ namespace Ecs.Tests.Indices;
 
 public class EntityIndexTests
 {
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
-    static int AgeOf(TestEntity entity, IComponent? component) =>
+    private static int AgeOf(TestEntity entity, IComponent? component) =>
         ((component as AgeComponent) ?? (AgeComponent)entity.GetComponent(Age)).Value;
 
     [Fact]
@@ -17,7 +17,7 @@ public class EntityIndexTests
         var a = _context.CreateEntity().Aged(1);
         var b = _context.CreateEntity().Aged(1);
 
-        Assert.Equal([a, b], index.GetEntities(1).OrderBy(e => e.creationIndex));
+        Assert.Equal([a, b], index.GetEntities(1).OrderBy(e => e.CreationIndex));
 
         a.Aged(2);
         Assert.Equal([b], index.GetEntities(1));
@@ -72,6 +72,6 @@ public class EntityIndexTests
         var error = Assert.Throws<EcsException>(() => _context.CreateEntity().Named("a"));
 
         Assert.Equal("Names cannot file Entity_0(Name): its key is null.", error.Message);
-        Assert.Equal("Names", index.name);
+        Assert.Equal("Names", index.Name);
     }
 }

@@ -35,7 +35,7 @@ public class MatcherTests
         Assert.Equal(a.GetHashCode(), b.GetHashCode());
         Assert.NotEqual(a, Matcher<TestEntity>.AllOf(Name, Age));
         Assert.NotEqual(Matcher<TestEntity>.AllOf(Name), Matcher<TestEntity>.AllOf(Array.Empty<int>()).AnyOf(Name));
-        Assert.Equal([Name, Age, Mark], a.indices);
+        Assert.Equal([Name, Age, Mark], a.Indices);
     }
 
     [Fact]

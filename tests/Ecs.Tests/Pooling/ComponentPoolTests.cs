@@ -13,7 +13,7 @@ public class ComponentPoolTests
         foreach (var instance in instances)
             pool.Push(instance);
 
-        Assert.Equal(6, pool.count);
+        Assert.Equal(6, pool.Count);
         Assert.Equal(Enumerable.Reverse(instances), Enumerable.Range(0, 6).Select(_ => pool.Pop()));
         Assert.Throws<InvalidOperationException>(pool.Pop);
     }

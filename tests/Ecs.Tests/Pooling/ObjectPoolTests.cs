@@ -19,7 +19,7 @@ public class ObjectPoolTests
         Assert.Equal(0, made);
         pool.Get();
         Assert.Equal(1, made);
-        Assert.Equal(0, pool.count);
+        Assert.Equal(0, pool.Count);
     }
 
     [Fact]

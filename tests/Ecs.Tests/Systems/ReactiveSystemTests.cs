@@ -6,7 +6,7 @@ namespace Ecs.Tests.Systems;
 public class ReactiveSystemTests
 {
     /// <summary>Logs the names of the aged entities it is handed; what it does to them is up to the test.</summary>
-    sealed class AgeWatcher(Context<TestEntity> context) : ReactiveSystem<TestEntity>(context)
+    private sealed class AgeWatcher(Context<TestEntity> context) : ReactiveSystem<TestEntity>(context)
     {
         public List<string> Seen { get; } = [];
         public Action<TestEntity>? OnEach { get; set; }
@@ -26,7 +26,7 @@ public class ReactiveSystemTests
         }
     }
 
-    readonly Context<TestEntity> _context = CreateContext();
+    private readonly Context<TestEntity> _context = CreateContext();
 
     [Fact]
     public void Runs_on_the_gathered_entities_that_pass_the_filter_at_run_time()
@@ -54,7 +54,7 @@ public class ReactiveSystemTests
         Assert.Single(system.Seen);
         system.Execute();
         Assert.Equal(2, system.Seen.Count);
-        Assert.Equal(1, entity.retainCount);
+        Assert.Equal(1, entity.RetainCount);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class ReactiveSystemTests
         system.Execute();
 
         Assert.Equal(["a", "b"], system.Seen);
-        Assert.Equal(1, other.retainCount);
+        Assert.Equal(1, other.RetainCount);
     }
 
     [Fact]
@@ -104,6 +104,6 @@ public class ReactiveSystemTests
 
         Assert.Throws<InvalidOperationException>(system.Execute);
 
-        Assert.Equal(1, entity.retainCount);
+        Assert.Equal(1, entity.RetainCount);
     }
 }

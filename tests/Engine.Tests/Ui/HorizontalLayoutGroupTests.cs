@@ -2,7 +2,7 @@ namespace Engine.Tests.Ui;
 
 public class HorizontalLayoutGroupTests
 {
-    static RectTransform Child(Transform row, string name, float width, float preferredWidth = -1f)
+    private static RectTransform Child(Transform row, string name, float width, float preferredWidth = -1f)
     {
         var rect = SceneObject.CreateUi(name, row).RectTransform!;
         rect.SizeDelta = new Vector2(width, 50);

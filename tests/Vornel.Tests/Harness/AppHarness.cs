@@ -1,6 +1,8 @@
-using Vornel.Desktop;
 using System.Runtime.ExceptionServices;
 using Engine;
+using Vornel.Desktop;
+
+namespace Vornel.Tests.Harness;
 
 /// <summary>
 /// Boots the real app on the headless backend over a data folder of its own (a fresh temporary one unless given),

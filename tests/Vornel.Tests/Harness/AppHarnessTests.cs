@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.Harness;
+
 [Collection(AppCollection.Name)]
 public class AppHarnessTests
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>What the calling thread allocates on the managed heap while a warmed-up loop runs.</summary>
 public static class Allocations
 {

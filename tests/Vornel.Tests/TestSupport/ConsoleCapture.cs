@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>Routes the engine console into a list for the life of the object.</summary>
 public sealed class ConsoleCapture : IConsoleSink, IDisposable
 {

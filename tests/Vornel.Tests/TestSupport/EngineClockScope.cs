@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>Installs a fresh frame clock and the given wall clock, and puts the previous ones back.</summary>
 public sealed class EngineClockScope : IDisposable
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>Installs a silent shared engine log that records its messages, and puts the previous one back.</summary>
 public sealed class EngineLogCapture : IDisposable
 {

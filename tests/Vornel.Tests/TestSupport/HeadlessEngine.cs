@@ -2,6 +2,8 @@ using System.Runtime.ExceptionServices;
 using Engine;
 using Vornel.Desktop;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>
 /// A headless engine host for one test, in quarter-second frames, over a data folder of its own that goes with it.
 /// Only one host may exist at a time, so tests that use it belong to the <see cref="GlobalStateCollection"/>.

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>
 /// An HTTP server on 127.0.0.1 answering every request with the handler; it records the paths asked. Handlers that
 /// never answer are released when the server is disposed.

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>
 /// One appender for the whole test run (the library never removes appenders); each test reads the messages of
 /// the logger names it owns.

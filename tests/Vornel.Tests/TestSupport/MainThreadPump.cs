@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>Runs the test's main-thread scheduler until a condition holds, as frames would.</summary>
 public static class MainThreadPump
 {

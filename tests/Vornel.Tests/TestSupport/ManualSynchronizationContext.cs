@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>
 /// A main-thread scheduler driven by the test: each pass runs what was queued before it began, and records the
 /// errors callbacks raise, as the real scheduler reports them.

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>
 /// A wall clock that moves only when told. With <see cref="JumpOverWaits"/> every timer makes the clock jump to its
 /// due time and fires at once, so delays complete without real waiting and in a fixed order.

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A copy of the packaged content in a folder of its own, for a boot over changed content; removed on dispose.</summary>
 public sealed class PackagedContentCopy : IDisposable
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>An analytics facade that runs every action at once and records what they send.</summary>
 public sealed class RecordingTracking : ITracking
 {
@@ -27,6 +29,11 @@ public sealed class RecordingTracking : ITracking
     public void LogAppEvent(string name, params (string Name, string Value)[] parameters) =>
         Sent.Add($"app {name} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
 
+    public void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters) =>
+        Sent.Add($"app {name} value={valueToSum} {string.Join(",", parameters.Select(p => $"{p.Name}={p.Value}"))}");
+
+    public IAttributionSdk Attribution { get; } = new AttributionSdkStandIn();
+
     public void SetFirebaseUserProperty(string name, string property) => Sent.Add($"{name}={property}");
 }
 
@@ -40,7 +47,7 @@ public sealed class TrackingRig
 {
     public TrackingRig(bool released = true, bool isFirstSession = false)
     {
-        Tracking = new Tracking(new TestTrackingConfig(), Analytics, Social, Device);
+        Tracking = new Tracking(new TestTrackingConfig(), Analytics, Social, Attribution, Device);
         if (released) Release(isFirstSession);
     }
 
@@ -49,6 +56,8 @@ public sealed class TrackingRig
     public AnalyticsSdkStandIn Analytics { get; } = new();
 
     public SocialSdkStandIn Social { get; } = new();
+
+    public AttributionSdkStandIn Attribution { get; } = new();
 
     public Tracking Tracking { get; }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A random service whose bounded integer draws always give the lower bound, recording each bound asked.</summary>
 public sealed class ScriptedRandomService : IRandomService
 {

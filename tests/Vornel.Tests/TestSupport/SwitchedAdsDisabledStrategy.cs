@@ -1,7 +1,9 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A no-ads flag a test sets directly; each change is announced.</summary>
 public sealed class SwitchedAdsDisabledStrategy : IAdsDisabledStrategy
 {
-    bool _adsDisabled;
+    private bool _adsDisabled;
 
     public Action<bool>? AdsDisabledChanged { get; set; }
 

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A content folder of its own, installed as the asset system until disposed.</summary>
 public sealed class TempContent : IDisposable
 {

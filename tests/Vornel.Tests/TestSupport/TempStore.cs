@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Engine;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>A device store in a fresh temporary data folder, removed afterwards, with the settings and user data over it.</summary>
 public sealed class TempStore : IDisposable
 {

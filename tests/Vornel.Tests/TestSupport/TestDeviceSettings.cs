@@ -1,3 +1,5 @@
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>Device settings a test sets as it needs; hosts are empty (no host) unless given.</summary>
 public sealed class TestDeviceSettings : IDeviceSettings
 {

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+namespace Vornel.Tests.TestSupport;
+
 /// <summary>An analytics event as a stand-in recorded it or the SDK journal file holds it.</summary>
 public sealed record TrackedEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters)
 {

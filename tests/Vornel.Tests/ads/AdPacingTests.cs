@@ -4,7 +4,7 @@ namespace Vornel.Tests.ads;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AdPacingTests : IDisposable
 {
-    AdsRig _rig = new();
+    private AdsRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 
@@ -54,7 +54,7 @@ public sealed class AdPacingTests : IDisposable
 
         Assert.Equal([false, false, false, false, false, true], answers);
         Assert.Equal(5, _rig.Skipped);
-        Assert.Single(_rig.Provider.Journal.Of(nameof(ScriptedAdProvider.ShowInterstitial)));
+        Assert.Single(_rig.Sdk.Journal.Of(nameof(AdMediationSdkStandIn.ShowInterstitial)));
     }
 
     [Theory]
@@ -62,8 +62,8 @@ public sealed class AdPacingTests : IDisposable
     [InlineData(true)]
     public void Without_a_loaded_interstitial_a_request_answers_false_and_counts_no_skip(bool forced)
     {
-        _rig.Provider.Interstitial.LoadSucceeds = false;
-        _rig.Provider.LoadInterstitial();
+        _rig.FailNextLoad(AdsRig.InterstitialUnit);
+        _rig.Interstitial.LoadInterstitial();
 
         Assert.Equal([false], _rig.ShowInterstitial(forced));
         Assert.Equal(0, _rig.Skipped);
@@ -106,7 +106,7 @@ public sealed class AdPacingTests : IDisposable
     [Fact]
     public void A_rewarded_video_closed_before_its_reward_counts_nothing_and_opens_no_popup()
     {
-        _rig.Provider.Rewarded.Outcome = ScriptedShowOutcome.ClosedWithoutReward;
+        _rig.EndShows(AdFormat.Rewarded, ShowEnd.ClosedWithoutReward);
         var answers = new List<string>();
 
         _rig.Service.ShowRewardedVideo(new AdCallParameters("level", "level_hint"), rewarded => answers.Add($"rewarded {rewarded}"), () => answers.Add("failed"));
@@ -119,7 +119,7 @@ public sealed class AdPacingTests : IDisposable
     [Fact]
     public void The_overlay_covers_the_game_and_an_ad_counts_as_showing_only_while_the_ad_is_up()
     {
-        _rig.Provider.HoldsShows = true;
+        _rig.Sdk.HoldsShows = true;
 
         var results = _rig.ShowInterstitial(forced: true);
         Assert.Empty(results);
@@ -127,7 +127,7 @@ public sealed class AdPacingTests : IDisposable
         Assert.True(_rig.Contexts.app.asyncLoadingEntity!.isAsyncLoadingFadeIn);
         Assert.True(_rig.Paused.IsShowingAd);
 
-        _rig.Provider.FinishShow();
+        _rig.Sdk.FinishShow();
 
         Assert.Equal([true], results);
         Assert.False(_rig.Contexts.app.isAsyncLoading);
@@ -137,7 +137,7 @@ public sealed class AdPacingTests : IDisposable
     [Fact]
     public void Answers_from_a_worker_thread_reach_the_caller_on_the_main_thread()
     {
-        _rig.Provider.CallbackThread = SdkCallbackThread.Worker;
+        _rig.Sdk.CallbackThread = SdkCallbackThread.Worker;
         var mainThread = Environment.CurrentManagedThreadId;
         var answeredOn = new List<int>();
 
@@ -161,7 +161,7 @@ public sealed class AdPacingTests : IDisposable
     {
         foreach (var seconds in shown) _rig.Service.AddMRecDisplayedTime(seconds);
 
-        Assert.Equal(reloads, _rig.Provider.Journal.Of(nameof(ScriptedAdProvider.ForceReloadMRec)).Count());
+        Assert.Equal(reloads, _rig.Sdk.Journal.Of(nameof(AdMediationSdkStandIn.LoadMRec)).Count());
         Assert.Equal(left, _rig.MRec.AccumulatedDisplayTime);
     }
 
@@ -186,14 +186,14 @@ public sealed class AdPacingTests : IDisposable
     {
         _rig.Service.ShowBanner();
         _rig.Service.ShowMRec(new AdCallParameters("idle", "idle_collect_all"));
-        Assert.False(_rig.Provider.IsBannerShown || _rig.Provider.IsMRecShown);
+        Assert.False(_rig.IsBannerShown || _rig.IsMRecShown);
 
         Vornel.Tests.ui.themes.ShippedTheme.Use(_rig.Contexts);
         _rig.Contexts.app.isActiveGame = true;
         _rig.Service.ShowBanner();
         _rig.Service.ShowMRec(AdViewPosition.BottomCenter, new AdCallParameters("idle", "idle_collect_all"));
 
-        Assert.True(_rig.Provider.IsBannerShown && _rig.Provider.IsMRecShown);
+        Assert.True(_rig.IsBannerShown && _rig.IsMRecShown);
     }
 
     [Fact]
@@ -205,21 +205,21 @@ public sealed class AdPacingTests : IDisposable
 
         _rig.Contexts.app.isActiveGame = true;
         system.Execute();
-        Assert.True(_rig.Provider.IsBannerShown);
+        Assert.True(_rig.IsBannerShown);
 
         _rig.Contexts.app.isActiveGame = false;
         system.Execute();
-        Assert.False(_rig.Provider.IsBannerShown);
+        Assert.False(_rig.IsBannerShown);
     }
 
     [Theory]
-    [InlineData(ScriptedShowOutcome.Completed, "reward")]
-    [InlineData(ScriptedShowOutcome.ClosedWithoutReward, "")]
-    [InlineData(ScriptedShowOutcome.Throws, "failed")]
-    public void A_button_takes_no_clicks_until_its_rewarded_video_has_answered(ScriptedShowOutcome outcome, string expected)
+    [InlineData(ShowEnd.Completed, "reward")]
+    [InlineData(ShowEnd.ClosedWithoutReward, "")]
+    [InlineData(ShowEnd.Throws, "failed")]
+    public void A_button_takes_no_clicks_until_its_rewarded_video_has_answered(ShowEnd outcome, string expected)
     {
-        _rig.Provider.Rewarded.Outcome = outcome;
-        _rig.Provider.HoldsShows = true;
+        _rig.EndShows(AdFormat.Rewarded, outcome);
+        _rig.Sdk.HoldsShows = true;
         Vornel.Tests.ui.themes.ShippedTheme.Use(_rig.Contexts);
         var template = _rig.Host.Templates.Register("AdButton", () =>
         {
@@ -246,7 +246,7 @@ public sealed class AdPacingTests : IDisposable
         // The overlay fades in first.
         _rig.Frames(8);
         Assert.False(button.IsInteractable);
-        _rig.Provider.FinishShow();
+        _rig.Sdk.FinishShow();
         _rig.Frames(1);
 
         Assert.Equal((true, expected), (button.IsInteractable, string.Concat(answers)));

@@ -3,11 +3,11 @@ namespace Vornel.Tests.ads;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AdServiceTests : IDisposable
 {
-    AdsRig _rig = new();
+    private AdsRig _rig = new();
 
     public void Dispose() => _rig.Dispose();
 
-    sealed record Blocker(string Name);
+    private sealed record Blocker(string Name);
 
     [Theory]
     [InlineData(null, null, null, "Feature: \"\", AdLocation: \"\", Details: \"\"")]
@@ -32,15 +32,15 @@ public sealed class AdServiceTests : IDisposable
 
         Assert.Equal(["rewarded True"], answers);
         Assert.False(_rig.Service.IsRewardedVideoAvailable());
-        Assert.Empty(_rig.Provider.Journal.Of(nameof(ScriptedAdProvider.ShowRewardedVideo)));
+        Assert.Empty(_rig.Sdk.Journal.Of(nameof(AdMediationSdkStandIn.ShowRewardedAd)));
         Assert.False(_rig.NoAdsPopupOpen);
     }
 
     [Fact]
     public void Without_a_ready_video_only_the_failed_callback_runs_before_the_request_returns_and_the_popup_is_open()
     {
-        _rig.Provider.Rewarded.LoadSucceeds = false;
-        _rig.Provider.LoadRewardedAd();
+        _rig.FailNextLoad(AdsRig.RewardedUnit);
+        _rig.RewardedProvider.LoadRewardedAd();
         var answers = new List<string>();
 
         _rig.Service.ShowRewardedVideo(new AdCallParameters("level", "level_skip"), rewarded => answers.Add($"rewarded {rewarded}"), () => answers.Add("failed"));
@@ -119,26 +119,26 @@ public sealed class AdServiceTests : IDisposable
 
         _rig.Strategy.AdsDisabled = true;
         Assert.Equal("true", _rig.Tracking.Analytics.UserProperties[AdService.NoAdsUserProperty]);
-        Assert.Single(_rig.Provider.Journal.Of(nameof(ScriptedAdProvider.DestroyBanner)));
+        Assert.Single(_rig.Sdk.Journal.Of(nameof(AdMediationSdkStandIn.DestroyBanner)));
 
         _rig.Strategy.AdsDisabled = false;
-        Assert.False(_rig.Provider.IsBannerShown);
+        Assert.False(_rig.IsBannerShown);
         _rig.Strategy.AdsDisabled = true;
         _rig.Contexts.app.isActiveGame = true;
         Vornel.Tests.ui.themes.ShippedTheme.Use(_rig.Contexts);
         _rig.Strategy.AdsDisabled = false;
 
-        Assert.True(_rig.Provider.IsBannerShown);
+        Assert.True(_rig.IsBannerShown);
         Assert.Equal("false", _rig.Tracking.Analytics.UserProperties[AdService.NoAdsUserProperty]);
         Assert.Equal([true, false, true, false], changes);
     }
 
     [Theory]
-    [InlineData(ScriptedShowOutcome.Throws)]
-    [InlineData(ScriptedShowOutcome.DisplayFailed)]
-    public void A_failing_interstitial_still_answers_once_with_failure_and_takes_the_overlay_away(ScriptedShowOutcome outcome)
+    [InlineData(ShowEnd.Throws)]
+    [InlineData(ShowEnd.DisplayFailed)]
+    public void A_failing_interstitial_still_answers_once_with_failure_and_takes_the_overlay_away(ShowEnd outcome)
     {
-        _rig.Provider.Interstitial.Outcome = outcome;
+        _rig.EndShows(AdFormat.Interstitial, outcome);
 
         var results = _rig.ShowInterstitial(forced: true);
 
@@ -151,7 +151,7 @@ public sealed class AdServiceTests : IDisposable
     [Fact]
     public void A_throwing_rewarded_show_runs_only_the_failed_callback_and_takes_the_overlay_away()
     {
-        _rig.Provider.Rewarded.Outcome = ScriptedShowOutcome.Throws;
+        _rig.EndShows(AdFormat.Rewarded, ShowEnd.Throws);
         var answers = new List<string>();
 
         _rig.Service.ShowRewardedVideo(new AdCallParameters("level", "level_hint"), rewarded => answers.Add($"rewarded {rewarded}"), () => answers.Add("failed"));
@@ -213,6 +213,6 @@ public sealed class AdServiceTests : IDisposable
         _rig.Service.AddWaterfallSegmentationKeyword("campaign_details", "cpe");
 
         Assert.Equal(["gb_test:true", "gb_test:true,campaign_details:cpe"],
-            _rig.Provider.Journal.Of(nameof(ScriptedAdProvider.SetTargetingKeywords)).Select(call => call.Argument));
+            _rig.Sdk.Journal.Of(nameof(AdMediationSdkStandIn.SetTargetingKeywords)).Select(call => call.Argument));
     }
 }

@@ -21,17 +21,82 @@ public sealed class FixedFirstSession(bool isFirstSession) : IFirstSessionServic
     public bool IsFirstSession => isFirstSession;
 }
 
+/// <summary>Delays a test runs by hand: each is kept with its length until <see cref="RunAll"/>.</summary>
+public sealed class HandDelay : IAdDelay
+{
+    private readonly List<(float Seconds, Action Action)> _pending = [];
+
+    public List<float> Requested { get; } = [];
+
+    public void After(float seconds, Action action)
+    {
+        Requested.Add(seconds);
+        _pending.Add((seconds, action));
+    }
+
+    /// <summary>Runs the pending actions of exactly this length, oldest first.</summary>
+    public void Run(float seconds)
+    {
+        var due = _pending.Where(p => p.Seconds == seconds).ToList();
+        _pending.RemoveAll(p => p.Seconds == seconds);
+        foreach (var (_, action) in due) action();
+    }
+
+    /// <summary>Drops what was asked so far, as the start's time-out once the start is over.</summary>
+    public void Forget()
+    {
+        Requested.Clear();
+        _pending.Clear();
+    }
+
+    public void RunAll()
+    {
+        var due = _pending.ToList();
+        _pending.Clear();
+        foreach (var (_, action) in due) action();
+    }
+}
+
+/// <summary>The revenue the providers hand to the aggregated-revenue sink.</summary>
+public sealed class RecordingRevenueSink : IAggregatedAdRevenueService
+{
+    public List<float> Revenues { get; } = [];
+
+    /// <summary>The thread each revenue came on.</summary>
+    public List<int> Threads { get; } = [];
+
+    public void AddAggregatedAdRevenue(float revenue)
+    {
+        Revenues.Add(revenue);
+        Threads.Add(Environment.CurrentManagedThreadId);
+    }
+}
+
+/// <summary>How a test ends a full-screen ad; <see cref="Throws"/> is a provider that breaks after the ad.</summary>
+public enum ShowEnd
+{
+    Completed,
+    ClosedWithoutReward,
+    DisplayFailed,
+    Throws,
+}
+
 /// <summary>
-/// The ad service initialised over the scripted provider, on a headless engine with a game canvas for the no-ads
-/// popup, a hand-moved clock and a store in a temporary folder. The provider loads and shows at once unless told.
+/// The ad service initialised over the format providers and the mediation SDK's stand-in, on a headless engine
+/// with a game canvas for the no-ads popup, a hand-moved clock, hand-run delays and a store in a temporary folder.
+/// The SDK loads and shows at once unless told.
 /// </summary>
 public sealed class AdsRig : IDisposable
 {
+    public const string BannerUnit = "banner";
+    public const string MRecUnit = "mrec";
+    public const string InterstitialUnit = "interstitial";
+    public const string RewardedUnit = "rewarded";
     public const string DefaultAppConfig =
         """{"CurrencyIds":["GC"],"FirstAdFreeSeconds":120,"AdFreeSeconds":60,"AdFreeSkips":3,"AggregatedInterstitialsIntervalFacebook":3,"GoogleBiddingKeywordProbability":0}""";
 
-    readonly HeadlessEngine _engine = new();
-    readonly AdService _previousAds = AdService.Instance;
+    private readonly HeadlessEngine _engine = new();
+    private readonly AdService _previousAds = AdService.Instance;
 
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null)
     {
@@ -49,30 +114,70 @@ public sealed class AdsRig : IDisposable
         canvas.AddView(new SceneObject("GameCanvas").AddComponent<LinkedView>());
         Dispatcher = new MainThreadDispatcher(Thread.CurrentThread);
         Contexts.app.SetMainThreadDispatcher(Dispatcher);
-        Provider = new ScriptedAdProvider(Dispatcher, Contexts.app);
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
+        AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
+        var config = new AdProviderConfig(AdsTracking, NoImpressionReports.Instance, Contexts.app, Dispatcher, NoImpressionReports.Instance);
+        var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
+        Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
+        MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);
+        Interstitial = new MaxInterstitialProvider(config, services, InterstitialUnit, null);
+        RewardedProvider = new MaxRewardedAdProvider(config, services, RewardedUnit, null);
+        Mediation = new MaxAdProvider("", Banner, MRecProvider, Interstitial, RewardedProvider, null, false, Sdk, Delay, () => Store.AppConfig.MRecAdsEnabled);
+        var broken = new BrokenShows(Interstitial, RewardedProvider, _throwingShows);
         var adapter = new AdsContextsAdapter(Contexts, Service, FirstSession);
         UiActions = new AdsUiActions(Contexts, Paused);
-        Interstitials = new InterstitialAdsService(adapter, Provider, UiActions, Clock);
-        Rewarded = new RewardedVideoAdsService(adapter, Provider, UiActions, Clock);
-        MRec = new MRecAdsService(adapter, Provider);
-        var init = Service.Init(Contexts, Store.Prefs, Store.UserData, Provider, new BannerAdsService(adapter, Provider), MRec,
+        Interstitials = new InterstitialAdsService(adapter, broken, UiActions, Clock);
+        Rewarded = new RewardedVideoAdsService(adapter, broken, UiActions, Clock);
+        MRec = new MRecAdsService(adapter, MRecProvider);
+        var init = Service.Init(Contexts, Store.Prefs, Store.UserData, Mediation, new BannerAdsService(adapter, Banner), MRec,
             Interstitials, Rewarded, FirstSession, Paused, Clock, Store.AppConfig, new FixedRandom(0.5f), new NoAdvertisingIdSource(),
             new ConsentService());
         Assert.True(init.IsCompletedSuccessfully);
+        Delay.Forget();
         AdService.Instance = Service;
-        Service.SetConsent(Tracking.Tracking, maxSdkConsent: true, NoAggregatedAdRevenue.Instance, null);
-        Service.PreloadAds(mrecAdsEnabled: false);
+        Service.SetConsent(Tracking.Tracking, maxSdkConsent: true, Revenue, null);
+        Service.PreloadAds(Store.AppConfig.MRecAdsEnabled);
     }
 
-    bool OwnsStore { get; }
+    private readonly HashSet<AdFormat> _throwingShows = [];
+
+    private bool OwnsStore { get; }
+
+    public bool IsBannerShown => Sdk.Unit(BannerUnit).IsShown;
+
+    public bool IsMRecShown => Sdk.Unit(MRecUnit).IsShown;
+
+    /// <summary>Scripts how the next shows of a full-screen format end.</summary>
+    public void EndShows(AdFormat format, ShowEnd end)
+    {
+        var unit = format == AdFormat.Interstitial ? InterstitialUnit : RewardedUnit;
+        Sdk.Script(unit).Outcome = end switch
+        {
+            ShowEnd.ClosedWithoutReward => ScriptedShowOutcome.ClosedWithoutReward,
+            ShowEnd.DisplayFailed => ScriptedShowOutcome.DisplayFailed,
+            _ => ScriptedShowOutcome.Completed,
+        };
+        if (end == ShowEnd.Throws) _throwingShows.Add(format);
+        else _throwingShows.Remove(format);
+    }
+
+    /// <summary>The next load of the unit fails; with the delays held, nothing loads it again.</summary>
+    public void FailNextLoad(string unit) => Sdk.Script(unit).LoadFailures.Enqueue(AdMediationSdkStandIn.NoFillCode);
 
     public TempStore Store { get; }
     public Contexts Contexts { get; }
     public HandClock Clock { get; } = new();
     public MainThreadDispatcher Dispatcher { get; }
-    public ScriptedAdProvider Provider { get; }
+    public AdMediationSdkStandIn Sdk { get; } = new();
+    public HandDelay Delay { get; } = new();
+    public RecordingRevenueSink Revenue { get; } = new();
+    public AdsTrackingContextAdapter AdsTracking { get; }
+    public MaxAdProvider Mediation { get; }
+    public MaxBannerAdProvider Banner { get; }
+    public MaxMRecAdProvider MRecProvider { get; }
+    public MaxInterstitialProvider Interstitial { get; }
+    public MaxRewardedAdProvider RewardedProvider { get; }
     public FixedFirstSession FirstSession { get; }
     public SwitchedAdsDisabledStrategy Strategy { get; } = new();
     public AppPausedService Paused { get; } = new();
@@ -111,7 +216,27 @@ public sealed class AdsRig : IDisposable
         if (OwnsStore) Store.Dispose();
     }
 
-    sealed class FixedRandom(float draw) : IRandomService
+    // Providers whose show breaks after the SDK's ad has ended, for the formats a test names.
+    private sealed class BrokenShows(IInterstitialAdProvider interstitial, IRewardedAdProvider rewarded, HashSet<AdFormat> throwing)
+        : IInterstitialAdProvider, IRewardedAdProvider
+    {
+        public bool IsInterstitialReady => interstitial.IsInterstitialReady;
+        public bool IsRewardedVideoReady => rewarded.IsRewardedVideoReady;
+        public void InitializeInterstitialAds(IAggregatedAdRevenueService sink) => interstitial.InitializeInterstitialAds(sink);
+        public void LoadInterstitial() => interstitial.LoadInterstitial();
+        public void InitializeRewardedAds(IAggregatedAdRevenueService sink) => rewarded.InitializeRewardedAds(sink);
+        public void LoadRewardedAd() => rewarded.LoadRewardedAd();
+        public Task<bool> ShowInterstitial(AdCallParameters parameters) => Breaking(AdFormat.Interstitial, interstitial.ShowInterstitial(parameters));
+        public Task<bool> ShowRewardedVideo(AdCallParameters parameters) => Breaking(AdFormat.Rewarded, rewarded.ShowRewardedVideo(parameters));
+
+        private async Task<bool> Breaking(AdFormat format, Task<bool> show)
+        {
+            var result = await show;
+            return throwing.Contains(format) ? throw new InvalidOperationException($"The {format} provider broke.") : result;
+        }
+    }
+
+    private sealed class FixedRandom(float draw) : IRandomService
     {
         public bool Bool(float chance) => draw < chance;
         public int Int() => 0;

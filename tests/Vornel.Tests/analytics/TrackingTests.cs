@@ -3,16 +3,16 @@ namespace Vornel.Tests.analytics;
 /// <summary>The facade's hold until consent, its replay order, the appended parameters and the silent tracker request.</summary>
 public sealed class TrackingTests
 {
-    readonly TrackingRig _rig = new(released: false);
+    private readonly TrackingRig _rig = new(released: false);
 
-    sealed class OptedIn(bool adjust) : IConsentService
+    private sealed class OptedIn(bool adjust) : IConsentService
     {
         public bool AdjustOptIn => adjust;
         public bool MaxSdkOptIn => true;
         public bool IsUserAffectedByCcpa => false;
     }
 
-    string[] Calls() => [.. _rig.Analytics.Journal.Calls.Select(call => call.Operation + " " + call.Argument)];
+    private string[] Calls() => [.. _rig.Analytics.Journal.Calls.Select(call => call.Operation + " " + call.Argument)];
 
     [Fact]
     public void Held_actions_run_in_order_after_the_standard_and_the_held_properties()

@@ -4,7 +4,7 @@ using ArchUnitNET.xUnit;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;
 using Assembly = System.Reflection.Assembly;
 
-namespace Vornel.Tests.Architecture;
+namespace Vornel.Tests.architecture;
 
 /// <summary>
 /// The walls between the layers: the engine under everything, the ECS library on its own, and the framework (the
@@ -12,26 +12,28 @@ namespace Vornel.Tests.Architecture;
 /// </summary>
 public class BoundaryTests
 {
-    const string Game = "Zelvra";
-    const string GameFolder = "src/Vornel/game/";
+    private const string Game = "Zelvra";
+    private const string GameFolder = "src/Vornel/game/";
 
     /// <summary>
     /// The framework types that may name game types, because the members the game's design gives them do: the
     /// catalog collection has a member for each of the game's catalogs, and the default level provider opens the
-    /// popups of the game's level catalog. Besides these, the generated code of the components the game declares
+    /// popups of the game's level catalog, and the moves and time modes show the counters the game supplies through
+    /// its challenge catalog. Besides these, the generated code of the components the game declares
     /// (each context's registry, entity and context, and the game's event systems and listener interfaces) names them.
     /// </summary>
-    static readonly string[] FrameworkTypesNamingGameTypes = ["AssetsCatalogCollection", "AbstractDefaultLevelProvider"];
+    private static readonly string[] FrameworkTypesNamingGameTypes =
+        ["AssetsCatalogCollection", "AbstractDefaultLevelProvider", "ChallengeMovesStartSystem", "ChallengeTimeStartSystem"];
 
-    static readonly Regex GeneratedForGameComponents =
+    private static readonly Regex GeneratedForGameComponents =
         new(@"^(\w+(ComponentsLookup|Entity|Context)|I?Zelvra\w*(Listener|EventSystem))$");
 
-    static readonly Assembly EngineAssembly = typeof(Engine.EngineHost).Assembly;
-    static readonly Assembly RaylibAssembly = typeof(Engine.Raylib.RaylibBackend).Assembly;
-    static readonly Assembly EcsAssembly = typeof(Ecs.Entity).Assembly;
-    static readonly Assembly VornelAssembly = typeof(AppScene).Assembly;
+    private static readonly Assembly EngineAssembly = typeof(Engine.EngineHost).Assembly;
+    private static readonly Assembly RaylibAssembly = typeof(Engine.Raylib.RaylibBackend).Assembly;
+    private static readonly Assembly EcsAssembly = typeof(Ecs.Entity).Assembly;
+    private static readonly Assembly VornelAssembly = typeof(AppScene).Assembly;
 
-    static readonly ArchUnitNET.Domain.Architecture Layers =
+    private static readonly ArchUnitNET.Domain.Architecture Layers =
         new ArchLoader().LoadAssemblies(EngineAssembly, RaylibAssembly, EcsAssembly, VornelAssembly).Build();
 
     [Fact]

@@ -1,7 +1,7 @@
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
-namespace Vornel.Tests.Architecture;
+namespace Vornel.Tests.architecture;
 
 /// <summary>The types declared in the repository's src/ folder, each with the file that declares it.</summary>
 internal static class SourceTypes
@@ -11,13 +11,13 @@ internal static class SourceTypes
         public string FullName => Namespace.Length == 0 ? Name : Namespace + "." + Name;
     }
 
-    static readonly Lazy<IReadOnlyList<Declared>> All = new(Scan);
+    private static readonly Lazy<IReadOnlyList<Declared>> All = new(Scan);
 
     public static string Root { get; } = FindRoot();
 
     public static IReadOnlyList<Declared> Everything => All.Value;
 
-    static string FindRoot()
+    private static string FindRoot()
     {
         var folder = new DirectoryInfo(System.AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Vornel.slnx")))
@@ -25,7 +25,7 @@ internal static class SourceTypes
         return folder?.FullName ?? throw new InvalidOperationException("The repository root was not found.");
     }
 
-    static IReadOnlyList<Declared> Scan()
+    private static IReadOnlyList<Declared> Scan()
     {
         var src = Path.Combine(Root, "src");
         var separator = Path.DirectorySeparatorChar;
@@ -42,6 +42,6 @@ internal static class SourceTypes
             .ToList();
     }
 
-    static string NamespaceOf(Microsoft.CodeAnalysis.SyntaxNode type) =>
+    private static string NamespaceOf(Microsoft.CodeAnalysis.SyntaxNode type) =>
         string.Join(".", type.Ancestors().OfType<BaseNamespaceDeclarationSyntax>().Reverse().Select(n => n.Name.ToString()));
 }

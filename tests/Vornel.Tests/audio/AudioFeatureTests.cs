@@ -7,21 +7,21 @@ using Contexts = global::Contexts;
 
 public class AudioFeatureTests
 {
-    sealed class Store : IIntStore
+    private sealed class Store : IIntStore
     {
         public Dictionary<string, int> Values { get; } = [];
         public int GetInt(string key, int defaultValue) => Values.GetValueOrDefault(key, defaultValue);
         public void SetInt(string key, int value) => Values[key] = value;
     }
 
-    readonly Contexts _contexts = new();
-    readonly Store _store = new();
-    readonly SilentAudioDevice _device = new();
-    readonly AudioSource _app;
-    readonly AudioSource _game;
-    readonly AudioClip _click = AudioClip.Create("click", new float[441], 1, 44100);
-    readonly AudioClip _slide = AudioClip.Create("slide", new float[441], 1, 44100);
-    Feature _root = null!;
+    private readonly Contexts _contexts = new();
+    private readonly Store _store = new();
+    private readonly SilentAudioDevice _device = new();
+    private readonly AudioSource _app;
+    private readonly AudioSource _game;
+    private readonly AudioClip _click = AudioClip.Create("click", new float[441], 1, 44100);
+    private readonly AudioClip _slide = AudioClip.Create("slide", new float[441], 1, 44100);
+    private Feature _root = null!;
 
     public AudioFeatureTests()
     {
@@ -29,7 +29,7 @@ public class AudioFeatureTests
         _game = new AudioSource(_device);
     }
 
-    void Start(bool withSources = true)
+    private void Start(bool withSources = true)
     {
         if (withSources)
             SetSources();
@@ -40,19 +40,19 @@ public class AudioFeatureTests
         _root.Initialize();
     }
 
-    void SetSources()
+    private void SetSources()
     {
         _contexts.audio.ReplaceAppAudioSource(_app);
         _contexts.audio.ReplaceGameAudioSource(_game);
     }
 
-    void Frame()
+    private void Frame()
     {
         _root.Execute();
         _root.Cleanup();
     }
 
-    int Plays(AudioClip clip) => _device.Requests.Count(r => r.Clip == clip && r.Kind == AudioRequestKind.Play);
+    private int Plays(AudioClip clip) => _device.Requests.Count(r => r.Clip == clip && r.Kind == AudioRequestKind.Play);
 
     [Fact]
     public void One_clip_twice_in_a_frame_sounds_once_with_the_first_requests_settings()
@@ -67,7 +67,7 @@ public class AudioFeatureTests
         Assert.Equal(1, Plays(_click));
         Assert.Equal(1.5f, _game.Pitch);
         Assert.Equal(1f, _app.Pitch);
-        Assert.Equal(0, _contexts.audio.GetGroup(AudioMatcher.Audio).count);
+        Assert.Equal(0, _contexts.audio.GetGroup(AudioMatcher.Audio).Count);
 
         _contexts.audio.CreateGameAudio(_slide);
         Frame();
@@ -134,7 +134,7 @@ public class AudioFeatureTests
         request.AddVolume(0.5f);
         Frame();
 
-        Assert.False(request.isEnabled);
+        Assert.False(request.IsEnabled);
         Assert.Empty(_device.Requests);
     }
 

@@ -7,9 +7,9 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class AudioServiceTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly AudioService _service = new();
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly AudioService _service = new();
 
     public void Dispose() => _engine.Dispose();
 

@@ -7,24 +7,24 @@ using Contexts = global::Contexts;
 
 public class PooledAudioAndMusicTests
 {
-    sealed class Config(Func<AudioSource> make) : IGameConfig
+    private sealed class Config(Func<AudioSource> make) : IGameConfig
     {
         public Func<AudioSource> PooledAudioSource => make;
     }
 
-    sealed class NoStore : IIntStore
+    private sealed class NoStore : IIntStore
     {
         public int GetInt(string key, int defaultValue) => defaultValue;
         public void SetInt(string key, int value) { }
     }
 
-    readonly Contexts _contexts = new();
-    readonly SilentAudioDevice _device = new();
-    readonly List<AudioSource> _made = [];
-    readonly FrameClock _clock = new();
-    readonly AudioClip _pop = AudioClip.Create("pop", new float[441], 1, 44100);
-    readonly AudioClip _song = AudioClip.Create("song", new float[44100], 1, 44100);
-    readonly Feature _root = new();
+    private readonly Contexts _contexts = new();
+    private readonly SilentAudioDevice _device = new();
+    private readonly List<AudioSource> _made = [];
+    private readonly FrameClock _clock = new();
+    private readonly AudioClip _pop = AudioClip.Create("pop", new float[441], 1, 44100);
+    private readonly AudioClip _song = AudioClip.Create("song", new float[44100], 1, 44100);
+    private readonly Feature _root = new();
 
     public PooledAudioAndMusicTests()
     {
@@ -39,11 +39,11 @@ public class PooledAudioAndMusicTests
         _root.Initialize();
     }
 
-    AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
+    private AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
 
-    int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).count;
+    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).Count;
 
-    void Frame(float seconds = 1f / 60f)
+    private void Frame(float seconds = 1f / 60f)
     {
         _clock.Advance(seconds);
         foreach (var source in _made)

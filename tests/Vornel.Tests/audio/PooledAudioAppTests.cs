@@ -5,7 +5,7 @@ namespace Vornel.Tests.audio;
 [Collection(AppCollection.Name)]
 public sealed class PooledAudioAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 
@@ -20,6 +20,6 @@ public sealed class PooledAudioAppTests : IDisposable
         _app.RunUntil(() => audio.audioSourcePool.Value.CountInactive == 1, "the source back in the pool", frameLimit: 30);
 
         Assert.False(source.IsPlaying);
-        Assert.Equal(0, audio.GetGroup(AudioMatcher.PooledAudioSource).count);
+        Assert.Equal(0, audio.GetGroup(AudioMatcher.PooledAudioSource).Count);
     }
 }

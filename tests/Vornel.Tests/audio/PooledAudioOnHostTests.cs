@@ -9,13 +9,13 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class PooledAudioOnHostTests : IDisposable
 {
-    sealed class NoStore : IIntStore
+    private sealed class NoStore : IIntStore
     {
         public int GetInt(string key, int defaultValue) => defaultValue;
         public void SetInt(string key, int value) { }
     }
 
-    sealed class RootTicker(Feature root) : IFrameTicker
+    private sealed class RootTicker(Feature root) : IFrameTicker
     {
         public void Tick(FrameClock clock)
         {
@@ -25,9 +25,9 @@ public sealed class PooledAudioOnHostTests : IDisposable
     }
 
     // The test engine steps a quarter second, so this clip ends during the second frame after it starts.
-    readonly AudioClip _ping = AudioClip.Create("ping", new float[400], 1, 1000);
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
+    private readonly AudioClip _ping = AudioClip.Create("ping", new float[400], 1, 1000);
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
 
     public PooledAudioOnHostTests()
     {
@@ -41,9 +41,9 @@ public sealed class PooledAudioOnHostTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
+    private AudioSourcePool Pool => _contexts.audio.audioSourcePool.Value;
 
-    int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).count;
+    private int PooledEntities => _contexts.audio.GetGroup(AudioMatcher.PooledAudioSource).Count;
 
     [Fact]
     public void A_pooled_source_goes_back_to_the_pool_once_its_sound_has_ended_and_is_reused()

@@ -3,7 +3,7 @@ namespace Vornel.Tests.backend;
 [Collection(AppCollection.Name)]
 public class RestartPersistenceTests
 {
-    const string ProgressKey = "Tests.ReachedLevel";
+    private const string ProgressKey = "Tests.ReachedLevel";
 
     private static void Boot(AppHarness app) =>
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "all services initialised");

@@ -5,9 +5,9 @@ namespace Vornel.Tests.backend;
 [Collection(AppCollection.Name)]
 public sealed class StoreFileAppTests : IDisposable
 {
-    readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-store-" + Guid.NewGuid().ToString("N"));
-    readonly EngineLogCapture _log = new();
-    AppHarness? _app;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-store-" + Guid.NewGuid().ToString("N"));
+    private readonly EngineLogCapture _log = new();
+    private AppHarness? _app;
 
     public StoreFileAppTests() => Directory.CreateDirectory(_folder);
 
@@ -18,9 +18,9 @@ public sealed class StoreFileAppTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    string StorePath => Path.Combine(_folder, DeviceStore.FileName);
+    private string StorePath => Path.Combine(_folder, DeviceStore.FileName);
 
-    AppHarness Boot()
+    private AppHarness Boot()
     {
         _app = AppHarness.Boot(_folder);
         _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized && _app.Contexts.game.hasCurrentLevel, "the first level started");

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>The program run headless from its command line, as a new user would: what it says and how it ends.</summary>
 public sealed class CommandLineTests : IDisposable

@@ -1,9 +1,9 @@
 using Engine;
 using StbImageSharp;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// The real app in a window, played by scripted pointer drags (see CubePlayChild): after two swipes of the first

@@ -1,6 +1,6 @@
 using Vornel.Desktop;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 public class DesktopOptionsTests
 {

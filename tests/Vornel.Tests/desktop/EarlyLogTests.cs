@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// Runs the real program headless in its own process, where the logging library starts empty as it does for a

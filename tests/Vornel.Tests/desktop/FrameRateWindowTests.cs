@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>The window keeps to the frame rate the app configuration asks for.</summary>
 public partial class FrameRateWindowTests

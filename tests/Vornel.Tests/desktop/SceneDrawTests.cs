@@ -1,4 +1,4 @@
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>The window's 3D pass over a fixed scene (see SceneDrawChild): sprites and particles, blended and depth-tested.</summary>
 public class SceneDrawTests

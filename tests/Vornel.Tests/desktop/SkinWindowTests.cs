@@ -1,7 +1,7 @@
 using StbImageSharp;
 using Zelvra;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// The real app in a window (see CubePlayChild): the piece shows the default look, and after another skin is

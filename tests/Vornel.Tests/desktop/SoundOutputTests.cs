@@ -1,6 +1,6 @@
 using Engine.Raylib;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 public class SoundOutputTests
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using StbImageSharp;
 
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>
 /// Runs a program of the test folder in a window under a virtual X server and reads back the frame it saved.

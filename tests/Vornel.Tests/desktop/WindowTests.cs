@@ -1,4 +1,4 @@
-namespace Vornel.Tests.Desktop;
+namespace Vornel.Tests.desktop;
 
 /// <summary>Opens the real program in a window under a virtual X server and looks at what it drew.</summary>
 public class WindowTests

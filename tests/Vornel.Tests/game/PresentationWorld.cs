@@ -1,6 +1,6 @@
-using Vornel.Tests.ui.themes;
 using System.Runtime.ExceptionServices;
 using Engine;
+using Vornel.Tests.ui.themes;
 using Zelvra;
 
 namespace Vornel.Tests.game;
@@ -15,7 +15,7 @@ public sealed class PresentationWorld : IDisposable
 {
     public const float Step = 0.05f;
 
-    static readonly string[] BackgroundHex = ["#1A0000", "#003300", "#00004D"];
+    private static readonly string[] BackgroundHex = ["#1A0000", "#003300", "#00004D"];
 
     /// <summary>The configured background colour of index <paramref name="index"/>.</summary>
     public static Color BackgroundColor(int index) =>
@@ -38,7 +38,7 @@ public sealed class PresentationWorld : IDisposable
     public EngineHost Host { get; }
     public Contexts Contexts { get; }
 
-    static IZelvraConfig Config(bool questsEnabled) => AssetZelvraConfig.Parse(
+    private static IZelvraConfig Config(bool questsEnabled) => AssetZelvraConfig.Parse(
         $$"""{"BackgroundColors":[{{string.Join(",", BackgroundHex.Select(hex => $"\"{hex}\""))}}],"PaintedColors":["#FFFFFF"],"QuestsEnabled":{{(questsEnabled ? "true" : "false")}}}""",
         """{"ChallengeLevelMoves":[]}""");
 

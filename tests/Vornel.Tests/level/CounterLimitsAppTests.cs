@@ -6,8 +6,8 @@ namespace Vornel.Tests.level;
 [Collection(AppCollection.Name)]
 public sealed class CounterLimitsAppTests : IDisposable
 {
-    readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-limits-" + Guid.NewGuid().ToString("N"));
-    AppHarness? _app;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-limits-" + Guid.NewGuid().ToString("N"));
+    private AppHarness? _app;
 
     public void Dispose()
     {
@@ -15,21 +15,21 @@ public sealed class CounterLimitsAppTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    AppHarness Boot()
+    private AppHarness Boot()
     {
         _app = AppHarness.Boot(_folder);
         _app.RunUntil(() => _app.Contexts.app.isGameReady && _app.Contexts.game.hasCurrentLevel, "the first level started");
         return _app;
     }
 
-    void Store(Action<DeviceStore> write)
+    private void Store(Action<DeviceStore> write)
     {
         var store = new DeviceStore(new DataFolder(_folder));
         write(store);
         store.Save();
     }
 
-    static void WinAndContinue(AppHarness app)
+    private static void WinAndContinue(AppHarness app)
     {
         var player = new CubePlayer(app);
         var next = app.Contexts.game.currentLevel.Value + 1;
@@ -43,7 +43,7 @@ public sealed class CounterLimitsAppTests : IDisposable
         app.Frames(1);
     }
 
-    static (int Completed, int Highest) StoredProgress() =>
+    private static (int Completed, int Highest) StoredProgress() =>
         (BackendService.Instance.GetUserData()!.GetInt("Zelvra.CompletedLevels", -1), BackendService.Instance.GetUserData()!.GetInt("Zelvra.HighestLevel", -1));
 
     [Theory]

@@ -1,6 +1,6 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.level;
 
@@ -11,6 +11,9 @@ public sealed class DeferredAds : AdService
     public Queue<Action> Pending { get; } = new();
     public bool Rewards { get; set; }
 
+    /// <summary>The video cannot be shown: the failed callback runs in place of the reward's.</summary>
+    public bool Fails { get; set; }
+
     public override void ShowInterstitial(AdCallParameters parameters, Action<AdInterstitialResult> onComplete)
     {
         Requests.Add(parameters.AdLocation);
@@ -20,7 +23,7 @@ public sealed class DeferredAds : AdService
     public override void ShowRewardedVideo(AdCallParameters parameters, Action<bool>? onRewardedVideo, Action? onRewardedVideoFailed = null)
     {
         Requests.Add(parameters.AdLocation);
-        Pending.Enqueue(() => onRewardedVideo?.Invoke(Rewards));
+        Pending.Enqueue(Fails ? () => onRewardedVideoFailed?.Invoke() : () => onRewardedVideo?.Invoke(Rewards));
     }
 
     public void Finish() => Pending.Dequeue()();
@@ -29,9 +32,9 @@ public sealed class DeferredAds : AdService
 /// <summary>A running level world with a headless engine for the HUD behaviours and deferred ads.</summary>
 public sealed class HudWorld : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly TempStore _store = new();
-    int _templates;
+    private readonly HeadlessEngine _engine = new();
+    private readonly TempStore _store = new();
+    private int _templates;
 
     public HudWorld(TestLevelConfig? config = null)
     {
@@ -56,7 +59,7 @@ public sealed class HudWorld : IDisposable
     public (T Behaviour, UiBottomUiButton Button) BottomButton<T>(Action<T, UiBottomUiButton> wire) where T : Behaviour, new() =>
         Wired(BottomButtonCanvas, wire);
 
-    (T Behaviour, TButton Button) Wired<T, TButton>(Func<SceneObject> canvas, Action<T, TButton> wire)
+    private (T Behaviour, TButton Button) Wired<T, TButton>(Func<SceneObject> canvas, Action<T, TButton> wire)
         where T : Behaviour, new() where TButton : Component
     {
         var root = Instantiate(() =>
@@ -71,28 +74,28 @@ public sealed class HudWorld : IDisposable
 
     public UiButton Button() => Instantiate(ButtonCanvas).GetComponentInChildren<UiButton>()!;
 
-    SceneObject Instantiate(Func<SceneObject> build)
+    private SceneObject Instantiate(Func<SceneObject> build)
     {
         var instance = SceneObject.Instantiate(_engine.Host.Templates.Register($"HudButton{_templates++}", build));
         _engine.Frames(1);
         return instance;
     }
 
-    static SceneObject ButtonCanvas()
+    private static SceneObject ButtonCanvas()
     {
         var canvas = Canvas();
         UiBuilder.Button("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
         return canvas;
     }
 
-    static SceneObject BottomButtonCanvas()
+    private static SceneObject BottomButtonCanvas()
     {
         var canvas = Canvas();
         UiBuilder.BottomButton("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
         return canvas;
     }
 
-    static SceneObject Canvas()
+    private static SceneObject Canvas()
     {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<Canvas>();

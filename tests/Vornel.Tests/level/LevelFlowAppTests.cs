@@ -5,12 +5,12 @@ namespace Vornel.Tests.level;
 using Contexts = global::Contexts;
 
 /// <summary>A game module whose levels are one entity each, won or lost by the test, ended through the default popups.</summary>
-sealed class TrioGame : IGame, ILevelBasedGame
+internal sealed class TrioGame : IGame, ILevelBasedGame
 {
     public const int LevelCount = 10;
 
-    Feature? _systems;
-    ILevelProvider? _provider;
+    private Feature? _systems;
+    private ILevelProvider? _provider;
 
     public string Name => "Trio";
 
@@ -22,7 +22,7 @@ sealed class TrioGame : IGame, ILevelBasedGame
 
     public void Reset() => _systems = null;
 
-    sealed class TrioFeatures : Feature
+    private sealed class TrioFeatures : Feature
     {
         public TrioFeatures(Contexts contexts)
         {
@@ -32,7 +32,7 @@ sealed class TrioGame : IGame, ILevelBasedGame
     }
 
     // Stands in for a main menu: the settings and the bottom bar are in place and the game counts as shown.
-    sealed class ReadySystem(Contexts contexts) : Ecs.IInitializeSystem
+    private sealed class ReadySystem(Contexts contexts) : Ecs.IInitializeSystem
     {
         public void Initialize()
         {
@@ -42,7 +42,7 @@ sealed class TrioGame : IGame, ILevelBasedGame
         }
     }
 
-    sealed class TrioLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts)
+    private sealed class TrioLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts)
     {
         public override void Initialize() => _contexts.game.ReplaceLevelCount(LevelCount);
 
@@ -61,29 +61,29 @@ sealed class TrioGame : IGame, ILevelBasedGame
 [Collection(AppCollection.Name)]
 public class LevelFlowAppTests
 {
-    static readonly AppModules Modules = new([() => new LocalBackendFeature()], [() => new TrioGame()]);
+    private static readonly AppModules Modules = new([() => new LocalBackendFeature()], [() => new TrioGame()]);
 
 
     /// <summary>The shown level numbers, the second "level" parameter of each event.</summary>
-    static int[] ShownLevels(IEnumerable<TrackedEvent> events, int position) =>
+    private static int[] ShownLevels(IEnumerable<TrackedEvent> events, int position) =>
         [.. events.Select(e => (int)(long)e.Parameters.Where(p => p.Name == "level").ElementAt(position).Value)];
 
-    static void WaitForStarts(AppHarness app, int count) =>
+    private static void WaitForStarts(AppHarness app, int count) =>
         app.RunUntil(() => app.Events("level_start").Count() == count,
             $"level start report {count}");
 
-    static void Continue<TPopup>(AppHarness app) where TPopup : LevelEndPopupView
+    private static void Continue<TPopup>(AppHarness app) where TPopup : LevelEndPopupView
     {
         // A pooled popup still fading out from the last level is not the one to tap.
         app.RunUntil(() => app.Host.Scenes.FindObjectOfType<TPopup>() is
-                { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
+                { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true },
             $"{typeof(TPopup).Name} taking taps", 900);
         app.Tap(LevelEndPopupTemplates.ContinueButton);
     }
 
-    static float BarAlpha(AppHarness app) => app.Host.Scenes.FindObjectOfType<BottomUiView>()!._canvasGroup.Alpha;
+    private static float BarAlpha(AppHarness app) => app.Host.Scenes.FindObjectOfType<BottomUiView>()!._canvasGroup.Alpha;
 
-    static void Win(AppHarness app)
+    private static void Win(AppHarness app)
     {
         app.Contexts.game.isLevelComplete = true;
         Continue<LevelCompletePopupView>(app);

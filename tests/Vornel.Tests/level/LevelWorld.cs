@@ -43,7 +43,7 @@ public sealed class TrivialLevelGame(TrivialLevelProvider provider) : IGame, ILe
     public void Reset() { }
 }
 
-sealed class TestBackend(IBackendUserData userData) : IBackendFeature
+internal sealed class TestBackend(IBackendUserData userData) : IBackendFeature
 {
     public Action<IBackendUserData>? UserDataInitialized { get; set; }
     public IBackendUserData? UserData => userData;
@@ -56,7 +56,7 @@ sealed class TestBackend(IBackendUserData userData) : IBackendFeature
 /// </summary>
 public sealed class LevelWorld : IDisposable
 {
-    readonly ManualTime _time = new();
+    private readonly ManualTime _time = new();
 
     public LevelWorld(TempStore store, int levelCount = 8, TestLevelConfig? config = null, Action<TempStore>? beforeStart = null)
     {
@@ -111,7 +111,7 @@ public sealed class LevelWorld : IDisposable
         BackendService.GenericStaticReload();
     }
 
-    sealed class ManualTime : ITimeService
+    private sealed class ManualTime : ITimeService
     {
         public float DeltaTime { get; set; }
         public DateTime Now => UtcNow;

@@ -4,14 +4,14 @@ using Contexts = global::Contexts;
 
 public sealed class LocalizationServiceTests : IDisposable
 {
-    sealed class Texts(Dictionary<string, string> tables) : ITextAssets
+    private sealed class Texts(Dictionary<string, string> tables) : ITextAssets
     {
         public string? LoadText(string name) => tables.GetValueOrDefault(name);
     }
 
-    readonly Contexts _contexts = new();
-    readonly TempStore _store = new();
-    readonly IStringPrefs _prefs;
+    private readonly Contexts _contexts = new();
+    private readonly TempStore _store = new();
+    private readonly IStringPrefs _prefs;
 
     public LocalizationServiceTests() => _prefs = _store.Prefs;
 

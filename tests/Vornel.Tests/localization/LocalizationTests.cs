@@ -2,7 +2,7 @@ namespace Vornel.Tests.localization;
 
 public class LocalizationTests
 {
-    const string Base = "LevelComplete.Title=Done\nGameMenu.Level=Level ${level}\nShared=${baseOnly}\nbaseOnly=B\n" +
+    private const string Base = "LevelComplete.Title=Done\nGameMenu.Level=Level ${level}\nShared=${baseOnly}\nbaseOnly=B\n" +
                         "Empty.Here=base text";
 
     [Theory]

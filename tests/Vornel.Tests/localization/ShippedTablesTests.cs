@@ -5,9 +5,9 @@ namespace Vornel.Tests.localization;
 /// <summary>Checks over the text tables that ship with the game.</summary>
 public class ShippedTablesTests
 {
-    static readonly ContentTextAssets Texts = new();
+    private static readonly ContentTextAssets Texts = new();
 
-    static TextTable Table(string name) => new(Texts.LoadText(name) ?? throw new InvalidOperationException(name));
+    private static TextTable Table(string name) => new(Texts.LoadText(name) ?? throw new InvalidOperationException(name));
 
     public static TheoryData<string> ShippedTables => new() { "base", "German" };
 

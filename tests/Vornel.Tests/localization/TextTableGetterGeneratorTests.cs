@@ -9,7 +9,7 @@ namespace Vornel.Tests.localization;
 
 public class TextTableGetterGeneratorTests
 {
-    sealed class TableFile(string path, string text) : AdditionalText
+    private sealed class TableFile(string path, string text) : AdditionalText
     {
         public override string Path => path;
 
@@ -17,9 +17,9 @@ public class TextTableGetterGeneratorTests
     }
 
     /// <summary>Marks every additional file as a table, as the project file does for the packaged one.</summary>
-    sealed class Marked : AnalyzerConfigOptionsProvider
+    private sealed class Marked : AnalyzerConfigOptionsProvider
     {
-        sealed class Options(bool marked) : AnalyzerConfigOptions
+        private sealed class Options(bool marked) : AnalyzerConfigOptions
         {
             public override bool TryGetValue(string key, out string value)
             {
@@ -35,19 +35,19 @@ public class TextTableGetterGeneratorTests
         public override AnalyzerConfigOptions GetOptions(AdditionalText textFile) => new Options(true);
     }
 
-    static readonly CSharpParseOptions Parse = new(LanguageVersion.Latest);
+    private static readonly CSharpParseOptions Parse = new(LanguageVersion.Latest);
 
-    static GeneratorDriver Driver(string table) =>
+    private static GeneratorDriver Driver(string table) =>
         CSharpGeneratorDriver.Create([new TextTableGetterGenerator().AsSourceGenerator()],
             [new TableFile("/content/localization/base.txt", table)], Parse, new Marked(),
             new GeneratorDriverOptions(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true));
 
-    static CSharpCompilation Compilation(params string[] sources) =>
+    private static CSharpCompilation Compilation(params string[] sources) =>
         CSharpCompilation.Create("Tables", sources.Select(s => CSharpSyntaxTree.ParseText(s, Parse)),
             [MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
 
-    static string Generated(string table)
+    private static string Generated(string table)
     {
         var result = Driver(table).RunGenerators(Compilation()).GetRunResult();
         Assert.Empty(result.Diagnostics);

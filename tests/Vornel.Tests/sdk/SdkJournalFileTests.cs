@@ -3,11 +3,11 @@ namespace Vornel.Tests.sdk;
 /// <summary>The JSON-lines journal of what the stand-ins would have sent.</summary>
 public sealed class SdkJournalFileTests : IDisposable
 {
-    readonly string _folder = Directory.CreateTempSubdirectory("vornel-journal-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("vornel-journal-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    sealed class FixedTime(DateTimeOffset now) : TimeProvider
+    private sealed class FixedTime(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
     }
@@ -114,7 +114,7 @@ public sealed class SdkJournalFileTests : IDisposable
         Assert.Equal(["c", "d", "e"], journal.Calls.Select(call => call.Argument));
     }
 
-    static string[] ReadLines(string path)
+    private static string[] ReadLines(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var reader = new StreamReader(stream);

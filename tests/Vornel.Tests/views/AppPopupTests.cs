@@ -5,7 +5,7 @@ namespace Vornel.Tests.views;
 [Collection(AppCollection.Name)]
 public class AppPopupTests
 {
-    const string PopupName = "TestsPopup";
+    private const string PopupName = "TestsPopup";
 
     [Fact]
     public void A_requested_app_popup_appears_under_the_app_canvas_and_goes_when_its_entity_is_destroyed()

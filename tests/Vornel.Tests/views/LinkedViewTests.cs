@@ -6,11 +6,11 @@ namespace Vornel.Tests.views;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LinkedViewTests : IDisposable
 {
-    readonly ViewWorld _world = new();
+    private readonly ViewWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 
-    GameEntity Request(string name, bool pooled)
+    private GameEntity Request(string name, bool pooled)
     {
         var entity = _world.Game.CreateEntity();
         entity.AddAsset(name);
@@ -18,7 +18,7 @@ public sealed class LinkedViewTests : IDisposable
         return entity;
     }
 
-    LinkedView Served(GameEntity entity)
+    private LinkedView Served(GameEntity entity)
     {
         _world.RunFrame();
         return (LinkedView)entity.view.Value;
@@ -30,7 +30,7 @@ public sealed class LinkedViewTests : IDisposable
         _world.AddTemplate("Card", childViews: 2);
         var entity = Request("Card", pooled: false);
         var view = Served(entity);
-        var retained = entity.retainCount;
+        var retained = entity.RetainCount;
 
         Assert.True(view.sceneObject.ActiveSelf);
         Assert.Same(entity, view.LinkedEntity);
@@ -43,7 +43,7 @@ public sealed class LinkedViewTests : IDisposable
         Assert.Null(view.LinkedEntity);
         Assert.False(entity.hasGameDestroyedListener);
         Assert.Null(view.sceneObject.GetEntityLink().entity);
-        Assert.Equal(retained - 1, entity.retainCount);
+        Assert.Equal(retained - 1, entity.RetainCount);
         Assert.All(view.ChildViews!, child => Assert.Null(child.LinkedEntity));
     }
 
@@ -79,7 +79,7 @@ public sealed class LinkedViewTests : IDisposable
         _world.RunFrame();
 
         Assert.True(view.sceneObject.IsDestroyed);
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.Null(view.sceneObject.GetEntityLink().entity);
         Assert.Same(entity, view.LinkedEntity);
     }
@@ -96,14 +96,14 @@ public sealed class LinkedViewTests : IDisposable
 
         Assert.False(view.sceneObject.ActiveSelf);
         Assert.False(view.sceneObject.IsDestroyed);
-        Assert.Equal(1, _world.Game.GetEntityWithObjectPool("Spark")!.objectPool.Value.count);
+        Assert.Equal(1, _world.Game.GetEntityWithObjectPool("Spark")!.objectPool.Value.Count);
         Assert.Same(first, view.LinkedEntity);
 
         var second = Request("Spark", pooled: true);
         Assert.Same(view, Served(second));
         Assert.True(view.sceneObject.ActiveSelf);
         Assert.Same(second, view.LinkedEntity);
-        Assert.Equal(0, _world.Game.GetEntityWithObjectPool("Spark")!.objectPool.Value.count);
+        Assert.Equal(0, _world.Game.GetEntityWithObjectPool("Spark")!.objectPool.Value.Count);
     }
 
     [Fact]
@@ -157,9 +157,9 @@ public sealed class LinkedViewTests : IDisposable
         first.isDestroyed = true;
         _world.RunFrame();
 
-        Assert.Equal(1, pool.count);
+        Assert.Equal(1, pool.Count);
         var second = Request("Spark", pooled: true);
         Assert.Same(view, Served(second));
-        Assert.Equal(0, pool.count);
+        Assert.Equal(0, pool.Count);
     }
 }

@@ -5,7 +5,7 @@ namespace Vornel.Tests.views;
 [Collection(GlobalStateCollection.Name)]
 public sealed class ViewRequestTests : IDisposable
 {
-    readonly ViewWorld _world = new();
+    private readonly ViewWorld _world = new();
 
     public ViewRequestTests()
     {
@@ -28,9 +28,9 @@ public sealed class ViewRequestTests : IDisposable
         _world.AddTemplate("Card");
     }
 
-    Feature Canvases { get; }
+    private Feature Canvases { get; }
 
-    GameContext Game => _world.Game;
+    private GameContext Game => _world.Game;
 
     public void Dispose() => _world.Dispose();
 
@@ -47,10 +47,10 @@ public sealed class ViewRequestTests : IDisposable
         Assert.Equal("SafeAppCanvas", appCanvas.name);
         Assert.Equal("SafeGameCanvas", game.sceneObject.GetComponentInParent<SafeCanvasView>()!.name);
         Assert.Same(_world.Contexts.app.appCamera.Value, Camera("AppCamera"));
-        Assert.Equal(4, Game.count);
+        Assert.Equal(4, Game.Count);
     }
 
-    Camera Camera(string name) => _world.Host.Scenes.Find(name)!.GetComponent<CameraView>()!.Camera;
+    private Camera Camera(string name) => _world.Host.Scenes.Find(name)!.GetComponent<CameraView>()!.Camera;
 
     [Fact]
     public void Tearing_down_releases_each_canvas_and_camera_template_once()
@@ -145,7 +145,7 @@ public sealed class ViewRequestTests : IDisposable
         _world.RunFrame();
 
         Assert.Equal(1, _world.Content.HandleCount<Template>("Card"));
-        Assert.Equal(1, Game.GetEntityWithObjectPool("Card")!.objectPool.Value.count);
+        Assert.Equal(1, Game.GetEntityWithObjectPool("Card")!.objectPool.Value.Count);
         Assert.False(view.sceneObject.ActiveSelf);
     }
 
@@ -175,7 +175,7 @@ public sealed class ViewRequestTests : IDisposable
         b.isDestroyed = true;
         _world.RunFrame();
         Assert.Single(Game.GetGroup(GameMatcher.ObjectPool).GetEntities(new List<GameEntity>()));
-        Assert.Equal(2, Game.GetEntityWithObjectPool("Card")!.objectPool.Value.count);
+        Assert.Equal(2, Game.GetEntityWithObjectPool("Card")!.objectPool.Value.Count);
     }
 
     [Theory]

@@ -85,8 +85,8 @@ public sealed class ViewWorld : IDisposable
     /// <summary>Stands for the user-data migration: runs when a switch request is removed and notes the active game.</summary>
     public sealed class MigrationProbe : IExecuteSystem
     {
-        Collector<AppEntity>? _collector;
-        Contexts? _contexts;
+        private Collector<AppEntity>? _collector;
+        private Contexts? _contexts;
 
         public List<string?> Runs { get; } = [];
 
@@ -101,7 +101,7 @@ public sealed class ViewWorld : IDisposable
 
         public void Execute()
         {
-            if (_collector is not { count: > 0 })
+            if (_collector is not { Count: > 0 })
                 return;
             _collector.ClearCollectedEntities();
             Runs.Add(_contexts!.app.activeGameEntity?.game.GameName);

@@ -108,3 +108,30 @@ public enum AdViewPosition
     BottomCenter,
     BottomRight,
 }
+
+/// <summary>Starts the pre-bidding SDK of an ad network.</summary>
+public interface ICustomMaxAdsAdapter
+{
+    void Initialize();
+}
+
+public interface ICustomMaxBannerAdsAdapter
+{
+    /// <summary>Asks for a bid for the banner unit; <paramref name="loadingCompleted"/> tells whether one came, on the bidding SDK's thread.</summary>
+    void LoadBannerAd(string bannerAdUnitId, Action<bool> loadingCompleted, bool forceReinitialization);
+}
+
+public interface ICustomMaxMRecAdsAdapter
+{
+    void LoadMRecAd(string mrecAdUnitId, Action<bool> loadingCompleted, bool forceReinitialization);
+}
+
+public interface ICustomMaxInterstitialAdAdapter
+{
+    void LoadInterstitial(string interstitialUnitId);
+}
+
+public interface ICustomMaxRewardedAdAdapter
+{
+    void LoadRewardedVideoAd(string rewardedVideoAdUnitId);
+}

@@ -45,5 +45,5 @@ public sealed class AdsUiActions(Contexts contexts, AppPausedService appPaused) 
         return done.Task;
     }
 
-    float FadeInDuration => contexts.config.hasThemeConfig ? contexts.config.theme.AsyncLoadingFadeInDuration : 0f;
+    private float FadeInDuration => contexts.config.hasThemeConfig ? contexts.config.theme.AsyncLoadingFadeInDuration : 0f;
 }

@@ -3,7 +3,7 @@ using Engine;
 /// <summary>The banner gate: a banner only while ads are on and a game runs.</summary>
 public sealed class BannerAdsService(IBannerAdsContextsAdapter adapter, IBannerAdProvider provider)
 {
-    readonly NamedLogger _logger = new(typeof(BannerAdsService));
+    private readonly NamedLogger _logger = new(typeof(BannerAdsService));
 
     public void ShowBanner(bool adsDisabled)
     {

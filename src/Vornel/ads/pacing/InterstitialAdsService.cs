@@ -18,7 +18,7 @@ public interface IInterstitialAdsService
 public sealed class InterstitialAdsService(IInterstitialAdsContextAdapter adapter, IInterstitialAdProvider provider,
     IAdsUiActions uiActions, ITimeService timeService) : IInterstitialAdsService
 {
-    readonly NamedLogger _logger = new(typeof(InterstitialAdsService));
+    private readonly NamedLogger _logger = new(typeof(InterstitialAdsService));
 
     public bool ShouldShowInterstitial(bool adsDisabled) => !adsDisabled && provider.IsInterstitialReady;
 
@@ -54,7 +54,7 @@ public sealed class InterstitialAdsService(IInterstitialAdsContextAdapter adapte
         await Display(parameters, callback, replaceSkipped: false);
     }
 
-    async Task Display(AdCallParameters parameters, Action<AdInterstitialResult> callback, bool replaceSkipped)
+    private async Task Display(AdCallParameters parameters, Action<AdInterstitialResult> callback, bool replaceSkipped)
     {
         var shown = false;
         try

@@ -6,9 +6,9 @@ public sealed class MRecAdsService(IAdsContextsAdapter adapter, IMRecAdProvider 
 {
     public const float ForceRefreshInterval = 15f;
 
-    readonly NamedLogger _logger = new(typeof(MRecAdsService));
-    readonly bool _forceRefreshEnabled = true;
-    float _accumulatedDisplayTime;
+    private readonly NamedLogger _logger = new(typeof(MRecAdsService));
+    private readonly bool _forceRefreshEnabled = true;
+    private float _accumulatedDisplayTime;
 
     public float AccumulatedDisplayTime => _accumulatedDisplayTime;
 
@@ -58,7 +58,7 @@ public sealed class MRecAdsService(IAdsContextsAdapter adapter, IMRecAdProvider 
         _accumulatedDisplayTime = 0f;
     }
 
-    bool Gate(bool adsDisabled, string operation)
+    private bool Gate(bool adsDisabled, string operation)
     {
         if (adsDisabled || !adapter.IsGameActive)
         {

@@ -15,7 +15,7 @@ public sealed class RewardedVideoFailedException : Exception;
 public sealed class RewardedVideoAdsService(IRewardedVideoAdsContextAdapter adapter, IRewardedAdProvider provider,
     IAdsUiActions uiActions, ITimeService timeService) : IRewardedVideoAdsService
 {
-    readonly NamedLogger _logger = new(typeof(RewardedVideoAdsService));
+    private readonly NamedLogger _logger = new(typeof(RewardedVideoAdsService));
 
     public bool IsRewardedVideoAvailable(bool adsDisabled) => !adsDisabled && provider.IsRewardedVideoReady;
 
@@ -32,7 +32,7 @@ public sealed class RewardedVideoAdsService(IRewardedVideoAdsContextAdapter adap
         return Display(parameters);
     }
 
-    async Task<bool> Display(AdCallParameters parameters)
+    private async Task<bool> Display(AdCallParameters parameters)
     {
         try
         {

@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public class ConsentService : IConsentService
 {
-    static readonly NamedLogger Logger = new(nameof(ConsentService));
+    private static readonly NamedLogger Logger = new(nameof(ConsentService));
 
     public static ConsentService Instance { get; set; } = new();
 

@@ -14,6 +14,8 @@ public sealed class AssetsCatalogCollection
     public global::Zelvra.ZelvraPuzzleAssetsCatalog ZelvraPuzzle = new();
     public ChallengeAssetsCatalog Challenge = new();
     public global::Zelvra.ZelvraChallengeAssetsCatalog ZelvraChallenge = new();
+    public MoveAndTimeAssetsCatalog MoveAndTime = new();
+    public LivesAssetsCatalog Lives = new();
     public ChestsAssetsCatalog Chests = new();
     public IdleAssetsCatalog Idle = new();
     public LevelAssetsCatalog Level = new();

@@ -17,7 +17,7 @@ public sealed class AssetsService(ILogger logger)
     }
 
     // Reading the content is this asset system's download: a file that is missing or cannot be read.
-    static bool IsFetchError(Exception exception) => exception switch
+    private static bool IsFetchError(Exception exception) => exception switch
     {
         IOException => true,
         AggregateException aggregate => aggregate.InnerExceptions.Any(IsFetchError),

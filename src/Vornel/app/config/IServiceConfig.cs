@@ -1,5 +1,5 @@
 /// <summary>The settings of attribution, ad mediation and the revenue request.</summary>
-public interface IServiceConfig : ITrackingServiceConfig
+public interface IServiceConfig : ITrackingServiceConfig, IAdsServiceConfig
 {
     string Top30PercentInterstitial { get; }
     string Top20PercentInterstitial { get; }
@@ -15,9 +15,6 @@ public interface IServiceConfig : ITrackingServiceConfig
     string AdjustLevelComplete { get; }
     string AdjustNotificationOpen { get; }
     string AdjustDeeplinkOpen { get; }
-    string AdjustAggregatedRevenueFacebook { get; }
-    string AdjustAggregatedRevenueTikTok { get; }
-    string AdjustAggregatedRevenueSnapchat { get; }
     string IosAppId { get; }
     bool AggregatedRevenueEventsEnabled { get; }
     string RevenueThresholdsRequestUrl { get; }

@@ -7,8 +7,8 @@ using Engine;
 /// </summary>
 public sealed class DebugOptionsOverlay : Behaviour
 {
-    const float RowHeight = 40f;
-    SceneObject? _panel;
+    private const float RowHeight = 40f;
+    private SceneObject? _panel;
 
     public DebugOptions Options { get; set; } = new();
 
@@ -28,7 +28,7 @@ public sealed class DebugOptionsOverlay : Behaviour
             Toggle();
     }
 
-    SceneObject BuildPanel()
+    private SceneObject BuildPanel()
     {
         var panel = SceneObject.CreateUi("DebugOptionsPanel", Transform);
         // Above every game and app canvas.
@@ -52,7 +52,7 @@ public sealed class DebugOptionsOverlay : Behaviour
         return panel;
     }
 
-    static SceneObject Row(SceneObject panel, string name, int index)
+    private static SceneObject Row(SceneObject panel, string name, int index)
     {
         var row = SceneObject.CreateUi(name, panel.Transform);
         var rect = row.RectTransform!;
@@ -64,7 +64,7 @@ public sealed class DebugOptionsOverlay : Behaviour
         return row;
     }
 
-    static void Label(SceneObject target, string value, Color color)
+    private static void Label(SceneObject target, string value, Color color)
     {
         if (target.RectTransform is { } rect && target.GetComponent<Button>() is null)
             Stretch(rect);
@@ -75,7 +75,7 @@ public sealed class DebugOptionsOverlay : Behaviour
         text.Alignment = TextAlignment.Center;
     }
 
-    static void Stretch(RectTransform rect)
+    private static void Stretch(RectTransform rect)
     {
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;

@@ -4,8 +4,8 @@ public sealed class GameSwitcherService(Contexts contexts)
     /// <summary>Set when the root tree initialises.</summary>
     public static GameSwitcherService? Instance { get; set; }
 
-    readonly Contexts _contexts = contexts;
-    IGameSwitcherParameter[] _parameters = [];
+    private readonly Contexts _contexts = contexts;
+    private IGameSwitcherParameter[] _parameters = [];
 
     public Contexts contexts => _contexts;
 

@@ -6,10 +6,10 @@ using Ecs;
 /// </summary>
 public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSystem
 {
-    readonly Contexts _contexts;
-    readonly GameSwitchTree _tree;
-    readonly IViewAssets _assets;
-    readonly HashSet<Feature> _attached = new(ReferenceEqualityComparer.Instance);
+    private readonly Contexts _contexts;
+    private readonly GameSwitchTree _tree;
+    private readonly IViewAssets _assets;
+    private readonly HashSet<Feature> _attached = new(ReferenceEqualityComparer.Instance);
 
     public SwitchGameSystem(Contexts contexts, GameSwitchTree tree, IViewAssets assets) : base(contexts.app)
     {
@@ -52,13 +52,13 @@ public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSys
         GameSwitcherService.Instance?.ClearParameters();
     }
 
-    void TagEntity(IContext context, Entity entity)
+    private void TagEntity(IContext context, Entity entity)
     {
         if (_contexts.app.activeGameEntity is { } active)
             ((IGameTagEntity)entity).AddGameTag(active.game.GameName);
     }
 
-    void TearDownGame(AppEntity entity)
+    private void TearDownGame(AppEntity entity)
     {
         var game = entity.game.Game;
         var name = entity.game.GameName;
@@ -102,7 +102,7 @@ public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSys
         _assets.ClearCaches();
     }
 
-    void InitializeGame(AppEntity entity)
+    private void InitializeGame(AppEntity entity)
     {
         var game = entity.game.Game;
         Attach(_tree.ViewBarrier, game.ViewBarrierSystems);
@@ -110,7 +110,7 @@ public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSys
         _tree.Root.CommitChanges();
     }
 
-    void Attach(Systems barrier, Feature? feature)
+    private void Attach(Systems barrier, Feature? feature)
     {
         if (feature is null)
             return;
@@ -122,7 +122,7 @@ public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSys
         _attached.Add(feature);
     }
 
-    void Detach(Systems barrier, Feature? feature)
+    private void Detach(Systems barrier, Feature? feature)
     {
         if (feature is not null && _attached.Remove(feature))
             barrier.Remove(feature);

@@ -1,32 +1,46 @@
 /// <summary>
-/// Builds the ads: the scripted provider of the stand-in layer in its auto mode, the pacing services over the
-/// contexts and the ad service, then initialises the service and publishes it.
+/// Builds the ads: the format providers over the mediation SDK's stand-in in its auto mode (or, when the debug
+/// options ask for it, the debug provider), the pacing services over the contexts and the ad service, then
+/// initialises the service and publishes it.
 /// </summary>
 [LoadAfter(typeof(AssetsLoader), typeof(InitFirstSessionLoader), typeof(ConfigLoader), typeof(InitAppInstallLoader), typeof(CreateAppSystemsLoader), typeof(CreateTrackingLoader), typeof(LocalBackendUserDataLoader), typeof(NewUserPptosLoader), typeof(ConversionValueServiceLoader))]
 [LoaderType(LoaderType.Async)]
 public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_async")
 {
+    /// <summary>The debug options' switch: the next start plays ads through the debug provider.</summary>
+    public const string UseDebugAdProviderKey = "Vornel.Debug.UseDebugAdProvider";
+
     public Contexts Contexts { get; } = contexts;
 
     public AdService Service { get; private set; } = null!;
 
-    public ScriptedAdProvider Provider { get; private set; } = null!;
+    public AdMediationSdkStandIn MediationSdk { get; private set; } = null!;
+
+    public AdProviders Providers { get; private set; } = null!;
 
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var firstSession = Prerequisite<InitFirstSessionLoader>(loaders).Service;
-        var appConfig = Prerequisite<ConfigLoader>(loaders).Configs.app;
+        var configs = Prerequisite<ConfigLoader>(loaders).Configs;
+        var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         var vornel = spine.VornelService;
         Service = new AdService();
-        Provider = ScriptedAdProvider.Auto(vornel.Dispatcher!, Contexts.app);
+        MediationSdk = AdMediationSdkStandIn.Auto();
+        var trackingParameters = new AdsTrackingContextAdapter(Contexts, configs.app, Service, spine.TimeService);
+        Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
+            ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
+            : AdProviders.OverMediationSdk(
+                new AdProviderConfig(trackingParameters, NoImpressionReports.Instance, Contexts.app, vornel.Dispatcher!, NoImpressionReports.Instance),
+                new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
+                configs.service, configs.app, adapters: null);
         var adapter = new AdsContextsAdapter(Contexts, Service, firstSession);
         var uiActions = new AdsUiActions(Contexts, spine.AppPausedService);
-        await Service.Init(Contexts, spine.Settings, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Provider,
-            new BannerAdsService(adapter, Provider), new MRecAdsService(adapter, Provider),
-            new InterstitialAdsService(adapter, Provider, uiActions, spine.TimeService),
-            new RewardedVideoAdsService(adapter, Provider, uiActions, spine.TimeService),
-            firstSession, spine.AppPausedService, spine.TimeService, appConfig, spine.RandomServices.App,
+        await Service.Init(Contexts, spine.Settings, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Providers.Mediation,
+            new BannerAdsService(adapter, Providers.Banner), new MRecAdsService(adapter, Providers.MRec),
+            new InterstitialAdsService(adapter, Providers.Interstitial, uiActions, spine.TimeService),
+            new RewardedVideoAdsService(adapter, Providers.Rewarded, uiActions, spine.TimeService),
+            firstSession, spine.AppPausedService, spine.TimeService, configs.app, spine.RandomServices.App,
             new NoAdvertisingIdSource(), ConsentService.Instance);
         vornel.AdService = Service;
         AdService.Instance = Service;

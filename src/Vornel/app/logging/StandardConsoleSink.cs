@@ -1,4 +1,5 @@
 /// <summary>Debug lines, information and warnings to standard output, errors to standard error.</summary>
+#pragma warning disable RS0030 // the log is the one writer to the console
 public sealed class StandardConsoleSink : IConsoleSink
 {
     public void Debug(string line) => Console.Out.WriteLine(line);
@@ -9,3 +10,4 @@ public sealed class StandardConsoleSink : IConsoleSink
 
     public void Error(string line) => Console.Error.WriteLine(line);
 }
+#pragma warning restore RS0030

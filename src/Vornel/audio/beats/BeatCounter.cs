@@ -11,10 +11,10 @@ public sealed class BeatCounter
     public BeatValue BeatOffset = BeatValue.None;
     public bool NegativeBeatOffset;
 
-    float _samplePeriod;
-    float _sampleOffset;
-    float _currentSample;
-    float _nextBeatSample;
+    private float _samplePeriod;
+    private float _sampleOffset;
+    private float _currentSample;
+    private float _nextBeatSample;
 
     public void Initialize(Contexts contexts)
     {

@@ -6,8 +6,8 @@ using Engine;
 /// <summary>Raises the one-frame flag of its clock's beat type for every beat clock that reports a beat.</summary>
 public sealed class BeatCounterSystem(Contexts contexts) : IExecuteSystem
 {
-    readonly Group<AudioEntity> _counters = contexts.audio.GetGroup(AudioMatcher.BeatCounter);
-    readonly List<AudioEntity> _buffer = [];
+    private readonly Group<AudioEntity> _counters = contexts.audio.GetGroup(AudioMatcher.BeatCounter);
+    private readonly List<AudioEntity> _buffer = [];
 
     public void Execute()
     {
@@ -31,8 +31,8 @@ public sealed class BeatCounterSystem(Contexts contexts) : IExecuteSystem
 /// <summary>Raises the one-frame <c>BeatPattern</c> flag when a pattern clock that reports a step.</summary>
 public sealed class PatternCounterSystem(Contexts contexts) : IExecuteSystem
 {
-    readonly Group<AudioEntity> _counters = contexts.audio.GetGroup(AudioMatcher.PatternCounter);
-    readonly List<AudioEntity> _buffer = [];
+    private readonly Group<AudioEntity> _counters = contexts.audio.GetGroup(AudioMatcher.PatternCounter);
+    private readonly List<AudioEntity> _buffer = [];
 
     public void Execute()
     {

@@ -8,10 +8,10 @@ public sealed class PatternCounter
     public BeatValue[] BeatValues = [];
     public int BeatScalar = 1;
 
-    float[] _samplePeriods = [];
-    int _sequenceIndex;
-    float _currentSample;
-    float _nextBeatSample;
+    private float[] _samplePeriods = [];
+    private int _sequenceIndex;
+    private float _currentSample;
+    private float _nextBeatSample;
 
     public void Initialize(Contexts contexts)
     {

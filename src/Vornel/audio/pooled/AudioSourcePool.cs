@@ -3,7 +3,7 @@ using Engine;
 /// <summary>Spare sources; a new one is made when none is to hand, and none is ever thrown away.</summary>
 public sealed class AudioSourcePool(Func<AudioSource> create)
 {
-    readonly Stack<AudioSource> _spare = new();
+    private readonly Stack<AudioSource> _spare = new();
 
     public int CountInactive => _spare.Count;
 

@@ -3,8 +3,8 @@ using Ecs;
 /// <summary>Gives each pooled source back to the pool once it has fallen silent.</summary>
 public sealed class PushPooledAudioSourceToPoolSystem(Contexts contexts) : IExecuteSystem
 {
-    readonly Group<AudioEntity> _pooled = contexts.audio.GetGroup(AudioMatcher.PooledAudioSource);
-    readonly List<AudioEntity> _buffer = [];
+    private readonly Group<AudioEntity> _pooled = contexts.audio.GetGroup(AudioMatcher.PooledAudioSource);
+    private readonly List<AudioEntity> _buffer = [];
 
     public void Execute()
     {

@@ -43,7 +43,9 @@ public sealed class RandomService : IRandomService
     /// <summary>Creates the three shared streams from one seed that differs on every run.</summary>
     public static (IRandomService App, IRandomService Game, IRandomService View) CreateRandomServices()
     {
+#pragma warning disable RS0030 // the random services take their one seed per run from the system generator
         var seeds = new SeededGenerator(System.Random.Shared.Next());
+#pragma warning restore RS0030
         // The first draw belongs to the engine's global generator; the engine layer has none, so it is skipped
         // over to keep the order of the seeds that follow.
         seeds.NextInt();

@@ -63,7 +63,9 @@ public static class TextureScaler
                 }
                 scale(new ThreadData(slice * (cores - 1), newHeight));
                 while (FinishCount() < cores)
+#pragma warning disable RS0030 // the main thread blocks until the workers are done, as a resize is expected to
                     Thread.Sleep(1);
+#pragma warning restore RS0030
             }
             else
             {

@@ -13,5 +13,5 @@ public sealed class ModalNoInternetPopup(Contexts contexts)
         return await SplashScreenService.HideSplashScreenAndRunTask(contexts, SplashScreenBlockerReason.NoInternet, completion.Task);
     }
 
-    bool IsReady => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
+    private bool IsReady => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
 }

@@ -9,7 +9,7 @@ public static class NoInternetPopupTemplate
     public static void Register(Templates templates, ContentAssets content) =>
         content.Register(Name, templates.Register(Name, Build));
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(Name, canGoBack: false);
         DevicePopupLayout.Title(root, Localization.KeyNoInternetTitle);

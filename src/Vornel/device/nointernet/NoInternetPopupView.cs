@@ -10,7 +10,7 @@ public sealed class NoInternetPopupView : CompletingModalPopup, IModalDelegate
 
     public void RemoveListeners() => OkButton.RemoveAllClickListeners();
 
-    void Confirm(UiButton button)
+    private void Confirm(UiButton button)
     {
         Complete();
         Close();

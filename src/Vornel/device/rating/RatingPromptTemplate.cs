@@ -7,7 +7,7 @@ public static class RatingPromptTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(Name, canGoBack: false);
         DevicePopupLayout.Title(root, Localization.KeyRatingPromptTitle);

@@ -16,11 +16,11 @@ public sealed class RatingPromptView : CompletingModalPopup, IModalDelegate
         LaterButton.RemoveClickListener(Later);
     }
 
-    void Rate(UiButton button)
+    private void Rate(UiButton button)
     {
         AppRating.Rating.OpenStore();
         Close();
     }
 
-    void Later(UiButton button) => Close();
+    private void Later(UiButton button) => Close();
 }

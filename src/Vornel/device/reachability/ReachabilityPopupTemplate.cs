@@ -6,7 +6,7 @@ public static class ReachabilityPopupTemplate
     public static Template Register(Templates templates) =>
         templates.Register(ModalReachabilityUi.OfflinePopup, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(ModalReachabilityUi.OfflinePopup, canGoBack: false);
         DevicePopupLayout.Title(root, Localization.KeyReachabilityTitle);

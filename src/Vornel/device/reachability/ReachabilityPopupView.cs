@@ -6,7 +6,7 @@ public sealed class ReachabilityPopupView : ModalUiPopup, IModalDelegate
 {
     public UiButton RetryButton = null!;
 
-    ReachabilityRetry? _retry;
+    private ReachabilityRetry? _retry;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {

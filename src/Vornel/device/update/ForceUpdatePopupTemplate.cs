@@ -7,7 +7,7 @@ public static class ForceUpdatePopupTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(Name, canGoBack: false);
         var view = root.AddComponent<ForceUpdatePopupView>();

@@ -34,11 +34,11 @@ public sealed class ForceUpdatePopupView : CompletingModalPopup, IModalDelegate
         SkipButton.RemoveClickListener(Skip);
     }
 
-    void Skip(UiButton button)
+    private void Skip(UiButton button)
     {
         Complete();
         Close();
     }
 
-    static void UpdateApp(UiButton button) => AppRating.UpdateApp();
+    private static void UpdateApp(UiButton button) => AppRating.UpdateApp();
 }

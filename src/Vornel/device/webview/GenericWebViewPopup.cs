@@ -8,7 +8,7 @@ public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
 {
     public const string NoUrlMessage = "Web View Popup Entity does not have a URL Component!";
 
-    static readonly NamedLogger Logger = new(nameof(GenericWebViewPopup));
+    private static readonly NamedLogger Logger = new(nameof(GenericWebViewPopup));
 
     public UiLabel TitleLabel = null!;
     public UiLabel AddressLabel = null!;
@@ -38,7 +38,7 @@ public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
 
     public void RemoveListeners() => OpenButton.RemoveAllClickListeners();
 
-    void Show(string title, string address, string? openable)
+    private void Show(string title, string address, string? openable)
     {
         TitleLabel.Text = title;
         AddressLabel.Text = address;
@@ -46,7 +46,7 @@ public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
         OpenButton.IsInteractable = openable is not null;
     }
 
-    void Open()
+    private void Open()
     {
         if (OpenableAddress is { } address && !OpenInBrowser(address))
             Logger.Warn("The desktop browser could not open the page.");

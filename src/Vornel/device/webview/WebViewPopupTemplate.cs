@@ -4,11 +4,11 @@ using Engine;
 public static class WebViewPopupTemplate
 {
     public const string Name = "GenericWebViewPopup";
-    const float AddressFontSize = 32;
+    private const float AddressFontSize = 32;
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(Name, canGoBack: true);
         var popup = root.AddComponent<GenericWebViewPopup>();

@@ -23,7 +23,7 @@ public static class ListenerContextExtension
     public static void DestroyListenerEntity(this Entity entity, object owner)
     {
         entity.Release(owner);
-        if (entity.isEnabled)
+        if (entity.IsEnabled)
             entity.Destroy();
     }
 }

@@ -150,13 +150,13 @@ public sealed class CubeGrid
     public MoveCommand CreateMoveCommand(Vector3[] points, int side, Vector2Int pos, bool skip) =>
         new(points, false, [new Vector3Int(side, pos.X, pos.Y)], skip);
 
-    /// <summary>Crosses the x = 0 or x = N border of a face from ring cell <paramref name="_pos"/>.</summary>
-    public void TransitionX(int _side, Vector2Int _pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
-        Transition(CrossingTables.XBorder, _side, _pos, overX: true, _pos.X == 0, out newPos, out move, out newDirection);
+    /// <summary>Crosses the x = 0 or x = N border of a face from ring cell <paramref name="pos"/>.</summary>
+    public void TransitionX(int side, Vector2Int pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
+        Transition(CrossingTables.XBorder, side, pos, overX: true, pos.X == 0, out newPos, out move, out newDirection);
 
-    /// <summary>Crosses the y = 0 or y = N border of a face from ring cell <paramref name="_pos"/>.</summary>
-    public void TransitionY(int _side, Vector2Int _pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
-        Transition(CrossingTables.YBorder, _side, _pos, overX: false, _pos.Y == 0, out newPos, out move, out newDirection);
+    /// <summary>Crosses the y = 0 or y = N border of a face from ring cell <paramref name="pos"/>.</summary>
+    public void TransitionY(int side, Vector2Int pos, out Vector3Int newPos, out MoveCommand move, out Vector2Int newDirection) =>
+        Transition(CrossingTables.YBorder, side, pos, overX: false, pos.Y == 0, out newPos, out move, out newDirection);
 
     public void FlipX()
     {

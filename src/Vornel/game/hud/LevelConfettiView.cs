@@ -11,15 +11,15 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
     public const int ParticlesPerBurst = 30;
 
     // In front of the camera, low and to either side, so the bursts fly up across the cube.
-    const float Distance = 8f;
-    const float Side = 2f;
-    const float Low = 3.5f;
+    private const float Distance = 8f;
+    private const float Side = 2f;
+    private const float Low = 3.5f;
 
     public List<ParticleEmitter> Confettis = [];
 
-    Contexts _contexts = null!;
-    GameEntity? _listener;
-    readonly TweenSlot _delayedBurst = new();
+    private Contexts _contexts = null!;
+    private GameEntity? _listener;
+    private readonly TweenSlot _delayedBurst = new();
 
     protected override void Awake()
     {
@@ -43,7 +43,7 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
             if (!confetti.SceneObject.IsDestroyed) confetti.SceneObject.Destroy();
     }
 
-    void Burst()
+    private void Burst()
     {
         _contexts.audio.CreateAppAudio(_contexts.config.level.LevelCompleteConfettiSfx);
         for (var i = 0; i < Confettis.Count; i++)
@@ -54,6 +54,6 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
         }
     }
 
-    static void Place(ParticleEmitter confetti, Transform camera, float side) =>
+    private static void Place(ParticleEmitter confetti, Transform camera, float side) =>
         confetti.Transform.Position = camera.Position + camera.Forward * Distance + camera.Right * (side * Side) - camera.Up * Low;
 }

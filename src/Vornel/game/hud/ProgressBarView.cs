@@ -12,11 +12,11 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
     public Image Slider = null!;
     public UiLabel Front = null!;
 
-    Contexts _contexts = null!;
-    GameEntity? _listener;
-    Group<GameEntity> _toBeColored = null!;
-    Group<GameEntity> _painted = null!;
-    int _shownPercent = -1;
+    private Contexts _contexts = null!;
+    private GameEntity? _listener;
+    private Group<GameEntity> _toBeColored = null!;
+    private Group<GameEntity> _painted = null!;
+    private int _shownPercent = -1;
 
     public float Fill => Slider.FillAmount;
 
@@ -36,9 +36,9 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
     // Nothing painted also covers the frames between levels, when the old cube's tiles have gone.
     protected override void Update()
     {
-        var painted = _painted.count;
+        var painted = _painted.Count;
         if (painted == 0) return;
-        SetFill((float)painted / _toBeColored.count);
+        SetFill((float)painted / _toBeColored.Count);
     }
 
     protected override void OnDestroy()
@@ -48,7 +48,7 @@ public sealed class ProgressBarView : Behaviour, IAnyCurrentLevelListener
     }
 
     // The label changes only with its whole percent, so a settled bar writes no text.
-    void SetFill(float fill)
+    private void SetFill(float fill)
     {
         Slider.FillAmount = fill;
         var percent = (int)MathF.Round(fill * 100f, MidpointRounding.ToEven);

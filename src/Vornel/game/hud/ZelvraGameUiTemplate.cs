@@ -11,14 +11,14 @@ public static class ZelvraGameUiTemplate
 {
     public const string Name = "Zelvra/GameUi";
 
-    static readonly Vector2 BarSize = new(720, 56);
-    static readonly Color TrackColor = new(0f, 0f, 0f, 0.3f);
-    static readonly Color[] ConfettiColors =
+    private static readonly Vector2 BarSize = new(720, 56);
+    private static readonly Color TrackColor = new(0f, 0f, 0f, 0.3f);
+    private static readonly Color[] ConfettiColors =
         [new(1f, 0.85f, 0.24f), new(1f, 0.42f, 0.42f), new(0.3f, 0.59f, 1f), new(0.42f, 0.8f, 0.47f)];
 
     public static Template Template => new(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
         root.AddComponent<UiElement>();
@@ -31,14 +31,14 @@ public static class ZelvraGameUiTemplate
         return root;
     }
 
-    static void LevelLabel(SceneObject top)
+    private static void LevelLabel(SceneObject top)
     {
         var node = UiBuilder.At("LevelLabel", top.Transform, new Vector2(0.5f, 1f), new Vector2(720, 100), new Vector2(0, -110));
         node.AddComponent<ZelvraCurrentLevelView>()._levelText = UiBuilder.Label(node, null, UiLabelStyle.Title, 72);
     }
 
     // A dim track under the accent fill: the filled share reads as lit, the rest as still to do.
-    static void ProgressBar(SceneObject top)
+    private static void ProgressBar(SceneObject top)
     {
         var bar = UiBuilder.At("ProgressBar", top.Transform, new Vector2(0.5f, 1f), BarSize, new Vector2(0, -210));
         UiBuilder.Image(bar, TrackColor).Image.RaycastTarget = false;
@@ -55,7 +55,7 @@ public static class ZelvraGameUiTemplate
     }
 
     // World objects, not UI: the view places them in front of the game camera when it sprays.
-    static ParticleEmitter Confetti(SceneObject root, int index, Color colour)
+    private static ParticleEmitter Confetti(SceneObject root, int index, Color colour)
     {
         var emitter = new SceneObject("Confetti" + index, root.Transform).AddComponent<ParticleEmitter>();
         emitter.StartColor = colour;

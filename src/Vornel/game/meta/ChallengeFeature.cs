@@ -1,11 +1,15 @@
 using Ecs;
 using Engine;
 
-/// <summary>The challenges: entities and series, saved records, then the progression, in the order of every pass.</summary>
+/// <summary>
+/// The lives, then the challenges: entities and series, saved records, the progression and the play modes, in the
+/// order of every pass.
+/// </summary>
 public class ChallengeFeature : Feature
 {
-    public ChallengeFeature(Contexts contexts, DeviceStore store) : base("Challenges")
+    public ChallengeFeature(Contexts contexts, DeviceStore store, ITimeService time, AppPausedService? paused) : base("Challenges")
     {
+        Add(new LifeFeature(contexts, time, paused));
         Add(new InitializeChallengeSystem(contexts));
         Add(new ChallengeUserDataMigrationSystem(contexts, store));
         Add(new ChallengeUserDataLoadedSystem(contexts));
@@ -19,7 +23,9 @@ public class ChallengeFeature : Feature
         AddStartChallengeSystem(contexts);
         Add(new ChallengeFailSystem(contexts));
         Add(new ChallengeCompleteSystem(contexts));
-        Add(new HardChallengeScoreUserDataSystem(contexts));
+        Add(new ChallengeTimeFeature(contexts, time));
+        Add(new ChallengeMovesFeature(contexts));
+        Add(new ChallengeMovesAndTimeFeature(contexts, time));
         Add(new GameUiChallengeBlockerSystem(contexts));
     }
 
@@ -36,7 +42,7 @@ namespace Zelvra
         public ChallengeFeature(Contexts contexts, DeviceStore store) : base("Zelvra Challenges")
         {
             Add(new InitializeChallengeFeatureSystem(contexts));
-            Add(new global::ChallengeFeature(contexts, store));
+            Add(new global::ChallengeFeature(contexts, store, TimeService.Instance, VornelService.Instance.AppPausedService));
         }
     }
 

@@ -28,6 +28,7 @@ public static class ZelvraTemplates
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
         PuzzlePieceTemplate.Template,
+        .. ZelvraChallengeCounterTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;

@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
 {
-    const float SkipUsableAt = 2f;
+    private const float SkipUsableAt = 2f;
 
     public UiImage Emoji = null!;
     public UiLabel Title = null!;
@@ -14,11 +14,11 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     public UiButton ContinueButton = null!;
     public UiButton SkipButton = null!;
 
-    readonly PopupEntrance _initialPositions = new();
-    readonly TweenSlot _showTween = new();
-    bool _adRunning;
+    private readonly PopupEntrance _initialPositions = new();
+    private readonly TweenSlot _showTween = new();
+    private bool _adRunning;
 
-    CanvasGroup SkipGroup => SkipButton.SceneObject.GetComponent<CanvasGroup>()!;
+    private CanvasGroup SkipGroup => SkipButton.SceneObject.GetComponent<CanvasGroup>()!;
 
     protected override void Awake() => _initialPositions.Record(Title, Subtitle, ContinueButton, SkipButton);
 

@@ -9,12 +9,12 @@ using Engine;
 /// </summary>
 public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
 {
-    const float CoinsShownWithoutLockedSkinsAt = 0.8f;
-    const float ContinueUsableAfterSkinAnimation = 0.8f;
-    const float GroupFade = 0.25f;
-    static readonly Vector3 PanelPunch = new(0.01f, 0.01f, 0f);
-    static readonly Vector3 CoinPunch = new(0.1f, 0.1f, 0f);
-    const int PunchVibrato = 7;
+    private const float CoinsShownWithoutLockedSkinsAt = 0.8f;
+    private const float ContinueUsableAfterSkinAnimation = 0.8f;
+    private const float GroupFade = 0.25f;
+    private static readonly Vector3 PanelPunch = new(0.01f, 0.01f, 0f);
+    private static readonly Vector3 CoinPunch = new(0.1f, 0.1f, 0f);
+    private const int PunchVibrato = 7;
 
     public UiImage Emoji = null!;
     public UiLabel Title = null!;
@@ -24,13 +24,13 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     public CurrencyUiView CurrencyUiView = null!;
     public QuestsView QuestsView = null!;
 
-    readonly PopupEntrance _initialPositions = new();
-    Vector2 _initialPreferredSize;
-    float _initialSpacing;
-    bool _continueButtonLabelThemable;
-    bool _hasLockedSkins;
-    readonly TweenSlot _showTween = new();
-    readonly TweenSlot _hideTween = new();
+    private readonly PopupEntrance _initialPositions = new();
+    private Vector2 _initialPreferredSize;
+    private float _initialSpacing;
+    private bool _continueButtonLabelThemable;
+    private bool _hasLockedSkins;
+    private readonly TweenSlot _showTween = new();
+    private readonly TweenSlot _hideTween = new();
 
     /// <summary>The popup's progress-skin panel.</summary>
     protected abstract SkinProgressView Panel { get; }
@@ -42,11 +42,11 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     {
     }
 
-    LayoutElement CoinLayout => BonusCurrencyReward.SceneObject.GetComponent<LayoutElement>()!;
-    CanvasGroup CoinGroup => BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
-    CanvasGroup PanelGroup => Panel.SceneObject.GetComponent<CanvasGroup>()!;
-    CanvasGroup RowGroup => HorizontalLayoutGroup.SceneObject.GetComponent<CanvasGroup>()!;
-    UiElement ContinueLabelElement => UiElement.Of(ContinueButton.Label!);
+    private LayoutElement CoinLayout => BonusCurrencyReward.SceneObject.GetComponent<LayoutElement>()!;
+    private CanvasGroup CoinGroup => BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
+    private CanvasGroup PanelGroup => Panel.SceneObject.GetComponent<CanvasGroup>()!;
+    private CanvasGroup RowGroup => HorizontalLayoutGroup.SceneObject.GetComponent<CanvasGroup>()!;
+    private UiElement ContinueLabelElement => UiElement.Of(ContinueButton.Label!);
 
     protected override void Awake()
     {
@@ -143,7 +143,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         LevelEndPopups.Close(this);
     }
 
-    void HideForEntrance()
+    private void HideForEntrance()
     {
         PopupEntrance.MakeTransparent(Emoji.Image, Title.Label);
         CoinGroup.Alpha = 0;
@@ -156,7 +156,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         PopupEntrance.MakeTransparent(ContinueButton);
     }
 
-    void SetCoinSize(Vector2 size)
+    private void SetCoinSize(Vector2 size)
     {
         CoinLayout.PreferredWidth = size.X;
         CoinLayout.PreferredHeight = size.Y;

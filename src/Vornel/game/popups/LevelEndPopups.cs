@@ -8,7 +8,7 @@ public static class LevelEndPopups
     /// <summary>Closes the popup unless something else already did.</summary>
     public static void Close(LinkedView popup)
     {
-        if (popup.LinkedEntity is { isEnabled: true } entity)
+        if (popup.LinkedEntity is { IsEnabled: true } entity)
             entity.isDestroyed = true;
     }
 }

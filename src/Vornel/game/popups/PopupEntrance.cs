@@ -11,7 +11,7 @@ public sealed class PopupEntrance
     public const float SlideDistance = 50f;
     public const float StepDuration = 0.5f;
 
-    readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+    private readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
 
     /// <summary>Remembers where the elements sit in the template; call once, when the popup is made.</summary>
     public void Record(params Component[] elements)
@@ -54,6 +54,6 @@ public sealed class PopupEntrance
         Enter(sequence, at, button.Label?.Label, button);
     }
 
-    static RectTransform Rect(Component element) =>
+    private static RectTransform Rect(Component element) =>
         element.SceneObject.RectTransform ?? throw new InvalidOperationException($"{element.SceneObject.Name} is not a UI object.");
 }

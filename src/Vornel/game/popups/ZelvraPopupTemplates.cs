@@ -14,11 +14,11 @@ public static class ZelvraPopupTemplates
     public const string LevelCompleteSkinOld = "Zelvra/LevelCompleteSkinPopupOld";
     public const string LevelFail = "Zelvra/LevelFailPopup";
 
-    const float Width = 900f;
-    static readonly Vector2 ButtonSize = new(600, 130);
-    static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
-    static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
-    static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
+    private const float Width = 900f;
+    private static readonly Vector2 ButtonSize = new(600, 130);
+    private static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
+    private static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
+    private static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
 
     public static IEnumerable<Template> All() =>
     [
@@ -28,7 +28,7 @@ public static class ZelvraPopupTemplates
         new(LevelFail, BuildFail),
     ];
 
-    static SceneObject BuildFail()
+    private static SceneObject BuildFail()
     {
         var root = Panel(LevelFail, 1000);
         var view = root.AddComponent<CustomLevelFailPopupView>();
@@ -44,10 +44,10 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, (view, panel, _) =>
+    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, (view, panel, _) =>
         view.SkinProgress = panel.AddComponent<SkinProgressDailyView>());
 
-    static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, (view, panel, questWindow) =>
+    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, (view, panel, questWindow) =>
     {
         view.SkinProgress = panel.AddComponent<QuestSkinProgressView>();
         UiBuilder.Image(questWindow, QuestWindowColor).Image.RaycastTarget = false;
@@ -56,7 +56,7 @@ public static class ZelvraPopupTemplates
     });
 
     /// <summary>The shared layout; <paramref name="finish"/> adds the popup's own skin panel and returns it.</summary>
-    static SceneObject BuildComplete<T>(string name, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
+    private static SceneObject BuildComplete<T>(string name, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
         where T : LevelCompleteSkinPopupView, new()
     {
         var root = Panel(name, 1300);
@@ -80,7 +80,7 @@ public static class ZelvraPopupTemplates
     }
 
     // The back key is swallowed: a level end is left only through its buttons.
-    static SceneObject Panel(string name, float height)
+    private static SceneObject Panel(string name, float height)
     {
         var popup = UiBuilder.Popup(name, new Vector2(Width, height));
         var root = popup.SceneObject;
@@ -90,7 +90,7 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    static UiImage Emoji(SceneObject root, Sprite face, Color color)
+    private static UiImage Emoji(SceneObject root, Sprite face, Color color)
     {
         var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -150));
         var image = UiBuilder.Image(emoji, color);
@@ -99,13 +99,13 @@ public static class ZelvraPopupTemplates
         return image;
     }
 
-    static UiLabel Title(SceneObject root)
+    private static UiLabel Title(SceneObject root)
     {
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(840, 110), new Vector2(0, -330));
         return UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 76);
     }
 
-    static CustomBonusCurrencyView Coins(SceneObject row)
+    private static CustomBonusCurrencyView Coins(SceneObject row)
     {
         var coins = UiBuilder.At("BonusCurrencyReward", row.Transform, new Vector2(0.5f), new Vector2(260, 160));
         var layout = coins.AddComponent<LayoutElement>();
@@ -116,7 +116,7 @@ public static class ZelvraPopupTemplates
         return view;
     }
 
-    static (SceneObject Panel, CanvasGroup HideOnComplete) SkinPanel(SceneObject row)
+    private static (SceneObject Panel, CanvasGroup HideOnComplete) SkinPanel(SceneObject row)
     {
         var panel = UiBuilder.At("SkinProgress", row.Transform, new Vector2(0.5f), new Vector2(420, 160));
         panel.AddComponent<CanvasGroup>();
@@ -128,7 +128,7 @@ public static class ZelvraPopupTemplates
         return (panel, group);
     }
 
-    static CurrencyUiView Balance(SceneObject root)
+    private static CurrencyUiView Balance(SceneObject root)
     {
         var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(220, 80), new Vector2(-140, -60));
         var view = balance.AddComponent<CurrencyUiView>();
@@ -136,7 +136,7 @@ public static class ZelvraPopupTemplates
         return view;
     }
 
-    static QuestsView Quests(SceneObject window)
+    private static QuestsView Quests(SceneObject window)
     {
         var node = UiBuilder.Fill("QuestsView", window.Transform);
         var view = node.AddComponent<QuestsView>();

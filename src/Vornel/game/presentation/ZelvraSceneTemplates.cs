@@ -10,14 +10,14 @@ public static class ZelvraSceneTemplates
     public const string Background = "Zelvra/Background";
 
     // Far behind the cube and wide enough to fill a portrait view at the camera's field of view.
-    const float BackgroundDistance = 80f;
-    const float BackgroundSize = 240f;
+    private const float BackgroundDistance = 80f;
+    private const float BackgroundSize = 240f;
 
     public static IEnumerable<Template> All() => [new(DirectionalLight, BuildLight), new(Background, BuildBackground)];
 
     // From high up on the right, across the camera's view: of the three faces in sight the top is brightest,
     // the front half lit and the left in shade.
-    static SceneObject BuildLight()
+    private static SceneObject BuildLight()
     {
         var root = new SceneObject(DirectionalLight);
         root.Transform.LocalEulerAngles = new Vector3(60f, -40f, 0f);
@@ -27,7 +27,7 @@ public static class ZelvraSceneTemplates
         return root;
     }
 
-    static SceneObject BuildBackground()
+    private static SceneObject BuildBackground()
     {
         var root = new SceneObject(Background);
         root.Transform.LocalPosition = new Vector3(0, 0, BackgroundDistance);

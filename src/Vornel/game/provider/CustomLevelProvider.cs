@@ -139,7 +139,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
 
     private bool AllPuzzlePiecesCollected()
     {
-        if (!_contexts.game.isPuzzlePieceReady || _puzzlePieces.count == 0)
+        if (!_contexts.game.isPuzzlePieceReady || _puzzlePieces.Count == 0)
             return false;
         foreach (var piece in _puzzlePieces.GetEntities(_buffer))
             if (!piece.isZelvraCollected)

@@ -7,7 +7,7 @@ public static class SavegameService
 {
     public const string TutorialCompleteKey = "Zelvra.TutorialComplete";
 
-    static DeviceStore Store =>
+    private static DeviceStore Store =>
         EngineHost.Current?.Store ?? throw new InvalidOperationException("The device store lives in a running EngineHost.");
 
     public static bool TutorialComplete

@@ -52,5 +52,5 @@ public static class TutorialTemplate
         return root;
     }
 
-    static Sprite HandSprite(string name) => new(name, $"themes/sprites/{name}.png", new Rect(0, 0, 128, 128));
+    private static Sprite HandSprite(string name) => new(name, $"themes/sprites/{name}.png", new Rect(0, 0, 128, 128));
 }

@@ -33,10 +33,10 @@ public sealed class TutorialView : LinkedView, IZelvraAnyTutorialDragListener, I
     public PathType _pathType = PathType.CatmullRom;
     public float _delay = 1f;
 
-    bool _visible;
-    Tween? _showHideTween;
-    Sequence? _sequence;
-    Tween? _delayedPlay;
+    private bool _visible;
+    private Tween? _showHideTween;
+    private Sequence? _sequence;
+    private Tween? _delayedPlay;
 
     public bool IsVisible => _visible;
 
@@ -117,7 +117,7 @@ public sealed class TutorialView : LinkedView, IZelvraAnyTutorialDragListener, I
 
     // Only the first gesture waits; the wait runs in real time, so a slowed or paused game does not hold it back.
     // A call already waiting plays whichever gesture is current when it comes, so one is enough.
-    void ScheduleFirstPlay()
+    private void ScheduleFirstPlay()
     {
         if (_delayedPlay is not null) return;
         var call = Tween.DelayedCall(_delay, () =>
@@ -132,5 +132,5 @@ public sealed class TutorialView : LinkedView, IZelvraAnyTutorialDragListener, I
         _delayedPlay = call;
     }
 
-    static Vector3 OnPlane(Vector2 point) => new(point.X, PlaneHeight, point.Y);
+    private static Vector3 OnPlane(Vector2 point) => new(point.X, PlaneHeight, point.Y);
 }

@@ -205,7 +205,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     public void OnZelvraAnyMoveDirection(GameEntity entity, Direction value)
     {
-        if (_isChallenge && (!Game.hasChallengeRemainingMoves || Game.challengeRemainingMoves.Value <= 0)) return;
+        if (_isChallenge && !ChallengeModes.HasMoveLeft(Game)) return;
         Move(value);
     }
 
@@ -222,12 +222,15 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         if (commands.Count > 1)
         {
             Feedback.Play(_contexts!, SwooshSound, pitch: RandomService.Game.Float(0.8f, 1.2f));
-            if (_isChallenge) Game.ReplaceChallengeRemainingMoves(Game.challengeRemainingMoves.Value - 1);
+            if (_isChallenge) ChallengeModes.SpendMove(Game);
         }
 
         _seq.Complete();
         _rotationSeq.Complete();
         _colorSeq.Complete();
+        // Held until this move's slide ends, after its paint, so the move that spends the budget can still win.
+        // Set after the cut-short move's completion has let go of it.
+        if (_isChallenge && commands.Count > 1) Game.isChallengeMoveInProgress = true;
         // Blocked after the cut-short move's completion has let go, so the button stays blocked for this move too.
         SetIdleButtonBlocked(true);
         var slide = Tween.Sequence();
@@ -324,12 +327,18 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     private void OnMoveComplete()
     {
+        ReleaseChallengeMove();
         ResetPlayerScale();
         ShowTutorial();
         SetIdleButtonBlocked(false);
     }
 
     private void ResetPlayerScale() => Player.LocalScale = Vector3.One;
+
+    private void ReleaseChallengeMove()
+    {
+        if (_isChallenge && Game.isChallengeMoveInProgress) Game.isChallengeMoveInProgress = false;
+    }
 
     private void SetIdleButtonBlocked(bool blocked)
     {
@@ -355,7 +364,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     /// <summary>The first swipe of a shortest way to a floor piece still unpainted; none when there is none.</summary>
     public Direction? StartPathFinding() =>
-        HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!, _toBeColored.count - _coloredToBeColored.count);
+        HintPathFinder.FindFirstMove(_grid, _isUnpaintedFloor!, _toBeColored.Count - _coloredToBeColored.Count);
 
     public void OnAnyLevelComplete(GameEntity entity)
     {
@@ -406,8 +415,9 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         _seq.Kill();
         _colorSeq.Kill();
         _rotationSeq.Kill();
-        // A move cut off here never completes, so it would hold the idle button blocked for good.
+        // A move cut off here never completes, so it would hold the idle button and the move budget for good.
         SetIdleButtonBlocked(false);
+        ReleaseChallengeMove();
         Transform.TweenPosition(new Vector3(-SlideDistance, 0, 0), SlideSeconds).OnComplete(SceneObject.Destroy);
         Unlink();
     }
@@ -475,7 +485,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     /// <summary>A puzzle pickup sits on its floor cell, on that cell's face, and turns with the cube.</summary>
     public void OnZelvraAnyPuzzlePiece(GameEntity entity)
     {
-        if (_linkedEntity is not { isEnabled: true, isDestroyed: false }) return;
+        if (_linkedEntity is not { IsEnabled: true, isDestroyed: false }) return;
         var cell = entity.position3Int.Value;
         var h = _size / 2f;
         var piece = entity.view.Value.sceneObject.Transform;

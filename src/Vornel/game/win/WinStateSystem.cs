@@ -23,7 +23,7 @@ public sealed class WinStateSystem(Contexts contexts) : ReactiveSystem<GameEntit
     // tiles built at all is no win.
     protected override void Execute(List<GameEntity> entities)
     {
-        if (_units.count > 0 && _activeUnits.count == _units.count)
+        if (_units.Count > 0 && _activeUnits.Count == _units.Count)
             contexts.game.isLevelComplete = true;
     }
 }

@@ -6,11 +6,11 @@ public static class LevelCompleteParticlesTemplate
 {
     public const string Name = "Level/LevelCompleteParticles";
 
-    static readonly Color[] Colours = [new(1f, 0.36f, 0.45f), new(0.3f, 0.75f, 1f)];
+    private static readonly Color[] Colours = [new(1f, 0.36f, 0.45f), new(0.3f, 0.75f, 1f)];
 
     public static Template Create() => new(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = new SceneObject(Name);
         var view = root.AddComponent<LevelCompleteParticlesView>();
@@ -20,7 +20,7 @@ public static class LevelCompleteParticlesTemplate
         return root;
     }
 
-    static Transform Emitter(string name, SceneObject parent, Vector3 position, Color colour)
+    private static Transform Emitter(string name, SceneObject parent, Vector3 position, Color colour)
     {
         var emitter = new SceneObject(name, parent.Transform);
         emitter.Transform.LocalPosition = position;

@@ -4,7 +4,7 @@ using Engine;
 /// <summary>The default confetti: two bursts from the bottom corners of the game camera's view.</summary>
 public sealed class LevelCompleteParticlesView : EffectView
 {
-    const int BurstSize = 40;
+    private const int BurstSize = 40;
 
     public Transform ConfettiLeft = null!;
     public Transform ConfettiRight = null!;

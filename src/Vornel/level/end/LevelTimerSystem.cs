@@ -18,5 +18,5 @@ public sealed class LevelTimerSystem(Contexts contexts, ITimeService time) : IEx
             game.ReplaceCurrentLevelMetaData(record.Level, record.Type, record.Data);
     }
 
-    static int Phase(float duration) => (int)duration / SaveInterval % 2;
+    private static int Phase(float duration) => (int)duration / SaveInterval % 2;
 }

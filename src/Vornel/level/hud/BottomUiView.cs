@@ -7,13 +7,13 @@ using Engine;
 public class BottomUiView : DefaultGameUiView, IAnyCurrentLevelListener, IAnyLevelCompleteListener,
     IAnyLevelCompleteRemovedListener, IAnyLevelFailedListener, IAnyLevelFailedRemovedListener
 {
-    const float FadeDuration = 0.5f;
+    private const float FadeDuration = 0.5f;
 
     public BottomUiButton[] _bottomUiButtons = [];
     public CanvasGroup _canvasGroup = null!;
-    int _lastLevel = -1;
-    bool _active;
-    readonly TweenSlot _fade = new();
+    private int _lastLevel = -1;
+    private bool _active;
+    private readonly TweenSlot _fade = new();
 
     protected override void Awake()
     {
@@ -78,18 +78,18 @@ public class BottomUiView : DefaultGameUiView, IAnyCurrentLevelListener, IAnyLev
 
     public void OnAnyLevelFailedRemoved(GameEntity entity) => UpdateVisible();
 
-    void Show()
+    private void Show()
     {
         SetButtonsActive(true);
         _fade.Set(_canvasGroup.TweenAlpha(1, FadeDuration));
     }
 
-    void Hide(float time)
+    private void Hide(float time)
     {
         _fade.Set(_canvasGroup.TweenAlpha(0, time).OnComplete(() => SetButtonsActive(false)));
     }
 
-    void SetButtonsActive(bool active)
+    private void SetButtonsActive(bool active)
     {
         foreach (var button in _bottomUiButtons)
             button.SceneObject.SetActive(active);

@@ -4,8 +4,8 @@ using Engine;
 public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
 {
     public UiLabel _levelText = null!;
-    GameEntity? _gameListener;
-    Contexts _contexts = null!;
+    private GameEntity? _gameListener;
+    private Contexts _contexts = null!;
 
     protected override void Awake()
     {

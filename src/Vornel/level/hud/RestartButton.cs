@@ -8,7 +8,7 @@ public sealed class RestartButton : Behaviour
     /// <summary>Runs before the restart when set.</summary>
     public Action? OnInterstitialComplete;
 
-    bool _waitingForAd;
+    private bool _waitingForAd;
 
     protected override void OnEnable() => Button.AddClickListener(Restart);
 

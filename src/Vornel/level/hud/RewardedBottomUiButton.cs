@@ -4,7 +4,7 @@
 /// </summary>
 public abstract class RewardedBottomUiButton : BottomUiButton, IAnyCurrentLevelListener, IAnyLevelFailedListener
 {
-    GameEntity? _gameListener;
+    private GameEntity? _gameListener;
 
     /// <summary>The ad location reported with the video.</summary>
     protected abstract string AdLocation { get; }
@@ -44,7 +44,7 @@ public abstract class RewardedBottomUiButton : BottomUiButton, IAnyCurrentLevelL
         if (enabled) _button.AddClickListener(OnClick);
     }
 
-    void OnClick(UiBottomUiButton button)
+    private void OnClick(UiBottomUiButton button)
     {
         SetEnabled(false);
         _button.RemoveAllClickListeners();

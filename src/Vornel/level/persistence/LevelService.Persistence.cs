@@ -13,7 +13,7 @@ public static partial class LevelService
     public static string TotalLevelCompletesFirstSessionKey => GameKey(".TotalLevelCompletesFirstSession");
     public static string TotalLevelRetriesKey => GameKey(".TotalLevelRetries");
 
-    static IBackendUserData UserData =>
+    private static IBackendUserData UserData =>
         BackendService.Instance.GetUserData() ?? throw new InvalidOperationException("The level flow needs the user data.");
 
     // A negative level number is no progress anyone made.
@@ -51,5 +51,5 @@ public static partial class LevelService
     }
 
     // Built anew on each read, so after a game change the keys name the new game's values.
-    static string GameKey(string suffix) => Contexts.app.activeGameEntity!.game.GameName + suffix;
+    private static string GameKey(string suffix) => Contexts.app.activeGameEntity!.game.GameName + suffix;
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>The two stored values that do more than write an int.</summary>
-static class LevelStores
+internal static class LevelStores
 {
     // Challenge records are saved by the challenges; only normal ones go under the level key.
     public static void MetaData(Contexts contexts, IBackendUserData userData)

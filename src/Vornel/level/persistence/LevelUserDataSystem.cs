@@ -16,7 +16,7 @@ public abstract class LevelUserDataSystem<TEntity>(Context<TEntity> context, IMa
 /// <summary>Reloads one stored level value whenever the user data is (re)loaded.</summary>
 public abstract class LevelUserDataLoadedSystem(Action load) : IInitializeSystem, ITearDownSystem
 {
-    IBackendUserData? _userData;
+    private IBackendUserData? _userData;
 
     public void Initialize()
     {

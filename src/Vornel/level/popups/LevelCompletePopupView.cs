@@ -9,5 +9,5 @@ public class LevelCompletePopupView : LevelEndPopupView
 
     protected override void Continue(UiButton button) => LevelCompleteHelper.Continue(_contexts!, button, StartNextLevel);
 
-    void StartNextLevel() => StartAndClose(LevelService.StartNextLevel);
+    private void StartNextLevel() => StartAndClose(LevelService.StartNextLevel);
 }

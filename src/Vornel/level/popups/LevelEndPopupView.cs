@@ -7,17 +7,17 @@ using Engine;
 /// </summary>
 public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
 {
-    const float SlideDistance = 50f;
-    const float FadeDuration = 0.5f;
-    const float EntranceEnd = 2f;
+    private const float SlideDistance = 50f;
+    private const float FadeDuration = 0.5f;
+    private const float EntranceEnd = 2f;
 
     public UiImage Emoji = null!;
     public UiLabel Title = null!;
     public UiLabel Subtitle = null!;
     public UiButton ContinueButton = null!;
 
-    readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
-    readonly TweenSlot _showTween = new();
+    private readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+    private readonly TweenSlot _showTween = new();
 
     /// <summary>The text table's list of titles for this popup.</summary>
     protected abstract string TitleList(Localization localization);
@@ -70,13 +70,13 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
     protected void StartAndClose(Action start)
     {
         start();
-        if (_linkedEntity is { isEnabled: true } entity)
+        if (_linkedEntity is { IsEnabled: true } entity)
             entity.isDestroyed = true;
     }
 
-    IEnumerable<RectTransform> SlidingRects => [Title.SceneObject.RectTransform!, Subtitle.SceneObject.RectTransform!, ContinueButton.SceneObject.RectTransform!];
+    private IEnumerable<RectTransform> SlidingRects => [Title.SceneObject.RectTransform!, Subtitle.SceneObject.RectTransform!, ContinueButton.SceneObject.RectTransform!];
 
-    void PlayEntrance()
+    private void PlayEntrance()
     {
         _showTween.Kill();
         Emoji.Alpha = 0;
@@ -98,11 +98,11 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
         _showTween.Set(sequence);
     }
 
-    void SlideIn(Sequence sequence, float at, Text? text, RectTransform rect)
+    private void SlideIn(Sequence sequence, float at, Text? text, RectTransform rect)
     {
         if (text is not null) sequence.Insert(at, text.TweenAlpha(1, FadeDuration));
         sequence.Insert(at, rect.TweenAnchoredPosition(_initialPositions[rect], FadeDuration));
     }
 
-    void MakeInteractable() => ContinueButton.IsInteractable = true;
+    private void MakeInteractable() => ContinueButton.IsInteractable = true;
 }

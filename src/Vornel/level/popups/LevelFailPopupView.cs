@@ -18,5 +18,5 @@ public class LevelFailPopupView : LevelEndPopupView
         });
     }
 
-    void RestartLevel() => StartAndClose(LevelService.StartCurrentLevel);
+    private void RestartLevel() => StartAndClose(LevelService.StartCurrentLevel);
 }

@@ -7,13 +7,13 @@ using Engine;
 /// </summary>
 public abstract class AbstractDefaultLevelProvider : ILevelProvider
 {
-    static readonly ILogger Log = new NamedLogger(typeof(AbstractDefaultLevelProvider));
+    private static readonly ILogger Log = new NamedLogger(typeof(AbstractDefaultLevelProvider));
 
     protected readonly Contexts _contexts;
-    readonly TweenSlot _levelEndTween = new();
-    readonly TweenSlot _delayedParticles = new();
-    readonly Group<GameEntity> _gameEntities;
-    readonly List<GameEntity> _buffer = [];
+    private readonly TweenSlot _levelEndTween = new();
+    private readonly TweenSlot _delayedParticles = new();
+    private readonly Group<GameEntity> _gameEntities;
+    private readonly List<GameEntity> _buffer = [];
 
     protected AbstractDefaultLevelProvider(Contexts contexts)
     {
@@ -23,9 +23,9 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
 
     protected AssetsCatalogCollection Catalogs => Assets.GetCatalogCollection(_contexts);
 
-    ILevelConfig Config => _contexts.config.level;
+    private ILevelConfig Config => _contexts.config.level;
 
-    float CompletePopupDelay =>
+    private float CompletePopupDelay =>
         _contexts.game.hasLevelCompletePopupDelay ? _contexts.game.levelCompletePopupDelay.Value : Config.WinAnimationDuration;
 
     public abstract void Initialize();
@@ -84,20 +84,20 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
     protected virtual void OpenDefaultFailPopup(AssetReference popup) =>
         OpenAfter(Config.FailAnimationDuration, FailFeedback, game => game.CreateGamePopup(popup, true));
 
-    void CompleteFeedback()
+    private void CompleteFeedback()
     {
         _contexts.app.CreateEntity().AddTapticNotificationFeedback(NotificationFeedback.Success);
         _contexts.audio.CreateGameAudio(Config.LevelCompleteSfx);
     }
 
-    void FailFeedback()
+    private void FailFeedback()
     {
         _contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
         _contexts.audio.CreateGameAudio(Config.LevelFailedSfx);
     }
 
     // A new popup replaces one still waiting, whichever operation asked for it.
-    void OpenAfter(float delay, Action feedback, Action<GameContext> open)
+    private void OpenAfter(float delay, Action feedback, Action<GameContext> open)
     {
         _levelEndTween.Set(Tween.DelayedCall(delay, () =>
         {
@@ -111,7 +111,7 @@ public abstract class AbstractDefaultLevelProvider : ILevelProvider
         }));
     }
 
-    void StopDelays()
+    private void StopDelays()
     {
         _levelEndTween.Kill();
         _delayedParticles.Kill();

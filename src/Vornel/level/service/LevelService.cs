@@ -1,9 +1,9 @@
 /// <summary>The one entry point through which features start levels and read the level numbers.</summary>
 public static partial class LevelService
 {
-    static Contexts Contexts => Contexts.sharedInstance;
+    private static Contexts Contexts => Contexts.sharedInstance;
 
-    static GameContext Game => Contexts.game;
+    private static GameContext Game => Contexts.game;
 
     public static int LevelCount => Game.levelCount.Value;
 
@@ -93,11 +93,11 @@ public static partial class LevelService
         Game.ReplaceCurrentLevelMetaData(record.Level, record.Type, record.Data);
     }
 
-    static void KeepOrRenew(int level, string type)
+    private static void KeepOrRenew(int level, string type)
     {
         if (!Game.hasCurrentLevelMetaData || Game.currentLevelMetaData.Type != type || Game.currentLevelMetaData.Level != level)
             Game.ReplaceCurrentLevelMetaData(level, type, new LevelMetaData());
     }
 
-    static void PostStart(int start) => Game.CreateEntity().AddStartLevel(start);
+    private static void PostStart(int start) => Game.CreateEntity().AddStartLevel(start);
 }

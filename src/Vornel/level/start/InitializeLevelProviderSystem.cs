@@ -14,5 +14,5 @@ public sealed class InitializeLevelProviderSystem(Contexts contexts)
 
     protected override void Execute(List<InputEntity> entities) => Provider?.Initialize();
 
-    ILevelProvider? Provider => contexts.game.hasLevelProvider ? contexts.game.levelProvider.Value : null;
+    private ILevelProvider? Provider => contexts.game.hasLevelProvider ? contexts.game.levelProvider.Value : null;
 }

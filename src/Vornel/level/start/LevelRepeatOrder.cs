@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class LevelRepeatOrder
 {
-    readonly Dictionary<int, int[]> _cycles = [];
+    private readonly Dictionary<int, int[]> _cycles = [];
 
     /// <summary>A part to repeat that is not there (all levels removed, or more) repeats the whole list.</summary>
     /// <exception cref="InvalidDataException">There is no level at all.</exception>

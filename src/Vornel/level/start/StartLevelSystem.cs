@@ -3,7 +3,7 @@ using Ecs;
 /// <summary>Starts the last requested level: cleans up, prepares its record, maps it to a list entry and builds it.</summary>
 public sealed class StartLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
-    readonly LevelRepeatOrder _repeatOrder = new();
+    private readonly LevelRepeatOrder _repeatOrder = new();
 
     public void Initialize() => LevelService.StartCurrentLevel();
 

@@ -11,7 +11,7 @@ public sealed class SwitchLevelProviderSystem(Contexts contexts) : ReactiveSyste
 
     protected override void Execute(List<AppEntity> entities) => Update(initialise: true);
 
-    void Update(bool initialise)
+    private void Update(bool initialise)
     {
         if (contexts.app.activeGameEntity?.game.Game is not { } game)
             return;

@@ -5,7 +5,7 @@ using Engine;
 public static class LevelEndPopupTemplates
 {
     // The emoji keeps the warm tint of the primary buttons whatever the theme.
-    static readonly Color EmojiTint = new(0.98f, 0.62f, 0.16f, 1f);
+    private static readonly Color EmojiTint = new(0.98f, 0.62f, 0.16f, 1f);
 
     public const string ContinueButton = "ContinueButton";
 

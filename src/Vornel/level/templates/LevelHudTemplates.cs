@@ -4,7 +4,7 @@ using Engine;
 /// <summary>The level HUD built in code: the bottom bar (level label, restart, hint, skip) and the pause button.</summary>
 public static class LevelHudTemplates
 {
-    static readonly Vector2 BarButtonSize = new(280, 120);
+    private static readonly Vector2 BarButtonSize = new(280, 120);
 
     /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
     public static SceneObject BuildBottomBar(string name)
@@ -35,10 +35,10 @@ public static class LevelHudTemplates
         return root;
     }
 
-    static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
+    private static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
         UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, fontSize: 40);
 
-    static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
+    private static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {
         var view = button.SceneObject.AddComponent<T>();
         view._button = button;

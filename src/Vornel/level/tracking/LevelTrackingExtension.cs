@@ -6,7 +6,7 @@ using static LevelTrackingEvents;
 /// </summary>
 public static class LevelTrackingExtension
 {
-    static GameContext Game => Contexts.sharedInstance.game;
+    private static GameContext Game => Contexts.sharedInstance.game;
 
     public static void TrackLevelStart(this ITracking tracking, int level, int shownLevel, bool reused, string levelType) =>
         tracking.Track(
@@ -66,13 +66,13 @@ public static class LevelTrackingExtension
     public static void TrackLevelSkip(this ITracking tracking, int level, int shownLevel, bool reused, LevelMetaData data) =>
         tracking.Track(t => t.Logger.Debug($"TrackLevelSkip({level + 1}, {shownLevel + 1}, {reused}, {data})"));
 
-    static void TrackLevelEnd(this ITracking tracking, string operation, int level, int shownLevel, bool reused, LevelMetaData data, string result) =>
+    private static void TrackLevelEnd(this ITracking tracking, string operation, int level, int shownLevel, bool reused, LevelMetaData data, string result) =>
         tracking.Track(
             t => t.Logger.Debug($"{operation}({level + 1}, {shownLevel + 1}, {reused}, {data})"),
             t => t.TrackFirebaseLevelEnd(level + 1, shownLevel.SaturatingIncrement(), reused, data, result));
 
-    static long StartTimestamp() =>
+    private static long StartTimestamp() =>
         Game.hasLevelStartTimestamp ? new DateTimeOffset(DateTime.SpecifyKind(Game.levelStartTimestamp.Value, DateTimeKind.Utc)).ToUnixTimeSeconds() : 0;
 
-    static string Text(bool value) => value ? "True" : "False";
+    private static string Text(bool value) => value ? "True" : "False";
 }

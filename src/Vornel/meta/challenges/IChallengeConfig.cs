@@ -71,6 +71,8 @@ public sealed class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
     public IReadOnlyList<int> Rewards { get; init; } = [];
     public string RemoteRewards { get; set; } = "";
 
+    private static readonly ILogger Log = new NamedLogger(typeof(TemplateChallengeConfig));
+
     public void Update() => Update(RemoteOverride.FromSharedContexts());
 
     /// <summary>The sixteen remote keys in their fixed order, each on its own.</summary>
@@ -81,7 +83,7 @@ public sealed class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
         remote.Int("Challenge_PreviewLevels", v => PreviewLevels = v);
         remote.Int("Challenge_ChallengeDivisionSize", v => ChallengeDivisionSize = v);
         remote.Bool("Challenge_LivesEnabled", v => LivesEnabled = v);
-        remote.Int("Challenge_RechargeSeconds", v => RechargeSeconds = v);
+        remote.Int("Challenge_RechargeSeconds", SetRechargeSeconds);
         remote.Int("Challenge_MaxLifeAmount", v => MaxLifeAmount = v);
         remote.Int("Challenge_LevelIncrement", v => LevelIncrement = v);
         remote.Int("Challenge_CostIncrement", v => CostIncrement = v);
@@ -92,5 +94,14 @@ public sealed class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
         remote.String("Challenge_RemoteUnlockLevels", v => RemoteUnlockLevels = v);
         remote.String("Challenge_RemoteCosts", v => RemoteCosts = v);
         remote.String("Challenge_RemoteRewards", v => RemoteRewards = v);
+    }
+
+    // A life takes some time to earn: no time at all, or less, would divide the time away by zero.
+    private void SetRechargeSeconds(int seconds)
+    {
+        if (seconds > 0)
+            RechargeSeconds = seconds;
+        else
+            Log.Warn($"rechargeSeconds {seconds} is no time to earn a life in; {RechargeSeconds} is kept.");
     }
 }

@@ -81,7 +81,7 @@ public static class IdlePurchases
         AdService.Instance.ShowRewardedVideo(new AdCallParameters(AdFeature, location, IdleStructures.Details(at.Island, at.Area, at.Index)),
             rewarded =>
             {
-                if (rewarded && structure.isEnabled) onReward();
+                if (rewarded && structure.IsEnabled) onReward();
             });
     }
 }

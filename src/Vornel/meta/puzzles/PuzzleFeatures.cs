@@ -64,7 +64,7 @@ public sealed class HidePuzzleUnlockableSkinsSystem(Contexts contexts, Func<IPuz
     public void Initialize()
     {
         var game = contexts.game;
-        if (config().PuzzleFeatureEnabled && game.GetGroup(GameMatcher.PuzzlePack).count > 0) return;
+        if (config().PuzzleFeatureEnabled && game.GetGroup(GameMatcher.PuzzlePack).Count > 0) return;
         foreach (var skin in game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinUnlockType, GameMatcher.SkinId)).GetEntities(_buffer))
         {
             if (skin.skinUnlockType.Value != SkinUnlockType.Puzzle) continue;

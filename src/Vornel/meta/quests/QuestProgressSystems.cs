@@ -81,7 +81,7 @@ public sealed class QuestCooldownSystem(Contexts contexts, ITimeService time) : 
 
     public void Execute()
     {
-        if (_cooling.count == 0) return;
+        if (_cooling.Count == 0) return;
         var delta = time.DeltaTime;
         foreach (var entity in _cooling.GetEntities(_buffer))
         {

@@ -66,7 +66,7 @@ public sealed class SkinTimeUnlockSystem(Contexts contexts, ITimeService time) :
 
     public void Execute()
     {
-        if (_timed.count == 0) return;
+        if (_timed.Count == 0) return;
         var now = time.UtcNow;
         foreach (var skin in _timed.GetEntities(_buffer))
             if (!skin.isSkinUnlocked && skin.skinUnlockTime.Value <= now)

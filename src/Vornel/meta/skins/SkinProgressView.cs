@@ -7,7 +7,7 @@ using Engine;
 public abstract class SkinProgressView : Behaviour
 {
     public const float CountUpDuration = 1.5f;
-    const float FadeDuration = 0.5f;
+    private const float FadeDuration = 0.5f;
 
     public CanvasGroup HideOnComplete = null!;
 

@@ -8,7 +8,7 @@ public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalytic
     public const string SdkName = "analytics";
     public const string Available = "available";
 
-    readonly Dictionary<string, string?> _userProperties = [];
+    private readonly Dictionary<string, string?> _userProperties = [];
 
     public SdkJournal Journal { get; } = new();
 

@@ -28,5 +28,5 @@ public static class EaseFactory
     public static Func<float, float> AsProgressEase(this EaseFunction ease) => progress => ease(progress, 1f, 0f, 0f);
 
     // An empty share has nothing to ease over: it counts as already at its end (0/0 would make the ends NaN).
-    static float Share(float part, float whole) => whole > 0f ? Math.Clamp(part / whole, 0f, 1f) : 0f;
+    private static float Share(float part, float whole) => whole > 0f ? Math.Clamp(part / whole, 0f, 1f) : 0f;
 }

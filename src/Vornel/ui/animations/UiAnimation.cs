@@ -6,10 +6,10 @@ using Engine;
 /// </summary>
 public abstract class UiAnimation : Behaviour
 {
-    bool _initialized;
-    bool _active;
-    bool _playing;
-    bool _forceDisabled;
+    private bool _initialized;
+    private bool _active;
+    private bool _playing;
+    private bool _forceDisabled;
 
     /// <summary>The last on/off request.</summary>
     public bool Active => _active;

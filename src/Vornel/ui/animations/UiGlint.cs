@@ -7,7 +7,7 @@ public sealed class UiGlint : UiAnimation
     public RectTransform Glint = null!;
     public Vector2 StartAnchor = new(0, 1);
     public Vector2 EndAnchor = new(1, 0);
-    readonly TweenSlot _sequence = new();
+    private readonly TweenSlot _sequence = new();
 
     protected override void StartAnimation()
     {

@@ -5,8 +5,8 @@ using Engine;
 public sealed class UiNotification : UiAnimation
 {
     public RectTransform Notification = null!;
-    Vector2 _startPosition;
-    readonly TweenSlot _sequence = new();
+    private Vector2 _startPosition;
+    private readonly TweenSlot _sequence = new();
 
     protected override void Initialize() => _startPosition = Notification.AnchoredPosition;
 
@@ -33,9 +33,9 @@ public sealed class UiNotification : UiAnimation
             Notification.SceneObject.SetActive(false);
     }
 
-    Tween Hop(float y, float duration) => Tween.To(() => Notification.AnchoredPosition.Y,
+    private Tween Hop(float y, float duration) => Tween.To(() => Notification.AnchoredPosition.Y,
         value => Notification.AnchoredPosition = Notification.AnchoredPosition with { Y = value }, y, duration);
 
-    Tween Tilt(float degrees, float duration) =>
+    private Tween Tilt(float degrees, float duration) =>
         Notification.TweenLocalRotation(Mathf.Euler(0, 0, degrees), duration);
 }

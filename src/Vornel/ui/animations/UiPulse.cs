@@ -4,8 +4,8 @@ using Engine;
 /// <summary>Breathes the object's scale down a little and back, over and over.</summary>
 public sealed class UiPulse : UiAnimation
 {
-    Vector3 _initialScale;
-    readonly TweenSlot _sequence = new();
+    private Vector3 _initialScale;
+    private readonly TweenSlot _sequence = new();
 
     protected override void Initialize() => _initialScale = Transform.LocalScale;
 

@@ -6,8 +6,8 @@ public sealed class UiScaleBounce : UiAnimation
 {
     public float ScaleMultiplier = 1.1f;
     public float AnimationDuration = 0.6f;
-    Vector3 _initialScale;
-    readonly TweenSlot _tween = new();
+    private Vector3 _initialScale;
+    private readonly TweenSlot _tween = new();
 
     protected override void Initialize() => _initialScale = Transform.LocalScale;
 

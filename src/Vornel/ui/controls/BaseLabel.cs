@@ -7,8 +7,8 @@ using Engine;
 public abstract class BaseLabel : ThemedControl, IAnyLocalizationListener
 {
     public bool IsLocalizable = true;
-    string? _key;
-    AppEntity? _listener;
+    private string? _key;
+    private AppEntity? _listener;
 
     /// <summary>Get: what the text component shows. Set: <see cref="SetText"/>; the key stays.</summary>
     public string Text { get => ShownText; set => SetText(value); }
@@ -52,7 +52,7 @@ public abstract class BaseLabel : ThemedControl, IAnyLocalizationListener
         _listener = null;
     }
 
-    void Localize()
+    private void Localize()
     {
         if (IsLocalizable && _key is not null && Contexts.sharedInstance.app.localizationEntity?.localization.value is { } table)
             SetText(table[_key]);

@@ -1,9 +1,9 @@
 /// <summary>One engine layer, chosen in a template; values outside the 32 layers are ignored.</summary>
 public sealed class SingleLayer
 {
-    const int LayerCount = 32;
+    private const int LayerCount = 32;
 
-    int _layerIndex;
+    private int _layerIndex;
 
     public int LayerIndex
     {

@@ -10,7 +10,7 @@ public abstract class ThemedButton<TListener> : ThemedControl, IPointerDownHandl
 {
     public bool IsInteractable = true;
 
-    TListener? _clicked;
+    private TListener? _clicked;
 
     public bool HasClickListeners => _clicked != null;
 

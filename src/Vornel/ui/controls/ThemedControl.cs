@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public abstract class ThemedControl : Behaviour, IUiElementDelegate
 {
-    UiElement? _element;
+    private UiElement? _element;
 
     public UiElement UiElement => _element ??= UiElement.Of(this);
 

@@ -9,7 +9,7 @@ public sealed class UiBackground : ThemedControl, IAnySafeAreaListener
     public UiImage Image = null!;
     public UiBackgroundStyle Style;
 
-    AppEntity? _listener;
+    private AppEntity? _listener;
 
     public Color Color { get => Image.Color; set => Image.Color = value; }
 

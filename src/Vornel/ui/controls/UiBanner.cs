@@ -8,9 +8,9 @@ public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGame
 {
     public int Height = 150;
 
-    Contexts? _contexts;
-    AdService? _adService;
-    AppEntity? _listener;
+    private Contexts? _contexts;
+    private AdService? _adService;
+    private AppEntity? _listener;
 
     public void OnAnyActiveGame(AppEntity entity) => UpdateVisible();
 
@@ -47,9 +47,9 @@ public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGame
         _listener = null;
     }
 
-    void OnAdsDisabledChanged(bool disabled) => UpdateVisible();
+    private void OnAdsDisabledChanged(bool disabled) => UpdateVisible();
 
-    void ApplyHeight()
+    private void ApplyHeight()
     {
         var height = SafeAreaUtil.CalculatePhysicalHeight(_contexts!.app, Height, EngineHost.Current!.Screen.Height);
         var rect = SceneObject.RectTransform!;

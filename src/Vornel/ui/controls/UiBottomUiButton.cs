@@ -19,7 +19,7 @@ public sealed class UiBottomUiButton : ThemedButton<UiBottomUiButton.UiButtonCli
 
     public string? LocalizeTextKey { get => Label.LocalizeTextKey; set => Label.LocalizeTextKey = value; }
 
-    UiBottomUiButtonStyleContent Look => Theme.BottomUiButton;
+    private UiBottomUiButtonStyleContent Look => Theme.BottomUiButton;
 
     protected override AudioClip? PressSound => Look.Sound;
 
@@ -36,7 +36,7 @@ public sealed class UiBottomUiButton : ThemedButton<UiBottomUiButton.UiButtonCli
 
     protected override void UpdateButtonDisabled() => Apply(Look.AlphaOnDisable);
 
-    void Apply(float alpha)
+    private void Apply(float alpha)
     {
         var look = Look;
         Frame.Color = look.BorderColor;

@@ -14,7 +14,7 @@ public sealed class UiButton : UiButtonBase<UiButton.UiButtonBaseDelegate>
 
     protected override IButtonStyleContent Look => StyleContent;
 
-    UiButtonStyleContent StyleContent => Style switch
+    private UiButtonStyleContent StyleContent => Style switch
     {
         UiButtonStyle.Accent1 => Theme.Accent1Button,
         UiButtonStyle.Decline => Theme.DeclineButton,

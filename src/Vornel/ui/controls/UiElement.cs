@@ -6,11 +6,11 @@ using Engine;
 /// </summary>
 public sealed class UiElement : Behaviour, IAnyThemeConfigListener
 {
-    IUiElementDelegate? _delegate;
-    bool _delegateLooked;
-    IThemeConfig? _theme;
-    ConfigEntity? _listener;
-    bool _isEnabled = true;
+    private IUiElementDelegate? _delegate;
+    private bool _delegateLooked;
+    private IThemeConfig? _theme;
+    private ConfigEntity? _listener;
+    private bool _isEnabled = true;
 
     public bool IsThemeable { get; set; } = true;
 

@@ -8,8 +8,8 @@ public sealed class UiLabel : BaseLabel
 {
     public Text Label = null!;
     public UiLabelStyle Style;
-    string? _initialFont;
-    bool _initialFontRecorded;
+    private string? _initialFont;
+    private bool _initialFontRecorded;
 
     public override Color Color { get => Label.Color; set => Label.Color = value; }
 
@@ -30,7 +30,7 @@ public sealed class UiLabel : BaseLabel
         Label.MaxFontSize = style.MaxSize;
     }
 
-    UiLabelStyleContent StyleContent => Style switch
+    private UiLabelStyleContent StyleContent => Style switch
     {
         UiLabelStyle.Title => Theme.Title,
         UiLabelStyle.PopupCopy => Theme.PopupCopy,
@@ -54,7 +54,7 @@ public sealed class UiLabel : BaseLabel
         _initialFontRecorded = true;
     }
 
-    string? FontFor(string wanted)
+    private string? FontFor(string wanted)
     {
         RecordInitialFont();
         var language = Language;

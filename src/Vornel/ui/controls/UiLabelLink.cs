@@ -18,7 +18,7 @@ public class UiLabelLink : Behaviour
 
     protected override void OnDestroy() => OnPointerClickHandler.OnPointerClicked -= OnClicked;
 
-    void OnClicked()
+    private void OnClicked()
     {
         if (UiLabel.Label.FindLinkAt(OnPointerClickHandler.LastClickPosition) is not { } link) return;
         var target = UseTextAsLink ? link.Text : link.Id;

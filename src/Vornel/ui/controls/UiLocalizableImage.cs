@@ -7,8 +7,8 @@ using Engine;
 public sealed class UiLocalizableImage : UiImage, IAnyLocalizationListener
 {
     public bool IsLocalizable = true;
-    string _key = "";
-    AppEntity? _listener;
+    private string _key = "";
+    private AppEntity? _listener;
 
     public string LocalizeImageKey
     {
@@ -35,7 +35,7 @@ public sealed class UiLocalizableImage : UiImage, IAnyLocalizationListener
         _listener = null;
     }
 
-    void Localize()
+    private void Localize()
     {
         if (!IsLocalizable || Contexts.sharedInstance.app.localizationEntity?.localization.value is not { } table) return;
         var name = table[_key];
@@ -44,5 +44,5 @@ public sealed class UiLocalizableImage : UiImage, IAnyLocalizationListener
         if (sprite is not null) Sprite = sprite;
     }
 
-    static Sprite? SpriteNamed(string name) => Assets.Load<Sprite>(cache: true, $"{name}.png");
+    private static Sprite? SpriteNamed(string name) => Assets.Load<Sprite>(cache: true, $"{name}.png");
 }

@@ -9,7 +9,7 @@ public sealed class UiRawImageButton : ThemedButton<UiRawImageButton.UiButtonCli
 
     public delegate void UiButtonClickDelegate(UiRawImageButton button);
 
-    IButtonStyleContent Look => Theme.UiImageButton;
+    private IButtonStyleContent Look => Theme.UiImageButton;
 
     protected override AudioClip? PressSound => Look.Sound;
 

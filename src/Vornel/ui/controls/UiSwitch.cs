@@ -1,5 +1,5 @@
-using Engine;
 using System.Numerics;
+using Engine;
 
 /// <summary>
 /// An on/off switch. A press toggles it once: on the click, or as soon as the pressed pointer leaves it, but
@@ -14,14 +14,14 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
     public Vector2 ToggleOnPosition;
     public Vector2 ToggleOffPosition;
 
-    bool _pointerDown;
-    bool _animated;
-    readonly TweenSlot _knobTween = new();
-    readonly TweenSlot _innerTween = new();
+    private bool _pointerDown;
+    private bool _animated;
+    private readonly TweenSlot _knobTween = new();
+    private readonly TweenSlot _innerTween = new();
 
     public delegate void UiSwitchClickDelegate(UiSwitch toggle);
 
-    event UiSwitchClickDelegate? Toggled;
+    private event UiSwitchClickDelegate? Toggled;
 
     public bool IsToggled { get; private set; } = true;
 
@@ -84,7 +84,7 @@ public sealed class UiSwitch : ThemedControl, IPointerDownHandler, IPointerClick
 
     void IPointerExitHandler.OnPointerExit(PointerEventData data) => ToggleOncePerPress();
 
-    void ToggleOncePerPress()
+    private void ToggleOncePerPress()
     {
         if (!UiElement.IsEnabledInHierarchy || !_pointerDown) return;
         _pointerDown = false;

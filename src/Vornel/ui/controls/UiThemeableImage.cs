@@ -5,7 +5,7 @@ public sealed class UiThemeableImage : UiImage, IUiElementDelegate
 {
     public UiThemeableImageStyle Style;
 
-    UiElement? _element;
+    private UiElement? _element;
 
     public UiElement UiElement => _element ??= UiElement.Of(this);
 

@@ -3,8 +3,8 @@ using Engine;
 /// <summary>Opens the UI's web links in the system's browser: https pages only, whatever the text tables say.</summary>
 public static class WebLinks
 {
-    static readonly NamedLogger Logger = new(nameof(WebLinks));
-    static readonly Func<string, bool> SystemOpener = url => Url.Open(url);
+    private static readonly NamedLogger Logger = new(nameof(WebLinks));
+    private static readonly Func<string, bool> SystemOpener = url => Url.Open(url);
 
     /// <summary>Hands an address to the system; tests put in their own.</summary>
     public static Func<string, bool> Opener { get; set; } = SystemOpener;

@@ -8,9 +8,9 @@ public sealed class WorldLabel : BaseLabel
 {
     public SceneText Label = null!;
     public WorldLabelStyle Style;
-    string? _initialFont;
-    string? _initialMaterial;
-    bool _initialFontRecorded;
+    private string? _initialFont;
+    private string? _initialMaterial;
+    private bool _initialFontRecorded;
 
     public override Color Color { get => Label.Color; set => Label.Color = value; }
 
@@ -41,7 +41,7 @@ public sealed class WorldLabel : BaseLabel
         _initialFontRecorded = true;
     }
 
-    string? Choose(string wanted, string? initial, Func<WorldLabelFontOverwrite, string> part)
+    private string? Choose(string wanted, string? initial, Func<WorldLabelFontOverwrite, string> part)
     {
         RecordInitialFont();
         var language = Language;

@@ -8,11 +8,11 @@ using Engine;
 public class EffectView : LinkedView
 {
     public float _duration = 1f;
-    Vector3 _initialPosition;
-    Quaternion _initialRotation;
-    Vector3 _initialScale;
-    readonly TweenSlot _destroyTween = new();
-    bool _created;
+    private Vector3 _initialPosition;
+    private Quaternion _initialRotation;
+    private Vector3 _initialScale;
+    private readonly TweenSlot _destroyTween = new();
+    private bool _created;
 
     /// <summary>Runs once, at the first link, when the template has laid the object out.</summary>
     protected virtual void OnCreated()
@@ -52,7 +52,7 @@ public class EffectView : LinkedView
         var entity = _linkedEntity;
         if (SceneObject.GetEntityLink().entity is not null)
             Unlink();
-        if (entity is { isEnabled: true })
+        if (entity is { IsEnabled: true })
             entity.Destroy();
     }
 }

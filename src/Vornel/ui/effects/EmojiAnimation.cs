@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine;
 
 /// <summary>What the success and failure emoji share: the picked picture and the squeeze.</summary>
-static class EmojiAnimation
+internal static class EmojiAnimation
 {
-    static readonly Vector3 Squeezed = new(1.05f, 0.95f, 1f);
+    private static readonly Vector3 Squeezed = new(1.05f, 0.95f, 1f);
 
     public static void ShowRandomEmoji(Image image, Sprite[] emojis)
     {

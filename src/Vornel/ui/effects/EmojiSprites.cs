@@ -6,5 +6,5 @@ public static class EmojiSprites
     public static readonly Sprite Happy = Face("emoji_happy");
     public static readonly Sprite Sad = Face("emoji_sad");
 
-    static Sprite Face(string name) => new(name, $"themes/sprites/{name}.png", new Rect(0, 0, 64, 64));
+    private static Sprite Face(string name) => new(name, $"themes/sprites/{name}.png", new Rect(0, 0, 64, 64));
 }

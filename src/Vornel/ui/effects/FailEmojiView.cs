@@ -9,7 +9,7 @@ public sealed class FailEmojiView : Behaviour
     public float _squeezeInDuration = 0.1f;
     public float _squeezeOutDuration = 0.1f;
 
-    readonly TweenSlot _emojiSequence = new();
+    private readonly TweenSlot _emojiSequence = new();
 
     protected override void OnEnable()
     {

@@ -21,7 +21,7 @@ public static class GameContextEffectsExtension
         return Describe(entity, position, rotation, scale, color, parent);
     }
 
-    static GameEntity Describe(GameEntity entity, Vector3? position, Quaternion? rotation, Vector3? scale,
+    private static GameEntity Describe(GameEntity entity, Vector3? position, Quaternion? rotation, Vector3? scale,
         Color? color, IView? parent)
     {
         if (position is { } p)

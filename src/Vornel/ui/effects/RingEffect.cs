@@ -4,9 +4,9 @@ using Engine;
 /// <summary>Two rings that grow and flash in the effect's colour, the second a little later, over a burst of particles.</summary>
 public sealed class RingEffect : EffectView
 {
-    const float StartAlpha = 0.3f;
-    const float RiseShare = 0.25f;
-    const int BurstParticles = 30;
+    private const float StartAlpha = 0.3f;
+    private const float RiseShare = 0.25f;
+    private const int BurstParticles = 30;
 
     public SpriteRenderer Ring1Sprite = null!;
     public SpriteRenderer Ring2Sprite = null!;
@@ -19,10 +19,10 @@ public sealed class RingEffect : EffectView
     public float Ring2Delay = 0.1f;
     public ParticleEmitter ParticleSystem = null!;
 
-    readonly TweenSlot _scale1 = new();
-    readonly TweenSlot _scale2 = new();
-    readonly TweenSlot _fade1 = new();
-    readonly TweenSlot _fade2 = new();
+    private readonly TweenSlot _scale1 = new();
+    private readonly TweenSlot _scale2 = new();
+    private readonly TweenSlot _fade1 = new();
+    private readonly TweenSlot _fade2 = new();
 
     protected override void OnCreated()
     {
@@ -44,7 +44,7 @@ public sealed class RingEffect : EffectView
         ParticleSystem.Emit(BurstParticles);
     }
 
-    static void PlayRing(SpriteRenderer ring, Color color, Vector3 start, Vector3 end, float duration, float delay,
+    private static void PlayRing(SpriteRenderer ring, Color color, Vector3 start, Vector3 end, float duration, float delay,
         TweenSlot scale, TweenSlot fade)
     {
         ring.Transform.LocalScale = start;
@@ -63,7 +63,7 @@ public sealed class RingEffect : EffectView
         base.OnDestroy();
     }
 
-    void KillTweens()
+    private void KillTweens()
     {
         _scale1.Kill();
         _scale2.Kill();

@@ -15,9 +15,9 @@ public sealed class SuccessEmojiView : Behaviour
     public float[] _jumpRotations = [];
     public float[] _jumpRotationDurations = [];
 
-    RectTransform _emojiTransform = null!;
-    Vector2 _initialEmojiPosition;
-    readonly TweenSlot _emojiSequence = new();
+    private RectTransform _emojiTransform = null!;
+    private Vector2 _initialEmojiPosition;
+    private readonly TweenSlot _emojiSequence = new();
 
     protected override void Awake()
     {

@@ -14,8 +14,8 @@ public sealed class InitGameUiBlockersSystem(Contexts contexts) : IInitializeSys
 /// <summary>Keeps itself in the HUD blockers while any modal counts: not ignored by the HUD and not destroyed.</summary>
 public sealed class GameUiModalStackBlockerSystem : ReactiveSystem<GameEntity>
 {
-    readonly Contexts _contexts;
-    readonly Group<GameEntity> _counting;
+    private readonly Contexts _contexts;
+    private readonly Group<GameEntity> _counting;
 
     public GameUiModalStackBlockerSystem(Contexts contexts) : base(contexts.game)
     {
@@ -32,7 +32,7 @@ public sealed class GameUiModalStackBlockerSystem : ReactiveSystem<GameEntity>
     protected override void Execute(List<GameEntity> entities)
     {
         var blockers = _contexts.game.gameUiBlockers.Value;
-        var changed = _counting.count > 0 ? blockers.Add(this) : blockers.Remove(this);
+        var changed = _counting.Count > 0 ? blockers.Add(this) : blockers.Remove(this);
         if (changed) _contexts.game.ReplaceGameUiBlockers(blockers);
     }
 }

@@ -33,7 +33,7 @@ public sealed class RecyclingListEntitySource(GameEntity[] entities) : Recycling
 /// The list's own source while it is given no entities: it holds <see cref="RecyclingListView.ItemCount"/> cells,
 /// which keep whatever their template shows.
 /// </summary>
-sealed class RecyclingListIndexSource(RecyclingListView view) : RecyclingListDataSource
+internal sealed class RecyclingListIndexSource(RecyclingListView view) : RecyclingListDataSource
 {
     public override int Count => view.ItemCount;
 

@@ -7,7 +7,7 @@ using Engine;
 public sealed class RecyclingListView : Behaviour
 {
     public RecyclingList List = null!;
-    GameEntity[]? _entities;
+    private GameEntity[]? _entities;
 
     /// <summary>How many cells the index-only source holds.</summary>
     public int ItemCount

@@ -3,7 +3,7 @@ using Ecs;
 /// <summary>Requests the loading overlay, pooled on the app's foreground layer, when a wait begins.</summary>
 public sealed class AsyncLoadingSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
 {
-    readonly GameContext _game = contexts.game;
+    private readonly GameContext _game = contexts.game;
 
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.AsyncLoading.Added());

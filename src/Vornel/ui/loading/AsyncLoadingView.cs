@@ -7,22 +7,22 @@ using Engine;
 public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsyncLoadingRemovedListener
 {
     public const float CancelDelay = 7f;
-    const float LogoFadeDuration = 0.5f;
-    const float CloseButtonFadeDuration = 1f;
+    private const float LogoFadeDuration = 0.5f;
+    private const float CloseButtonFadeDuration = 1f;
 
     public UiImage Logo = null!;
     public UiButton CloseButton = null!;
     public UiBackground Background = null!;
 
     // Slots, not fields: a finished sequence is handed out again, and a later kill must not reach its new owner.
-    readonly TweenSlot _closeButtonSequence = new();
-    readonly TweenSlot _fadeInSequence = new();
-    UiElement? _element;
-    AppEntity? _listener;
+    private readonly TweenSlot _closeButtonSequence = new();
+    private readonly TweenSlot _fadeInSequence = new();
+    private UiElement? _element;
+    private AppEntity? _listener;
 
-    UiElement Element => _element ??= SceneObject.GetComponent<UiElement>()!;
+    private UiElement Element => _element ??= SceneObject.GetComponent<UiElement>()!;
 
-    IThemeConfig Theme => Element.Theme;
+    private IThemeConfig Theme => Element.Theme;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -57,7 +57,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
 
     public void OnAnyAsyncLoadingRemoved(AppEntity entity)
     {
-        if (_linkedEntity is { isEnabled: true } linked) linked.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } linked) linked.isDestroyed = true;
     }
 
     public void OnEnabledChanged(bool isEnabled) => ApplyLogoColor();
@@ -66,24 +66,24 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
 
     public void OnThemeChanged(IThemeConfig theme) => ApplyLogoColor();
 
-    void BlockGoBack()
+    private void BlockGoBack()
     {
     }
 
-    void OnCloseButton(UiButton button) => _contexts!.app.isAsyncLoading = false;
+    private void OnCloseButton(UiButton button) => _contexts!.app.isAsyncLoading = false;
 
-    void ApplyLogoColor()
+    private void ApplyLogoColor()
     {
         if (Element.IsThemeable) Logo.Color = Theme.AsyncLoadingOuterColor;
     }
 
-    void ShowAtOnce()
+    private void ShowAtOnce()
     {
         Logo.SceneObject.SetActive(true);
         Background.Color = Theme.AsyncLoadingBackground.Color;
     }
 
-    void FadeIn()
+    private void FadeIn()
     {
         Logo.SceneObject.SetActive(false);
         var backdrop = Theme.AsyncLoadingBackground.Color;
@@ -96,7 +96,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
             .Insert(fadeIn, Fade(Logo, logoColor.WithAlpha(0f), logoColor, LogoFadeDuration)));
     }
 
-    void ScheduleCancelButton()
+    private void ScheduleCancelButton()
     {
         var image = CloseButton.Image;
         var shown = image.Color.WithAlpha(1f);
@@ -107,7 +107,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
     }
 
     // Starts from a colour of its own rather than the image's, so it does not matter what ran just before.
-    static Tween Fade(UiImage image, Color from, Color to, float duration)
+    private static Tween Fade(UiImage image, Color from, Color to, float duration)
     {
         image.Color = from;
         return Tween.To(() => 0f, t => image.Color = Color.Lerp(from, to, t), 1f, duration);

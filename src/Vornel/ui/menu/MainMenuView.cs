@@ -10,7 +10,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     IAnyGdprConsentUpdatedListener
 {
     public const int GdprAnimationDelay = 2;
-    static readonly Vector2 _offset = new(0, 150);
+    private static readonly Vector2 Offset = new(0, 150);
 
     /// <summary>The first show of the run is still to come.</summary>
     public static bool IsFirstShow = true;
@@ -23,12 +23,12 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public CanvasGroup? GdprReminderButtonCanvasGroup;
 
     public Vector2 InitialGdprReminderButtonPosition;
-    AppEntity? AppStateListener;
-    GameStateEntity? _gameStateListener;
-    readonly TweenSlot _playButtonTween = new();
-    readonly TweenSlot GdprReminderButtonTween = new();
-    AdService? _adService;
-    bool _opensOnPause;
+    private AppEntity? _appStateListener;
+    private GameStateEntity? _gameStateListener;
+    private readonly TweenSlot _playButtonTween = new();
+    private readonly TweenSlot _gdprReminderButtonTween = new();
+    private AdService? _adService;
+    private bool _opensOnPause;
 
     public static void StaticReload() => IsFirstShow = true;
 
@@ -36,8 +36,8 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     {
         base.Link(contexts, entity);
         _opensOnPause = contexts.gameState.isPause;
-        AppStateListener = contexts.app.CreateListenerEntity(this);
-        AppStateListener.AddAnyGdprConsentUpdatedListener(this);
+        _appStateListener = contexts.app.CreateListenerEntity(this);
+        _appStateListener.AddAnyGdprConsentUpdatedListener(this);
         _adService = AdService.Instance;
         _adService.AdsDisabledChanged += AdsDisabledEventHandler;
         _gameStateListener = contexts.gameState.CreateListenerEntity(this);
@@ -70,13 +70,13 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public override void OnDestroyed(GameEntity entity)
     {
         base.OnDestroyed(entity);
-        AppStateListener?.DestroyListenerEntity(this);
-        AppStateListener = null;
+        _appStateListener?.DestroyListenerEntity(this);
+        _appStateListener = null;
         _gameStateListener?.DestroyListenerEntity(this);
         _gameStateListener = null;
         DropAdService();
         _playButtonTween.Kill();
-        GdprReminderButtonTween.Kill();
+        _gdprReminderButtonTween.Kill();
     }
 
     public void OnAnyStartRound(GameStateEntity entity) => Close();
@@ -90,14 +90,14 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         var due = _adService is { AdsDisabled: false } && ConsentService.Instance.NeedToShowGdprBanner;
         GdprReminderButton.SceneObject.SetActive(due);
         var rect = GdprReminderButton.SceneObject.RectTransform!;
-        rect.AnchoredPosition = InitialGdprReminderButtonPosition + _offset;
+        rect.AnchoredPosition = InitialGdprReminderButtonPosition + Offset;
         GdprReminderButtonCanvasGroup?.Alpha = 0f;
         GdprReminderButton.IsInteractable = false;
         var sequence = Tween.Sequence();
         if (GdprReminderButtonCanvasGroup is { } group) sequence.Insert(GdprAnimationDelay, group.TweenAlpha(1f, 2f));
         sequence.Insert(GdprAnimationDelay, rect.TweenAnchoredPosition(InitialGdprReminderButtonPosition, 2f));
         sequence.InsertCallback(GdprAnimationDelay, () => GdprReminderButton.IsInteractable = true);
-        GdprReminderButtonTween.Set(sequence);
+        _gdprReminderButtonTween.Set(sequence);
     }
 
     public void AddListeners()
@@ -127,13 +127,13 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     // The ad service outlives the menu: an object destroyed with the app, not through its entity, lets go of it too.
     protected override void OnDestroy() => DropAdService();
 
-    void DropAdService()
+    private void DropAdService()
     {
         _adService?.AdsDisabledChanged -= AdsDisabledEventHandler;
         _adService = null;
     }
 
-    void AdsDisabledEventHandler(bool disabled)
+    private void AdsDisabledEventHandler(bool disabled)
     {
         if (disabled) GdprReminderButton?.SceneObject.SetActive(false);
     }
@@ -145,21 +145,21 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
             InitialGdprReminderButtonPosition = GdprReminderButton.SceneObject.RectTransform!.AnchoredPosition;
     }
 
-    void OnPlay(UiButton button)
+    private void OnPlay(UiButton button)
     {
         var gameState = _contexts!.gameState;
         if (gameState.isPause) gameState.isPause = false;
         else gameState.isStartRound = true;
     }
 
-    void OpenInstagram()
+    private void OpenInstagram()
     {
         Tracking.Instance?.TrackButtonClicked("instagram");
         if (_contexts!.app.localizationEntity?.localization.value is { } texts) WebLinks.Open(texts.LinksInstagram);
     }
 
-    void Close()
+    private void Close()
     {
-        if (_linkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 }

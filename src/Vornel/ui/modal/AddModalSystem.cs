@@ -3,7 +3,7 @@ using Ecs;
 /// <summary>Creates the stacks and pushes new modals, a batch of one frame in creation order.</summary>
 public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
-    readonly List<GameEntity> _batch = [];
+    private readonly List<GameEntity> _batch = [];
 
     public void Initialize()
     {
@@ -32,7 +32,7 @@ public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntit
             if (stack.Count > 0)
                 Suspend(stack[^1]);
 
-            _batch.Sort((a, b) => a.creationIndex.CompareTo(b.creationIndex));
+            _batch.Sort((a, b) => a.CreationIndex.CompareTo(b.CreationIndex));
             stack.AddRange(_batch);
             for (var i = 0; i < _batch.Count - 1; i++)
                 _batch[i].ReplaceModalState(ModalState.Suspend);
@@ -44,7 +44,7 @@ public sealed class AddModalSystem(Contexts contexts) : ReactiveSystem<GameEntit
         }
     }
 
-    static void Suspend(GameEntity entity)
+    private static void Suspend(GameEntity entity)
     {
         entity.isTopModal = false;
         entity.ReplaceModalState(ModalState.Suspend);

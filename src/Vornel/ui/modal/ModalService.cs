@@ -3,10 +3,10 @@ public sealed class ModalService
 {
     public static ModalService? Instance { get; internal set; }
 
-    readonly Contexts _contexts;
-    readonly IModalViews _views;
-    readonly Ecs.Group<GameEntity> _modals;
-    readonly List<GameEntity> _buffer = [];
+    private readonly Contexts _contexts;
+    private readonly IModalViews _views;
+    private readonly Ecs.Group<GameEntity> _modals;
+    private readonly List<GameEntity> _buffer = [];
 
     public ModalService(Contexts contexts, IModalViews views)
     {
@@ -49,7 +49,7 @@ public sealed class ModalService
 
     public void CloseAllPopups() => CloseAllModals(ModalCategory.Popup);
 
-    public bool HasAnyModalUi => _modals.count > 0;
+    public bool HasAnyModalUi => _modals.Count > 0;
 
     public bool HasAnyEnabledModalUi
     {
@@ -80,7 +80,7 @@ public sealed class ModalService
         return null;
     }
 
-    GameEntity? Find<TView>(ModalCategory? category) where TView : class
+    private GameEntity? Find<TView>(ModalCategory? category) where TView : class
     {
         foreach (var entity in Snapshot())
             if ((category == null || IsOf(entity, category.Value)) && _views.ViewOf(entity) is TView)
@@ -88,8 +88,8 @@ public sealed class ModalService
         return null;
     }
 
-    static bool IsOf(GameEntity entity, ModalCategory category) =>
+    private static bool IsOf(GameEntity entity, ModalCategory category) =>
         entity.hasModalCategory && entity.modalCategory.Value == category;
 
-    List<GameEntity> Snapshot() => _modals.GetEntities(_buffer);
+    private List<GameEntity> Snapshot() => _modals.GetEntities(_buffer);
 }

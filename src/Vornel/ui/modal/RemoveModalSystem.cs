@@ -3,7 +3,7 @@ using Ecs;
 /// <summary>Pops modals that lost <c>Modal</c> and resumes the new top of each touched stack.</summary>
 public sealed class RemoveModalSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
-    readonly List<GameEntity> _selected = [];
+    private readonly List<GameEntity> _selected = [];
 
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Modal.Removed());
@@ -26,7 +26,7 @@ public sealed class RemoveModalSystem(Contexts contexts) : ReactiveSystem<GameEn
             var stack = stackEntity.modalStack.Value;
             foreach (var entity in _selected)
             {
-                if (entity.isEnabled)
+                if (entity.IsEnabled)
                 {
                     entity.isTopModal = false;
                     entity.ReplaceModalState(ModalState.Hide);

@@ -3,11 +3,11 @@ using Ecs;
 /// <summary>Reports a screen view for the modal that most recently came on top, and for ads as they start and end.</summary>
 public sealed class TrackTopModalSystem : ReactiveSystem<GameEntity>, IInitializeSystem, ITearDownSystem
 {
-    static readonly string[] ScreenNameFilters = ["popup", "menu", "screen"];
+    private static readonly string[] ScreenNameFilters = ["popup", "menu", "screen"];
 
-    readonly Contexts _contexts;
-    readonly IModalViews _views;
-    readonly IScreenReportHost _host;
+    private readonly Contexts _contexts;
+    private readonly IModalViews _views;
+    private readonly IScreenReportHost _host;
 
     public TrackTopModalSystem(Contexts contexts, IModalViews views, IScreenReportHost host) : base(contexts.game)
     {
@@ -27,15 +27,15 @@ public sealed class TrackTopModalSystem : ReactiveSystem<GameEntity>, IInitializ
 
     protected override void Execute(List<GameEntity> entities) => Report();
 
-    void OnShowingAdChanged(bool _) => Report();
+    private void OnShowingAdChanged(bool _) => Report();
 
-    void Report()
+    private void Report()
     {
         var game = _host.ActiveGameName;
         _host.TrackScreen(game, ScreenName(RawName(), game));
     }
 
-    string RawName()
+    private string RawName()
     {
         if (_host.IsShowingAd)
             return "ad";

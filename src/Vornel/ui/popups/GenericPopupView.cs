@@ -20,14 +20,14 @@ public sealed class GenericPopupView : ModalUiPopup, IModalDelegate, IGenericPop
 
     public void AddListeners() => ConfirmButton.AddClickListener(_ =>
     {
-        if (_linkedEntity is not { isEnabled: true } entity) return;
+        if (_linkedEntity is not { IsEnabled: true } entity) return;
         if (entity.hasGenericPopupData) entity.genericPopupData.Value.ButtonAction?.Invoke();
         entity.isDestroyed = true;
     });
 
     public void RemoveListeners() => ConfirmButton.RemoveAllClickListeners();
 
-    void SetTexts(GenericPopupData data)
+    private void SetTexts(GenericPopupData data)
     {
         TitleLabel.Text = data.Title;
         DescriptionLabel.Text = data.Description;

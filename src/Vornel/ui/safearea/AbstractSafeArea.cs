@@ -8,7 +8,7 @@ public abstract class AbstractSafeArea : Behaviour, IAnySafeAreaListener
 {
     /// <summary>The contexts to follow; the shared ones unless a test gives others before the first frame.</summary>
     public Contexts Contexts = Contexts.sharedInstance;
-    AppEntity? _listener;
+    private AppEntity? _listener;
 
     protected static Screen Screen => EngineHost.Current!.Screen;
 

@@ -6,9 +6,9 @@ public sealed class SafeAreaCamera : AbstractSafeArea
 {
     /// <summary>Width over height; 9:16 portrait by default.</summary>
     public float TargetAspectRatio = 0.5625f;
-    Camera _camera = null!;
-    float _initialSize;
-    Vector3 _initialPosition;
+    private Camera _camera = null!;
+    private float _initialSize;
+    private Vector3 _initialPosition;
 
     protected override void Start()
     {

@@ -31,5 +31,5 @@ public sealed class SafeAreaCanvas : AbstractSafeArea
         }
     }
 
-    int CanvasUnits(int pixels) => SafeAreaUtil.CalculatePhysicalHeight(Contexts.app, pixels, Screen.Height);
+    private int CanvasUnits(int pixels) => SafeAreaUtil.CalculatePhysicalHeight(Contexts.app, pixels, Screen.Height);
 }

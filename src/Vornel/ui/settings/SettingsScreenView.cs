@@ -21,12 +21,12 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public UiLabel AppVersionLabel = null!;
     public RectTransform SectionContent = null!;
 
-    AudioEntity? _audioListener;
-    AppEntity? _appListener;
+    private AudioEntity? _audioListener;
+    private AppEntity? _appListener;
 
     public virtual Transform FeatureParentTransform => SectionContent;
 
-    static IEnumerable<IFeature> Features => FeatureService.Instance?.GetFeatures() ?? [];
+    private static IEnumerable<IFeature> Features => FeatureService.Instance?.GetFeatures() ?? [];
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -106,14 +106,14 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         GdprButton?.RemoveAllClickListeners();
     }
 
-    void ToggleSound()
+    private void ToggleSound()
     {
         var audio = _contexts!.audio;
         audio.isMuted = !audio.isMuted;
         Tracking.Instance?.TrackButtonClicked("sound", audio.isMuted ? "off" : "on");
     }
 
-    void ToggleVibration()
+    private void ToggleVibration()
     {
         var app = _contexts!.app;
         app.isVibrationEnabled = !app.isVibrationEnabled;
@@ -121,11 +121,11 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         if (app.isVibrationEnabled) app.CreateEntity().AddTapticNotificationFeedback(NotificationFeedback.Success);
     }
 
-    VerticalLayoutGroup? Layout => SectionContent.SceneObject.GetComponent<VerticalLayoutGroup>();
+    private VerticalLayoutGroup? Layout => SectionContent.SceneObject.GetComponent<VerticalLayoutGroup>();
 
     // The column's layout stacks the rows once and then lets go of them; each is parked at the right edge, where
     // its slide starts, at the height the layout gave it.
-    void PlaceRows(List<RectTransform> rows)
+    private void PlaceRows(List<RectTransform> rows)
     {
         LayoutRebuilder.ForceRebuildLayoutImmediate(SectionContent);
         Layout?.Enabled = false;

@@ -33,7 +33,7 @@ public static class SplashScreenService
         }
     }
 
-    static async Task<bool> Wrap(Task task)
+    private static async Task<bool> Wrap(Task task)
     {
         await task;
         return true;

@@ -7,8 +7,8 @@ using Engine;
 /// </summary>
 public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGameReadyListener, IAnySplashScreenBlockersListener
 {
-    AppEntity? _listener;
-    Group<AppEntity> _progresses = null!;
+    private AppEntity? _listener;
+    private Group<AppEntity> _progresses = null!;
 
     /// <summary>The progress bar, if the view has one.</summary>
     public Slider? Slider { get; set; }
@@ -28,7 +28,7 @@ public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGame
     {
         var sum = 0f;
         foreach (var progress in _progresses) sum += progress.progress.Value;
-        UpdateProgress(_progresses.count > 0 ? sum / _progresses.count : 0f);
+        UpdateProgress(_progresses.Count > 0 ? sum / _progresses.Count : 0f);
     }
 
     public void OnAnyGameReady(AppEntity entity) => SceneObject.Destroy();

@@ -8,7 +8,7 @@ public static class AsyncLoadingTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
         root.AddComponent<UiElement>();

@@ -8,7 +8,7 @@ public static class GenericPopupTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var popup = UiBuilder.Popup(Name, new Vector2(880, 640));
         var root = popup.SceneObject;

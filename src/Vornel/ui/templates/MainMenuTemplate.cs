@@ -11,11 +11,11 @@ public static class MainMenuTemplate
     public static readonly Vector2 TitleSize = new(900, 160);
     public const float TitleFontSize = 128;
 
-    static readonly Vector2 SmallButton = new(320, 96);
+    private static readonly Vector2 SmallButton = new(320, 96);
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
         UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);

@@ -7,13 +7,13 @@ using Engine;
 /// </summary>
 public static class SettingsScreenTemplate
 {
-    const float ColumnWidth = 880f;
-    const float RowHeight = 128f;
-    const float RowSpacing = 24f;
+    private const float ColumnWidth = 880f;
+    private const float RowHeight = 128f;
+    private const float RowSpacing = 24f;
 
     public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = UiBuilder.Fill(SettingsScreenView.Name, null);
         UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
@@ -43,7 +43,7 @@ public static class SettingsScreenTemplate
     }
 
     // The whole row is the button; the switch on its right only shows the setting.
-    static (UiButton, UiSwitch) SwitchRow(SceneObject column, string name, string key, string text)
+    private static (UiButton, UiSwitch) SwitchRow(SceneObject column, string name, string key, string text)
     {
         var button = ButtonRow(column, name, key, text, UiButtonStyle.Subtle);
         button.Label!.Label.Alignment = TextAlignment.Left;
@@ -55,7 +55,7 @@ public static class SettingsScreenTemplate
     }
 
     // Rows hang from their top-left corner, so a row whose anchors reach the column's left edge lies inside it.
-    static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style)
+    private static UiButton ButtonRow(SceneObject column, string name, string key, string text, UiButtonStyle style)
     {
         var row = UiBuilder.Button(name, column.Transform, Vector2.One, new Vector2(ColumnWidth, RowHeight), key, text, style, fontSize: 46);
         row.SceneObject.RectTransform!.Pivot = new Vector2(0f, 1f);

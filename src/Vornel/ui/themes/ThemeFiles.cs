@@ -9,9 +9,9 @@ using Engine;
 /// </summary>
 public static class ThemeFiles
 {
-    static readonly NamedLogger Log = new(typeof(ThemeFiles));
+    private static readonly NamedLogger Log = new(typeof(ThemeFiles));
 
-    sealed record ThemesFile(IReadOnlyList<string> Themes);
+    private sealed record ThemesFile(IReadOnlyList<string> Themes);
 
     /// <summary>Makes <see cref="AssetThemesConfig"/> load from its file through <paramref name="assets"/>.</summary>
     /// <summary>Also makes sprites load by their picture's path.</summary>
@@ -22,7 +22,7 @@ public static class ThemeFiles
             ?? throw new InvalidDataException($"'{path}' is not a PNG picture."));
     }
 
-    static AssetThemesConfig Read(byte[] json, ContentAssets assets)
+    private static AssetThemesConfig Read(byte[] json, ContentAssets assets)
     {
         var options = OptionsFor(assets);
         var list = JsonSerializer.Deserialize<ThemesFile>(json, options)
@@ -30,7 +30,7 @@ public static class ThemeFiles
         return new AssetThemesConfig { Themes = [.. list.Themes.Select(path => ReadTheme(path, assets, options))] };
     }
 
-    static TemplateThemeConfig ReadTheme(string path, ContentAssets assets, JsonSerializerOptions options)
+    private static TemplateThemeConfig ReadTheme(string path, ContentAssets assets, JsonSerializerOptions options)
     {
         var json = assets.Load<byte[]>(path) ?? throw new FileNotFoundException($"There is no theme file '{path}'.");
         try
@@ -44,7 +44,7 @@ public static class ThemeFiles
         }
     }
 
-    static JsonSerializerOptions OptionsFor(ContentAssets assets) => new(assets.JsonOptions)
+    private static JsonSerializerOptions OptionsFor(ContentAssets assets) => new(assets.JsonOptions)
     {
         Converters =
         {
@@ -55,10 +55,10 @@ public static class ThemeFiles
         },
     };
 
-    static Sprite? SpriteOf(string path, ContentAssets assets) =>
+    private static Sprite? SpriteOf(string path, ContentAssets assets) =>
         assets.Load<byte[]>(path) is { } png ? SpriteFiles.Read(png, path) : null;
 
-    sealed class HexColorConverter : JsonConverter<Color>
+    private sealed class HexColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Color.TryParseHex(reader.GetString() ?? "", out var color)
@@ -73,10 +73,10 @@ public static class ThemeFiles
     /// A content file named by its path. One that is missing or unreadable fails the theme, unless the game can do
     /// without it (a sound): that one is logged and left out.
     /// </summary>
-    sealed class ContentConverter<T>(Func<string, T?> load, bool optional = false) : JsonConverter<T> where T : class
+    private sealed class ContentConverter<T>(Func<string, T?> load, bool optional = false) : JsonConverter<T> where T : class
     {
         // A sound is named by many styles; saying once is enough.
-        readonly HashSet<string> _leftOut = [];
+        private readonly HashSet<string> _leftOut = [];
 
         public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {

@@ -3,9 +3,9 @@ using Engine;
 /// <summary>Loads the themes asset, registers every theme and publishes the saved one (else the default).</summary>
 public sealed class ThemesService
 {
-    readonly ContentAssets _assets;
-    readonly AssetReference _themesConfigRef;
-    readonly DeviceStore _deviceStore;
+    private readonly ContentAssets _assets;
+    private readonly AssetReference _themesConfigRef;
+    private readonly DeviceStore _deviceStore;
 
     /// <summary>Teaches <paramref name="assets"/> to read theme files.</summary>
     public ThemesService(ContentAssets assets, AssetReference themesConfigRef, DeviceStore deviceStore)
@@ -17,7 +17,7 @@ public sealed class ThemesService
     public const string ThemesKey = "Vornel.Theme.Id";
     public const string DefaultThemeId = "Default";
 
-    AssetHandle<AssetThemesConfig>? _handle;
+    private AssetHandle<AssetThemesConfig>? _handle;
 
     /// <summary>The saved theme id, straight from the device store.</summary>
     public static string CurrentThemeId(DeviceStore store) => store.GetString(ThemesKey, DefaultThemeId);

@@ -16,12 +16,12 @@ public sealed class BackAreaView : Behaviour, IBeginDragHandler, IDragHandler, I
     public ModalCategory ModalCategory = ModalCategory.Screen;
     public DragAxis DragAxis;
 
-    ModalUiScreen? _screen;
-    ModalUiScreen? _previous;
-    Vector2 _start;
-    float _fraction;
+    private ModalUiScreen? _screen;
+    private ModalUiScreen? _previous;
+    private Vector2 _start;
+    private float _fraction;
 
-    bool CanGoBack => _screen is not null && _screen.UiScreen.CanGoBack;
+    private bool CanGoBack => _screen is not null && _screen.UiScreen.CanGoBack;
 
     protected override void Awake()
     {
@@ -69,5 +69,5 @@ public sealed class BackAreaView : Behaviour, IBeginDragHandler, IDragHandler, I
     }
 
     // Movement along the axis with y up, as the pointer reports y down.
-    float Along(Vector2 screenDelta) => DragAxis == DragAxis.Horizontal ? screenDelta.X : -screenDelta.Y;
+    private float Along(Vector2 screenDelta) => DragAxis == DragAxis.Horizontal ? screenDelta.X : -screenDelta.Y;
 }

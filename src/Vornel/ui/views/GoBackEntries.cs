@@ -1,7 +1,7 @@
 /// <summary>Adds and removes a view's entry in the App list of back-key actions, when the list exists.</summary>
-static class GoBackEntries
+internal static class GoBackEntries
 {
-    static List<Action>? List => Contexts.sharedInstance.app.goBackActionsEntity?.goBackActions.Value;
+    private static List<Action>? List => Contexts.sharedInstance.app.goBackActionsEntity?.goBackActions.Value;
 
     public static void Append(Action action) => List?.Add(action);
 

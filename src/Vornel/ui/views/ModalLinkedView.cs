@@ -32,13 +32,13 @@ public class ModalLinkedView : LinkedView, ITopModalListener, ITopModalRemovedLi
     /// <summary>The App list of back-key actions; only its last entry runs.</summary>
     protected List<Action>? GoBackActions => _contexts?.app.goBackActionsEntity?.goBackActions.Value;
 
-    void SetShown(bool shown, Action<ModalLinkedView>? onComplete)
+    private void SetShown(bool shown, Action<ModalLinkedView>? onComplete)
     {
         SceneObject.SetActive(shown);
         onComplete?.Invoke(this);
     }
 
-    void Run(ModalViewCall call)
+    private void Run(ModalViewCall call)
     {
         switch (call)
         {

@@ -1,7 +1,7 @@
 /// <summary>A modal view that moves as a popup: shown and resumed by growing in, hidden and suspended by fading out.</summary>
 public class ModalUiPopup : ModalLinkedView
 {
-    UiPopup? _popup;
+    private UiPopup? _popup;
 
     public UiPopup UiPopup => _popup ??= SceneObject.GetComponent<UiPopup>()
         ?? throw new InvalidOperationException($"The popup \"{name}\" has no UiPopup.");

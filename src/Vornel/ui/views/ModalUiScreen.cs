@@ -1,7 +1,7 @@
 /// <summary>A modal view that moves as a screen, and follows the swipe-back drag.</summary>
 public class ModalUiScreen : ModalLinkedView
 {
-    UiScreen? _screen;
+    private UiScreen? _screen;
 
     public UiScreen UiScreen => _screen ??= SceneObject.GetComponent<UiScreen>()
         ?? throw new InvalidOperationException($"The screen \"{name}\" has no UiScreen.");

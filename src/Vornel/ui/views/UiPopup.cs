@@ -7,30 +7,30 @@ using Engine;
 /// </summary>
 public sealed class UiPopup : Behaviour, IUiElementDelegate
 {
-    static readonly Vector3 FullSize = Vector3.One;
-    static readonly Vector3 Small = new(0.8f, 0.8f, 1f);
+    private static readonly Vector3 FullSize = Vector3.One;
+    private static readonly Vector3 Small = new(0.8f, 0.8f, 1f);
 
     public UiImage? Popup;
     public UiButton BackButton = null!;
     public CanvasGroup CanvasGroup = null!;
     public bool Animate = true;
 
-    IModalDelegate? _delegate;
-    bool _delegateLooked;
-    UiElement? _element;
-    Action? _goBackEntry;
+    private IModalDelegate? _delegate;
+    private bool _delegateLooked;
+    private UiElement? _element;
+    private Action? _goBackEntry;
 
-    readonly TweenSlot _show = new();
-    readonly TweenSlot _hide = new();
-    readonly TweenSlot _suspend = new();
-    readonly TweenSlot _resume = new();
+    private readonly TweenSlot _show = new();
+    private readonly TweenSlot _hide = new();
+    private readonly TweenSlot _suspend = new();
+    private readonly TweenSlot _resume = new();
 
     public Sequence? ShowTween => (Sequence?)_show.Current;
     public Sequence? HideTween => (Sequence?)_hide.Current;
     public Sequence? SuspendTween => (Sequence?)_suspend.Current;
     public Sequence? ResumeTween => (Sequence?)_resume.Current;
 
-    IModalDelegate? Content
+    private IModalDelegate? Content
     {
         get
         {
@@ -43,16 +43,16 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
         }
     }
 
-    IThemeConfig Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? Contexts.sharedInstance.config.theme;
+    private IThemeConfig Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? Contexts.sharedInstance.config.theme;
 
     public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
-    public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+    public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
     public void GoBack()
     {
         if (IsDestroyed || SceneObject.IsDestroyed) return;
-        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (LinkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
     public void BlockGoBack()
@@ -105,28 +105,28 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
 
     protected override void OnDestroy() => KillTweens();
 
-    void ApplyLook()
+    private void ApplyLook()
     {
         if (Popup == null || SceneObject.GetComponent<UiElement>() is { IsThemeable: false }) return;
         Popup.Sprite = Theme.PopupSprite;
         Popup.Color = Theme.PopupColor;
     }
 
-    Action Shown(Action<UiPopup>? onComplete) => () =>
+    private Action Shown(Action<UiPopup>? onComplete) => () =>
     {
         AddListeners();
         Content?.AddListeners();
         onComplete?.Invoke(this);
     };
 
-    void StopListening()
+    private void StopListening()
     {
         RemoveListeners();
         Content?.RemoveListeners();
     }
 
     // A killed animation never reaches its completion step, so an interrupted hide leaves the object active.
-    Sequence Play(float alpha, Vector3 scale, float duration, Ease? scaleEase, Action onComplete)
+    private Sequence Play(float alpha, Vector3 scale, float duration, Ease? scaleEase, Action onComplete)
     {
         KillTweens();
         var scaleTween = Transform.TweenScale(scale, duration);
@@ -139,5 +139,5 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     }
 
     // The slots let go of what this kills.
-    void KillTweens() => Tween.Runner.KillAll(this);
+    private void KillTweens() => Tween.Runner.KillAll(this);
 }

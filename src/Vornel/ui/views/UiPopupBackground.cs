@@ -6,8 +6,8 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
     public UiBackground Background = null!;
     public ModalCategory Category = ModalCategory.Popup;
 
-    AppEntity? _listener;
-    readonly TweenSlot _colorTween = new();
+    private AppEntity? _listener;
+    private readonly TweenSlot _colorTween = new();
 
     public bool IsShowing { get; private set; }
 
@@ -46,13 +46,13 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         FadeTo(Background.Color.WithAlpha(0f), Theme.PopupAnimationDuration, () => SceneObject.SetActive(false));
     }
 
-    IThemeConfig Theme => UiElement.Of(Background).Theme;
+    private IThemeConfig Theme => UiElement.Of(Background).Theme;
 
     /// <summary>
     /// Just beneath a top view among the same siblings, whether the backdrop stood before or after it. A top view
     /// elsewhere lies on a canvas drawn above this one: the backdrop then dims the whole of its own canvas.
     /// </summary>
-    void PlaceBeneath(Transform top)
+    private void PlaceBeneath(Transform top)
     {
         if (top.Parent != Transform.Parent)
         {
@@ -78,7 +78,7 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         _listener?.DestroyListenerEntity(this);
     }
 
-    void FadeTo(Color color, float duration, Action? onComplete)
+    private void FadeTo(Color color, float duration, Action? onComplete)
     {
         _colorTween.Set(Background.Image.Image.TweenColor(color, duration).OnComplete(onComplete));
     }

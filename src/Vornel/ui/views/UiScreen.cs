@@ -9,14 +9,14 @@ public class UiScreen : Behaviour, IUiElementDelegate
 {
     public UiButton? BackButton;
 
-    IModalDelegate? _delegate;
-    bool _delegateLooked;
+    private IModalDelegate? _delegate;
+    private bool _delegateLooked;
 
-    readonly TweenSlot _show = new();
-    readonly TweenSlot _hide = new();
-    readonly TweenSlot _suspend = new();
-    readonly TweenSlot _resume = new();
-    readonly TweenSlot _drag = new();
+    private readonly TweenSlot _show = new();
+    private readonly TweenSlot _hide = new();
+    private readonly TweenSlot _suspend = new();
+    private readonly TweenSlot _resume = new();
+    private readonly TweenSlot _drag = new();
 
     public Sequence? ShowTween => (Sequence?)_show.Current;
     public Sequence? HideTween => (Sequence?)_hide.Current;
@@ -33,11 +33,11 @@ public class UiScreen : Behaviour, IUiElementDelegate
     public virtual Vector2 SuspendAnchorMin => new(-1, 0);
     public virtual Vector2 SuspendAnchorMax => new(0, 1);
 
-    IThemeConfig Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? Contexts.sharedInstance.config.theme;
+    private IThemeConfig Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? Contexts.sharedInstance.config.theme;
 
-    RectTransform Rect => SceneObject.RectTransform!;
+    private RectTransform Rect => SceneObject.RectTransform!;
 
-    IModalDelegate? Content
+    private IModalDelegate? Content
     {
         get
         {
@@ -52,13 +52,13 @@ public class UiScreen : Behaviour, IUiElementDelegate
 
     public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
-    public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { isEnabled: true };
+    public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
     public void GoBack() => DestroyScreen();
 
     public void DestroyScreen()
     {
-        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (LinkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
     public virtual void OnBackButtonClicked(UiButton button) => DestroyScreen();
@@ -125,20 +125,20 @@ public class UiScreen : Behaviour, IUiElementDelegate
 
     protected override void OnDestroy() => KillTweens();
 
-    Action Shown(Action<UiScreen>? onComplete) => () =>
+    private Action Shown(Action<UiScreen>? onComplete) => () =>
     {
         AddListeners();
         Content?.AddListeners();
         onComplete?.Invoke(this);
     };
 
-    void StopListening()
+    private void StopListening()
     {
         RemoveListeners();
         Content?.RemoveListeners();
     }
 
-    Sequence Slide(Vector2 min, Vector2 max, float duration, Ease ease, Action? onComplete)
+    private Sequence Slide(Vector2 min, Vector2 max, float duration, Ease ease, Action? onComplete)
     {
         KillTweens();
         return Tween.Sequence()
@@ -149,5 +149,5 @@ public class UiScreen : Behaviour, IUiElementDelegate
     }
 
     // The slots let go of what this kills, the drag tween among them.
-    void KillTweens() => Tween.Runner.KillAll(this);
+    private void KillTweens() => Tween.Runner.KillAll(this);
 }

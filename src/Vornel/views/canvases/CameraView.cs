@@ -4,7 +4,7 @@ public class CameraView : LinkedView, IAnyThemeConfigListener
     /// <summary>The template's camera, set when the template is built.</summary>
     public Engine.Camera Camera = null!;
 
-    ConfigEntity? _configListener;
+    private ConfigEntity? _configListener;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -27,9 +27,9 @@ public class CameraView : LinkedView, IAnyThemeConfigListener
     // The object can go without its entity (a scene change, the app quitting): no theme event may reach it then.
     protected override void OnDestroy() => ReleaseConfigListener();
 
-    void Apply(IThemeConfig theme) => Camera.BackgroundColor = theme.CameraBackgroundColor;
+    private void Apply(IThemeConfig theme) => Camera.BackgroundColor = theme.CameraBackgroundColor;
 
-    void ReleaseConfigListener()
+    private void ReleaseConfigListener()
     {
         _configListener?.DestroyListenerEntity(this);
         _configListener = null;

@@ -4,8 +4,8 @@ using Ecs;
 public sealed class InitAppCameraSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
     : IInitializeSystem, ITearDownSystem
 {
-    readonly Contexts _contexts = contexts;
-    readonly TemplateInstance _appCameraOperationHandle = new(assets);
+    private readonly Contexts _contexts = contexts;
+    private readonly TemplateInstance _appCameraOperationHandle = new(assets);
 
     public void Initialize() =>
         _contexts.app.SetAppCamera(_appCameraOperationHandle.Instantiate<CameraView>(catalog.AppCameraRef).Camera);

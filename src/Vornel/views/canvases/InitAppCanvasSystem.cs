@@ -4,8 +4,8 @@ using Ecs;
 public sealed class InitAppCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
     : IInitializeSystem, ITearDownSystem
 {
-    readonly Contexts _contexts = contexts;
-    readonly TemplateInstance _safeAppCanvasOperationHandle = new(assets);
+    private readonly Contexts _contexts = contexts;
+    private readonly TemplateInstance _safeAppCanvasOperationHandle = new(assets);
 
     public void Initialize()
     {

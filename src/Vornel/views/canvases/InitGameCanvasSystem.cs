@@ -4,8 +4,8 @@ using Ecs;
 public sealed class InitGameCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
     : IInitializeSystem, ITearDownSystem
 {
-    readonly Contexts _contexts = contexts;
-    readonly TemplateInstance _safeGameCanvasOperationHandle = new(assets);
+    private readonly Contexts _contexts = contexts;
+    private readonly TemplateInstance _safeGameCanvasOperationHandle = new(assets);
 
     public void Initialize()
     {

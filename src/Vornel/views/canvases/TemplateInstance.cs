@@ -7,7 +7,7 @@ using Engine;
 /// </summary>
 public sealed class TemplateInstance(IViewAssets assets)
 {
-    AssetHandle<Template>? _handle;
+    private AssetHandle<Template>? _handle;
 
     public AssetHandle<Template>? handle => _handle;
 

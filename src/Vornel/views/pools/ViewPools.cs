@@ -20,7 +20,7 @@ public static class ViewPools
         }
         var pool = poolEntity.objectPool.Value;
         // A failed make leaves the pool as it was instead of failing inside it.
-        var view = pool.count > 0 ? pool.Get() : make();
+        var view = pool.Count > 0 ? pool.Get() : make();
         if (view is null)
             return null;
         var transform = view.sceneObject.Transform;
@@ -42,7 +42,7 @@ public static class ViewPools
     public static void Drain(IEnumerable<ObjectPool<IView>> pools)
     {
         foreach (var pool in pools)
-            while (pool.count > 0)
+            while (pool.Count > 0)
                 pool.Get().sceneObject.Destroy();
     }
 }

@@ -4,10 +4,10 @@ using Engine;
 /// <summary>Serves the view requests by asset reference or asset key; a reference wins when both are present.</summary>
 public sealed class AddViewFromAssetReferenceSystem : ReactiveSystem<GameEntity>
 {
-    static readonly NamedLogger Logger = new(typeof(AddViewFromAssetReferenceSystem));
-    readonly Contexts _contexts;
-    readonly IViewAssets _assets;
-    readonly Dictionary<GameEntity, AssetHandle<Template>> _entitiesToAsyncOperationHandles = [];
+    private static readonly NamedLogger Logger = new(typeof(AddViewFromAssetReferenceSystem));
+    private readonly Contexts _contexts;
+    private readonly IViewAssets _assets;
+    private readonly Dictionary<GameEntity, AssetHandle<Template>> _entitiesToAsyncOperationHandles = [];
 
     public AddViewFromAssetReferenceSystem(Contexts contexts, IViewAssets assets) : base(contexts.game)
     {
@@ -31,7 +31,7 @@ public sealed class AddViewFromAssetReferenceSystem : ReactiveSystem<GameEntity>
             Serve(entity);
     }
 
-    void Serve(GameEntity entity)
+    private void Serve(GameEntity entity)
     {
         var byReference = entity.hasAssetReference;
         var handle = byReference
@@ -60,7 +60,7 @@ public sealed class AddViewFromAssetReferenceSystem : ReactiveSystem<GameEntity>
         ViewInstances.Attach(_contexts, entity, view, template.Name);
     }
 
-    void ReleaseTemplateOf(GameEntity entity)
+    private void ReleaseTemplateOf(GameEntity entity)
     {
         if (!_entitiesToAsyncOperationHandles.Remove(entity, out var handle))
             return;

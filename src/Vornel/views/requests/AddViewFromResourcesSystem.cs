@@ -4,8 +4,8 @@ using Ecs;
 public sealed class AddViewFromResourcesSystem(Contexts contexts, IViewAssets assets)
     : ReactiveSystem<GameEntity>(contexts.game)
 {
-    static readonly NamedLogger Logger = new(typeof(AddViewFromResourcesSystem));
-    readonly Contexts _contexts = contexts;
+    private static readonly NamedLogger Logger = new(typeof(AddViewFromResourcesSystem));
+    private readonly Contexts _contexts = contexts;
 
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Asset);

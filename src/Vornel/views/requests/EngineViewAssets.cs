@@ -10,7 +10,7 @@ public sealed class EngineViewAssets(Templates templates, Func<ContentAssets> co
     {
     }
 
-    readonly Dictionary<string, Template?> _resources = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Template?> _resources = new(StringComparer.Ordinal);
 
     public SceneObject? InstantiateResource(string name, Transform? parent)
     {

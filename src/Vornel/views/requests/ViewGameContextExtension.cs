@@ -126,7 +126,7 @@ public static class ViewGameContextExtension
         IView? parent, ModalCategory category, bool isPooled, TaskCompletionSource<bool>? tcs) =>
         MakeModal(context.CreateCanvasView(reference, parent, isPooled), category, tcs, isAsync: true);
 
-    static GameEntity MakeModal(GameEntity entity, ModalCategory category, TaskCompletionSource<bool>? tcs,
+    private static GameEntity MakeModal(GameEntity entity, ModalCategory category, TaskCompletionSource<bool>? tcs,
         bool isAsync = false)
     {
         entity.isModal = true;
@@ -136,15 +136,15 @@ public static class ViewGameContextExtension
         return entity;
     }
 
-    static IView AppCanvasOf(GameContext context) => CanvasViewOf(context.appCanvasEntity, "app canvas");
+    private static IView AppCanvasOf(GameContext context) => CanvasViewOf(context.appCanvasEntity, "app canvas");
 
-    static IView GameCanvasOf(GameContext context) => CanvasViewOf(context.gameCanvasEntity, "game canvas");
+    private static IView GameCanvasOf(GameContext context) => CanvasViewOf(context.gameCanvasEntity, "game canvas");
 
-    static IView ForegroundCanvasOf(GameContext context) =>
+    private static IView ForegroundCanvasOf(GameContext context) =>
         CanvasViewOf(context.appUnsafeForegroundCanvasEntity, "app unsafe foreground canvas");
 
     // Without the canvas a request would silently land at the scene root, off every canvas.
-    static IView CanvasViewOf(GameEntity? canvasEntity, string canvas) =>
+    private static IView CanvasViewOf(GameEntity? canvasEntity, string canvas) =>
         canvasEntity?.view.Value ?? throw new InvalidOperationException(
             $"There is no {canvas} yet: views can be requested on it once the root systems have initialised.");
 }

@@ -5,7 +5,7 @@ namespace Vornel.Tests.analytics.events;
 /// <summary>The analytics vocabulary, byte for byte: every name the backends receive, in its letter case.</summary>
 public sealed class AnalyticsEventCatalogTests
 {
-    const string Catalog = """
+    private const string Catalog = """
         AppTrackingEvents.LoadingStep = "loading_step"
         AppTrackingEvents.LoadingEnd = "loading_end"
         AppTrackingEvents.ParameterStepName = "step_name"
@@ -224,7 +224,7 @@ public sealed class AnalyticsEventCatalogTests
         ReachabilityTrackingEvents.UserPropertyNetworkStatus = "network_status"
         """;
 
-    static IEnumerable<(string Class, string Constant, string Value)> Expected() =>
+    private static IEnumerable<(string Class, string Constant, string Value)> Expected() =>
         Catalog.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(line =>
         {
             var dot = line.IndexOf('.');

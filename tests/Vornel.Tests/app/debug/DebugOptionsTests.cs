@@ -7,9 +7,9 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class DebugOptionsTests : IDisposable
 {
-    readonly HeadlessBackend _backend = new(540, 960);
-    readonly EngineHost _host;
-    readonly Contexts _contexts = new();
+    private readonly HeadlessBackend _backend = new(540, 960);
+    private readonly EngineHost _host;
+    private readonly Contexts _contexts = new();
 
     public DebugOptionsTests()
     {
@@ -27,7 +27,7 @@ public sealed class DebugOptionsTests : IDisposable
     public void The_options_are_listed_under_their_categories()
     {
         var options = new DebugOptions().GetOptions();
-        Assert.Equal([("Game Switcher", "Zelvra")], options.Select(o => (o.Category, o.Name)));
+        Assert.Equal([("Ads", "ToggleDebugAdProvider"), ("Game Switcher", "Zelvra")], options.Select(o => (o.Category, o.Name)));
     }
 
     [Fact]

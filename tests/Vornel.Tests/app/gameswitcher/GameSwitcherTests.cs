@@ -8,9 +8,9 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class GameSwitcherTests : IDisposable
 {
-    readonly ViewWorld _world;
-    readonly TestGame _alpha;
-    readonly TestGame _beta;
+    private readonly ViewWorld _world;
+    private readonly TestGame _alpha;
+    private readonly TestGame _beta;
 
     public GameSwitcherTests()
     {
@@ -23,8 +23,8 @@ public sealed class GameSwitcherTests : IDisposable
         _world.Root.Initialize();
     }
 
-    Contexts Contexts => _world.Contexts;
-    GameSwitcherService Switcher => GameSwitcherService.Instance!;
+    private Contexts Contexts => _world.Contexts;
+    private GameSwitcherService Switcher => GameSwitcherService.Instance!;
 
     public void Dispose()
     {
@@ -33,14 +33,14 @@ public sealed class GameSwitcherTests : IDisposable
     }
 
     // The module's requests are made after the view systems ran, so they are served in the next frame.
-    void SwitchTo(string name, params IGameSwitcherParameter[] parameters)
+    private void SwitchTo(string name, params IGameSwitcherParameter[] parameters)
     {
         Switcher.SwitchGame(name, parameters);
         _world.RunFrame();
         _world.RunFrame();
     }
 
-    int Tagged(string name) =>
+    private int Tagged(string name) =>
         Contexts.game.GetEntitiesWithGameTag(name).Count + Contexts.gameState.GetEntitiesWithGameTag(name).Count
         + Contexts.config.GetEntitiesWithGameTag(name).Count + Contexts.audio.GetEntitiesWithGameTag(name).Count
         + Contexts.input.GetEntitiesWithGameTag(name).Count;
@@ -83,7 +83,7 @@ public sealed class GameSwitcherTests : IDisposable
 
         Assert.Equal(0, Tagged("Alpha"));
         Assert.All(views, view => Assert.True(view.IsDestroyed));
-        Assert.Null(Contexts.game.GetEntityWithObjectPool("Spark")?.objectPool.Value.count is > 0 ? "full" : null);
+        Assert.Null(Contexts.game.GetEntityWithObjectPool("Spark")?.objectPool.Value.Count is > 0 ? "full" : null);
         Assert.Equal(1, _alpha.Resets);
         var runs = _alpha.ExecutesSinceReset;
         _world.RunFrame();
@@ -91,7 +91,7 @@ public sealed class GameSwitcherTests : IDisposable
         Assert.Equal("Beta", Contexts.app.activeGameEntity!.game.GameName);
         Assert.False(Contexts.app.GetEntityWithGame("Alpha")!.isActiveGame);
         Assert.Equal(7, Tagged("Beta"));
-        Assert.True(survivor.isEnabled);
+        Assert.True(survivor.IsEnabled);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class GameSwitcherTests : IDisposable
         SwitchTo("Beta");
 
         Assert.True(view.IsDestroyed);
-        Assert.Equal(0, Contexts.game.GetEntityWithObjectPool("Spark")!.objectPool.Value.count);
+        Assert.Equal(0, Contexts.game.GetEntityWithObjectPool("Spark")!.objectPool.Value.Count);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class GameSwitcherTests : IDisposable
         listener.AddGameDestroyedListener(owner);
 
         SwitchTo("Beta");
-        Assert.True(listener.isEnabled);
+        Assert.True(listener.IsEnabled);
         Assert.False(listener.hasGameTag);
 
         listener.isDestroyed = true;
@@ -189,7 +189,7 @@ public sealed class GameSwitcherTests : IDisposable
             Assert.Equal("Alpha", contexts.app.requestGameSwitch.Value);
     }
 
-    sealed class DestroyedHearer : IGameDestroyedListener
+    private sealed class DestroyedHearer : IGameDestroyedListener
     {
         public int Heard { get; private set; }
         public void OnDestroyed(GameEntity entity) => Heard++;

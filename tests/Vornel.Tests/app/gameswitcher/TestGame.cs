@@ -9,8 +9,8 @@ namespace Vornel.Tests.app.gameswitcher;
 /// </summary>
 public sealed class TestGame(string name, Contexts contexts, bool withAfterEvents = true) : IGame
 {
-    Feature? _viewBarrier;
-    Feature? _afterEvents;
+    private Feature? _viewBarrier;
+    private Feature? _afterEvents;
 
     public string Name => name;
     public int Resets { get; private set; }
@@ -28,7 +28,7 @@ public sealed class TestGame(string name, Contexts contexts, bool withAfterEvent
         _afterEvents = null;
     }
 
-    sealed class GameSystems : Feature
+    private sealed class GameSystems : Feature
     {
         public GameSystems(TestGame game)
         {
@@ -37,12 +37,12 @@ public sealed class TestGame(string name, Contexts contexts, bool withAfterEvent
         }
     }
 
-    sealed class LateSystems : Feature
+    private sealed class LateSystems : Feature
     {
         public LateSystems(TestGame game) => Add(new LateCountSystem(game));
     }
 
-    sealed class SpawnSystem(TestGame game) : IInitializeSystem
+    private sealed class SpawnSystem(TestGame game) : IInitializeSystem
     {
         public void Initialize()
         {
@@ -59,15 +59,15 @@ public sealed class TestGame(string name, Contexts contexts, bool withAfterEvent
         }
     }
 
-    sealed class CountSystem(TestGame game) : IExecuteSystem
+    private sealed class CountSystem(TestGame game) : IExecuteSystem
     {
         public void Execute() => game.ExecutesSinceReset++;
     }
 
-    sealed class LateCountSystem(TestGame game) : IExecuteSystem
+    private sealed class LateCountSystem(TestGame game) : IExecuteSystem
     {
         public void Execute() => game.ExecutesSinceReset++;
     }
 
-    readonly Contexts _contexts = contexts;
+    private readonly Contexts _contexts = contexts;
 }

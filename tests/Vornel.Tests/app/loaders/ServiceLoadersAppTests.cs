@@ -152,12 +152,12 @@ public sealed class ServiceLoadersAppTests : IDisposable
         Assert.Equal([(LogLevel.Error, message)], logged);
     }
 
-    sealed class EngineConsent(bool optIn) : ConsentService
+    private sealed class EngineConsent(bool optIn) : ConsentService
     {
         public override bool EngineOptIn => optIn;
     }
 
-    sealed class FailingOnlineServices(string message) : IOnlineServices
+    private sealed class FailingOnlineServices(string message) : IOnlineServices
     {
         public async Task InitializeAsync(InitializationOptions options)
         {

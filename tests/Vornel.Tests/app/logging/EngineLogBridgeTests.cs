@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.app.logging;
+
 [Collection(GlobalStateCollection.Name)]
 public class EngineLogBridgeTests
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.app.logging;
+
 public class LogDispatcherTests
 {
     private sealed class Recorder : ILogAppender

@@ -1,18 +1,20 @@
+namespace Vornel.Tests.app.logging;
+
 public class LoggerTests
 {
     [Fact]
     public void A_name_always_gives_the_same_library_logger()
     {
         Assert.Same(LogManager.GetLogger("LoggerTests.Same"), LogManager.GetLogger("LoggerTests.Same"));
-        Assert.Same(LogManager.GetLogger("LoggerTests"), LogManager.GetLogger(typeof(LoggerTests)));
+        Assert.Same(LogManager.GetLogger("Vornel.Tests.app.logging.LoggerTests"), LogManager.GetLogger(typeof(LoggerTests)));
     }
 
     [Theory]
-    [InlineData(typeof(LoggerTests), "LoggerTests")]
+    [InlineData(typeof(LoggerTests), "Vornel.Tests.app.logging.LoggerTests")]
     [InlineData(typeof(Tavrin.Vornel.Profiling.PerformanceService), "Tavrin.Vornel.Profiling.PerformanceService")]
-    [InlineData(typeof(Singleton<LoggerTests>), "Singleton<LoggerTests>")]
+    [InlineData(typeof(Singleton<LoggerTests>), "Singleton<Vornel.Tests.app.logging.LoggerTests>")]
     [InlineData(typeof(Dictionary<string, List<int>>), "System.Collections.Generic.Dictionary<System.String,System.Collections.Generic.List<System.Int32>>")]
-    [InlineData(typeof(Nested), "LoggerTests+Nested")]
+    [InlineData(typeof(Nested), "Vornel.Tests.app.logging.LoggerTests+Nested")]
     public void Loggers_of_types_are_named_after_the_full_type_name(Type type, string name)
     {
         Assert.Equal(name, LogManager.GetLogger(type).Name);
@@ -61,7 +63,7 @@ public class LoggerTests
 
         new NamedLogger(typeof(Nested)).Info("from the owner");
 
-        Assert.Contains((LogLevel.Info, "from the owner"), recorder.MessagesOf("LoggerTests+Nested"));
+        Assert.Contains((LogLevel.Info, "from the owner"), recorder.MessagesOf("Vornel.Tests.app.logging.LoggerTests+Nested"));
     }
 
     private sealed class Nested;

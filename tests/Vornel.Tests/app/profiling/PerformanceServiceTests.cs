@@ -132,6 +132,7 @@ public class PerformanceServiceTests
     private sealed class SecondStep;
 }
 
+#pragma warning disable IDE0130 // two steps of one short name need two namespaces
 namespace ProfilingFixtures.Left
 {
     internal sealed class Step;
@@ -141,3 +142,4 @@ namespace ProfilingFixtures.Right
 {
     internal sealed class Step;
 }
+#pragma warning restore IDE0130

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.app.singletons;
+
 [Collection(GlobalStateCollection.Name)]
 public sealed class SingletonBehaviourTests : IDisposable
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.app.singletons;
+
 public class SingletonTests
 {
     [Fact]

@@ -1,5 +1,4 @@
 using Engine;
-using Vornel.Tests.ecs;
 
 namespace Vornel.Tests.app.systems;
 

@@ -8,17 +8,17 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class BeatClockTests : IDisposable
 {
-    const int Rate = 1000;
-    readonly Func<double> _realClock = AudioClock.Source;
-    readonly AudioClip _clip = AudioClip.Create("beat", new float[10], 1, Rate);
-    double _now;
+    private const int Rate = 1000;
+    private readonly Func<double> _realClock = AudioClock.Source;
+    private readonly AudioClip _clip = AudioClip.Create("beat", new float[10], 1, Rate);
+    private double _now;
 
     public BeatClockTests() => AudioClock.Source = () => _now;
 
     public void Dispose() => AudioClock.Source = _realClock;
 
     // Checks every hundredth of a second from 0 to 2 s.
-    static int Beats(Func<float, bool> check) => Enumerable.Range(0, 201).Count(i => check(i / 100f));
+    private static int Beats(Func<float, bool> check) => Enumerable.Range(0, 201).Count(i => check(i / 100f));
 
     [Theory]
     // 120 bpm: a quarter every 0.5 s, an eighth every 0.25 s, a dotted quarter every 0.75 s.

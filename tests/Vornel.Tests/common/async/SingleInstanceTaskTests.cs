@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.async;
+
 public class SingleInstanceTaskTests
 {
     [Fact]

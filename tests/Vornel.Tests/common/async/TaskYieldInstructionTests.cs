@@ -1,6 +1,8 @@
 using System.Collections;
 using Engine;
 
+namespace Vornel.Tests.common.async;
+
 public class TaskYieldInstructionTests
 {
     public static TheoryData<string, Func<Task>, bool> EndedTasks => new()

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.async;
+
 [Collection(GlobalStateCollection.Name)]
 public class UnscheduledFailureTests
 {

@@ -1,5 +1,7 @@
 using System.Collections;
 
+namespace Vornel.Tests.common.collections;
+
 public class CollectionHelpersTests
 {
     [Fact]

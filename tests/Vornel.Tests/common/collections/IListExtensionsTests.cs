@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.collections;
+
 public class IListExtensionsTests
 {
     private static readonly List<string> Abc = ["A", "B", "C"];

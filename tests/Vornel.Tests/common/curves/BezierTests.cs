@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Vornel.Tests.common.curves;
+
 public class BezierTests
 {
     private static readonly Vector3 P0 = new(0, 0, 0);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Vornel.Tests.common.curves;
+
 [Collection(GlobalStateCollection.Name)]
 public class TweenBezierExtensionsTests
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.dates;
+
 public class DateTimeExtensionsTests
 {
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.dates;
+
 [Collection(GlobalStateCollection.Name)]
 public class SecondsSinceTests
 {

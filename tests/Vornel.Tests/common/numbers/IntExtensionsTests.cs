@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.numbers;
+
 public class IntExtensionsTests
 {
     [Theory]

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.optional;
+
 public class OptionalTests
 {
     [Fact]

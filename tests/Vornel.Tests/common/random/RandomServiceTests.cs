@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Vornel.Tests.common.random;
+
 public class RandomServiceTests
 {
     private enum Suit

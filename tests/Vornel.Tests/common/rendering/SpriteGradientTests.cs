@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.rendering;
+
 public class SpriteGradientTests
 {
     private static readonly Color Magenta = new(1, 0, 1, 1);

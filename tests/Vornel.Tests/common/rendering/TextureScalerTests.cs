@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.rendering;
+
 public class TextureScalerTests
 {
     [Fact]

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.scene;
+
 public class LayerMaskExtensionsTests
 {
     [Theory]

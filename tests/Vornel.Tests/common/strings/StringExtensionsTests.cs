@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.strings;
+
 public class StringExtensionsTests
 {
     public static TheoryData<Func<string, string>, string> FixedColours => new()

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Vornel.Tests.common.svg;
+
 public class SvgBSplineTests
 {
     private static SvgBSpline StraightLine() =>

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.svg;
+
 [Collection(GlobalStateCollection.Name)]
 public class SvgColourWarningTests
 {

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.svg;
+
 public class SvgCommandTests
 {
     [Theory]

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Vornel.Tests.common.svg;
+
 public class SvgParserTests
 {
     private static SvgData ParseBody(string body, float pointsPerUnit = 1f, float scaling = 1f) =>

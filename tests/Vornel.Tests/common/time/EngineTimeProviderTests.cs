@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.time;
+
 [Collection(GlobalStateCollection.Name)]
 public class EngineTimeProviderTests
 {

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Vornel.Tests.common.time;
+
 public class TimeServiceTests
 {
     [Theory]

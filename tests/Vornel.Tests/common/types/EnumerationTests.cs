@@ -1,3 +1,5 @@
+namespace Vornel.Tests.common.types;
+
 public class EnumerationTests
 {
     [Fact]

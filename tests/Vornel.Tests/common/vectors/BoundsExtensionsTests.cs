@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Vornel.Tests.common.vectors;
+
 public class BoundsExtensionsTests
 {
     [Fact]

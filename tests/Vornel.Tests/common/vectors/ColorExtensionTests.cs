@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Vornel.Tests.common.vectors;
+
 public class ColorExtensionTests
 {
     private static readonly Color Sample = new(0.1f, 0.2f, 0.3f, 0.4f);

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Vornel.Tests.common.vectors;
+
 public class VectorExtensionsTests
 {
     private const float Precision = 1e-6f;

@@ -1,3 +1,5 @@
+namespace Vornel.Tests.device.retry;
+
 [Collection(GlobalStateCollection.Name)]
 public class RetryOnExceptionTests
 {

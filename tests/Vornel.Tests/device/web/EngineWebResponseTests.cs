@@ -4,7 +4,7 @@ namespace Vornel.Tests.device.web;
 
 public class EngineWebResponseTests
 {
-    private readonly ManualSynchronizationContext Scheduler = new();
+    private readonly ManualSynchronizationContext _scheduler = new();
 
     private static IWebResponse Fetch(LocalHttpServer server, string path = "page")
     {
@@ -79,7 +79,7 @@ public class EngineWebResponseTests
         using var request = factory.NewWebRequestInstance();
         request.Url = "";
         request.SendWebRequest();
-        Scheduler.RunUntil(() => request.IsDone);
+        _scheduler.RunUntil(() => request.IsDone);
 
         var response = factory.NewWebResponseInstance(request);
 
@@ -95,7 +95,7 @@ public class EngineWebResponseTests
         var request = factory.NewWebRequestInstance();
         request.Url = server.BaseAddress;
         request.SendWebRequest();
-        Scheduler.RunUntil(() => request.IsDone);
+        _scheduler.RunUntil(() => request.IsDone);
         var response = factory.NewWebResponseInstance(request);
 
         request.Dispose();

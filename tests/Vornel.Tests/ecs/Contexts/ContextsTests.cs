@@ -32,7 +32,7 @@ public class ContextsTests
         var contexts = new Contexts();
 
         Assert.Equal(["App", "Audio", "Config", "Game", "GameState", "Input"],
-            contexts.allContexts.Select(c => c.contextInfo.name));
+            contexts.allContexts.Select(c => c.ContextInfo.Name));
         Assert.Equal([contexts.app, contexts.audio, contexts.config, contexts.game, contexts.gameState, contexts.input],
             contexts.allContexts);
         Assert.NotSame(contexts.allContexts, contexts.allContexts);
@@ -43,11 +43,11 @@ public class ContextsTests
     {
         var game = new Contexts().game;
 
-        Assert.Equal(GameComponentsLookup.TotalComponents, game.totalComponents);
-        Assert.Same(GameComponentsLookup.componentNames, game.contextInfo.componentNames);
-        Assert.Same(GameComponentsLookup.componentTypes, game.contextInfo.componentTypes);
+        Assert.Equal(GameComponentsLookup.TotalComponents, game.TotalComponents);
+        Assert.Same(GameComponentsLookup.componentNames, game.ContextInfo.ComponentNames);
+        Assert.Same(GameComponentsLookup.componentTypes, game.ContextInfo.ComponentTypes);
         Assert.Equal("Game", game.ToString());
-        Assert.Equal(0, game.CreateEntity().creationIndex);
+        Assert.Equal(0, game.CreateEntity().CreationIndex);
     }
 
     [Fact]
@@ -60,16 +60,16 @@ public class ContextsTests
 
         contexts.Reset();
 
-        Assert.All(contexts.allContexts, c => Assert.Equal(0, c.count));
+        Assert.All(contexts.allContexts, c => Assert.Equal(0, c.Count));
         Assert.Empty(contexts.game.GetEntitiesWithGameTag("Zelvra"));
-        Assert.Equal(0, contexts.game.CreateEntity().creationIndex);
+        Assert.Equal(0, contexts.game.CreateEntity().CreationIndex);
     }
 
     [Fact]
     public void Matchers_are_made_once_and_print_their_registry_names()
     {
         Assert.Same(GameMatcher.Destroyed, GameMatcher.Destroyed);
-        Assert.Same(GameComponentsLookup.componentNames, GameMatcher.Destroyed.componentNames);
+        Assert.Same(GameComponentsLookup.componentNames, GameMatcher.Destroyed.ComponentNames);
         Assert.Equal("AllOf(GameTag).NoneOf(Destroyed)",
             GameMatcher.AllOf(GameMatcher.GameTag).NoneOf(GameMatcher.Destroyed).ToString());
     }

@@ -13,9 +13,9 @@ public class DeclaredOnlyComponentsTests
     [InlineData("Game", "RecordStartTime")]
     public void The_component_is_in_its_context_s_registry(string context, string component)
     {
-        var info = new Contexts().allContexts.Single(c => c.contextInfo.name == context).contextInfo;
+        var info = new Contexts().allContexts.Single(c => c.ContextInfo.Name == context).ContextInfo;
 
-        Assert.Contains(component, info.componentNames);
+        Assert.Contains(component, info.ComponentNames);
     }
 
     [Fact]

@@ -19,12 +19,12 @@ public class RegistryTablesTests
 
     public static TheoryData<string, string[], string[], string[], ContextInfo> Registries => new()
     {
-        { "App", RegistryTables.App, RegistryTables.AppFlags, RegistryTables.AppUnique, new AppContext().contextInfo },
-        { "Audio", RegistryTables.Audio, RegistryTables.AudioFlags, RegistryTables.AudioUnique, new AudioContext().contextInfo },
-        { "Config", RegistryTables.Config, RegistryTables.ConfigFlags, RegistryTables.ConfigUnique, new ConfigContext().contextInfo },
-        { "Game", RegistryTables.Game, RegistryTables.GameFlags, RegistryTables.GameUnique, new GameContext().contextInfo },
-        { "GameState", RegistryTables.GameState, RegistryTables.GameStateFlags, RegistryTables.GameStateUnique, new GameStateContext().contextInfo },
-        { "Input", RegistryTables.Input, RegistryTables.InputFlags, RegistryTables.InputUnique, new InputContext().contextInfo },
+        { "App", RegistryTables.App, RegistryTables.AppFlags, RegistryTables.AppUnique, new AppContext().ContextInfo },
+        { "Audio", RegistryTables.Audio, RegistryTables.AudioFlags, RegistryTables.AudioUnique, new AudioContext().ContextInfo },
+        { "Config", RegistryTables.Config, RegistryTables.ConfigFlags, RegistryTables.ConfigUnique, new ConfigContext().ContextInfo },
+        { "Game", RegistryTables.Game, RegistryTables.GameFlags, RegistryTables.GameUnique, new GameContext().ContextInfo },
+        { "GameState", RegistryTables.GameState, RegistryTables.GameStateFlags, RegistryTables.GameStateUnique, new GameStateContext().ContextInfo },
+        { "Input", RegistryTables.Input, RegistryTables.InputFlags, RegistryTables.InputUnique, new InputContext().ContextInfo },
     };
 
     [Theory]
@@ -32,13 +32,13 @@ public class RegistryTablesTests
     public void Each_registry_holds_its_landed_components_and_no_others_in_the_table_s_order_and_kind(string context,
         string[] table, string[] flags, string[] unique, ContextInfo info)
     {
-        var names = info.componentNames;
+        var names = info.ComponentNames;
 
-        Assert.Equal(context, info.name);
+        Assert.Equal(context, info.Name);
         Assert.Equal(table.Where(name => HasLanded(context, name) || names.Contains(name)), names);
         for (var i = 0; i < names.Length; i++)
         {
-            var type = info.componentTypes[i];
+            var type = info.ComponentTypes[i];
             var isFlag = type.GetFields(BindingFlags.Public | BindingFlags.Instance).Length == 0;
             Assert.True(flags.Contains(names[i]) == isFlag, $"{names[i]} of {context}: flag should be {!isFlag}");
             Assert.True(unique.Contains(names[i]) == type.IsDefined(typeof(UniqueAttribute)),
@@ -51,7 +51,7 @@ public class RegistryTablesTests
     public void Each_table_counts_its_components_flags_and_unique_components_as_the_context_table_does(string context,
         string[] table, string[] flags, string[] unique, ContextInfo info)
     {
-        Assert.Equal(context, info.name);
+        Assert.Equal(context, info.Name);
         Assert.Equal(RegistryTables.Counts[context], (table.Length, flags.Length, unique.Length));
         Assert.Equal(table.Length, table.Distinct().Count());
         Assert.Empty(flags.Union(unique).Except(table));

@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class DestroyedLifecycleTests
 {
-    readonly Contexts _contexts = new();
-    readonly DestroyedRecorder _recorder = new();
+    private readonly Contexts _contexts = new();
+    private readonly DestroyedRecorder _recorder = new();
 
     /// <summary>Makes an entity in the named context with the recorder as its Destroyed listener.</summary>
     public static TheoryData<string, Func<Contexts, DestroyedRecorder, IDestroyedEntity>> EveryContext => new()
@@ -31,7 +31,7 @@ public class DestroyedLifecycleTests
         frames.RunFrame();
 
         Assert.Equal([$"{context} 0"], _recorder.Log);
-        Assert.False(((Entity)entity).isEnabled);
+        Assert.False(((Entity)entity).IsEnabled);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class DestroyedLifecycleTests
         frames.RunFrame();
 
         Assert.Empty(_recorder.Log);
-        Assert.False(((Entity)entity).isEnabled, context);
+        Assert.False(((Entity)entity).IsEnabled, context);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class DestroyedLifecycleTests
         frames.RunFrame();
 
         Assert.Empty(_recorder.Log);
-        Assert.True(entity.isEnabled);
+        Assert.True(entity.IsEnabled);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class DestroyedLifecycleTests
         frames.RunFrame();
 
         Assert.Equal(["Game 0"], _recorder.Log);
-        Assert.True(entity.isEnabled);
+        Assert.True(entity.IsEnabled);
     }
 
     [Fact]

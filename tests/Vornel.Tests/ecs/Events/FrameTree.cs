@@ -10,7 +10,7 @@ using Contexts = global::Contexts;
 /// </summary>
 public sealed class FrameTree
 {
-    readonly Feature _root = new();
+    private readonly Feature _root = new();
 
     public FrameTree(Contexts contexts, Action? early = null, Action? late = null)
     {
@@ -31,12 +31,12 @@ public sealed class FrameTree
         _root.Cleanup();
     }
 
-    class Step(Action? action) : IExecuteSystem
+    private class Step(Action? action) : IExecuteSystem
     {
         public void Execute() => action?.Invoke();
     }
 
-    sealed class LateStep(Action? action) : Step(action);
+    private sealed class LateStep(Action? action) : Step(action);
 }
 
 /// <summary>Logs the Destroyed events of every context.</summary>
@@ -45,10 +45,10 @@ public sealed class DestroyedRecorder : IAppDestroyedListener, IAudioDestroyedLi
 {
     public List<string> Log { get; } = [];
 
-    public void OnDestroyed(AppEntity entity) => Log.Add($"App {entity.creationIndex}");
-    public void OnDestroyed(AudioEntity entity) => Log.Add($"Audio {entity.creationIndex}");
-    public void OnDestroyed(ConfigEntity entity) => Log.Add($"Config {entity.creationIndex}");
-    public void OnDestroyed(GameEntity entity) => Log.Add($"Game {entity.creationIndex}");
-    public void OnDestroyed(GameStateEntity entity) => Log.Add($"GameState {entity.creationIndex}");
-    public void OnDestroyed(InputEntity entity) => Log.Add($"Input {entity.creationIndex}");
+    public void OnDestroyed(AppEntity entity) => Log.Add($"App {entity.CreationIndex}");
+    public void OnDestroyed(AudioEntity entity) => Log.Add($"Audio {entity.CreationIndex}");
+    public void OnDestroyed(ConfigEntity entity) => Log.Add($"Config {entity.CreationIndex}");
+    public void OnDestroyed(GameEntity entity) => Log.Add($"Game {entity.CreationIndex}");
+    public void OnDestroyed(GameStateEntity entity) => Log.Add($"GameState {entity.CreationIndex}");
+    public void OnDestroyed(InputEntity entity) => Log.Add($"Input {entity.CreationIndex}");
 }

@@ -4,19 +4,19 @@ using Contexts = global::Contexts;
 
 public class ListenerContextExtensionTests
 {
-    readonly Contexts _contexts = new();
-    readonly object _owner = new();
+    private readonly Contexts _contexts = new();
+    private readonly object _owner = new();
 
     [Fact]
     public void A_listener_entity_is_held_by_its_owner_until_the_owner_destroys_it()
     {
         var entity = _contexts.audio.CreateListenerEntity(_owner);
-        Assert.Equal(2, entity.retainCount);
+        Assert.Equal(2, entity.RetainCount);
 
         entity.DestroyListenerEntity(_owner);
 
-        Assert.False(entity.isEnabled);
-        Assert.Equal(1, _contexts.audio.reusableEntitiesCount);
+        Assert.False(entity.IsEnabled);
+        Assert.Equal(1, _contexts.audio.ReusableEntitiesCount);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public class ListenerContextExtensionTests
 
         entity.DestroyListenerEntity(_owner);
 
-        Assert.Equal(0, _contexts.input.retainedEntitiesCount);
+        Assert.Equal(0, _contexts.input.RetainedEntitiesCount);
         Assert.Same(entity, _contexts.input.CreateEntity());
     }
 }

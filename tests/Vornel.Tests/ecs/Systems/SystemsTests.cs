@@ -7,9 +7,9 @@ using Systems = global::Ecs.Systems;
 
 public class SystemsTests
 {
-    readonly List<string> _log = [];
+    private readonly List<string> _log = [];
 
-    List<string> Run(Systems systems)
+    private List<string> Run(Systems systems)
     {
         _log.Clear();
         systems.Execute();
@@ -269,7 +269,7 @@ public class SystemsTests
         Assert.Equal(1, watcher.Seen);
     }
 
-    sealed class DestroyedWatcher(GameContext game) : ReactiveSystem<GameEntity>(game)
+    private sealed class DestroyedWatcher(GameContext game) : ReactiveSystem<GameEntity>(game)
     {
         public int Seen { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Vornel.Tests.ecs.Systems;
 
 public class TopologySortTests
 {
-    sealed record Node(string Name)
+    private sealed record Node(string Name)
     {
         public List<Node> DependsOn { get; } = [];
         public override string ToString() => Name;

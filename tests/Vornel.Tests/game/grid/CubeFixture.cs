@@ -1,7 +1,7 @@
 using Engine;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Grid;
+namespace Vornel.Tests.game.grid;
 
 /// <summary>Builds grids from a size, a start cell and a list of blocked cells, and describes slides compactly.</summary>
 internal static class CubeFixture

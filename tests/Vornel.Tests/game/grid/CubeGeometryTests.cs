@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Grid;
+namespace Vornel.Tests.game.grid;
 
 public class CubeGeometryTests
 {

@@ -1,7 +1,7 @@
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Grid;
+namespace Vornel.Tests.game.grid;
 
 public class CubeGridAllocationTests
 {

@@ -1,8 +1,8 @@
 using Engine;
 using Zelvra;
-using static Vornel.Tests.Game.Grid.CubeFixture;
+using static Vornel.Tests.game.grid.CubeFixture;
 
-namespace Vornel.Tests.Game.Grid;
+namespace Vornel.Tests.game.grid;
 
 public class CubeGridMoveTests
 {

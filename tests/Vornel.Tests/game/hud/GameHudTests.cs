@@ -6,13 +6,13 @@ namespace Vornel.Tests.game.hud;
 [Collection(GlobalStateCollection.Name)]
 public sealed class GameHudTests : IDisposable
 {
-    readonly PresentationWorld _world = new("Zelvra.GameMenu.Level=Stage ${level}\nGameMenu.Level=Level ${level}");
+    private readonly PresentationWorld _world = new("Zelvra.GameMenu.Level=Stage ${level}\nGameMenu.Level=Level ${level}");
 
     public void Dispose() => _world.Dispose();
 
-    SceneObject Hud() => _world.Instantiate<GameUiView>(ZelvraGameUiTemplate.Template).SceneObject;
+    private SceneObject Hud() => _world.Instantiate<GameUiView>(ZelvraGameUiTemplate.Template).SceneObject;
 
-    GameEntity Tile(bool painted)
+    private GameEntity Tile(bool painted)
     {
         var tile = _world.Contexts.game.CreateEntity();
         tile.isZelvraToBeColored = true;

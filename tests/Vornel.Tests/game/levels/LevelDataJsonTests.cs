@@ -3,7 +3,7 @@ using System.Text.Json;
 using Engine;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Levels;
+namespace Vornel.Tests.game.levels;
 
 public class LevelDataJsonTests
 {

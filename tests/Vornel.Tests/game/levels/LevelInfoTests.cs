@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Levels;
+namespace Vornel.Tests.game.levels;
 
 public class LevelInfoTests
 {

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Engine;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Levels;
+namespace Vornel.Tests.game.levels;
 
 /// <summary>The packaged level content, as copied next to the test assembly.</summary>
 internal static class ShippedContent

@@ -22,7 +22,7 @@ public class ZelvraAppTests
         var level = Level(app)!.zelvraLevelData;
         var size = level.Size;
         var blocks = level.Data.Sum(face => face.Select((row, r) => row.Where((blocked, x) => blocked && !Zelvra.CubeCells.IsCorner(size, x, r)).Count()).Sum());
-        app.RunUntil(() => contexts.game.GetGroup(GameMatcher.ZelvraUnit).count == 6 * (size * size - 4) + blocks + 16,
+        app.RunUntil(() => contexts.game.GetGroup(GameMatcher.ZelvraUnit).Count == 6 * (size * size - 4) + blocks + 16,
             "the cube's tiles built");
         Assert.NotEmpty(contexts.game.GetGroup(GameMatcher.ZelvraToBeColored).GetEntities([]));
         Assert.False(contexts.game.isLevelComplete);

@@ -5,8 +5,8 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class ZelvraModuleTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly Zelvra.Zelvra _game = new();
+    private readonly HeadlessEngine _engine = new();
+    private readonly Zelvra.Zelvra _game = new();
 
     public ZelvraModuleTests() => Contexts.sharedInstance = null!;
 

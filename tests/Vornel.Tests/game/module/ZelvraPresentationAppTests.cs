@@ -6,11 +6,11 @@ namespace Vornel.Tests.game.module;
 [Collection(AppCollection.Name)]
 public sealed class ZelvraPresentationAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 
-    T? Find<T>(bool includeInactive = false) where T : class => _app.Host.Scenes.FindObjectOfType<T>(includeInactive);
+    private T? Find<T>(bool includeInactive = false) where T : class => _app.Host.Scenes.FindObjectOfType<T>(includeInactive);
 
     [Fact]
     public void Once_the_main_menu_closes_the_hud_shows_the_level_label_and_an_empty_bar()

@@ -6,12 +6,12 @@ namespace Vornel.Tests.game.play;
 [Collection(AppCollection.Name)]
 public sealed class LongPlayAppTests : IDisposable
 {
-    const int WarmUpLevels = 10;
-    const int Levels = 100;
-    const int EntitiesGainedAtMost = 20;
-    const long HeapGainedAtMost = 6L << 20;
+    private const int WarmUpLevels = 10;
+    private const int Levels = 100;
+    private const int EntitiesGainedAtMost = 20;
+    private const long HeapGainedAtMost = 6L << 20;
 
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 
@@ -39,7 +39,7 @@ public sealed class LongPlayAppTests : IDisposable
         Assert.True(heapAfter - heapBefore <= HeapGainedAtMost, $"the heap went from {heapBefore} to {heapAfter} bytes");
     }
 
-    void PlayAndContinue(CubePlayer player, int level)
+    private void PlayAndContinue(CubePlayer player, int level)
     {
         player.Win(level);
         _app.RunUntil(() =>
@@ -50,15 +50,15 @@ public sealed class LongPlayAppTests : IDisposable
     }
 
     // The running cube's pieces are as many as its level is large, so they are left out.
-    Dictionary<string, int> EntityCounts()
+    private Dictionary<string, int> EntityCounts()
     {
         var cube = new CubePlayer(_app).Cube!;
-        var counts = _app.Contexts.allContexts.ToDictionary(c => c.contextInfo.name, c => c.count);
+        var counts = _app.Contexts.allContexts.ToDictionary(c => c.ContextInfo.Name, c => c.Count);
         counts["Game"] -= cube.AllPieces().Count(piece => piece.Entity is not null);
         return counts;
     }
 
-    static long HeapAfterFullCollection()
+    private static long HeapAfterFullCollection()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -7,11 +7,11 @@ namespace Vornel.Tests.game.popups;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndPopupTimingTests : IDisposable
 {
-    readonly PresentationWorld _world = new();
+    private readonly PresentationWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 
-    T Shown<T>(string template) where T : ModalUiPopup
+    private T Shown<T>(string template) where T : ModalUiPopup
     {
         var popup = _world.Instantiate<T>(ZelvraPopupTemplates.All().Single(t => t.Name == template));
         popup.Link(_world.Contexts, _world.Contexts.game.CreateEntity());
@@ -19,13 +19,13 @@ public sealed class LevelEndPopupTimingTests : IDisposable
         return popup;
     }
 
-    float _elapsed;
+    private float _elapsed;
 
     /// <summary>
     /// Whether <paramref name="check"/> is false a frame before <paramref name="at"/> seconds into the show and true
     /// two frames after: a step started by a callback first moves on the next frame.
     /// </summary>
-    void AssertTurnsTrueAt(float at, Func<bool> check, string what)
+    private void AssertTurnsTrueAt(float at, Func<bool> check, string what)
     {
         RunTo(at - PresentationWorld.Step);
         Assert.False(check(), $"{what} before {at} s");
@@ -33,7 +33,7 @@ public sealed class LevelEndPopupTimingTests : IDisposable
         Assert.True(check(), $"{what} at {at} s");
     }
 
-    void RunTo(float seconds)
+    private void RunTo(float seconds)
     {
         _world.Seconds(seconds - _elapsed);
         _elapsed = seconds;
@@ -115,7 +115,7 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     }
 }
 
-static class PopupParts
+internal static class PopupParts
 {
     public static SkinProgressView SkinProgress(this LevelCompleteSkinPopupView popup) => popup switch
     {

@@ -8,9 +8,9 @@ namespace Vornel.Tests.game.popups;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelFailPopupAdTests : IDisposable
 {
-    readonly HudWorld _hud = new();
-    readonly CustomLevelFailPopupView _popup;
-    readonly GameEntity _entity;
+    private readonly HudWorld _hud = new();
+    private readonly CustomLevelFailPopupView _popup;
+    private readonly GameEntity _entity;
 
     public LevelFailPopupAdTests()
     {
@@ -25,7 +25,7 @@ public sealed class LevelFailPopupAdTests : IDisposable
 
     public void Dispose() => _hud.Dispose();
 
-    UiButton Button(string name) => name == "skip" ? _popup.SkipButton : _popup.ContinueButton;
+    private UiButton Button(string name) => name == "skip" ? _popup.SkipButton : _popup.ContinueButton;
 
     [Theory]
     [InlineData("continue", "continue")]

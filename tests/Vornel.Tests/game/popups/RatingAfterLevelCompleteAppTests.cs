@@ -7,15 +7,15 @@ namespace Vornel.Tests.game.popups;
 public sealed class RatingAfterLevelCompleteAppTests : IDisposable
 {
     // The shipped level settings ask for a rating on the continue of the fifth won level.
-    const int LevelsBeforeThePrompt = 5;
+    private const int LevelsBeforeThePrompt = 5;
 
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 
-    GameContext Game => _app.Contexts.game;
+    private GameContext Game => _app.Contexts.game;
 
-    T? Find<T>() where T : Engine.Component => _app.Host.Scenes.FindObjectOfType<T>();
+    private T? Find<T>() where T : Engine.Component => _app.Host.Scenes.FindObjectOfType<T>();
 
     [Theory]
     [InlineData("LaterButton")]

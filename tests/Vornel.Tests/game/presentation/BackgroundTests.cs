@@ -6,9 +6,9 @@ namespace Vornel.Tests.game.presentation;
 [Collection(GlobalStateCollection.Name)]
 public sealed class BackgroundTests : IDisposable
 {
-    readonly PresentationWorld _world = new();
-    readonly Background _view;
-    readonly GameEntity _entity;
+    private readonly PresentationWorld _world = new();
+    private readonly Background _view;
+    private readonly GameEntity _entity;
 
     public BackgroundTests()
     {

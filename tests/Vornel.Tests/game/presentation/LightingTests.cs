@@ -7,9 +7,9 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LightingTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly ApplyLightingConfigSystem _system;
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly ApplyLightingConfigSystem _system;
 
     public LightingTests()
     {
@@ -21,16 +21,16 @@ public sealed class LightingTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    static TemplateLightingConfig Config(bool useLight, bool fog = false, FogMode mode = FogMode.Linear) =>
+    private static TemplateLightingConfig Config(bool useLight, bool fog = false, FogMode mode = FogMode.Linear) =>
         new(useLight, new Color(0.4f, 0.5f, 0.6f), fog, new Color(0.1f, 0.2f, 0.3f), mode, 0.03f, 5f, 50f);
 
-    void Apply(TemplateLightingConfig config)
+    private void Apply(TemplateLightingConfig config)
     {
         _contexts.config.ReplaceLightingConfig(config);
         _system.Execute();
     }
 
-    GameEntity[] Lights => _contexts.game.GetEntities().Where(e => e.isDirectionalLight).ToArray();
+    private GameEntity[] Lights => _contexts.game.GetEntities().Where(e => e.isDirectionalLight).ToArray();
 
     [Theory]
     [InlineData(false, true, 1)]

@@ -1,9 +1,9 @@
 using Engine;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
-using static Vornel.Tests.Game.Grid.CubeFixture;
+using static Vornel.Tests.game.grid.CubeFixture;
 
-namespace Vornel.Tests.Game.Tutorial;
+namespace Vornel.Tests.game.tutorial;
 
 public class HintPathFinderTests
 {

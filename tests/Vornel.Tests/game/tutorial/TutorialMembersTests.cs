@@ -1,11 +1,11 @@
 using Zelvra;
 
-namespace Vornel.Tests.Game.Tutorial;
+namespace Vornel.Tests.game.tutorial;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class TutorialMembersTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
+    private readonly HeadlessEngine _engine = new();
 
     public void Dispose() => _engine.Dispose();
 

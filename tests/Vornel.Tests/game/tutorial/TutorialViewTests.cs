@@ -1,21 +1,21 @@
 using System.Numerics;
 using Engine;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Vornel.Tests.views;
 using Zelvra;
 
-namespace Vornel.Tests.Game.Tutorial;
+namespace Vornel.Tests.game.tutorial;
 
 /// <summary>The tutorial hand on the headless clock, 60 frames a second.</summary>
 [Collection(GlobalStateCollection.Name)]
 public sealed class TutorialViewTests : IDisposable
 {
-    const float Frame = 1f / 60f;
+    private const float Frame = 1f / 60f;
     // Fade in, the press pause, the drag over two points, the lift pause and the fade out.
-    const float GestureLength = TutorialView.FadeDuration + TutorialView.PressPause + 2 * 0.5f + TutorialView.LiftPause + TutorialView.FadeDuration;
+    private const float GestureLength = TutorialView.FadeDuration + TutorialView.PressPause + 2 * 0.5f + TutorialView.LiftPause + TutorialView.FadeDuration;
 
-    readonly ViewWorld _world = new();
-    Engine.Camera? _camera;
+    private readonly ViewWorld _world = new();
+    private Engine.Camera? _camera;
 
     public TutorialViewTests()
     {
@@ -25,7 +25,7 @@ public sealed class TutorialViewTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    TutorialView Create(bool withCamera = false)
+    private TutorialView Create(bool withCamera = false)
     {
         if (withCamera)
         {
@@ -40,27 +40,27 @@ public sealed class TutorialViewTests : IDisposable
         return (TutorialView)_world.Game.zelvraTutorialEntity!.view.Value;
     }
 
-    void Hint(Direction direction)
+    private void Hint(Direction direction)
     {
         _world.Game.ReplaceZelvraTutorialDrag(direction);
         _world.RunFrame();
     }
 
-    void RemoveHint()
+    private void RemoveHint()
     {
         _world.Game.RemoveZelvraTutorialDrag();
         _world.RunFrame();
     }
 
-    void RunSeconds(float seconds)
+    private void RunSeconds(float seconds)
     {
         for (var t = 0f; t < seconds - Frame / 2; t += Frame)
             _world.RunFrame();
     }
 
-    static Vector3 Hand(TutorialView view) => view._hand.Transform.LocalPosition;
+    private static Vector3 Hand(TutorialView view) => view._hand.Transform.LocalPosition;
 
-    static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
     [Fact]

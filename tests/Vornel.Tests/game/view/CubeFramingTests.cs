@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;

@@ -33,13 +33,16 @@ internal sealed class CubePlayer(AppHarness app)
     /// Swipes the level's stored solution. A swipe during a plain slide cuts it short, so the player waits only
     /// after a swipe that crosses an edge, which the cube would otherwise ignore until its turn has ended.
     /// </summary>
-    public void SwipeSolution(int levelIndex)
+    public void SwipeSolution(int levelIndex) => SwipeSolution(levelIndex, SwipeGesture.SolutionOf(levelIndex));
+
+    /// <summary>Swipes <paramref name="solution"/> on the cube of this level index, as above.</summary>
+    public void SwipeSolution(int levelIndex, Direction[] solution)
     {
         var cube = AwaitLevel(levelIndex);
         var rehearsal = cube.Grid.Copy();
         var centre = new Vector2(app.Host.Screen.Width / 2f, app.Host.Screen.Height / 2f);
         var mustWait = false;
-        foreach (var swipe in SwipeGesture.SolutionOf(levelIndex))
+        foreach (var swipe in solution)
         {
             Assert.False(app.Contexts.game.isLevelComplete, $"level index {levelIndex} won before its last swipe");
             if (mustWait)
@@ -75,7 +78,7 @@ internal sealed class CubePlayer(AppHarness app)
     }
 
     private LevelCompleteSkinPopupView? ContinuablePopup() =>
-        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
+        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
             ? popup
             : null;
 }

@@ -28,8 +28,8 @@ public sealed class CubeViewLifecycleTests : IDisposable
         Assert.Equal(Vector3.Zero, cube.Transform.Position);
         Assert.Equal(1f, Vector3.Dot(Vector3.Transform(Vector3.UnitY, cube.Player.Rotation), Vector3.UnitY), 3);
         // Floor on every cell but the ring corners, solid pieces on the two blocks, two pieces per cube corner.
-        Assert.Equal(6 * 21 + 2 + 16, _world.Game.GetGroup(GameMatcher.ZelvraUnit).count);
-        Assert.Equal(6 * 21 - 2, _world.Game.GetGroup(GameMatcher.ZelvraToBeColored).count);
+        Assert.Equal(6 * 21 + 2 + 16, _world.Game.GetGroup(GameMatcher.ZelvraUnit).Count);
+        Assert.Equal(6 * 21 - 2, _world.Game.GetGroup(GameMatcher.ZelvraToBeColored).Count);
         Assert.True(_world.IsPainted(C(Side.Front, 3, 3)));
         Assert.NotNull(cube.UnitAt(C(Side.Back, 0, 2)));
         Assert.Null(cube.InnerUnitAt(C(Side.Top, 0, 0)));
@@ -93,7 +93,7 @@ public sealed class CubeViewLifecycleTests : IDisposable
         Assert.All([C(Side.Top, 1, 2), C(Side.Top, 0, 2), C(Side.Left, 2, 4), C(Side.Left, 2, 3)],
             cell => Assert.True(_world.IsPainted(cell)));
         Assert.Equal(eventsBefore, _world.PaintEvents);
-        Assert.Equal(0, _world.Game.GetGroup(GameMatcher.ZelvraUnit).count);
+        Assert.Equal(0, _world.Game.GetGroup(GameMatcher.ZelvraUnit).Count);
         Assert.Empty(_world.Game.idleOpenButtonBlockers.Value);
 
         // No more moves: the view is going away.

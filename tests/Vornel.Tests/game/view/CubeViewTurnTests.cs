@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;
@@ -53,7 +53,7 @@ public sealed class CubeViewTurnTests : IDisposable
             _world.PlayTo(2f);
             AssertPieceFaceOnTop(cube);
         }
-        Assert.Equal(_world.Game.GetGroup(GameMatcher.ZelvraUnit).count,
-            _world.Game.GetGroup(GameMatcher.AllOf(GameMatcher.ZelvraUnit, GameMatcher.ZelvraActive)).count);
+        Assert.Equal(_world.Game.GetGroup(GameMatcher.ZelvraUnit).Count,
+            _world.Game.GetGroup(GameMatcher.AllOf(GameMatcher.ZelvraUnit, GameMatcher.ZelvraActive)).Count);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine;
-using Vornel.Tests.Game.Grid;
+using Vornel.Tests.game.grid;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;

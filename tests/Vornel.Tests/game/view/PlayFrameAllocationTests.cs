@@ -1,4 +1,4 @@
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 
 namespace Vornel.Tests.game.view;

@@ -6,7 +6,7 @@ public sealed class LevelEndTests : LevelWorldTest
 
     public LevelEndTests() => _world.Frame();
 
-    float StoredDuration => LevelMetaDataJson.Parse(_store.UserData.GetString(LevelService.LevelMetaDataKey, ""))!.Data.Duration;
+    private float StoredDuration => LevelMetaDataJson.Parse(_store.UserData.GetString(LevelService.LevelMetaDataKey, ""))!.Data.Duration;
 
     public static TheoryData<string, Action<LevelWorld>> Stops => new()
     {

@@ -3,7 +3,7 @@ namespace Vornel.Tests.level.hud;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelHudButtonTests : IDisposable
 {
-    readonly HudWorld _hud = new();
+    private readonly HudWorld _hud = new();
 
     public void Dispose() => _hud.Dispose();
 

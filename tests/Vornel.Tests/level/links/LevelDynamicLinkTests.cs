@@ -4,8 +4,8 @@ namespace Vornel.Tests.level.links;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelDynamicLinkTests : LevelWorldTest
 {
-    readonly Feature _root = new();
-    readonly DynamicLinkSystems _links;
+    private readonly Feature _root = new();
+    private readonly DynamicLinkSystems _links;
 
     public LevelDynamicLinkTests()
     {
@@ -16,20 +16,20 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
         _world.Frame();
     }
 
-    void PlayerAt(int level)
+    private void PlayerAt(int level)
     {
         LevelService.StartLevel(level);
         _world.Frame();
     }
 
-    void Open(string query)
+    private void Open(string query)
     {
         _world.Contexts.app.ReplaceDynamicLink(new Uri("https://links.example/open?" + query));
         _links.Execute();
         _world.Frame();
     }
 
-    (int Current, int Completed, int Highest) Numbers => (LevelService.CurrentLevel, LevelService.CompletedLevels, LevelService.HighestLevel);
+    private (int Current, int Completed, int Highest) Numbers => (LevelService.CurrentLevel, LevelService.CompletedLevels, LevelService.HighestLevel);
 
     [Theory]
     [InlineData(0, "-5", 0, 0, 0)]

@@ -7,7 +7,7 @@ public sealed class PlayRecordTests : LevelWorldTest
 
     public PlayRecordTests() => _world.Frame();
 
-    static string Saved(int level, string type, int fails) => LevelMetaDataJson.Write(level, type, new LevelMetaData { Fails = fails });
+    private static string Saved(int level, string type, int fails) => LevelMetaDataJson.Write(level, type, new LevelMetaData { Fails = fails });
 
     [Theory]
     [InlineData(3, "Challenge", 3, 5)]

@@ -3,7 +3,7 @@ namespace Vornel.Tests.level.persistence;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelPersistenceTests : IDisposable
 {
-    readonly TempStore _store = new();
+    private readonly TempStore _store = new();
 
     public void Dispose() => _store.Dispose();
 

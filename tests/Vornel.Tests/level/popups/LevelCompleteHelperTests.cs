@@ -3,7 +3,7 @@ namespace Vornel.Tests.level.popups;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelCompleteHelperTests : IDisposable
 {
-    readonly HudWorld _hud = new();
+    private readonly HudWorld _hud = new();
 
     public void Dispose() => _hud.Dispose();
 

@@ -8,10 +8,10 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class DefaultLevelProviderTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly Provider _provider;
-    static readonly AssetsCatalogCollection Catalogs = new();
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly Provider _provider;
+    private static readonly AssetsCatalogCollection Catalogs = new();
 
     public DefaultLevelProviderTests()
     {
@@ -25,7 +25,7 @@ public sealed class DefaultLevelProviderTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    sealed class Provider(Contexts contexts) : AbstractChallengeLevelProvider(contexts)
+    private sealed class Provider(Contexts contexts) : AbstractChallengeLevelProvider(contexts)
     {
         public override void Initialize() => _contexts.game.ReplaceLevelCount(5);
         public override void CreateLevel(int level) => CreateGameEntity();
@@ -34,12 +34,12 @@ public sealed class DefaultLevelProviderTests : IDisposable
         public void OpenByName(string popup) => OpenDefaultFailPopup(popup);
     }
 
-    string[] Popups() => [.. _contexts.game.GetEntities().Where(e => e.isModal)
+    private string[] Popups() => [.. _contexts.game.GetEntities().Where(e => e.isModal)
         .Select(e => e.hasAssetReference ? e.assetReference.Value.Key : e.assetString.Value)];
 
-    int Confetti() => _contexts.game.GetEntities().Count(e => e.hasAssetReference && e.assetReference.Value == Catalogs.Level.LevelCompleteParticlesRef);
+    private int Confetti() => _contexts.game.GetEntities().Count(e => e.hasAssetReference && e.assetReference.Value == Catalogs.Level.LevelCompleteParticlesRef);
 
-    int Haptics(Func<AppEntity, bool> kind) => _contexts.app.GetEntities().Count(kind);
+    private int Haptics(Func<AppEntity, bool> kind) => _contexts.app.GetEntities().Count(kind);
 
     [Fact]
     public void A_won_level_plays_confetti_after_its_delay_and_then_opens_the_complete_popup_with_its_feedback()

@@ -6,8 +6,8 @@ using Contexts = global::Contexts;
 
 public class GameStateFlagsTests : IAnyStartRoundListener, IAnyPauseRemovedListener
 {
-    readonly Contexts _contexts = new();
-    readonly List<string> _log = [];
+    private readonly Contexts _contexts = new();
+    private readonly List<string> _log = [];
 
     void IAnyStartRoundListener.OnAnyStartRound(GameStateEntity entity) => _log.Add("start");
     void IAnyPauseRemovedListener.OnAnyPauseRemoved(GameStateEntity entity) => _log.Add("unpaused");

@@ -3,9 +3,9 @@ namespace Vornel.Tests.level.tracking;
 /// <summary>Each level event's exact name, parameters, order and value types, as the analytics stand-in records them.</summary>
 public sealed class LevelEventTests
 {
-    readonly TrackingRig _rig = new();
+    private readonly TrackingRig _rig = new();
 
-    static (string, object?)[] Shape(TrackedEvent e) => [.. e.Parameters.Select(p => (p.Name, p.Value))];
+    private static (string, object?)[] Shape(TrackedEvent e) => [.. e.Parameters.Select(p => (p.Name, p.Value))];
 
     [Fact]
     public void Level_start_sends_one_based_numbers_then_the_flags_and_the_index()

@@ -4,7 +4,7 @@ namespace Vornel.Tests.level.tracking;
 [Collection(GlobalStateCollection.Name)]
 public sealed class LevelStartReportTests : LevelWorldTest
 {
-    readonly object _popup = new();
+    private readonly object _popup = new();
 
     public LevelStartReportTests()
     {
@@ -12,7 +12,7 @@ public sealed class LevelStartReportTests : LevelWorldTest
         _world.Frame();
     }
 
-    void Unblock()
+    private void Unblock()
     {
         var blockers = _world.Game.gameUiBlockers.Value;
         blockers.Remove(_popup);
@@ -20,7 +20,7 @@ public sealed class LevelStartReportTests : LevelWorldTest
         _world.Frame();
     }
 
-    int[] ReportedLevels => [.. _world.Events("level_start").Select(e => (int)(long)e["level_id"]!)];
+    private int[] ReportedLevels => [.. _world.Events("level_start").Select(e => (int)(long)e["level_id"]!)];
 
     [Fact]
     public void A_level_started_under_a_popup_is_reported_when_the_popup_closes()

@@ -17,7 +17,7 @@ public sealed class ChallengeAppTests
         try
         {
             app.RunUntil(() => First(app) is not null && app.Contexts.game.hasCurrentLevel, "the challenges loaded");
-            Assert.Equal(50, app.Contexts.game.GetGroup(GameMatcher.ChallengeState).count / 2);
+            Assert.Equal(50, app.Contexts.game.GetGroup(GameMatcher.ChallengeState).Count / 2);
             var challenge = First(app)!;
             Assert.Equal((10, 100, 40), (challenge.challengeUnlockLevel.Value, challenge.challengeCosts.Value, challenge.challengeReward.Value));
 

@@ -113,7 +113,7 @@ public sealed class ChallengeSeriesTests
     {
         using var world = new ChallengeWorld(3);
 
-        var created = world.Game.GetEntities().Where(e => e.hasChallengeLevel).OrderBy(e => e.creationIndex)
+        var created = world.Game.GetEntities().Where(e => e.hasChallengeLevel).OrderBy(e => e.CreationIndex)
             .Select(e => (e.challengeLevel.Value, e.challengeLevel.Difficulty, e.challengeType.Value, e.challengeMoves.Value));
         Assert.Equal(
         [

@@ -1,6 +1,18 @@
+using Engine;
+
 namespace Vornel.Tests.meta.challenges;
 
 using Contexts = global::Contexts;
+
+/// <summary>A wall clock and frame time the test sets by hand.</summary>
+public sealed class LifeClock : ITimeService
+{
+    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+    public DateTime Now => UtcNow.AddHours(2);
+    public float DeltaTime { get; set; } = 0.02f;
+
+    public void Advance(TimeSpan span) => UtcNow += span;
+}
 
 /// <summary>A level provider that builds nothing and records what it is asked for.</summary>
 public sealed class RecordingChallengeProvider : ILevelProvider, IChallengeLevelProvider
@@ -30,6 +42,22 @@ public sealed class RecordingChallengeProvider : ILevelProvider, IChallengeLevel
     public void CreateChallenge(int level) => Calls.Add($"CreateChallenge {level}");
 }
 
+/// <summary>A game canvas that only takes view requests; nothing here builds the views.</summary>
+public sealed class RequestOnlyCanvas : IView
+{
+    public string name { get; set; } = "GameCanvas";
+
+    public SceneObject sceneObject => throw new InvalidOperationException("The canvas has no scene object.");
+
+    public void Link(Contexts contexts, GameEntity entity)
+    {
+    }
+
+    public void Unlink()
+    {
+    }
+}
+
 /// <summary>
 /// The framework's challenge feature over a recording provider, started like the game module starts it; a new world
 /// over the same store is a restart.
@@ -39,9 +67,18 @@ public sealed class ChallengeWorld : IDisposable
     private readonly MetaWorld _meta;
 
     public ChallengeWorld(int count = 3, TemplateChallengeConfig? config = null, TempStore? store = null, int completedLevels = 0,
-        Action<ChallengeWorld>? beforeStart = null)
+        Action<ChallengeWorld>? beforeStart = null, LifeClock? clock = null)
     {
         _meta = new MetaWorld(store);
+        Clock = clock ?? new LifeClock();
+        Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
+        NotificationService.GenericStaticReload();
+        NotificationService.Instance.Init(Store.Store, Notifications, new Routines(), "com.example.game");
+        Contexts.app.ReplaceLocalization(new Localization(Texts, null));
+        Contexts.config.ReplaceAssetsCatalog(new AssetsCatalogCollection());
+        var canvas = Game.CreateEntity();
+        canvas.isGameCanvas = true;
+        canvas.AddView(new RequestOnlyCanvas());
         Config = config ?? Example();
         Game.ReplaceLevelProvider(Provider);
         Game.ReplaceChallengeCount(count);
@@ -49,13 +86,25 @@ public sealed class ChallengeWorld : IDisposable
         Game.SetDefaultGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance));
         Contexts.config.ReplaceChallengeConfig(Config);
         beforeStart?.Invoke(this);
-        Feature = _meta.Start(new ChallengeFeature(Contexts, Store.Store));
+        Feature = _meta.Start(new ChallengeFeature(Contexts, Store.Store, Clock, Paused));
     }
+
+    /// <summary>The texts of the lives' notifications.</summary>
+    public const string Texts = "Life.Restored.Notification.Title=Life\nLife.Restored.Notification.Description=A life is back\n"
+        + "Life.Full.Notification.Title=Full\nLife.Full.Notification.Description=All lives are back";
+
+    public LifeClock Clock { get; }
+
+    public AppPausedService Paused { get; } = new();
+
+    public LocalNotifications Notifications { get; }
 
     /// <summary>The numbers of the worked example: unlock levels 10, 15, 20 …, costs 100, 150 …, rewards 40, 60 …</summary>
     public static TemplateChallengeConfig Example(bool hard = true) => new()
     {
         HardChallengesEnabled = hard,
+        RechargeSeconds = 1200,
+        MaxLifeAmount = 5,
         LevelIncrement = 5,
         EndLevelIncrement = 15,
         CostIncrement = 50,
@@ -126,6 +175,7 @@ public sealed class ChallengeWorld : IDisposable
     public void Dispose()
     {
         Feature.TearDown();
+        NotificationService.GenericStaticReload();
         _meta.Dispose();
     }
 }

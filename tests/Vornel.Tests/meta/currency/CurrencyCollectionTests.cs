@@ -52,7 +52,7 @@ public sealed class CurrencyCollectionTests : IDisposable
 
         Assert.Equal([("GC", 0)], _balances);
         Assert.Empty(Flights());
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
     }
 
     [Fact]

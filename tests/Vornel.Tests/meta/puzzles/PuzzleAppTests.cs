@@ -46,7 +46,7 @@ public sealed class PuzzleAppTests : IDisposable
             "the piece claimed", 900);
 
         _app = _app.Restart();
-        _app.RunUntil(() => _app.Contexts.game.GetGroup(GameMatcher.PuzzleState).count == 6, "the puzzles loaded");
+        _app.RunUntil(() => _app.Contexts.game.GetGroup(GameMatcher.PuzzleState).Count == 6, "the puzzles loaded");
         Assert.Equal(1, _app.Contexts.game.GetGroup(GameMatcher.PuzzleState).GetEntities([]).Sum(p => p.puzzleState.Value.Length));
     }
 

@@ -14,8 +14,8 @@ public sealed class PuzzlePersistenceTests
 
         world.Frame();
 
-        Assert.Equal(6, world.Game.GetGroup(GameMatcher.PuzzleData).count);
-        Assert.Equal(2, world.Game.GetGroup(GameMatcher.PuzzlePack).count);
+        Assert.Equal(6, world.Game.GetGroup(GameMatcher.PuzzleData).Count);
+        Assert.Equal(2, world.Game.GetGroup(GameMatcher.PuzzlePack).Count);
         Assert.Equal("""{"items":[]}""", world.Store.Store.GetString(PuzzleService.StateKey(1, 2)));
         Assert.Equal("p1a, p0c", world.Store.Store.GetString(PuzzleService.UnlockSequenceKey));
         Assert.Equal("""{"PackIndex":0,"PuzzleIndex":0}""", world.Store.Store.GetString(PuzzleService.LastClaimedPuzzleKey));
@@ -109,7 +109,7 @@ public sealed class PuzzlePersistenceTests
         Assert.Equal(SkinUnlockType.Money, world.Game.GetEntityWithSkinId("reward0")!.skinUnlockType.Value);
         Assert.True(world.Game.GetEntityWithSkinId("reward0")!.isSkinUnlocked);
         Assert.Null(world.Game.GetEntityWithSkinId("reward1"));
-        Assert.Equal(packs == 1 ? 0 : 6, world.Game.GetGroup(GameMatcher.PuzzleData).count);
+        Assert.Equal(packs == 1 ? 0 : 6, world.Game.GetGroup(GameMatcher.PuzzleData).Count);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Engine;
-using Vornel.Tests.Game.Levels;
+using Vornel.Tests.game.levels;
 using Zelvra;
 using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 

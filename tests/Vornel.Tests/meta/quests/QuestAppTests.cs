@@ -26,7 +26,7 @@ public sealed class QuestAppTests
         var completed = app.Contexts.game.completedLevels.Value;
         app.Contexts.game.isLevelComplete = true;
         app.RunUntil(() => Find<LevelCompleteSkinPopupView>(app) is
-            { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
+            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
             "the level-complete popup ready", 900);
         app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
         app.RunUntil(() =>

@@ -13,7 +13,7 @@ public sealed class SkinAppTests
     {
         app.Contexts.game.isLevelComplete = true;
         app.RunUntil(() => Find<LevelCompleteSkinPopupView>(app) is
-            { LinkedEntity: { isEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
+            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
             "the level-complete popup ready", 900);
         app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
         app.RunUntil(() => app.Contexts.game.completedLevels.Value == completed && !app.Contexts.game.isLevelComplete,

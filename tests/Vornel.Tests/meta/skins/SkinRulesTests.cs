@@ -147,8 +147,8 @@ public sealed class SkinRulesTests
         using var store = new TempStore();
         var clock = new HandClock();
         var start = clock.UtcNow;
-        BlockSkinData[] skins() => [Skin("default", SkinUnlockType.Money, 0, true), Skin("hour", SkinUnlockType.Time, 3600)];
-        using (var world = new SkinWorld(skins(), store, clock))
+        BlockSkinData[] Skins() => [Skin("default", SkinUnlockType.Money, 0, true), Skin("hour", SkinUnlockType.Time, 3600)];
+        using (var world = new SkinWorld(Skins(), store, clock))
         {
             Assert.Equal(start.AddHours(1).Ticks.ToString(), world.UserData.GetString("Zelvra.Skin.UnlockTime.hour", ""));
             clock.UtcNow = start.AddMinutes(59);
@@ -157,7 +157,7 @@ public sealed class SkinRulesTests
         }
 
         clock.UtcNow = start.AddMinutes(61);
-        using var restarted = new SkinWorld(skins(), store, clock);
+        using var restarted = new SkinWorld(Skins(), store, clock);
         Assert.Equal(start.AddHours(1), restarted.Entity("hour").skinUnlockTime.Value);
         restarted.Frame();
         Assert.True(restarted.Entity("hour").isSkinUnlocked);

@@ -7,7 +7,7 @@ namespace Vornel.Tests.ui.animations;
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiAnimationTests : IDisposable
 {
-    sealed class Probe : UiAnimation
+    private sealed class Probe : UiAnimation
     {
         public List<string> Calls { get; } = [];
         protected override void Initialize() => Calls.Add("init");
@@ -15,8 +15,8 @@ public sealed class UiAnimationTests : IDisposable
         protected override void StopAnimation() => Calls.Add("stop");
     }
 
-    const float Step = 0.01f;
-    readonly EngineHost _host;
+    private const float Step = 0.01f;
+    private readonly EngineHost _host;
 
     public UiAnimationTests()
     {
@@ -26,13 +26,13 @@ public sealed class UiAnimationTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    void Seconds(float seconds)
+    private void Seconds(float seconds)
     {
         for (var i = 0; i < (int)MathF.Round(seconds / Step); i++)
             _host.Step();
     }
 
-    static Probe NewProbe(bool active = true)
+    private static Probe NewProbe(bool active = true)
     {
         var probe = new SceneObject("probe").AddComponent<Probe>();
         probe.SceneObject.SetActive(active);
@@ -133,7 +133,7 @@ public sealed class UiAnimationTests : IDisposable
         Assert.Equal(1f, bounce.Transform.LocalScale.X, 2);
     }
 
-    static (UiGlint Glint, RectTransform Stripe) NewGlint()
+    private static (UiGlint Glint, RectTransform Stripe) NewGlint()
     {
         var owner = SceneObject.CreateUi("button");
         var stripe = SceneObject.CreateUi("stripe", owner.Transform).RectTransform!;

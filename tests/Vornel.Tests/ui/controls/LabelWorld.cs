@@ -10,14 +10,14 @@ using Contexts = global::Contexts;
 /// </summary>
 public sealed class LabelWorld : IDisposable
 {
-    sealed class Texts : ITextAssets
+    private sealed class Texts : ITextAssets
     {
         public string? LoadText(string name) => name == "base" ? "Greeting=Hello" : null;
     }
 
-    readonly HeadlessEngine _engine = new();
-    readonly TempStore _store = new();
-    readonly LocalizationService? _previous = VornelService.Instance.Localization;
+    private readonly HeadlessEngine _engine = new();
+    private readonly TempStore _store = new();
+    private readonly LocalizationService? _previous = VornelService.Instance.Localization;
 
     public LabelWorld(IThemeConfig theme)
     {

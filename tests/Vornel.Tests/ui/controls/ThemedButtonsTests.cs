@@ -1,6 +1,6 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
@@ -8,18 +8,18 @@ namespace Vornel.Tests.ui.controls;
 [Collection(GlobalStateCollection.Name)]
 public sealed class ThemedButtonsTests : IDisposable
 {
-    static readonly Color Border = new(0.1f, 0.2f, 0.3f, 1f);
-    static readonly Color IconColor = new(0.4f, 0.5f, 0.6f, 1f);
-    static readonly Color LabelColor = new(0.7f, 0.8f, 0.9f, 1f);
-    static readonly UiImageButtonStyleContent ImageLook =
+    private static readonly Color Border = new(0.1f, 0.2f, 0.3f, 1f);
+    private static readonly Color IconColor = new(0.4f, 0.5f, 0.6f, 1f);
+    private static readonly Color LabelColor = new(0.7f, 0.8f, 0.9f, 1f);
+    private static readonly UiImageButtonStyleContent ImageLook =
         new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f), null, 1.5f);
 
-    readonly HeadlessEngine _engine = new();
-    readonly UiElement _canvas;
-    readonly UiBottomUiButton _bottom;
-    readonly UiImageButton _image;
-    readonly UiImage _imageHitArea;
-    int _clicks;
+    private readonly HeadlessEngine _engine = new();
+    private readonly UiElement _canvas;
+    private readonly UiBottomUiButton _bottom;
+    private readonly UiImageButton _image;
+    private readonly UiImage _imageHitArea;
+    private int _clicks;
 
     public ThemedButtonsTests()
     {
@@ -52,7 +52,7 @@ public sealed class ThemedButtonsTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    static void ImageButton(Transform parent)
+    private static void ImageButton(Transform parent)
     {
         var node = UiBuilder.At("Image", parent, new Vector2(0.75f, 0.5f), new Vector2(120, 120));
         node.AddComponent<UiElement>();
@@ -63,17 +63,17 @@ public sealed class ThemedButtonsTests : IDisposable
         picture.GetComponent<Image>()!.RaycastTarget = false;
     }
 
-    static Vector2 Center(Component button) => button.SceneObject.RectTransform!.GetScreenRect().Center;
+    private static Vector2 Center(Component button) => button.SceneObject.RectTransform!.GetScreenRect().Center;
 
-    int AudioRequests => Contexts.sharedInstance.audio.GetEntities().Length;
+    private int AudioRequests => Contexts.sharedInstance.audio.GetEntities().Length;
 
-    void Press(Component button)
+    private void Press(Component button)
     {
         _engine.Backend.PointerDown(Center(button));
         _engine.Frames(1);
     }
 
-    void Release(Vector2 at)
+    private void Release(Vector2 at)
     {
         _engine.Backend.PointerUp(at);
         _engine.Frames(2);

@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiBackgroundTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly Feature _events = new();
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly Feature _events = new();
 
     public UiBackgroundTests()
     {
@@ -23,7 +23,7 @@ public sealed class UiBackgroundTests : IDisposable
         _events.CommitChanges();
     }
 
-    void SetSafeArea(int top, int bottom, int left, int right)
+    private void SetSafeArea(int top, int bottom, int left, int right)
     {
         _contexts.app.ReplaceSafeArea(top, bottom, left, right);
         _events.Execute();
@@ -35,7 +35,7 @@ public sealed class UiBackgroundTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    static UiBackground Shown()
+    private static UiBackground Shown()
     {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.SetActive(false);
@@ -45,9 +45,9 @@ public sealed class UiBackgroundTests : IDisposable
         return background;
     }
 
-    static Vector2 Offset(UiBackground background) => background.SceneObject.RectTransform!.AnchoredPosition;
+    private static Vector2 Offset(UiBackground background) => background.SceneObject.RectTransform!.AnchoredPosition;
 
-    static Vector2 Growth(UiBackground background) => background.SceneObject.RectTransform!.SizeDelta;
+    private static Vector2 Growth(UiBackground background) => background.SceneObject.RectTransform!.SizeDelta;
 
     [Theory]
     [InlineData(100, 40, 30, 141)]

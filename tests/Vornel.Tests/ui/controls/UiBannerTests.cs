@@ -1,6 +1,6 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
@@ -9,11 +9,11 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiBannerTests : IDisposable
 {
-    readonly HeadlessBackend _backend = new(1080, 2400);
-    readonly EngineHost _host;
-    readonly Contexts _contexts = new();
-    readonly Feature _events = new();
-    readonly AdService _previousAds = AdService.Instance;
+    private readonly HeadlessBackend _backend = new(1080, 2400);
+    private readonly EngineHost _host;
+    private readonly Contexts _contexts = new();
+    private readonly Feature _events = new();
+    private readonly AdService _previousAds = AdService.Instance;
 
     public UiBannerTests()
     {
@@ -32,7 +32,7 @@ public sealed class UiBannerTests : IDisposable
         AdService.Instance = _previousAds;
     }
 
-    UiBanner NewBanner()
+    private UiBanner NewBanner()
     {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<Canvas>();
@@ -105,6 +105,6 @@ public sealed class UiBannerTests : IDisposable
         banner.SceneObject.Destroy();
         _host.Step();
         AdService.Instance.AdsDisabled = true;
-        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).count);
+        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).Count);
     }
 }

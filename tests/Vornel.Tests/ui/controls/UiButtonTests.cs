@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiButtonTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly UiButton _button;
-    int _clicks;
+    private readonly HeadlessEngine _engine = new();
+    private readonly UiButton _button;
+    private int _clicks;
 
     public UiButtonTests()
     {
@@ -33,7 +33,7 @@ public sealed class UiButtonTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    Vector2 Center => _button.SceneObject.RectTransform!.GetScreenRect().Center;
+    private Vector2 Center => _button.SceneObject.RectTransform!.GetScreenRect().Center;
 
     [Theory]
     [InlineData(true, true, true, 1)]

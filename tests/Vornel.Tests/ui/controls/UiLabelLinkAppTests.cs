@@ -6,8 +6,8 @@ namespace Vornel.Tests.ui.controls;
 [Collection(AppCollection.Name)]
 public sealed class UiLabelLinkAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
-    readonly List<string> _opened = [];
+    private readonly AppHarness _app = AppHarness.Boot();
+    private readonly List<string> _opened = [];
 
     public UiLabelLinkAppTests()
     {

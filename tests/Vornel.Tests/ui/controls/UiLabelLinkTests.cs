@@ -1,14 +1,14 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiLabelLinkTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly List<string> _opened = [];
+    private readonly HeadlessEngine _engine = new();
+    private readonly List<string> _opened = [];
 
     public UiLabelLinkTests()
     {
@@ -29,13 +29,13 @@ public sealed class UiLabelLinkTests : IDisposable
     }
 
     /// <summary>A top-left label from screen x 100 and y 100, at font size 20: the stand-in measure makes each character 10 wide.</summary>
-    UiLabelLink NewLink(string text, bool useTextAsLink = false)
+    private UiLabelLink NewLink(string text, bool useTextAsLink = false)
     {
         var template = _engine.Host.Templates.Register("LinkCanvas", () => BuildLink(text, useTextAsLink));
         return SceneObject.Instantiate(template).GetComponentInChildren<UiLabelLink>()!;
     }
 
-    static SceneObject BuildLink(string text, bool useTextAsLink)
+    private static SceneObject BuildLink(string text, bool useTextAsLink)
     {
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<Canvas>();
@@ -50,7 +50,7 @@ public sealed class UiLabelLinkTests : IDisposable
         return canvas;
     }
 
-    void Tap(float x, float y)
+    private void Tap(float x, float y)
     {
         _engine.Backend.Tap(new Vector2(x, y));
         _engine.Frames(3);

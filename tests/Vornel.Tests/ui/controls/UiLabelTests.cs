@@ -1,12 +1,12 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiLabelTests : IDisposable
 {
-    readonly LabelWorld _world = new(ShippedTheme.Default with
+    private readonly LabelWorld _world = new(ShippedTheme.Default with
     {
         Copy = ShippedTheme.Default.Copy with { Font = "theme.ttf" },
         FontOverwrite = [new UiLabelFontOverwrite("german.ttf", "German"), new UiLabelFontOverwrite("other.ttf", "German")],
@@ -14,7 +14,7 @@ public sealed class UiLabelTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    UiLabel Shown(bool themeable)
+    private UiLabel Shown(bool themeable)
     {
         var node = SceneObject.CreateUi("Label");
         node.SetActive(false);

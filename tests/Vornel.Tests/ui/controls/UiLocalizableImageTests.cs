@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Buffers.Binary;
+using System.Numerics;
 using Engine;
 
 namespace Vornel.Tests.ui.controls;
@@ -9,18 +9,18 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiLocalizableImageTests : IDisposable
 {
-    sealed class Texts(Dictionary<string, string> tables) : ITextAssets
+    private sealed class Texts(Dictionary<string, string> tables) : ITextAssets
     {
         public string? LoadText(string name) => tables.GetValueOrDefault(name);
     }
 
-    static readonly Sprite Authored = new("authored", "authored.png", new Rect(0, 0, 1, 1));
+    private static readonly Sprite Authored = new("authored", "authored.png", new Rect(0, 0, 1, 1));
 
-    readonly HeadlessEngine _engine = new();
-    readonly TempContent _content = new();
-    readonly TempStore _store = new();
-    readonly Contexts _contexts = new();
-    readonly LocalizationService? _previous = VornelService.Instance.Localization;
+    private readonly HeadlessEngine _engine = new();
+    private readonly TempContent _content = new();
+    private readonly TempStore _store = new();
+    private readonly Contexts _contexts = new();
+    private readonly LocalizationService? _previous = VornelService.Instance.Localization;
 
     public UiLocalizableImageTests()
     {
@@ -40,7 +40,7 @@ public sealed class UiLocalizableImageTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    void WritePng(string path, int width, int height)
+    private void WritePng(string path, int width, int height)
     {
         var header = new byte[24];
         "\x89PNG\r\n\x1a\n\0\0\0\rIHDR"u8.ToArray().CopyTo(header, 0);
@@ -49,7 +49,7 @@ public sealed class UiLocalizableImageTests : IDisposable
         File.WriteAllBytes(Path.Combine(_content.Root, path), header);
     }
 
-    void Localize(string language)
+    private void Localize(string language)
     {
         var service = new LocalizationService(new Texts(new()
         {
@@ -59,7 +59,7 @@ public sealed class UiLocalizableImageTests : IDisposable
         VornelService.Instance.Localization = service;
     }
 
-    UiLocalizableImage NewImage(string key, bool localizable = true)
+    private UiLocalizableImage NewImage(string key, bool localizable = true)
     {
         var node = SceneObject.CreateUi("Flag");
         var image = node.AddComponent<UiLocalizableImage>(control =>

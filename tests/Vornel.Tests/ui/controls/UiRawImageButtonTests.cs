@@ -1,6 +1,6 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
@@ -8,13 +8,13 @@ namespace Vornel.Tests.ui.controls;
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiRawImageButtonTests : IDisposable
 {
-    static readonly UiImageButtonStyleContent ImageLook =
+    private static readonly UiImageButtonStyleContent ImageLook =
         new(new(0.9f, 0.9f, 0.9f, 1f), new(0.6f, 0.6f, 0.6f, 1f), new(0.3f, 0.3f, 0.3f, 1f), null, 1.5f);
 
-    readonly HeadlessEngine _engine = new();
-    readonly UiElement _canvas;
-    readonly UiRawImageButton _button;
-    readonly List<UiRawImageButton> _clicked = [];
+    private readonly HeadlessEngine _engine = new();
+    private readonly UiElement _canvas;
+    private readonly UiRawImageButton _button;
+    private readonly List<UiRawImageButton> _clicked = [];
 
     public UiRawImageButtonTests()
     {
@@ -40,7 +40,7 @@ public sealed class UiRawImageButtonTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    static void RawButton(Transform parent)
+    private static void RawButton(Transform parent)
     {
         var node = UiBuilder.At("Raw", parent, new Vector2(0.5f, 0.5f), new Vector2(120, 120));
         node.AddComponent<UiElement>();
@@ -54,17 +54,17 @@ public sealed class UiRawImageButtonTests : IDisposable
         button.Image.Image = raw;
     }
 
-    Vector2 Center => _button.SceneObject.RectTransform!.GetScreenRect().Center;
+    private Vector2 Center => _button.SceneObject.RectTransform!.GetScreenRect().Center;
 
-    AudioEntity[] AudioRequests => Contexts.sharedInstance.audio.GetEntities();
+    private AudioEntity[] AudioRequests => Contexts.sharedInstance.audio.GetEntities();
 
-    void Press()
+    private void Press()
     {
         _engine.Backend.PointerDown(Center);
         _engine.Frames(1);
     }
 
-    void Release(Vector2 at)
+    private void Release(Vector2 at)
     {
         _engine.Backend.PointerUp(at);
         _engine.Frames(2);

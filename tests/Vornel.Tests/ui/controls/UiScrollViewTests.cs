@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiScrollViewTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    static readonly Color Authored = new(0.1f, 0.2f, 0.3f, 1f);
-    static readonly Color Themed = new(0.7f, 0.6f, 0.5f, 0.4f);
-    static readonly Sprite ThemedBar = new("bar", "bar.png", new Rect(0, 0, 8, 32));
+    private readonly HeadlessEngine _engine = new();
+    private static readonly Color Authored = new(0.1f, 0.2f, 0.3f, 1f);
+    private static readonly Color Themed = new(0.7f, 0.6f, 0.5f, 0.4f);
+    private static readonly Sprite ThemedBar = new("bar", "bar.png", new Rect(0, 0, 8, 32));
 
     public UiScrollViewTests()
     {

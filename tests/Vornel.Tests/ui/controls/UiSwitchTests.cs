@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using System.Numerics;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiSwitchTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
-    readonly UiSwitch _switch;
-    int _toggles;
+    private readonly HeadlessEngine _engine = new();
+    private readonly UiSwitch _switch;
+    private int _toggles;
 
     public UiSwitchTests()
     {
@@ -33,7 +33,7 @@ public sealed class UiSwitchTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    Vector2 Center => _switch.SceneObject.RectTransform!.GetScreenRect().Center;
+    private Vector2 Center => _switch.SceneObject.RectTransform!.GetScreenRect().Center;
 
     [Fact]
     public void A_tap_toggles_once_with_a_selection_haptic()

@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class UiThemeableImageTests : IDisposable
 {
-    static readonly Color Authored = new(1f, 0f, 0f, 1f);
-    static readonly Color Themed = new(0.2f, 0.4f, 0.6f, 1f);
-    readonly HeadlessEngine _engine = new();
-    readonly Feature _events = new();
+    private static readonly Color Authored = new(1f, 0f, 0f, 1f);
+    private static readonly Color Themed = new(0.2f, 0.4f, 0.6f, 1f);
+    private readonly HeadlessEngine _engine = new();
+    private readonly Feature _events = new();
 
     public UiThemeableImageTests()
     {
@@ -19,7 +19,7 @@ public sealed class UiThemeableImageTests : IDisposable
         _events.CommitChanges();
     }
 
-    static void UseTheme(Color color) => Contexts.sharedInstance.config.ReplaceThemeConfig(
+    private static void UseTheme(Color color) => Contexts.sharedInstance.config.ReplaceThemeConfig(
         ShippedTheme.Default with { UiThemeableImage = new UiThemeableImageStyleContent(color) });
 
     public void Dispose()
@@ -28,7 +28,7 @@ public sealed class UiThemeableImageTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    UiThemeableImage Shown(bool themeable)
+    private UiThemeableImage Shown(bool themeable)
     {
         var node = SceneObject.CreateUi("Image");
         node.SetActive(false);

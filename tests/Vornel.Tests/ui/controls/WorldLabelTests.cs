@@ -1,15 +1,15 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
 [Collection(GlobalStateCollection.Name)]
 public sealed class WorldLabelTests : IDisposable
 {
-    static readonly Color ThemeColor = new(0.1f, 0.2f, 0.3f, 1f);
-    static readonly Color AuthoredColor = new(0.9f, 0.8f, 0.7f, 1f);
+    private static readonly Color ThemeColor = new(0.1f, 0.2f, 0.3f, 1f);
+    private static readonly Color AuthoredColor = new(0.9f, 0.8f, 0.7f, 1f);
 
-    readonly LabelWorld _world = new(ShippedTheme.Default with
+    private readonly LabelWorld _world = new(ShippedTheme.Default with
     {
         WorldText = new WorldLabelStyleContent("theme.ttf", "theme-outline", ThemeColor, 5f),
         WorldFontOverwrite =
@@ -18,7 +18,7 @@ public sealed class WorldLabelTests : IDisposable
             new WorldLabelFontOverwrite("other.ttf", "other-outline", "German"),
         ],
     });
-    readonly Feature _configEvents = new();
+    private readonly Feature _configEvents = new();
 
     public WorldLabelTests()
     {
@@ -28,7 +28,7 @@ public sealed class WorldLabelTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    WorldLabel Shown(bool themeable, string language = "English")
+    private WorldLabel Shown(bool themeable, string language = "English")
     {
         _world.Localization.Language = language;
         var node = new SceneObject("Sign");

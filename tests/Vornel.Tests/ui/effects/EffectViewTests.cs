@@ -7,9 +7,9 @@ namespace Vornel.Tests.ui.effects;
 [Collection(GlobalStateCollection.Name)]
 public sealed class EffectViewTests : IDisposable
 {
-    const float Duration = 0.5f;
-    static readonly Vector3 LaidOut = new(1, 2, 3);
-    readonly ViewWorld _world = new();
+    private const float Duration = 0.5f;
+    private static readonly Vector3 LaidOut = new(1, 2, 3);
+    private readonly ViewWorld _world = new();
 
     public EffectViewTests()
     {
@@ -26,15 +26,15 @@ public sealed class EffectViewTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    GameContext Game => _world.Game;
+    private GameContext Game => _world.Game;
 
-    void RunSeconds(float seconds)
+    private void RunSeconds(float seconds)
     {
         for (var t = 0f; t < seconds; t += 1f / 60f)
             _world.RunFrame();
     }
 
-    static EffectView ViewOf(GameEntity entity) => (EffectView)entity.view.Value;
+    private static EffectView ViewOf(GameEntity entity) => (EffectView)entity.view.Value;
 
     [Fact]
     public void A_request_carries_only_the_values_given_and_is_always_pooled()
@@ -62,7 +62,7 @@ public sealed class EffectViewTests : IDisposable
         Assert.Equal(new Vector3(9, 9, 9), view.Transform.LocalPosition);
 
         RunSeconds(Duration + 0.1f);
-        Assert.False(moved.isEnabled);
+        Assert.False(moved.IsEnabled);
         Assert.False(view.SceneObject.ActiveSelf);
 
         var plain = Game.CreateEffect("Sparkle");
@@ -85,7 +85,7 @@ public sealed class EffectViewTests : IDisposable
         _world.RunFrame();
         RunSeconds(Duration * 0.7f);
 
-        Assert.True(second.isEnabled && !second.isDestroyed);
+        Assert.True(second.IsEnabled && !second.isDestroyed);
     }
 
     [Fact]
@@ -111,6 +111,6 @@ public sealed class EffectViewTests : IDisposable
         ViewOf(effect).SceneObject.Destroy();
         _world.RunFrame();
 
-        Assert.False(effect.isEnabled);
+        Assert.False(effect.IsEnabled);
     }
 }

@@ -7,20 +7,20 @@ namespace Vornel.Tests.ui.effects;
 [Collection(GlobalStateCollection.Name)]
 public sealed class EmojiViewTests : IDisposable
 {
-    readonly ViewWorld _world = new();
-    readonly Sprite[] _emojis = [new("a", "t", new Rect(0, 0, 10, 10)), new("b", "t", new Rect(0, 0, 30, 20))];
+    private readonly ViewWorld _world = new();
+    private readonly Sprite[] _emojis = [new("a", "t", new Rect(0, 0, 10, 10)), new("b", "t", new Rect(0, 0, 30, 20))];
 
     public EmojiViewTests() => RandomService.View = new RandomService(7);
 
     public void Dispose() => _world.Dispose();
 
-    void RunSeconds(float seconds)
+    private void RunSeconds(float seconds)
     {
         for (var i = 0; i < (int)MathF.Round(seconds * 60f); i++)
             _world.Host.Step();
     }
 
-    SuccessEmojiView Success(float[] rotations, float[] durations, float jumpDuration = 0.2f)
+    private SuccessEmojiView Success(float[] rotations, float[] durations, float jumpDuration = 0.2f)
     {
         var root = new SceneObject("emoji");
         root.SetActive(false);
@@ -70,7 +70,7 @@ public sealed class EmojiViewTests : IDisposable
         Assert.Equal(view._image.Sprite!.Size, rect.SizeDelta);
     }
 
-    Image ShownFailEmoji()
+    private Image ShownFailEmoji()
     {
         var image = SceneObject.CreateUi("image").AddComponent<Image>();
         image.SceneObject.SetActive(false);

@@ -7,10 +7,10 @@ namespace Vornel.Tests.ui.effects;
 [Collection(GlobalStateCollection.Name)]
 public sealed class RingEffectTests : IDisposable
 {
-    const float Frame = 1f / 60f;
-    const float ScaleTime = 0.6f;
-    const float Ring2Delay = 0.3f;
-    readonly ViewWorld _world = new();
+    private const float Frame = 1f / 60f;
+    private const float ScaleTime = 0.6f;
+    private const float Ring2Delay = 0.3f;
+    private readonly ViewWorld _world = new();
 
     public RingEffectTests()
     {
@@ -31,7 +31,7 @@ public sealed class RingEffectTests : IDisposable
         _world.Content.Register("Ring", template);
     }
 
-    static SpriteRenderer Child(SceneObject root, string name)
+    private static SpriteRenderer Child(SceneObject root, string name)
     {
         var child = new SceneObject(name);
         child.Transform.SetParent(root.Transform, worldPositionStays: false);
@@ -40,13 +40,13 @@ public sealed class RingEffectTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    void RunSeconds(float seconds)
+    private void RunSeconds(float seconds)
     {
         for (var t = 0f; t < seconds; t += Frame)
             _world.RunFrame();
     }
 
-    RingEffect Play(Color? color)
+    private RingEffect Play(Color? color)
     {
         var entity = _world.Game.CreateEffect("Ring", color: color);
         _world.RunFrame();
@@ -118,7 +118,7 @@ public sealed class RingEffectTests : IDisposable
         ((RingEffect)entity.view.Value).SceneObject.Destroy();
         _world.RunFrame();
 
-        Assert.False(entity.isEnabled);
+        Assert.False(entity.IsEnabled);
         Assert.Equal(before - 5, Tween.Runner.ActiveCount);
         RunSeconds(2f);
     }

@@ -2,8 +2,8 @@ namespace Vornel.Tests.ui.hud;
 
 public sealed class GameUiBlockerTests
 {
-    readonly Contexts _contexts = new();
-    readonly GameUiFeature _feature;
+    private readonly Contexts _contexts = new();
+    private readonly GameUiFeature _feature;
 
     public GameUiBlockerTests()
     {
@@ -12,9 +12,9 @@ public sealed class GameUiBlockerTests
         _feature.Initialize();
     }
 
-    HashSet<object> Blockers => _contexts.game.gameUiBlockers.Value;
+    private HashSet<object> Blockers => _contexts.game.gameUiBlockers.Value;
 
-    GameEntity OpenModal(bool ignored = false)
+    private GameEntity OpenModal(bool ignored = false)
     {
         var modal = _contexts.game.CreateEntity();
         modal.AddModalCategory(ModalCategory.Popup);

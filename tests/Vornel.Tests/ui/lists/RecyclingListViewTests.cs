@@ -8,7 +8,7 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class RecyclingListViewTests : IDisposable
 {
-    sealed class Cell : Behaviour, ICell
+    private sealed class Cell : Behaviour, ICell
     {
         public GameEntity? Entity { get; private set; }
         public Contexts? Contexts { get; private set; }
@@ -20,9 +20,9 @@ public sealed class RecyclingListViewTests : IDisposable
         }
     }
 
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly RecyclingListView _view;
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly RecyclingListView _view;
 
     public RecyclingListViewTests()
     {
@@ -52,7 +52,7 @@ public sealed class RecyclingListViewTests : IDisposable
         Contexts.sharedInstance = null!;
     }
 
-    Cell CellAt(int index) => _view.List.ItemViews.Single(item => _view.List.IndexOf(item) == index).SceneObject.GetComponent<Cell>()!;
+    private Cell CellAt(int index) => _view.List.ItemViews.Single(item => _view.List.IndexOf(item) == index).SceneObject.GetComponent<Cell>()!;
 
     [Fact]
     public void Entities_fill_the_cells_in_sight_with_the_shared_contexts_and_scrolling_sets_up_the_next_ones()

@@ -1,12 +1,12 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.loading;
 
 [Collection(AppCollection.Name)]
 public sealed class AsyncLoadingAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public AsyncLoadingAppTests()
     {
@@ -16,9 +16,9 @@ public sealed class AsyncLoadingAppTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    AsyncLoadingView? Overlay => _app.Host.Scenes.FindObjectOfType<AsyncLoadingView>();
+    private AsyncLoadingView? Overlay => _app.Host.Scenes.FindObjectOfType<AsyncLoadingView>();
 
-    void Raise(bool cancelable, bool fadeIn = false)
+    private void Raise(bool cancelable, bool fadeIn = false)
     {
         var app = _app.Contexts.app;
         app.isAsyncLoading = true;
@@ -26,7 +26,7 @@ public sealed class AsyncLoadingAppTests : IDisposable
         app.asyncLoadingEntity.isAsyncLoadingFadeIn = fadeIn;
     }
 
-    int FramesFor(float seconds) => (int)Math.Ceiling(seconds / _app.Backend.FixedDeltaTime);
+    private int FramesFor(float seconds) => (int)Math.Ceiling(seconds / _app.Backend.FixedDeltaTime);
 
     [Theory]
     [InlineData(true, 6f, false)]

@@ -5,23 +5,23 @@ namespace Vornel.Tests.ui.menu;
 [Collection(AppCollection.Name)]
 public sealed class MainMenuAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public MainMenuAppTests() =>
         _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
 
     public void Dispose() => _app.Dispose();
 
-    T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
+    private T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
 
-    MainMenuView OpenMainMenu()
+    private MainMenuView OpenMainMenu()
     {
         _app.Contexts.game.CreateGameScreen(MainMenuTemplate.Name, isPooled: true);
         _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
         return Find<MainMenuView>()!;
     }
 
-    static bool Under(Component view, SceneObject ancestor)
+    private static bool Under(Component view, SceneObject ancestor)
     {
         for (var t = view.Transform.Parent; t != null; t = t.Parent)
             if (t.SceneObject == ancestor) return true;
@@ -49,7 +49,7 @@ public sealed class MainMenuAppTests : IDisposable
         Assert.Null(Find<SplashScreenView>());
     }
 
-    sealed class RoundStarts : IAnyStartRoundListener
+    private sealed class RoundStarts : IAnyStartRoundListener
     {
         public int Count;
 

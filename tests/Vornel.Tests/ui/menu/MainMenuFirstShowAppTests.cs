@@ -4,13 +4,13 @@ namespace Vornel.Tests.ui.menu;
 public sealed class MainMenuFirstShowAppTests
 {
     /// <summary>Frames from the menu's first frame on screen to its buttons working.</summary>
-    static int FramesUntilTheMenuWorks(AppHarness app)
+    private static int FramesUntilTheMenuWorks(AppHarness app)
     {
         app.RunUntil(() => Menu(app)?.SceneObject.ActiveInHierarchy == true, "the main menu linked");
         return app.RunUntil(() => Menu(app)!.PlayButton.Responds, "the main menu shown");
     }
 
-    static MainMenuView? Menu(AppHarness app) => app.Host.Scenes.FindObjectOfType<MainMenuView>();
+    private static MainMenuView? Menu(AppHarness app) => app.Host.Scenes.FindObjectOfType<MainMenuView>();
 
     [Fact]
     public void The_first_show_animates_in_the_first_session_and_is_instant_for_a_returning_player_then_animates_again()

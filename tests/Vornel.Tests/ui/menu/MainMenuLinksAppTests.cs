@@ -7,23 +7,23 @@ namespace Vornel.Tests.ui.menu;
 [Collection(AppCollection.Name)]
 public sealed class MainMenuLinksAppTests : IDisposable
 {
-    sealed class RecordingConsent(bool reminderDue) : ConsentService
+    private sealed class RecordingConsent(bool reminderDue) : ConsentService
     {
         public int OptOutShown { get; private set; }
         public override bool NeedToShowGdprBanner => reminderDue;
         public override void ShowOptOutPopup() => OptOutShown++;
     }
 
-    sealed class RecordingRating : IRating
+    private sealed class RecordingRating : IRating
     {
         public int Prompts { get; private set; }
         public void OpenStore() => throw new InvalidOperationException("no store takes a market link here");
         public void Rate(bool doStoreFallback, Action? onComplete) => Prompts++;
     }
 
-    readonly ConsentService _previousConsent = ConsentService.Instance;
-    readonly List<string> _opened = [];
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly ConsentService _previousConsent = ConsentService.Instance;
+    private readonly List<string> _opened = [];
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public MainMenuLinksAppTests()
     {
@@ -44,14 +44,14 @@ public sealed class MainMenuLinksAppTests : IDisposable
         AppRating.StaticReload();
     }
 
-    IEnumerable<TrackedEvent> Events(string name) => _app.Events(name);
+    private IEnumerable<TrackedEvent> Events(string name) => _app.Events(name);
 
-    static bool Names(TrackedEvent e, string parameter, string value) =>
+    private static bool Names(TrackedEvent e, string parameter, string value) =>
         e.Parameters.Any(p => p.Name == parameter && (string)p.Value == value);
 
-    MainMenuView? Menu() => _app.Host.Scenes.FindObjectOfType<MainMenuView>();
+    private MainMenuView? Menu() => _app.Host.Scenes.FindObjectOfType<MainMenuView>();
 
-    void UseAppConfig(bool instagram)
+    private void UseAppConfig(bool instagram)
     {
         var path = Path.Combine(System.AppContext.BaseDirectory, "content", "config", "AppConfig.json");
         var json = File.ReadAllText(path).Replace("\"EnableInstagramButton\": false", $"\"EnableInstagramButton\": {(instagram ? "true" : "false")}");
@@ -136,7 +136,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         Assert.False(reminder.SceneObject.ActiveSelf);
     }
 
-    static SceneObject BuildPlainPopup()
+    private static SceneObject BuildPlainPopup()
     {
         var popup = UiBuilder.Popup("PlainPopup", new System.Numerics.Vector2(400, 300));
         var root = popup.SceneObject;
@@ -146,7 +146,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         return root;
     }
 
-    GameEntity[] OptOutPopups() => _app.Contexts.game.GetEntities().Where(e => e.hasGdprOptOutData).ToArray();
+    private GameEntity[] OptOutPopups() => _app.Contexts.game.GetEntities().Where(e => e.hasGdprOptOutData).ToArray();
 
     [Theory]
     [InlineData(false)]

@@ -4,9 +4,9 @@ using Contexts = global::Contexts;
 
 public class GoBackSystemTests
 {
-    readonly Contexts _contexts = new();
-    bool _keyDown;
-    readonly GoBackSystem _system;
+    private readonly Contexts _contexts = new();
+    private bool _keyDown;
+    private readonly GoBackSystem _system;
 
     public GoBackSystemTests()
     {

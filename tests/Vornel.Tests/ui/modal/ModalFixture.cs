@@ -14,8 +14,8 @@ public sealed class ModalFixture : IScreenReportHost, IModalViews
     public Dictionary<GameEntity, object> Views { get; } = [];
     public string? ActiveGameName { get; set; }
     public event Action<bool>? ShowingAdChanged;
-    readonly Feature _root = new();
-    Action? _early;
+    private readonly Feature _root = new();
+    private Action? _early;
 
     public ModalFixture()
     {
@@ -28,7 +28,7 @@ public sealed class ModalFixture : IScreenReportHost, IModalViews
         Service = new ModalService(Contexts, this);
     }
 
-    bool _showingAd;
+    private bool _showingAd;
     public bool IsShowingAd
     {
         get => _showingAd;
@@ -64,7 +64,7 @@ public sealed class ModalFixture : IScreenReportHost, IModalViews
     public List<GameEntity> Stack(ModalCategory category) =>
         Contexts.app.GetEntityWithModalStack(category)!.modalStack.Value;
 
-    sealed class Listener(string name, List<string> calls) : ITopModalListener, ITopModalRemovedListener
+    private sealed class Listener(string name, List<string> calls) : ITopModalListener, ITopModalRemovedListener
     {
         public void OnTopModal(GameEntity entity) => calls.Add($"{name} {ModalViewTransition.OnTopModal(entity)}");
 
@@ -72,7 +72,7 @@ public sealed class ModalFixture : IScreenReportHost, IModalViews
             calls.Add($"{name} {ModalViewTransition.OnTopModalRemoved(entity)}");
     }
 
-    sealed class Step(Action action) : IExecuteSystem
+    private sealed class Step(Action action) : IExecuteSystem
     {
         public void Execute() => action();
     }

@@ -2,7 +2,7 @@ namespace Vornel.Tests.ui.modal;
 
 public class ModalStackTests
 {
-    readonly ModalFixture _f = new();
+    private readonly ModalFixture _f = new();
 
     [Fact]
     public void Two_popups_in_one_frame_stack_in_creation_order_and_only_the_later_is_shown()
@@ -22,7 +22,7 @@ public class ModalStackTests
         Assert.Equal([first], _f.Stack(ModalCategory.Popup));
         Assert.Equal(ModalState.Resume, first.modalState.Value);
         Assert.Equal(["a Resume", "b None"], _f.Calls);
-        Assert.False(second.isEnabled);
+        Assert.False(second.IsEnabled);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class ModalStackTests
         _f.Frame(_f.Service.CloseAllScreens);
 
         Assert.Empty(_f.Stack(ModalCategory.Screen));
-        Assert.All(screens, s => Assert.False(s.isEnabled));
+        Assert.All(screens, s => Assert.False(s.IsEnabled));
         Assert.DoesNotContain(_f.Calls, c => c.EndsWith("Resume"));
     }
 
@@ -127,9 +127,9 @@ public class ModalStackTests
         Assert.False(service.HasAnyModalUi);
     }
 
-    sealed class SettingsView;
+    private sealed class SettingsView;
 
-    sealed class ShopView;
+    private sealed class ShopView;
 
     [Fact]
     public void Queries_by_view_type_find_and_close_the_matching_modal_only()

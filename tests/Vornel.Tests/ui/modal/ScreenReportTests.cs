@@ -2,7 +2,7 @@ namespace Vornel.Tests.ui.modal;
 
 public class ScreenReportTests
 {
-    readonly ModalFixture _f = new();
+    private readonly ModalFixture _f = new();
 
     [Theory]
     [InlineData("Settings Screen", null, "settings")]

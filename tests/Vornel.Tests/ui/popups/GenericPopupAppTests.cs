@@ -3,7 +3,7 @@ namespace Vornel.Tests.ui.popups;
 [Collection(AppCollection.Name)]
 public sealed class GenericPopupAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public GenericPopupAppTests() =>
         _app.RunUntil(() => _app.Contexts.app.isGameReady, "the game ready with its main menu");

@@ -1,23 +1,23 @@
-using Vornel.Tests.ui.themes;
 using Engine;
+using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.popups;
 
 [Collection(AppCollection.Name)]
 public sealed class PopupBackgroundAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public PopupBackgroundAppTests() =>
         _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
 
     public void Dispose() => _app.Dispose();
 
-    UiPopupBackground Backdrop => _app.Host.Scenes.FindObjectOfType<UiPopupBackground>(includeInactive: true)!;
+    private UiPopupBackground Backdrop => _app.Host.Scenes.FindObjectOfType<UiPopupBackground>(includeInactive: true)!;
 
-    float BackdropAlpha => Backdrop.Background.Color.A;
+    private float BackdropAlpha => Backdrop.Background.Color.A;
 
-    GameEntity OpenPopup(string title, bool onAppCanvas = false, bool hideBackdrop = false)
+    private GameEntity OpenPopup(string title, bool onAppCanvas = false, bool hideBackdrop = false)
     {
         var game = _app.Contexts.game;
         var popup = onAppCanvas ? game.CreateAppPopup(GenericPopupTemplate.Name, isPooled: false)
@@ -29,9 +29,9 @@ public sealed class PopupBackgroundAppTests : IDisposable
         return popup;
     }
 
-    static Transform ViewOf(GameEntity popup) => popup.view.Value.sceneObject.Transform;
+    private static Transform ViewOf(GameEntity popup) => popup.view.Value.sceneObject.Transform;
 
-    void Close(GameEntity popup)
+    private void Close(GameEntity popup)
     {
         popup.isDestroyed = true;
         _app.Frames(60);

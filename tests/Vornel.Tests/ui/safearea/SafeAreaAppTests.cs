@@ -7,15 +7,15 @@ namespace Vornel.Tests.ui.safearea;
 [Collection(AppCollection.Name)]
 public sealed class SafeAreaAppTests : IDisposable
 {
-    const int Inset = 300;
+    private const int Inset = 300;
 
-    readonly AppHarness _app = AppHarness.Boot(configure: host => host.Screen.SimulatedInsets = new ScreenInsets(0, Inset, 0, Inset));
+    private readonly AppHarness _app = AppHarness.Boot(configure: host => host.Screen.SimulatedInsets = new ScreenInsets(0, Inset, 0, Inset));
 
     public void Dispose() => _app.Dispose();
 
-    Rect ScreenRect(string name) => _app.Host.Scenes.Find(name)!.RectTransform!.GetScreenRect();
+    private Rect ScreenRect(string name) => _app.Host.Scenes.Find(name)!.RectTransform!.GetScreenRect();
 
-    void AssertInsideTheSafeArea(string name)
+    private void AssertInsideTheSafeArea(string name)
     {
         var rect = ScreenRect(name);
         var screenHeight = _app.Host.Screen.Height;

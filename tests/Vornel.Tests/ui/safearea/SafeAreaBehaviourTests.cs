@@ -8,18 +8,18 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class SafeAreaBehaviourTests : IDisposable
 {
-    readonly Contexts _contexts = new();
-    readonly HeadlessBackend _backend = new(1080, 2400);
-    readonly EngineHost _host;
+    private readonly Contexts _contexts = new();
+    private readonly HeadlessBackend _backend = new(1080, 2400);
+    private readonly EngineHost _host;
 
     public SafeAreaBehaviourTests() => _host = new EngineHost(_backend);
 
     public void Dispose() => _host.Dispose();
 
-    void SetSafeArea(int top, int bottom) =>
+    private void SetSafeArea(int top, int bottom) =>
         SafeAreaUtil.SetSafeArea(_contexts.app, bottom, 2400 - top, 1080, 2400, new Vector2(1080, 1920));
 
-    (SafeAreaCanvas Canvas, RectTransform Top, RectTransform Bottom) NewCanvas()
+    private (SafeAreaCanvas Canvas, RectTransform Top, RectTransform Bottom) NewCanvas()
     {
         var root = SceneObject.CreateUi("canvas");
         root.AddComponent<Canvas>();
@@ -64,7 +64,7 @@ public sealed class SafeAreaBehaviourTests : IDisposable
 
         canvas.SceneObject.Destroy();
         _host.Step();
-        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).count);
+        Assert.Equal(0, _contexts.app.GetGroup(AppMatcher.AnySafeAreaListener).Count);
     }
 
     [Theory]

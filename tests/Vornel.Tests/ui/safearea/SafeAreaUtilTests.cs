@@ -4,7 +4,7 @@ namespace Vornel.Tests.ui.safearea;
 
 public class SafeAreaUtilTests
 {
-    readonly AppContext _app = new Contexts().app;
+    private readonly AppContext _app = new Contexts().app;
 
     [Fact]
     public void Insets_give_the_enlarged_canvas_and_the_conversion()

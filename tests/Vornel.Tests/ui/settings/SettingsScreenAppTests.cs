@@ -5,16 +5,16 @@ namespace Vornel.Tests.ui.settings;
 [Collection(AppCollection.Name)]
 public sealed class SettingsScreenAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public SettingsScreenAppTests() =>
         _app.RunUntil(() => Find<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
 
     public void Dispose() => _app.Dispose();
 
-    T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
+    private T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
 
-    SettingsScreenView OpenSettings()
+    private SettingsScreenView OpenSettings()
     {
         _app.Tap("SettingsButton");
         _app.RunUntil(() => Find<SettingsScreenView>()?.SoundButton.Responds == true, "the settings shown");

@@ -6,7 +6,7 @@ namespace Vornel.Tests.ui.splash;
 [Collection(AppCollection.Name)]
 public sealed class SplashAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 

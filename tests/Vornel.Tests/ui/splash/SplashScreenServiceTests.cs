@@ -2,11 +2,11 @@ namespace Vornel.Tests.ui.splash;
 
 public sealed class SplashScreenServiceTests
 {
-    readonly Contexts _contexts = new();
+    private readonly Contexts _contexts = new();
 
     public SplashScreenServiceTests() => new InitGameUiBlockersSystem(_contexts).Initialize();
 
-    Dictionary<SplashScreenBlockerReason, int> Reasons => _contexts.app.splashScreenBlockers.Value;
+    private Dictionary<SplashScreenBlockerReason, int> Reasons => _contexts.app.splashScreenBlockers.Value;
 
     [Fact]
     public async Task A_reason_is_held_while_the_task_runs_and_let_go_when_it_ends()
@@ -71,7 +71,7 @@ public sealed class SplashScreenServiceTests
         Assert.Equal(1, announced);
     }
 
-    sealed class Listener(Action onNotice) : IAnySplashScreenBlockersListener
+    private sealed class Listener(Action onNotice) : IAnySplashScreenBlockersListener
     {
         public void OnAnySplashScreenBlockers(AppEntity entity, Dictionary<SplashScreenBlockerReason, int> value) => onNotice();
     }

@@ -5,7 +5,7 @@ namespace Vornel.Tests.ui.splash;
 [Collection(GlobalStateCollection.Name)]
 public sealed class SplashScreenViewTests : IDisposable
 {
-    readonly HeadlessEngine _engine = new();
+    private readonly HeadlessEngine _engine = new();
 
     public SplashScreenViewTests() => Contexts.sharedInstance = new Contexts();
 

@@ -5,7 +5,7 @@ namespace Vornel.Tests.ui.themes;
 /// <summary>The packaged default theme, read once from the content folder the tests run over.</summary>
 public static class ShippedTheme
 {
-    static readonly Lazy<TemplateThemeConfig> Loaded = new(Load);
+    private static readonly Lazy<TemplateThemeConfig> Loaded = new(Load);
 
     public static TemplateThemeConfig Default => Loaded.Value;
 
@@ -16,7 +16,7 @@ public static class ShippedTheme
         return Default;
     }
 
-    static TemplateThemeConfig Load()
+    private static TemplateThemeConfig Load()
     {
         var assets = new ContentAssets(Path.Combine(System.AppContext.BaseDirectory, "content"));
         ThemeFiles.RegisterDecoder(assets);

@@ -11,13 +11,13 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class ThemeSourceTests : IDisposable
 {
-    static readonly Color Marker = new(0.11f, 0.22f, 0.33f, 0.44f);
-    static readonly Sprite MarkerSprite = new("marker", "marker.png", new Rect(0, 0, 4, 4));
+    private static readonly Color Marker = new(0.11f, 0.22f, 0.33f, 0.44f);
+    private static readonly Sprite MarkerSprite = new("marker", "marker.png", new Rect(0, 0, 4, 4));
 
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly Feature _events = new();
-    readonly SceneObject _canvas;
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly Feature _events = new();
+    private readonly SceneObject _canvas;
 
     public ThemeSourceTests()
     {
@@ -39,23 +39,23 @@ public sealed class ThemeSourceTests : IDisposable
     }
 
     /// <summary>The default theme with one entry replaced.</summary>
-    static TemplateThemeConfig With(string entry, object value)
+    private static TemplateThemeConfig With(string entry, object value)
     {
         var theme = ShippedTheme.Default with { };
         typeof(TemplateThemeConfig).GetProperty(entry)!.SetValue(theme, value);
         return theme;
     }
 
-    static T Entry<T>(string entry) => (T)typeof(IThemeConfig).GetProperty(entry)!.GetValue(ShippedTheme.Default)!;
+    private static T Entry<T>(string entry) => (T)typeof(IThemeConfig).GetProperty(entry)!.GetValue(ShippedTheme.Default)!;
 
-    void Configure(IThemeConfig theme)
+    private void Configure(IThemeConfig theme)
     {
         _contexts.config.ReplaceThemeConfig(theme);
         _events.Execute();
     }
 
     // Controls are built on an inactive canvas, as templates are, and shown together.
-    T Shown<T>(Func<T> build)
+    private T Shown<T>(Func<T> build)
     {
         _canvas.SetActive(false);
         var control = build();
@@ -63,13 +63,13 @@ public sealed class ThemeSourceTests : IDisposable
         return control;
     }
 
-    UiButton Button(UiButtonStyle style) => Shown(() =>
+    private UiButton Button(UiButtonStyle style) => Shown(() =>
         UiBuilder.Button("Button", _canvas.Transform, new Vector2(0.5f), new Vector2(200, 80), null, "Go", style));
 
-    UiLabel Label(UiLabelStyle style) => Shown(() =>
+    private UiLabel Label(UiLabelStyle style) => Shown(() =>
         UiBuilder.Label(UiBuilder.Fill("Label", _canvas.Transform), null, style, 40, "Hi"));
 
-    UiBackground Background(UiBackgroundStyle style) => Shown(() =>
+    private UiBackground Background(UiBackgroundStyle style) => Shown(() =>
         UiBuilder.Background(UiBuilder.Fill("Background", _canvas.Transform), style));
 
     [Fact]

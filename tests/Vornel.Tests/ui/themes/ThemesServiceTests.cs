@@ -6,31 +6,31 @@ using Contexts = global::Contexts;
 
 public sealed class ThemesServiceTests : IDisposable
 {
-    sealed class Listener : IAnyThemeConfigListener
+    private sealed class Listener : IAnyThemeConfigListener
     {
         public List<IThemeConfig> Heard { get; } = [];
         public void OnAnyThemeConfig(ConfigEntity entity, IThemeConfig value) => Heard.Add(value);
     }
 
-    static readonly AssetReference ShippedRef = new("themes/Themes.json");
-    readonly Contexts _contexts = new();
-    readonly TempStore _store = new();
-    readonly ContentAssets _assets = new(Path.Combine(System.AppContext.BaseDirectory, "content"));
+    private static readonly AssetReference ShippedRef = new("themes/Themes.json");
+    private readonly Contexts _contexts = new();
+    private readonly TempStore _store = new();
+    private readonly ContentAssets _assets = new(Path.Combine(System.AppContext.BaseDirectory, "content"));
 
     // The shipped file is read through the decoder the service installs.
     public ThemesServiceTests() => _ = new ThemesService(_assets, ShippedRef, _store.Store);
 
     public void Dispose() => _store.Dispose();
 
-    TemplateThemeConfig Shipped => _assets.Load<AssetThemesConfig>(ShippedRef.Key)!.Themes.Single();
+    private TemplateThemeConfig Shipped => _assets.Load<AssetThemesConfig>(ShippedRef.Key)!.Themes.Single();
 
-    AssetReference Offer(params string[] ids)
+    private AssetReference Offer(params string[] ids)
     {
         _assets.Register("test-themes", new AssetThemesConfig { Themes = [.. ids.Select(id => Shipped with { Id = id })] });
         return new AssetReference("test-themes");
     }
 
-    Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _store.Prefs);
+    private Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _store.Prefs);
 
     [Fact]
     public void The_shipped_default_theme_reads_with_its_sprites_sounds_and_eases()
@@ -64,7 +64,7 @@ public sealed class ThemesServiceTests : IDisposable
         Assert.Equal(selected, _contexts.config.theme.Id);
         Assert.Equal(selected, _store.Store.GetString(ThemesService.ThemesKey, ""));
         Assert.True(_store.Prefs.isDirty);
-        Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).count);
+        Assert.Equal(2, _contexts.app.GetGroup(AppMatcher.Theme).Count);
         Assert.Same(_contexts.config.theme, _contexts.app.GetEntityWithTheme(selected)!.theme.Value);
     }
 

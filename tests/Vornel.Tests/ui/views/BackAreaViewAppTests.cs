@@ -8,8 +8,8 @@ namespace Vornel.Tests.ui.views;
 public sealed class BackAreaViewAppTests : IDisposable
 {
     // Drags are measured against the configured reference width, not the window's pixels.
-    const float ReferenceWidth = 1080f;
-    readonly AppHarness _app = AppHarness.Boot();
+    private const float ReferenceWidth = 1080f;
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public BackAreaViewAppTests()
     {
@@ -20,13 +20,13 @@ public sealed class BackAreaViewAppTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
+    private T? Find<T>() where T : Component => _app.Host.Scenes.FindObjectOfType<T>();
 
     /// <summary>
     /// Drags right to <paramref name="fraction"/> of the reference width from where the drag began, then lifts:
     /// after a still frame when <paramref name="lastMove"/> is 0, else with that last movement in the lifting frame.
     /// </summary>
-    void DragAndRelease(float fraction, float lastMove)
+    private void DragAndRelease(float fraction, float lastMove)
     {
         Assert.Equal(ReferenceWidth, _app.Contexts.config.app.ReferenceResolution.X);
         var y = Find<SettingsScreenView>()!.SoundButton.SceneObject.RectTransform!.GetScreenRect().Center.Y;

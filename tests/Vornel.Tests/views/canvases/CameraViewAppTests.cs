@@ -5,7 +5,7 @@ namespace Vornel.Tests.views.canvases;
 [Collection(AppCollection.Name)]
 public sealed class CameraViewAppTests : IDisposable
 {
-    readonly AppHarness _app = AppHarness.Boot();
+    private readonly AppHarness _app = AppHarness.Boot();
 
     public void Dispose() => _app.Dispose();
 

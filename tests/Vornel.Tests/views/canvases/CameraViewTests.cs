@@ -8,15 +8,15 @@ using Contexts = global::Contexts;
 [Collection(GlobalStateCollection.Name)]
 public sealed class CameraViewTests : IDisposable
 {
-    static readonly Color TemplateColor = new(0.1f, 0.2f, 0.3f);
-    static readonly Color DayColor = new(0.9f, 0.8f, 0.7f);
-    static readonly Color NightColor = new(0.05f, 0.05f, 0.2f);
+    private static readonly Color TemplateColor = new(0.1f, 0.2f, 0.3f);
+    private static readonly Color DayColor = new(0.9f, 0.8f, 0.7f);
+    private static readonly Color NightColor = new(0.05f, 0.05f, 0.2f);
 
-    readonly HeadlessEngine _engine = new();
-    readonly Contexts _contexts = new();
-    readonly Feature _events = new();
-    readonly TemplateThemeConfig _shipped;
-    readonly CameraView _view;
+    private readonly HeadlessEngine _engine = new();
+    private readonly Contexts _contexts = new();
+    private readonly Feature _events = new();
+    private readonly TemplateThemeConfig _shipped;
+    private readonly CameraView _view;
 
     public CameraViewTests()
     {
@@ -34,19 +34,19 @@ public sealed class CameraViewTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    Color Background => _view.Camera.BackgroundColor;
+    private Color Background => _view.Camera.BackgroundColor;
 
-    int ConfigListeners => _contexts.config.GetGroup(ConfigMatcher.AnyThemeConfigListener).count;
+    private int ConfigListeners => _contexts.config.GetGroup(ConfigMatcher.AnyThemeConfigListener).Count;
 
-    TemplateThemeConfig Theme(Color camera) => _shipped with { CameraBackgroundColor = camera };
+    private TemplateThemeConfig Theme(Color camera) => _shipped with { CameraBackgroundColor = camera };
 
-    void EventPass()
+    private void EventPass()
     {
         _events.Execute();
         _events.Cleanup();
     }
 
-    GameEntity Link()
+    private GameEntity Link()
     {
         var entity = _contexts.game.CreateEntity();
         _view.Link(_contexts, entity);

@@ -1,4 +1,4 @@
-namespace Vornel.Tests.ecs;
+namespace Vornel.Tests.TestSupport;
 
 /// <summary>Collects what a system tree prints, without touching the process's console that other tests write to.</summary>
 public static class PrintedTree

@@ -1,0 +1,24 @@
+using Engine;
+using Vornel.Desktop;
+
+namespace Vornel.Benchmarks.app;
+
+/// <summary>The app attached to a headless host over a fresh data folder, which it removes when disposed.</summary>
+public sealed class HeadlessApp : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
+
+    public HeadlessApp()
+    {
+        Host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
+        AppScene.Attach(Host, DesktopGame.Modules);
+    }
+
+    public EngineHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}

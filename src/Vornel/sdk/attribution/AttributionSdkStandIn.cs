@@ -1,0 +1,21 @@
+/// <summary>The attribution SDK as a player with no attribution partner meets it: every event is journaled and written to the SDK journal file.</summary>
+public sealed class AttributionSdkStandIn(SdkJournalFile? file = null) : IAttributionSdk
+{
+    public const string SdkName = "attribution";
+    public const string PartnerPrefix = "partner.";
+
+    public SdkJournal Journal { get; } = new();
+
+    public void TrackEvent(AttributionEvent attributionEvent)
+    {
+        AnalyticsParameter[] parameters =
+        [
+            .. attributionEvent.CallbackParameters.Select(p => new AnalyticsParameter(p.Key, p.Value)),
+            .. attributionEvent.PartnerParameters.Select(p => new AnalyticsParameter(PartnerPrefix + p.Key, p.Value)),
+        ];
+        Journal.Add(new SdkCall(nameof(TrackEvent), attributionEvent.Token, parameters));
+        file?.Write(SdkName, attributionEvent.Token, parameters);
+    }
+
+    public IEnumerable<SdkCall> Events => Journal.Of(nameof(TrackEvent));
+}

@@ -1,0 +1,54 @@
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Vornel.Tests.architecture;
+
+/// <summary>
+/// Test files name their namespace after the project and the folders they sit in, letter case included; the build's
+/// own namespace rule ignores case.
+/// </summary>
+public class TestNamespaceTests
+{
+    // Files that declare types outside their folder's namespace on purpose.
+    private static readonly string[] Exceptions =
+    [
+        "tests/Ecs.Tests/Generated/ContextDeclarations.cs",
+        "tests/Ecs.Tests/Generated/Declarations.cs",
+        "tests/Vornel.Tests/app/profiling/PerformanceServiceTests.cs",
+    ];
+
+    [Theory]
+    [InlineData("Vornel.Tests")]
+    [InlineData("Engine.Tests")]
+    [InlineData("Ecs.Tests")]
+    public void Every_test_file_declares_its_types_in_its_folders_namespace(string project)
+    {
+        var projectFolder = Path.Combine(SourceTypes.Root, "tests", project);
+        var separator = Path.DirectorySeparatorChar;
+        var wrong = Directory.EnumerateFiles(projectFolder, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{separator}obj{separator}") && !path.Contains($"{separator}bin{separator}"))
+            .Select(path => (Path: Path.GetRelativePath(SourceTypes.Root, path).Replace(separator, '/'), Full: path))
+            .Where(file => !Exceptions.Contains(file.Path))
+            .Select(file => (file.Path, Expected: ExpectedNamespace(project, projectFolder, file.Full),
+                Declared: DeclaredNamespaces(file.Full)))
+            .Where(file => file.Declared.Any(declared => declared != file.Expected))
+            .Select(file => $"{file.Path}: {string.Join(", ", file.Declared)} (expected {file.Expected})")
+            .ToList();
+
+        Assert.Empty(wrong);
+    }
+
+    private static string ExpectedNamespace(string project, string projectFolder, string path)
+    {
+        var folder = Path.GetRelativePath(projectFolder, Path.GetDirectoryName(path)!);
+        return folder == "." ? project : project + "." + folder.Replace(Path.DirectorySeparatorChar, '.');
+    }
+
+    // The namespace of every top-level type of the file; the empty string stands for the global namespace.
+    private static IEnumerable<string> DeclaredNamespaces(string path) =>
+        CSharpSyntaxTree.ParseText(File.ReadAllText(path)).GetRoot()
+            .DescendantNodes().OfType<BaseTypeDeclarationSyntax>()
+            .Where(type => type.Parent is not TypeDeclarationSyntax)
+            .Select(type => type.Parent is BaseNamespaceDeclarationSyntax ns ? ns.Name.ToString() : "")
+            .Distinct();
+}

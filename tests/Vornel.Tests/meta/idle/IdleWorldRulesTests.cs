@@ -100,3 +100,49 @@ public class IdleBuildOfferTests
         Assert.Equal("All income +0%", IdleBuildOffer.BonusText(IdleBuildOffer.Progress(world.Game, 0, 7).Progress));
     }
 }
+
+[Collection(GlobalStateCollection.Name)]
+public class IdleAreaSelectionTests
+{
+    [Theory]
+    [InlineData(null, 0, 1, "0:1")]
+    [InlineData("0:0", 0, 1, "0:1")]
+    [InlineData("0:1", 0, 1, null)]
+    [InlineData("1:1", 0, 1, "0:1")]
+    public void A_tap_opens_moves_or_closes_the_selection(string? selected, int island, int area, string? expected)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 1);
+        if (selected is not null)
+        {
+            world.Game.ReplaceIdleAreaSelected(selected[0] - '0', selected[2] - '0');
+            world.Game.ReplaceIdleCameraTargetPosition(System.Numerics.Vector3.Zero, 0f, true);
+        }
+
+        IdleAreaSelection.Tap(world.Game, island, area);
+
+        var game = world.Game;
+        Assert.Equal(expected, game.hasIdleAreaSelected ? $"{game.idleAreaSelected.IslandIndex}:{game.idleAreaSelected.AreaIndex}" : null);
+        if (expected is null) Assert.False(game.hasIdleCameraTargetPosition);
+    }
+}
+
+public class IdleLevelDisplayTests
+{
+    [Theory]
+    [InlineData(0, "1")]
+    [InlineData(9, "10")]
+    public void The_idle_level_shows_from_one(int level, string expected) => Assert.Equal(expected, IdleLevelDisplay.LevelText(level));
+
+    [Theory]
+    [InlineData(5, 20, "5/20", 0.25f)]
+    [InlineData(35, 20, "20/20", 1f)]
+    [InlineData(-3, 20, "0/20", 0f)]
+    [InlineData(0, 0, "0/0", 1f)]
+    public void The_experience_shows_up_to_what_the_level_needs(int experience, int required, string text, float fill)
+    {
+        var (shown, bar) = IdleLevelDisplay.Experience(experience, required);
+
+        Assert.Equal(text, shown);
+        Assert.Equal(fill, bar, 4);
+    }
+}

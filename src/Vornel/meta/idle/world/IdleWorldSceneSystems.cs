@@ -134,6 +134,7 @@ public sealed class IdleCloseWorldSystem : ReactiveSystem<GameEntity>
 /// <summary>Requests every island's template once the idle world view is up.</summary>
 public sealed class IdleIslandLoadSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
 {
+    private static readonly ILogger Log = new NamedLogger(typeof(IdleIslandLoadSystem));
     private readonly Group<GameEntity> _islands = contexts.game.GetGroup(GameMatcher.IdleIsland);
     private readonly List<GameEntity> _buffer = [];
 
@@ -147,7 +148,11 @@ public sealed class IdleIslandLoadSystem(Contexts contexts) : ReactiveSystem<Gam
         foreach (var island in _islands.GetEntities(_buffer))
         {
             var index = Math.Max(0, island.idleIsland.IslandIndex);
-            if (index >= refs.Length) continue;
+            if (index >= refs.Length)
+            {
+                Log.Error($"Island {index} has no template among the {refs.Length} island templates; it stays out of the idle world.");
+                continue;
+            }
             island.ReplaceAssetReference(refs[index], false);
             island.isIdleIslandLoaded = true;
         }

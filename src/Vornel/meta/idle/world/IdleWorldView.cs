@@ -148,13 +148,7 @@ public class IdleWorldView : LinkedView, IAnyIdleAreaSelectedListener, IAnyIdleA
         _cameraFreeTransformData = RailPose(_dragWorldPosition - (hit - _dragWorldPosition) + _cameraOffset);
     }
 
-    private void RemoveAreaSelection()
-    {
-        var game = _contexts!.game;
-        if (!game.hasIdleAreaSelected) return;
-        game.RemoveIdleAreaSelected();
-        if (game.hasIdleCameraTargetPosition) game.RemoveIdleCameraTargetPosition();
-    }
+    private void RemoveAreaSelection() => IdleAreaSelection.Remove(_contexts!.game);
 
     // Pointer positions count from the top; the camera's screen space from the bottom.
     private static Vector2 ToScreenPoint(Vector2 pointer) => new(pointer.X, (EngineHost.Current?.Screen.Height ?? 0) - pointer.Y);

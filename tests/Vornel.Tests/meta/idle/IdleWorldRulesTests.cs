@@ -146,3 +146,60 @@ public class IdleLevelDisplayTests
         Assert.Equal(fill, bar, 4);
     }
 }
+
+[Collection(GlobalStateCollection.Name)]
+public class IdleWorldEntryTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(7, true)]
+    public void The_way_in_shows_from_the_configured_level_being_played(int completedLevels, bool shown)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: completedLevels);
+
+        Assert.Equal(shown, IdleWorldEntry.IsShown(world.Game, world.Config));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("complete", true)]
+    [InlineData("failed", true)]
+    [InlineData("popup", true)]
+    [InlineData("moving", true)]
+    public void A_tap_is_refused_while_the_level_has_ended_a_popup_is_open_or_the_cube_moves(string state, bool refused)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 3);
+        var game = world.Game;
+        game.isLevelComplete = state == "complete";
+        game.isLevelFailed = state == "failed";
+        if (state == "moving") game.idleOpenButtonBlockers.Value.Add(new object());
+
+        Assert.Equal(refused, IdleWorldEntry.IsRefused(game, popupOpen: state == "popup"));
+    }
+
+    [Fact]
+    public void The_badge_shows_for_a_ready_area_or_once_an_open_building_is_affordable()
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig(), completedLevels: 3);
+        var upgradable = world.Game.GetGroup(GameMatcher.IdleStructureUpgradable);
+        var ready = world.Game.GetGroup(GameMatcher.IdleAreaReadyToCollect);
+        bool Badge() => IdleWorldEntry.HasSomethingToDo(Entities(upgradable), Entities(ready));
+        var building = world.Building(0, 0, 1);
+        building.ReplaceIdleCurrencyCosts(world.Balance + 50);
+        foreach (var structure in Entities(upgradable).Where(s => s != building)) structure.isIdleStructureUpgradable = false;
+        building.isIdleStructureUpgradable = true;
+        Assert.False(Badge());
+
+        world.Pay(50);
+        Assert.True(Badge());
+        Assert.True(world.Wallet.TryTakeCurrency(CurrencyService.GoldCurrencyId, 1));
+        Assert.False(Badge());
+
+        world.Area(0, 0).isIdleAreaReadyToCollect = true;
+        Assert.True(Badge());
+    }
+
+    private static List<GameEntity> Entities(Ecs.Group<GameEntity> group) => group.GetEntities([]);
+}

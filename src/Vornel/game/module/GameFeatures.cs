@@ -17,7 +17,7 @@ public sealed class GameFeatures : Feature
         Add(new PhysicsFeature(contexts, host.Physics));
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
         Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
-        Add(new IdleFeature(contexts, host.Store, TimeService.Instance));
+        Add(new IdleFeature(contexts, host.Store, TimeService.Instance, host));
         Add(new ChallengeFeature(contexts, host.Store));
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));

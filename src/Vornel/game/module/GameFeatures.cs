@@ -12,7 +12,7 @@ public sealed class GameFeatures : Feature
         Add(new CameraFeature(contexts));
         Add(new CurrencyFeature(contexts, host.Store));
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
-        Add(new LevelCurrencyFeature());
+        Add(new LevelCurrencyFeature(contexts));
         Add(new LightingFeature(contexts, host.RenderSettings));
         Add(new PhysicsFeature(contexts, host.Physics));
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));

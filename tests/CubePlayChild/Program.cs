@@ -82,6 +82,7 @@ play.AwaitPopupEntrance();
 play.Moment("popup-entrance");
 play.AwaitPopup();
 play.Moment("popup");
+if (momentsFolder is not null) play.LevelEndMoments();
 
 if (Option("--interstitial") is { } interstitialShot)
 {
@@ -157,13 +158,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
 
     /// <summary>Waits for the first frame the level-complete popup's continue button shows.</summary>
     public void AwaitPopupEntrance() =>
-        RunUntil(() => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is { } popup
-            && popup.ContinueButton.Image.Alpha > ShownAlpha, "the continue button showing");
+        RunUntil(() => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is { } popup
+            && popup.Continue.Image.Alpha > ShownAlpha, "the continue button showing");
 
     /// <summary>Waits for the popup's continue button to take taps, then for its label's fade in to end.</summary>
     public void AwaitPopup()
     {
-        RunUntil(() => Popup is { ContinueButton.IsInteractable: true }, "the level-complete popup taking taps");
+        RunUntil(() => Popup is { Continue.IsInteractable: true }, "the level-complete popup taking taps");
         Frames(LabelFadeFrames);
     }
 
@@ -218,8 +219,26 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         return true;
     }
 
-    private LevelCompleteSkinPopupView? Popup => host.Scenes.FindObjectOfType<LevelCompleteSkinPopupView>() is
+    private ILevelCompletePopup? Popup => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
         { LinkedEntity: { IsEnabled: true, isDestroyed: false } } popup ? popup : null;
+
+    /// <summary>
+    /// The level end's coins and quests: the quest list once it has filled; then, where the multiplier is offered, the
+    /// coins flying from its button after the rewarded video and the counter that counted them.
+    /// </summary>
+    public void LevelEndMoments()
+    {
+        Frames(60 * 6);
+        Moment("quests");
+        if (host.Scenes.FindObjectOfType<BonusCurrencyView>() is not { OffersMultiplier: true, Claimed: false }) return;
+        Tap("BonusButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: > 0 }, "the coins flying");
+        Frames(20);
+        Moment("coins-flying");
+        RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: 0 }, "the coins landed");
+        Frames(40);
+        Moment("counter");
+    }
 
     /// <summary>Saves the next frame, when moments are asked for.</summary>
     public void Moment(string name)

@@ -48,6 +48,37 @@ public static class Mathf
         return new Vector3(Wrap360(x * Rad2Deg), Wrap360(y * Rad2Deg), Wrap360(z * Rad2Deg));
     }
 
+    /// <summary>
+    /// One step of critically damped smoothing towards <paramref name="target"/> without a speed limit;
+    /// <paramref name="velocity"/> carries the motion between steps. It never overshoots the target.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var along = new Vector2(velocity, 0f);
+        var result = SmoothDamp(new Vector2(current, 0f), new Vector2(target, 0f), ref along, smoothTime, deltaTime);
+        velocity = along.X;
+        return result.X;
+    }
+
+    /// <summary>The two-component <see cref="SmoothDamp(float, float, ref float, float, float)"/>; the overshoot test is on the whole vector.</summary>
+    public static Vector2 SmoothDamp(Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float deltaTime)
+    {
+        var omega = 2f / MathF.Max(0.0001f, smoothTime);
+        var x = omega * deltaTime;
+        var k = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * k;
+        var result = target + (change + temp) * k;
+        if (Vector2.Dot(target - current, result - target) > 0f)
+        {
+            velocity = Vector2.Zero;
+            return target;
+        }
+        return result;
+    }
+
+
     private static float Wrap360(float degrees)
     {
         var wrapped = degrees % 360f;

@@ -46,6 +46,26 @@ public sealed class Camera : Behaviour
         return new Vector3(x, y, local.Z);
     }
 
+    /// <summary>
+    /// The ray from the camera through a screen point (pixels, origin bottom-left): from the camera's position for a
+    /// perspective camera, from the point on the camera's plane along <see cref="Transform.Forward"/> for an orthographic one.
+    /// </summary>
+    public Ray ScreenPointToRay(Vector2 screenPoint)
+    {
+        var screen = SceneObject.Host.Screen;
+        var x = screen.Width == 0 ? 0f : screenPoint.X / screen.Width * 2f - 1f;
+        var y = screen.Height == 0 ? 0f : screenPoint.Y / screen.Height * 2f - 1f;
+        var rotation = Transform.Rotation;
+        if (Orthographic)
+        {
+            var offset = new Vector3(x * OrthographicSize * Aspect, y * OrthographicSize, 0f);
+            return new Ray(Transform.Position + Vector3.Transform(offset, rotation), Transform.Forward);
+        }
+        var halfHeight = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        var local = new Vector3(x * halfHeight * Aspect, y * halfHeight, 1f);
+        return new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(local, rotation)));
+    }
+
     protected override void CopyTo(Component target)
     {
         base.CopyTo(target);

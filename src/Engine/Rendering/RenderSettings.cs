@@ -13,11 +13,23 @@ public enum FogMode
     ExponentialSquared = 3,
 }
 
-/// <summary>Scene-wide lighting: ambient light and distance fog.</summary>
+/// <summary>
+/// Scene-wide lighting: ambient light and distance fog. The host holds the current settings; a scene with a look of
+/// its own keeps a profile and copies it in.
+/// </summary>
 public sealed class RenderSettings
 {
-    internal RenderSettings()
+    public RenderSettings Clone() => (RenderSettings)MemberwiseClone();
+
+    public void CopyFrom(RenderSettings profile)
     {
+        AmbientColor = profile.AmbientColor;
+        FogEnabled = profile.FogEnabled;
+        FogColor = profile.FogColor;
+        FogMode = profile.FogMode;
+        FogDensity = profile.FogDensity;
+        FogStart = profile.FogStart;
+        FogEnd = profile.FogEnd;
     }
 
     public Color AmbientColor { get; set; } = new(0.2f, 0.2f, 0.2f);

@@ -52,4 +52,29 @@ public class MathfTests
         Assert.Equal(0f, angles.Z);
         Precision.Near(rotation, Mathf.Euler(angles));
     }
+
+    [Theory]
+    [InlineData(10f, 0f, 0.4f)]
+    [InlineData(-3f, 5f, 0.25f)]
+    [InlineData(0f, 7.5f, 0.0f)]
+    public void Damping_settles_on_the_target_and_never_passes_it(float start, float target, float smoothTime)
+    {
+        var (value, velocity) = (start, 0f);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            value = Mathf.SmoothDamp(value, target, ref velocity, smoothTime, 1f / 60f);
+            Assert.True(start <= target ? value <= target : value >= target, $"{value} passed {target} at frame {frame}");
+        }
+        Assert.Equal(target, value, 3);
+    }
+
+    [Fact]
+    public void Vector_damping_stops_at_the_target_with_no_velocity_left()
+    {
+        var (value, velocity) = (new Vector2(2500, -400), Vector2.Zero);
+        for (var frame = 0; frame < 600; frame++) value = Mathf.SmoothDamp(value, Vector2.Zero, ref velocity, 0.4f, 1f / 60f);
+
+        Precision.Near(Vector2.Zero, value, 1e-3f);
+        Precision.Near(Vector2.Zero, velocity, 1e-2f);
+    }
 }

@@ -18,5 +18,18 @@ public sealed class InitializeCurrencyFeatureSystem(Contexts contexts) : IInitia
         contexts.config.ReplaceCurrencyConfig(ZelvraSceneConfigs.Load<TemplateCurrencyConfig>(ZelvraMetaConfigs.Currency));
 }
 
-/// <summary>The coins paid at the end of a level; nothing of them runs yet.</summary>
-public sealed class LevelCurrencyFeature() : Feature("Zelvra Level Currency");
+/// <summary>The coins paid at the end of a level: the game's settings, then the framework's level-end coin draw.</summary>
+public sealed class LevelCurrencyFeature : Feature
+{
+    public LevelCurrencyFeature(Contexts contexts) : base("Zelvra Level Currency")
+    {
+        Add(new InitializeLevelCurrencyFeatureSystem(contexts));
+        Add(new global::LevelCurrencyFeature(contexts));
+    }
+}
+
+public sealed class InitializeLevelCurrencyFeatureSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() =>
+        contexts.config.ReplaceLevelCurrencyConfig(ZelvraSceneConfigs.Load<TemplateLevelCurrencyConfig>(ZelvraMetaConfigs.LevelCurrency));
+}

@@ -8,10 +8,10 @@ public sealed class IdleFeature : Feature
     private readonly InitializeIdleFeatureSystem _initialize;
     private readonly global::IdleFeature _idle;
 
-    public IdleFeature(Contexts contexts, DeviceStore store, ITimeService time) : base("Zelvra Idle")
+    public IdleFeature(Contexts contexts, DeviceStore store, ITimeService time, EngineHost? host = null) : base("Zelvra Idle")
     {
         _initialize = new InitializeIdleFeatureSystem(contexts);
-        _idle = new global::IdleFeature(contexts, store, time);
+        _idle = new global::IdleFeature(contexts, store, time, host);
         Add(_initialize);
         Add(_idle);
     }

@@ -6,6 +6,7 @@ namespace Zelvra;
 public static class ZelvraMetaConfigs
 {
     public const string Currency = "Zelvra CurrencyConfig";
+    public const string LevelCurrency = "Zelvra LevelCurrencyConfig";
     public const string Skin = "Zelvra SkinConfig";
     public const string Skins = "Zelvra SkinsConfig";
     public const string Idle = "Zelvra IdleConfig";
@@ -13,6 +14,16 @@ public static class ZelvraMetaConfigs
     public const string Challenge = "Zelvra ChallengeConfig";
 
     public static readonly TemplateCurrencyConfig CurrencyConfig = new(curveDistance: 0.3f, duration: 1f, delay: 0.3f, particles: 10);
+
+    // A level pays 10 to 15 coins; shown levels 3, 5, 7, ... offer three times that for a rewarded video.
+    public static TemplateLevelCurrencyConfig LevelCurrencyConfig() => new()
+    {
+        CurrencyFromLevelCompleteMin = 10,
+        CurrencyFromLevelCompleteMax = 15,
+        CurrencyMultiplier = 3,
+        CurrencyMultiplierLevelStart = 3,
+        CurrencyMultiplierLevelInterval = 2,
+    };
 
     // Prices and levels suit the shipped catalogue: three Money skins, a chest every five levels from the fourth.
     public static TemplateSkinConfig SkinConfig() => new()
@@ -53,6 +64,7 @@ public static class ZelvraMetaConfigs
     public static void Register(ContentAssets content)
     {
         content.Register(Currency, CurrencyConfig);
+        content.Register(LevelCurrency, LevelCurrencyConfig());
         content.Register(Skin, SkinConfig());
         content.Register(Skins, ZelvraSkinCatalog.Create());
         content.Register(Idle, ZelvraIdleContent.Create());

@@ -12,12 +12,12 @@ public sealed class GameFeatures : Feature
         Add(new CameraFeature(contexts));
         Add(new CurrencyFeature(contexts, host.Store));
         Add(new LevelFeature(contexts, host.Store, TimeService.Instance, () => VornelService.Instance.IsFirstSession));
-        Add(new LevelCurrencyFeature());
+        Add(new LevelCurrencyFeature(contexts));
         Add(new LightingFeature(contexts, host.RenderSettings));
         Add(new PhysicsFeature(contexts, host.Physics));
         Add(new SkinFeature(contexts, host.Store, TimeService.Instance));
         Add(new SkinProgressResetIfUnlockedByPuzzlesSystem(contexts));
-        Add(new IdleFeature(contexts, host.Store, TimeService.Instance));
+        Add(new IdleFeature(contexts, host.Store, TimeService.Instance, host));
         Add(new ChallengeFeature(contexts, host.Store));
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));

@@ -17,6 +17,7 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         ZelvraSceneConfigs.Register(Assets.Content);
         ZelvraMetaConfigs.Register(Assets.Content);
+        ZelvraLevelEndParts.RegisterPictures(Assets.Content);
     }
 
     private static IEnumerable<Template> All() =>
@@ -27,6 +28,7 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraChallengeCounterTemplates.All(),
     ];

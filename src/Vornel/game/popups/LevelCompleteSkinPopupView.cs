@@ -7,7 +7,7 @@ using Engine;
 /// a progress skin is locked its panel counts up first and the coins wait for it; otherwise the panel is hidden
 /// and the coins follow at once.
 /// </summary>
-public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
+public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate, ILevelCompletePopup
 {
     private const float CoinsShownWithoutLockedSkinsAt = 0.8f;
     private const float ContinueUsableAfterSkinAnimation = 0.8f;
@@ -27,7 +27,6 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     private readonly PopupEntrance _initialPositions = new();
     private Vector2 _initialPreferredSize;
     private float _initialSpacing;
-    private bool _continueButtonLabelThemable;
     private bool _hasLockedSkins;
     private readonly TweenSlot _showTween = new();
     private readonly TweenSlot _hideTween = new();
@@ -46,16 +45,13 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     private CanvasGroup CoinGroup => BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
     private CanvasGroup PanelGroup => Panel.SceneObject.GetComponent<CanvasGroup>()!;
     private CanvasGroup RowGroup => HorizontalLayoutGroup.SceneObject.GetComponent<CanvasGroup>()!;
-    private UiElement ContinueLabelElement => UiElement.Of(ContinueButton.Label!);
 
     protected override void Awake()
     {
         _initialPositions.Record(Title, ContinueButton);
         _initialPreferredSize = new Vector2(CoinLayout.PreferredWidth, CoinLayout.PreferredHeight);
         _initialSpacing = HorizontalLayoutGroup.Spacing;
-        _continueButtonLabelThemable = ContinueLabelElement.IsThemeable;
-        // The entrance owns the label's alpha; the theme would put it back to opaque.
-        ContinueLabelElement.IsThemeable = false;
+        _initialPositions.HoldLabel(ContinueButton);
     }
 
     public override void Link(Contexts contexts, GameEntity entity)
@@ -70,12 +66,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     {
         base.Show(onComplete);
         _showTween.Kill();
-        if (_continueButtonLabelThemable)
-        {
-            ContinueLabelElement.IsThemeable = true;
-            ContinueButton.Label!.UpdateState();
-            ContinueLabelElement.IsThemeable = false;
-        }
+        _initialPositions.RefreshHeldLabels();
         CurrencyUiView.Hide(0, 0);
         QuestsView.Hide();
         HideForEntrance();
@@ -103,7 +94,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
     public override void Hide(Action<ModalLinkedView>? onComplete = null)
     {
         base.Hide(onComplete);
-        _hideTween.Set(QuestsView.Group.TweenAlpha(0, GroupFade));
+        _hideTween.Set(QuestsView.CanvasGroup.TweenAlpha(0, GroupFade));
     }
 
     public override void OnDestroyed(GameEntity entity)
@@ -130,6 +121,8 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate
         _showTween.Set(sequence);
         OnSkinAnimationDone();
     }
+
+    UiButton ILevelCompletePopup.Continue => ContinueButton;
 
     public void AddListeners() => ContinueButton.AddClickListener(Continue);
 

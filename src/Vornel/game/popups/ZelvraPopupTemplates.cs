@@ -22,7 +22,7 @@ public static class ZelvraPopupTemplates
 
     public static IEnumerable<Template> All() =>
     [
-        new(LevelComplete, () => BuildDaily(LevelComplete)),
+        new(LevelComplete, BuildCurrencyQuest),
         new(LevelCompleteSkin, BuildSkinQuest),
         new(LevelCompleteSkinOld, () => BuildDaily(LevelCompleteSkinOld)),
         new(LevelFail, BuildFail),
@@ -44,22 +44,39 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, (view, panel, _) =>
+    // The plain level-complete popup: the coins with the multiplier offer, then the quest list.
+    private static SceneObject BuildCurrencyQuest()
+    {
+        var root = Panel(LevelComplete, 1640);
+        var view = root.AddComponent<LevelCompleteQuestPopupView>();
+        view.Emoji = Emoji(root, EmojiSprites.Happy, CompleteEmoji);
+        view.Title = Title(root);
+        var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -420));
+        view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelCompleteText, UiLabelStyle.PopupCopy, 42, "Well done, every tile is painted.");
+        view.CurrencyReward = ZelvraLevelEndParts.BonusCoins(root, -615);
+        view.CurrencyUiView = ZelvraLevelEndParts.Balance(root);
+        var quests = QuestWindow(root, -1030);
+        view.QuestWindow = quests;
+        view.QuestsView = ZelvraLevelEndParts.Quests(quests);
+        view.ContinueButton = ContinueButton(root);
+        return root;
+    }
+
+    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, 1300, (view, panel, _) =>
         view.SkinProgress = panel.AddComponent<SkinProgressDailyView>());
 
-    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, (view, panel, questWindow) =>
+    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, 1560, (view, panel, questWindow) =>
     {
         view.SkinProgress = panel.AddComponent<QuestSkinProgressView>();
-        UiBuilder.Image(questWindow, QuestWindowColor).Image.RaycastTarget = false;
         view.QuestWindow = questWindow;
         return view.SkinProgress;
     });
 
     /// <summary>The shared layout; <paramref name="finish"/> adds the popup's own skin panel and returns it.</summary>
-    private static SceneObject BuildComplete<T>(string name, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
+    private static SceneObject BuildComplete<T>(string name, float height, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
         where T : LevelCompleteSkinPopupView, new()
     {
-        var root = Panel(name, 1300);
+        var root = Panel(name, height);
         var view = root.AddComponent<T>();
         view.Emoji = Emoji(root, EmojiSprites.Happy, CompleteEmoji);
         view.Title = Title(root);
@@ -70,11 +87,12 @@ public static class ZelvraPopupTemplates
         view.HorizontalLayoutGroup.ChildAlignment = TextAlignment.Center;
         view.BonusCurrencyReward = Coins(row);
         var (panel, hideOnComplete) = SkinPanel(row);
-        view.CurrencyUiView = Balance(root);
-        var quests = UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 300), new Vector2(0, -830));
-        view.QuestsView = Quests(quests);
-        view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
-            Localization.KeyLevelCompleteContinue, "Continue", offset: new Vector2(0, 160), fontSize: 52);
+        view.CurrencyUiView = ZelvraLevelEndParts.Balance(root);
+        // Without quests the list stays hidden; the window only keeps the layout's place.
+        var quests = height > 1300 ? QuestWindow(root, -920)
+            : UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 300), new Vector2(0, -830));
+        view.QuestsView = ZelvraLevelEndParts.Quests(quests);
+        view.ContinueButton = ContinueButton(root);
         finish(view, panel, quests).HideOnComplete = hideOnComplete;
         return root;
     }
@@ -107,12 +125,12 @@ public static class ZelvraPopupTemplates
 
     private static CustomBonusCurrencyView Coins(SceneObject row)
     {
-        var coins = UiBuilder.At("BonusCurrencyReward", row.Transform, new Vector2(0.5f), new Vector2(260, 160));
+        var coins = UiBuilder.At("BonusCurrencyReward", row.Transform, new Vector2(0.5f), new Vector2(300, 160));
         var layout = coins.AddComponent<LayoutElement>();
-        (layout.PreferredWidth, layout.PreferredHeight) = (260, 160);
+        (layout.PreferredWidth, layout.PreferredHeight) = (300, 160);
         coins.AddComponent<CanvasGroup>();
         var view = coins.AddComponent<CustomBonusCurrencyView>();
-        view.Amount = UiBuilder.Label(UiBuilder.Fill("Amount", coins.Transform), null, UiLabelStyle.PopupTitle, 72);
+        view.Amount = ZelvraLevelEndParts.CoinAmount(coins, "Coins", 72);
         return view;
     }
 
@@ -128,19 +146,14 @@ public static class ZelvraPopupTemplates
         return (panel, group);
     }
 
-    private static CurrencyUiView Balance(SceneObject root)
+    // Three quest rows, or the locked panel, on a pale ground.
+    private static SceneObject QuestWindow(SceneObject root, float top)
     {
-        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(220, 80), new Vector2(-140, -60));
-        var view = balance.AddComponent<CurrencyUiView>();
-        view.Group = balance.AddComponent<CanvasGroup>();
-        return view;
+        var window = UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, top));
+        UiBuilder.Image(window, QuestWindowColor).Image.RaycastTarget = false;
+        return window;
     }
 
-    private static QuestsView Quests(SceneObject window)
-    {
-        var node = UiBuilder.Fill("QuestsView", window.Transform);
-        var view = node.AddComponent<QuestsView>();
-        view.Group = node.AddComponent<CanvasGroup>();
-        return view;
-    }
+    private static UiButton ContinueButton(SceneObject root) => UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
+        Localization.KeyLevelCompleteContinue, "Continue", offset: new Vector2(0, 150), fontSize: 52);
 }

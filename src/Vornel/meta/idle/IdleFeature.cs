@@ -2,11 +2,12 @@ using Engine;
 
 /// <summary>
 /// The idle economy in the order of every pass: saved state, entities, purchases, derived state, income, experience,
-/// unlocks and reports. The idle world's scene systems join it with the world itself.
+/// unlocks and reports. With a host the idle world's scene systems open and close its scene; without one (headless
+/// economy) only the camera line follows the buildings.
 /// </summary>
 public sealed class IdleFeature : Feature
 {
-    public IdleFeature(Contexts contexts, DeviceStore store, ITimeService time) : base("Idle")
+    public IdleFeature(Contexts contexts, DeviceStore store, ITimeService time, EngineHost? host = null) : base("Idle")
     {
         Add(new IdleUserDataLoadedSystem(contexts, time));
         Add(new TotalIdleCollectUserDataSystem(contexts));
@@ -42,7 +43,15 @@ public sealed class IdleFeature : Feature
         Add(new IdleStructureLockedSystem(contexts));
         Add(new IdleStructureMaxedSystem(contexts));
         Add(new IdleStructureUpgradableSystem(contexts));
+        if (host is not null)
+        {
+            Add(new IdleOpenWorldSystem(contexts, host));
+            Add(new IdleCloseWorldSystem(contexts, host));
+        }
+        Add(new IdleIslandLoadSystem(contexts));
+        Add(new IdleIslandUnloadSystem(contexts));
         Add(new IdleIslandLevelUnlockSystem(contexts));
+        Add(new IdleIslandCameraLineSystem(contexts));
         Add(new IdleUserPropertySystem(contexts));
     }
 }

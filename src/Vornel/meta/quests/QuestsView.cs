@@ -1,16 +1,87 @@
 using Engine;
 
-/// <summary>The quests window of the level-end popups; with no quests yet it only fades.</summary>
+/// <summary>
+/// The quest list of the level-end popups: one row per quest collection, or the locked panel while quests are
+/// locked. On the level that unlocks them the panel's unlock plays first and the list follows.
+/// </summary>
 public sealed class QuestsView : Behaviour
 {
-    public CanvasGroup Group = null!;
+    public const float UnlockAnimationDelay = 4.5f;
 
-    public void Show(float duration, float delay) => Group.TweenAlpha(1f, duration).SetDelay(delay).SetTarget(this);
+    /// <summary>Builds one quest row; a row is made per collection under <see cref="Rows"/>.</summary>
+    public Template RowTemplate = null!;
+    public Transform Rows = null!;
+    public CanvasGroup CanvasGroup = null!;
+    public QuestLockedView QuestLockedView = null!;
 
-    public void Hide() => Group.Alpha = 0f;
+    /// <summary>The game's quest switches.</summary>
+    public Func<IQuestSwitches?> Switches = () => null;
 
-    /// <summary>Refreshes the rows of quests of that type; there are none yet.</summary>
+    private Contexts _contexts = null!;
+    private readonly List<IQuest> _quests = [];
+    private readonly TweenSlot _showTween = new();
+    private readonly Action _updateProgress;
+
+    public QuestsView() => _updateProgress = UpdateProgress;
+
+    public IReadOnlyList<IQuest> Quests => _quests;
+
+    private bool QuestsEnabled => Switches()?.QuestsEnabled == true;
+
+    protected override void Awake()
+    {
+        _contexts = Contexts.sharedInstance;
+        var collections = _contexts.config.hasQuestConfig ? _contexts.config.quest.QuestData.Collections : [];
+        if (collections.Length > 0 && QuestsEnabled)
+            for (var i = 0; i < collections.Length; i++)
+            {
+                if (_contexts.game.GetEntityWithQuestData(i) is not { } quest) continue;
+                var row = SceneObject.Instantiate(RowTemplate, Rows).GetComponent<QuestBaseView>()!;
+                row.name = "Quest" + i;
+                row.Link(_contexts, quest);
+                row.Setup();
+                _quests.Add(row);
+            }
+        Hide();
+    }
+
+    public void Hide()
+    {
+        _showTween.Kill();
+        QuestLockedView.Hide();
+        CanvasGroup.Alpha = 0;
+        foreach (var quest in _quests) quest.Hide();
+    }
+
+    public void Show(float duration, float delay)
+    {
+        if (Switches() is not { QuestsEnabled: true } switches) return;
+        var completed = _contexts.game.hasCompletedLevels ? _contexts.game.completedLevels.Value : 0;
+        var unlock = switches.QuestUnlockLevel;
+        if (completed < unlock - 1)
+        {
+            QuestLockedView.Show(_contexts, unlock);
+            return;
+        }
+        if (unlock == completed + 1)
+        {
+            QuestLockedView.Show(_contexts, unlock);
+            delay += UnlockAnimationDelay;
+        }
+        _showTween.Set(CanvasGroup.TweenAlpha(1, duration).SetDelay(delay).OnComplete(_updateProgress));
+    }
+
     public void UpdateQuestTypes(string questType)
     {
+        foreach (var quest in _quests)
+            if (quest.GetQuestType().Is(questType))
+                quest.UpdateProgress();
+    }
+
+    protected override void OnDisable() => _showTween.Kill();
+
+    private void UpdateProgress()
+    {
+        foreach (var quest in _quests) quest.UpdateProgress();
     }
 }

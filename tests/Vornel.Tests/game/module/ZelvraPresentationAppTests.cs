@@ -48,12 +48,12 @@ public sealed class ZelvraPresentationAppTests : IDisposable
         var confetti = Find<LevelConfettiView>()!;
 
         _app.Contexts.game.isLevelComplete = true;
-        _app.RunUntil(() => Find<LevelCompleteDailyPopupView>()?.ContinueButton is { IsInteractable: true, HasClickListeners: true },
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>()?.Continue is { IsInteractable: true, HasClickListeners: true },
             "the level-complete popup ready");
 
         Assert.All(confetti.Confettis, c => Assert.Equal(LevelConfettiView.ParticlesPerBurst, c.EmittedCount));
         _app.Tap("ContinueButton");
-        _app.RunUntil(() => _app.Contexts.game.completedLevels.Value == 1 && Find<LevelCompleteDailyPopupView>() is null,
+        _app.RunUntil(() => _app.Contexts.game.completedLevels.Value == 1 && _app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is null,
             "the next level started and the popup closed");
         Assert.False(_app.Contexts.game.isLevelComplete);
     }

@@ -57,9 +57,12 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
     public void The_continue_buttons_label_shows_in_every_frame_its_background_does(string template)
     {
-        var popup = template == ZelvraPopupTemplates.LevelFail
-            ? Shown<CustomLevelFailPopupView>(template).ContinueButton
-            : Shown<LevelCompleteSkinPopupView>(template).ContinueButton;
+        var popup = template switch
+        {
+            ZelvraPopupTemplates.LevelFail => Shown<CustomLevelFailPopupView>(template).ContinueButton,
+            ZelvraPopupTemplates.LevelComplete => Shown<LevelCompleteCurrencyPopupView>(template).ContinueButton,
+            _ => Shown<LevelCompleteSkinPopupView>(template).ContinueButton,
+        };
         var (background, label) = (popup.Image.Image, popup.Label!.Label);
 
         for (var seconds = 0f; seconds < 4.5f; seconds += PresentationWorld.Step)
@@ -71,8 +74,17 @@ public sealed class LevelEndPopupTimingTests : IDisposable
         Assert.Equal((1f, 1f), (background.Color.A, label.Color.A));
     }
 
+    [Fact]
+    public void The_plain_popups_coins_show_from_1_s_and_continue_is_usable_at_1_6_s()
+    {
+        var popup = Shown<LevelCompleteCurrencyPopupView>(ZelvraPopupTemplates.LevelComplete);
+        var coins = popup.CurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
+
+        AssertTurnsTrueAt(1.0f, () => coins.Alpha > 0, "coins");
+        AssertTurnsTrueAt(1.6f, () => popup.ContinueButton.IsInteractable, "continue");
+    }
+
     [Theory]
-    [InlineData(ZelvraPopupTemplates.LevelComplete)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkin)]
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
     public void Without_locked_skins_the_coins_show_from_0_8_s_and_continue_is_usable_at_1_6_s(string template)

@@ -35,7 +35,7 @@ public sealed class RatingAfterLevelCompleteAppTests : IDisposable
         player.AwaitLevel(LevelsBeforeThePrompt);
         _app.Frames(120);
 
-        Assert.Null(Find<LevelCompleteSkinPopupView>());
+        Assert.Null(_app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>());
         Assert.Null(Find<RatingPromptView>());
         Assert.Equal(LevelsBeforeThePrompt, Game.completedLevels.Value);
     }

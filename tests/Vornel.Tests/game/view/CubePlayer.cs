@@ -77,8 +77,8 @@ internal sealed class CubePlayer(AppHarness app)
             app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
     }
 
-    private LevelCompleteSkinPopupView? ContinuablePopup() =>
-        Find<LevelCompleteSkinPopupView>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: true } popup
+    private ILevelCompletePopup? ContinuablePopup() =>
+        app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false }, Continue.IsInteractable: true } popup
             ? popup
             : null;
 }

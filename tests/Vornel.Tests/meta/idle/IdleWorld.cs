@@ -34,8 +34,11 @@ public sealed class IdleWorld : IDisposable
     /// Two islands of two areas; area 0 has two buildings, area 1 one; each area a decoration and an island upgrade.
     /// Buildings cost 0, 2, 5, 8, 10 on island 0, area 0 and earn 0, 10, 20 … there.
     /// </summary>
-    public static TemplateIdleConfig SmallConfig(IReadOnlyList<int>? experience = null, int secondIslandLevel = 5) => new()
+    public static TemplateIdleConfig SmallConfig(IReadOnlyList<int>? experience = null, int secondIslandLevel = 5,
+        System.Numerics.Vector3 cameraOffset = default, float zoomOnFocus = 0f) => new()
     {
+        CameraOffset = cameraOffset,
+        BuildingZoomOnFocus = zoomOnFocus,
         ExperienceBase = experience ?? [10, 20, 30],
         CollectAllMultiplier = 2,
         MinLevelForIdleWorld = 3,

@@ -25,8 +25,8 @@ public sealed class QuestAppTests
     {
         var completed = app.Contexts.game.completedLevels.Value;
         app.Contexts.game.isLevelComplete = true;
-        app.RunUntil(() => Find<LevelCompleteSkinPopupView>(app) is
-            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
+            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, Continue: { IsInteractable: true, HasClickListeners: true } },
             "the level-complete popup ready", 900);
         app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
         app.RunUntil(() =>

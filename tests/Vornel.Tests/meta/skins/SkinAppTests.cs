@@ -12,8 +12,8 @@ public sealed class SkinAppTests
     private static void WinLevel(AppHarness app, int completed)
     {
         app.Contexts.game.isLevelComplete = true;
-        app.RunUntil(() => Find<LevelCompleteSkinPopupView>(app) is
-            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton: { IsInteractable: true, HasClickListeners: true } },
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
+            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, Continue: { IsInteractable: true, HasClickListeners: true } },
             "the level-complete popup ready", 900);
         app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
         app.RunUntil(() => app.Contexts.game.completedLevels.Value == completed && !app.Contexts.game.isLevelComplete,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The entrance shared by the cube game's level-end popups: each sliding element starts transparent and 50 units
+/// The entrance shared by the level-end popups: each sliding element starts transparent and 50 units
 /// below where the template put it, then fades in and slides back up, each step taking half a second. A button
 /// fades in whole, so its label shows from the first frame its background does.
 /// </summary>
@@ -12,12 +12,33 @@ public sealed class PopupEntrance
     public const float StepDuration = 0.5f;
 
     private readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
+    private readonly List<UiLabel> _heldLabels = [];
 
     /// <summary>Remembers where the elements sit in the template; call once, when the popup is made.</summary>
     public void Record(params Component[] elements)
     {
         foreach (var element in elements)
             _initialPositions[Rect(element)] = Rect(element).AnchoredPosition;
+    }
+
+    /// <summary>Takes the button's label off the theme, which would put its alpha back while the entrance fades it.</summary>
+    public void HoldLabel(UiButton button)
+    {
+        var element = UiElement.Of(button.Label!);
+        if (element.IsThemeable) _heldLabels.Add(button.Label!);
+        element.IsThemeable = false;
+    }
+
+    /// <summary>Gives the held labels their theme's look once more, before the entrance makes them transparent.</summary>
+    public void RefreshHeldLabels()
+    {
+        foreach (var label in _heldLabels)
+        {
+            var element = UiElement.Of(label);
+            element.IsThemeable = true;
+            label.UpdateState();
+            element.IsThemeable = false;
+        }
     }
 
     /// <summary>Puts every recorded element below its place.</summary>

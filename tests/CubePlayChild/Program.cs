@@ -24,13 +24,15 @@ var momentsFolder = Option("--moments");
 var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
+// The scripted player has accepted the privacy policy, so the drags land on the game rather than its popup.
+var store = new DeviceStore(new DataFolder(dataFolder));
+store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
 if (level > 0)
 {
-    var store = new DeviceStore(new DataFolder(dataFolder));
     store.SetInt("Zelvra.CompletedLevels", level);
     store.SetInt("Zelvra.HighestLevel", level);
-    store.Save();
 }
+store.Save();
 
 var input = new ScriptedInput(new RaylibInput());
 var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);

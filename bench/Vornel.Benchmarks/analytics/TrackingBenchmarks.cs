@@ -24,7 +24,7 @@ public class TrackingBenchmarks
         _file = new SdkJournalFile(_folder);
         _tracking = new Tracking(new BenchTrackingConfig(), new AnalyticsSdkStandIn(_file), new SocialSdkStandIn(_file), new AttributionSdkStandIn(_file),
             new TrackingDevice("bench-device", 4096, () => TimeSpan.Zero));
-        _tracking.Init(new ConsentService(), new CurrentPlatformData(), isFirstSession: false, isFirebaseInitialized: false);
+        _tracking.Init(new GrantedConsent(), new CurrentPlatformData(), isFirstSession: false, isFirebaseInitialized: false);
         _action = t => t.LogFirebaseEvent(1, LevelHintTrackingEvents.LevelHint, _parameters);
     }
 
@@ -45,5 +45,14 @@ public class TrackingBenchmarks
     private sealed class BenchTrackingConfig : ITrackingServiceConfig
     {
         public string AdjustConversionValue => "";
+    }
+
+    private sealed class GrantedConsent : IConsentService
+    {
+        public bool AdjustOptIn => true;
+
+        public bool MaxSdkOptIn => true;
+
+        public bool IsUserAffectedByCcpa => false;
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// A modal popup opened with a completion source, which its requester awaits: completed with true once the popup
-/// closes, or, where closing is not the answer, only when the popup says so.
+/// closes, or, where closing is not the answer, only when the popup says so and with the answer it gives.
 /// </summary>
 public abstract class CompletingModalPopup : ModalUiPopup
 {
@@ -24,15 +24,15 @@ public abstract class CompletingModalPopup : ModalUiPopup
     /// The requester resumes after this frame's systems, never inside the event pass that closed the popup: an
     /// entity it destroys there would be cleaned up before its own Destroyed listeners ever heard of it.
     /// </summary>
-    protected void Complete()
+    protected void Complete(bool answer = true)
     {
         if (_completion is not { } completion)
             return;
         _completion = null;
         if (SynchronizationContext.Current is { } mainThread)
-            mainThread.Post(static state => ((TaskCompletionSource<bool>)state!).TrySetResult(true), completion);
+            mainThread.Post(_ => completion.TrySetResult(answer), null);
         else
-            completion.TrySetResult(true);
+            completion.TrySetResult(answer);
     }
 
     protected void Close()

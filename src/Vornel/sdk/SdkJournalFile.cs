@@ -15,6 +15,7 @@ public sealed class SdkJournalFile : IDisposable
 {
     public const string FileName = "sdk-journal.jsonl";
     public const string RotatedFileName = "sdk-journal.1.jsonl";
+    public const string SettingValue = "value";
     public const long RotationBytes = 1024 * 1024;
     public static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(250);
 
@@ -63,6 +64,9 @@ public sealed class SdkJournalFile : IDisposable
             }
         }
     }
+
+    /// <summary>A setting the game handed to an SDK, as one line with its value, so a reader sees what it was allowed to do.</summary>
+    public void WriteSetting(string sdk, string name, string value) => Write(sdk, name, [new AnalyticsParameter(SettingValue, value)]);
 
     /// <summary>Puts the lines written so far on disk.</summary>
     public void Flush()

@@ -30,7 +30,7 @@ public sealed class AppHarness : IDisposable
     private readonly List<string> _errors = [];
 
     private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure,
-        bool pacedToRealTime = false)
+        bool pacedToRealTime = false, bool newPlayer = false)
     {
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
@@ -42,14 +42,28 @@ public sealed class AppHarness : IDisposable
         Host = new EngineHost(Backend, new DataFolder(folder), DesktopGame.Identity);
         Host.UnhandledException += error => ExceptionDispatchInfo.Capture(error).Throw();
         configure?.Invoke(Host);
+        // Most tests are about what follows the privacy policy, so their player has accepted it unless they ask otherwise.
+        if (!newPlayer && !Host.Store.Has(ConsentService.PrivacyPolicyAcceptedKey))
+            Host.Store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
         EngineLog.Shared.Written += KeepError;
-        AppScene.Attach(Host, modules ?? DesktopGame.Modules, contentRoot);
+        AppScene.Attach(Host, WithoutConsentDialog(modules ?? DesktopGame.Modules), contentRoot);
         // The first frame wakes the app; its controller exists from then on.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()
             ?? throw new InvalidOperationException("The app scene has no AppController.");
         Loaders = Controller.LoadingSequence!.Loaders;
     }
+
+    /// <summary>A test has no player to answer the consent dialog: the consent SDK answers from its script.</summary>
+    private static AppModules WithoutConsentDialog(AppModules modules) => modules with
+    {
+        Sdks = (journal, prefs) =>
+        {
+            var sdks = modules.Sdks(journal, prefs);
+            sdks.ConsentManagement.AsksInDialog = false;
+            return sdks;
+        },
+    };
 
     /// <summary>The start-up steps of this app, kept after loading has finished so tests can reach what they made.</summary>
     public LoaderCollection Loaders { get; }
@@ -76,11 +90,12 @@ public sealed class AppHarness : IDisposable
     /// Boots on a data folder, by default a fresh temporary one that the harness removes on dispose (a folder the
     /// caller gives stays the caller's), over the packaged content or the content folder given.
     /// <paramref name="configure"/> sets up the host's devices before the app wakes. Frames take a fixed step at
-    /// once unless <paramref name="pacedToRealTime"/>, as the program's headless runs are.
+    /// once unless <paramref name="pacedToRealTime"/>, as the program's headless runs are. The player has accepted the
+    /// privacy policy unless the folder says otherwise or the test asks for a <paramref name="newPlayer"/>.
     /// </summary>
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
-        Action<EngineHost>? configure = null, bool pacedToRealTime = false) =>
-        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure, pacedToRealTime);
+        Action<EngineHost>? configure = null, bool pacedToRealTime = false, bool newPlayer = false) =>
+        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure, pacedToRealTime, newPlayer);
 
     private static string NewDataFolderPath() => Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
 

@@ -62,7 +62,7 @@ public sealed class TrackingRig
     public Tracking Tracking { get; }
 
     public void Release(bool isFirstSession = false, IConsentService? consent = null, bool isFirebaseInitialized = false) =>
-        Tracking.Init(consent ?? new ConsentService(), new CurrentPlatformData(false, false, false, isDevelopmentBuild: true),
+        Tracking.Init(consent ?? new GrantedConsent(), new CurrentPlatformData(false, false, false, isDevelopmentBuild: true),
             isFirstSession, isFirebaseInitialized);
 
     public IReadOnlyList<TrackedEvent> Events => [.. TrackedEvent.Of(Analytics)];

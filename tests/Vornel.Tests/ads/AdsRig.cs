@@ -132,7 +132,7 @@ public sealed class AdsRig : IDisposable
         MRec = new MRecAdsService(adapter, MRecProvider);
         var init = Service.Init(Contexts, Store.Prefs, Store.UserData, Mediation, new BannerAdsService(adapter, Banner), MRec,
             Interstitials, Rewarded, FirstSession, Paused, Clock, Store.AppConfig, new FixedRandom(0.5f), new NoAdvertisingIdSource(),
-            new ConsentService());
+            new GrantedConsent());
         Assert.True(init.IsCompletedSuccessfully);
         Delay.Forget();
         AdService.Instance = Service;

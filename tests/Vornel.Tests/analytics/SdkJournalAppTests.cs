@@ -16,7 +16,8 @@ public sealed class SdkJournalAppTests
         app.Frames(2);
         VornelService.Instance.SdkJournal!.Flush();
 
-        var analytics = Journaled();
+        // The consent settings handed to the SDK are lines of their own, without an event index.
+        var analytics = Journaled().Where(e => e[Tracking.EventIndex] is not null).ToList();
         var steps = analytics.Where(e => e.Name == AppTrackingEvents.LoadingStep).Select(e => (string)e[AppTrackingEvents.ParameterStepName]!).ToList();
         var end = analytics.FindIndex(e => e.Name == AppTrackingEvents.LoadingEnd);
 

@@ -48,7 +48,7 @@ public sealed class CommandLineTests : IDisposable
     public void A_headless_run_of_a_few_seconds_of_frames_gets_past_loading()
     {
         var clock = Stopwatch.StartNew();
-        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", In("data")]);
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", AcceptedPolicyFolder.At(In("data"))]);
 
         Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
         Assert.Contains("Loading finished.", stdout);
@@ -69,7 +69,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Single(lines, line => line.Contains("Could not save") && line.Contains("without saving"));
         Assert.Single(lines, line => line.Contains("Could not keep the device id"));
         Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
-        Assert.Contains("Loading finished.", stdout);
+        // Nothing can keep the player's acceptance there, so start-up stays at the privacy policy, still running.
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class CommandLineTests : IDisposable
         File.WriteAllText(Path.Combine(program, "content", "levels", "LevelNames.json"), "garbage");
 
         // A million frames would take hours at 60 a second: only the failure ends this run.
-        var (code, stdout, stderr) = Run(["--headless", "--frames", "1000000", "--data-dir", In("data")], program);
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "1000000", "--data-dir", AcceptedPolicyFolder.At(In("data"))], program);
 
         Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
         Assert.Contains("LevelNames.json", stdout + stderr);

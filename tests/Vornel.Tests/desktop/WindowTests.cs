@@ -7,7 +7,7 @@ public class WindowTests
     public void ProgramDrawsAFrameThatIsNotBlank()
     {
         var image = VirtualDisplay.Screenshot("zelvra.dll", (screenshot, workDir) =>
-            ["--frames", "20", "--screenshot", screenshot, "--data-dir", Path.Combine(workDir, "data")]);
+            ["--frames", "20", "--screenshot", screenshot, "--data-dir", AcceptedPolicyFolder.At(Path.Combine(workDir, "data"))]);
 
         Assert.True(image.Width > 0 && image.Height > image.Width, $"expected a portrait frame, got {image.Width}x{image.Height}");
         Assert.True(CountColours(image.Data, limit: 8) >= 8, "the frame has almost no distinct colours: nothing was drawn");

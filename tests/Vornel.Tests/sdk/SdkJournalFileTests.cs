@@ -84,8 +84,10 @@ public sealed class SdkJournalFileTests : IDisposable
         file.Flush();
 
         var lines = ReadLines(file.Path);
-        Assert.Single(lines);
+        Assert.Equal(2, lines.Length);
         Assert.Contains("\"session_start\"", lines[0]);
+        Assert.Contains("\"SetAnalyticsCollectionEnabled\"", lines[1]);
+        Assert.Contains("\"False\"", lines[1]);
         Assert.DoesNotContain("device-id-123", File.ReadAllText(file.Path));
         Assert.Equal(["SetUserId", "SetUserProperty", "LogEvent", "SetAnalyticsCollectionEnabled", "LogEvent"],
             analytics.Journal.Calls.Select(call => call.Operation));

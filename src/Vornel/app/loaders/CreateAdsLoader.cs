@@ -26,7 +26,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         var vornel = spine.VornelService;
         Service = new AdService();
-        MediationSdk = AdMediationSdkStandIn.Auto();
+        MediationSdk = Prerequisite<CreateTrackingLoader>(loaders).Sdks.Mediation;
         var trackingParameters = new AdsTrackingContextAdapter(Contexts, configs.app, Service, spine.TimeService);
         Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
@@ -41,7 +41,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
             new InterstitialAdsService(adapter, Providers.Interstitial, uiActions, spine.TimeService),
             new RewardedVideoAdsService(adapter, Providers.Rewarded, uiActions, spine.TimeService),
             firstSession, spine.AppPausedService, spine.TimeService, configs.app, spine.RandomServices.App,
-            new NoAdvertisingIdSource(), ConsentService.Instance);
+            new NoAdvertisingIdSource(), Prerequisite<NewUserPptosLoader>(loaders).ConsentService);
         vornel.AdService = Service;
         AdService.Instance = Service;
     }

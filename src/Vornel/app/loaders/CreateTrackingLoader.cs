@@ -3,23 +3,25 @@
 /// journal file of the data folder, and publishes it as <see cref="global::Tracking.Instance"/>.
 /// </summary>
 [LoadAfter(typeof(ConfigLoader), typeof(CreateAppSystemsLoader))]
-public sealed class CreateTrackingLoader() : Loader("create_tracking")
+public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIns> createSdks) : Loader("create_tracking")
 {
     public Tracking Tracking { get; private set; } = null!;
 
-    public AnalyticsSdkStandIn Analytics { get; private set; } = null!;
+    /// <summary>Every outside SDK's stand-in, made here as the facade is their first user.</summary>
+    public SdkStandIns Sdks { get; private set; } = null!;
 
-    public SocialSdkStandIn Social { get; private set; } = null!;
+    public AnalyticsSdkStandIn Analytics => Sdks.Analytics;
 
-    public AttributionSdkStandIn Attribution { get; private set; } = null!;
+    public SocialSdkStandIn Social => Sdks.Social;
+
+    public AttributionSdkStandIn Attribution => Sdks.Attribution;
 
     protected override Task Load(LoaderCollection loaders)
     {
         var journal = new SdkJournalFile(Host.DataFolder.Path);
-        Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.SdkJournal = journal;
-        Analytics = new AnalyticsSdkStandIn(journal);
-        Social = new SocialSdkStandIn(journal);
-        Attribution = new AttributionSdkStandIn(journal);
+        var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
+        spine.VornelService.SdkJournal = journal;
+        Sdks = createSdks(journal, spine.Settings);
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
         Tracking.Instance = Tracking;
         return Task.CompletedTask;

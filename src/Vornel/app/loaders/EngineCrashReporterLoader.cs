@@ -8,7 +8,7 @@ public sealed class EngineCrashReporterLoader() : Loader("engine_crash_reporter"
 
     protected override Task Load(LoaderCollection loaders)
     {
-        if (ConsentService.Instance.EngineOptIn)
+        if (Prerequisite<NewUserPptosLoader>(loaders).ConsentService.EngineOptIn)
             Host.CrashReporter.SetUserMetadata(UserIdKey, Host.Device.DeviceId);
         return Task.CompletedTask;
     }

@@ -10,7 +10,7 @@ public sealed class InitAdsLoader(Contexts contexts) : Loader("initialize_ads")
         var force = Contexts.app.hasShouldForceInterstitialAndBannerInitialization
             ? Contexts.app.shouldForceInterstitialAndBannerInitialization.Value
             : null;
-        service.SetConsent(Prerequisite<CreateTrackingLoader>(loaders).Tracking, ConsentService.Instance.MaxSdkOptIn,
+        service.SetConsent(Prerequisite<CreateTrackingLoader>(loaders).Tracking, Prerequisite<NewUserPptosLoader>(loaders).ConsentService.MaxSdkOptIn,
             NoAggregatedAdRevenue.Instance, force);
         service.PreloadAds(Contexts.config.app.MRecAdsEnabled);
         return Task.CompletedTask;

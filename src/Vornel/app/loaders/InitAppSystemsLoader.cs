@@ -21,6 +21,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         LevelTemplates.Register(host.Templates, Assets.Content);
         DeviceTemplates.Register(host.Templates, Assets.Content);
         NoAdsAvailablePopupView.Register(host.Templates, Assets.Content);
+        PrivacyTemplates.Register(host.Templates);
         LifeTemplates.Register(host.Templates, Assets.Content);
         ChallengeCounterTemplates.Register(host.Templates, Assets.Content);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();

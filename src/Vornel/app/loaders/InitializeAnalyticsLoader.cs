@@ -8,7 +8,7 @@ public sealed class InitializeAnalyticsLoader() : Loader("initialize_analytics")
     protected override Task Load(LoaderCollection loaders)
     {
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
-        tracking.Init(ConsentService.Instance, Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.CurrentPlatform,
+        tracking.Init(Prerequisite<NewUserPptosLoader>(loaders).ConsentService, Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.CurrentPlatform,
             Prerequisite<InitFirstSessionLoader>(loaders).IsFirstSession, isFirebaseInitialized: true);
         void Report(Loader loader) => tracking.TrackLoadingStep(loader.Name, (long)loader.Duration);
         foreach (var loader in loaders)

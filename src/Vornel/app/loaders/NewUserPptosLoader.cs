@@ -1,9 +1,30 @@
-/// <summary>Step "new_user_pptos_ui"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>
+/// Step "new_user_pptos_ui": makes the consent service of the player's region and waits for its start, which asks
+/// a new player to accept the privacy policy; "kelpo_pp_accept" goes out when the player was asked.
+/// </summary>
 [LoadAfter(typeof(LocaleServiceLoader), typeof(FirebaseLoader), typeof(InitFirstSessionLoader), typeof(CreateTrackingLoader), typeof(CreateAppSystemsLoader), typeof(InitFacebookLoader), typeof(InitAppSystemsLoader), typeof(AssetsLoader))]
 [LoaderType(LoaderType.UI)]
 public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_pptos_ui")
 {
     public Contexts Contexts { get; } = contexts;
 
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public ConsentService ConsentService { get; private set; } = null!;
+
+    public PptosUIService PptosUIService { get; private set; } = null!;
+
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
+        var trackingLoader = Prerequisite<CreateTrackingLoader>(loaders);
+        var sdks = trackingLoader.Sdks;
+        var platform = spine.VornelService.CurrentPlatform;
+        var dispatcher = spine.VornelService.Dispatcher!;
+        PptosUIService = new PptosUIService(Contexts);
+        sdks.ConsentManagement.AskPlayer = PptosUIService.AskForConsent;
+        ConsentService = ConsentRegime.Select(platform, new GdprLocaleService(Prerequisite<LocaleServiceLoader>(loaders).Service),
+            spine.TimeService, PptosUIService, sdks.ConsentGates,
+            () => new DesktopUsercentricsCmpAdapter(sdks.ConsentManagement, sdks.PlatformBridge, dispatcher.Queue, TweenAdDelay.Instance));
+        if (await ConsentService.Init(spine.Settings, platform))
+            trackingLoader.Tracking.TrackGdprAndTosConsent();
+    }
 }

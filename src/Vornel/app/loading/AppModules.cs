@@ -5,4 +5,7 @@
 public sealed record AppModules(IReadOnlyList<Func<IFeature>> Features, IReadOnlyList<Func<IGame>> Games)
 {
     public static readonly AppModules None = new([], []);
+
+    /// <summary>Makes the outside SDKs' stand-ins over the SDK journal file and the device store; tests script them here.</summary>
+    public Func<SdkJournalFile, IPrefs, SdkStandIns> Sdks { get; init; } = SdkStandIns.Auto;
 }

@@ -19,7 +19,7 @@ public sealed class LoadingSequence
         _modules = modules;
         Progress = new LoadingProgress(contexts, appData.FirstLoadingScreenSceneObject, appData.SplashScreenView,
             TimeService.Instance);
-        foreach (var loader in BuiltInLoaders(contexts, appData, Progress))
+        foreach (var loader in BuiltInLoaders(contexts, appData, modules, Progress))
             Loaders.Add(loader);
         // Subscribed before the collection's own handler, so the first loading screen is gone before the step counts.
         Loaders.GetLoader<InitAppSystemsLoader>().OnLoaderFinished += _ => Progress.DestroyTempLoader();
@@ -66,7 +66,7 @@ public sealed class LoadingSequence
         EngineConsole.Info("Loading finished.");
     }
 
-    private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, LoadingProgress progress) =>
+    private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, AppModules modules, LoadingProgress progress) =>
     [
         // Ready together with the spine's build, and started before it: the content opens on a pool thread while
         // the spine is built on this one.
@@ -102,7 +102,7 @@ public sealed class LoadingSequence
         new FirebaseModulesLoader(),
         new LtvServiceLoader(contexts),
         new InitAppInstallLoader(),
-        new CreateTrackingLoader(),
+        new CreateTrackingLoader(modules.Sdks),
         new InitFirstSessionLoader(),
         new InitThemesLoader(contexts),
         new InitAudioLoader(contexts),

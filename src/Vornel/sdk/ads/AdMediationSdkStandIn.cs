@@ -57,7 +57,12 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
     private readonly Queue<Action> _heldShows = new();
     private Action<AdSdkConfiguration>? _onInitialized;
 
+    public const string SdkName = "ad_mediation";
+
     public SdkJournal Journal { get; } = new();
+
+    /// <summary>Where the consent settings handed to this SDK are written for the player to read.</summary>
+    public SdkJournalFile? File { get; set; }
 
     public AdFormatEvents Banner { get; } = new();
     public AdFormatEvents Interstitial { get; } = new();
@@ -126,12 +131,14 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
     {
         HasUserConsent = hasUserConsent;
         Record(nameof(SetHasUserConsent), Flag(hasUserConsent));
+        File?.WriteSetting(SdkName, nameof(SetHasUserConsent), Flag(hasUserConsent));
     }
 
     public void SetDoNotSell(bool doNotSell)
     {
         DoNotSell = doNotSell;
         Record(nameof(SetDoNotSell), Flag(doNotSell));
+        File?.WriteSetting(SdkName, nameof(SetDoNotSell), Flag(doNotSell));
     }
 
     public void SetSdkKey(string sdkKey)

@@ -51,9 +51,41 @@ public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalytic
 
     public void SetAnalyticsCollectionEnabled(bool enabled)
     {
-        Journal.Add(new SdkCall(nameof(SetAnalyticsCollectionEnabled), enabled ? "True" : "False"));
+        Setting(nameof(SetAnalyticsCollectionEnabled), Flag(enabled));
         IsCollectionEnabled = enabled;
     }
+
+    public void SetConsent(AnalyticsConsent consent)
+    {
+        Setting(nameof(SetConsent), $"{consent.AnalyticsStorage},{consent.AdStorage},{consent.AdUserData},{consent.AdPersonalization}");
+        Consent = consent;
+    }
+
+    public void SetCrashlyticsCollectionEnabled(bool enabled)
+    {
+        Setting(nameof(SetCrashlyticsCollectionEnabled), Flag(enabled));
+        IsCrashCollectionEnabled = enabled;
+    }
+
+    public void SetCrashlyticsUserId(string id)
+    {
+        Journal.Add(new SdkCall(nameof(SetCrashlyticsUserId), id));
+        CrashUserId = id;
+    }
+
+    public AnalyticsConsent? Consent { get; private set; }
+
+    public bool? IsCrashCollectionEnabled { get; private set; }
+
+    public string? CrashUserId { get; private set; }
+
+    private void Setting(string name, string value)
+    {
+        Journal.Add(new SdkCall(name, value));
+        file?.WriteSetting(SdkName, name, value);
+    }
+
+    private static string Flag(bool value) => value ? "True" : "False";
 
     /// <summary>The events logged so far, oldest first.</summary>
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(LogEvent));

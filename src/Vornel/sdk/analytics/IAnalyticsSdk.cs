@@ -12,4 +12,29 @@ public interface IAnalyticsSdk
     void SetUserId(string id);
 
     void SetAnalyticsCollectionEnabled(bool enabled);
+
+    /// <summary>The four consent types, sent together: analytics storage, ad storage, ad user data, ad personalisation.</summary>
+    void SetConsent(AnalyticsConsent consent);
+
+    /// <summary>The crash reporter's collection switch.</summary>
+    void SetCrashlyticsCollectionEnabled(bool enabled);
+
+    /// <summary>The id crash reports are tagged with.</summary>
+    void SetCrashlyticsUserId(string id);
+}
+
+public enum ConsentStatus
+{
+    Denied,
+    Granted,
+}
+
+public readonly record struct AnalyticsConsent(ConsentStatus AnalyticsStorage, ConsentStatus AdStorage, ConsentStatus AdUserData,
+    ConsentStatus AdPersonalization)
+{
+    public static AnalyticsConsent All(bool granted)
+    {
+        var status = granted ? ConsentStatus.Granted : ConsentStatus.Denied;
+        return new AnalyticsConsent(status, status, status, status);
+    }
 }

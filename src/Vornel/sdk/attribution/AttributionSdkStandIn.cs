@@ -17,5 +17,14 @@ public sealed class AttributionSdkStandIn(SdkJournalFile? file = null) : IAttrib
         file?.Write(SdkName, attributionEvent.Token, parameters);
     }
 
+    public void TrackThirdPartySharing(AttributionThirdPartySharing sharing)
+    {
+        ThirdPartySharing = sharing;
+        Journal.Add(new SdkCall(nameof(TrackThirdPartySharing), sharing.ToString()));
+        file?.WriteSetting(SdkName, nameof(TrackThirdPartySharing), sharing.ToString());
+    }
+
+    public AttributionThirdPartySharing? ThirdPartySharing { get; private set; }
+
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(TrackEvent));
 }

@@ -2,6 +2,21 @@
 public interface IAttributionSdk
 {
     void TrackEvent(AttributionEvent attributionEvent);
+
+    void TrackThirdPartySharing(AttributionThirdPartySharing sharing);
+}
+
+/// <summary>Whether the attribution SDK may share with partners, with granular options per partner, in the order added.</summary>
+public sealed class AttributionThirdPartySharing(bool isEnabled)
+{
+    public bool IsEnabled { get; } = isEnabled;
+
+    public List<(string Partner, string Key, string Value)> GranularOptions { get; } = [];
+
+    public void AddGranularOption(string partner, string key, string value) => GranularOptions.Add((partner, key, value));
+
+    public override string ToString() =>
+        $"enabled={IsEnabled}" + string.Concat(GranularOptions.Select(o => $", {o.Partner}.{o.Key}={o.Value}"));
 }
 
 /// <summary>An attribution event: its token with callback and partner parameters, in the order added.</summary>

@@ -87,7 +87,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public virtual void UpdateGdprReminderButton()
     {
         if (GdprReminderButton is null) return;
-        var due = _adService is { AdsDisabled: false } && ConsentService.Instance.NeedToShowGdprBanner;
+        var due = _adService is { AdsDisabled: false } && ConsentService.Instance is { NeedToShowGdprBanner: true };
         GdprReminderButton.SceneObject.SetActive(due);
         var rect = GdprReminderButton.SceneObject.RectTransform!;
         rect.AnchoredPosition = InitialGdprReminderButtonPosition + Offset;
@@ -105,7 +105,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
         PlayButton.AddClickListener(OnPlay);
         SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(SettingsScreenView.Name, isPooled: false));
         RateButton?.AddClickListener(_ => AppRating.RateUserInitiated("main_menu"));
-        GdprReminderButton?.AddClickListener(_ => ConsentService.Instance.OpenOptOutPopup(_contexts!.game));
+        GdprReminderButton?.AddClickListener(_ => ConsentService.Instance?.ShowOptOutPopup());
         InstagramButton?.AddClickListener(_ => OpenInstagram());
     }
 

@@ -94,7 +94,7 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         GdprButton?.AddClickListener(_ =>
         {
             Tracking.Instance?.TrackButtonClicked("gdpr");
-            ConsentService.Instance.ShowOptOutPopup();
+            ConsentService.Instance?.ShowOptOutPopup();
         });
     }
 

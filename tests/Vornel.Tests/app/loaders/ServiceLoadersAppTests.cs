@@ -6,7 +6,6 @@ namespace Vornel.Tests.app.loaders;
 [Collection(AppCollection.Name)]
 public sealed class ServiceLoadersAppTests : IDisposable
 {
-    private readonly ConsentService _previousConsent = ConsentService.Instance;
     private readonly TempStore _folder = new();
     private AppHarness? _app;
 
@@ -14,17 +13,16 @@ public sealed class ServiceLoadersAppTests : IDisposable
     {
         _app?.Dispose();
         _folder.Dispose();
-        ConsentService.Instance = _previousConsent;
     }
 
-    private AppHarness BootToTheEnd(Action<EngineHost>? configure = null, Action<DeviceStore>? stored = null)
+    private AppHarness BootToTheEnd(Action<EngineHost>? configure = null, Action<DeviceStore>? stored = null, AppModules? modules = null)
     {
         if (stored is not null)
         {
             stored(_folder.Store);
             _folder.Store.Save();
         }
-        _app = AppHarness.Boot(_folder.Folder.Path, configure: configure);
+        _app = AppHarness.Boot(_folder.Folder.Path, modules, configure: configure);
         _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
         _app.RunUntil(() => _app.Controller.LoadingSequence is null, "loading finished");
         return _app;
@@ -120,9 +118,14 @@ public sealed class ServiceLoadersAppTests : IDisposable
     [InlineData(false)]
     public void Crash_reports_carry_the_device_id_only_with_the_players_opt_in(bool optIn)
     {
-        ConsentService.Instance = new EngineConsent(optIn);
-
-        var app = BootToTheEnd();
+        var app = BootToTheEnd(stored: store => store.SetString(LocaleService.RegionKey, "DE"),
+            modules: Vornel.Desktop.DesktopGame.Modules with
+            {
+                Sdks = (journal, prefs) => SdkStandIns.Auto(journal, prefs) with
+                {
+                    ConsentManagement = new ConsentManagementSdkStandIn { ScriptedAnswer = ConsentManagementSdkStandIn.Every(optIn) },
+                },
+            });
 
         var expected = optIn
             ? new Dictionary<string, string> { ["user_id"] = app.Host.Device.DeviceId }
@@ -150,11 +153,6 @@ public sealed class ServiceLoadersAppTests : IDisposable
 
         Assert.True(_app!.Contexts.app.areAllServicesInitialized);
         Assert.Equal([(LogLevel.Error, message)], logged);
-    }
-
-    private sealed class EngineConsent(bool optIn) : ConsentService
-    {
-        public override bool EngineOptIn => optIn;
     }
 
     private sealed class FailingOnlineServices(string message) : IOnlineServices

@@ -7,7 +7,7 @@ namespace Vornel.Tests.ui.menu;
 [Collection(AppCollection.Name)]
 public sealed class MainMenuLinksAppTests : IDisposable
 {
-    private sealed class RecordingConsent(bool reminderDue) : ConsentService
+    private sealed class RecordingConsent(bool reminderDue) : RowConsentService(global::TimeService.Instance, null!, null!)
     {
         public int OptOutShown { get; private set; }
         public override bool NeedToShowGdprBanner => reminderDue;
@@ -21,7 +21,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
         public void Rate(bool doStoreFallback, Action? onComplete) => Prompts++;
     }
 
-    private readonly ConsentService _previousConsent = ConsentService.Instance;
+    private readonly ConsentService? _previousConsent = ConsentService.Instance;
     private readonly List<string> _opened = [];
     private readonly AppHarness _app = AppHarness.Boot();
 

@@ -1,6 +1,9 @@
 namespace Vornel.Tests.TestSupport;
 
-/// <summary>Tests that replace process-wide clocks, consoles or shared instances run alone, after the others.</summary>
+/// <summary>
+/// Tests that change what the process shares beyond a test's scope run alone, after the others; what the static
+/// accessors hold is the test's own and needs no place here.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class GlobalStateCollection
 {

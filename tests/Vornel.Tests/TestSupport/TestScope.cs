@@ -11,4 +11,13 @@ internal static class TestScope
     // by a test would land in the process's.
     [ModuleInitializer]
     internal static void ShareContextsPerTest() => RuntimeHelpers.RunClassConstructor(typeof(Contexts).TypeHandle);
+
+    // Apps booting side by side each keep a thread busy with frames while their content loads on pool threads;
+    // the pool would otherwise add threads for those loads only one at a time.
+    [ModuleInitializer]
+    internal static void LeaveRoomForLoads()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 4 * Environment.ProcessorCount), completions);
+    }
 }

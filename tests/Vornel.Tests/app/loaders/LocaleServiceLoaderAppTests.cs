@@ -1,6 +1,5 @@
 namespace Vornel.Tests.app.loaders;
 
-[Collection(AppCollection.Name)]
 public sealed class LocaleServiceLoaderAppTests
 {
     [Fact]

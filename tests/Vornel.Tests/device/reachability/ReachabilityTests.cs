@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.device.reachability;
 
-[Collection(GlobalStateCollection.Name)]
 public class ReachabilityTests : IDisposable
 {
     private const string Logger = "ReachabilityService";

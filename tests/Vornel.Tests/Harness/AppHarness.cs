@@ -203,7 +203,7 @@ public sealed class AppHarness : IDisposable
 
 /// <summary>
 /// Whole-app tests that still run alone, after the others: they measure the process, time frames against the real
-/// clock, or have been seen to time out beside others.
+/// clock, answer probes on the loopback network with real-time timeouts, or have been seen to time out beside others.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AppCollection

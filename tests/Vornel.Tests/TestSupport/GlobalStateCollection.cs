@@ -1,8 +1,9 @@
 namespace Vornel.Tests.TestSupport;
 
 /// <summary>
-/// Tests that change what the process shares beyond a test's scope run alone, after the others; what the static
-/// accessors hold is the test's own and needs no place here.
+/// Tests that run alone, after the others: they change what the process shares beyond a test's scope, count probes
+/// on the loopback network in real time, or take callbacks on threads no test's scope follows. What the static
+/// accessors hold is a test's own and needs no place here.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class GlobalStateCollection

@@ -1,5 +1,6 @@
 namespace Vornel.Tests.app.loaders;
 
+[Collection(AppCollection.Name)]
 public sealed class LocaleServiceLoaderAppTests
 {
     [Fact]

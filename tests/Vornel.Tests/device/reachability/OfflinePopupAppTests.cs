@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Vornel.Tests.device.reachability;
 
+[Collection(AppCollection.Name)]
 public class OfflinePopupAppTests
 {
     private volatile int _status = 500;

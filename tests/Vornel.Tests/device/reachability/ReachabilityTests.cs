@@ -2,6 +2,7 @@ using Engine;
 
 namespace Vornel.Tests.device.reachability;
 
+[Collection(GlobalStateCollection.Name)]
 public class ReachabilityTests : IDisposable
 {
     private const string Logger = "ReachabilityService";

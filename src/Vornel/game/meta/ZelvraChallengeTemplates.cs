@@ -63,9 +63,9 @@ public static class ZelvraChallengeTemplates
         var root = UiBuilder.Fill(Screen, null);
         UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
         root.AddComponent<UiElement>();
-        root.AddComponent<UiScreen>();
+        var screen = root.AddComponent<UiScreen>();
         var view = root.AddComponent<GroupChallengeUiView>();
-        view.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100), null, "<",
+        view.BackButton = screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100), null, "<",
             UiButtonStyle.Subtle, new Vector2(100, -110), 56);
         view.ChallengeTitle = UiBuilder.At("ChallengeTitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(640, 110), new Vector2(0, -110));
         UiBuilder.Label(view.ChallengeTitle, Localization.KeyChallengeScreenHeader, UiLabelStyle.Title, 76, "Challenges");

@@ -80,17 +80,10 @@ public class GroupChallengeUiView : ModalUiScreen, IModalDelegate, IAnyCurrentCh
         RemoveListeners();
     }
 
-    public void AddListeners()
-    {
-        BackButton.AddClickListener(OnBackButtonClicked);
-        StoreButton?.AddClickListener(Store);
-    }
+    // The back button and the back key go through the screen's UiScreen, which asks StepBack first.
+    public void AddListeners() => StoreButton?.AddClickListener(Store);
 
-    public void RemoveListeners()
-    {
-        BackButton.RemoveClickListener(OnBackButtonClicked);
-        StoreButton?.RemoveClickListener(Store);
-    }
+    public void RemoveListeners() => StoreButton?.RemoveClickListener(Store);
 
     public virtual void OnAnyCurrentChallengeDifficulty(GameEntity entity, ChallengeDifficulty value)
     {
@@ -118,8 +111,6 @@ public class GroupChallengeUiView : ModalUiScreen, IModalDelegate, IAnyCurrentCh
     };
 
     public virtual int GetCompletedNormalChallengesCount() => ChallengeGroups.CompletedNormal(_contexts!.game);
-
-    public void OnBackButtonClicked(UiButton button) => UiScreen.GoBack();
 
     public void Store(UiButton button) => ChallengeLauncher.OpenLifeStore(_contexts!);
 

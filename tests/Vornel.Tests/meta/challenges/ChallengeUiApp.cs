@@ -80,11 +80,12 @@ public sealed class ChallengeUiApp : IDisposable
         App.RunUntil(() => Game is { isZelvraChallenge: true, zelvraLevelEntity.hasView: true, hasChallengeRemainingMoves: true }
             && Game.currentLevel.Value == index && App.Host.Scenes.FindObjectOfType<ChallengeFadeView>() is null, "the challenge level");
 
-    /// <summary>Starts an unlocked challenge without the screen.</summary>
+    /// <summary>Starts an unlocked challenge without the screen, closing the menu as a start does.</summary>
     public void StartChallenge(int index)
     {
         Challenge(index).ReplaceChallengeState(ChallengeState.Unlocked);
         Game.CreateEntity().AddStartChallenge(index);
+        ModalService.Instance!.CloseAllScreens();
         AwaitChallengeLevel(index);
     }
 

@@ -141,7 +141,7 @@ public static class ZelvraChallengeTemplates
         var root = UiBuilder.At("HardLock", parent.Transform, new Vector2(0.5f, 1f), new Vector2(RowWidth, 420), new Vector2(0, -260));
         Plain(root, PanelColor, rounded: false);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(900, 180), new Vector2(0, -110));
-        UiBuilder.Label(title, Localization.KeyChallengeScreenHardModeUnlock, UiLabelStyle.PopupTitle, 52);
+        UiBuilder.Label(title, Localization.KeyChallengeScreenHardModeUnlock, UiLabelStyle.PopupTitle, 40);
         var progress = UiBuilder.Fill("ChallengeProgress", root.Transform);
         var view = progress.AddComponent<ChallengeProgressView>();
         view.ChallengeProgress = progress.AddComponent<CanvasGroup>();
@@ -175,7 +175,7 @@ public static class ZelvraChallengeTemplates
         var number = UiBuilder.At("Number", root.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(110, 0));
         Plain(number, AccentColor);
         ui.ChallengeLevelLabel = Fixed(UiBuilder.Label(UiBuilder.Fill("ChallengeLevelLabel", number.Transform), null, UiLabelStyle.Title, 64), Color.White);
-        var kind = UiBuilder.At("Type", root.Transform, new Vector2(0f, 1f), new Vector2(420, 60), new Vector2(420, -50));
+        var kind = UiBuilder.At("Type", root.Transform, new Vector2(0f, 1f), new Vector2(420, 60), new Vector2(420, -45));
         var kindLabel = UiBuilder.Label(kind, "Challenge.Type." + type, UiLabelStyle.PopupTitle, 44, type);
         kindLabel.Label.Alignment = TextAlignment.Left;
 
@@ -183,11 +183,11 @@ public static class ZelvraChallengeTemplates
         var replay = Info(root, "ReplayReward", Localization.KeyChallengeScreenReplayRewardLabel, "Replay", out var replayAmount);
         ui.RewardAmount = [rewardAmount];
         ui.ReplayRewardAmountLabel = replayAmount;
-        var score = UiBuilder.At("ScoreLabel", root.Transform, new Vector2(0f, 0f), new Vector2(420, 56), new Vector2(420, 40));
+        var score = UiBuilder.At("ScoreLabel", root.Transform, new Vector2(0f, 0f), new Vector2(420, 50), new Vector2(420, 38));
         ui.ScoreLabel = Left(UiBuilder.Label(score, null, UiLabelStyle.PopupCopy, 34));
-        var hardScore = UiBuilder.At("HardScoreLabel", root.Transform, new Vector2(0f, 0f), new Vector2(420, 56), new Vector2(420, 0));
+        var hardScore = UiBuilder.At("HardScoreLabel", root.Transform, new Vector2(0f, 0f), new Vector2(420, 40), new Vector2(420, 8));
         ui.HardScoreLabel = Left(UiBuilder.Label(hardScore, null, UiLabelStyle.PopupCopy, 30));
-        var failed = UiBuilder.At("FailedBanner", root.Transform, new Vector2(0f, 0f), new Vector2(420, 56), new Vector2(420, 40));
+        var failed = UiBuilder.At("FailedBanner", root.Transform, new Vector2(0f, 0f), new Vector2(420, 50), new Vector2(420, 38));
         Left(UiBuilder.Label(failed, Localization.KeyChallengeScreenFailedBanner, UiLabelStyle.PopupCopy, 34, "Not yet beaten"));
         var unavailable = UiBuilder.At("UnavailableLabel", root.Transform, new Vector2(1f, 0.5f), new Vector2(420, 150), new Vector2(-230, 0));
         ui.UnavailableLabel = UiBuilder.Label(unavailable, null, UiLabelStyle.PopupCopy, 34);
@@ -232,7 +232,7 @@ public static class ZelvraChallengeTemplates
     /// <summary>A caption with a coin and an amount under the type's name.</summary>
     private static SceneObject Info(SceneObject root, string name, string key, string text, out UiLabel amount)
     {
-        var row = UiBuilder.At(name, root.Transform, new Vector2(0f, 0f), new Vector2(420, 70), new Vector2(420, 60));
+        var row = UiBuilder.At(name, root.Transform, new Vector2(0f, 0.5f), new Vector2(420, 70), new Vector2(420, 0));
         var caption = UiBuilder.Node("Caption", row.Transform, Vector2.Zero, new Vector2(0.55f, 1f));
         Left(UiBuilder.Label(caption, key, UiLabelStyle.PopupCopy, 34, text));
         Coin(row, new Vector2(30, 0), 44);
@@ -309,18 +309,18 @@ public static class ZelvraChallengeTemplates
         return root;
     }
 
-    /// <summary>The challenge HUD: the challenge's number at the top, the lives beside it and the give-up button.</summary>
+    /// <summary>The challenge HUD across the top: the lives, the challenge's number and the give-up button.</summary>
     private static SceneObject BuildGameUi()
     {
         var root = UiBuilder.Fill(GameUi, null);
         root.AddComponent<UiElement>();
         root.AddComponent<ChallengeGameUiView>();
-        var number = UiBuilder.At("CurrentChallenge", root.Transform, new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -110));
-        number.AddComponent<CurrentChallengeView>().levelText = UiBuilder.Label(number, null, UiLabelStyle.Title, 72);
-        LifeTemplates.Display(root.Transform, new Vector2(0f, 1f), new Vector2(200, -230), 90);
+        var number = UiBuilder.At("CurrentChallenge", root.Transform, new Vector2(0.5f, 1f), new Vector2(440, 100), new Vector2(0, -110));
+        number.AddComponent<CurrentChallengeView>().levelText = UiBuilder.Label(number, null, UiLabelStyle.Title, 68);
+        LifeTemplates.Display(root.Transform, new Vector2(0f, 1f), new Vector2(170, -110), 80);
         var cancel = root.AddComponent<ChallengeCancelButton>();
-        cancel.Button = UiBuilder.Button("GiveUpButton", root.Transform, new Vector2(0f, 1f), new Vector2(220, 90),
-            Localization.KeyChallengeFailPopupContinue, "Give up", UiButtonStyle.Subtle, new Vector2(150, -110), 36);
+        cancel.Button = UiBuilder.Button("GiveUpButton", root.Transform, new Vector2(1f, 1f), new Vector2(220, 90),
+            Localization.KeyChallengeFailPopupContinue, "Give up", UiButtonStyle.Subtle, new Vector2(-150, -110), 36);
         return root;
     }
 

@@ -18,6 +18,7 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
 
     private readonly PopupEntrance _initialPositions = new();
     private readonly TweenSlot _showTween = new();
+    private readonly TweenSlot _rewardTween = new();
     private readonly TweenSlot _flareTween = new();
     private bool _leaving;
 
@@ -39,6 +40,7 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
         Flare.SceneObject.SetActive(false);
         ChallengeReward.Setup();
         _showTween.Kill();
+        _rewardTween.Kill();
         PopupEntrance.MakeTransparent(Title.Label, Subtitle.Label);
         ContinueButton.IsInteractable = false;
         PopupEntrance.MakeTransparent(ContinueButton);
@@ -54,6 +56,7 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
     {
         base.OnDestroyed(entity);
         _showTween.Kill();
+        _rewardTween.Kill();
         _flareTween.Kill();
     }
 
@@ -64,7 +67,8 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
     private void RewardPhase()
     {
         if (ChallengesService.GetRunningChallenge(_contexts!) is not { } challenge) return;
-        _showTween.Set(Tween.Sequence().AppendInterval(0.1f).AppendCallback(() =>
+        // A slot of its own: the entrance is still sliding the texts in.
+        _rewardTween.Set(Tween.Sequence().AppendInterval(0.1f).AppendCallback(() =>
         {
             ChallengeReward.SetReward(ChallengesService.GetRewardAmount(challenge));
             ChallengeReward.Show(() => AfterStarAnimation(challenge));
@@ -131,7 +135,7 @@ public sealed class ChallengeRewardUiView : Behaviour
     protected override void OnDestroy() => _moveTween.Kill();
 }
 
-/// <summary>Where every way out of a challenge level leads.</summary>
+/// <summary>The challenges screen the game supplies: where the menu's entry and every way out of a challenge level lead.</summary>
 public static class ChallengeExits
 {
     public static void OpenChallengesScreen(Contexts contexts) =>

@@ -83,7 +83,7 @@ public sealed class OpenChallengesButton : Behaviour
     {
         var contexts = Contexts.sharedInstance;
         contexts.game.ReplaceCurrentChallengeDifficulty(ChallengeDifficulty.Normal);
-        contexts.game.CreateGameScreen(Assets.GetCatalogCollection(contexts).ZelvraChallenge.ZelvraChallengesScreenRef, isPooled: false);
+        ChallengeExits.OpenChallengesScreen(contexts);
     }
 
     private void OnBalanceChanged(string currency, int balance)

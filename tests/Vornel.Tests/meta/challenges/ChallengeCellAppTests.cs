@@ -144,4 +144,21 @@ public sealed class ChallengeCellAppTests
         ui.Tap(cell.PlayAgainButton);
         Assert.Equal(2, ads.Requests.Count);
     }
+
+    [Fact]
+    public void A_list_cell_makes_one_view_per_play_mode_and_rebinds_it_to_the_next_challenge_of_that_mode()
+    {
+        using var ui = new ChallengeUiApp();
+        var cell = Engine.SceneObject.CreateUi("Cell", ui.Menu!.Transform).AddComponent<ChallengeUiViewCell>();
+        ui.Challenge(1).ReplaceChallengeType(ChallengeType.Time);
+
+        cell.Setup(ui.App.Contexts, ui.Challenge(0));
+        cell.Setup(ui.App.Contexts, ui.Challenge(1));
+        cell.Setup(ui.App.Contexts, ui.Challenge(2));
+
+        var views = cell.SceneObject.GetComponentsInChildren<ChallengeUiView>(includeInactive: true);
+        Assert.Equal([typeof(ChallengeUiViewMoves), typeof(ChallengeUiViewTime)], views.Select(v => v.GetType()));
+        Assert.Equal((2, 1), (views[0].Entity!.challengeLevel.Value, views[1].Entity!.challengeLevel.Value));
+        Assert.False(ui.Challenge(0).hasChallengeStateListener);
+    }
 }

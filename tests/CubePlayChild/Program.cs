@@ -18,7 +18,8 @@ using Zelvra;
 // starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
 // from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
 // "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
-// counters and the life store popup into DIR.
+// counters and the life store popup into DIR. "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
+// saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -51,6 +52,11 @@ play.AwaitLoadingHalfway();
 play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
+if (Option("--skin-screen") is { } skinScreenFolder)
+{
+    play.SkinScreen(skinScreenFolder);
+    return 0;
+}
 play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
@@ -201,6 +207,28 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         game.ReplaceLife(5);
         Frames(60);
         Capture(Path.Combine(folder, "life-store-full.png"));
+    }
+
+    public void SkinScreen(string folder)
+    {
+        BackendService.Instance.GetWallet()!.AddCurrency(CurrencyService.GoldCurrencyId, 600);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "menu-badge.png"));
+        Tap("SkinButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>()?.GetMoneyThroughAdsButton.Responds == true, "the skin screen shown");
+        Capture(Path.Combine(folder, "page-1.png"));
+        var centre = new Vector2(host.Screen.Width / 2f, host.Screen.Height / 2f);
+        input.Drag(centre + new Vector2(150, 0), centre - new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "page-2.png"));
+        input.Drag(centre - new Vector2(150, 0), centre + new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Tap("UnlockRandomMoneyButton");
+        Frames(40);
+        Capture(Path.Combine(folder, "roulette.png"));
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>() is { IsRouletteRunning: false }, "the roulette ended");
+        Frames(10);
+        Capture(Path.Combine(folder, "roulette-done.png"));
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

@@ -12,6 +12,8 @@ public static class ZelvraSkinScreenTemplates
 {
     public const int Columns = 4;
     public const float RowSpacing = 24f;
+    private const float BannerRoom = 170f;
+    private const float BarHeight = 210f + BannerRoom;
 
     private static readonly Vector2 CellSize = new(228, 300);
     private static readonly Color Card = new(1f, 1f, 1f);
@@ -21,8 +23,8 @@ public static class ZelvraSkinScreenTemplates
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
     private static readonly Color Badge = new(0.91f, 0.26f, 0.33f);
-    private static readonly Color TabOn = new(1f, 1f, 1f);
-    private static readonly Color TabOff = new(1f, 1f, 1f, 0.45f);
+    private static readonly Color TabOn = new(1f, 0.85f, 0.4f);
+    private static readonly Color TabOff = new(0.75f, 0.78f, 0.85f);
     private static readonly Color Clear = new(0, 0, 0, 0);
     private static readonly Color Bar = new(0.16f, 0.18f, 0.26f, 0.92f);
 
@@ -64,11 +66,13 @@ public static class ZelvraSkinScreenTemplates
         (tabRow.Spacing, tabRow.ChildAlignment) = (20f, TextAlignment.Center);
         var pages = UiBuilder.Fill("Pages", root.Transform);
         pages.RectTransform!.OffsetMax = new Vector2(0, -330);
-        var bottom = UiBuilder.Node("BottomBar", root.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, 220));
+        var bottom = UiBuilder.Node("BottomBar", root.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, BarHeight));
         bottom.RectTransform!.Pivot = new Vector2(0.5f, 0f);
         Plain(bottom, Bar);
         var buttons = bottom.AddComponent<HorizontalLayoutGroup>();
         (buttons.Spacing, buttons.ChildAlignment) = (30f, TextAlignment.Center);
+        // The lower part of the bar stays clear for the banner ad.
+        buttons.Padding = new Padding(0, 0, 20, BannerRoom);
         var pool = UiBuilder.Fill("MoneyPool", root.Transform);
         var balance = ZelvraLevelEndParts.Balance(pool);
         balance.Group = null;
@@ -106,12 +110,12 @@ public static class ZelvraSkinScreenTemplates
             coin ? UiButtonStyle.Accent2 : UiButtonStyle.Reward, fontSize: 34);
         var caption = button.Label!.SceneObject.RectTransform!;
         (caption.AnchorMin, caption.OffsetMin, caption.OffsetMax) = (new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(-10, -10));
-        var amount = UiBuilder.At("Amount", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(200, 64), new Vector2(coin ? 30 : 0, 0));
-        var label = UiBuilder.Label(amount, null, UiLabelStyle.ButtonText, 44, coin ? "" : "\u25B6");
+        var amount = UiBuilder.At("Amount", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(200, 64), new Vector2(coin ? 50 : 0, 0));
+        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.ButtonText, 40, "");
         if (coin)
         {
             label.Label.Alignment = TextAlignment.Left;
-            Picture(UiBuilder.At("Coin", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(56, 56), new Vector2(-60, 0)), ZelvraCoinPictures.Coin);
+            Picture(UiBuilder.At("Coin", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(56, 56), new Vector2(-80, 0)), ZelvraCoinPictures.Coin);
         }
         return (button, label);
     }

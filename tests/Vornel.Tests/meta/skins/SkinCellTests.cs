@@ -80,8 +80,8 @@ public sealed class SkinCellTests : IDisposable
         { "robot", true, false, "SkinUnlocked", false },
         { "rocket", false, false, "SkinLocked", true },
         { "rocket", true, false, "SkinUnlocked", false },
-        { "chest", false, false, "", true },
-        { "classic", true, false, "", false },
+        { "chest", false, false, "SkinLocked", true },
+        { "classic", true, false, "SkinUnlocked", false },
     };
 
     [Theory, MemberData(nameof(States))]

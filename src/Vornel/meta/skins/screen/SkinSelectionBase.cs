@@ -19,12 +19,12 @@ public class SkinSelectionBase : LinkedView, ISkinUnlockedListener, ISkinUnlocke
     ISkinSeenRemovedListener, IAnySkinSelectedListener
 {
     public UiButton Button = null!;
-    protected SkinSelectionView? _view;
+    private SkinSelectionView? _view;
 
     /// <summary>Shows or hides the highlight that the screen's roulette moves.</summary>
     public bool UnlockBorderActive
     {
-        set => _view?.UnlockBorder.SetActive(value);
+        set => View?.UnlockBorder.SetActive(value);
     }
 
     protected GameEntity Skin => _linkedEntity!;
@@ -35,11 +35,10 @@ public class SkinSelectionBase : LinkedView, ISkinUnlockedListener, ISkinUnlocke
 
     protected static ISkinConfig Config => Contexts.sharedInstance.config.skin;
 
-    protected override void Awake()
-    {
-        _view = SceneObject.GetComponent<SkinSelectionView>();
-        Button.AddClickListener(_ => OnClicked());
-    }
+    // Fetched on first use: a cell on a page not yet shown is linked before it wakes.
+    protected SkinSelectionView? View => _view ??= SceneObject.GetComponent<SkinSelectionView>();
+
+    protected override void Awake() => Button.AddClickListener(_ => OnClicked());
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -49,7 +48,7 @@ public class SkinSelectionBase : LinkedView, ISkinUnlockedListener, ISkinUnlocke
         entity.AddSkinSeenListener(this);
         entity.AddSkinSeenRemovedListener(this);
         entity.AddAnySkinSelectedListener(this);
-        _view?.Icon.Sprite = Record.Icon;
+        View?.Icon.Sprite = Record.Icon;
         RefreshView();
     }
 
@@ -92,22 +91,23 @@ public class SkinSelectionBase : LinkedView, ISkinUnlockedListener, ISkinUnlocke
     public virtual void UpdateSelected()
     {
         var selection = _contexts!.game.GetEntityWithSkinSelected(Record.Type);
-        _view?.Selected.SetActive(selection is not null && selection.skinSelected.Id == Record.Id);
+        View?.Selected.SetActive(selection is not null && selection.skinSelected.Id == Record.Id);
     }
 
     public virtual void UpdateUnlocked()
     {
-        if (_view is null) return;
-        _view.Lock.SetActive(!IsUnlocked);
-        _view.Outline.SetActive(true);
+        if (View is not { } view) return;
+        view.Lock.SetActive(!IsUnlocked);
+        view.Outline.SetActive(true);
+        SetIconLook(IsUnlocked ? Config.SkinProgressUnlockedIcon : Config.SkinProgressLockedIcon);
     }
 
     public virtual void UpdateSeen()
     {
-        if (_view is null) return;
+        if (View is not { } view) return;
         var themeId = _contexts!.config.hasThemeConfig ? _contexts.config.theme.Id : null;
         var attention = IsUnlocked && !Skin.isSkinSeen && Record.Id != themeId;
-        foreach (var animation in _view.Animations) animation.Toggle(attention);
+        foreach (var animation in view.Animations) animation.Toggle(attention);
     }
 
     public virtual void OnSkinUnlocked(GameEntity entity) => UpdateUnlocked();
@@ -126,7 +126,7 @@ public class SkinSelectionBase : LinkedView, ISkinUnlockedListener, ISkinUnlocke
     }
 
     /// <summary>The icon's look: the main colour of the icon material tints the skin's picture.</summary>
-    protected void SetIconLook(Material look) => _view?.Icon.Color = look.Color;
+    protected void SetIconLook(Material look) => View?.Icon.Color = look.Color;
 
     protected Localization? Texts => _contexts?.app.localizationEntity?.localization.value;
 }

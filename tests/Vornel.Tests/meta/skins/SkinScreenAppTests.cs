@@ -117,6 +117,29 @@ public sealed class SkinScreenAppTests
     }
 
     [Fact]
+    public void The_pooled_screen_is_built_afresh_on_every_opening_and_reports_the_selection_as_it_closes()
+    {
+        using var app = AppHarness.Boot();
+        var screen = OpenScreen(app, 0);
+        screen.Cells[0][ZelvraSkinLooks.Tower.Id].LinkedEntity!.isSkinUnlocked = true;
+        app.Frames(1);
+        screen.Cells[0][ZelvraSkinLooks.Tower.Id].ApplySkin();
+        app.Tap("BackButton");
+        app.RunUntil(() => !screen.SceneObject.ActiveSelf, "the skin screen closed");
+        Assert.Single(app.Events("skin_selected"));
+
+        app.Tap("SkinButton");
+        app.RunUntil(() => Find<SkinScreenView>(app) is { UnlockRandomMoneyButton.HasClickListeners: true }, "the skin screen shown again");
+
+        Assert.Same(screen, Find<SkinScreenView>(app));
+        Assert.Equal((2, 2), (screen.PageObjects.Count, screen.Tabs.Count));
+        Assert.Equal(2, screen.SceneObject.GetComponentsInChildren<SkinScreenPageView>(includeInactive: true).Count);
+        var tower = app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Tower.Id)!;
+        Assert.Single(tower.anySkinSelectedListener.value);
+        Assert.Equal(0, screen.GetPage());
+    }
+
+    [Fact]
     public void The_skin_button_shows_from_the_unlock_level_and_its_badge_follows_unseen_and_affordable_skins()
     {
         using var app = AppHarness.Boot();

@@ -46,6 +46,7 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
 
     private readonly TweenSlot _unlockTween = new();
     private readonly TweenSlot _changePageSequence = new();
+    private readonly TweenSlot _moneyFade = new();
     private Dictionary<string, SkinSelectionBase>[]? _skinSelections;
     private SkinPageButtons[] _skinButtonsOnPage = [];
     private bool[] _showCurrencyOnPage = [];
@@ -99,6 +100,7 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
     {
         _unlockTween.Kill();
         _changePageSequence.Kill();
+        _moneyFade.Kill();
     }
 
     public void AddListeners()
@@ -255,6 +257,7 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
         var moneyAlpha = _showCurrencyOnPage[_page] ? 1f : 0f;
         if (initial)
         {
+            _moneyFade.Kill();
             MoneyPool.Alpha = moneyAlpha;
             return;
         }
@@ -280,7 +283,7 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
             SetHorizontalAnchors(BottomContainer, barNeeded ? start : 0f);
             sequence.Join(SlideAnchors(BottomContainer, barNeeded ? 0f : -start, duration, ease));
         }
-        MoneyPool.TweenAlpha(moneyAlpha, duration).SetTarget(this);
+        _moneyFade.Set(MoneyPool.TweenAlpha(moneyAlpha, duration));
         var leaving = from.SceneObject;
         _changePageSequence.Set(sequence.SetTarget(this).OnKill(() =>
         {

@@ -19,7 +19,7 @@ public class ChallengeScreenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _app = new HeadlessApp(policyAccepted: true);
+        _app = new HeadlessApp();
         _host = _app.Host;
         _host.Step();
         var contexts = Contexts.sharedInstance;

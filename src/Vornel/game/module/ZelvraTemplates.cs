@@ -30,6 +30,7 @@ public static class ZelvraTemplates
         .. ZelvraPopupTemplates.All(),
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
+        .. ZelvraPuzzleTemplates.All(),
         .. ZelvraChallengeCounterTemplates.All(),
     ];
 

@@ -28,6 +28,7 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        ZelvraChestTemplates.Template,
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraPuzzleTemplates.All(),

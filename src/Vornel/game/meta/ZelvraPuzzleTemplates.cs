@@ -96,7 +96,8 @@ public static class ZelvraPuzzleTemplates
         view.PuzzlePackTitle = Text(root, "PuzzlePackTitle", new Vector2(0f, 1f), new Vector2(560, 80), new Vector2(310, -50), 52);
         view.PuzzlePackTitle.Label.Alignment = TextAlignment.Left;
         var reward = UiBuilder.At("Reward", root.Transform, new Vector2(1f, 1f), new Vector2(380, 80), new Vector2(-210, -50));
-        var rewardText = Text(reward, "RewardText", new Vector2(0f, 0.5f), new Vector2(280, 70), new Vector2(130, 0), 30);
+        var rewardText = Text(reward, "RewardText", new Vector2(0f, 0.5f), new Vector2(280, 70), new Vector2(140, 0), 34);
+        rewardText.Label.Alignment = TextAlignment.Right;
         rewardText.LocalizeTextKey = Localization.KeyPuzzleScreenCollectionRewardText;
         view.RewardIcon = Picture(UiBuilder.At("RewardIcon", reward.Transform, new Vector2(1f, 0.5f), new Vector2(80, 80), new Vector2(-40, 0)), null);
         view.SkinClaimedIcon = Picture(UiBuilder.At("SkinClaimedIcon", reward.Transform, new Vector2(1f, 0f), new Vector2(36, 36), new Vector2(-10, 10)), Knob);
@@ -111,13 +112,13 @@ public static class ZelvraPuzzleTemplates
 
     private static SceneObject BuildScreen()
     {
-        var root = Panel(Catalog.PuzzlesScreenRef.Key, new Vector2(1040, 1500), closable: true);
+        var root = Panel(Catalog.PuzzlesScreenRef.Key, new Vector2(1040, 1200), closable: true);
         var view = root.AddComponent<PuzzleScreenView>();
         Title(root, Localization.KeyPuzzleScreenHeader, -90);
-        var rows = UiBuilder.At("PuzzleParent", root.Transform, new Vector2(0.5f, 1f), new Vector2(1000, 1280), new Vector2(0, -830));
+        var rows = UiBuilder.At("PuzzleParent", root.Transform, new Vector2(0.5f, 1f), new Vector2(1000, 900), new Vector2(0, -640));
         var list = rows.AddComponent<VerticalLayoutGroup>();
         list.Spacing = 30;
-        list.ChildAlignment = TextAlignment.Center;
+        list.ChildAlignment = TextAlignment.Top;
         view.PuzzleParent = rows.Transform;
         return root;
     }

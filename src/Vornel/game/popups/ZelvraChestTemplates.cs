@@ -12,10 +12,11 @@ public static class ZelvraChestTemplates
     private const int ChestCount = 3;
     private const float ChestSpacing = 330f;
     private static readonly Vector3 StageOrigin = new(1000, 0, 0);
-    private static readonly Color Backdrop = new(0.99f, 0.86f, 0.6f);
-    private static readonly Color Wood = new(0.62f, 0.36f, 0.16f);
-    private static readonly Color DarkWood = new(0.45f, 0.25f, 0.1f);
-    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    // Bright, as the popups' dimming backdrop darkens everything drawn beneath the canvas.
+    private static readonly Color Backdrop = new(0.55f, 0.78f, 1f);
+    private static readonly Color Wood = new(1f, 0.66f, 0.34f);
+    private static readonly Color DarkWood = new(0.9f, 0.52f, 0.24f);
+    private static readonly Color Gold = new(1f, 0.95f, 0.45f);
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color FlareColor = new(1f, 0.95f, 0.55f, 0.9f);
     private static readonly Color BadgeColor = new(1f, 1f, 1f, 0.9f);

@@ -29,6 +29,7 @@ public static class ZelvraTemplates
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
         ZelvraChestTemplates.Template,
+        ZelvraSkinScreenTemplates.Screen,
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraPuzzleTemplates.All(),

@@ -23,7 +23,7 @@ using Zelvra;
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
 // "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
-// then the puzzle screen into DIR.
+// then the puzzle screen into DIR, and prints the frame rate over 3 seconds with the screen open.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -308,6 +308,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Contexts.game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).ZelvraPuzzle.PuzzlesScreenRef, true);
         Frames(60);
         Capture(Path.Combine(folder, "puzzle-screen.png"));
+        Console.WriteLine(MeasureFrameRate(3, "with the puzzle screen open"));
     }
 
     public void LevelEndMoments()

@@ -34,9 +34,6 @@ public class SkinProgressView : Behaviour
     private int _oldProgress;
     private int _newProgress;
 
-    /// <summary>The skin the bar fills toward, once linked.</summary>
-    public SkinData? CurrentSkin => _currentSkin;
-
     /// <summary>The bar before and after this level end.</summary>
     public (int Old, int New) Progress => (_oldProgress, _newProgress);
 

@@ -75,8 +75,6 @@ public sealed class PuzzleScreenView : ModalUiPopup, IModalDelegate
 
     private readonly List<PuzzleUiView> _rows = [];
 
-    public IReadOnlyList<PuzzleUiView> Rows => _rows;
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

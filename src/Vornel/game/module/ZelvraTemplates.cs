@@ -34,6 +34,7 @@ public static class ZelvraTemplates
         PuzzlePieceTemplate.Template,
         .. ZelvraPuzzleTemplates.All(),
         .. ZelvraChallengeCounterTemplates.All(),
+        .. ZelvraChallengeTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;

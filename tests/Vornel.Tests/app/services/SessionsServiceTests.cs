@@ -2,6 +2,7 @@ using Engine;
 
 namespace Vornel.Tests.app.services;
 
+[Collection(GlobalStateCollection.Name)]
 public sealed class SessionsServiceTests : IDisposable
 {
     private static readonly DateTime LaunchTime = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -31,8 +31,8 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
         var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
         var view = root.AddComponent<PrivacyPolicyPopupView>();
-        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 110);
-        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -30);
+        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 120);
+        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -40);
         view.AcceptButton = DevicePopupLayout.Button(root, "AcceptButton", Localization.KeyGdprPPNativeButtonAccept);
         return root;
     }
@@ -102,6 +102,8 @@ public sealed class ConsentDialogPopupView : CompletingModalPopup, IModalDelegat
 /// <summary>Registers the privacy popups' templates under the names they are opened by.</summary>
 public static class PrivacyTemplates
 {
+    private static readonly System.Numerics.Vector2 NoticeSize = new(900, 420);
+
     public static void Register(Templates templates)
     {
         templates.Register(PrivacyPolicyPopupView.TemplateName, PrivacyPolicyPopupView.Build);
@@ -110,12 +112,12 @@ public static class PrivacyTemplates
         templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
     }
 
-    /// <summary>A popup that only tells: a title and a line of copy.</summary>
+    /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>
     internal static SceneObject Notice<T>(string name, bool canGoBack, string titleKey, string copyKey) where T : CompletingModalPopup, new()
     {
-        var root = DevicePopupLayout.Panel(name, canGoBack);
+        var root = DevicePopupLayout.Panel(name, canGoBack, NoticeSize);
         DevicePopupLayout.Title(root, titleKey);
-        DevicePopupLayout.Copy(root, copyKey);
+        DevicePopupLayout.Copy(root, copyKey, offset: -45);
         root.AddComponent<T>();
         return root;
     }

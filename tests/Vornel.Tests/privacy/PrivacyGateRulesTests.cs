@@ -104,4 +104,15 @@ public sealed class PrivacyGateRulesTests
 
         Assert.Equal(seen, MigrationNoticeLoader.HasUserAlreadySeenPopup(store.Store, new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc)));
     }
+
+    [Theory]
+    [InlineData("07/01/2026 00:00:00", Localization.KeyGdprPPNativeTextTopOld)]
+    [InlineData("06/01/2026 12:00:00", Localization.KeyGdprPPNativeTextTopNew)]
+    [InlineData("01/01/2020 00:00:00", Localization.KeyGdprPPNativeTextTopNew)]
+    [InlineData("", null)]
+    [InlineData("soon", null)]
+    public void The_policy_popup_says_the_terms_changed_only_before_the_terms_link_change(string tosLinkChangeTime, string? key)
+    {
+        Assert.Equal(key, PrivacyPolicyPopupView.TopTextKey(tosLinkChangeTime, new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc)));
+    }
 }

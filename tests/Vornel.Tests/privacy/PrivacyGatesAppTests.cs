@@ -118,4 +118,19 @@ public sealed class PrivacyGatesAppTests : IDisposable
         Assert.True(app.Contexts.app.splashScreenBlockers.Value.ContainsKey(SplashScreenBlockerReason.BlockedRegionAccess));
         Assert.False(app.Loaders.GetLoader<ExistingUserPptosLoader>().IsLoaded);
     }
+
+    [Theory]
+    [InlineData("ExceptionRegions")]
+    [InlineData("RegionalPrivacyMigrations")]
+    public void A_gate_whose_setting_is_missing_is_passed_and_start_up_goes_on(string setting)
+    {
+        _content.EditJson(AppConfig, json => json[setting] = null);
+        ReturningPlayer();
+        var app = Boot();
+
+        app.RunUntil(() => AtTheMainMenu(app), "the main menu");
+
+        Assert.True(app.Loaders.GetLoader<ExistingUserPptosLoader>().IsLoaded);
+        Assert.True(app.Loaders.GetLoader<BlockRestrictedRegionsLoader>().IsLoaded);
+    }
 }

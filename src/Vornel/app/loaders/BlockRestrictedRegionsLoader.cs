@@ -10,7 +10,9 @@ public sealed class BlockRestrictedRegionsLoader(Contexts contexts) : Loader("bl
 
     public BlockedRegionsService Service { get; private set; } = null!;
 
-    protected override async Task Load(LoaderCollection loaders)
+    protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
+
+    private async Task Gate(LoaderCollection loaders)
     {
         var app = Prerequisite<ConfigLoader>(loaders).Configs.app;
         Service = new BlockedRegionsService(Prerequisite<LocaleServiceLoader>(loaders).Service, [.. app.BlockedRegions.BlockedRegionsZones],

@@ -6,7 +6,9 @@
 [LoaderType(LoaderType.UI)]
 public sealed class ExistingUserPptosLoader() : Loader("existing_user_pptos_ui")
 {
-    protected override async Task Load(LoaderCollection loaders)
+    protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
+
+    private async Task Gate(LoaderCollection loaders)
     {
         var privacy = Prerequisite<NewUserPptosLoader>(loaders);
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);

@@ -12,7 +12,9 @@ public sealed class MigrationNoticeLoader() : Loader("migration_notice_ui")
     public const string ShowTime = "Migration_Notification_Display_Time";
     public const string MigrationPopupEvent = "migration_popup";
 
-    protected override async Task Load(LoaderCollection loaders)
+    protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
+
+    private async Task Gate(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var now = spine.TimeService.UtcNow;

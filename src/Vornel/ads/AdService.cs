@@ -66,7 +66,13 @@ public class AdService : IAdService
     private IRandomService? _randomService;
 
     /// <summary>The published service; until ads start, one whose requests all fail at once.</summary>
-    public static AdService Instance { get; set; } = new();
+    public static AdService Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<AdService> AmbientInstance = new(static () => new());
 
     public event Action<int>? TotalInterstitialsChanged;
 

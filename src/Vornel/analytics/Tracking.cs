@@ -36,7 +36,13 @@ public sealed class Tracking : ITracking
         _device = device;
     }
 
-    public static ITracking? Instance { get; set; }
+    public static ITracking? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<ITracking?> AmbientInstance = new(static () => null);
 
     public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
 

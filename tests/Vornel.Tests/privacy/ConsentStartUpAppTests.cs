@@ -3,7 +3,6 @@ using Engine;
 namespace Vornel.Tests.privacy;
 
 /// <summary>The consent step of start-up in the running app: the policy for a new player, and never a stuck splash.</summary>
-[Collection(AppCollection.Name)]
 public sealed class ConsentStartUpAppTests : IDisposable
 {
     private readonly TempStore _folder = new();

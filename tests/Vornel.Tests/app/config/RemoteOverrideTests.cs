@@ -2,7 +2,6 @@ using System.Text.Json;
 
 namespace Vornel.Tests.app.config;
 
-[Collection(GlobalStateCollection.Name)]
 public class RemoteOverrideTests
 {
     private static readonly string[] AppKeys =

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.end;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndTests : LevelWorldTest
 {
 

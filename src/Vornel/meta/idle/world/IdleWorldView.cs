@@ -105,7 +105,11 @@ public class IdleWorldView : LinkedView, IAnyIdleAreaSelectedListener, IAnyIdleA
 
     public void OnEndDrag(PointerEventData data) => EndDrag();
 
-    public void OnPointerClick(PointerEventData data) => Tap(ToScreenPoint(data.Position));
+    /// <summary>A press that became a drag is no tap, though it ends where it began.</summary>
+    public void OnPointerClick(PointerEventData data)
+    {
+        if (!data.IsDragging) Tap(ToScreenPoint(data.Position));
+    }
 
     /// <summary>
     /// A tap at a screen point (pixels, origin bottom-left) goes to the nearest tappable 3D object under it, an area

@@ -182,7 +182,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Tap("BuyButton");
         var building = host.Scenes.FindObjectOfType<IdleBuildingView>()!;
         RunUntil(() => building.IsShowing, "the level-up show");
-        Frames(75);
+        Frames(64);
         Capture(Path.Combine(folder, "levelup.png"));
         RunUntil(() => !building.IsShowing, "the show over");
         Frames(70);

@@ -15,6 +15,9 @@ public static class ZelvraIdleContent
     /// <summary>How far behind its focus point the camera rides.</summary>
     public const float CameraDistance = 24f;
 
+    /// <summary>The depth of the plane the camera's rail keeps its focus on: where the islands lie.</summary>
+    public const float WorldZ = 300f;
+
     public static TemplateIdleConfig Create() => new()
     {
         ExperienceBase = [10, 20, 30, 45, 60, 80, 100, 125, 150, 180],
@@ -39,7 +42,7 @@ public static class ZelvraIdleContent
             new IdleIslandUnlockViewConfig(IdleIslandUnlockType.Level, new AssetReference("Idle/IslandUnlockLevelSign")),
             new IdleIslandUnlockViewConfig(IdleIslandUnlockType.ComingSoon, new AssetReference("Idle/IslandComingSoonSign")),
         ],
-        CameraOffset = new Vector3(CameraDistance, 1f, 0f),
+        CameraOffset = new Vector3(CameraDistance, 1f, WorldZ),
         BuildingMaterials = [.. Enumerable.Range(1, 5).Select(level => new Material($"IdleBuildingLevel{level}"))],
         BuildingColors =
         [

@@ -9,7 +9,7 @@ namespace Zelvra;
 /// </summary>
 public static class ZelvraIdleScreens
 {
-    public const float PanelHeight = 820f;
+    public const float PanelHeight = 1040f;
     public const float ItemHeight = 200f;
 
     private static readonly Color Card = new(0.98f, 0.97f, 0.93f);
@@ -73,7 +73,7 @@ public static class ZelvraIdleScreens
     private static SceneObject BuildLevel(string name)
     {
         var root = Screen<IdleLevelUiView>(name, out var view);
-        var bar = UiBuilder.At("LevelBar", root.Transform, new Vector2(0.5f, 1f), new Vector2(560, 120), new Vector2(0, -110));
+        var bar = UiBuilder.At("LevelBar", root.Transform, new Vector2(0.5f, 1f), new Vector2(560, 120), new Vector2(0, -250));
         Plain(bar, PanelColor);
         var badge = UiBuilder.At("Level", bar.Transform, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(20, 0));
         Plain(badge, Experience);
@@ -102,7 +102,8 @@ public static class ZelvraIdleScreens
         view.Panel = panel.RectTransform;
         var header = UiBuilder.At("Header", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
         view.AreaHeaderText = UiBuilder.Label(header, null, UiLabelStyle.Title, 60);
-        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -60), new Vector2(-60, -180));
+        // Clear of the header above and the banner's strip below.
+        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -10), new Vector2(-60, -300));
         viewport.AddComponent<RectMask>();
         var content = UiBuilder.Node("Content", viewport.Transform, new Vector2(0f, 1f), Vector2.One, size: new Vector2(0, 3 * (ItemHeight + 20)));
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);

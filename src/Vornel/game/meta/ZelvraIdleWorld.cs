@@ -25,8 +25,8 @@ public static class ZelvraIdleWorld
     /// <summary>The camera's pitch: it looks down along +z at this angle and only ever moves.</summary>
     public const float CameraPitch = 42f;
 
-    public static readonly Color Grass = new(0.47f, 0.76f, 0.4f);
-    public static readonly Color Sand = new(0.95f, 0.86f, 0.62f);
+    public static readonly Color Grass = new(0.33f, 0.64f, 0.29f);
+    public static readonly Color Sand = new(0.9f, 0.78f, 0.52f);
     public static readonly Color Rock = new(0.52f, 0.47f, 0.44f);
     public static readonly Color Sea = new(0.22f, 0.58f, 0.84f);
     public static readonly Color Sky = new(0.62f, 0.84f, 0.96f);
@@ -43,7 +43,15 @@ public static class ZelvraIdleWorld
     private static readonly Vector3 DecorationOffset = new(-2.4f, 0f, -1.9f);
     private static readonly Vector3 UpgradeOffset = new(2.6f, 0f, -2.2f);
 
+    /// <summary>
+    /// Where the world lies: far ahead of the main scene, so the game's level, left standing behind while the world
+    /// is open, stays out of the idle camera's sight.
+    /// </summary>
+    public const float WorldZ = ZelvraIdleContent.WorldZ;
+
     public static float AreaX(int island, int area) => island * IslandSpacing + area * AreaSpacing;
+
+    public static Vector3 AreaCentre(int island, int area) => new(AreaX(island, area), 0f, WorldZ);
 
     public static IEnumerable<Template> All(IIdleConfig config) =>
     [
@@ -86,8 +94,11 @@ public static class ZelvraIdleWorld
     /// <summary>The scene: sea, sun, the camera rig on its rail and the surface the finger drags.</summary>
     public static void BuildScene(Scene scene)
     {
-        var sea = Part(null, "Sea", ZelvraIdleMeshes.Box, new Vector3(40f, -0.75f, 20f), new Vector3(400f, 0.5f, 300f), Sea);
-        sea.SceneObject.Name = "Sea";
+        // In tiles: the haze is worked out at the corners, and one huge plate would be all haze.
+        var sea = new SceneObject("Sea");
+        for (var x = -4; x < 8; x++)
+            for (var z = -2; z < 6; z++)
+                Part(sea.Transform, "Water", ZelvraIdleMeshes.Box, new Vector3(x * 16f + 8f, -0.75f, WorldZ + z * 16f + 8f), new Vector3(16f, 0.5f, 16f), Sea);
         var sun = new SceneObject("Sun").AddComponent<DirectionalLight>();
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
         sun.Intensity = 1f;
@@ -100,7 +111,7 @@ public static class ZelvraIdleWorld
         camera.BackgroundColor = Sky;
         camera.FarClipPlane = 200f;
         eye.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0f, 0f);
-        eye.Transform.Position = new Vector3(AreaX(0, 0) + 2f, 1f, 0f) - eye.Transform.Forward * ZelvraIdleContent.CameraDistance;
+        eye.Transform.Position = AreaCentre(0, 0) + new Vector3(2f, 1f, 0f) - eye.Transform.Forward * ZelvraIdleContent.CameraDistance;
         eye.AddComponent<IdleWorldCameraView>();
         var world = rig.AddComponent<IdleWorldView>();
         world.Camera = camera;
@@ -111,7 +122,7 @@ public static class ZelvraIdleWorld
         image.Color = new Color(0f, 0f, 0f, 0f);
         surface.AddComponent<IdlePointerSurface>().World = world;
         var boat = Boat(null);
-        boat.Transform.Position = new Vector3(-14f, -0.45f, 9f);
+        boat.Transform.Position = new Vector3(-14f, -0.45f, WorldZ + 9f);
         var train = boat.AddComponent<IdleTrainView>();
         train.Speed = new Vector3(3.2f, 0f, 0f);
         train.Duration = 30f;
@@ -124,7 +135,7 @@ public static class ZelvraIdleWorld
         var areas = new List<IdleAreaView>();
         for (var a = 0; a < config.Areas.Count; a++)
         {
-            var centre = new Vector3(AreaX(index, a), 0f, 0f);
+            var centre = AreaCentre(index, a);
             Part(root.Transform, "Shore" + a, ZelvraIdleMeshes.Shore, centre, new Vector3(4.8f, 1f, 4.4f), Sand);
             Part(root.Transform, "Land" + a, ZelvraIdleMeshes.IslandPlate, centre + new Vector3(0, 0.05f, 0), new Vector3(4.4f, 1f, 4f), Grass);
             if (a > 0)
@@ -133,7 +144,7 @@ public static class ZelvraIdleWorld
         }
         view.Areas = [.. areas];
         var sign = new SceneObject("SignParent", root.Transform);
-        sign.Transform.LocalPosition = new Vector3(AreaX(index, config.Areas.Count - 1) + 7.5f, 0f, -0.5f);
+        sign.Transform.LocalPosition = AreaCentre(index, config.Areas.Count - 1) + new Vector3(7.5f, 0f, -0.5f);
         view.SignParent = sign.Transform;
         return root;
     }

@@ -206,7 +206,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Tap("BuyButton");
         var building = host.Scenes.FindObjectOfType<IdleBuildingView>()!;
         RunUntil(() => building.IsShowing, "the level-up show");
-        Frames(64);
+        RunUntil(() => building.Visuals is { ActiveSelf: true, Transform.LocalScale.X: > 0.5f }, "the new building growing");
         Capture(Path.Combine(folder, "levelup.png"));
         RunUntil(() => !building.IsShowing, "the show over");
         Frames(70);

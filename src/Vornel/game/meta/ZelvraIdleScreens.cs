@@ -9,7 +9,7 @@ namespace Zelvra;
 /// </summary>
 public static class ZelvraIdleScreens
 {
-    public const float PanelHeight = 1040f;
+    public const float PanelHeight = 900f;
     public const float ItemHeight = 200f;
 
     private static readonly Color Card = new(0.98f, 0.97f, 0.93f);
@@ -103,7 +103,7 @@ public static class ZelvraIdleScreens
         var header = UiBuilder.At("Header", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
         view.AreaHeaderText = UiBuilder.Label(header, null, UiLabelStyle.Title, 60);
         // Clear of the header above and the banner's strip below.
-        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -10), new Vector2(-60, -300));
+        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -20), new Vector2(-60, -240));
         viewport.AddComponent<RectMask>();
         var content = UiBuilder.Node("Content", viewport.Transform, new Vector2(0f, 1f), Vector2.One, size: new Vector2(0, 3 * (ItemHeight + 20)));
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
@@ -142,6 +142,7 @@ public static class ZelvraIdleScreens
             UiButtonStyle.Accent1, new Vector2(-160, 0), 48);
         var maxed = UiBuilder.At("Maxed", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 80), new Vector2(-160, 0));
         UiBuilder.Label(maxed, Localization.KeyIdleStructureMaxLevel, UiLabelStyle.PopupTitle, 44, "Complete");
+        maxed.SetActive(false);
         view.EnabledOnMaxed = [maxed];
         return root;
     }

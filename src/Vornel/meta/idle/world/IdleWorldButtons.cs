@@ -200,7 +200,9 @@ public sealed class IdleCollectAllButton : LinkedView, IAnyIdleAreaReadyToCollec
         if (_visible == visible) return;
         _visible = visible;
         _showHideTween.Set(CanvasGroup.TweenAlpha(visible ? 1f : 0f, FadeSeconds));
+        // Faded out, it must not catch the taps meant for the world under it.
         CanvasGroup.Interactable = visible;
+        CanvasGroup.BlocksRaycasts = visible;
         Button.IsInteractable = visible;
     }
 

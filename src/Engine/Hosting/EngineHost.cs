@@ -89,6 +89,9 @@ public sealed class EngineHost : IDisposable
     public RenderSettings RenderSettings { get; } = new();
     public PhysicsSettings Physics { get; } = new();
 
+    /// <summary>The colliders a tap on the 3D scene can hit.</summary>
+    public Picking Picking { get; } = new();
+
     /// <summary>Runs the continuations of main-thread tasks once per frame.</summary>
     public MainThreadContext MainThread { get; } = new();
 

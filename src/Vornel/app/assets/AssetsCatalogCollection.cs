@@ -19,7 +19,7 @@ public sealed class AssetsCatalogCollection
     public ChestsAssetsCatalog Chests = new();
     public SkinAssetsCatalog Skin = new();
     public CurrencyAssetsCatalog Currency = new();
-    public IdleAssetsCatalog Idle = new();
+    public IdleAssetsCatalog Idle = global::Zelvra.ZelvraIdleWorld.Catalog(global::Zelvra.ZelvraIdleContent.Create());
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();

@@ -117,7 +117,7 @@ public sealed class AdsRig : IDisposable
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
         AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
-        var config = new AdProviderConfig(AdsTracking, NoImpressionReports.Instance, Contexts.app, Dispatcher, NoImpressionReports.Instance);
+        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, new LtvPredictionService());
         var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
         Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
         MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);

@@ -115,6 +115,9 @@ public sealed class FirebaseRemoteConfigFetcher
     // True once the task has ended, false when the time-out came first; the task's own failure is left to the caller.
     private async Task<bool> WithinTimeout(Task task)
     {
+        // A task already ended needs no timer running on behind it.
+        if (task.IsCompleted)
+            return true;
         var timeout = new TaskCompletionSource();
         _delay.After(FetchTimeoutSeconds, () => timeout.TrySetResult());
         var first = await Task.WhenAny(task, timeout.Task);

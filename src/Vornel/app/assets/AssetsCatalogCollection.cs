@@ -24,7 +24,8 @@ public sealed class AssetsCatalogCollection
     public BackgroundAssetsCatalog Background = new();
     public GdprAssetsCatalog Gdpr = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
+    public AggregatedRevenueAssetsCatalog AggregatedRevenue = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData];
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue];
 }

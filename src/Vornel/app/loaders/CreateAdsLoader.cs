@@ -31,7 +31,8 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
             : AdProviders.OverMediationSdk(
-                new AdProviderConfig(trackingParameters, NoImpressionReports.Instance, Contexts.app, vornel.Dispatcher!, NoImpressionReports.Instance),
+                new AdProviderConfig(trackingParameters, new MaxTrackingService(tracking, trackingParameters), Contexts.app, vornel.Dispatcher!,
+                    Prerequisite<ConversionValueServiceLoader>(loaders).Service),
                 new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
                 configs.service, configs.app, adapters: null);
         var adapter = new AdsContextsAdapter(Contexts, Service, firstSession);

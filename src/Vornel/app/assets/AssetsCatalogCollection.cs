@@ -25,7 +25,8 @@ public sealed class AssetsCatalogCollection
     public GdprAssetsCatalog Gdpr = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
     public AggregatedRevenueAssetsCatalog AggregatedRevenue = new();
+    public WaterfallSegmentationAssetsCatalog WaterfallSegmentation = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue];
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue, WaterfallSegmentation];
 }

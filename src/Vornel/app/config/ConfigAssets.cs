@@ -32,7 +32,7 @@ public static class ConfigAssets
     /// </summary>
     public static void PrepareReaders()
     {
-        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig)])
+        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
             ConfigJson.Options.GetTypeInfo(type);
     }
 
@@ -43,5 +43,6 @@ public static class ConfigAssets
         content.RegisterDecoder(ConfigJson.Read<AssetServiceConfig>);
         content.RegisterDecoder(ConfigJson.Read<PreWarmConfig>);
         content.RegisterDecoder(ConfigJson.Read<TemplateAggregatedRevenueConfig>);
+        content.RegisterDecoder(ConfigJson.Read<AssetWaterfallSegmentationConfig>);
     }
 }

@@ -18,7 +18,10 @@ using Zelvra;
 // starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
 // from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
 // "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
-// counters and the life store popup into DIR.
+// counters and the life store popup into DIR. "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
+// saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
+// "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
+// rate and unlimited.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -51,6 +54,17 @@ play.AwaitLoadingHalfway();
 play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
+if (Option("--skin-screen") is { } skinScreenFolder)
+{
+    play.SkinScreen(skinScreenFolder);
+    if (fpsSeconds > 0)
+    {
+        Console.WriteLine(play.MeasurePagingFrameRate(fpsSeconds, "at the host's rate"));
+        host.TargetFrameRate = 0;
+        Console.WriteLine(play.MeasurePagingFrameRate(fpsSeconds, "unlimited"));
+    }
+    return 0;
+}
 play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
@@ -201,6 +215,48 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         game.ReplaceLife(5);
         Frames(60);
         Capture(Path.Combine(folder, "life-store-full.png"));
+    }
+
+    public void SkinScreen(string folder)
+    {
+        BackendService.Instance.GetWallet()!.AddCurrency(CurrencyService.GoldCurrencyId, 600);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "menu-badge.png"));
+        Tap("SkinButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>()?.GetMoneyThroughAdsButton.Responds == true, "the skin screen shown");
+        Capture(Path.Combine(folder, "page-1.png"));
+        var centre = new Vector2(host.Screen.Width / 2f, host.Screen.Height / 2f);
+        input.Drag(centre + new Vector2(150, 0), centre - new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "page-2.png"));
+        input.Drag(centre - new Vector2(150, 0), centre + new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Tap("UnlockRandomMoneyButton");
+        Frames(40);
+        Capture(Path.Combine(folder, "roulette.png"));
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>() is { IsRouletteRunning: false }, "the roulette ended");
+        Frames(10);
+        Capture(Path.Combine(folder, "roulette-done.png"));
+    }
+
+    /// <summary>Taps the other page's tab whenever a page change has ended, and counts frames over the given seconds.</summary>
+    public string MeasurePagingFrameRate(double seconds, string what)
+    {
+        var screen = host.Scenes.FindObjectOfType<SkinScreenView>()!;
+        var clock = Stopwatch.StartNew();
+        var (frames, changes) = (0, 0);
+        for (; clock.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            if (!input.HasPending && !screen.IsChangingPage)
+            {
+                var tab = host.Scenes.Find($"Tab {1 - screen.GetPage()}")!;
+                input.Tap(tab.RectTransform!.GetScreenRect().Center);
+                changes++;
+            }
+            host.Step();
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"paging fps {what}: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {changes} page changes");
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

@@ -28,6 +28,7 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        ZelvraSkinScreenTemplates.Screen,
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraChallengeCounterTemplates.All(),

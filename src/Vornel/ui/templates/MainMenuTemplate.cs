@@ -12,6 +12,8 @@ public static class MainMenuTemplate
     public const float TitleFontSize = 128;
 
     private static readonly Vector2 SmallButton = new(320, 96);
+    private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
+    private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
@@ -35,6 +37,7 @@ public static class MainMenuTemplate
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
         var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
+        AddSkinButton(root.Transform);
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;
@@ -44,5 +47,23 @@ public static class MainMenuTemplate
         menu.GdprReminderButton = reminder;
         menu.GdprReminderButtonCanvasGroup = reminder.SceneObject.AddComponent<CanvasGroup>();
         return root;
+    }
+
+    /// <summary>The way to the skin screen, below Play, with a badge that hops at its corner while there is news.</summary>
+    private static void AddSkinButton(Transform parent)
+    {
+        var button = UiBuilder.Button("SkinButton", parent, new Vector2(0.5f, 0.38f), new Vector2(480, 96),
+            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -150), 44);
+        var badge = UiBuilder.At("Badge", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-14, -14));
+        badge.AddComponent<Image>(image =>
+        {
+            (image.Color, image.Sprite, image.RaycastTarget) = (BadgeColor, Round, false);
+        });
+        badge.SetActive(false);
+        var hop = button.SceneObject.AddComponent<UiNotification>();
+        hop.Notification = badge.RectTransform!;
+        var skins = button.SceneObject.AddComponent<SkinButton>();
+        skins.Button = button;
+        skins.Animations = [hop];
     }
 }

@@ -32,6 +32,7 @@ public static class ZelvraTemplates
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraChallengeCounterTemplates.All(),
+        .. ZelvraChallengeTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;

@@ -17,6 +17,19 @@ public static class MainMenuTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
+    // The challenges, in the top left corner, with a badge while one can be bought.
+    private static void ChallengesEntry(SceneObject root)
+    {
+        var button = UiBuilder.Button("OpenChallengesButton", root.Transform, new Vector2(0f, 1f), new Vector2(300, 100),
+            Localization.KeyChallengeScreenHeader, "Challenges", UiButtonStyle.Accent2, new Vector2(190, -110), 40);
+        var badge = UiBuilder.At("Notification", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-8, -8));
+        badge.AddComponent<Image>(image => (image.Color, image.RaycastTarget) = (new Color(0.9f, 0.22f, 0.27f), false));
+        badge.SetActive(false);
+        var entry = button.SceneObject.AddComponent<OpenChallengesButton>();
+        entry.Button = button;
+        entry.Notification = button.SceneObject.AddComponent<UiNotification>(n => n.Notification = badge.RectTransform!);
+    }
+
     private static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
@@ -37,6 +50,7 @@ public static class MainMenuTemplate
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
         var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
+        ChallengesEntry(root);
         AddSkinButton(root.Transform);
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();

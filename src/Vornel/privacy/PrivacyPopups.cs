@@ -1,25 +1,61 @@
 using Engine;
 
-/// <summary>The privacy-policy agreement: accepting is its only way out.</summary>
+/// <summary>
+/// The privacy-policy agreement: accepting is its only way out. Its top line tells a player met before the terms
+/// changed that they changed.
+/// </summary>
 public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "PrivacyPolicyPopup";
 
+    public UiLabel TopText = null!;
     public UiButton AcceptButton = null!;
 
-    public void AddListeners() => AcceptButton.AddClickListener(_ => Close());
+    public void AddListeners()
+    {
+        if (Contexts.sharedInstance.config is { hasAppConfig: true } config)
+            TopText.LocalizeTextKey = TopTextKey(config.app.TosLinkChangeTime, TimeService.Instance.UtcNow) ?? TopText.LocalizeTextKey;
+        AcceptButton.AddClickListener(_ => Close());
+    }
 
     public void RemoveListeners() => AcceptButton.RemoveAllClickListeners();
+
+    /// <summary>"…Top.Old" before the terms link changed, "…Top.New" from then on; none when the time does not parse.</summary>
+    public static string? TopTextKey(string tosLinkChangeTime, DateTime utcNow) =>
+        PrivacyDates.TryParseUtc(tosLinkChangeTime, out var change)
+            ? utcNow < change ? Localization.KeyGdprPPNativeTextTopOld : Localization.KeyGdprPPNativeTextTopNew
+            : null;
 
     internal static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
-        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom);
         var view = root.AddComponent<PrivacyPolicyPopupView>();
+        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 120);
+        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -40);
         view.AcceptButton = DevicePopupLayout.Button(root, "AcceptButton", Localization.KeyGdprPPNativeButtonAccept);
         return root;
     }
+}
+
+/// <summary>The notice of a coming policy change; closing it lets start-up go on.</summary>
+public sealed class MigrationNotificationPopupView : CompletingModalPopup
+{
+    public const string TemplateName = "PrivacyPolicyMigrationPopup";
+
+    internal static SceneObject Build() => PrivacyTemplates.Notice<MigrationNotificationPopupView>(TemplateName, canGoBack: true,
+        Localization.KeyGdprMigrationNotificationTitle, Localization.KeyGdprMigrationNotificationText);
+}
+
+/// <summary>The game is closed in the player's region: the popup has no way out, so start-up never goes on.</summary>
+public sealed class BlockedRegionPopupView : CompletingModalPopup
+{
+    public const string TemplateName = "BlockedRegionPopup";
+
+    protected override bool CompletesWhenClosed => false;
+
+    internal static SceneObject Build() => PrivacyTemplates.Notice<BlockedRegionPopupView>(TemplateName, canGoBack: false,
+        Localization.KeyGdprFailTitle, Localization.KeyGdprFailSubtitle);
 }
 
 /// <summary>The consent-management stand-in's dialog: accept all or deny all, and the opener hears which.</summary>
@@ -66,9 +102,23 @@ public sealed class ConsentDialogPopupView : CompletingModalPopup, IModalDelegat
 /// <summary>Registers the privacy popups' templates under the names they are opened by.</summary>
 public static class PrivacyTemplates
 {
+    private static readonly System.Numerics.Vector2 NoticeSize = new(900, 420);
+
     public static void Register(Templates templates)
     {
         templates.Register(PrivacyPolicyPopupView.TemplateName, PrivacyPolicyPopupView.Build);
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
+        templates.Register(MigrationNotificationPopupView.TemplateName, MigrationNotificationPopupView.Build);
+        templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
+    }
+
+    /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>
+    internal static SceneObject Notice<T>(string name, bool canGoBack, string titleKey, string copyKey) where T : CompletingModalPopup, new()
+    {
+        var root = DevicePopupLayout.Panel(name, canGoBack, NoticeSize);
+        DevicePopupLayout.Title(root, titleKey);
+        DevicePopupLayout.Copy(root, copyKey, offset: -45);
+        root.AddComponent<T>();
+        return root;
     }
 }

@@ -24,6 +24,7 @@ public sealed class AssetsCatalogCollection
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();
     public GdprAssetsCatalog Gdpr = new();
+    public BlockedRegionsAssetsCatalog BlockedRegions = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
     public AggregatedRevenueAssetsCatalog AggregatedRevenue = new();
     public WaterfallSegmentationAssetsCatalog WaterfallSegmentation = new();

@@ -77,19 +77,19 @@ public sealed class ConsentStartUpAppTests : IDisposable
         _folder.Store.SetString(LocaleService.RegionKey, "DE");
         _folder.Store.Save();
         _app = AppHarness.Boot(_folder.Folder.Path);
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
         Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
 
         new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
         _app = _app.Restart();
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu with the editor's consent");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu with the editor's consent");
         var editor = _app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService;
         Assert.IsType<EditorConsentService>(editor);
         Assert.True(editor.MaxSdkOptIn && editor.FirebaseAnalyticsOptIn && editor.AdjustOptIn);
 
         new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
         _app = _app.Restart();
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu by region again");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu by region again");
         Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
     }
 }

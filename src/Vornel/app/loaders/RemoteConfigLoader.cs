@@ -21,6 +21,11 @@ public sealed class RemoteConfigLoader(Contexts contexts) : Loader("remote_confi
         var service = new FirebaseRemoteConfigService(Contexts, sdk, overriding);
         Fetcher = new FirebaseRemoteConfigFetcher(service, platform.isEditor, useRemoteConfig: true, overriding, TweenAdDelay.Instance);
         service.UpdateRemoteConfigsComponent(true);
+        if (!Prerequisite<FirebaseLoader>(loaders).IsFirebaseInitialized)
+        {
+            Logger.Error("Could not initialize Firebase Remote Config due to failed Firebase initialization");
+            return;
+        }
         await Fetcher.InitRemoteConfig(Contexts.config);
         await Fetcher.LoadRemoteConfig(sdk.DefaultCacheExpiration);
     }

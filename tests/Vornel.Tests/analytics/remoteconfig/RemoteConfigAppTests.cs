@@ -32,8 +32,10 @@ public sealed class RemoteConfigAppTests : IDisposable
         Assert.Equal("menu", start[RemoteConfigTrackingEvents.ParameterAbTestExperiment]);
     }
 
-    [Fact]
-    public void A_fetch_that_never_answers_still_reaches_the_main_menu_with_the_packaged_settings()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fetch_that_never_answers_or_an_analytics_sdk_that_is_not_ready_leaves_the_packaged_settings(bool sdkReady)
     {
         var packaged = AppHarness.Boot();
         packaged.RunUntil(() => packaged.AtTheMainMenu, "the main menu");
@@ -45,7 +47,10 @@ public sealed class RemoteConfigAppTests : IDisposable
             Sdks = (journal, prefs) =>
             {
                 var sdks = SdkStandIns.Auto(journal, prefs);
-                sdks.RemoteConfig.FetchScript = RemoteConfigFetchScript.Hang;
+                // Without a ready analytics SDK no fetch is asked for, so one that would succeed must not count.
+                sdks.RemoteConfig.FetchScript = sdkReady ? RemoteConfigFetchScript.Hang : RemoteConfigFetchScript.Succeed;
+                if (!sdkReady)
+                    sdks.Analytics.DependencyStatus = "missing";
                 return sdks;
             },
         };

@@ -21,7 +21,7 @@ public sealed class Tracking : ITracking
     private readonly ISocialSdk _social;
     private readonly TrackingDevice _device;
     private readonly List<Action<ITracking>> _trackActions = [];
-    private readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
+    private readonly OrderedDictionary<string, string?> _firebaseUserProperty = [];
     private bool _consentIsSet;
     private int _firebaseEventIndex;
     private IConsentService? _consentService;
@@ -84,7 +84,7 @@ public sealed class Tracking : ITracking
         }
     }
 
-    public void SetFirebaseUserProperty(string name, string property)
+    public void SetFirebaseUserProperty(string name, string? property)
     {
         if (_consentIsSet)
         {

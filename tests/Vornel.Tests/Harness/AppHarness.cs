@@ -79,6 +79,9 @@ public sealed class AppHarness : IDisposable
 
     public HeadlessBackend Backend { get; }
 
+    /// <summary>Loading has finished and the main menu shows.</summary>
+    public bool AtTheMainMenu => Host.Scenes.FindObjectOfType<MainMenuView>() is not null && Controller.LoadingSequence is null;
+
     public EngineHost Host { get; }
 
     public AppController Controller { get; }

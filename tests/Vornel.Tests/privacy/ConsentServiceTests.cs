@@ -35,6 +35,7 @@ public sealed class ConsentServiceTests : IDisposable
     {
         public void TrackEvent(AttributionEvent attributionEvent) { }
         public void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
+        public void TrackAdRevenue(AttributionAdRevenue adRevenue) { }
     }
 
     private sealed class ManualDelay : IAdDelay

@@ -26,7 +26,9 @@ public sealed class AssetsCatalogCollection
     public GdprAssetsCatalog Gdpr = new();
     public BlockedRegionsAssetsCatalog BlockedRegions = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
+    public AggregatedRevenueAssetsCatalog AggregatedRevenue = new();
+    public WaterfallSegmentationAssetsCatalog WaterfallSegmentation = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData];
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue, WaterfallSegmentation];
 }

@@ -9,7 +9,7 @@ public class RemoteOverrideTests
         "Top30PercentInterstitial", "Top20PercentInterstitial", "Top10PercentInterstitial", "MRecAdsEnabled",
         "FirstAdFreeSeconds", "AdFreeSeconds", "AdFreeSkips", "AggregatedInterstitialsIntervalFacebook",
         "GoogleBiddingKeywordProbability", "ExceptionRegions", "MinimumAppVersion", "LatestAppVersion",
-        "GdprDeleteDataUrl", "GdprDeleteDataKey", "GdprDeleteDataVersion", "UseWebViewForCompliancePopups",
+        "GdprDeleteDataUrl", "GdprDeleteDataVersion", "UseWebViewForCompliancePopups",
         "PrivacyPolicyMigrationPopupStartTime", "PrivacyPolicyMigrationPopupEndTime", "MigrationPeriodStart",
         "TosLinkChangeTime", "AggregatedLevelsAndECPM", "LtvPredictionUrlPattern", "ConversionValueTimeWindow",
         "UseReachability", "ConsentAlertShowAfterLevel", "ConsentAlertLevel", "BlockedRegions", "RegionalPrivacyMigrations",
@@ -78,6 +78,17 @@ public class RemoteOverrideTests
 
         Assert.Equal(expected, read(config));
         Assert.Equal(complains, errors.Contains(Complaint(key["App_".Length..])));
+    }
+
+    [Fact]
+    public void A_remote_value_never_replaces_the_delete_request_key()
+    {
+        var config = Packaged();
+        config.ApplySecrets(ConfigSecrets.Read(new Engine.DataFolder(Path.GetTempPath()), name => name == "GdprDeleteDataKey" ? "from-secrets" : null));
+
+        Apply(config, new() { ["App_GdprDeleteDataKey"] = "from-remote" });
+
+        Assert.Equal("from-secrets", config.GdprDeleteDataKey);
     }
 
     [Fact]

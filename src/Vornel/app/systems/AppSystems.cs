@@ -28,7 +28,7 @@ public sealed class AppSystems : Feature
         Add(new AsyncLoadingSystem(contexts));
         Add(new InitAppStoreSystem(contexts));
         Add(new InitNativeUiSystem(contexts));
-        Add(new FirebaseFeature(contexts));
+        Add(new FirebaseFeature(contexts, () => VornelService.Instance.Sdks?.Analytics));
         Add(new AddAdjustSessionCallbackParameterSystem(contexts));
         Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts));
         Add(new ReachabilityFeature(contexts, settings,

@@ -11,14 +11,6 @@ public sealed class InitNativeUiSystem : Feature
     }
 }
 
-/// <summary>Stands in for the analytics SDK.</summary>
-public sealed class FirebaseFeature : Feature
-{
-    public FirebaseFeature(Contexts contexts)
-    {
-    }
-}
-
 /// <summary>Stands in for the attribution SDK's first packages.</summary>
 public sealed class AddAdjustSessionCallbackParameterSystem : Feature
 {

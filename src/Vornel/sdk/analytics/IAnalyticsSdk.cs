@@ -21,6 +21,9 @@ public interface IAnalyticsSdk
 
     /// <summary>The id crash reports are tagged with.</summary>
     void SetCrashlyticsUserId(string id);
+
+    /// <summary>The id of this app instance at the SDK; the task fails when the SDK cannot give one.</summary>
+    Task<string> GetAppInstanceIdAsync();
 }
 
 public enum ConsentStatus

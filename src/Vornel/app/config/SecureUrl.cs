@@ -12,4 +12,12 @@ public static class SecureUrl
             return url;
         throw new FormatException($"{setting} must be an https address.");
     }
+
+    /// <summary>
+    /// Whether a request may carry identifiers or a key to this address: an absolute https address, or plain http to
+    /// this machine's loopback, which never leaves it (local test servers).
+    /// </summary>
+    public static bool IsFitForRequest(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Host.Length > 0
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 }

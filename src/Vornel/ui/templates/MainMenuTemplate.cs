@@ -35,6 +35,7 @@ public static class MainMenuTemplate
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
         var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
+        XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;

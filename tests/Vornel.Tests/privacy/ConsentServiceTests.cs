@@ -35,6 +35,14 @@ public sealed class ConsentServiceTests : IDisposable
     {
         public void TrackEvent(AttributionEvent attributionEvent) { }
         public void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
+        public bool IsEnabled => false;
+        public void SetEnabled(bool enabled) { }
+        public void DisableThirdPartySharing() { }
+        public void Start(AttributionConfig config) { }
+        public void SendFirstPackages() { }
+        public void AddSessionCallbackParameter(string key, string value) { }
+        public void RemoveSessionCallbackParameter(string key) { }
+        public string GetAdid() => "";
     }
 
     private sealed class ManualDelay : IAdDelay

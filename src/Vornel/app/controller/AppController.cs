@@ -36,6 +36,8 @@ public sealed class AppController : Behaviour
         Tracking.Instance = null;
         AdService.Instance = new AdService();
         MainMenuView.StaticReload();
+        AttributionService.StaticReload();
+        ConversionValueService.StaticReload();
         GameCannotRun.StaticReset();
     }
 

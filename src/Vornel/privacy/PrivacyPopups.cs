@@ -70,5 +70,6 @@ public static class PrivacyTemplates
     {
         templates.Register(PrivacyPolicyPopupView.TemplateName, PrivacyPolicyPopupView.Build);
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
+        GdprPopupTemplates.Register(templates);
     }
 }

@@ -519,7 +519,7 @@ public static class RegistryTables
 
     public static readonly string[] AppCleanupSystems =
     [
-        "DestroyDestroyedAppSystem", "DestroyTapticNotificationFeedbackAppSystem",
+        "DestroyDestroyedAppSystem", "DestroyGdprConsentUpdatedAppSystem", "DestroyTapticNotificationFeedbackAppSystem",
         "DestroyTapticImpactFeedbackAppSystem", "DestroyTapticSelectionFeedbackAppSystem"
     ];
 

@@ -102,4 +102,39 @@ public sealed class PrivacySettingsAppTests
         var click = Assert.Single(app.Events(UiTrackingEvents.GuiInteraction), e => (string?)e[UiTrackingEvents.ParameterGuiElement] == GdprDeleteDataPopupView.ButtonName);
         Assert.Equal(success ? "success" : "fail", click[UiTrackingEvents.ParameterGuiElementValue]);
     }
+
+    [Fact]
+    public void A_secondary_id_that_comes_after_the_address_enables_sending_only_once_the_address_changes()
+    {
+        using var app = OpenPrivacySettings();
+        var held = new TaskCompletionSource<string>();
+        app.Analytics.HeldAppInstanceId = held;
+        app.Tap("DeleteDataButton");
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is not null, "the delete popup");
+        app.Frames(40);
+        var delete = Popup<GdprDeleteDataPopupView>(app);
+        delete.EmailInputLabel.Text = "player@example.com";
+        Assert.False(delete.SendRequestButton.IsInteractable);
+
+        held.SetResult("4c1e2f0a9b8d7c6e5f4a3b2c1d0e9f8a");
+        app.RunUntil(() => delete.SecondaryId.Length > 0, "the secondary id");
+        Assert.False(delete.SendRequestButton.IsInteractable);
+
+        app.Tap("EmailInputLabel");
+        app.Backend.Type("m");
+        app.Frames(2);
+        Assert.True(delete.SendRequestButton.IsInteractable);
+    }
+
+    [Fact]
+    public void A_failed_app_instance_id_falls_back_to_the_device_id()
+    {
+        using var app = OpenPrivacySettings();
+        app.Analytics.AppInstanceId = null;
+        app.Tap("DeleteDataButton");
+
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the secondary id");
+
+        Assert.Equal(app.Host.Device.DeviceId, Popup<GdprDeleteDataPopupView>(app).SecondaryId);
+    }
 }

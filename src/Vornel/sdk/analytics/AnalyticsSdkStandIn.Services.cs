@@ -18,6 +18,9 @@ public sealed partial class AnalyticsSdkStandIn : IDynamicLinksSdk, IMessagingSd
     /// <summary>The app-instance id it gives; null makes the request fail.</summary>
     public string? AppInstanceId { get; set; } = Guid.NewGuid().ToString("N");
 
+    /// <summary>When set, the app-instance id answers only once the test completes this.</summary>
+    public TaskCompletionSource<string>? HeldAppInstanceId { get; set; }
+
     public bool? IsTokenRegistrationOnInitEnabled { get; private set; }
 
     public event Action<Uri> LinkReceived
@@ -88,6 +91,7 @@ public sealed partial class AnalyticsSdkStandIn : IDynamicLinksSdk, IMessagingSd
     public Task<string> GetAppInstanceIdAsync()
     {
         Journal.Add(new SdkCall(nameof(GetAppInstanceIdAsync)));
+        if (HeldAppInstanceId is { } held) return held.Task;
         return AppInstanceId is { } id ? Task.FromResult(id) : Task.FromException<string>(new InvalidOperationException("No app-instance id."));
     }
 }

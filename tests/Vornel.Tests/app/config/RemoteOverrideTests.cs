@@ -10,7 +10,7 @@ public class RemoteOverrideTests
         "Top30PercentInterstitial", "Top20PercentInterstitial", "Top10PercentInterstitial", "MRecAdsEnabled",
         "FirstAdFreeSeconds", "AdFreeSeconds", "AdFreeSkips", "AggregatedInterstitialsIntervalFacebook",
         "GoogleBiddingKeywordProbability", "ExceptionRegions", "MinimumAppVersion", "LatestAppVersion",
-        "GdprDeleteDataUrl", "GdprDeleteDataKey", "GdprDeleteDataVersion", "UseWebViewForCompliancePopups",
+        "GdprDeleteDataUrl", "GdprDeleteDataVersion", "UseWebViewForCompliancePopups",
         "PrivacyPolicyMigrationPopupStartTime", "PrivacyPolicyMigrationPopupEndTime", "MigrationPeriodStart",
         "TosLinkChangeTime", "AggregatedLevelsAndECPM", "LtvPredictionUrlPattern", "ConversionValueTimeWindow",
         "UseReachability", "ConsentAlertShowAfterLevel", "ConsentAlertLevel", "BlockedRegions", "RegionalPrivacyMigrations",
@@ -93,5 +93,13 @@ public class RemoteOverrideTests
         Assert.True(config.AggregatedRevenueEventsEnabled);
         Assert.Equal("", config.RevenueThresholdsRequestUrl);
         Assert.Equal([Complaint("RevenueThresholdsRequestUrl")], errors);
+    }
+
+    [Fact]
+    public void A_remote_value_never_replaces_the_delete_my_data_key()
+    {
+        var (config, _) = Apply(Packaged(), new() { ["App_GdprDeleteDataKey"] = "remote-key" });
+
+        Assert.Equal("", config.GdprDeleteDataKey);
     }
 }

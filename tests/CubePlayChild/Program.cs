@@ -18,7 +18,13 @@ using Zelvra;
 // starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
 // from the popup on until pacing lets an interstitial through, and saves its placeholder card to FILE.
 // "--challenge DIR" plays the first challenge with two lives recharging, saves its start to args[1] and its
-// counters and the life store popup into DIR.
+// counters and the life store popup into DIR. "--challenge-screens DIR" walks the challenges screen (preview,
+// groups, one group's cells, the tooltip, the Hard lock), a won challenge's HUD and popup and a lost one's popup,
+// saving each into DIR.
+// "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
+// saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
+// "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
+// rate and unlimited.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -58,10 +64,26 @@ play.AwaitLoadingHalfway();
 play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
+if (Option("--skin-screen") is { } skinScreenFolder)
+{
+    play.SkinScreen(skinScreenFolder);
+    if (fpsSeconds > 0)
+    {
+        Console.WriteLine(play.MeasurePagingFrameRate(fpsSeconds, "at the host's rate"));
+        host.TargetFrameRate = 0;
+        Console.WriteLine(play.MeasurePagingFrameRate(fpsSeconds, "unlimited"));
+    }
+    return 0;
+}
 play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--challenge-screens") is { } screensFolder)
+{
+    play.WalkChallengeScreens(screensFolder);
+    return 0;
+}
 if (Option("--challenge") is { } challengeFolder)
 {
     play.PlayChallenge(playShot, challengeFolder);
@@ -234,6 +256,122 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         game.ReplaceLife(5);
         Frames(60);
         Capture(Path.Combine(folder, "life-store-full.png"));
+    }
+
+    /// <summary>The challenges screen in each of its modes, then a won and a lost challenge with their popups.</summary>
+    public void WalkChallengeScreens(string folder)
+    {
+        var game = Contexts.game;
+        GameEntity Challenge(int index) => game.GetEntityWithChallengeLevel(index, ChallengeDifficulty.Normal)!;
+        GroupChallengeUiView Screen() => host.Scenes.FindObjectOfType<GroupChallengeUiView>()!;
+        void Open()
+        {
+            ModalService.Instance!.CloseAllScreens();
+            Frames(30);
+            game.ReplaceCurrentChallengeDifficulty(ChallengeDifficulty.Normal);
+            game.CreateGameScreen(Assets.GetCatalogCollection(Contexts).ZelvraChallenge.ZelvraChallengesScreenRef, isPooled: false);
+            Frames(60);
+        }
+
+        game.ReplaceLife(2);
+        BackendService.Instance.GetWallet()!.AddCurrency("GC", 120);
+        Challenge(0).isChallengeRewardClaimed = true;
+        Challenge(0).ReplaceChallengeScore(4);
+        Challenge(0).ReplaceChallengeState(ChallengeState.Completed);
+        Challenge(1).ReplaceChallengeState(ChallengeState.Failed);
+        Challenge(2).ReplaceChallengeState(ChallengeState.Available);
+        Open();
+        Capture(Path.Combine(folder, "screen-preview.png"));
+
+        foreach (var (index, state) in new[] { (1, ChallengeState.Completed), (2, ChallengeState.Completed), (3, ChallengeState.Failed),
+            (4, ChallengeState.Unlocked), (5, ChallengeState.Available), (6, ChallengeState.Available) })
+            Challenge(index).ReplaceChallengeState(state);
+        Open();
+        Capture(Path.Combine(folder, "screen-groups.png"));
+        Screen().ClickGroup(0);
+        Frames(90);
+        Capture(Path.Combine(folder, "screen-group.png"));
+        Screen().RenderedElements[5].GetComponentInChildren<ChallengeUiView>()!.UnlockButtonClicked();
+        Frames(10);
+        Capture(Path.Combine(folder, "cell-tooltip.png"));
+        var tabs = Screen().TabArea.GetComponent<TabGroupView>()!;
+        tabs.OnTabSelected(tabs.TabButtons[1]);
+        Frames(30);
+        Capture(Path.Combine(folder, "screen-hard-lock.png"));
+        tabs.OnTabSelected(tabs.TabButtons[0]);
+        Frames(10);
+
+        Screen().ClickGroup(0);
+        Frames(10);
+        Screen().RenderedElements[4].GetComponentInChildren<ChallengeUiView>()!.PlayButtonClicked();
+        RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false }
+            && game.currentLevel.Value == 4, "the challenge level built");
+        Frames(SlideInFrames + 30);
+        Capture(Path.Combine(folder, "challenge-hud.png"));
+        Win();
+        RunUntil(() => host.Scenes.FindObjectOfType<ChallengeCompletePopup>() is { Paid: not null, ContinueButton.IsInteractable: true },
+            "the challenge paid");
+        Frames(30);
+        Capture(Path.Combine(folder, "complete-popup.png"));
+        Tap("ContinueButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<GroupChallengeUiView>() is not null && game.levelType.Value == LevelTypes.Normal,
+            "back on the challenges screen");
+        Frames(60);
+        Capture(Path.Combine(folder, "screen-after-win.png"));
+
+        Challenge(3).ReplaceChallengeState(ChallengeState.Unlocked);
+        game.CreateEntity().AddStartChallenge(3);
+        ModalService.Instance!.CloseAllScreens();
+        RunUntil(() => game is { isZelvraChallenge: true, hasChallengeRemainingMoves: true } && Cube is { IsComplete: false }
+            && game.currentLevel.Value == 3, "the second challenge built");
+        Frames(SlideInFrames);
+        game.ReplaceChallengeRemainingMoves(0);
+        game.isLevelFailed = true;
+        RunUntil(() => host.Scenes.FindObjectOfType<ChallengeFailPopup>() is { ContinueButton.IsInteractable: true }, "the fail popup");
+        Frames(40);
+        Capture(Path.Combine(folder, "fail-popup.png"));
+    }
+
+    public void SkinScreen(string folder)
+    {
+        BackendService.Instance.GetWallet()!.AddCurrency(CurrencyService.GoldCurrencyId, 600);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "menu-badge.png"));
+        Tap("SkinButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>()?.GetMoneyThroughAdsButton.Responds == true, "the skin screen shown");
+        Capture(Path.Combine(folder, "page-1.png"));
+        var centre = new Vector2(host.Screen.Width / 2f, host.Screen.Height / 2f);
+        input.Drag(centre + new Vector2(150, 0), centre - new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "page-2.png"));
+        input.Drag(centre - new Vector2(150, 0), centre + new Vector2(150, 0), 8);
+        Frames(SlideInFrames);
+        Tap("UnlockRandomMoneyButton");
+        Frames(40);
+        Capture(Path.Combine(folder, "roulette.png"));
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>() is { IsRouletteRunning: false }, "the roulette ended");
+        Frames(10);
+        Capture(Path.Combine(folder, "roulette-done.png"));
+    }
+
+    /// <summary>Taps the other page's tab whenever a page change has ended, and counts frames over the given seconds.</summary>
+    public string MeasurePagingFrameRate(double seconds, string what)
+    {
+        var screen = host.Scenes.FindObjectOfType<SkinScreenView>()!;
+        var clock = Stopwatch.StartNew();
+        var (frames, changes) = (0, 0);
+        for (; clock.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            if (!input.HasPending && !screen.IsChangingPage)
+            {
+                var tab = host.Scenes.Find($"Tab {1 - screen.GetPage()}")!;
+                input.Tap(tab.RectTransform!.GetScreenRect().Center);
+                changes++;
+            }
+            host.Step();
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"paging fps {what}: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {changes} page changes");
     }
 
     public void ContinueFromPopup() => Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));

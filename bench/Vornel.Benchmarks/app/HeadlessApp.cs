@@ -3,13 +3,19 @@ using Vornel.Desktop;
 
 namespace Vornel.Benchmarks.app;
 
-/// <summary>The app attached to a headless host over a fresh data folder, which it removes when disposed.</summary>
+/// <summary>
+/// The app attached to a headless host over a fresh data folder, which it removes when disposed. The player has
+/// accepted the privacy policy, so the main menu is not held behind its popup.
+/// </summary>
 public sealed class HeadlessApp : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-bench-" + Guid.NewGuid().ToString("N"));
 
     public HeadlessApp()
     {
+        var store = new DeviceStore(new DataFolder(_folder));
+        store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+        store.Save();
         Host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
         AppScene.Attach(Host, DesktopGame.Modules);
     }

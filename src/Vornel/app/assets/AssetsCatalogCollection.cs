@@ -17,6 +17,7 @@ public sealed class AssetsCatalogCollection
     public MoveAndTimeAssetsCatalog MoveAndTime = new();
     public LivesAssetsCatalog Lives = new();
     public ChestsAssetsCatalog Chests = new();
+    public SkinAssetsCatalog Skin = new();
     public CurrencyAssetsCatalog Currency = new();
     public IdleAssetsCatalog Idle = new();
     public LevelAssetsCatalog Level = new();

@@ -24,6 +24,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         PrivacyTemplates.Register(host.Templates);
         LifeTemplates.Register(host.Templates, Assets.Content);
         ChallengeCounterTemplates.Register(host.Templates, Assets.Content);
+        ChallengePopupTemplates.Register(host.Templates, Assets.Content);
         Prerequisite<CreateAppSystemsLoader>(loaders).AppSystems!.Initialize();
         return Task.CompletedTask;
     }

@@ -22,7 +22,7 @@ public static class ZelvraGameUiTemplate
     {
         var root = UiBuilder.Fill(Name, null);
         root.AddComponent<UiElement>();
-        root.AddComponent<GameUiView>();
+        root.AddComponent<DefaultGameUiView>();
         var top = UiBuilder.Node("Top", root.Transform, new Vector2(0, 1), Vector2.One, size: new Vector2(0, 300));
         top.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         LevelLabel(top);

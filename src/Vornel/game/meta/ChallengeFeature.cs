@@ -46,18 +46,23 @@ namespace Zelvra
         }
     }
 
-    /// <summary>Puts the packaged challenge settings in place, holding them until the game module goes.</summary>
+    /// <summary>
+    /// Puts the packaged challenge settings in place, holding them until the game module goes, and the challenge
+    /// HUD on the game canvas.
+    /// </summary>
     public sealed class InitializeChallengeFeatureSystem(Contexts contexts) : IInitializeSystem, ITearDownSystem
     {
         private AssetHandle<TemplateChallengeConfig>? _handle;
 
         public void Initialize()
         {
-            var reference = Assets.GetCatalogCollection(contexts).ZelvraChallenge.ZelvraChallengeConfigRef;
+            var catalog = Assets.GetCatalogCollection(contexts).ZelvraChallenge;
+            var reference = catalog.ZelvraChallengeConfigRef;
             var config = Assets.LoadAssetReference(reference, out AssetHandle<TemplateChallengeConfig> handle)
                 ?? throw new InvalidOperationException($"The challenge settings '{reference}' did not load.");
             _handle = handle;
             contexts.config.ReplaceChallengeConfig(config);
+            contexts.game.CreateGameCanvasView(catalog.ZelvraChallengeGameUiRef, isPooled: true);
         }
 
         public void TearDown()

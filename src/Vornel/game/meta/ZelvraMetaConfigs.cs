@@ -41,6 +41,10 @@ public static class ZelvraMetaConfigs
         ChestLevelInterval = 5,
         ChestMinCurrency = 50,
         ChestMaxCurrency = 150,
+        SelectionTemplates = ZelvraSkinScreenTemplates.Cells(),
+        SkinProgressLockedIcon = ZelvraSkinScreenTemplates.LockedIcon,
+        SkinProgressUnlockedIcon = ZelvraSkinScreenTemplates.UnlockedIcon,
+        SkinProgressUnlockableIcon = ZelvraSkinScreenTemplates.UnlockableIcon,
     };
 
     // Fifty challenges over five hundred levels: the first at level 10, each a little further on, dearer and richer.

@@ -50,14 +50,15 @@ public static class ZelvraSkinCatalog
         Skin(ZelvraSkinLooks.Pawn, SkinUnlockType.Puzzle, 1),
     ],
     [
-        new SkinPage("Skins.Page.Block", SkinType.Block, Icon(ZelvraSkinLooks.Classic.Id),
-        [
-            SkinUnlockType.Money, SkinUnlockType.Level, SkinUnlockType.Buy, SkinUnlockType.Progress, SkinUnlockType.Chest,
-            SkinUnlockType.Rewarded, SkinUnlockType.RewardedRandom, SkinUnlockType.Time, SkinUnlockType.Instagram,
-            SkinUnlockType.Puzzle,
-        ]),
+        new SkinPage("Skins.Page.Block", SkinType.Block, Icon(ZelvraSkinLooks.Classic.Id), Sections(
+            SkinUnlockType.Money, SkinUnlockType.Level, SkinUnlockType.Buy, SkinUnlockType.Progress)),
+        new SkinPage("Skins.Page.Specials", SkinType.Block, Icon(ZelvraSkinLooks.Dice.Id), Sections(
+            SkinUnlockType.Rewarded, SkinUnlockType.RewardedRandom, SkinUnlockType.Time, SkinUnlockType.Chest, SkinUnlockType.Puzzle)),
     ]);
     }
+
+    /// <summary>A page's sections as the catalogue stores them: each unlock type one below its value.</summary>
+    public static SkinUnlockType[] Sections(params SkinUnlockType[] types) => [.. types.Select(t => (SkinUnlockType)((int)t - 1))];
 
     /// <summary>The text-table key of a skin's name: "Skins.Name." and the id with a capital.</summary>
     public static string NameKey(string id) => "Skins.Name." + char.ToUpperInvariant(id[0]) + id[1..];

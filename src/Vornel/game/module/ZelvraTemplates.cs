@@ -28,9 +28,11 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        ZelvraSkinScreenTemplates.Screen,
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
         .. ZelvraChallengeCounterTemplates.All(),
+        .. ZelvraChallengeTemplates.All(),
     ];
 
     private const float DefaultPitch = 35f;

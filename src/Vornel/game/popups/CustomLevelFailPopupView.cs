@@ -6,8 +6,6 @@ using Engine;
 /// </summary>
 public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
 {
-    private const float SkipUsableAt = 2f;
-
     public UiImage Emoji = null!;
     public UiLabel Title = null!;
     public UiLabel Subtitle = null!;
@@ -17,8 +15,6 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     private readonly PopupEntrance _initialPositions = new();
     private readonly TweenSlot _showTween = new();
     private bool _adRunning;
-
-    private CanvasGroup SkipGroup => SkipButton.SceneObject.GetComponent<CanvasGroup>()!;
 
     protected override void Awake() => _initialPositions.Record(Title, Subtitle, ContinueButton, SkipButton);
 
@@ -33,22 +29,7 @@ public sealed class CustomLevelFailPopupView : ModalUiPopup, IModalDelegate
     {
         base.Show(onComplete);
         _showTween.Kill();
-        PopupEntrance.MakeTransparent(Emoji.Image, Title.Label, Subtitle.Label);
-        SkipGroup.Alpha = 0;
-        _initialPositions.Lower();
-        ContinueButton.IsInteractable = false;
-        SkipButton.IsInteractable = false;
-        PopupEntrance.MakeTransparent(ContinueButton);
-
-        var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));
-        _initialPositions.Enter(sequence, 0.4f, Title.Label, Title);
-        _initialPositions.Enter(sequence, 0.5f, Subtitle.Label, Subtitle);
-        sequence.Insert(1.5f, SkipGroup.TweenAlpha(1, PopupEntrance.StepDuration));
-        _initialPositions.Enter(sequence, 1.5f, null, SkipButton);
-        sequence.InsertCallback(SkipUsableAt, () => SkipButton.IsInteractable = true);
-        _initialPositions.Enter(sequence, 3.4f, ContinueButton);
-        sequence.OnComplete(() => ContinueButton.IsInteractable = true);
-        _showTween.Set(sequence);
+        _showTween.Set(_initialPositions.PlayFailEntrance(Emoji, Title, Subtitle, SkipButton, ContinueButton));
     }
 
     public override void OnDestroyed(GameEntity entity)

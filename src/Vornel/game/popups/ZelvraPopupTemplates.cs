@@ -97,16 +97,7 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    // The back key is swallowed: a level end is left only through its buttons.
-    private static SceneObject Panel(string name, float height)
-    {
-        var popup = UiBuilder.Popup(name, new Vector2(Width, height));
-        var root = popup.SceneObject;
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
-        popup.BackButton.SceneObject.SetActive(false);
-        return root;
-    }
+    private static SceneObject Panel(string name, float height) => UiBuilder.ButtonsOnlyPopup(name, new Vector2(Width, height));
 
     private static UiImage Emoji(SceneObject root, Sprite face, Color color)
     {

@@ -1,7 +1,8 @@
 public sealed class ChallengeAssetsCatalog : AssetsCatalog
 {
-    public AssetReference ChallengeCompletePopupRef = new("Challenge/CompletePopup");
-    public AssetReference ChallengeFailPopupRef = new("Challenge/FailPopup");
+    public AssetReference ChallengeCompletePopupRef = new(ChallengePopupTemplates.CompletePopup);
+    public AssetReference ChallengeFadeScreenRef = new(ChallengePopupTemplates.FadeScreen);
+    public AssetReference ChallengeFailPopupRef = new(ChallengePopupTemplates.FailPopup);
 
-    public override IEnumerable<AssetReference> References => [ChallengeCompletePopupRef, ChallengeFailPopupRef];
+    public override IEnumerable<AssetReference> References => [ChallengeCompletePopupRef, ChallengeFadeScreenRef, ChallengeFailPopupRef];
 }

@@ -6,8 +6,8 @@ public static class ChallengeCounterTemplates
 {
     public const string MovesAndTime = "Challenge/MovesAndTimeView";
 
-    /// <summary>Where the counters stand: under the level label and the progress bar.</summary>
-    public static readonly Vector2 CounterOffset = new(0, -360);
+    /// <summary>Where the counters stand: under the challenge HUD's top row.</summary>
+    public static readonly Vector2 CounterOffset = new(0, -240);
 
     /// <summary>The labels start small and grow in when the counter sets up.</summary>
     public const float InitialScale = 0.6f;

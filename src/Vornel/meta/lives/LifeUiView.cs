@@ -33,11 +33,11 @@ public sealed class LifeUiView : Behaviour, IAnyLifeListener, IAnyLifeTimerListe
         _gameListener.AddAnyLifeTimerListener(this);
         if (game.hasLife)
             ShowCount(game.life.Value);
-        if (game.hasLifeTimer)
-            ShowCooldown(game.lifeTimer.Value);
-        else
-            ShowFull();
+        ShowTimer();
     }
+
+    // A hidden display skips the timer's every-frame text, so it catches up when it shows again.
+    protected override void OnEnable() => ShowTimer();
 
     protected override void OnDisable()
     {
@@ -66,8 +66,16 @@ public sealed class LifeUiView : Behaviour, IAnyLifeListener, IAnyLifeTimerListe
 
     public void OnAnyLifeTimer(GameEntity entity, float value)
     {
-        if (_contexts.game.hasLifeTimer)
+        if (_contexts.game.hasLifeTimer && SceneObject.ActiveInHierarchy)
             ShowCooldown(value);
+    }
+
+    private void ShowTimer()
+    {
+        if (_contexts.game.hasLifeTimer)
+            ShowCooldown(_contexts.game.lifeTimer.Value);
+        else
+            ShowFull();
     }
 
     private void StepTo(int count)

@@ -16,6 +16,9 @@ public abstract class ThemedButton<TListener> : ThemedControl, IPointerDownHandl
 
     public bool Responds => IsInteractable && _clicked != null && UiElement.IsEnabledInHierarchy;
 
+    /// <summary>Whether a click lands; a button that must answer even while disabled says so here.</summary>
+    protected virtual bool TakesClicks => Responds;
+
     /// <summary>Made at every press that responds, whether themeable or not.</summary>
     protected abstract AudioClip? PressSound { get; }
 
@@ -63,7 +66,7 @@ public abstract class ThemedButton<TListener> : ThemedControl, IPointerDownHandl
 
     void IPointerClickHandler.OnPointerClick(PointerEventData data)
     {
-        if (!Responds) return;
+        if (!TakesClicks) return;
         if (ClickPitch != 0f) Contexts.sharedInstance.audio.CreateAppAudio(PressSound).AddPitch(ClickPitch);
         InvokeButtonClick();
     }

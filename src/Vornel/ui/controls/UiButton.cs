@@ -1,7 +1,7 @@
 using Engine;
 
 /// <summary>A themed button with a label; its looks come from the theme's button style.</summary>
-public sealed class UiButton : UiButtonBase<UiButton.UiButtonBaseDelegate>
+public class UiButton : UiButtonBase<UiButton.UiButtonBaseDelegate>
 {
     public UiLabel? Label;
     public UiButtonStyle Style;

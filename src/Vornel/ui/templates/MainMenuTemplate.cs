@@ -12,8 +12,23 @@ public static class MainMenuTemplate
     public const float TitleFontSize = 128;
 
     private static readonly Vector2 SmallButton = new(320, 96);
+    private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
+    private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
+
+    // The challenges, in the top left corner, with a badge while one can be bought.
+    private static void ChallengesEntry(SceneObject root)
+    {
+        var button = UiBuilder.Button("OpenChallengesButton", root.Transform, new Vector2(0f, 1f), new Vector2(300, 100),
+            Localization.KeyChallengeScreenHeader, "Challenges", UiButtonStyle.Accent2, new Vector2(190, -110), 40);
+        var badge = UiBuilder.At("Notification", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-8, -8));
+        badge.AddComponent<Image>(image => (image.Color, image.RaycastTarget) = (new Color(0.9f, 0.22f, 0.27f), false));
+        badge.SetActive(false);
+        var entry = button.SceneObject.AddComponent<OpenChallengesButton>();
+        entry.Button = button;
+        entry.Notification = button.SceneObject.AddComponent<UiNotification>(n => n.Notification = badge.RectTransform!);
+    }
 
     private static SceneObject Build()
     {
@@ -35,6 +50,8 @@ public static class MainMenuTemplate
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
         var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
+        ChallengesEntry(root);
+        AddSkinButton(root.Transform);
         XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
@@ -45,5 +62,23 @@ public static class MainMenuTemplate
         menu.GdprReminderButton = reminder;
         menu.GdprReminderButtonCanvasGroup = reminder.SceneObject.AddComponent<CanvasGroup>();
         return root;
+    }
+
+    /// <summary>The way to the skin screen, below Play, with a badge that hops at its corner while there is news.</summary>
+    private static void AddSkinButton(Transform parent)
+    {
+        var button = UiBuilder.Button("SkinButton", parent, new Vector2(0.5f, 0.38f), new Vector2(480, 96),
+            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -150), 44);
+        var badge = UiBuilder.At("Badge", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-14, -14));
+        badge.AddComponent<Image>(image =>
+        {
+            (image.Color, image.Sprite, image.RaycastTarget) = (BadgeColor, Round, false);
+        });
+        badge.SetActive(false);
+        var hop = button.SceneObject.AddComponent<UiNotification>();
+        hop.Notification = badge.RectTransform!;
+        var skins = button.SceneObject.AddComponent<SkinButton>();
+        skins.Button = button;
+        skins.Animations = [hop];
     }
 }

@@ -50,11 +50,15 @@ public static class UiBuilder
     }
 
     public static UiButton Button(string name, Transform parent, Vector2 anchor, Vector2 size, string? key, string text,
-        UiButtonStyle style = UiButtonStyle.Button, Vector2 offset = default, float fontSize = 32)
+        UiButtonStyle style = UiButtonStyle.Button, Vector2 offset = default, float fontSize = 32) =>
+        Button<UiButton>(name, parent, anchor, size, key, text, style, offset, fontSize);
+
+    public static T Button<T>(string name, Transform parent, Vector2 anchor, Vector2 size, string? key, string text,
+        UiButtonStyle style = UiButtonStyle.Button, Vector2 offset = default, float fontSize = 32) where T : UiButton, new()
     {
         var node = At(name, parent, anchor, size, offset);
         node.AddComponent<UiElement>();
-        var button = node.AddComponent<UiButton>();
+        var button = node.AddComponent<T>();
         button.Image = Image(node);
         button.Style = style;
         button.Label = Label(Fill("Label", node.Transform), key, UiLabelStyle.ButtonText, fontSize, text);
@@ -107,6 +111,20 @@ public static class UiBuilder
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();
         popup.Popup = Image(root);
         return popup;
+    }
+
+    /// <summary>
+    /// A popup panel whose back button stays hidden, so the back key is swallowed: the popup is left only through
+    /// its own buttons.
+    /// </summary>
+    public static SceneObject ButtonsOnlyPopup(string name, Vector2 size)
+    {
+        var popup = Popup(name, size);
+        var root = popup.SceneObject;
+        popup.BackButton = Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
+            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+        popup.BackButton.SceneObject.SetActive(false);
+        return root;
     }
 
     /// <summary>The banner ad's strip along the bottom of <paramref name="parent"/>; it draws nothing itself.</summary>

@@ -75,6 +75,35 @@ public sealed class PopupEntrance
         Enter(sequence, at, button.Label?.Label, button);
     }
 
+    /// <summary>
+    /// The entrance of the lost-level popups, from the moment of the show: the emoji, the texts, the offer (faded by
+    /// its canvas group, usable at 2 s) and, last, the continue button (usable when the entrance ends). The
+    /// elements must have been recorded in that order.
+    /// </summary>
+    public Sequence PlayFailEntrance(UiImage emoji, UiLabel title, UiLabel subtitle, UiButton offer, UiButton continueButton)
+    {
+        var offerGroup = offer.SceneObject.GetComponent<CanvasGroup>()!;
+        MakeTransparent(emoji.Image, title.Label, subtitle.Label);
+        offerGroup.Alpha = 0;
+        Lower();
+        continueButton.IsInteractable = false;
+        offer.IsInteractable = false;
+        MakeTransparent(continueButton);
+
+        var sequence = Tween.Sequence().Insert(0.3f, FadeIn(emoji.Image));
+        Enter(sequence, 0.4f, title.Label, title);
+        Enter(sequence, 0.5f, subtitle.Label, subtitle);
+        sequence.Insert(1.5f, offerGroup.TweenAlpha(1, StepDuration));
+        Enter(sequence, 1.5f, null, offer);
+        sequence.InsertCallback(OfferUsableAt, () => offer.IsInteractable = true);
+        Enter(sequence, 3.4f, continueButton);
+        sequence.OnComplete(() => continueButton.IsInteractable = true);
+        return sequence;
+    }
+
+    /// <summary>Seconds into a lost-level popup's entrance at which its offer takes taps.</summary>
+    public const float OfferUsableAt = 2f;
+
     private static RectTransform Rect(Component element) =>
         element.SceneObject.RectTransform ?? throw new InvalidOperationException($"{element.SceneObject.Name} is not a UI object.");
 }

@@ -54,14 +54,20 @@ public class UiScreen : Behaviour, IUiElementDelegate
 
     public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
-    public void GoBack() => DestroyScreen();
+    /// <summary>Asked first on back: true when the screen took a step back inside itself and stays open.</summary>
+    public Func<bool>? StepBack;
+
+    public void GoBack()
+    {
+        if (StepBack?.Invoke() != true) DestroyScreen();
+    }
 
     public void DestroyScreen()
     {
         if (LinkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
-    public virtual void OnBackButtonClicked(UiButton button) => DestroyScreen();
+    public virtual void OnBackButtonClicked(UiButton button) => GoBack();
 
     public void AddListeners() => BackButton?.AddClickListener(OnBackButtonClicked);
 

@@ -1,0 +1,283 @@
+using System.Numerics;
+using Engine;
+
+namespace Zelvra;
+
+/// <summary>
+/// The skin screen and its cells, built in code for the 1080-wide canvas: a title over the page tabs, pages of
+/// cards in rows of four, and the bottom bar of random unlocks and coins for a video. A card shows the skin's icon
+/// as a dark silhouette while it is locked, dimmed while it can be taken, and in full colour once unlocked.
+/// </summary>
+public static class ZelvraSkinScreenTemplates
+{
+    public const int Columns = 4;
+    public const float RowSpacing = 24f;
+    private const float BannerRoom = 170f;
+    private const float BarHeight = 210f + BannerRoom;
+
+    private static readonly Vector2 CellSize = new(228, 300);
+    private static readonly Color Card = new(1f, 1f, 1f);
+    private static readonly Color Edge = new(0.8f, 0.83f, 0.9f);
+    private static readonly Color Chosen = new(0.2f, 0.68f, 0.36f);
+    private static readonly Color Roulette = new(1f, 0.78f, 0.2f);
+    private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
+    private static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
+    private static readonly Color Badge = new(0.91f, 0.26f, 0.33f);
+    private static readonly Color TabOn = new(1f, 0.85f, 0.4f);
+    private static readonly Color TabOff = new(0.75f, 0.78f, 0.85f);
+    private static readonly Color Clear = new(0, 0, 0, 0);
+    private static readonly Color Bar = new(0.16f, 0.18f, 0.26f, 0.92f);
+
+    /// <summary>The icon looks: a silhouette, a dimmed picture and the picture itself.</summary>
+    public static readonly Material LockedIcon = new("SkinLocked") { Color = new Color(0.1f, 0.11f, 0.16f, 0.85f) };
+    public static readonly Material UnlockableIcon = new("SkinUnlockable") { Color = new Color(0.62f, 0.64f, 0.72f) };
+    public static readonly Material UnlockedIcon = new("SkinUnlocked") { Color = Color.White };
+
+    public static Template Screen => new(new SkinAssetsCatalog().SkinScreenRef.Key, BuildScreen);
+
+    /// <summary>The cell of every unlock type the pages show; Money, Chest, Puzzle and Goal cells only show and select.</summary>
+    public static IReadOnlyList<SkinScreenViewConfig> Cells() =>
+    [
+        new(SkinUnlockType.Money, new Template("Skin/Cell/Money", () => Cell<SkinSelectionBase>("Money", null))),
+        new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<SkinSelectionLevelUnlockView>("Level", LevelParts))),
+        new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<SkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
+        new(SkinUnlockType.Progress, new Template("Skin/Cell/Progress", () => Cell<SkinSelectionProgressUnlockView>("Progress", ProgressParts))),
+        new(SkinUnlockType.Buy, new Template("Skin/Cell/Buy", () => Cell<SkinSelectionBuyUnlockView>("Buy", BuyParts))),
+        new(SkinUnlockType.Chest, new Template("Skin/Cell/Chest", () => Cell<SkinSelectionBase>("Chest", null))),
+        new(SkinUnlockType.Rewarded, new Template("Skin/Cell/Rewarded", () => Cell<SkinSelectionRewardedUnlockView>("Rewarded", RewardedParts))),
+        new(SkinUnlockType.RewardedRandom, new Template("Skin/Cell/RewardedRandom", () => Cell<SkinSelectionBase>("RewardedRandom", null))),
+        new(SkinUnlockType.Time, new Template("Skin/Cell/Time", () => Cell<SkinSelectionTimeUnlockView>("Time", TimeParts))),
+        new(SkinUnlockType.Goal, new Template("Skin/Cell/Goal", () => Cell<SkinSelectionBase>("Goal", null))),
+        new(SkinUnlockType.Puzzle, new Template("Skin/Cell/Puzzle", () => Cell<SkinSelectionBase>("Puzzle", null))),
+    ];
+
+    private static readonly Sprite Round = new("skin_round", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+
+    private static SceneObject BuildScreen()
+    {
+        var root = UiBuilder.Fill(new SkinAssetsCatalog().SkinScreenRef.Key, null);
+        UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
+        var screen = root.AddComponent<UiScreen>();
+        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100),
+            null, "<", UiButtonStyle.Subtle, new Vector2(100, -100), 56);
+        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 120), new Vector2(0, -100));
+        var tabs = UiBuilder.Node("Tabs", root.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0, -250), new Vector2(0, 120));
+        var tabRow = tabs.AddComponent<HorizontalLayoutGroup>();
+        (tabRow.Spacing, tabRow.ChildAlignment) = (20f, TextAlignment.Center);
+        var pages = UiBuilder.Fill("Pages", root.Transform);
+        pages.RectTransform!.OffsetMax = new Vector2(0, -330);
+        var bottom = UiBuilder.Node("BottomBar", root.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, BarHeight));
+        bottom.RectTransform!.Pivot = new Vector2(0.5f, 0f);
+        Plain(bottom, Bar);
+        var buttons = bottom.AddComponent<HorizontalLayoutGroup>();
+        (buttons.Spacing, buttons.ChildAlignment) = (30f, TextAlignment.Center);
+        // The lower part of the bar stays clear for the banner ad.
+        buttons.Padding = new Padding(0, 0, 20, BannerRoom);
+        var pool = UiBuilder.Fill("MoneyPool", root.Transform);
+        var balance = ZelvraLevelEndParts.Balance(pool);
+        balance.Group = null;
+        var blocker = UiBuilder.Fill("TouchBlocker", root.Transform);
+        Plain(blocker, Clear).RaycastTarget = true;
+        blocker.SetActive(false);
+
+        var view = root.AddComponent<SkinScreenView>();
+        view.Title = UiBuilder.Label(title, null, UiLabelStyle.Title, 76);
+        view.TabContainer = tabs.RectTransform!;
+        view.PageContainer = pages.RectTransform!;
+        view.BottomContainer = bottom.RectTransform!;
+        view.MoneyPool = pool.AddComponent<CanvasGroup>();
+        view.TouchBlocker = blocker;
+        view.Columns = Columns;
+        view.RowSpacing = RowSpacing;
+        (view.ActiveTabColor, view.InactiveTabColor) = (TabOn, TabOff);
+        view.PageTemplate = new Template("Skin/Page", BuildPage);
+        view.RowTemplate = new Template("Skin/Row", BuildRow);
+        view.HeadingTemplate = new Template("Skin/Heading", BuildHeading);
+        view.HeadTabTemplate = new Template("Skin/Tab", BuildTab);
+        (view.GetMoneyThroughAdsButton, view.AdRewardText) = BarButton(bottom, "GetMoneyThroughAdsButton",
+            Localization.KeySkinSelectorGetMoneyThroughAdsButton, coin: true);
+        (view.UnlockRandomMoneyButton, view.SkinCostText) = BarButton(bottom, "UnlockRandomMoneyButton",
+            Localization.KeySkinSelectorUnlockRandomButton, coin: true);
+        (view.UnlockRandomRewardedButton, _) = BarButton(bottom, "UnlockRandomRewardedButton",
+            Localization.KeySkinSelectorUnlockRandomRewardedButton, coin: false);
+        return root;
+    }
+
+    // A bar button: its caption over a coin and an amount, or over the video sign.
+    private static (UiButton, UiLabel) BarButton(SceneObject bar, string name, string key, bool coin)
+    {
+        var button = UiBuilder.Button(name, bar.Transform, new Vector2(0.5f), new Vector2(300, 170), key, "",
+            coin ? UiButtonStyle.Accent2 : UiButtonStyle.Reward, fontSize: 34);
+        var caption = button.Label!.SceneObject.RectTransform!;
+        (caption.AnchorMin, caption.OffsetMin, caption.OffsetMax) = (new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(-10, -10));
+        var amount = UiBuilder.At("Amount", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(200, 64), new Vector2(coin ? 50 : 0, 0));
+        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.ButtonText, 40, "");
+        if (coin)
+        {
+            label.Label.Alignment = TextAlignment.Left;
+            Picture(UiBuilder.At("Coin", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(56, 56), new Vector2(-80, 0)), ZelvraCoinPictures.Coin);
+        }
+        return (button, label);
+    }
+
+    private static SceneObject BuildPage()
+    {
+        var page = UiBuilder.Fill("Page", null);
+        Plain(page, Clear).RaycastTarget = true;
+        page.AddComponent<RectMask>();
+        var content = UiBuilder.Node("Content", page.Transform, new Vector2(0f, 1f), Vector2.One);
+        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        var column = content.AddComponent<VerticalLayoutGroup>();
+        (column.ChildAlignment, column.Padding) = (TextAlignment.Top, new Padding(0, 0, 10, 40));
+        var view = page.AddComponent<SkinScreenPageView>();
+        (view.Viewport, view.Layout) = (content.RectTransform, column);
+        var paging = page.AddComponent<PageScrollView>();
+        var scroll = page.AddComponent<ScrollRect>();
+        scroll.Content = content.RectTransform;
+        (paging.Page, paging.Scroll) = (view, scroll);
+        return page;
+    }
+
+    private static SceneObject BuildRow()
+    {
+        var row = UiBuilder.Node("Row", null, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), size: new Vector2(1000, CellSize.Y));
+        var layout = row.AddComponent<HorizontalLayoutGroup>();
+        (layout.Spacing, layout.ChildAlignment) = (RowSpacing, TextAlignment.Center);
+        row.AddComponent<LayoutElement>().PreferredHeight = CellSize.Y;
+        return row;
+    }
+
+    private static SceneObject BuildHeading()
+    {
+        var node = UiBuilder.Node("Heading", null, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), size: new Vector2(1000, 70));
+        var heading = node.AddComponent<SkinScreenHeadingView>();
+        heading.Label = UiBuilder.Label(UiBuilder.Fill("Label", node.Transform), null, UiLabelStyle.Title, 40);
+        return node;
+    }
+
+    private static SceneObject BuildTab()
+    {
+        var node = UiBuilder.Node("Tab", null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(320, 110));
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiButton>();
+        button.Image = UiBuilder.Image(node, Clear);
+        var tab = node.AddComponent<SkinTabButtonView>();
+        tab.Plate = Plain(UiBuilder.Fill("Plate", node.Transform), TabOn);
+        var icon = UiBuilder.At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(90, 90), new Vector2(60, 0));
+        tab.Icon = Plain(icon, Color.White);
+        var label = UiBuilder.Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(55, 0), new Vector2(-110, 0));
+        tab.Label = UiBuilder.Label(label, null, UiLabelStyle.PopupTitle, 40);
+        tab.Label.UiElement.IsThemeable = false;
+        tab.Label.Color = Ink;
+        return node;
+    }
+
+    private static SceneObject Cell<T>(string type, Action<SceneObject, T>? parts) where T : SkinSelectionBase, new()
+    {
+        var root = UiBuilder.Node("SkinCell " + type, null, new Vector2(0.5f), new Vector2(0.5f), size: CellSize);
+        root.AddComponent<UiElement>();
+        var button = root.AddComponent<UiButton>();
+        button.Image = UiBuilder.Image(root, Clear);
+        var outline = Frame(root, "Outline", Edge, 4);
+        Plain(UiBuilder.Node("Card", root.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-8, -8)), Card);
+        var selected = Frame(root, "Selected", Chosen, 10);
+        var border = Frame(root, "UnlockBorder", Roulette, 12);
+        border.SetActive(false);
+        var rotator = typeof(SkinSelectionUnlockView).IsAssignableFrom(typeof(T)) ? Rotator(root) : null;
+        var icon = UiBuilder.At("Icon", root.Transform, new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -100));
+        var picture = Plain(icon, Color.White);
+        var pulse = icon.AddComponent<UiPulse>();
+        var fresh = UiBuilder.At("New", root.Transform, new Vector2(1f, 1f), new Vector2(40, 40), new Vector2(-28, -28));
+        Plain(fresh, Badge).Sprite = Round;
+        fresh.SetActive(false);
+        var hop = root.AddComponent<UiNotification>();
+        hop.Notification = fresh.RectTransform!;
+        var locked = UiBuilder.Fill("Lock", root.Transform);
+        Picture(UiBuilder.At("Padlock", locked.Transform, new Vector2(0.5f, 1f), new Vector2(72, 72), new Vector2(0, -100)),
+            ZelvraCoinPictures.LockFrames[0]);
+        var look = root.AddComponent<SkinSelectionView>();
+        (look.Lock, look.Selected, look.Outline, look.UnlockBorder, look.Icon) = (locked, selected, outline, border, picture);
+        look.Animations = [pulse, hop];
+        var cell = root.AddComponent<T>();
+        cell.Button = button;
+        if (cell is SkinSelectionUnlockView unlocking) unlocking.RotatorImage = rotator;
+        parts?.Invoke(root, cell);
+        return root;
+    }
+
+    private static void BuyParts(SceneObject root, SkinSelectionBuyUnlockView cell)
+    {
+        cell.BuyButton = CellButton(root, "BuyButton", null, "", UiButtonStyle.Accent2);
+        Picture(UiBuilder.At("Coin", cell.BuyButton.Transform, new Vector2(0f, 0.5f), new Vector2(44, 44), new Vector2(36, 0)), ZelvraCoinPictures.Coin);
+        cell.CostLabel = cell.BuyButton.Label!;
+        cell.CostLabel.SceneObject.RectTransform!.OffsetMin = new Vector2(44, 0);
+    }
+
+    private static void ProgressParts(SceneObject root, SkinSelectionProgressUnlockView cell)
+    {
+        cell.BuyButton = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
+        cell.ShowObjects = [Caption(root, "Hint", Localization.KeySkinSelectorSkinButtonProgressLock).SceneObject];
+    }
+
+    private static void RewardedParts(SceneObject root, SkinSelectionRewardedUnlockView cell)
+    {
+        cell.BuyButton = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
+    }
+
+    private static void LevelParts(SceneObject root, SkinSelectionLevelUnlockView cell) => cell.LevelText = Caption(root, "LevelText", null);
+
+    private static void TimeParts(SceneObject root, SkinSelectionTimeUnlockView cell) => cell.RemainingTime = Caption(root, "RemainingTime", null);
+
+    // The invitation shows only while the skin is locked.
+    private static void InstagramParts(SceneObject root, SkinSelectionInstagramUnlockView cell) =>
+        Caption(root.GetComponent<SkinSelectionView>()!.Lock, "Follow", Localization.KeySkinSelectorSkinButtonInstagramLock);
+
+    private static UiButton CellButton(SceneObject root, string name, string? key, string text, UiButtonStyle style) =>
+        UiBuilder.Button(name, root.Transform, new Vector2(0.5f, 0f), new Vector2(190, 76), key, text, style, new Vector2(0, 56), 34);
+
+    private static UiLabel Caption(SceneObject root, string name, string? key)
+    {
+        var node = UiBuilder.At(name, root.Transform, new Vector2(0.5f, 0f), new Vector2(210, 80), new Vector2(0, 56));
+        var label = UiBuilder.Label(node, key, UiLabelStyle.PopupCopy, 32);
+        label.UiElement.IsThemeable = false;
+        label.Color = Muted;
+        return label;
+    }
+
+    // The light that turns behind a skin as it unlocks.
+    private static CanvasGroup Rotator(SceneObject root)
+    {
+        var node = UiBuilder.At("RotatorImage", root.Transform, new Vector2(0.5f, 1f), new Vector2(260, 260), new Vector2(0, -100));
+        Picture(node, ZelvraCoinPictures.Flare);
+        node.SetActive(false);
+        return node.AddComponent<CanvasGroup>();
+    }
+
+    private static SceneObject Frame(SceneObject root, string name, Color color, float width)
+    {
+        var frame = UiBuilder.Fill(name, root.Transform);
+        foreach (var (min, max, size) in (ReadOnlySpan<(Vector2, Vector2, Vector2)>)
+            [(Vector2.Zero, new Vector2(1, 0), new Vector2(0, width)), (new Vector2(0, 1), Vector2.One, new Vector2(0, width)),
+             (Vector2.Zero, new Vector2(0, 1), new Vector2(width, 0)), (new Vector2(1, 0), Vector2.One, new Vector2(width, 0))])
+        {
+            var side = UiBuilder.Node("Side", frame.Transform, min, max, default, size);
+            side.RectTransform!.Pivot = new Vector2(min.X == max.X ? min.X : 0.5f, min.Y == max.Y ? min.Y : 0.5f);
+            Plain(side, color);
+        }
+        return frame;
+    }
+
+    private static Image Picture(SceneObject node, string picture)
+    {
+        var image = Plain(node, Color.White);
+        image.Sprite = ZelvraCoinPictures.Picture(picture);
+        return image;
+    }
+
+    // A plain image: the cell's colours stay whatever the theme.
+    private static Image Plain(SceneObject node, Color color) => node.AddComponent<Image>(image =>
+    {
+        image.Color = color;
+        image.RaycastTarget = false;
+    });
+}

@@ -128,8 +128,23 @@ internal sealed class CanvasRenderer : ITextMeasurer
         if (shown.Length == 0) return;
         var font = _fonts.Get(text.Font);
         var size = text.DrawnFontSize * scale;
-        var position = text.BlockOrigin(rect, MeasureTextEx(font, shown, size, LetterSpacing));
-        DrawTextEx(font, shown, position, size, LetterSpacing, color.ToRaylib());
+        var block = MeasureTextEx(font, shown, size, LetterSpacing);
+        var origin = text.BlockOrigin(rect, block);
+        if (!shown.Contains('\n'))
+        {
+            DrawTextEx(font, shown, origin, size, LetterSpacing, color.ToRaylib());
+            return;
+        }
+        // Raylib starts every line at the block's left edge; a centred or right-aligned text aligns each line.
+        var column = (int)text.Alignment % 3;
+        var advance = LineAdvance(text.Font, size);
+        var y = origin.Y;
+        foreach (var line in shown.Split('\n'))
+        {
+            var width = MeasureTextEx(font, line, size, LetterSpacing).X;
+            DrawTextEx(font, line, new Vector2(origin.X + (block.X - width) * column / 2f, y), size, LetterSpacing, color.ToRaylib());
+            y += advance;
+        }
     }
 
     private static Rectangle ToRaylib(Engine.Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);

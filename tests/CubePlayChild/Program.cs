@@ -25,6 +25,8 @@ using Zelvra;
 // saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
+// "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
+// then the puzzle screen into DIR, and prints the frame rate over 3 seconds with the screen open.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
 var momentsFolder = Option("--moments");
 var skin = Option("--skin");
@@ -107,6 +109,11 @@ for (var i = 0; i < solution.Length; i++)
 }
 play.AwaitWin();
 play.Moment("win");
+if (Option("--meta-shots") is { } metaShots)
+{
+    play.MetaShots(metaShots);
+    return 0;
+}
 play.AwaitPopupEntrance();
 play.Moment("popup-entrance");
 play.AwaitPopup();
@@ -397,6 +404,28 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     /// The level end's coins and quests: the quest list once it has filled; then, where the multiplier is offered, the
     /// coins flying from its button after the rewarded video and the counter that counted them.
     /// </summary>
+    /// <summary>
+    /// The level end's popup as it settles: the chests before and after the first opens, the progress bar, a claimed
+    /// puzzle piece; then the puzzle screen opened over the game.
+    /// </summary>
+    public void MetaShots(string folder)
+    {
+        Frames(150);
+        Capture(Path.Combine(folder, "level-end.png"));
+        if (host.Scenes.FindObjectOfType<ChestsPopupView>() is { } chests)
+        {
+            chests.OpenChest(chests.BestRewardIndex ?? 0);
+            Frames(90);
+            Capture(Path.Combine(folder, "chests-opened.png"));
+        }
+        Frames(120);
+        Capture(Path.Combine(folder, "level-end-later.png"));
+        Contexts.game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).ZelvraPuzzle.PuzzlesScreenRef, true);
+        Frames(60);
+        Capture(Path.Combine(folder, "puzzle-screen.png"));
+        Console.WriteLine(MeasureFrameRate(3, "with the puzzle screen open"));
+    }
+
     public void LevelEndMoments()
     {
         Frames(60 * 6);

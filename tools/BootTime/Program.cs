@@ -18,6 +18,10 @@ double booted;
 int frames;
 try
 {
+    // A player who accepted the policy before, so every privacy gate passes at once.
+    var store = new DeviceStore(new DataFolder(dataFolder));
+    store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+    store.Save();
     using var host = new EngineHost(new HeadlessBackend(), new DataFolder(dataFolder), DesktopGame.Identity);
     AppScene.Attach(host, DesktopGame.Modules);
     host.Step();

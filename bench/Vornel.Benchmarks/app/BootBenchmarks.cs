@@ -4,7 +4,7 @@ using Vornel.Desktop;
 
 namespace Vornel.Benchmarks.app;
 
-/// <summary>A full headless boot to AllServicesInitialized, and one idle frame of the booted root tree.</summary>
+/// <summary>A full headless boot to AllServicesInitialized with every privacy gate passing at once, and one idle frame of the booted root tree.</summary>
 [MemoryDiagnoser]
 public class BootBenchmarks
 {
@@ -45,6 +45,10 @@ public class BootBenchmarks
 
     private EngineHost Boot()
     {
+        // Every privacy gate passes at once: the player accepted the policy before.
+        var store = new DeviceStore(new DataFolder(_folder));
+        store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+        store.Save();
         var host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
         AppScene.Attach(host, DesktopGame.Modules);
         // The first frame resets the shared state, so the flag is read only after it.

@@ -29,6 +29,11 @@ public interface ITracking
     /// <summary>Sends an app event of the social SDK with a value to sum.</summary>
     void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters);
 
+    /// <summary>Tells the social SDK the app was opened; a facade without one does nothing.</summary>
+    void ActivateApp()
+    {
+    }
+
     /// <summary>The attribution SDK, for the actions that track on it directly.</summary>
     IAttributionSdk Attribution { get; }
 }

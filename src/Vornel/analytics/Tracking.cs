@@ -118,6 +118,8 @@ public sealed class Tracking : ITracking
     public void LogAppEvent(string name, float valueToSum, params (string Name, string Value)[] parameters) =>
         _social.LogAppEvent(name, valueToSum, [.. parameters.Select(p => new AnalyticsParameter(p.Name, p.Value))]);
 
+    public void ActivateApp() => _social.ActivateApp();
+
     /// <summary>Before consent is settled there is no opt-in to read, so nothing is requested.</summary>
     public void TrackAndRunAdjust(string url, Action? onComplete)
     {

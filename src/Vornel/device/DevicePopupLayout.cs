@@ -17,9 +17,9 @@ public static class DevicePopupLayout
     /// The panel and its motion. Without <paramref name="canGoBack"/> its back button is off, so neither that
     /// button nor the back key closes it: it closes only through its own buttons.
     /// </summary>
-    public static SceneObject Panel(string name, bool canGoBack)
+    public static SceneObject Panel(string name, bool canGoBack, Vector2? size = null)
     {
-        var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: PanelSize);
+        var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: size ?? PanelSize);
         root.AddComponent<UiElement>();
         var popup = root.AddComponent<UiPopup>();
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();

@@ -1,18 +1,27 @@
 using Engine;
 
 /// <summary>
-/// Opens the privacy popups as app popups in place of the splash screen, once the app canvas exists, and the
-/// privacy settings as a game popup carrying the consent service they serve.
+/// Opens the privacy popups of start-up as app popups in place of the splash screen, once the app canvas exists,
+/// and the privacy settings as a game popup carrying the consent service they serve.
 /// </summary>
 public sealed class PptosUIService(Contexts contexts) : IPptosUIService
 {
     private static readonly NamedLogger Logger = new(nameof(PptosUIService));
 
-    public Task ShowPrivacyPolicyAndTosPopup(CurrentPlatformData currentPlatform) =>
-        ShowAppPopup(PrivacyPolicyPopupView.TemplateName, SplashScreenBlockerReason.Gdpr);
+    public Task ShowPrivacyPolicyAndTosPopup(CurrentPlatformData currentPlatform)
+    {
+        var catalog = Assets.CatalogCollection.Gdpr;
+        var popup = currentPlatform.isAndroid ? catalog.PolicyAgreementPopupNativeAndroidRef : catalog.PolicyAgreementPopupNativeiOSRef;
+        return ShowStartUpPopup(contexts, popup, SplashScreenBlockerReason.Gdpr);
+    }
+
+    /// <summary>Completes when the player closes the notice.</summary>
+    public Task ShowMigrationNotice() =>
+        ShowStartUpPopup(contexts, Assets.CatalogCollection.Gdpr.PrivacyPolicyMigrationPopupRef, SplashScreenBlockerReason.TosNotification);
 
     /// <summary>The consent dialog; its answer is whether the player accepted all.</summary>
-    public Task<bool> AskForConsent() => ShowAppPopup(ConsentDialogPopupView.TemplateName, SplashScreenBlockerReason.Gdpr);
+    public Task<bool> AskForConsent() =>
+        ShowStartUpPopup(contexts, new AssetReference(ConsentDialogPopupView.TemplateName), SplashScreenBlockerReason.Gdpr);
 
     public void ShowOptOutPopup(ConsentService consentService) => OpenOptOutPopup(consentService);
 
@@ -33,15 +42,16 @@ public sealed class PptosUIService(Contexts contexts) : IPptosUIService
         return popup;
     }
 
-    private async Task<bool> ShowAppPopup(string templateName, SplashScreenBlockerReason reason)
+    /// <summary>A start-up popup in place of the splash for <paramref name="reason"/>; its answer once it completes.</summary>
+    public static async Task<bool> ShowStartUpPopup(Contexts contexts, AssetReference popup, SplashScreenBlockerReason reason)
     {
         // Start-up can get here before the root systems have built the app canvas and the splash blockers.
-        while (!IsReady)
+        while (!IsReady(contexts))
             await AsyncExtensions.WaitForFrame(0);
         var completion = new TaskCompletionSource<bool>();
-        contexts.game.CreateAsyncAppPopup(templateName, false, completion);
+        contexts.game.CreateAsyncAppPopup(popup.Key, false, completion);
         return await SplashScreenService.HideSplashScreenAndRunTask(contexts, reason, completion.Task);
     }
 
-    private bool IsReady => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
+    private static bool IsReady(Contexts contexts) => contexts.game.appCanvasEntity is { hasView: true } && contexts.app.hasSplashScreenBlockers;
 }

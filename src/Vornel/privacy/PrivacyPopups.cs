@@ -1,32 +1,30 @@
-using System.Numerics;
 using Engine;
 
 /// <summary>
-/// The privacy-policy agreement: accepting is its only way out. Its top line says whether the terms changed, and its
-/// two links open the policy and the terms, in the web view only when the setting asked for it as the popup opened.
+/// The privacy-policy agreement: accepting is its only way out. Its top line tells a player met before the terms
+/// changed that they changed; its two links open the policy and the terms, in the web view only when the setting
+/// asked for it as the popup opened.
 /// </summary>
 public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "PrivacyPolicyPopup";
-    public const string TopTextOld = "Gdpr.PP.Native.Text.Top.Old";
-    public const string TopTextNew = "Gdpr.PP.Native.Text.Top.New";
+
+    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 900);
 
     public UiLabel TopText = null!;
     public UiButton AcceptButton = null!;
     public UiButton? PolicyButton;
     public UiButton? TermsButton;
 
-    /// <summary>Now, in UTC; the time service unless a test says otherwise.</summary>
-    public Func<DateTime> UtcNow = () => TimeService.Instance.UtcNow;
-
     public void AddListeners()
     {
-        var app = _contexts!.config.hasAppConfig ? _contexts.config.app : null;
-        if (DateTime.TryParse(app?.TosLinkChangeTime, System.Globalization.CultureInfo.InvariantCulture,
-                System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal, out var changed))
-            TopText.LocalizeTextKey = UtcNow() < changed ? TopTextOld : TopTextNew;
+        var webView = false;
+        if (Contexts.sharedInstance.config is { hasAppConfig: true } config)
+        {
+            TopText.LocalizeTextKey = TopTextKey(config.app.TosLinkChangeTime, TimeService.Instance.UtcNow) ?? TopText.LocalizeTextKey;
+            webView = config.app.UseWebViewForCompliancePopups;
+        }
         AcceptButton.AddClickListener(_ => Close());
-        var webView = app?.UseWebViewForCompliancePopups == true;
         PolicyButton?.AddClickListener(_ => OpenPage(GdprPages.PrivacyPolicy, webView));
         TermsButton?.AddClickListener(_ => OpenPage(GdprPages.Terms, webView));
     }
@@ -38,7 +36,7 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
         TermsButton?.RemoveAllClickListeners();
     }
 
-    // Without the web view when the popup opened, later changes of the setting do not bring it in.
+    // Without the web view when the popup opened, a later change of the setting does not bring it in.
     private void OpenPage(string address, bool webViewAllowed)
     {
         if (webViewAllowed)
@@ -47,20 +45,48 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
             WebLinks.Open(address);
     }
 
+    /// <summary>"…Top.Old" before the terms link changed, "…Top.New" from then on; none when the time does not parse.</summary>
+    public static string? TopTextKey(string tosLinkChangeTime, DateTime utcNow) =>
+        PrivacyDates.TryParseUtc(tosLinkChangeTime, out var change)
+            ? utcNow < change ? Localization.KeyGdprPPNativeTextTopOld : Localization.KeyGdprPPNativeTextTopNew
+            : null;
+
+    private static UiButton LinkButton(SceneObject panel, string name, string key, int column) =>
+        UiBuilder.Button(name, panel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(380, 90), key, "",
+            UiButtonStyle.Subtle, new System.Numerics.Vector2(column * 200, -170), 36);
+
     internal static SceneObject Build()
     {
-        var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false);
+        var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false, AgreementSize);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
         var view = root.AddComponent<PrivacyPolicyPopupView>();
-        view.TopText = DevicePopupLayout.Copy(root, TopTextNew, "TopText", offset: 130, fontSize: 34);
-        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, fontSize: 34, offset: 50);
-        view.PolicyButton = UiBuilder.Button("PolicyButton", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(380, 90),
-            Localization.KeyGdprPPGameButtonPP, "", UiButtonStyle.Subtle, new Vector2(-200, -60), 36);
-        view.TermsButton = UiBuilder.Button("TermsButton", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(380, 90),
-            Localization.KeyGdprPPGameButtonToS, "", UiButtonStyle.Subtle, new Vector2(200, -60), 36);
+        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 120);
+        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -40);
+        view.PolicyButton = LinkButton(root, "PolicyButton", Localization.KeyGdprPPGameButtonPP, -1);
+        view.TermsButton = LinkButton(root, "TermsButton", Localization.KeyGdprPPGameButtonToS, 1);
         view.AcceptButton = DevicePopupLayout.Button(root, "AcceptButton", Localization.KeyGdprPPNativeButtonAccept);
         return root;
     }
+}
+
+/// <summary>The notice of a coming policy change; closing it lets start-up go on.</summary>
+public sealed class MigrationNotificationPopupView : CompletingModalPopup
+{
+    public const string TemplateName = "PrivacyPolicyMigrationPopup";
+
+    internal static SceneObject Build() => PrivacyTemplates.Notice<MigrationNotificationPopupView>(TemplateName, canGoBack: true,
+        Localization.KeyGdprMigrationNotificationTitle, Localization.KeyGdprMigrationNotificationText);
+}
+
+/// <summary>The game is closed in the player's region: the popup has no way out, so start-up never goes on.</summary>
+public sealed class BlockedRegionPopupView : CompletingModalPopup
+{
+    public const string TemplateName = "BlockedRegionPopup";
+
+    protected override bool CompletesWhenClosed => false;
+
+    internal static SceneObject Build() => PrivacyTemplates.Notice<BlockedRegionPopupView>(TemplateName, canGoBack: false,
+        Localization.KeyGdprFailTitle, Localization.KeyGdprFailSubtitle);
 }
 
 /// <summary>The consent-management stand-in's dialog: accept all or deny all, and the opener hears which.</summary>
@@ -107,10 +133,23 @@ public sealed class ConsentDialogPopupView : CompletingModalPopup, IModalDelegat
 /// <summary>Registers the privacy popups' templates under the names they are opened by.</summary>
 public static class PrivacyTemplates
 {
+    private static readonly System.Numerics.Vector2 NoticeSize = new(900, 420);
+
     public static void Register(Templates templates)
     {
         templates.Register(PrivacyPolicyPopupView.TemplateName, PrivacyPolicyPopupView.Build);
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
-        GdprPopupTemplates.Register(templates);
+        templates.Register(MigrationNotificationPopupView.TemplateName, MigrationNotificationPopupView.Build);
+        templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
+    }
+
+    /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>
+    internal static SceneObject Notice<T>(string name, bool canGoBack, string titleKey, string copyKey) where T : CompletingModalPopup, new()
+    {
+        var root = DevicePopupLayout.Panel(name, canGoBack, NoticeSize);
+        DevicePopupLayout.Title(root, titleKey);
+        DevicePopupLayout.Copy(root, copyKey, offset: -45);
+        root.AddComponent<T>();
+        return root;
     }
 }

@@ -145,3 +145,18 @@ public sealed class DesktopUsercentricsCmpAdapter(IConsentManagementSdk sdk, IPl
         bridge.CallStatic(PrivacyPluginClass, method, consent);
     }
 }
+
+/// <summary>The editor's adapter: the per-network setters only say what they would set.</summary>
+public sealed class EditorUsercentricsCmpAdapter(IConsentManagementSdk sdk, Action<Action> toMainThread, IAdDelay delay)
+    : UsercentricsCmpAdapter(sdk, toMainThread, delay)
+{
+    public override void ApplyAppLovinConsent(bool consent) => Logger.Debug($"Has Applovin consent: {Flag(consent)}");
+
+    public override void ApplyEngineAdsConsent(bool consent) => Logger.Debug($"Has EngineAds consent: {Flag(consent)}");
+
+    public override void ApplyChartboostConsent(bool consent) => Logger.Debug($"Has Chartboost consent: {Flag(consent)}");
+
+    public override void ApplyIronSourceConsent(bool consent) => Logger.Debug($"Has ironSource consent: {Flag(consent)}");
+
+    public override void ApplyPangleConsent(bool consent) => Logger.Debug($"Has Pangle consent: {Flag(consent)}");
+}

@@ -17,8 +17,11 @@ public sealed class RecordingTracking : ITracking
             action?.Invoke(this);
     }
 
-    public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters) =>
-        Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => p.ToString()))}");
+    public void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters)
+    {
+        lock (Sent)
+            Sent.Add($"{name} v{version} {string.Join(",", parameters.Select(p => p.ToString()))}");
+    }
 
     public void LogFirebaseEvent(int version, string name, string param, string value) =>
         LogFirebaseEvent(version, name, new AnalyticsParameter(param, value));

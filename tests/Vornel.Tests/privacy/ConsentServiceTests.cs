@@ -31,18 +31,10 @@ public sealed class ConsentServiceTests : IDisposable
         public void ShowOptOutPopup(ConsentService consentService) { }
     }
 
-    private sealed class ThrowingAttribution : IAttributionSdk
+    private sealed class ThrowingAttribution : EventOnlyAttributionSdk
     {
-        public void TrackEvent(AttributionEvent attributionEvent) { }
-        public void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
-        public bool IsEnabled => false;
-        public void SetEnabled(bool enabled) { }
-        public void DisableThirdPartySharing() { }
-        public void Start(AttributionConfig config) { }
-        public void SendFirstPackages() { }
-        public void AddSessionCallbackParameter(string key, string value) { }
-        public void RemoveSessionCallbackParameter(string key) { }
-        public string GetAdid() => "";
+        public override void TrackEvent(AttributionEvent attributionEvent) { }
+        public override void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
     }
 
     private sealed class ManualDelay : IAdDelay
@@ -238,5 +230,34 @@ public sealed class ConsentServiceTests : IDisposable
 
         Assert.True(await init);
         Assert.True(adapter.GetConsent(UsercentricsCmpAdapter.ApplovinMaxTemplateId));
+    }
+
+    [Fact]
+    public async Task The_editor_adapter_keeps_the_consents_and_only_says_what_it_would_set()
+    {
+        _cmp.ScriptedAnswer = [.. ConsentManagementSdkStandIn.Every(true).Select(c =>
+            c.TemplateId == UsercentricsCmpAdapter.PangleTemplateId ? c with { Status = false } : c)];
+        var logged = LogRecorder.Shared.MessagesOf(nameof(UsercentricsCmpAdapter)).Count;
+        var adapter = new EditorUsercentricsCmpAdapter(_cmp, action => action(), _delay);
+
+        Assert.True(await adapter.Init());
+
+        Assert.True(adapter.GetConsent(UsercentricsCmpAdapter.ApplovinMaxTemplateId));
+        Assert.Empty(_bridge.Journal.Calls);
+        var lines = LogRecorder.Shared.MessagesOf(nameof(UsercentricsCmpAdapter)).Skip(logged).Select(m => m.Message).ToList();
+        Assert.Contains("Has Pangle consent: False", lines);
+        Assert.Contains("Has Applovin consent: True", lines);
+    }
+
+    [Theory]
+    [InlineData("38400000-8cf0-11bd-b23e-10b96e40000d", "38400000-8cf0-11bd-b23e-10b96e40000d")]
+    [InlineData("", "")]
+    [InlineData(null, "00000000-0000-0000-0000-000000000000")]
+    public void The_advertising_id_reader_falls_back_to_the_empty_id_when_the_client_fails(string? clientAnswer, string expected)
+    {
+        _bridge.AdvertisingId = clientAnswer;
+
+        Assert.Equal(expected, AndroidAdvertisementIdService.GetAdvertisementId(_bridge));
+        Assert.Equal(["GetAdvertisingId"], _bridge.Journal.Calls.Select(c => c.Operation));
     }
 }

@@ -72,4 +72,26 @@ public sealed class ConsentStartUpAppTests : IDisposable
                  })
             Assert.Contains(lines, line => line.Contains($"\"{sdk}\"") && line.Contains($"\"{setting}\""));
     }
+
+    [Fact]
+    public void The_debug_switch_gives_the_next_start_the_editor_consent_service_whatever_the_region_and_back()
+    {
+        _folder.Store.SetString(LocaleService.RegionKey, "DE");
+        _folder.Store.Save();
+        _app = AppHarness.Boot(_folder.Folder.Path);
+        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
+
+        new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
+        _app = _app.Restart();
+        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu with the editor's consent");
+        var editor = _app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService;
+        Assert.IsType<EditorConsentService>(editor);
+        Assert.True(editor.MaxSdkOptIn && editor.FirebaseAnalyticsOptIn && editor.AdjustOptIn);
+
+        new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
+        _app = _app.Restart();
+        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu by region again");
+        Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
+    }
 }

@@ -15,9 +15,9 @@ public sealed class PrivacyPolicyPopupAppTests : IDisposable
     public void Dispose() => WebLinks.StaticReload();
 
     [Theory]
-    [InlineData("12/31/2999 00:00:00", PrivacyPolicyPopupView.TopTextOld)]
-    [InlineData("01/01/2001 00:00:00", PrivacyPolicyPopupView.TopTextNew)]
-    [InlineData("not a time", PrivacyPolicyPopupView.TopTextNew)]
+    [InlineData("12/31/2999 00:00:00", Localization.KeyGdprPPNativeTextTopOld)]
+    [InlineData("01/01/2001 00:00:00", Localization.KeyGdprPPNativeTextTopNew)]
+    [InlineData("not a time", Localization.KeyGdprPPNativeTextTopNew)]
     public void The_top_line_says_whether_the_terms_changed_and_the_links_open_the_pages_in_the_browser(string changeTime, string topKey)
     {
         using var content = new PackagedContentCopy();

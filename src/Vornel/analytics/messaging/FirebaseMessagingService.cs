@@ -5,7 +5,7 @@ using static FirebaseNotificationsTrackingEvents;
 /// Keeps the last push message and the push token, each under its own lock (never both held), as they arrive on
 /// SDK threads; a message's report is queued onto the main thread. A development build only logs what arrives.
 /// </summary>
-public sealed class FirebaseMessagingService
+public sealed class FirebaseMessagingService : IFirebaseMessagingService
 {
     private static readonly NamedLogger Logger = new(nameof(FirebaseMessagingService));
 
@@ -81,7 +81,7 @@ public sealed class FirebaseMessagingService
     {
         if (_isDevBuild)
         {
-            Logger.Debug("Received a new message from: " + message.From);
+            Logger.Debug("Received a new message from: " + message.Sender);
             foreach (var (key, value) in message.Data)
                 Logger.Debug("  - " + key + ": " + value);
             return;

@@ -24,6 +24,7 @@ public sealed class AssetsCatalogCollection
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();
     public GdprAssetsCatalog Gdpr = new();
+    public BlockedRegionsAssetsCatalog BlockedRegions = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>

@@ -3,6 +3,13 @@ using System.Numerics;
 /// <summary>A rectangle of longitude and latitude (degrees) in which the game is not offered, unless the region is excepted.</summary>
 public sealed class GeoZone
 {
+    public GeoZone()
+    {
+    }
+
+    public GeoZone(float lonMin, float latMin, float lonMax, float latMax, string regionCode) =>
+        (MinLongitude, MinLatitude, MaxLongitude, MaxLatitude, RegionCode) = (lonMin, latMin, lonMax, latMax, regionCode);
+
     public float MinLongitude;
     public float MinLatitude;
     public float MaxLongitude;

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-using Engine;
 
 public sealed partial class DebugOptions
 {
@@ -7,15 +6,8 @@ public sealed partial class DebugOptions
 
     /// <summary>Switches between the mediation SDK and the debug ad provider; the choice holds from the next start.</summary>
     [Category("Ads")]
-    public void ToggleDebugAdProvider()
-    {
-        if (EngineHost.Current is not { } host) return;
-        var prefs = new EnginePrefs(host.Store);
-        var useDebug = !prefs.GetBool(CreateAdsLoader.UseDebugAdProviderKey, false);
-        prefs.SetBool(CreateAdsLoader.UseDebugAdProviderKey, useDebug, setDirty: true);
-        host.Store.Save();
-        AdsLogger.Info(useDebug
-            ? "From the next start, ads play through the debug ad provider."
-            : "From the next start, ads play through the mediation SDK.");
-    }
+    public void ToggleDebugAdProvider() =>
+        ToggleForNextStart(CreateAdsLoader.UseDebugAdProviderKey, AdsLogger,
+            "From the next start, ads play through the debug ad provider.",
+            "From the next start, ads play through the mediation SDK.");
 }

@@ -18,6 +18,17 @@ public sealed partial class DebugOptions
             .SelectMany(group => group.Select(option =>
                 new DebugOption(group.Key, option.method.Name, () => option.method.Invoke(this, null)))),
     ];
+
+    /// <summary>Flips a switch that the next start reads, and says what the switch now does.</summary>
+    private static void ToggleForNextStart(string key, NamedLogger logger, string whenOn, string whenOff)
+    {
+        if (Engine.EngineHost.Current is not { } host) return;
+        var prefs = new EnginePrefs(host.Store);
+        var on = !prefs.GetBool(key, false);
+        prefs.SetBool(key, on, setDirty: true);
+        host.Store.Save();
+        logger.Info(on ? whenOn : whenOff);
+    }
 }
 
 /// <summary>One button of the debug panel.</summary>

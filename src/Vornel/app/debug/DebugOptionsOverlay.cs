@@ -47,7 +47,9 @@ public sealed class DebugOptionsOverlay : Behaviour
             var button = Row(panel, option.Name, row++);
             button.AddComponent<Image>().Color = new Color(0.25f, 0.25f, 0.25f, 1f);
             button.AddComponent<Button>().Click += option.Run;
-            Label(SceneObject.CreateUi("Label", button.Transform), option.Name, Color.White);
+            var label = SceneObject.CreateUi("Label", button.Transform);
+            Stretch(label.RectTransform!);
+            Label(label, option.Name, Color.White);
         }
         return panel;
     }
@@ -64,10 +66,9 @@ public sealed class DebugOptionsOverlay : Behaviour
         return row;
     }
 
+    /// <summary>Text over the target's own rectangle: a category row keeps its row, so it never covers the buttons.</summary>
     private static void Label(SceneObject target, string value, Color color)
     {
-        if (target.RectTransform is { } rect && target.GetComponent<Button>() is null)
-            Stretch(rect);
         var text = target.AddComponent<Text>();
         text.Value = value;
         text.Color = color;

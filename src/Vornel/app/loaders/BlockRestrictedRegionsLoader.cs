@@ -1,9 +1,24 @@
-/// <summary>Step "block_restricted_regions_ui"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>
+/// Step "block_restricted_regions_ui": a player in a blocked region stays on the blocked-region popup, which never
+/// lets start-up go on; everyone else passes at once.
+/// </summary>
 [LoadAfter(typeof(LocaleServiceLoader), typeof(RemoteConfigLoader), typeof(AttLoader), typeof(InitAppSystemsLoader))]
 [LoaderType(LoaderType.UI)]
 public sealed class BlockRestrictedRegionsLoader(Contexts contexts) : Loader("block_restricted_regions_ui")
 {
     public Contexts Contexts { get; } = contexts;
 
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public BlockedRegionsService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
+
+    private async Task Gate(LoaderCollection loaders)
+    {
+        var app = Prerequisite<ConfigLoader>(loaders).Configs.app;
+        Service = new BlockedRegionsService(Prerequisite<LocaleServiceLoader>(loaders).Service, [.. app.BlockedRegions.BlockedRegionsZones],
+            app.ExceptionRegions.Split(','));
+        if (Service.IsUserFromBlockedRegion())
+            await PptosUIService.ShowStartUpPopup(Contexts, Assets.CatalogCollection.BlockedRegions.BlockedRegionPopupRef,
+                SplashScreenBlockerReason.BlockedRegionAccess);
+    }
 }

@@ -7,6 +7,13 @@ public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIn
 {
     public Tracking Tracking { get; private set; } = null!;
 
+    /// <summary>The analytics event builders, for the ad-revenue events.</summary>
+    public FirebaseTrackingService FirebaseTracking { get; private set; } = null!;
+
+    public AdjustTrackingService AdjustTracking { get; private set; } = null!;
+
+    public FacebookTrackingService FacebookTracking { get; private set; } = null!;
+
     /// <summary>Every outside SDK's stand-in, made here as the facade is their first user.</summary>
     public SdkStandIns Sdks { get; private set; } = null!;
 
@@ -25,6 +32,11 @@ public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIn
         spine.VornelService.Sdks = Sdks;
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
         Tracking.Instance = Tracking;
+        // One consent blocker for the three builder kinds; nothing sets its consent, so it lets every event through.
+        var blocker = new GdprTrackingEventBlocker();
+        FirebaseTracking = new FirebaseTrackingService(new FirebaseAnalyticsProxy(Analytics), [blocker]);
+        AdjustTracking = new AdjustTrackingService(Attribution, [blocker]);
+        FacebookTracking = new FacebookTrackingService(Social, [blocker]);
         return Task.CompletedTask;
     }
 }

@@ -1,9 +1,20 @@
-/// <summary>Step "firebase_async"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>
+/// Step "firebase_async": the analytics SDK checks its dependencies; start-up goes on either way, and without an
+/// answer within the SDK start time-out the SDK counts as unavailable.
+/// </summary>
+[LoadAfter(typeof(CreateTrackingLoader))]
 [LoaderType(LoaderType.Async)]
 public sealed class FirebaseLoader() : Loader("firebase_async")
 {
-    /// <summary>Whether the analytics SDK is ready for its services.</summary>
-    public bool IsFirebaseInitialized { get; private set; } = true;
+    public bool IsFirebaseInitialized { get; private set; }
 
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        var analytics = Prerequisite<CreateTrackingLoader>(loaders).Sdks.Analytics;
+        var status = await SdkStartTimeout.Await<string?>(answer => analytics.CheckAndFixDependencies(answer), null, TweenAdDelay.Instance,
+            () => Logger.Warn($"The analytics SDK did not answer its dependency check within {SdkStartTimeout.Seconds:0} s."));
+        IsFirebaseInitialized = status == AnalyticsSdkStandIn.Available;
+        if (!IsFirebaseInitialized)
+            Logger.Error($"Could not resolve all Firebase dependencies: {status ?? "no answer"}");
+    }
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>Starts the session count and publishes it on the service locator.</summary>
 [LoadAfter(typeof(InitFirebaseMessagingLoader), typeof(ConfigLoader), typeof(CreateTrackingLoader), typeof(CreateAppSystemsLoader), typeof(InitNotificationsLoader), typeof(LocalBackendUserDataLoader))]
 public sealed class InitSessionServiceLoader() : Loader("init_session_service")
@@ -10,7 +12,9 @@ public sealed class InitSessionServiceLoader() : Loader("init_session_service")
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         Service = new SessionsService();
         var userData = Prerequisite<LocalBackendUserDataLoader>(loaders).UserData;
-        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, userData, tracking);
+        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, userData, tracking,
+            Prerequisite<InitFirebaseMessagingLoader>(loaders).Service, Prerequisite<InitNotificationsLoader>(loaders).Service,
+            isBundleMismatch: Prerequisite<ConfigLoader>(loaders).Configs.app.AppId != Host.Device.BundleId);
         spine.VornelService.SessionsService = Service;
         return Task.CompletedTask;
     }

@@ -9,7 +9,7 @@ public sealed class InitializeAnalyticsLoader() : Loader("initialize_analytics")
     {
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         tracking.Init(Prerequisite<NewUserPptosLoader>(loaders).ConsentService, Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.CurrentPlatform,
-            Prerequisite<InitFirstSessionLoader>(loaders).IsFirstSession, isFirebaseInitialized: true);
+            Prerequisite<InitFirstSessionLoader>(loaders).IsFirstSession, Prerequisite<FirebaseLoader>(loaders).IsFirebaseInitialized);
         void Report(Loader loader) => tracking.TrackLoadingStep(loader.Name, (long)loader.Duration);
         foreach (var loader in loaders)
         {

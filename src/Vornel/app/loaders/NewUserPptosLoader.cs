@@ -6,6 +6,9 @@
 [LoaderType(LoaderType.UI)]
 public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_pptos_ui")
 {
+    /// <summary>The debug options' switch: the next start takes the editor's consent service, whatever the region.</summary>
+    public const string UseEditorConsentServiceKey = "Vornel.Debug.UseEditorConsentService";
+
     public Contexts Contexts { get; } = contexts;
 
     public ConsentService ConsentService { get; private set; } = null!;
@@ -21,7 +24,10 @@ public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_ppt
         var dispatcher = spine.VornelService.Dispatcher!;
         PptosUIService = new PptosUIService(Contexts);
         sdks.ConsentManagement.AskPlayer = PptosUIService.AskForConsent;
-        ConsentService = ConsentRegime.Select(platform, new GdprLocaleService(Prerequisite<LocaleServiceLoader>(loaders).Service),
+        var regimePlatform = spine.Settings.GetBool(UseEditorConsentServiceKey, false)
+            ? new CurrentPlatformData(isEditor: true, platform.isAndroid, platform.isIos, platform.isDevelopmentBuild)
+            : platform;
+        ConsentService = ConsentRegime.Select(regimePlatform, new GdprLocaleService(Prerequisite<LocaleServiceLoader>(loaders).Service),
             spine.TimeService, PptosUIService, sdks.ConsentGates,
             () => new DesktopUsercentricsCmpAdapter(sdks.ConsentManagement, sdks.PlatformBridge, dispatcher.Queue, TweenAdDelay.Instance));
         if (await ConsentService.Init(spine.Settings, platform))

@@ -19,6 +19,9 @@ public sealed class SessionsService
     private IBackendUserData _userData = null!;
     private IFirstSessionService _firstSession = null!;
     private ITracking? _tracking;
+    private IFirebaseMessagingService? _messaging;
+    private INotificationLaunch _notifications = null!;
+    private bool _isBundleMismatch;
     private int _totalSessions;
     private float _totalSessionLength;
     private float _totalSessionLengthFirstSession;
@@ -60,9 +63,17 @@ public sealed class SessionsService
         }
     }
 
+    /// <summary>
+    /// <paramref name="isBundleMismatch"/>: the configured app id is not the installed package's, which every session
+    /// start reports.
+    /// </summary>
     public void Init(ITimeService timeService, AppPausedService appPausedService, VornelService vornelService,
-        DeviceStore prefs, IFirstSessionService firstSessionService, IBackendUserData userData, ITracking? tracking)
+        DeviceStore prefs, IFirstSessionService firstSessionService, IBackendUserData userData, ITracking? tracking,
+        IFirebaseMessagingService? messaging, INotificationLaunch notifications, bool isBundleMismatch)
     {
+        _messaging = messaging;
+        _notifications = notifications;
+        _isBundleMismatch = isBundleMismatch;
         _time = timeService;
         _paused = appPausedService;
         _vornel = vornelService;
@@ -75,6 +86,7 @@ public sealed class SessionsService
         TotalSessions = userData.GetInt(TotalSessionsKey, 0);
         TotalSessionLengthFirstSession = prefs.GetFloat(TotalLengthFirstSessionKey);
         TotalSessionLength = userData.GetFloat(TotalSessionLengthKey, 0f);
+        _tracking?.TrackSessionStart(_messaging, _notifications);
         StartSession();
     }
 
@@ -84,6 +96,8 @@ public sealed class SessionsService
         SessionStartTime = _time.UtcNow;
         WriteSessionStart();
         TotalSessions = TotalSessions.SaturatingIncrement();
+        if (_isBundleMismatch)
+            _tracking?.TrackBundleMismatch();
         OnSessionStart?.Invoke();
     }
 
@@ -125,5 +139,6 @@ public sealed class SessionsService
         }
         _vornel.IsFirstSession = false;
         StartSession();
+        _tracking?.TrackSessionStartFromAppResume(_messaging, _notifications).FireAndForget(rethrowException: false);
     }
 }

@@ -5,7 +5,7 @@ using Engine;
 /// The one entry to local notifications: one channel, notifications tagged with a tracking text, and the last answer
 /// to the permission request kept on the device. <see cref="Init"/> runs first, during start-up.
 /// </summary>
-public sealed class NotificationService : Singleton<NotificationService>
+public sealed class NotificationService : Singleton<NotificationService>, INotificationLaunch
 {
     public const string Key = "Vornel.Notification.Permission";
     public const string ChannelName = "Game Channel";

@@ -27,6 +27,7 @@ public static class ZelvraGameUiTemplate
         top.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         LevelLabel(top);
         ProgressBar(top);
+        ZelvraPuzzleTemplates.AddToHud(top);
         root.AddComponent<LevelConfettiView>().Confettis = [.. ConfettiColors.Select((colour, i) => Confetti(root, i, colour))];
         return root;
     }

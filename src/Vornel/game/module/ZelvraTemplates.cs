@@ -28,9 +28,11 @@ public static class ZelvraTemplates
         ZelvraGameUiTemplate.Template,
         .. ZelvraSceneTemplates.All(),
         .. ZelvraPopupTemplates.All(),
+        ZelvraChestTemplates.Template,
         ZelvraSkinScreenTemplates.Screen,
         ZelvraLevelEndParts.FlyingCurrencyTemplate,
         PuzzlePieceTemplate.Template,
+        .. ZelvraPuzzleTemplates.All(),
         .. ZelvraChallengeCounterTemplates.All(),
         .. ZelvraChallengeTemplates.All(),
     ];

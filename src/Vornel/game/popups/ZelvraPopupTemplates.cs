@@ -62,19 +62,19 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView>(name, 1300, (view, panel, _) =>
-        view.SkinProgress = panel.AddComponent<SkinProgressDailyView>());
+    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView, SkinProgressDailyView>(name, 1300, (view, panel, _) =>
+        view.SkinProgress = panel);
 
-    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView>(LevelCompleteSkin, 1560, (view, panel, questWindow) =>
+    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView, QuestSkinProgressView>(LevelCompleteSkin, 1560, (view, panel, quests) =>
     {
-        view.SkinProgress = panel.AddComponent<QuestSkinProgressView>();
-        view.QuestWindow = questWindow;
-        return view.SkinProgress;
+        view.SkinProgress = panel;
+        view.QuestWindow = quests;
     });
 
-    /// <summary>The shared layout; <paramref name="finish"/> adds the popup's own skin panel and returns it.</summary>
-    private static SceneObject BuildComplete<T>(string name, float height, Func<T, SceneObject, SceneObject, SkinProgressView> finish)
+    /// <summary>The shared layout; <paramref name="place"/> hands the popup its own kind of skin panel.</summary>
+    private static SceneObject BuildComplete<T, TPanel>(string name, float height, Action<T, TPanel, SceneObject> place)
         where T : LevelCompleteSkinPopupView, new()
+        where TPanel : SkinProgressGameView, new()
     {
         var root = Panel(name, height);
         var view = root.AddComponent<T>();
@@ -86,14 +86,13 @@ public static class ZelvraPopupTemplates
         view.HorizontalLayoutGroup.Spacing = 40;
         view.HorizontalLayoutGroup.ChildAlignment = TextAlignment.Center;
         view.BonusCurrencyReward = Coins(row);
-        var (panel, hideOnComplete) = SkinPanel(row);
         view.CurrencyUiView = ZelvraLevelEndParts.Balance(root);
         // Without quests the list stays hidden; the window only keeps the layout's place.
         var quests = height > 1300 ? QuestWindow(root, -920)
-            : UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 300), new Vector2(0, -830));
+            : UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, -920));
         view.QuestsView = ZelvraLevelEndParts.Quests(quests);
         view.ContinueButton = ContinueButton(root);
-        finish(view, panel, quests).HideOnComplete = hideOnComplete;
+        place(view, ZelvraSkinProgressPanel.Build<TPanel>(row, root, view.Title, view.Emoji, quests), quests);
         return root;
     }
 
@@ -123,18 +122,6 @@ public static class ZelvraPopupTemplates
         var view = coins.AddComponent<CustomBonusCurrencyView>();
         view.Amount = ZelvraLevelEndParts.CoinAmount(coins, "Coins", 72);
         return view;
-    }
-
-    private static (SceneObject Panel, CanvasGroup HideOnComplete) SkinPanel(SceneObject row)
-    {
-        var panel = UiBuilder.At("SkinProgress", row.Transform, new Vector2(0.5f), new Vector2(420, 160));
-        panel.AddComponent<CanvasGroup>();
-        UiBuilder.Image(panel, QuestWindowColor).Image.RaycastTarget = false;
-        var label = UiBuilder.Fill("HideOnComplete", panel.Transform);
-        var group = label.AddComponent<CanvasGroup>();
-        group.Alpha = 0;
-        UiBuilder.Label(label, null, UiLabelStyle.PopupCopy, 40, "New skin");
-        return (panel, group);
     }
 
     // Three quest rows, or the locked panel, on a pale ground.

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>What claiming the offered piece did: the puzzle, whether the claim finished it, and the piece a second claim would add (-1: none).</summary>
 public readonly record struct PuzzleClaim(GameEntity Puzzle, bool Completed, int SecondPiece);
 
@@ -23,9 +21,19 @@ public static class PuzzleClaims
     /// <summary>Adds the second piece after its rewarded video; true when that finished the puzzle.</summary>
     public static bool ClaimSecondPiece(GameEntity puzzle, int piece) => Add(puzzle, piece);
 
-    /// <summary>Pays the coins of a finished puzzle from the screen point of the reward label.</summary>
-    public static GameEntity PayPuzzleReward(GameContext game, IPuzzleConfig config, Vector2 screenPoint) =>
-        game.CollectCurrencyAt(CurrencyService.GoldCurrencyId, screenPoint, config.PuzzleUnlockCoinReward);
+    /// <summary>
+    /// The rewards of a claim, granted at once so that no animation, interruption or quit can lose them: a finished
+    /// puzzle pays its coins, and a finished pack unlocks and selects its skin. True when the claim finished the pack.
+    /// </summary>
+    public static bool Reward(GameContext game, IPuzzleConfig config, GameEntity puzzle, bool completed)
+    {
+        if (!completed) return false;
+        game.CollectCurrency(CurrencyService.GoldCurrencyId, config.PuzzleUnlockCoinReward);
+        var pack = puzzle.puzzleIndex.PackIndex;
+        if (!IsPackComplete(game, pack)) return false;
+        FinishPack(game, pack);
+        return true;
+    }
 
     /// <summary>Whether every puzzle of the pack holds all its pieces, a claim of this pass included.</summary>
     public static bool IsPackComplete(GameContext game, int packIndex)
@@ -56,10 +64,7 @@ public static class PuzzleClaims
     public static PuzzleClaim ClaimWithoutPopup(GameContext game, IPuzzleConfig config, IRandomService random)
     {
         var claim = ClaimOfferedPiece(game, random);
-        if (!claim.Completed) return claim;
-        game.CollectCurrency(CurrencyService.GoldCurrencyId, config.PuzzleUnlockCoinReward);
-        var pack = claim.Puzzle.puzzleIndex.PackIndex;
-        if (IsPackComplete(game, pack)) FinishPack(game, pack);
+        Reward(game, config, claim.Puzzle, claim.Completed);
         return claim;
     }
 

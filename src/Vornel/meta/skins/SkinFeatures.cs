@@ -1,7 +1,7 @@
 using Ecs;
 using Engine;
 
-/// <summary>The skins: entities, migration and saved state, the save systems, the unlock rules, prices, markers and reports.</summary>
+/// <summary>The skins: entities, migration and saved state, the save systems, the chest decision, the unlock rules, prices, markers and reports.</summary>
 public class SkinFeature : Feature
 {
     public SkinFeature(Contexts contexts, DeviceStore store, ITimeService time) : base("Skins")
@@ -17,6 +17,7 @@ public class SkinFeature : Feature
         Add(new SkinProgressPreviousSkinUserDataSystem(contexts));
         Add(new SkinProgressCurrentSkinUserDataSystem(contexts));
         Add(new SkinProgressUserDataSystem(contexts));
+        Add(new ChestsFeature(contexts));
         Add(new SkinLevelUnlockSystem(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
         Add(new SkinCostSystem(contexts));

@@ -86,10 +86,19 @@ public sealed class SkinProgressUserDataSystem(Contexts contexts) : SkinValueUse
         userData.SetInt(SkinService.SkinProgressKey, entity.skinProgress.Value, true);
 }
 
+/// <summary>
+/// Writes the progress skin's target, and an empty id when the target is removed, so a target whose bar filled is
+/// not loaded again after a restart.
+/// </summary>
 public sealed class SkinProgressCurrentSkinUserDataSystem(Contexts contexts) : SkinValueUserDataSystem(contexts, GameMatcher.SkinProgressCurrentSkin)
 {
+    protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.SkinProgressCurrentSkin.AddedOrRemoved());
+
+    protected override bool Filter(GameEntity entity) => true;
+
     protected override void Write(IBackendUserData userData, GameEntity entity) =>
-        userData.SetString(SkinService.CurrentSkinProgressKey, entity.skinProgressCurrentSkin.Value, true);
+        userData.SetString(SkinService.CurrentSkinProgressKey, entity.hasSkinProgressCurrentSkin ? entity.skinProgressCurrentSkin.Value : "", true);
 }
 
 public sealed class SkinProgressPreviousSkinUserDataSystem(Contexts contexts) : SkinValueUserDataSystem(contexts, GameMatcher.SkinProgressPreviousSkin)

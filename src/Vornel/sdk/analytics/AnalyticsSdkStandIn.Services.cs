@@ -78,7 +78,7 @@ public sealed partial class AnalyticsSdkStandIn : IDynamicLinksSdk, IMessagingSd
 
     public void InjectMessage(PushMessage message)
     {
-        Journal.Add(new SdkCall(nameof(InjectMessage), message.From));
+        Journal.Add(new SdkCall(nameof(InjectMessage), message.Sender));
         SdkCallbacks.Deliver(ServicesCallbackThread, () => MessageReceived?.Invoke(message));
     }
 

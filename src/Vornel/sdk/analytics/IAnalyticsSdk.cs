@@ -41,3 +41,11 @@ public readonly record struct AnalyticsConsent(ConsentStatus AnalyticsStorage, C
         return new AnalyticsConsent(status, status, status, status);
     }
 }
+
+/// <summary>The analytics SDK's predefined names the game sends.</summary>
+public static class AnalyticsSdkNames
+{
+    public const string EventLogin = "login";
+    public const string ParameterMethod = "method";
+    public const string ParameterValue = "value";
+}

@@ -21,6 +21,3 @@ public interface IInstallationsSdk
     /// <summary>The installation's id; the task fails when the SDK cannot give one.</summary>
     Task<string> GetInstallationIdAsync();
 }
-
-/// <summary>A push message: who sent it and its data entries.</summary>
-public sealed record PushMessage(string From, IReadOnlyDictionary<string, string> Data);

@@ -28,6 +28,14 @@ public sealed class AttributionEvent(string token)
 
     public List<(string Key, string Value)> PartnerParameters { get; } = [];
 
+    public string? CallbackId { get; set; }
+
+    public string? TransactionId { get; set; }
+
+    public (double Amount, string Currency)? Revenue { get; private set; }
+
+    public void SetRevenue(double amount, string currency) => Revenue = (amount, currency);
+
     public void AddCallbackParameter(string key, string value) => CallbackParameters.Add((key, value));
 
     public void AddPartnerParameter(string key, string value) => PartnerParameters.Add((key, value));

@@ -27,7 +27,7 @@ public sealed class DebugOptionsTests : IDisposable
     public void The_options_are_listed_under_their_categories()
     {
         var options = new DebugOptions().GetOptions();
-        Assert.Equal([("Ads", "ToggleDebugAdProvider"), ("Game Switcher", "Zelvra")], options.Select(o => (o.Category, o.Name)));
+        Assert.Equal([("Ads", "ToggleDebugAdProvider"), ("Game Switcher", "Zelvra"), ("Privacy", "ToggleEditorConsentService")], options.Select(o => (o.Category, o.Name)));
     }
 
     [Fact]

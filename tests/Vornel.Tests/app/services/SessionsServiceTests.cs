@@ -2,6 +2,7 @@ using Engine;
 
 namespace Vornel.Tests.app.services;
 
+[Collection(GlobalStateCollection.Name)]
 public sealed class SessionsServiceTests : IDisposable
 {
     private static readonly DateTime LaunchTime = new(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
@@ -12,7 +13,54 @@ public sealed class SessionsServiceTests : IDisposable
     private readonly RecordingTracking _tracking = new();
     private readonly Clock _time = new();
 
-    public void Dispose() => _store.Dispose();
+    private readonly EngineClockScope _clock = new(new ManualTimeProvider(DateTimeOffset.UnixEpoch) { JumpOverWaits = true });
+    private readonly Launch _launch = new();
+    private readonly Messages _messages = new();
+
+    public void Dispose()
+    {
+        _clock.Dispose();
+        _store.Dispose();
+    }
+
+    private sealed class Launch : INotificationLaunch
+    {
+        public string? OpenedFrom { get; set; }
+
+        public bool TryGetLastNotificationTrackingId(out string notificationData)
+        {
+            notificationData = OpenedFrom ?? "";
+            return OpenedFrom is not null;
+        }
+    }
+
+    private sealed class Messages : IFirebaseMessagingService
+    {
+        public PushMessage? Held { get; set; }
+
+        public bool HasMessage() => Held is not null;
+
+        public PushMessage? ConsumeMessage()
+        {
+            var held = Held;
+            Held = null;
+            return held;
+        }
+    }
+
+    private string[] Sent(string name)
+    {
+        lock (_tracking.Sent)
+            return [.. _tracking.Sent.Where(line => line.StartsWith(name + " ", StringComparison.Ordinal))];
+    }
+
+    private string[] WaitForSent(string name, int count)
+    {
+        var until = DateTime.UtcNow.AddSeconds(5);
+        while (Sent(name).Length < count && DateTime.UtcNow < until)
+            Thread.Sleep(5);
+        return Sent(name);
+    }
 
     private sealed class Clock : ITimeService
     {
@@ -21,10 +69,10 @@ public sealed class SessionsServiceTests : IDisposable
         public float DeltaTime { get; set; }
     }
 
-    private SessionsService Start()
+    private SessionsService Start(bool isBundleMismatch = false)
     {
         var sessions = new SessionsService();
-        sessions.Init(_time, _paused, _vornel, _store.Store, _vornel, _store.UserData, _tracking);
+        sessions.Init(_time, _paused, _vornel, _store.Store, _vornel, _store.UserData, _tracking, _messages, _launch, isBundleMismatch);
         return sessions;
     }
 
@@ -86,7 +134,45 @@ public sealed class SessionsServiceTests : IDisposable
         _paused.IsPaused = false;
 
         Assert.Equal(sessionsAfterResume, sessions.TotalSessions);
-        Assert.Equal(Enumerable.Repeat("session_end v1 value=59", endsReported), _tracking.Sent);
+        Assert.Equal(Enumerable.Repeat("session_end v1 value=59", endsReported), Sent("session_end"));
         Assert.Equal(endsReported == 0, _vornel.IsFirstSession);
+        Assert.Equal(1 + endsReported, WaitForSent("login", 1 + endsReported).Length);
+    }
+
+    [Fact]
+    public void A_start_from_a_push_message_consumes_it_so_the_resume_after_reports_how_it_was_opened_then()
+    {
+        _messages.Held = new PushMessage("sender", new Dictionary<string, string> { ["id"] = "7" });
+        Start();
+        Assert.Null(_messages.Held);
+
+        _launch.OpenedFrom = "ln_idle_ready_to_collect";
+        _paused.IsPaused = true;
+        _paused.IsPaused = false;
+
+        Assert.Equal(["login v1 method=push_notification", "login v1 method=local_notification,notification_id=ln_idle_ready_to_collect"],
+            WaitForSent("login", 2));
+    }
+
+    [Fact]
+    public void A_plain_start_is_an_icon_launch_and_a_configured_app_id_that_is_not_the_package_reports_every_session_start()
+    {
+        var sessions = Start(isBundleMismatch: true);
+        sessions.StartSession();
+
+        Assert.Equal(["login v1 method=icon_launch"], Sent("login"));
+        Assert.Equal(["bundle_mismatch v1 ", "bundle_mismatch v1 "], Sent("bundle_mismatch"));
+    }
+
+    [Fact]
+    public async Task A_resume_reports_its_login_a_tenth_of_a_second_after_the_call()
+    {
+        var wall = (ManualTimeProvider)_clock.Wall;
+
+        var resume = _tracking.TrackSessionStartFromAppResume(null, _launch);
+        await resume;
+
+        Assert.Equal([SessionTrackingExtension.ResumeDelay], wall.RequestedWaits);
+        Assert.Equal(["login v1 method=icon_launch"], Sent("login"));
     }
 }

@@ -63,9 +63,15 @@ internal sealed class CubePlayer(AppHarness app)
     /// <summary>Waits for the level-complete popup this win opened to take taps, and taps its continue.</summary>
     public void ContinueFromTheLevelCompletePopup()
     {
-        // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap.
-        app.RunUntil(() => ContinuablePopup() is not null, "the level-complete popup taking taps", 900);
-        app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+        // Whichever popup the choice opened: the one still fading out from the last level is not the one to tap. The
+        // chest and puzzle popups lead on to a level-complete popup, which is continued in turn.
+        while (true)
+        {
+            ILevelCompletePopup? popup = null;
+            app.RunUntil(() => OpenFreeChest() || DeclineFullBar() || (popup = ContinuablePopup()) is not null, "the level-complete popup taking taps", 900);
+            app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+            if (popup is not (ChestsPopupView or PuzzleUiPopupView or PuzzleCollectionCompletePopupView)) return;
+        }
     }
 
     /// <summary>Taps whatever stands between a won level and the next once it takes taps: the rating prompt, then the level-complete popup.</summary>
@@ -73,8 +79,27 @@ internal sealed class CubePlayer(AppHarness app)
     {
         if (Find<RatingPromptView>()?.LaterButton.Responds == true)
             app.Tap(nameof(RatingPromptView.LaterButton));
+        else if (OpenFreeChest() || DeclineFullBar()) return;
         else if (ContinuablePopup() is not null)
             app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+    }
+
+    // The chest popup lets the player on only after a first chest is opened; false when there is none to open.
+    private bool OpenFreeChest()
+    {
+        if (Find<ChestsPopupView>() is not { LinkedEntity: { IsEnabled: true, isDestroyed: false }, ContinueButton.IsInteractable: false } chests
+            || chests.UiPopup.ShowTween is { IsActive: true })
+            return false;
+        chests.OpenChest(0);
+        return false;
+    }
+
+    // A full progress bar waits for the player's choice; the player lets the skin go.
+    private bool DeclineFullBar()
+    {
+        if (Find<SkinProgressView>() is { ShowOnComplete.SceneObject.ActiveInHierarchy: true, LoseSkinButton.Responds: true })
+            app.Tap(nameof(SkinProgressView.LoseSkinButton));
+        return false;
     }
 
     private ILevelCompletePopup? ContinuablePopup() =>

@@ -32,7 +32,7 @@ public sealed class PuzzleAppTests : IDisposable
         var cube = player.AwaitLevel(OfferLevel);
         _app.RunUntil(() => Pickup() is { hasView: true }, "the pickup shown");
         var pickup = Pickup()!;
-        var view = (PuzzlePieceView)pickup.view.Value;
+        var view = (Zelvra.PuzzlePieceView)pickup.view.Value;
         var cell = pickup.position3Int.Value;
 
         Assert.Same(cube.Sides[cell.X], view.Transform.Parent);
@@ -44,6 +44,8 @@ public sealed class PuzzleAppTests : IDisposable
         Assert.False(view.SceneObject.ActiveSelf);
         _app.RunUntil(() => _app.Contexts.game.GetGroup(GameMatcher.PuzzleState).GetEntities([]).Sum(p => p.puzzleState.Value.Length) == 1,
             "the piece claimed", 900);
+        // The claimed state reaches the store with the next pass of the save systems.
+        _app.Frames(2);
 
         _app = _app.Restart();
         _app.RunUntil(() => _app.Contexts.game.GetGroup(GameMatcher.PuzzleState).Count == 6, "the puzzles loaded");

@@ -25,10 +25,8 @@ public sealed class QuestAppTests
     {
         var completed = app.Contexts.game.completedLevels.Value;
         app.Contexts.game.isLevelComplete = true;
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is
-            { LinkedEntity: { IsEnabled: true, isDestroyed: false }, Continue: { IsInteractable: true, HasClickListeners: true } },
-            "the level-complete popup ready", 900);
-        app.Tap(nameof(LevelCompleteSkinPopupView.ContinueButton));
+        // Through the chest popup too, on the chest levels.
+        new Vornel.Tests.game.view.CubePlayer(app).ContinueFromTheLevelCompletePopup();
         app.RunUntil(() =>
         {
             if (Find<RatingPromptView>(app)?.LaterButton.Responds == true) app.Tap(nameof(RatingPromptView.LaterButton));

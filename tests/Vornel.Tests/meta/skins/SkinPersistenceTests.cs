@@ -37,6 +37,24 @@ public sealed class SkinPersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_target_removed_when_its_bar_filled_is_not_loaded_again_after_a_restart()
+    {
+        using (var world = Start())
+        {
+            world.Game.ReplaceSkinProgressCurrentSkin("c");
+            world.Frame();
+            world.Game.ReplaceSkinProgressPreviousSkin("c");
+            world.Game.RemoveSkinProgressCurrentSkin();
+            world.Frame();
+            Assert.Equal("", Saved("Progress.CurrentSkin"));
+        }
+
+        using var restarted = Start();
+        Assert.False(restarted.Game.hasSkinProgressCurrentSkin);
+        Assert.Equal("c", restarted.Game.skinProgressPreviousSkin.Value);
+    }
+
+    [Fact]
     public void Unlocks_selections_and_progress_survive_a_restart()
     {
         using (var world = Start())

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine;
-using static AnalyticsSdkPredefinedNames;
+using static AnalyticsSdkNames;
 
 /// <summary>The cross-promotion tap: its reports, and the tracker link requested before the store page opens.</summary>
 public static class XpromoTrackingExtension

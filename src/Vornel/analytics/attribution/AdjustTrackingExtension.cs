@@ -1,4 +1,4 @@
-using static AnalyticsSdkPredefinedNames;
+using static AnalyticsSdkNames;
 
 public static class AdjustTrackingExtension
 {

@@ -48,4 +48,10 @@ public static class AnalyticsSdkNames
     public const string EventLogin = "login";
     public const string ParameterMethod = "method";
     public const string ParameterValue = "value";
+    public const string EventAddToWishlist = "add_to_wishlist";
+    public const string ParameterContentType = "content_type";
+    public const string EventCampaignDetails = "campaign_details";
+    public const string ParameterCampaign = "campaign";
+    public const string ParameterMedium = "medium";
+    public const string ParameterSource = "source";
 }

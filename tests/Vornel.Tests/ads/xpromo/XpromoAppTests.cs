@@ -97,6 +97,6 @@ public sealed class XpromoAppTests
         app.RunUntil(() => opened.Count > 0, "the store page opened");
 
         Assert.Equal(["market://details?id=" + tapped.GooglePlayAppId], opened);
-        Assert.Single(app.Events(AnalyticsSdkPredefinedNames.EventAddToWishlist));
+        Assert.Single(app.Events(AnalyticsSdkNames.EventAddToWishlist));
     }
 }

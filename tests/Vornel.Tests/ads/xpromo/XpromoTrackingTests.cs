@@ -36,8 +36,8 @@ public sealed class XpromoTrackingTests
 
         Assert.Equal(1, opened);
         Assert.Empty(server.Requests);
-        var wish = Assert.Single(rig.Events, e => e.Name == AnalyticsSdkPredefinedNames.EventAddToWishlist);
-        Assert.Equal("Tile Tide", wish[AnalyticsSdkPredefinedNames.ParameterContentType]);
+        var wish = Assert.Single(rig.Events, e => e.Name == AnalyticsSdkNames.EventAddToWishlist);
+        Assert.Equal("Tile Tide", wish[AnalyticsSdkNames.ParameterContentType]);
         var social = Assert.Single(rig.Social.Journal.Calls, c => c.Argument == XpromoTrackingExtension.WishlistEvent);
         Assert.Equal([new AnalyticsParameter("fb_content_id", "xpromo"), new AnalyticsParameter("fb_content_type", "Tile Tide")], social.Parameters!);
     }

@@ -141,6 +141,7 @@ public static class PrivacyTemplates
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
         templates.Register(MigrationNotificationPopupView.TemplateName, MigrationNotificationPopupView.Build);
         templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
+        GdprPopupTemplates.Register(templates);
     }
 
     /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>

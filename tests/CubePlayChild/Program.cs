@@ -21,6 +21,8 @@ using Zelvra;
 // counters and the life store popup into DIR. "--challenge-screens DIR" walks the challenges screen (preview,
 // groups, one group's cells, the tooltip, the Hard lock), a won challenge's HUD and popup and a lost one's popup,
 // saving each into DIR.
+// "--idle DIR" (with "--from-level 3") opens the idle world from the menu and saves it from afar, with the build panel
+// up and in a building's level-up show into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
 // "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
 // saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
@@ -66,6 +68,11 @@ play.AwaitLoadingHalfway();
 play.Moment("splash");
 play.AwaitMenu();
 play.Moment("menu");
+if (Option("--idle") is { } idleFolder)
+{
+    play.VisitIdleWorld(idleFolder, Option("--idle-fps-seconds") is { } idleSeconds ? double.Parse(idleSeconds, CultureInfo.InvariantCulture) : 0);
+    return 0;
+}
 if (Option("--skin-screen") is { } skinScreenFolder)
 {
     play.SkinScreen(skinScreenFolder);
@@ -219,6 +226,48 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     public void AwaitWin() => RunUntil(() => Contexts.game.isLevelComplete, "the level won");
 
     /// <summary>Waits for the first frame the level-complete popup's continue button shows.</summary>
+    /// <summary>
+    /// Opens the idle world from the menu and saves it from afar, then with the first area's build panel up, then
+    /// in the middle of a building's level-up show; with seconds given it drags the world back and forth meanwhile
+    /// and prints the frame rate.
+    /// </summary>
+    public void VisitIdleWorld(string folder, double fpsSeconds)
+    {
+        Tap("IdleWorldButton");
+        RunUntil(() => Contexts.game.isIdleWorld && host.Scenes.FindObjectOfType<IdleAreaView>()?.LinkedEntity is not null, "the idle world open");
+        Frames(90);
+        Capture(Path.Combine(folder, "world.png"));
+        if (fpsSeconds > 0) Console.WriteLine(MeasureDragFrameRate(fpsSeconds));
+        BackendService.Instance.GetWallet()!.AddCurrency(CurrencyService.GoldCurrencyId, 200);
+        Tap("FirstAreaButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<IdleBuildUiView>() is { IsShown: true, Items.Count: > 0 }, "the build panel up");
+        Frames(80);
+        Capture(Path.Combine(folder, "panel.png"));
+        Tap("BuyButton");
+        var building = host.Scenes.FindObjectOfType<IdleBuildingView>()!;
+        RunUntil(() => building.IsShowing, "the level-up show");
+        RunUntil(() => building.Visuals is { ActiveSelf: true, Transform.LocalScale.X: > 0.5f }, "the new building growing");
+        Capture(Path.Combine(folder, "levelup.png"));
+        RunUntil(() => !building.IsShowing, "the show over");
+        Frames(70);
+        Capture(Path.Combine(folder, "after.png"));
+    }
+
+    // Drags across the middle of the screen and back while counting frames.
+    private string MeasureDragFrameRate(double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        var drags = 0;
+        var (left, right) = (new Vector2(host.Screen.Width * 0.2f, host.Screen.Height * 0.45f), new Vector2(host.Screen.Width * 0.8f, host.Screen.Height * 0.45f));
+        for (; clock.Elapsed.TotalSeconds < seconds; frames++)
+        {
+            if (!input.HasPending) input.Drag(drags % 2 == 0 ? left : right, drags++ % 2 == 0 ? right : left, 20);
+            host.Step();
+        }
+        return string.Create(CultureInfo.InvariantCulture, $"idle world fps while dragging: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {drags} drags");
+    }
+
     public void AwaitPopupEntrance() =>
         RunUntil(() => host.Scenes.FindObjectOfType<ILevelCompletePopup>() is { } popup
             && popup.Continue.Image.Alpha > ShownAlpha, "the continue button showing");

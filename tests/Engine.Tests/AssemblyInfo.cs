@@ -1,2 +1,2 @@
-// One engine host exists at a time, so the tests run one after another.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test runs in a scope of its own, so tests that make an engine host may run side by side.
+[assembly: TestFramework(TestScopes.ScopedTestFramework.TypeName, TestScopes.ScopedTestFramework.AssemblyName)]

@@ -5,13 +5,19 @@ using Zelvra;
 
 namespace Vornel.Benchmarks.meta;
 
-/// <summary>A frame of the idle economy over the shipped islands, both open and every structure at its highest level.</summary>
+/// <summary>
+/// The idle world over the shipped islands, both open and every structure at its highest level: a frame of its
+/// economy, and opening its scene with both islands linked to their views on a headless host (closed again after).
+/// </summary>
 [MemoryDiagnoser]
 public class IdleBenchmarks
 {
     private string _folder = null!;
     private global::IdleFeature _idle = null!;
     private GameCleanupSystems _cleanup = null!;
+    private EngineHost _host = null!;
+    private Contexts _contexts = null!;
+    private Template[] _islands = [];
 
     [GlobalSetup]
     public void Setup()
@@ -43,12 +49,43 @@ public class IdleBenchmarks
         _cleanup.CommitChanges();
         if (!userData.MigrateAsync().IsCompletedSuccessfully) throw new InvalidOperationException("The user data did not load.");
         for (var i = 0; i < 5; i++) IdleFrame();
+        _contexts = contexts;
+        _host = new EngineHost(new HeadlessBackend(540, 960));
+        var content = new ContentAssets(Path.Combine(_folder, "content"));
+        Assets.Content = content;
+        var templates = ZelvraIdleWorld.All(config).ToArray();
+        foreach (var template in templates) content.Register(template.Name, template);
+        ZelvraIdleThumbnails.Register(content, config, templates);
+        contexts.config.ReplaceAssetsCatalog(new AssetsCatalogCollection());
+        _host.Scenes.Register(IdleWorldScene.Name, ZelvraIdleWorld.BuildScene);
+        _islands = [.. Enumerable.Range(0, config.IdleIslands.Count).Select(i => content.Load<Template>(ZelvraIdleWorld.IslandPrefix + i)!)];
         if (contexts.game.GetEntityWithIdleBuilding(1, 1, 1) is not { isIdleStructureMaxed: true } || contexts.game.idleLevel.Value == 0)
             throw new InvalidOperationException("The islands are not built out.");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Benchmark]
+    public void OpenAndCloseWorld()
+    {
+        _host.Scenes.LoadScene(IdleWorldScene.Name, LoadSceneMode.Additive);
+        var islands = new SceneObject[_islands.Length];
+        for (var i = 0; i < _islands.Length; i++)
+        {
+            var view = SceneObject.Instantiate(_islands[i]).GetComponent<IdleIslandView>()!;
+            view.Link(_contexts, _contexts.game.GetEntityWithIdleIsland(i)!);
+            islands[i] = view.SceneObject;
+        }
+        _host.Step();
+        foreach (var island in islands) island.Destroy();
+        _host.Scenes.UnloadScene(IdleWorldScene.Name);
+        _host.Step();
+    }
 
     [Benchmark]
     public void IdleFrame()

@@ -15,13 +15,13 @@ internal static class ContextsEmitter
         code.Line($"/// <summary>The {schema.Contexts.Count} contexts that hold all state of the app.</summary>");
         using (code.Block("public partial class Contexts"))
         {
-            code.Line("static Contexts? s_sharedInstance;");
+            code.Line("static readonly global::Ecs.Shared<Contexts?> s_sharedInstance = new(static () => null);");
             code.Line();
             code.Line("/// <summary>The shared contexts, made on first read; writing null makes the next read make new ones.</summary>");
             using (code.Block("public static Contexts sharedInstance"))
             {
-                code.Line("get => s_sharedInstance ??= new Contexts();");
-                code.Line("set => s_sharedInstance = value;");
+                code.Line("get => s_sharedInstance.Value ??= new Contexts();");
+                code.Line("set => s_sharedInstance.Value = value;");
             }
             code.Line();
             using (code.Block("public Contexts()"))

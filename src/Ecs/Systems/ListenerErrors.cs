@@ -6,7 +6,13 @@ namespace Ecs;
 /// </summary>
 public static class ListenerErrors
 {
-    public static Action<Exception, object> Handler { get; set; } = WriteToErrorOutput;
+    private static readonly Shared<Action<Exception, object>> SharedHandler = new(static () => WriteToErrorOutput);
+
+    public static Action<Exception, object> Handler
+    {
+        get => SharedHandler.Value;
+        set => SharedHandler.Value = value;
+    }
 
     public static void Report(Exception error, object listener) => Handler(error, listener);
 

@@ -10,7 +10,13 @@ public static class AudioClock
 {
     private static readonly long Origin = Stopwatch.GetTimestamp();
 
-    public static Func<double> Source { get; set; } = static () => Stopwatch.GetElapsedTime(Origin).TotalSeconds;
+    private static readonly Ambient<Func<double>> AmbientSource = new(static () => static () => Stopwatch.GetElapsedTime(Origin).TotalSeconds);
+
+    public static Func<double> Source
+    {
+        get => AmbientSource.Value;
+        set => AmbientSource.Value = value;
+    }
 
     public static double DspTime => Source();
 }

@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// Owns the engine's services and runs the frame loop on a backend. Only one host exists at a time: while it
-/// does, <see cref="Current"/> points at it, and that is the engine's only ambient state (scene objects and the
-/// engine's services find their host through it). Dispose the host to end it.
+/// Owns the engine's services and runs the frame loop on a backend. One host runs in each <see cref="AmbientScope"/>
+/// at a time: while it does, <see cref="Current"/> points at it there (scene objects and the engine's services find
+/// their host through it). Dispose the host to end it.
 /// <para>
 /// The first frame starts with the <see cref="StaticReset"/> and <see cref="BeforeFirstScene"/> hooks and then
 /// loads <see cref="StartScene"/>, if set. Every frame then runs: backend poll, platform events (pause, resume,
@@ -26,6 +26,7 @@ public sealed class EngineHost : IDisposable
     private DeviceStore? _store;
     private LocalNotifications? _notifications;
     private DeviceInfo? _device;
+    private readonly AmbientScope _scope = AmbientScope.Current;
 
     /// <param name="dataFolder">Where the device store and other per-user files live, locked for this host alone
     /// until it is disposed; null resolves the app's folder of the user's data directory when first needed.</param>
@@ -35,10 +36,10 @@ public sealed class EngineHost : IDisposable
     {
         _dataFolder = dataFolder;
         _identity = identity;
-        if (Current != null)
+        if (_scope.Host != null)
             throw new InvalidOperationException("Another EngineHost is still running; only one may exist at a time, so dispose it first.");
         _folderLock = dataFolder is null ? null : DataFolderLock.Take(dataFolder);
-        Current = this;
+        _scope.Host = this;
         Backend = backend;
         Tween.Runner = Tweens;
         MainThread.Install();
@@ -52,13 +53,14 @@ public sealed class EngineHost : IDisposable
         }
         catch
         {
-            Current = null;
+            _scope.Host = null;
             _folderLock?.Dispose();
             throw;
         }
     }
 
-    public static EngineHost? Current { get; private set; }
+    /// <summary>The host running in the current <see cref="AmbientScope"/>.</summary>
+    public static EngineHost? Current => AmbientScope.Current.Host;
 
     /// <exception cref="InvalidOperationException">The host was made without an identity.</exception>
     public AppIdentity Identity => _identity ?? throw new InvalidOperationException(
@@ -86,6 +88,9 @@ public sealed class EngineHost : IDisposable
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();
     public PhysicsSettings Physics { get; } = new();
+
+    /// <summary>The colliders a tap on the 3D scene can hit.</summary>
+    public Picking Picking { get; } = new();
 
     /// <summary>Runs the continuations of main-thread tasks once per frame.</summary>
     public MainThreadContext MainThread { get; } = new();
@@ -219,7 +224,7 @@ public sealed class EngineHost : IDisposable
         finally
         {
             _folderLock?.Dispose();
-            if (Current == this) Current = null;
+            if (_scope.Host == this) _scope.Host = null;
             if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(null);
         }
     }

@@ -21,7 +21,13 @@ public readonly record struct LogEntry(LogSeverity Severity, string Message, Exc
 public sealed class EngineLog
 {
     /// <summary>The log services use when none is given to them.</summary>
-    public static EngineLog Shared { get; set; } = new();
+    public static EngineLog Shared
+    {
+        get => AmbientShared.Value;
+        set => AmbientShared.Value = value;
+    }
+
+    private static readonly Ambient<EngineLog> AmbientShared = new(static () => new EngineLog());
 
     public bool WritesToConsole { get; set; } = true;
 

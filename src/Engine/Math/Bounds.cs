@@ -20,6 +20,34 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>
+    /// How far along the ray it enters the box (0 when it starts inside), or null when it misses or the box lies
+    /// behind it. Slabs per axis; a ray parallel to an axis must start between that axis's faces.
+    /// </summary>
+    public float? IntersectRay(Ray ray)
+    {
+        var (min, max) = (Min, Max);
+        var near = 0f;
+        var far = float.PositiveInfinity;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var origin = ray.Origin[axis];
+            var direction = ray.Direction[axis];
+            if (MathF.Abs(direction) < 1e-8f)
+            {
+                if (origin < min[axis] || origin > max[axis]) return null;
+                continue;
+            }
+            var t1 = (min[axis] - origin) / direction;
+            var t2 = (max[axis] - origin) / direction;
+            if (t1 > t2) (t1, t2) = (t2, t1);
+            near = MathF.Max(near, t1);
+            far = MathF.Min(far, t2);
+            if (near > far) return null;
+        }
+        return near;
+    }
+
     /// <summary>The box around all eight corners after the transform, so a rotated box grows to stay axis-aligned.</summary>
     public Bounds Transformed(Matrix4x4 matrix)
     {

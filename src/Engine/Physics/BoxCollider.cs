@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A box in its object's local space; only its extent is used, there is no physics simulation.</summary>
+/// <summary>A box in its object's local space; only its extent is used, for picking, there is no physics simulation.</summary>
 public sealed class BoxCollider : Component
 {
     public Vector3 Center { get; set; }
@@ -9,6 +9,10 @@ public sealed class BoxCollider : Component
 
     /// <summary>The axis-aligned world box around the transformed box.</summary>
     public Bounds Bounds => new Bounds(Center, Size).Transformed(Transform.LocalToWorldMatrix);
+
+    internal override void OnAttached() => SceneObject.Host.Picking.Track(this);
+
+    internal override void OnDetached() => SceneObject.Host.Picking.Untrack(this);
 
     protected override void CopyTo(Component target)
     {

@@ -46,6 +46,8 @@ public sealed class SceneManager
         if (!_builders.TryAdd(name, build)) throw new InvalidOperationException($"A scene named \"{name}\" is already registered.");
     }
 
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+
     public bool IsLoaded(string name) => GetScene(name) != null;
 
     public Scene? GetScene(string name) => _loaded.Find(scene => scene.Name == name);

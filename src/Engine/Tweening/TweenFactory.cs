@@ -5,7 +5,13 @@ namespace Engine;
 // The ambient entry points: they make tweens on Tween.Runner, which the host sets and ticks.
 public abstract partial class Tween
 {
-    public static TweenRunner Runner { get; set; } = new();
+    private static readonly Ambient<TweenRunner> AmbientRunner = new(static () => new TweenRunner());
+
+    public static TweenRunner Runner
+    {
+        get => AmbientRunner.Value;
+        set => AmbientRunner.Value = value;
+    }
 
     public static Tweener<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
         Runner.To(getter, setter, endValue, duration);

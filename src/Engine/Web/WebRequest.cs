@@ -34,6 +34,7 @@ public sealed class WebRequest : IDisposable
     private string _method;
     private int _timeout;
     private bool _bufferResponse;
+    private int _maxBodyBytes;
     private byte[]? _body;
     private string? _contentType;
     private Task? _sending;
@@ -83,6 +84,13 @@ public sealed class WebRequest : IDisposable
     {
         get => _bufferResponse;
         set => _bufferResponse = Unsent(value);
+    }
+
+    /// <summary>The largest body kept; a longer one ends the exchange as a data error. 0 keeps a body of any size.</summary>
+    public int MaxBodyBytes
+    {
+        get => _maxBodyBytes;
+        set => _maxBodyBytes = Unsent(Math.Max(0, value));
     }
 
     public bool IsDone { get; private set; }
@@ -169,7 +177,9 @@ public sealed class WebRequest : IDisposable
             var result = error is null ? WebRequestResult.Success : WebRequestResult.ProtocolError;
             if (!_bufferResponse) return new Outcome(result, code, error, null, headers);
 
-            var bytes = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
+            var bytes = await ReadBodyAsync(response.Content, cancel.Token).ConfigureAwait(false);
+            if (bytes is null)
+                return new Outcome(WebRequestResult.DataProcessingError, code, $"The body is larger than {_maxBodyBytes} bytes.", null, headers);
             var charset = response.Content.Headers.ContentType?.CharSet?.Trim('"');
             Encoding encoding;
             try
@@ -194,6 +204,26 @@ public sealed class WebRequest : IDisposable
         {
             return Outcome.Failed(e.Message);
         }
+    }
+
+    // Null when the body passes the cap; it is then read no further.
+    private async Task<byte[]?> ReadBodyAsync(HttpContent content, CancellationToken cancel)
+    {
+        if (_maxBodyBytes == 0)
+            return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        if (content.Headers.ContentLength > _maxBodyBytes)
+            return null;
+        await using var body = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        var kept = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = await body.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (kept.Length + read > _maxBodyBytes)
+                return null;
+            kept.Write(buffer, 0, read);
+        }
+        return kept.ToArray();
     }
 
     private HttpRequestMessage BuildRequest(HttpMethod method, Uri uri)

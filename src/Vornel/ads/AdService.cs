@@ -66,7 +66,13 @@ public class AdService : IAdService
     private IRandomService? _randomService;
 
     /// <summary>The published service; until ads start, one whose requests all fail at once.</summary>
-    public static AdService Instance { get; set; } = new();
+    public static AdService Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<AdService> AmbientInstance = new(static () => new());
 
     public event Action<int>? TotalInterstitialsChanged;
 
@@ -179,7 +185,7 @@ public class AdService : IAdService
         BannerAdsService bannerAdsService, MRecAdsService mrecAdsService, IInterstitialAdsService interstitialAdsService,
         IRewardedVideoAdsService rewardedVideoAdsService, IFirstSessionService firstSessionService, AppPausedService appPausedService,
         ITimeService timeService, IAppConfig appConfig, IRandomService randomService, IAdvertisingIdSource advertisingIdSource,
-        IConsentService consentService)
+        IConsentService consentService, WaterfallSegmentation? waterfallSegmentation = null)
     {
         _contexts = contexts;
         _prefs = prefs;
@@ -214,7 +220,27 @@ public class AdService : IAdService
             ? now.AddSeconds(Math.Max(0, appConfig.FirstAdFreeSeconds - appConfig.AdFreeSeconds))
             : now;
 
+        if (waterfallSegmentation is { Config.WaterfallSegmentationEnabled: true } segmentation)
+            AddSegmentationKeywords(segmentation, now);
+
         await adProvider.Init(consentService.MaxSdkOptIn, consentService.IsUserAffectedByCcpa);
+    }
+
+    /// <summary>The key name configured for the keyword; null when there is none.</summary>
+    public static string? KeywordAsString(WaterfallSegmentationKeywords keyword, IWaterfallSegmentationConfig config) =>
+        config.KeywordStringMatches.FirstOrDefault(match => match.Keyword == keyword)?.KeywordString;
+
+    // A keyword without a configured key name is not sent.
+    private void AddSegmentationKeywords(WaterfallSegmentation segmentation, DateTime now)
+    {
+        var days = Math.Max(0, (int)(now - segmentation.InstallTime).TotalDays);
+        foreach (var (keyword, value) in (ReadOnlySpan<(WaterfallSegmentationKeywords, string)>)
+                 [(WaterfallSegmentationKeywords.Dai, days.ToString(CultureInfo.InvariantCulture)),
+                  (WaterfallSegmentationKeywords.AppVersion, segmentation.AppVersion), (WaterfallSegmentationKeywords.Country, segmentation.Region)])
+        {
+            if (KeywordAsString(keyword, segmentation.Config) is { Length: > 0 } key)
+                AddWaterfallSegmentationKeyword(key, value);
+        }
     }
 
     public void SetConsent(ITracking tracking, bool maxSdkConsent, IAggregatedAdRevenueService aggregatedRevenueService,
@@ -230,7 +256,7 @@ public class AdService : IAdService
     public void PreloadAds(bool mrecAdsEnabled) => _adProvider?.PreloadAds(AdsDisabled, mrecAdsEnabled);
 
     /// <summary>The targeting keywords sent so far, in the order given.</summary>
-    public IReadOnlyList<(string Key, string Value)> WaterfallSegmentationKeywords => _keywords;
+    public IReadOnlyList<(string Key, string Value)> SentSegmentationKeywords => _keywords;
 
     /// <summary>The first value given for a key stays; every accepted pair sends the whole list again.</summary>
     public void AddWaterfallSegmentationKeyword(string key, string value)

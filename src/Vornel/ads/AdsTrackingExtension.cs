@@ -235,18 +235,18 @@ public static class AdsTrackingExtension
             t.Attribution.TrackEvent(attributionEvent);
         };
 
-    private static AnalyticsParameter[] AdFree(IAdsTrackingParameters ads) =>
+    internal static AnalyticsParameter[] AdFree(IAdsTrackingParameters ads) =>
     [
         new(ParameterAdFreeSeconds, (double)ads.GetRemainingAdFreeSeconds()),
         new(ParameterAdFreeSkips, (long)ads.GetRemainingAdFreeSkips()),
         Text(ParameterAdTrigger, ads.GetAdTrigger()),
     ];
 
-    private static AnalyticsParameter Text(string name, string value) => new(name, value);
+    internal static AnalyticsParameter Text(string name, string value) => new(name, value);
 
-    private static AnalyticsParameter StartTs(DateTime startTs) => new(ParameterStartTimeStamp, startTs.ToEpochUnixTimestamp());
+    internal static AnalyticsParameter StartTs(DateTime startTs) => new(ParameterStartTimeStamp, startTs.ToEpochUnixTimestamp());
 
-    private static AnalyticsParameter Seconds(DateTime startTs) => new(ParameterDuration, startTs.SecondsSince(2));
+    internal static AnalyticsParameter Seconds(DateTime startTs) => new(ParameterDuration, startTs.SecondsSince(2));
 
     private static AnalyticsParameter NetworkCode(int code) => Text(ParameterAdNetworkErrorCode, code.ToString(CultureInfo.InvariantCulture));
 

@@ -3,7 +3,7 @@ public interface IFirebaseAnalyticsProxy
 {
     void LogEvent(string name, AnalyticsParameter[] parameters);
 
-    void SetUserProperty(string kvKey, string kvValue);
+    void SetUserProperty(string kvKey, string? kvValue);
 }
 
 /// <summary>Passes both calls to the analytics SDK unchanged.</summary>
@@ -11,5 +11,5 @@ public sealed class FirebaseAnalyticsProxy(IAnalyticsSdk sdk) : IFirebaseAnalyti
 {
     public void LogEvent(string name, AnalyticsParameter[] parameters) => sdk.LogEvent(name, parameters);
 
-    public void SetUserProperty(string kvKey, string kvValue) => sdk.SetUserProperty(kvKey, kvValue);
+    public void SetUserProperty(string kvKey, string? kvValue) => sdk.SetUserProperty(kvKey, kvValue);
 }

@@ -14,7 +14,8 @@ public interface ITracking
     /// <summary>Runs each action on the facade once the player's consent is settled (held until then).</summary>
     void Track(params Action<ITracking>?[] actions);
 
-    void SetFirebaseUserProperty(string name, string property);
+    /// <summary>Sets an analytics user property; null clears it.</summary>
+    void SetFirebaseUserProperty(string name, string? property);
 
     /// <summary>Sends one event with its parameters in order, then "version" and "event_index".</summary>
     void LogFirebaseEvent(int version, string name, params AnalyticsParameter[] parameters);

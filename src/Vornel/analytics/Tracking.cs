@@ -21,7 +21,7 @@ public sealed class Tracking : ITracking
     private readonly ISocialSdk _social;
     private readonly TrackingDevice _device;
     private readonly List<Action<ITracking>> _trackActions = [];
-    private readonly OrderedDictionary<string, string> _firebaseUserProperty = [];
+    private readonly OrderedDictionary<string, string?> _firebaseUserProperty = [];
     private bool _consentIsSet;
     private int _firebaseEventIndex;
     private IConsentService? _consentService;
@@ -36,7 +36,13 @@ public sealed class Tracking : ITracking
         _device = device;
     }
 
-    public static ITracking? Instance { get; set; }
+    public static ITracking? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<ITracking?> AmbientInstance = new(static () => null);
 
     public ILogger Logger { get; } = new NamedLogger(typeof(Tracking));
 
@@ -78,7 +84,7 @@ public sealed class Tracking : ITracking
         }
     }
 
-    public void SetFirebaseUserProperty(string name, string property)
+    public void SetFirebaseUserProperty(string name, string? property)
     {
         if (_consentIsSet)
         {

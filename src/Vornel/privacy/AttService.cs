@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>Whether the player lets the app track them across other companies' apps.</summary>
 public enum TrackingAuthorizationStatus
 {
@@ -13,7 +15,13 @@ public abstract class AttService(Contexts contexts, ITracking tracking) : IAttSe
 {
     private TrackingAuthorizationStatus _trackingAuthorizationCurrentStatus = TrackingAuthorizationStatus.NotDetermined;
 
-    public static AttService? Instance { get; set; }
+    public static AttService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<AttService?> AmbientInstance = new(static () => null);
 
     protected NamedLogger Logger { get; } = new(typeof(AttService));
 

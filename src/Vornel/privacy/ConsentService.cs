@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 
 /// <summary>
 /// The player's privacy regime: the opt-in flags every outside SDK is given, the privacy-policy acceptance record
@@ -17,7 +18,13 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
     private IPrefs? _prefs;
 
     /// <summary>The service whose start ran last; none before the consent step.</summary>
-    public static ConsentService? Instance { get; set; }
+    public static ConsentService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<ConsentService?> AmbientInstance = new(static () => null);
 
     public static void StaticReload() => Instance = null;
 

@@ -5,15 +5,18 @@ public sealed record SdkStandIns(
     AttributionSdkStandIn Attribution,
     AdMediationSdkStandIn Mediation,
     ConsentManagementSdkStandIn ConsentManagement,
-    PlatformBridgeStandIn PlatformBridge)
+    PlatformBridgeStandIn PlatformBridge,
+    RemoteConfigSdkStandIn RemoteConfig)
 {
-    /// <summary>The stand-ins as the game runs them: events and settings in the journal file, ads in their auto mode.</summary>
+    /// <summary>The stand-ins as the game runs them: events and settings in the journal file, ads in their auto mode,
+    /// remote values from the data folder's remote-config file.</summary>
     public static SdkStandIns Auto(SdkJournalFile journal, IPrefs store)
     {
         var mediation = AdMediationSdkStandIn.Auto();
         mediation.File = journal;
         return new SdkStandIns(new AnalyticsSdkStandIn(journal), new SocialSdkStandIn(journal), new AttributionSdkStandIn(journal),
-            mediation, new ConsentManagementSdkStandIn(store) { AsksInDialog = true }, new PlatformBridgeStandIn());
+            mediation, new ConsentManagementSdkStandIn(store) { AsksInDialog = true }, new PlatformBridgeStandIn(),
+            RemoteConfigSdkStandIn.OverFile(store, Path.GetDirectoryName(journal.Path)!));
     }
 
     public ConsentSdks ConsentGates => new(Attribution, Mediation, Analytics, Social);

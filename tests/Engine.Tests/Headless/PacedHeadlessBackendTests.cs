@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Engine.Tests.TestSupport;
 
 namespace Engine.Tests.Headless;
 
+[Collection(AloneCollection.Name)]
 public class PacedHeadlessBackendTests
 {
     [Theory]

@@ -1,7 +1,9 @@
 using Engine.Tests.Scene;
+using Engine.Tests.TestSupport;
 
 namespace Engine.Tests.Hosting;
 
+[Collection(AloneCollection.Name)]
 public class EngineHostTests : IDisposable
 {
     private readonly TestHost _test = new();

@@ -3,7 +3,9 @@ namespace Engine.Tests.Scene;
 /// <summary>Writes each lifecycle call, prefixed by its object's name, into a shared log.</summary>
 public class Recorder : Behaviour
 {
-    // Awake runs inside AddComponent, so the log has to be known before the component exists.
+    // Awake runs inside AddComponent, so the log has to be known before the component exists; on the calling
+    // thread only, as tests beside it add recorders of their own.
+    [ThreadStatic]
     internal static List<string>? PendingLog;
 
     public List<string> Log { get; set; } = PendingLog ?? [];

@@ -36,6 +36,33 @@ public class WebRequestTests
         Assert.Equal("missing", request.Text);
     }
 
+    // A body without a stated length is read up to the cap and no further.
+    [Theory]
+    [InlineData(10, true, true)]
+    [InlineData(11, true, false)]
+    [InlineData(11, false, false)]
+    [InlineData(10, false, true)]
+    public async Task A_body_larger_than_the_cap_is_a_data_processing_error(int length, bool statesLength, bool kept)
+    {
+        var body = new string('x', length);
+        var handler = new FakeHandler((_, _) => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = statesLength ? new StringContent(body) : new StreamContent(new UnsizedStream(System.Text.Encoding.UTF8.GetBytes(body))),
+        }));
+        using var request = Request(handler);
+        request.MaxBodyBytes = 10;
+
+        await request.SendAsync();
+
+        Assert.Equal(kept ? WebRequestResult.Success : WebRequestResult.DataProcessingError, request.Result);
+        Assert.Equal(kept ? body : null, request.Text);
+    }
+
+    private sealed class UnsizedStream(byte[] data) : MemoryStream(data)
+    {
+        public override bool CanSeek => false;
+    }
+
     [Fact]
     public async Task Without_a_response_buffer_the_body_is_not_read()
     {

@@ -7,7 +7,8 @@ namespace Vornel.Tests.Harness;
 /// <summary>
 /// Boots the real app on the headless backend over a data folder of its own (a fresh temporary one unless given),
 /// and drives it like a player: frames, taps, swipes, pause, resume, quit. Errors that reach the engine fail the
-/// test at once. Only one harness may run at a time: tests using it belong to <see cref="AppCollection"/>.
+/// test at once. One harness runs at a time in each test, whose scope it keeps to itself, so whole-app tests of
+/// different classes run side by side.
 /// A harness made in a test class's constructor sits under xunit's context during the test method, so async work the
 /// method itself starts between frames must finish (run frames until it does) before the method returns: xunit waits
 /// for it, and only frames run it.
@@ -20,7 +21,8 @@ public sealed class AppHarness : IDisposable
 {
     public const int DefaultFrameLimit = 600;
 
-    public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(10);
+    // Generous: apps booting side by side on a busy machine take seconds to load what takes a fraction alone.
+    public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(60);
 
     private readonly bool _ownsFolder;
     private readonly AppModules? _modules;
@@ -76,6 +78,9 @@ public sealed class AppHarness : IDisposable
         Loaders.GetLoader<CreateTrackingLoader>() is { IsLoaded: true } loader ? TrackedEvent.Of(loader.Analytics).Where(e => e.Name == name) : [];
 
     public HeadlessBackend Backend { get; }
+
+    /// <summary>Loading has finished and the main menu shows.</summary>
+    public bool AtTheMainMenu => Host.Scenes.FindObjectOfType<MainMenuView>() is not null && Controller.LoadingSequence is null;
 
     public EngineHost Host { get; }
 
@@ -199,7 +204,10 @@ public sealed class AppHarness : IDisposable
     }
 }
 
-/// <summary>Whole-app tests: one engine host at a time, so they never run in parallel.</summary>
+/// <summary>
+/// Whole-app tests that still run alone, after the others: they measure the process, time frames against the real
+/// clock, answer probes on the loopback network with real-time timeouts, or have been seen to time out beside others.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AppCollection
 {

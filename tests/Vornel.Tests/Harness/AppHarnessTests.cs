@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.Harness;
 
-[Collection(AppCollection.Name)]
 public class AppHarnessTests
 {
     [Fact]

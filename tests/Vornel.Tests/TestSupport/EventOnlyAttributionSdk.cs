@@ -7,6 +7,8 @@ public abstract class EventOnlyAttributionSdk : IAttributionSdk
 
     public abstract void TrackThirdPartySharing(AttributionThirdPartySharing sharing);
 
+    public void TrackAdRevenue(AttributionAdRevenue adRevenue) { }
+
     public bool IsEnabled => false;
 
     public void SetEnabled(bool enabled) { }

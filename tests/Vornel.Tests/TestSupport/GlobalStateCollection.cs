@@ -1,6 +1,10 @@
 namespace Vornel.Tests.TestSupport;
 
-/// <summary>Tests that replace process-wide clocks, consoles or shared instances run alone, after the others.</summary>
+/// <summary>
+/// Tests that run alone, after the others: they change what the process shares beyond a test's scope, time probes
+/// on the loopback network in real time, or take callbacks on threads no test's scope follows. What the static
+/// accessors hold is a test's own and needs no place here.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class GlobalStateCollection
 {

@@ -97,10 +97,20 @@ public sealed class LocalHttpServer : IDisposable
         }
     }
 
+    // A service still probing a server of a test that has ended must find nothing there, never the server of a
+    // test running beside it, so no port is handed out twice in a run.
+    private static readonly HashSet<int> PortsHandedOut = [];
+
     private static int FreePort()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        while (true)
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            lock (PortsHandedOut)
+                if (PortsHandedOut.Add(port))
+                    return port;
+        }
     }
 }

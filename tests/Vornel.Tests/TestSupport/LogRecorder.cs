@@ -1,12 +1,14 @@
+using Engine;
+
 namespace Vornel.Tests.TestSupport;
 
 /// <summary>
-/// One appender for the whole test run (the library never removes appenders); each test reads the messages of
-/// the logger names it owns.
+/// One appender for each test (the library never removes appenders and keeps them per scope); a test reads the
+/// messages of the logger names it owns.
 /// </summary>
 public sealed class LogRecorder : ILogAppender
 {
-    private static readonly Lazy<LogRecorder> SharedRecorder = new(() =>
+    private static readonly Ambient<LogRecorder> SharedRecorder = new(static () =>
     {
         var recorder = new LogRecorder();
         LogManager.AddAppender(recorder);

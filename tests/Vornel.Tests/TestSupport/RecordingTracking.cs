@@ -37,7 +37,7 @@ public sealed class RecordingTracking : ITracking
 
     public IAttributionSdk Attribution { get; } = new AttributionSdkStandIn();
 
-    public void SetFirebaseUserProperty(string name, string property) => Sent.Add($"{name}={property}");
+    public void SetFirebaseUserProperty(string name, string? property) => Sent.Add($"{name}={property}");
 }
 
 public sealed class TestTrackingConfig : ITrackingServiceConfig

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.ads;
 
 /// <summary>Interstitial and rewarded pacing, the medium-rectangle refresh and the trigger of the ad analytics.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdPacingTests : IDisposable
 {
     private AdsRig _rig = new();

@@ -4,7 +4,6 @@ using Vornel.Tests.game.view;
 namespace Vornel.Tests.ads;
 
 /// <summary>The window's ads without an ad network: the banner strip during play, and an interstitial card between levels once pacing lets one through.</summary>
-[Collection(AppCollection.Name)]
 public sealed class AdPlaceholdersAppTests
 {
     private static Engine.SceneObject? Find(AppHarness app, string name) => app.Host.Scenes.Find(name);

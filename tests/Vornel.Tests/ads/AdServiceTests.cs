@@ -1,6 +1,5 @@
 namespace Vornel.Tests.ads;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AdServiceTests : IDisposable
 {
     private AdsRig _rig = new();

@@ -98,7 +98,8 @@ public sealed class AdsRig : IDisposable
     private readonly HeadlessEngine _engine = new();
     private readonly AdService _previousAds = AdService.Instance;
 
-    public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null)
+    public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null,
+        Func<DateTime, WaterfallSegmentation>? segmentation = null)
     {
         Store = store ?? new TempStore(appConfig);
         OwnsStore = store is null;
@@ -117,7 +118,7 @@ public sealed class AdsRig : IDisposable
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
         AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
-        var config = new AdProviderConfig(AdsTracking, NoImpressionReports.Instance, Contexts.app, Dispatcher, NoImpressionReports.Instance);
+        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, new LtvPredictionService());
         var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
         Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
         MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);
@@ -132,7 +133,7 @@ public sealed class AdsRig : IDisposable
         MRec = new MRecAdsService(adapter, MRecProvider);
         var init = Service.Init(Contexts, Store.Prefs, Store.UserData, Mediation, new BannerAdsService(adapter, Banner), MRec,
             Interstitials, Rewarded, FirstSession, Paused, Clock, Store.AppConfig, new FixedRandom(0.5f), new NoAdvertisingIdSource(),
-            new GrantedConsent());
+            new GrantedConsent(), segmentation?.Invoke(Clock.UtcNow));
         Assert.True(init.IsCompletedSuccessfully);
         Delay.Forget();
         AdService.Instance = Service;

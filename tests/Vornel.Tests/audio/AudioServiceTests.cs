@@ -4,7 +4,6 @@ namespace Vornel.Tests.audio;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class AudioServiceTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

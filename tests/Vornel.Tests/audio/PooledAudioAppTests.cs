@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.audio;
 
-[Collection(AppCollection.Name)]
 public sealed class PooledAudioAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -6,7 +6,6 @@ namespace Vornel.Tests.audio;
 using Contexts = global::Contexts;
 
 /// <summary>Pooled sources made through the game configuration, with the audio systems run by the real frame loop.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PooledAudioOnHostTests : IDisposable
 {
     private sealed class NoStore : IIntStore

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.backend;
 
-[Collection(GlobalStateCollection.Name)]
 public class BackendServiceTests : IDisposable
 {
     private readonly TempStore _temp = new();

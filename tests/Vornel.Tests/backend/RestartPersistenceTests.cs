@@ -1,6 +1,5 @@
 namespace Vornel.Tests.backend;
 
-[Collection(AppCollection.Name)]
 public class RestartPersistenceTests
 {
     private const string ProgressKey = "Tests.ReachedLevel";

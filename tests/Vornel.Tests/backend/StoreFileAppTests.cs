@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.backend;
 
-[Collection(AppCollection.Name)]
 public sealed class StoreFileAppTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-store-" + Guid.NewGuid().ToString("N"));

@@ -3,7 +3,6 @@ using Vornel.Tests.game.view;
 
 namespace Vornel.Tests.level;
 
-[Collection(AppCollection.Name)]
 public sealed class CounterLimitsAppTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-limits-" + Guid.NewGuid().ToString("N"));

@@ -58,7 +58,6 @@ internal sealed class TrioGame : IGame, ILevelBasedGame
     }
 }
 
-[Collection(AppCollection.Name)]
 public class LevelFlowAppTests
 {
     private static readonly AppModules Modules = new([() => new LocalBackendFeature()], [() => new TrioGame()]);

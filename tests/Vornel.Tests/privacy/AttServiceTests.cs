@@ -1,7 +1,6 @@
 namespace Vornel.Tests.privacy;
 
 /// <summary>The tracking-authorisation status and what reads it.</summary>
-[Collection(AppCollection.Name)]
 public sealed class AttServiceTests
 {
     private sealed class Scripted(TrackingAuthorizationStatus status) : NonIosAttService(new Contexts(), new RecordingTracking())

@@ -3,7 +3,6 @@ using Engine;
 namespace Vornel.Tests.privacy;
 
 /// <summary>The consent step of start-up in the running app: the policy for a new player, and never a stuck splash.</summary>
-[Collection(AppCollection.Name)]
 public sealed class ConsentStartUpAppTests : IDisposable
 {
     private readonly TempStore _folder = new();
@@ -15,22 +14,20 @@ public sealed class ConsentStartUpAppTests : IDisposable
         _folder.Dispose();
     }
 
-    private static bool AtTheMainMenu(AppHarness app) => app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null && app.Controller.LoadingSequence is null;
-
     [Fact]
     public void A_new_player_accepts_the_policy_once_and_a_returning_one_is_not_asked_again()
     {
         _app = AppHarness.Boot(_folder.Folder.Path, newPlayer: true);
         _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is not null, "the policy popup");
         _app.Frames(30);
-        Assert.False(AtTheMainMenu(_app));
+        Assert.False(_app.AtTheMainMenu);
 
         _app.Tap("AcceptButton");
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
         Assert.Single(_app.Events(GdprTrackingEvents.GdprPrivacyPolicyAndTosConsent));
 
         _app = _app.Restart();
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu on the next start");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu on the next start");
         Assert.Null(_app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
         Assert.Empty(_app.Events(GdprTrackingEvents.GdprPrivacyPolicyAndTosConsent));
     }
@@ -48,7 +45,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
         };
         _app = AppHarness.Boot(_folder.Folder.Path, modules);
 
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
 
         var consent = _app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService;
         Assert.IsType<UsercentricsConsentService>(consent);
@@ -60,7 +57,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
     public void The_consent_settings_reach_every_stand_in_and_the_journal_file()
     {
         _app = AppHarness.Boot(_folder.Folder.Path);
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
         VornelService.Instance.SdkJournal!.Flush();
 
         var lines = File.ReadAllLines(Path.Combine(_folder.Folder.Path, SdkJournalFile.FileName));
@@ -79,19 +76,19 @@ public sealed class ConsentStartUpAppTests : IDisposable
         _folder.Store.SetString(LocaleService.RegionKey, "DE");
         _folder.Store.Save();
         _app = AppHarness.Boot(_folder.Folder.Path);
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
         Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
 
         new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
         _app = _app.Restart();
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu with the editor's consent");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu with the editor's consent");
         var editor = _app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService;
         Assert.IsType<EditorConsentService>(editor);
         Assert.True(editor.MaxSdkOptIn && editor.FirebaseAnalyticsOptIn && editor.AdjustOptIn);
 
         new DebugOptions().GetOptions().Single(o => o.Name == nameof(DebugOptions.ToggleEditorConsentService)).Run();
         _app = _app.Restart();
-        _app.RunUntil(() => AtTheMainMenu(_app), "the main menu by region again");
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu by region again");
         Assert.IsType<UsercentricsConsentService>(_app.Loaders.GetLoader<NewUserPptosLoader>().ConsentService);
     }
 }

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.views;
 
-[Collection(AppCollection.Name)]
 public class AppPopupTests
 {
     private const string PopupName = "TestsPopup";

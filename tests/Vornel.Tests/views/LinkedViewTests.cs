@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.views;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LinkedViewTests : IDisposable
 {
     private readonly ViewWorld _world = new();

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.views;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ViewRequestTests : IDisposable
 {
     private readonly ViewWorld _world = new();

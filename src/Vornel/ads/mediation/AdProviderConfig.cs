@@ -29,33 +29,3 @@ public interface ILtvPredictionService
 {
     void SendConversionValueRequest();
 }
-
-/// <summary>Until impressions are reported and predicted: their revenue goes only to the aggregated-revenue sink.</summary>
-public sealed class NoImpressionReports : IMaxTrackingService, ILtvPredictionService
-{
-    public static readonly NoImpressionReports Instance = new();
-
-    public void TrackBannerRevenue(string country, string network, string adUnitId, string creativeId, string placement, DateTime startTs,
-        string funnel, double revenue, string waterfall, string testCase, string format)
-    {
-    }
-
-    public void TrackInterstitialRevenue(AdCallParameters parameters, string funnel, string country, string network, string adUnitId,
-        string creativeId, string placement, double revenue, DateTime startTs, string waterfall, string testCase, string format)
-    {
-    }
-
-    public void TrackRewardedVideoRevenue(AdCallParameters parameters, string funnel, string country, string network, string adUnitId,
-        string creativeId, string placement, double revenue, DateTime startTs, string waterfall, string testCase, string format)
-    {
-    }
-
-    public void TrackMRecRevenue(AdCallParameters parameters, string country, string network, string adUnitId, string creativeId,
-        string placement, DateTime startTs, double revenue, string funnel)
-    {
-    }
-
-    public void SendConversionValueRequest()
-    {
-    }
-}

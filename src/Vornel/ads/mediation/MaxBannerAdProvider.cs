@@ -100,7 +100,7 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
     private void OnBannerAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnBannerAdRevenuePaidEvent), info);
-        TakeRevenue(info, predictsConversion: false);
+        if (!TakeRevenue(info, predictsConversion: false)) return;
         Config.TrackingService.TrackBannerRevenue(Country, info.NetworkName, info.AdUnitId, info.CreativeId, info.Placement, _bannerShowTime,
             Funnel, info.Revenue, info.WaterfallInfo.Name, info.WaterfallInfo.TestName, "banner");
     }

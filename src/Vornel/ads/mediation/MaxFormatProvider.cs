@@ -54,12 +54,27 @@ public abstract class MaxFormatProvider
     protected void LogCallback(string handler, object info) =>
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", handler, info));
 
-    /// <summary>The sink, then (unless a banner) the conversion-value request; the format's report follows.</summary>
-    protected void TakeRevenue(AdInfo info, bool predictsConversion)
+    /// <summary>
+    /// The sink, the lifetime value and its report, then (unless a banner) the conversion-value request; the format's
+    /// report follows when this answers true. A negative revenue is no revenue: it is refused whole, with a warning.
+    /// </summary>
+    protected bool TakeRevenue(AdInfo info, bool predictsConversion)
     {
-        if (RevenueSink is { } sink) sink.AddAggregatedAdRevenue((float)info.Revenue);
+        if (info.Revenue < 0)
+        {
+            Logger.Warn($"Ad revenue of {AdUnitId} is negative ({info.Revenue.ToString(CultureInfo.InvariantCulture)}), so it is refused.");
+            return false;
+        }
+        var revenue = (float)info.Revenue;
+        if (RevenueSink is { } sink) sink.AddAggregatedAdRevenue(revenue);
         else Logger.Warn($"Ad revenue of {AdUnitId} came before the revenue sink was set; it is not aggregated.");
+        if (LtvService.Instance is { } ltv)
+        {
+            ltv.IncreaseAdLtv(revenue);
+            Tracking.TrackLtv(ltv.AdLtv);
+        }
         if (predictsConversion) Config.LtvPredictionService.SendConversionValueRequest();
+        return true;
     }
 }
 

@@ -111,7 +111,7 @@ public sealed class MaxInterstitialProvider : MaxFormatProvider, IInterstitialAd
     private void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnInterstitialRevenuePaidEvent), info);
-        TakeRevenue(info, predictsConversion: true);
+        if (!TakeRevenue(info, predictsConversion: true)) return;
         Config.TrackingService.TrackInterstitialRevenue(_interstitialParameters, Funnel, Country, info.NetworkName, info.AdUnitId, info.CreativeId,
             info.Placement, info.Revenue, _interstitialShowTime, info.WaterfallInfo.Name, info.WaterfallInfo.TestName, "interstitial");
     }

@@ -135,7 +135,7 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
     private void OnMRecAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnMRecAdRevenuePaidEvent), info);
-        TakeRevenue(info, predictsConversion: true);
+        if (!TakeRevenue(info, predictsConversion: true)) return;
         Config.TrackingService.TrackMRecRevenue(_adCallParameters, Country, info.NetworkName, info.AdUnitId, info.CreativeId, info.Placement,
             _mrecShowTime, info.Revenue, Funnel);
     }

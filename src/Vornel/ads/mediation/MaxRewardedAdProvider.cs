@@ -123,7 +123,7 @@ public sealed class MaxRewardedAdProvider : MaxFormatProvider, IRewardedAdProvid
     private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo info)
     {
         LogCallback(nameof(OnRewardedAdRevenuePaidEvent), info);
-        TakeRevenue(info, predictsConversion: true);
+        if (!TakeRevenue(info, predictsConversion: true)) return;
         Config.TrackingService.TrackRewardedVideoRevenue(_rewardedVideoParameters, Funnel, Country, info.NetworkName, info.AdUnitId, info.CreativeId,
             info.Placement, info.Revenue, _rewardedShowTime, info.WaterfallInfo.Name, info.WaterfallInfo.TestName, "rewarded");
     }

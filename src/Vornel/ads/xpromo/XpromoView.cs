@@ -37,6 +37,8 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     public Tween? ShowTween => _showTween;
 
+    private AdService? _adService;
+
     private RectTransform Rect => SceneObject.RectTransform!;
 
     private static IServiceConfig? ServiceConfig =>
@@ -50,6 +52,15 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
         var bundleId = EngineHost.Current?.Device.BundleId;
         _xpromoEntries = [.. (ServiceConfig?.XpromoEntries ?? []).Where(entry => entry.GooglePlayAppId != bundleId)];
         VideoPlayer.LoopPointReached += OnVideoComplete;
+        // The no-ads choice is read at ad start-up, which can come after the menu is up.
+        _adService = AdService.Instance;
+        _adService.AdsDisabledChanged += OnAdsDisabledChanged;
+    }
+
+    private void OnAdsDisabledChanged(bool disabled)
+    {
+        if (disabled)
+            SceneObject.SetActive(false);
     }
 
     protected override void OnEnable()
@@ -71,7 +82,11 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
         _showTween = null;
     }
 
-    protected override void OnDestroy() => VideoPlayer.LoopPointReached -= OnVideoComplete;
+    protected override void OnDestroy()
+    {
+        VideoPlayer.LoopPointReached -= OnVideoComplete;
+        _adService?.AdsDisabledChanged -= OnAdsDisabledChanged;
+    }
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -6,14 +6,14 @@ using Engine;
 /// </summary>
 public static class Assets
 {
-    private static readonly Dictionary<Type, IAssetCache> AssetCaches = [];
-    private static ContentAssets? _content;
+    private static readonly Ambient<Dictionary<Type, IAssetCache>> SharedAssetCaches = new(static () => []);
+    private static readonly Ambient<ContentAssets?> SharedContent = new(static () => null);
 
     /// <summary>The asset system, once <see cref="InitializeAsync"/> has run.</summary>
     public static ContentAssets Content
     {
-        get => _content ?? throw new InvalidOperationException("The asset system is not initialised yet.");
-        set => _content = value;
+        get => SharedContent.Value ?? throw new InvalidOperationException("The asset system is not initialised yet.");
+        set => SharedContent.Value = value;
     }
 
     /// <summary>The shared contexts' catalog collection; there once the configuration step has set it.</summary>
@@ -35,8 +35,8 @@ public static class Assets
     /// <summary>The asset at the path, through the type's cache when <paramref name="cache"/>; none when missing.</summary>
     public static T? Load<T>(bool cache, string name) where T : class
     {
-        if (!AssetCaches.TryGetValue(typeof(T), out var typeCache))
-            AssetCaches[typeof(T)] = typeCache = new ResourcesAssetCache<T>(Content);
+        if (!SharedAssetCaches.Value.TryGetValue(typeof(T), out var typeCache))
+            SharedAssetCaches.Value[typeof(T)] = typeCache = new ResourcesAssetCache<T>(Content);
         return (T?)typeCache.Load(cache, name);
     }
 
@@ -60,11 +60,11 @@ public static class Assets
     /// <summary>Clears every type cache and forgets them.</summary>
     public static void ClearCaches()
     {
-        foreach (var cache in AssetCaches.Values)
+        foreach (var cache in SharedAssetCaches.Value.Values)
             cache.Clear();
-        AssetCaches.Clear();
+        SharedAssetCaches.Value.Clear();
     }
 
     /// <summary>Forgets the type caches without clearing them, at the app's earliest start.</summary>
-    public static void StaticReload() => AssetCaches.Clear();
+    public static void StaticReload() => SharedAssetCaches.Value.Clear();
 }

@@ -19,14 +19,16 @@ public sealed class AssetsCatalogCollection
     public ChestsAssetsCatalog Chests = new();
     public SkinAssetsCatalog Skin = new();
     public CurrencyAssetsCatalog Currency = new();
-    public IdleAssetsCatalog Idle = new();
+    public IdleAssetsCatalog Idle = global::Zelvra.ZelvraIdleWorld.Catalog(global::Zelvra.ZelvraIdleContent.Create());
     public LevelAssetsCatalog Level = new();
     public GameUiAssetsCatalog GameUi = new();
     public BackgroundAssetsCatalog Background = new();
     public GdprAssetsCatalog Gdpr = new();
     public BlockedRegionsAssetsCatalog BlockedRegions = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
+    public AggregatedRevenueAssetsCatalog AggregatedRevenue = new();
+    public WaterfallSegmentationAssetsCatalog WaterfallSegmentation = new();
 
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
-    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData];
+    public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue, WaterfallSegmentation];
 }

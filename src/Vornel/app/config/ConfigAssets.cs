@@ -32,7 +32,7 @@ public static class ConfigAssets
     /// </summary>
     public static void PrepareReaders()
     {
-        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig)])
+        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
             ConfigJson.Options.GetTypeInfo(type);
     }
 
@@ -42,5 +42,7 @@ public static class ConfigAssets
         content.RegisterDecoder(ConfigJson.Read<AssetAppConfig>);
         content.RegisterDecoder(ConfigJson.Read<AssetServiceConfig>);
         content.RegisterDecoder(ConfigJson.Read<PreWarmConfig>);
+        content.RegisterDecoder(ConfigJson.Read<TemplateAggregatedRevenueConfig>);
+        content.RegisterDecoder(ConfigJson.Read<AssetWaterfallSegmentationConfig>);
     }
 }

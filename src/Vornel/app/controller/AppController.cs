@@ -35,6 +35,8 @@ public sealed class AppController : Behaviour
         FeatureService.Instance = null;
         Tracking.Instance = null;
         AdService.Instance = new AdService();
+        LtvService.Instance = null;
+        EventOptimisationService.GenericStaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();
         ConversionValueService.StaticReload();

@@ -9,7 +9,13 @@ public static class GameCannotRun
     private static readonly NamedLogger Log = new(typeof(GameCannotRun));
 
     /// <summary>True once a run has been ended; only the first report is shown.</summary>
-    public static bool HasReported { get; private set; }
+    public static bool HasReported
+    {
+        get => AmbientHasReported.Value;
+        private set => AmbientHasReported.Value = value;
+    }
+
+    private static readonly Ambient<bool> AmbientHasReported = new(static () => false);
 
     public static void StaticReset() => HasReported = false;
 

@@ -1,8 +1,16 @@
+using Engine;
+
 /// <summary>Requests game switches and holds their parameters until the switch is done.</summary>
 public sealed class GameSwitcherService(Contexts contexts)
 {
     /// <summary>Set when the root tree initialises.</summary>
-    public static GameSwitcherService? Instance { get; set; }
+    public static GameSwitcherService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<GameSwitcherService?> AmbientInstance = new(static () => null);
 
     private readonly Contexts _contexts = contexts;
     private IGameSwitcherParameter[] _parameters = [];

@@ -1,9 +1,15 @@
-/// <summary>Step "aggregated_revenue_config_assets"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Puts the packaged token lists of the event optimisation into the Config context, where remote values reach them.</summary>
 [LoadAfter(typeof(RemoteConfigLoader))]
 [LoaderType(LoaderType.AsyncAssets)]
 public sealed class AggregatedRevenueConfigLoader(Contexts contexts) : Loader("aggregated_revenue_config_assets")
 {
     public Contexts Contexts { get; } = contexts;
 
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        var reference = Assets.GetCatalogCollection(Contexts).AggregatedRevenue.AggregatedRevenueConfigRef;
+        var config = await Assets.LoadAssetAsync<TemplateAggregatedRevenueConfig>(reference, out _)
+            ?? throw new InvalidDataException($"The aggregated-revenue configuration '{reference}' did not load.");
+        Contexts.config.ReplaceAggregatedRevenueConfig(config);
+    }
 }

@@ -1,6 +1,13 @@
-/// <summary>Step "aggregated_revenue"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Creates the aggregated-revenue service over the threshold document, if one came, and checks the thresholds once.</summary>
 [LoadAfter(typeof(LocalBackendUserDataLoader), typeof(CreateAppSystemsLoader), typeof(ConfigLoader), typeof(CreateTrackingLoader), typeof(RevenueThresholdLoader))]
 public sealed class AggregatedRevenueLoader() : Loader("aggregated_revenue")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public AggregatedRevenueService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        Service = new AggregatedRevenueService(Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Prerequisite<ConfigLoader>(loaders).Configs,
+            Prerequisite<CreateTrackingLoader>(loaders).Tracking, Prerequisite<RevenueThresholdLoader>(loaders).Data);
+        return Task.CompletedTask;
+    }
 }

@@ -1,6 +1,12 @@
-/// <summary>Step "conversion_value_service"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Creates the LTV prediction hook that the ad providers call after each paid full-screen or MREC impression.</summary>
 [LoadAfter(typeof(ConfigLoader), typeof(CreateAppSystemsLoader), typeof(LocaleServiceLoader), typeof(LtvServiceLoader), typeof(AttLoader), typeof(CreateTrackingLoader))]
 public sealed class ConversionValueServiceLoader() : Loader("conversion_value_service")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public LtvPredictionService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        Service = new LtvPredictionService();
+        return Task.CompletedTask;
+    }
 }

@@ -31,17 +31,25 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
             : AdProviders.OverMediationSdk(
-                new AdProviderConfig(trackingParameters, NoImpressionReports.Instance, Contexts.app, vornel.Dispatcher!, NoImpressionReports.Instance),
+                new AdProviderConfig(trackingParameters, new MaxTrackingService(tracking, trackingParameters), Contexts.app, vornel.Dispatcher!,
+                    Prerequisite<ConversionValueServiceLoader>(loaders).Service),
                 new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
                 configs.service, configs.app, adapters: null);
         var adapter = new AdsContextsAdapter(Contexts, Service, firstSession);
         var uiActions = new AdsUiActions(Contexts, spine.AppPausedService);
+        var waterfallReference = Assets.GetCatalogCollection(Contexts).WaterfallSegmentation.WaterfallSegmentationConfigRef;
+        var waterfall = await Assets.LoadAssetAsync<AssetWaterfallSegmentationConfig>(waterfallReference, out _)
+            ?? throw new InvalidDataException($"The waterfall-segmentation configuration '{waterfallReference}' did not load.");
+        // In the Config context the remote value reaches it at once when values are already fetched.
+        Contexts.config.ReplaceWaterfallSegmentationConfig(waterfall);
         await Service.Init(Contexts, spine.Settings, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Providers.Mediation,
             new BannerAdsService(adapter, Providers.Banner), new MRecAdsService(adapter, Providers.MRec),
             new InterstitialAdsService(adapter, Providers.Interstitial, uiActions, spine.TimeService),
             new RewardedVideoAdsService(adapter, Providers.Rewarded, uiActions, spine.TimeService),
             firstSession, spine.AppPausedService, spine.TimeService, configs.app, spine.RandomServices.App,
-            new NoAdvertisingIdSource(), Prerequisite<NewUserPptosLoader>(loaders).ConsentService);
+            new NoAdvertisingIdSource(), Prerequisite<NewUserPptosLoader>(loaders).ConsentService,
+            new WaterfallSegmentation(waterfall, Prerequisite<InitAppInstallLoader>(loaders).AppInstall, Host.Device.AppVersion,
+                LocaleService.Instance?.Region ?? ""));
         vornel.AdService = Service;
         AdService.Instance = Service;
     }

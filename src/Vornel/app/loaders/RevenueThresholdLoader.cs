@@ -1,7 +1,14 @@
-/// <summary>Step "revenue_threshold_async"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Fetches the revenue-threshold document once; <see cref="Data"/> stays absent when it could not be had.</summary>
 [LoadAfter(typeof(LocaleServiceLoader), typeof(ConfigLoader))]
 [LoaderType(LoaderType.Async)]
-public sealed class RevenueThresholdLoader() : Loader("revenue_threshold_async")
+public sealed class RevenueThresholdLoader(HttpClient? client = null) : Loader("revenue_threshold_async")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public AggregatedRevenueData? Data { get; private set; }
+
+    protected override async Task Load(LoaderCollection loaders)
+    {
+        var region = Prerequisite<LocaleServiceLoader>(loaders).Service.Region;
+        var pattern = Prerequisite<ConfigLoader>(loaders).Configs.service.RevenueThresholdsRequestUrl;
+        Data = await new RevenueThresholdRequest(client).Fetch(RevenueThresholdRequest.Address(pattern, AppRating.RunningBundleId(), region));
+    }
 }

@@ -1,4 +1,5 @@
 using Tavrin.Vornel.Profiling;
+using Engine;
 
 /// <summary>The registry of framework modules and game modules, each made once on first request.</summary>
 public sealed class FeatureService
@@ -14,7 +15,13 @@ public sealed class FeatureService
         profiler.StopWatch(typeof(FeatureService));
     }
 
-    public static FeatureService? Instance { get; set; }
+    public static FeatureService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<FeatureService?> AmbientInstance = new(static () => null);
 
     /// <summary>The framework modules in module order.</summary>
     public List<IFeature> GetFeatures() => _features ??= [.. _modules.Features.Select(make => make())];

@@ -1,7 +1,15 @@
+using Engine;
+
 /// <summary>The engine console every log line is written to; the host may route it elsewhere.</summary>
 public static class EngineConsole
 {
-    public static IConsoleSink Sink { get; set; } = new StandardConsoleSink();
+    public static IConsoleSink Sink
+    {
+        get => AmbientSink.Value;
+        set => AmbientSink.Value = value;
+    }
+
+    private static readonly Ambient<IConsoleSink> AmbientSink = new(static () => new StandardConsoleSink());
 
     public static void Debug(string line) => Sink.Debug(line);
 

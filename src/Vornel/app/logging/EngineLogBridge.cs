@@ -9,23 +9,23 @@ public static class EngineLogBridge
     public const string LoggerName = "Engine";
 
     private static readonly Lock Gate = new();
-    private static EngineLog? _connected;
+    private static readonly Ambient<EngineLog?> Connected = new(static () => null);
 
     /// <summary>Takes over <paramref name="log"/>'s output; connecting the connected log again changes nothing.</summary>
     public static void Connect(EngineLog log)
     {
         lock (Gate)
         {
-            if (ReferenceEquals(_connected, log))
+            if (ReferenceEquals(Connected.Value, log))
                 return;
-            if (_connected is { } previous)
+            if (Connected.Value is { } previous)
             {
                 previous.Written -= Forward;
                 previous.WritesToConsole = true;
             }
             log.WritesToConsole = false;
             log.Written += Forward;
-            _connected = log;
+            Connected.Value = log;
         }
     }
 

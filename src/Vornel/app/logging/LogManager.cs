@@ -1,10 +1,11 @@
 using System.Collections.Concurrent;
+using Engine;
 
 /// <summary>The logging library: named loggers and the appenders every message is handed to.</summary>
 public static class LogManager
 {
     private static readonly ConcurrentDictionary<string, LogSource> Loggers = new();
-    private static readonly LogDispatcher Dispatcher = new();
+    private static readonly Ambient<LogDispatcher> SharedDispatcher = new(static () => new LogDispatcher());
 
     /// <summary>The logger of that name; asking twice for a name gives the same logger.</summary>
     public static LogSource GetLogger(string name) => Loggers.GetOrAdd(name, static n => new LogSource(n));
@@ -13,10 +14,10 @@ public static class LogManager
     public static LogSource GetLogger(Type type) => GetLogger(FullName(type));
 
     /// <summary>From now on the appender receives every message; the first one also gets those written before it.</summary>
-    public static void AddAppender(ILogAppender appender) => Dispatcher.AddAppender(appender);
+    public static void AddAppender(ILogAppender appender) => SharedDispatcher.Value.AddAppender(appender);
 
     internal static void Dispatch(LogSource source, LogLevel level, string message) =>
-        Dispatcher.Dispatch(source, level, message);
+        SharedDispatcher.Value.Dispatch(source, level, message);
 
     /// <summary>Namespace, a dot and the name; generic arguments written out by their own full names.</summary>
     internal static string FullName(Type type)

@@ -1,11 +1,13 @@
+using Engine;
+
 public static class LoggingInitializingService
 {
-    private static ConsoleAppender? _appender;
+    private static readonly Ambient<ConsoleAppender?> SharedAppender = new(static () => null);
 
     /// <summary>Registers the console appender; every call registers the one cached appender once more.</summary>
     public static void Initialize()
     {
-        _appender ??= new ConsoleAppender(static () => (float)EngineClock.Frame.UnscaledTime);
-        LogManager.AddAppender(_appender);
+        SharedAppender.Value ??= new ConsoleAppender(static () => (float)EngineClock.Frame.UnscaledTime);
+        LogManager.AddAppender(SharedAppender.Value);
     }
 }

@@ -6,7 +6,7 @@ using Engine;
 /// </summary>
 public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehaviour<T>, new()
 {
-    private static T? _instance;
+    private static readonly Ambient<T?> SharedInstance = new(static () => null);
 
     protected SingletonBehaviour()
     {
@@ -21,32 +21,34 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
     {
         get
         {
-            if (!IsAlive(_instance))
+            var instance = SharedInstance.Value;
+            if (!IsAlive(instance))
             {
-                _instance = EngineHost.Current?.Scenes.FindObjectOfType<T>();
-                _instance ??= new SceneObject(typeof(T).Name).AddComponent<T>();
+                instance = EngineHost.Current?.Scenes.FindObjectOfType<T>();
+                instance ??= new SceneObject(typeof(T).Name).AddComponent<T>();
+                SharedInstance.Value = instance;
             }
             // Waking has initialised a component made above; one found inactive has not woken yet.
-            if (!_instance.IsInitialized) _instance.InitializeSingleton();
-            return _instance;
+            if (!instance.IsInitialized) instance.InitializeSingleton();
+            return instance;
         }
     }
 
     /// <summary>Forgets the shared instance.</summary>
-    public static void GenericStaticReload() => _instance = null;
+    public static void GenericStaticReload() => SharedInstance.Value = null;
 
     /// <summary>Marks the component initialised; deriving components extend it.</summary>
     public virtual void InitializeSingleton() => IsInitialized = true;
 
     protected override void Awake()
     {
-        if (IsAlive(_instance) && _instance != this)
+        if (IsAlive(SharedInstance.Value) && SharedInstance.Value != this)
         {
             Logger.Warn($"There already exists a {GetType().Name} in this scene. This instance ({SceneObject.Name}) will be deleted.");
             DestroyImmediate();
             return;
         }
-        _instance = (T)this;
+        SharedInstance.Value = (T)this;
         if (!IsInitialized) InitializeSingleton();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 /// <summary>
 /// A seeded random stream. The shared streams keep app, game and presentation draws apart; features that must
@@ -8,9 +9,9 @@ public sealed class RandomService : IRandomService
 {
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
-    private static IRandomService? _game;
-    private static IRandomService? _app;
-    private static IRandomService? _view;
+    private static readonly Ambient<IRandomService?> SharedGame = new(static () => null);
+    private static readonly Ambient<IRandomService?> SharedApp = new(static () => null);
+    private static readonly Ambient<IRandomService?> SharedView = new(static () => null);
 
     private readonly SeededGenerator _generator;
 
@@ -22,22 +23,22 @@ public sealed class RandomService : IRandomService
     /// <summary>Game logic: quest choice, chest rewards, sound pitch variation.</summary>
     public static IRandomService Game
     {
-        get => _game ?? throw NotCreated(nameof(Game));
-        set => _game = value;
+        get => SharedGame.Value ?? throw NotCreated(nameof(Game));
+        set => SharedGame.Value = value;
     }
 
     /// <summary>The app layer: ad request identifiers and the seed of a new <see cref="Game"/> stream.</summary>
     public static IRandomService App
     {
-        get => _app ?? throw NotCreated(nameof(App));
-        set => _app = value;
+        get => SharedApp.Value ?? throw NotCreated(nameof(App));
+        set => SharedApp.Value = value;
     }
 
     /// <summary>Presentation only: popups, particles, chest display.</summary>
     public static IRandomService View
     {
-        get => _view ?? throw NotCreated(nameof(View));
-        set => _view = value;
+        get => SharedView.Value ?? throw NotCreated(nameof(View));
+        set => SharedView.Value = value;
     }
 
     /// <summary>Creates the three shared streams from one seed that differs on every run.</summary>

@@ -6,7 +6,19 @@ using Engine;
 /// </summary>
 public static class EngineClock
 {
-    public static FrameClock Frame { get; set; } = new();
+    public static FrameClock Frame
+    {
+        get => AmbientFrame.Value;
+        set => AmbientFrame.Value = value;
+    }
 
-    public static TimeProvider Wall { get; set; } = TimeProvider.System;
+    private static readonly Ambient<FrameClock> AmbientFrame = new(static () => new());
+
+    public static TimeProvider Wall
+    {
+        get => AmbientWall.Value;
+        set => AmbientWall.Value = value;
+    }
+
+    private static readonly Ambient<TimeProvider> AmbientWall = new(static () => TimeProvider.System);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 
 /// <summary>The one source of wall-clock and frame time for every feature.</summary>
 public sealed class TimeService : ITimeService
@@ -8,7 +9,7 @@ public sealed class TimeService : ITimeService
     private const string Minutes = "m";
     private const string Seconds = "s";
 
-    private static TimeService? _instance;
+    private static readonly Ambient<TimeService?> SharedInstance = new(static () => null);
 
     private readonly ITimeProvider _timeProvider;
 
@@ -17,7 +18,7 @@ public sealed class TimeService : ITimeService
         _timeProvider = timeProvider;
     }
 
-    public static TimeService Instance => _instance ??= new TimeService(new EngineTimeProvider());
+    public static TimeService Instance => SharedInstance.Value ??= new TimeService(new EngineTimeProvider());
 
     public DateTime Now => _timeProvider.Now;
 

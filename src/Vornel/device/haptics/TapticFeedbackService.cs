@@ -7,7 +7,13 @@ public sealed class TapticFeedbackService
 
     public TapticFeedbackService() => AndroidPlugins.Call(NativeClass, "init");
 
-    public static TapticFeedbackService? Instance { get; set; }
+    public static TapticFeedbackService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<TapticFeedbackService?> AmbientInstance = new(static () => null);
 
     public void Impact(ImpactFeedback feedback)
     {

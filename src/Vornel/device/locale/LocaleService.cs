@@ -31,7 +31,13 @@ public sealed class LocaleService : ILocaleService
     }
 
     /// <summary>The shared service, set by the start-up step that loads it.</summary>
-    public static LocaleService? Instance { get; set; }
+    public static LocaleService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<LocaleService?> AmbientInstance = new(static () => null);
 
     public string Region { get; private set; } = "";
 

@@ -3,13 +3,13 @@ using Engine;
 /// <summary>The game's ways of asking for a store rating, and the store page for updates.</summary>
 public static class AppRating
 {
-    private static IRating? _rating;
+    private static readonly Ambient<IRating?> SharedRating = new(static () => null);
 
     /// <summary>The rating in use; without one set at start-up, a device without the store's review.</summary>
     public static IRating Rating
     {
-        get => _rating ??= new AndroidRating(new NoReviewManager(), overlay: null, RunningBundleId());
-        set => _rating = value;
+        get => SharedRating.Value ??= new AndroidRating(new NoReviewManager(), overlay: null, RunningBundleId());
+        set => SharedRating.Value = value;
     }
 
     /// <summary>The store page's id: the bundle id of the app the running host was given.</summary>
@@ -17,7 +17,7 @@ public static class AppRating
         (EngineHost.Current ?? throw new InvalidOperationException("The store page is known inside a running EngineHost."))
         .Identity.BundleId;
 
-    public static void StaticReload() => _rating = null;
+    public static void StaticReload() => SharedRating.Value = null;
 
     /// <summary>
     /// The player asked to rate ("main_menu", "settings_menu"): the store page opens at once. Off Android no store

@@ -5,7 +5,13 @@ public sealed class AppStoreService
 {
     private const string NativeClass = "com.tavrin.engineplugins.PlayStore";
 
-    public static AppStoreService? Instance { get; set; }
+    public static AppStoreService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<AppStoreService?> AmbientInstance = new(static () => null);
 
     public static void StaticReload() => Instance = null;
 

@@ -47,7 +47,13 @@ public sealed class ReachabilityService : IReachabilityService
         contexts.app.SetReachability(Reachability.None);
     }
 
-    public static ReachabilityService? Instance { get; set; }
+    public static ReachabilityService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<ReachabilityService?> AmbientInstance = new(static () => null);
 
     public void StartCheckingReachability() => _runner.Start(Poll(), this);
 

@@ -4,11 +4,14 @@ using Engine;
 
 namespace Zelvra;
 
-/// <summary>The cube game's level settings, read from the packaged config/ZelvraLevelConfig.json.</summary>
-public sealed record ZelvraLevelConfig : ILevelConfig
+/// <summary>
+/// The cube game's level settings, read from the packaged config/ZelvraLevelConfig.json, with the rating prompt's
+/// two remote values copied over them.
+/// </summary>
+public sealed record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
 {
-    public int RatePopupLevelStart { get; init; }
-    public int RatePopupLevelInterval { get; init; }
+    public int RatePopupLevelStart { get; set; }
+    public int RatePopupLevelInterval { get; set; }
     public int MinLevelForAds { get; init; }
     public int MinLevelForBottomUi { get; init; }
     public float RemovedLowerLevels { get; init; }
@@ -21,6 +24,14 @@ public sealed record ZelvraLevelConfig : ILevelConfig
     [JsonIgnore] public AudioClip? LevelCompleteSfx => null;
     [JsonIgnore] public AudioClip? LevelFailedSfx => null;
     [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx => null;
+
+    public void Update() => Update(RemoteOverride.FromSharedContexts());
+
+    public void Update(RemoteOverride remote)
+    {
+        remote.Int("Level_RatePopupLevelStart", v => RatePopupLevelStart = v);
+        remote.Int("Level_RatePopupLevelInterval", v => RatePopupLevelInterval = v);
+    }
 
     /// <exception cref="InvalidDataException">The text is broken, or a fraction lies outside [0, 1).</exception>
     public static ZelvraLevelConfig Parse(string json)

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Zelvra;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Zelvra;
 /// </summary>
 public static class ZelvraLevelService
 {
-    private static LevelInfo? _levelInfo;
+    private static readonly Ambient<LevelInfo?> SharedLevelInfo = new(static () => null);
 
     /// <summary>The contexts whose catalogs hold the list; the shared ones unless set. Other contexts are another
     /// run, whose packaged list may differ, so setting them forgets the kept list.</summary>
@@ -21,7 +23,13 @@ public static class ZelvraLevelService
         }
     }
 
-    private static Contexts _ownerContexts = Contexts.sharedInstance;
+    private static Contexts _ownerContexts
+    {
+        get => SharedOwnerContexts.Value;
+        set => SharedOwnerContexts.Value = value;
+    }
+
+    private static readonly Ambient<Contexts> SharedOwnerContexts = new(static () => Contexts.sharedInstance);
 
     /// <summary>The asset keys of the normal levels, in level-index order.</summary>
     public static IReadOnlyList<string> LevelFileNames => Info.LevelNames;
@@ -29,10 +37,10 @@ public static class ZelvraLevelService
     /// <summary>The asset keys of the challenge levels, in challenge-index order.</summary>
     public static IReadOnlyList<string> ChallengeLevelFileNames => Info.ChallengeLevelNames;
 
-    private static LevelInfo Info => _levelInfo ??= Read();
+    private static LevelInfo Info => SharedLevelInfo.Value ??= Read();
 
     /// <summary>Forgets the list, so the next use reads it again (a fresh start, or tests).</summary>
-    public static void Reset() => _levelInfo = null;
+    public static void Reset() => SharedLevelInfo.Value = null;
 
     /// <exception cref="InvalidDataException">The list is missing or broken.</exception>
     private static LevelInfo Read()

@@ -12,6 +12,12 @@ public static class ZelvraIdleContent
 {
     public const int SecondIslandLevel = 10;
 
+    /// <summary>How far behind its focus point the camera rides.</summary>
+    public const float CameraDistance = 24f;
+
+    /// <summary>The depth of the plane the camera's rail keeps its focus on: where the islands lie.</summary>
+    public const float WorldZ = 300f;
+
     public static TemplateIdleConfig Create() => new()
     {
         ExperienceBase = [10, 20, 30, 45, 60, 80, 100, 125, 150, 180],
@@ -36,17 +42,23 @@ public static class ZelvraIdleContent
             new IdleIslandUnlockViewConfig(IdleIslandUnlockType.Level, new AssetReference("Idle/IslandUnlockLevelSign")),
             new IdleIslandUnlockViewConfig(IdleIslandUnlockType.ComingSoon, new AssetReference("Idle/IslandComingSoonSign")),
         ],
-        CameraOffset = new Vector3(18f, 2f, 0f),
+        CameraOffset = new Vector3(CameraDistance, 1f, WorldZ),
         BuildingMaterials = [.. Enumerable.Range(1, 5).Select(level => new Material($"IdleBuildingLevel{level}"))],
         BuildingColors =
         [
             new Color(0.93f, 0.55f, 0.36f), new Color(0.45f, 0.72f, 0.9f), new Color(0.6f, 0.82f, 0.45f), new Color(0.95f, 0.8f, 0.35f),
             new Color(0.78f, 0.5f, 0.85f), new Color(0.4f, 0.8f, 0.75f), new Color(0.95f, 0.6f, 0.65f), new Color(0.7f, 0.7f, 0.78f),
         ],
-        BuildingZoomOnFocus = 0.7f,
-        StructureZoomOnLevelUp = 0.6f,
+        BuildingZoomOnFocus = 0.4f,
+        StructureZoomOnLevelUp = 0.5f,
         IdleBuildingSpawnScaleDuration = 0.4f,
+        // A little past full size and back, so a new building lands with a bounce.
+        IdleBuildingSpawnScaleCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.7f, 1.12f), new Keyframe(1f, 1f)),
         IslandUnlockAnimationDuration = 1.2f,
+        IslandUnlockAnimationYScaleCurve = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 1.4f), new Keyframe(1f, 0f)),
+        IslandUnlockAnimationXZScaleCurve = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 0.8f), new Keyframe(1f, 0f)),
+        BuildingAnimationYScaleCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f),
+        BuildingAnimationXZScaleCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f),
         BuildingAnimationDuration = 1.5f,
         BuildingAnimationYStartScale = 1f,
         BuildingAnimationYEndScale = 1.04f,

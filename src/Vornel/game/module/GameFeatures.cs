@@ -22,7 +22,7 @@ public sealed class GameFeatures : Feature
         Add(new BackgroundFeature(contexts));
         Add(new InputFeature(contexts));
         Add(new TutorialFeature(contexts));
-        Add(new CpeCampaignFeature());
+        Add(new CpeCampaignFeature(contexts, host.Store));
         Add(new QuestFeature(contexts, host.Store, TimeService.Instance, random: null, NotificationService.Instance));
         Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
         Add(new PuzzleZelvraFeature(contexts));

@@ -15,9 +15,22 @@ public static class ZelvraTemplates
         var templates = EngineHost.Current!.Templates;
         foreach (var template in All())
             templates.RegisterOnce(Assets.Content, template);
+        RegisterIdleWorld(EngineHost.Current, templates);
         ZelvraSceneConfigs.Register(Assets.Content);
         ZelvraMetaConfigs.Register(Assets.Content);
         ZelvraLevelEndParts.RegisterPictures(Assets.Content);
+    }
+
+    // The world's models once per host; their pictures for the build panel are painted from them.
+    private static void RegisterIdleWorld(EngineHost host, Templates templates)
+    {
+        var config = ZelvraIdleContent.Create();
+        var world = ZelvraIdleWorld.All(config).ToArray();
+        foreach (var template in world.Concat(ZelvraIdleScreens.All()))
+            templates.RegisterOnce(Assets.Content, template);
+        ZelvraIdleThumbnails.Register(Assets.Content, config, world.Select(t => templates.Get(t.Name)));
+        Assets.Content.Register(new IdleAssetsCatalog().IdleRenderPipelineAssetRef.Key, ZelvraIdleWorld.Lighting());
+        if (!host.Scenes.IsRegistered(IdleWorldScene.Name)) host.Scenes.Register(IdleWorldScene.Name, ZelvraIdleWorld.BuildScene);
     }
 
     private static IEnumerable<Template> All() =>

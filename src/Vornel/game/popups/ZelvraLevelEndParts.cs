@@ -27,7 +27,10 @@ public static class ZelvraLevelEndParts
     /// <summary>The coin picture under the particle keys, and the flare; registered with the packaged content.</summary>
     public static void RegisterPictures(ContentAssets content)
     {
-        content.Register(new CurrencyAssetsCatalog().FlyingParticleCurrencyRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Coin));
+        var catalog = new CurrencyAssetsCatalog();
+        content.Register(catalog.FlyingParticleCurrencyRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Coin));
+        // Experience flies as sparks, to the idle level bar.
+        content.Register(catalog.FlyingParticleExperienceRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Flare));
     }
 
     private static SceneObject BuildFlyingCurrency()

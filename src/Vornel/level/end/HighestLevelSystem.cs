@@ -1,8 +1,10 @@
 using Ecs;
 
 /// <summary>Keeps the highest list index reached by progressing.</summary>
-public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
+    public void Initialize() => LtvService.RegisterCounter(LtvService.LtvParam.MaxLevel, () => LevelService.CompletedLevels);
+
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.CurrentLevel.Added());
 
     protected override bool Filter(GameEntity entity) => entity.hasCurrentLevel;

@@ -1,8 +1,14 @@
 using Ecs;
 
 /// <summary>Counts frames with level start requests, once per frame however many requests it had.</summary>
-public sealed class TotalLevelStartsSystem(Contexts contexts, Func<bool> isFirstSession) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class TotalLevelStartsSystem(Contexts contexts, Func<bool> isFirstSession) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
+    public void Initialize()
+    {
+        LtvService.RegisterCounter(LtvService.LtvParam.LevelStarts, () => contexts.gameState.totalLevelStarts.Value);
+        LtvService.RegisterCounter(LtvService.LtvParam.LevelStartsFirstSession, () => contexts.gameState.totalLevelStartsFirstSession.Value);
+    }
+
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.StartLevel.Added());
 
     protected override bool Filter(GameEntity entity) => entity.hasStartLevel;
@@ -17,8 +23,14 @@ public sealed class TotalLevelStartsSystem(Contexts contexts, Func<bool> isFirst
 }
 
 /// <summary>Counts completions, challenge ones included.</summary>
-public sealed class TotalLevelCompletesSystem(Contexts contexts, Func<bool> isFirstSession) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class TotalLevelCompletesSystem(Contexts contexts, Func<bool> isFirstSession) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
+    public void Initialize()
+    {
+        LtvService.RegisterCounter(LtvService.LtvParam.LevelCompletes, () => contexts.gameState.totalLevelCompletes.Value);
+        LtvService.RegisterCounter(LtvService.LtvParam.LevelCompletesFirstSession, () => contexts.gameState.totalLevelCompletesFirstSession.Value);
+    }
+
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.LevelComplete.Added());
 
     protected override bool Filter(GameEntity entity) => entity.isLevelComplete;
@@ -33,8 +45,10 @@ public sealed class TotalLevelCompletesSystem(Contexts contexts, Func<bool> isFi
 }
 
 /// <summary>A start counts as a retry when its record shows a restart or a fail.</summary>
-public sealed class TotalLevelRetriesSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class TotalLevelRetriesSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
+    public void Initialize() => LtvService.RegisterCounter(LtvService.LtvParam.Retries, () => contexts.gameState.totalLevelRetries.Value);
+
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.StartLevel.Added());
 
     protected override bool Filter(GameEntity entity) => entity.hasStartLevel;

@@ -69,10 +69,10 @@ public static class IdlePurchases
         });
 
     /// <summary>Shows a rewarded video and, once it is earned, collects every ready area.</summary>
-    public static void WatchAdForCollectAll(Contexts contexts, ITimeService time) =>
+    public static void WatchAdForCollectAll(Contexts contexts, ITimeService time, System.Numerics.Vector2? source = null) =>
         AdService.Instance.ShowRewardedVideo(new AdCallParameters(AdFeature, CollectAllLocation), rewarded =>
         {
-            if (rewarded) IdleCollection.CollectAll(contexts, time);
+            if (rewarded) IdleCollection.CollectAll(contexts, time, source);
         });
 
     private static void ShowRewardedVideo(string location, GameEntity structure, Action onReward)

@@ -52,8 +52,10 @@ public sealed class IdleDecorationLevelUserDataSystem(Contexts contexts)
 }
 
 public sealed class IdleIslandUpgradeLevelUserDataSystem(Contexts contexts)
-    : IdleSaveSystem(contexts, GameMatcher.IdleStructureLevel.Added(), GameMatcher.AllOf(GameMatcher.IdleStructureLevel, GameMatcher.IdleIslandUpgrade))
+    : IdleSaveSystem(contexts, GameMatcher.IdleStructureLevel.Added(), GameMatcher.AllOf(GameMatcher.IdleStructureLevel, GameMatcher.IdleIslandUpgrade)), IInitializeSystem
 {
+    public void Initialize() => LtvService.RegisterCounter(LtvService.LtvParam.IdleUpgrades, IdleService.GetIdleUpgrades);
+
     protected override void Write(PlayerIdleLevelSave save, GameEntity entity) =>
         save.SetIslandStructureLevel(entity.idleIslandUpgrade.IslandIndex, entity.idleIslandUpgrade.AreaIndex,
             entity.idleIslandUpgrade.IslandUpgradeIndex, entity.idleStructureLevel.Value);
@@ -68,8 +70,10 @@ public sealed class IdleDecorationAdsWatchedUserDataSystem(Contexts contexts)
 }
 
 /// <summary>Writes the collected total whenever it changes.</summary>
-public sealed class TotalIdleCollectUserDataSystem(Contexts contexts) : ReactiveSystem<GameStateEntity>(contexts.gameState)
+public sealed class TotalIdleCollectUserDataSystem(Contexts contexts) : ReactiveSystem<GameStateEntity>(contexts.gameState), IInitializeSystem
 {
+    public void Initialize() => LtvService.RegisterCounter(LtvService.LtvParam.IdleCollect, IdleService.GetTotalIdleCollect);
+
     protected override Collector<GameStateEntity> GetTrigger(Context<GameStateEntity> context) => context.CreateCollector(GameStateMatcher.TotalIdleCollect);
 
     protected override bool Filter(GameStateEntity entity) => entity.hasTotalIdleCollect;

@@ -43,5 +43,11 @@ public sealed class EntitySkins : IBlockSkins, IProgressSkins
 /// <summary>Where the cube finds the block skins.</summary>
 public static class BlockSkins
 {
-    public static IBlockSkins Source { get; set; } = new EntitySkins();
+    public static IBlockSkins Source
+    {
+        get => AmbientSource.Value;
+        set => AmbientSource.Value = value;
+    }
+
+    private static readonly Ambient<IBlockSkins> AmbientSource = new(static () => new EntitySkins());
 }

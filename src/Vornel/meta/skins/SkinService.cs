@@ -1,13 +1,18 @@
 using Ecs;
+using Engine;
 
 /// <summary>
 /// Queries over the skin entities (every Game entity with a skin id), sorted by unlock order with ties in catalogue
-/// order, and the remote unlock order, read once in the life of the process.
+/// order, and the remote unlock order, read once in the life of the running app.
 /// </summary>
 public static partial class SkinService
 {
-    private static readonly List<GameEntity> Buffer = [];
-    private static readonly List<string> RemoteUnlockOrder = [];
+    private static readonly Ambient<List<GameEntity>> SharedBuffer = new(static () => []);
+    private static readonly Ambient<List<string>> SharedRemoteUnlockOrder = new(static () => []);
+
+    private static List<GameEntity> Buffer => SharedBuffer.Value;
+
+    private static List<string> RemoteUnlockOrder => SharedRemoteUnlockOrder.Value;
 
     private static GameContext Game => Contexts.sharedInstance.game;
 

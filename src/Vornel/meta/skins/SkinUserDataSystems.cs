@@ -31,8 +31,15 @@ public sealed class SkinSeenUserDataSystem(Contexts contexts) : SkinFlagUserData
     protected override bool HasFlag(GameEntity entity) => entity.isSkinSeen;
 }
 
-public sealed class SkinUnlockedUserDataSystem(Contexts contexts) : SkinFlagUserDataSystem(contexts, GameMatcher.SkinUnlocked)
+public sealed class SkinUnlockedUserDataSystem : SkinFlagUserDataSystem, IInitializeSystem
 {
+    private readonly Ecs.Group<GameEntity> _unlocked;
+
+    public SkinUnlockedUserDataSystem(Contexts contexts) : base(contexts, GameMatcher.SkinUnlocked) =>
+        _unlocked = contexts.game.GetGroup(GameMatcher.SkinUnlocked);
+
+    public void Initialize() => LtvService.RegisterCounter(LtvService.LtvParam.SkinsUnlocked, () => _unlocked.Count);
+
     protected override string Key => SkinService.SkinUnlockedKey;
     protected override bool HasFlag(GameEntity entity) => entity.isSkinUnlocked;
 }

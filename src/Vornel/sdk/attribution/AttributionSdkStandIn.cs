@@ -24,7 +24,20 @@ public sealed partial class AttributionSdkStandIn(SdkJournalFile? file = null) :
         file?.WriteSetting(SdkName, nameof(TrackThirdPartySharing), sharing.ToString());
     }
 
+    public void TrackAdRevenue(AttributionAdRevenue adRevenue)
+    {
+        AnalyticsParameter[] parameters =
+        [
+            new("revenue", adRevenue.Revenue), new("currency", adRevenue.Currency), new("network", adRevenue.Network),
+            new("unit", adRevenue.Unit), new("placement", adRevenue.Placement),
+        ];
+        Journal.Add(new SdkCall(nameof(TrackAdRevenue), adRevenue.Source, parameters));
+        file?.Write(SdkName, "ad_revenue", parameters);
+    }
+
     public AttributionThirdPartySharing? ThirdPartySharing { get; private set; }
+
+    public IEnumerable<SdkCall> AdRevenues => Journal.Of(nameof(TrackAdRevenue));
 
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(TrackEvent));
 }

@@ -4,6 +4,15 @@ public partial interface IAttributionSdk
     void TrackEvent(AttributionEvent attributionEvent);
 
     void TrackThirdPartySharing(AttributionThirdPartySharing sharing);
+
+    void TrackAdRevenue(AttributionAdRevenue adRevenue);
+}
+
+/// <summary>One paid ad impression for the attribution SDK: its source, its revenue and where it was shown.</summary>
+public sealed record AttributionAdRevenue(string Source, double Revenue, string Currency, string Network, string Unit, string Placement)
+{
+    public override string ToString() =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{Source} {Revenue} {Currency} network={Network} unit={Unit} placement={Placement}");
 }
 
 /// <summary>Whether the attribution SDK may share with partners, with granular options per partner, in the order added.</summary>

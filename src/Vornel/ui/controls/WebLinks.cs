@@ -7,7 +7,13 @@ public static class WebLinks
     private static readonly Func<string, bool> SystemOpener = url => Url.Open(url);
 
     /// <summary>Hands an address to the system; tests put in their own.</summary>
-    public static Func<string, bool> Opener { get; set; } = SystemOpener;
+    public static Func<string, bool> Opener
+    {
+        get => AmbientOpener.Value;
+        set => AmbientOpener.Value = value;
+    }
+
+    private static readonly Ambient<Func<string, bool>> AmbientOpener = new(static () => SystemOpener);
 
     /// <summary>Opens an https address, blanks escaped; refuses and logs any other.</summary>
     public static bool Open(string url)

@@ -13,7 +13,13 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     private static readonly Vector2 Offset = new(0, 150);
 
     /// <summary>The first show of the run is still to come.</summary>
-    public static bool IsFirstShow = true;
+    public static bool IsFirstShow
+    {
+        get => AmbientIsFirstShow.Value;
+        set => AmbientIsFirstShow.Value = value;
+    }
+
+    private static readonly Ambient<bool> AmbientIsFirstShow = new(static () => true);
 
     public UiButton PlayButton = null!;
     public UiButton? SettingsButton;

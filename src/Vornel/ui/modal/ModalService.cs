@@ -1,7 +1,15 @@
+using Engine;
+
 /// <summary>Queries over the open screens and popups, and closing them by view type.</summary>
 public sealed class ModalService
 {
-    public static ModalService? Instance { get; internal set; }
+    public static ModalService? Instance
+    {
+        get => AmbientInstance.Value;
+        internal set => AmbientInstance.Value = value;
+    }
+
+    private static readonly Ambient<ModalService?> AmbientInstance = new(static () => null);
 
     private readonly Contexts _contexts;
     private readonly IModalViews _views;

@@ -17,6 +17,18 @@ public static class MainMenuTemplate
 
     public static Template Register(Templates templates) => templates.Register(Name, Build);
 
+    // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
+    private static void IdleEntry(SceneObject root)
+    {
+        var entry = UiBuilder.At("IdleWorldEntry", root.Transform, new Vector2(0.5f, 0.52f), new Vector2(480, 110));
+        var button = UiBuilder.Button("IdleWorldButton", entry.Transform, new Vector2(0.5f), new Vector2(480, 110),
+            Localization.KeyIdleOpenButton, "My islands", UiButtonStyle.Accent2, fontSize: 48);
+        var open = entry.AddComponent<IdleWorldOpenButton>();
+        open.Button = button;
+        open.Content = button.SceneObject;
+        open.Animations = [button.SceneObject.AddComponent<UiScaleBounce>()];
+    }
+
     // The challenges, in the top left corner, with a badge while one can be bought.
     private static void ChallengesEntry(SceneObject root)
     {
@@ -52,6 +64,7 @@ public static class MainMenuTemplate
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
         ChallengesEntry(root);
         AddSkinButton(root.Transform);
+        IdleEntry(root);
         XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();

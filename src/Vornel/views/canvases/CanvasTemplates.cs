@@ -31,6 +31,8 @@ public static class CanvasTemplates
             var canvas = BuildCanvas(SafeGameCanvas, GameCanvasSortOrder, referenceResolution);
             // On the lowest canvas the backdrop can dim beneath any popup: its own, or the app canvas's above it.
             UiBuilder.PopupBackground(canvas.GetComponent<SafeCanvasView>()!.Content.Transform);
+            // The game's menus and HUD step aside while the idle world is open.
+            canvas.AddComponent<DisableOnIdleView>();
             return canvas;
         }));
     }

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.ads.mediation;
 
 /// <summary>The debug provider's timings and revenue, and its refusal of a show before consent.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class DebugAdProviderTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -58,7 +58,7 @@ public sealed class MaxAdProviderTests
         var asked = 0;
         Func<bool>? callback = force is { } value ? () => { asked++; return value; } : null;
 
-        Provider().SetConsent(true, adsDisabled, NoAggregatedAdRevenue.Instance, callback);
+        Provider().SetConsent(true, adsDisabled, new RecordingRevenueSink(), callback);
 
         Assert.Equal(started, string.Join(",", _formats.Calls));
         Assert.Equal(adsDisabled && force is not null ? 1 : 0, asked);
@@ -69,7 +69,7 @@ public sealed class MaxAdProviderTests
     [InlineData(false, "InitializeRewardedAds")]
     public void Consent_starts_the_medium_rectangle_when_it_is_enabled(bool mrecEnabled, string started)
     {
-        Provider(mrecEnabled: mrecEnabled).SetConsent(true, adsDisabled: true, NoAggregatedAdRevenue.Instance, null);
+        Provider(mrecEnabled: mrecEnabled).SetConsent(true, adsDisabled: true, new RecordingRevenueSink(), null);
 
         Assert.Equal(started, string.Join(",", _formats.Calls));
     }

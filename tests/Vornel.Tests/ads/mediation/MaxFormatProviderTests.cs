@@ -3,7 +3,6 @@ using System.Numerics;
 namespace Vornel.Tests.ads.mediation;
 
 /// <summary>The four format providers over the mediation SDK's stand-in: back-off, show results, funnels, threads and revenue.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class MaxFormatProviderTests : IDisposable
 {
     private readonly AdsRig _rig = new();
@@ -153,7 +152,6 @@ public sealed class MaxFormatProviderTests : IDisposable
 }
 
 /// <summary>The medium rectangle's revenue, which reaches the sink only because consent starts the MREC provider.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class MRecRevenueTests
 {
     [Fact]

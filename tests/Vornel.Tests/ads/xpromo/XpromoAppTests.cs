@@ -68,6 +68,9 @@ public sealed class XpromoAppTests
     {
         using var app = BootToMenu(configure: host => host.Store.SetInt(DefaultAdsDisabledStrategy.AreAdsDisabledKey, 1));
         var card = Card(app);
+        // The kept choice is read when ads start, which may be after the menu is up.
+        app.RunUntil(() => AdService.Instance.AdsDisabled, "the no-ads choice read");
+        app.Frames(1);
 
         Assert.False(card.SceneObject.ActiveSelf);
         Assert.False(card.VideoPlayer.IsPlaying);

@@ -44,7 +44,7 @@ public sealed class AttributionServiceTests : IDisposable
         service.UpdateCampaignName(name);
 
         Assert.Equal(["campaign_type=" + property], _tracking.Sent);
-        Assert.Equal(keyword, _ads.WaterfallSegmentationKeywords.Contains(("campaign_details", "cpe")));
+        Assert.Equal(keyword, _ads.SentSegmentationKeywords.Contains(("campaign_details", "cpe")));
         Assert.Equal((int)AttributionService.TypeOf(name), _store.Prefs.GetInt(AttributionService.CampaignTypeKey, -1));
     }
 
@@ -58,7 +58,7 @@ public sealed class AttributionServiceTests : IDisposable
 
         Assert.True(service.IsRoasCampaign);
         Assert.Single(_tracking.Sent);
-        Assert.Empty(_ads.WaterfallSegmentationKeywords);
+        Assert.Empty(_ads.SentSegmentationKeywords);
     }
 
     [Fact]
@@ -66,14 +66,14 @@ public sealed class AttributionServiceTests : IDisposable
     {
         Started().UpdateCampaignName("brand-cpe");
         _tracking.Sent.Clear();
-        var keywordsBefore = _ads.WaterfallSegmentationKeywords.Count;
+        var keywordsBefore = _ads.SentSegmentationKeywords.Count;
 
         var restarted = Started();
         restarted.UpdateCampaignName("ua_roas");
 
         Assert.True(restarted.IsCpeCampaign);
         Assert.Equal(["campaign_type=cpe"], _tracking.Sent);
-        Assert.Equal(keywordsBefore, _ads.WaterfallSegmentationKeywords.Count);
+        Assert.Equal(keywordsBefore, _ads.SentSegmentationKeywords.Count);
     }
 
     [Fact]

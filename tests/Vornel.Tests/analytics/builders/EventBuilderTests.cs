@@ -11,7 +11,7 @@ public sealed class EventBuilderTests : IDisposable
 
         public void LogEvent(string name, AnalyticsParameter[] parameters) => Events.Add((name, parameters));
 
-        public void SetUserProperty(string kvKey, string kvValue) => Properties.Add(kvKey + "=" + kvValue);
+        public void SetUserProperty(string kvKey, string? kvValue) => Properties.Add(kvKey + "=" + kvValue);
     }
 
     /// <summary>Holds every event until told to release them.</summary>

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.app.assets;
 
-[Collection(GlobalStateCollection.Name)]
 public class AssetsTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.app.boot;
 
-[Collection(AppCollection.Name)]
 public class BootTests
 {
     private static bool Booted(AppHarness app) => app.Contexts.app.areAllServicesInitialized;

@@ -7,7 +7,6 @@ namespace Vornel.Tests.app.boot;
 /// without ends the run with its name and fault on screen and in the log; a packaged file a feature can do without
 /// switches that off with a log line.
 /// </summary>
-[Collection(AppCollection.Name)]
 public sealed class BrokenFilesAppTests : IDisposable
 {
     // A data folder the test gives stays the test's to remove.

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.app.boot;
 
-[Collection(AppCollection.Name)]
 public sealed class DataFolderLockAppTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.app.config;
 
-[Collection(GlobalStateCollection.Name)]
 public class ConfigAssetsTests
 {
     private static readonly string PackagedConfig = Path.Combine(System.AppContext.BaseDirectory, "content", "config");

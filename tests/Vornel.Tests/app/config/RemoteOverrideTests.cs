@@ -2,7 +2,6 @@ using System.Text.Json;
 
 namespace Vornel.Tests.app.config;
 
-[Collection(GlobalStateCollection.Name)]
 public class RemoteOverrideTests
 {
     private static readonly string[] AppKeys =
@@ -79,6 +78,17 @@ public class RemoteOverrideTests
 
         Assert.Equal(expected, read(config));
         Assert.Equal(complains, errors.Contains(Complaint(key["App_".Length..])));
+    }
+
+    [Fact]
+    public void A_remote_value_never_replaces_the_delete_request_key()
+    {
+        var config = Packaged();
+        config.ApplySecrets(ConfigSecrets.Read(new Engine.DataFolder(Path.GetTempPath()), name => name == "GdprDeleteDataKey" ? "from-secrets" : null));
+
+        Apply(config, new() { ["App_GdprDeleteDataKey"] = "from-remote" });
+
+        Assert.Equal("from-secrets", config.GdprDeleteDataKey);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Vornel.Tests.app.debug;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class DebugOptionsTests : IDisposable
 {
     private readonly HeadlessBackend _backend = new(540, 960);

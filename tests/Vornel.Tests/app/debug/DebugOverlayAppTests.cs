@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.app.debug;
 
-[Collection(AppCollection.Name)]
 public class DebugOverlayAppTests
 {
     [Fact]

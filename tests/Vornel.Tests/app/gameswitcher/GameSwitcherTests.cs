@@ -5,7 +5,6 @@ namespace Vornel.Tests.app.gameswitcher;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameSwitcherTests : IDisposable
 {
     private readonly ViewWorld _world;

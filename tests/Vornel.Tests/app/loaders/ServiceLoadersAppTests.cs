@@ -3,7 +3,6 @@ using Engine;
 namespace Vornel.Tests.app.loaders;
 
 /// <summary>The device and engine services that start-up starts, seen through the running app.</summary>
-[Collection(AppCollection.Name)]
 public sealed class ServiceLoadersAppTests : IDisposable
 {
     private readonly TempStore _folder = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.app.logging;
 
-[Collection(GlobalStateCollection.Name)]
 public class ConsoleAppenderTests
 {
     [Theory]
@@ -51,15 +50,14 @@ public class ConsoleAppenderTests
         var logger = new NamedLogger(name);
         int LinesOfLogger() => console.Lines.Count(line => line.Line.Contains($"] {name}: "));
 
+        // The test's own logging starts with no appender, so "a" waits for the first one.
         logger.Info("a");
-        var before = LinesOfLogger();
+        Assert.Equal(0, LinesOfLogger());
         LoggingInitializingService.Initialize();
         logger.Info("b");
-        var afterOne = LinesOfLogger();
+        Assert.Equal(2, LinesOfLogger());
         LoggingInitializingService.Initialize();
         logger.Info("c");
-
-        Assert.Equal(before + before + 1, afterOne);
-        Assert.Equal(afterOne + before + 2, LinesOfLogger());
+        Assert.Equal(4, LinesOfLogger());
     }
 }

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.app.logging;
 
-[Collection(GlobalStateCollection.Name)]
 public class EngineLogBridgeTests
 {
     [Fact]

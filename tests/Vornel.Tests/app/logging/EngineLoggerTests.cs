@@ -1,6 +1,5 @@
 namespace Vornel.Tests.app.logging;
 
-[Collection(GlobalStateCollection.Name)]
 public class EngineLoggerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Tavrin.Vornel.Profiling;
 
 namespace Vornel.Tests.app.prewarm;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PreWarmLoaderTests : IDisposable
 {
     private const string Catalog = """{"keys":{},"labels":{"Start":["config/start.txt"],"Later":["config/later.txt"]}}""";

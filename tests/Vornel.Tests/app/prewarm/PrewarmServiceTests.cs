@@ -2,7 +2,6 @@ using System.Text.Json;
 
 namespace Vornel.Tests.app.prewarm;
 
-[Collection(GlobalStateCollection.Name)]
 public class PrewarmServiceTests
 {
     private const string Catalog = """{"keys":{},"labels":{"A":["config/a.txt"],"B":["config/b.txt"],"Later":["config/later.txt"]}}""";

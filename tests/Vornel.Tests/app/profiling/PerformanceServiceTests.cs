@@ -3,7 +3,6 @@ using System.Text;
 using System.Text.Json;
 using Tavrin.Vornel.Profiling;
 
-[Collection(GlobalStateCollection.Name)]
 public class PerformanceServiceTests
 {
     private readonly ManualTimeProvider _wall = new(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero));

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.app.singletons;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SingletonBehaviourTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -5,7 +5,6 @@ namespace Vornel.Tests.audio.beats;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BeatClockTests : IDisposable
 {
     private const int Rate = 1000;

@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.backend.migrations;
 
-[Collection(GlobalStateCollection.Name)]
 public class MigrationTests : IDisposable
 {
     private readonly TempStore _temp = new();

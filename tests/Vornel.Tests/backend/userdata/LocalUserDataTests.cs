@@ -1,6 +1,5 @@
 namespace Vornel.Tests.backend.userdata;
 
-[Collection(GlobalStateCollection.Name)]
 public class LocalUserDataTests : IDisposable
 {
     private readonly TempStore _temp = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.common.async;
 
-[Collection(GlobalStateCollection.Name)]
 public class UnscheduledFailureTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.common.curves;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BezierCurveTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

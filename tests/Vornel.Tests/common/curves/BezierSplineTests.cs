@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.common.curves;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BezierSplineTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.common.curves;
 
-[Collection(GlobalStateCollection.Name)]
 public class TweenBezierExtensionsTests
 {
     private static readonly Vector3 P0 = Vector3.Zero;

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.common.dates;
 
-[Collection(GlobalStateCollection.Name)]
 public class SecondsSinceTests
 {
     private static readonly DateTimeOffset Now = new(2024, 6, 1, 12, 0, 0, TimeSpan.Zero);

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.common.random;
 
-[Collection(GlobalStateCollection.Name)]
 public class SharedRandomServicesTests
 {
     [Fact]

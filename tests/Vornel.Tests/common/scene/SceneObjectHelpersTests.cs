@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.common.scene;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SceneObjectHelpersTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

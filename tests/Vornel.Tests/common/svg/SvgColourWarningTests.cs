@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.common.svg;
 
-[Collection(GlobalStateCollection.Name)]
 public class SvgColourWarningTests
 {
     [Fact]

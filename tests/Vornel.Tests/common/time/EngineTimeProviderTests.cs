@@ -1,6 +1,5 @@
 namespace Vornel.Tests.common.time;
 
-[Collection(GlobalStateCollection.Name)]
 public class EngineTimeProviderTests
 {
     private static readonly DateTimeOffset Start = new(2024, 6, 1, 8, 30, 0, TimeSpan.Zero);

@@ -2,7 +2,6 @@ using Ecs;
 
 namespace Vornel.Tests.device.haptics;
 
-[Collection(GlobalStateCollection.Name)]
 public class HapticsTests : IDisposable
 {
     private const string Plugin = "com.tavrin.engineplugins.TapticFeedback";

@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Vornel.Tests.device.locale;
 
+// A probe gives up after three seconds of real time, which a loopback answer can take on a busy machine beside other tests.
+[Collection(GlobalStateCollection.Name)]
 public class LocaleServiceTests : IDisposable
 {
     private readonly TempStore _store = new();

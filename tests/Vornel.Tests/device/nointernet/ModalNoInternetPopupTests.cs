@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.device.nointernet;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ModalNoInternetPopupTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.device.nointernet;
 
-[Collection(AppCollection.Name)]
 public sealed class NoInternetPopupAppTests
 {
     private const string LateFile = "config/Reconnected.txt";

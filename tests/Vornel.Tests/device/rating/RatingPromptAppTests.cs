@@ -1,6 +1,5 @@
 namespace Vornel.Tests.device.rating;
 
-[Collection(AppCollection.Name)]
 public sealed class RatingPromptAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

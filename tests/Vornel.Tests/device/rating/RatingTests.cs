@@ -1,6 +1,5 @@
 namespace Vornel.Tests.device.rating;
 
-[Collection(GlobalStateCollection.Name)]
 public class RatingTests : IDisposable
 {
     private readonly List<string> _opened = [];

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.device.retry;
 
-[Collection(GlobalStateCollection.Name)]
 public class RetryOnExceptionTests
 {
     private static readonly DateTimeOffset Start = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -4,7 +4,6 @@ using Vornel.Tests.device.rating;
 
 namespace Vornel.Tests.device.update;
 
-[Collection(AppCollection.Name)]
 public sealed class ForceUpdatePopupAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

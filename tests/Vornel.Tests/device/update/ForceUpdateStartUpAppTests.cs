@@ -1,7 +1,6 @@
 namespace Vornel.Tests.device.update;
 
 /// <summary>An app whose packaged configuration names a later version than the installed one.</summary>
-[Collection(AppCollection.Name)]
 public sealed class ForceUpdateStartUpAppTests
 {
     [Theory]

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.device.webview;
 
-[Collection(AppCollection.Name)]
 public class WebViewPopupTests
 {
     [Theory]

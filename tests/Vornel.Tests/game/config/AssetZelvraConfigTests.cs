@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.config;
 
-[Collection(GlobalStateCollection.Name)]
 public class AssetZelvraConfigTests
 {
     private static readonly string ContentRoot = Path.Combine(System.AppContext.BaseDirectory, "content");

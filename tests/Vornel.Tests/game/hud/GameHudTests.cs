@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.hud;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class GameHudTests : IDisposable
 {
     private readonly PresentationWorld _world = new("Zelvra.GameMenu.Level=Stage ${level}\nGameMenu.Level=Level ${level}");

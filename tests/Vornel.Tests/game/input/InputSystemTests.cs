@@ -6,7 +6,6 @@ namespace Vornel.Tests.game.input;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class InputSystemTests : IDisposable
 {
     private readonly HeadlessBackend _backend = new(540, 960);

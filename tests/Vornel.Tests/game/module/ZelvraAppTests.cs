@@ -1,6 +1,5 @@
 namespace Vornel.Tests.game.module;
 
-[Collection(AppCollection.Name)]
 public class ZelvraAppTests
 {
     private static GameEntity? Level(AppHarness app) => app.Contexts.game.zelvraLevelEntity;

@@ -2,7 +2,6 @@ namespace Vornel.Tests.game.module;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ZelvraModuleTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

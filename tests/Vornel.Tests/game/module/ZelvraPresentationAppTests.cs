@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.module;
 
-[Collection(AppCollection.Name)]
 public sealed class ZelvraPresentationAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -4,7 +4,6 @@ using Zelvra;
 namespace Vornel.Tests.game.popups;
 
 /// <summary>The popups' entrances on the headless clock, from the moment their show starts.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndPopupTimingTests : IDisposable
 {
     private readonly PresentationWorld _world = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.game.popups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndPopupTitleTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zelvra;
 namespace Vornel.Tests.game.popups;
 
 /// <summary>The fail popup's buttons over a running level, with ads that finish when the test says.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelFailPopupAdTests : IDisposable
 {
     private readonly HudWorld _hud = new();

@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.popups;
 
-[Collection(AppCollection.Name)]
 public sealed class RatingAfterLevelCompleteAppTests : IDisposable
 {
     // The shipped level settings ask for a rating on the continue of the fifth won level.

@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.presentation;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class BackgroundTests : IDisposable
 {
     private readonly PresentationWorld _world = new();

@@ -4,7 +4,6 @@ namespace Vornel.Tests.game.presentation;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LightingTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -5,7 +5,6 @@ namespace Vornel.Tests.game.provider;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public class CustomLevelProviderTests : IDisposable
 {
     private const string Level3 = """{"size":3,"data":[[[true,false,true],[false,false,false],[true,false,true]],[[true,false,true],[false,false,false],[true,false,true]],[[true,false,true],[false,false,false],[true,false,true]],[[true,false,true],[false,false,false],[true,false,true]],[[true,false,true],[false,false,false],[true,false,true]],[[true,false,true],[false,false,false],[true,false,true]]],"playerstart":[1,1,1]}""";

@@ -2,7 +2,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.tutorial;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class TutorialMembersTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -7,7 +7,6 @@ using Zelvra;
 namespace Vornel.Tests.game.tutorial;
 
 /// <summary>The tutorial hand on the headless clock, 60 frames a second.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class TutorialViewTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -9,7 +9,6 @@ namespace Vornel.Tests.game.view;
 /// Every shipped level's cube, settled after its slide in, spans most of the portrait window's width, and the
 /// camera sees three of its faces.
 /// </summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class CubeFramingTests : IDisposable
 {
     private readonly CubeWorld _world = new();

@@ -2,7 +2,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.view;
 
-[Collection(AppCollection.Name)]
 public sealed class CubePlayAppTests : IDisposable
 {
     private const int FirstLevels = 3;

@@ -4,7 +4,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.view;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CubeViewMoveTests : IDisposable
 {
     private readonly CubeWorld _world = new();

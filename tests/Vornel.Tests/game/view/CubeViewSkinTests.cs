@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.game.view;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CubeViewSkinTests : IDisposable
 {
     private static readonly Color Gold = new(1f, 0.8f, 0.1f);

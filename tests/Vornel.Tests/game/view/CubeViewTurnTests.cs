@@ -6,7 +6,6 @@ using Zelvra;
 namespace Vornel.Tests.game.view;
 
 /// <summary>However the piece crosses an edge, the cube turns so that the piece's face ends on top.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class CubeViewTurnTests : IDisposable
 {
     private readonly CubeWorld _world = new();

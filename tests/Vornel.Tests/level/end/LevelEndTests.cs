@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.end;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndTests : LevelWorldTest
 {
 
@@ -92,6 +91,33 @@ public sealed class LevelEndTests : LevelWorldTest
 
         Assert.Empty(_world.Events("level_end"));
         Assert.Contains("complete 0", _world.Provider.Calls);
+    }
+
+    [Theory]
+    [InlineData(LevelTypes.Normal, new[] { "first-level", "first-level-once" })]
+    [InlineData(LevelTypes.Challenge, new string[0])]
+    public void Only_a_won_normal_level_counts_as_an_event_optimisation_milestone(string levelType, string[] expected)
+    {
+        EventOptimisationService.Instance.Init(new TokenLists("0:first-level:first-level-once"), new AdService(), _world.Tracking.Tracking);
+        try
+        {
+            _world.Game.ReplaceLevelType(levelType);
+
+            _world.Game.isLevelComplete = true;
+            _world.Frame();
+
+            Assert.Equal(expected, _world.Tracking.Attribution.Events.Select(e => e.Argument));
+        }
+        finally
+        {
+            EventOptimisationService.GenericStaticReload();
+        }
+    }
+
+    private sealed class TokenLists(string milestones) : IAggregatedRevenueConfig
+    {
+        public string AggregatedRewardedImpressionsEvents => "";
+        public string AggregatedMilestoneCompletedEvents => milestones;
     }
 
     [Theory]

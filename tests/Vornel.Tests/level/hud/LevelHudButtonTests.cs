@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.hud;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelHudButtonTests : IDisposable
 {
     private readonly HudWorld _hud = new();

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.level.links;
 
 /// <summary>Deep links into the level flow: the link group reports them and the level processor starts its level.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelDynamicLinkTests : LevelWorldTest
 {
     private readonly Feature _root = new();

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.level.metadata;
 
 /// <summary>A start keeps the play record only when it belongs to the same kind of level and the same number.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PlayRecordTests : LevelWorldTest
 {
 

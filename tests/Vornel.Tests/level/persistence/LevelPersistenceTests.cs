@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.persistence;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelPersistenceTests : IDisposable
 {
     private readonly TempStore _store = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.popups;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelCompleteHelperTests : IDisposable
 {
     private readonly HudWorld _hud = new();

@@ -5,7 +5,6 @@ namespace Vornel.Tests.level.provider;
 using Contexts = global::Contexts;
 
 /// <summary>The default level end on a headless clock of 0.25 s a frame, with a game canvas to open popups on.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class DefaultLevelProviderTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

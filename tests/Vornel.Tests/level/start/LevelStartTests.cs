@@ -1,6 +1,5 @@
 namespace Vornel.Tests.level.start;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelStartTests : LevelWorldTest
 {
     [Fact]

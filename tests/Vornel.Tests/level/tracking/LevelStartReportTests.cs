@@ -1,7 +1,6 @@
 namespace Vornel.Tests.level.tracking;
 
 /// <summary>"level_start" goes out once per started level, when nothing covers the HUD.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelStartReportTests : LevelWorldTest
 {
     private readonly object _popup = new();

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengeAppTests
 {
     private static GameEntity? First(AppHarness app) =>

@@ -6,7 +6,6 @@ namespace Vornel.Tests.meta.challenges;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeCounterViewTests : IDisposable
 {
     private readonly EngineHost _host = new(new HeadlessBackend());

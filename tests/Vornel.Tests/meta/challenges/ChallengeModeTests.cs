@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeModeTests : IDisposable
 {
     private readonly ChallengeWorld _world = new(count: 3);

@@ -2,7 +2,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeModelTests
 {
     [Theory]

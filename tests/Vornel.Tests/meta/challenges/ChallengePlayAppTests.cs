@@ -5,7 +5,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengePlayAppTests
 {
     private static readonly Direction[] Solution = ShippedContent.Solutions()["GeneratedChallengeLevel_0"];

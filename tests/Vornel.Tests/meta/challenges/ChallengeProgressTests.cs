@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeProgressTests : IDisposable
 {
     private readonly ChallengeWorld _world = new(count: 3);

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeSaveTests : IDisposable
 {
     private const string ZeroRecord =

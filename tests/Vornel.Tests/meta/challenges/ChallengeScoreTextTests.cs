@@ -4,7 +4,6 @@ namespace Vornel.Tests.meta.challenges;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeScoreTextTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

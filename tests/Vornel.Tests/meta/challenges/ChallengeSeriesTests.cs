@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeSeriesTests
 {
     private static int[] Series(ChallengeWorld world, Func<GameEntity, int> value, ChallengeDifficulty difficulty = ChallengeDifficulty.Normal) =>

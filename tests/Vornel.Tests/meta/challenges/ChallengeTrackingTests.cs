@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChallengeTrackingTests
 {
     public static TheoryData<Action<ITracking, int, LevelMetaData>, bool, string, string?> Ends => new()

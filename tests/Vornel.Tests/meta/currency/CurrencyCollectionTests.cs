@@ -3,7 +3,6 @@ using Ecs;
 
 namespace Vornel.Tests.meta.currency;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CurrencyCollectionTests : IDisposable
 {
     private readonly MetaWorld _world = new();

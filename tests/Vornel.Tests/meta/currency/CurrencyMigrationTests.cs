@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.currency;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CurrencyMigrationTests : IDisposable
 {
     private readonly MetaWorld _world = new();

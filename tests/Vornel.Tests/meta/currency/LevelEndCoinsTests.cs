@@ -7,7 +7,6 @@ using Zelvra;
 namespace Vornel.Tests.meta.currency;
 
 /// <summary>The level's coins: the seeded draw, the multiplier's levels, the two panels' payments, the counter and the flight.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class LevelEndCoinsTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

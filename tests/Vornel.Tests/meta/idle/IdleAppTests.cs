@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.idle;
 
-[Collection(AppCollection.Name)]
 public sealed class IdleAppTests
 {
     private static GameEntity Building(AppHarness app) => app.Contexts.game.GetEntityWithIdleBuilding(0, 0, 0)!;

@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Vornel.Tests.meta.idle;
 
-[Collection(GlobalStateCollection.Name)]
 public class IdleCameraLineTests
 {
     [Fact]

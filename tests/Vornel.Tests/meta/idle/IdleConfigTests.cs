@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.idle;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleConfigTests
 {
     [Fact]

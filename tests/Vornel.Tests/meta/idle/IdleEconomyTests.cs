@@ -2,7 +2,6 @@ using Vornel.Tests.meta.skins;
 
 namespace Vornel.Tests.meta.idle;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleEconomyTests
 {
     public static TheoryData<float, int, int, int[]> Costs => new()

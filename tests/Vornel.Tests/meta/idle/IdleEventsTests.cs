@@ -2,7 +2,6 @@ using Ecs;
 
 namespace Vornel.Tests.meta.idle;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleEventsTests
 {
     private sealed class LevelListener(List<string> heard, string name, bool throws = false) : IIdleStructureLevelListener

@@ -50,7 +50,6 @@ public class IdleWorldRulesTests
     }
 }
 
-[Collection(GlobalStateCollection.Name)]
 public class IdleBuildOfferTests
 {
     [Theory]
@@ -101,7 +100,6 @@ public class IdleBuildOfferTests
     }
 }
 
-[Collection(GlobalStateCollection.Name)]
 public class IdleAreaSelectionTests
 {
     [Theory]
@@ -147,7 +145,6 @@ public class IdleLevelDisplayTests
     }
 }
 
-[Collection(GlobalStateCollection.Name)]
 public class IdleWorldEntryTests
 {
     [Theory]

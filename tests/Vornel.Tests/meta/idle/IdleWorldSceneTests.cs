@@ -3,7 +3,6 @@ using Engine;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle world's scene opening over a headless host's main scene and closing again.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleWorldSceneTests : IDisposable
 {
     private static readonly Color MainAmbient = new(0.3f, 0.3f, 0.3f);

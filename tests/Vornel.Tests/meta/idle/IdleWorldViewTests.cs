@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle camera rig on a headless host over the small idle world, one area placed at x = 10.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleWorldViewTests : IDisposable
 {
     private readonly IdleWorld _world = new(CameraConfig(), completedLevels: 1);

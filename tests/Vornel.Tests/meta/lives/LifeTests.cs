@@ -3,7 +3,6 @@ using Vornel.Tests.meta.challenges;
 
 namespace Vornel.Tests.meta.lives;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LifeTests : IDisposable
 {
     private const int Recharge = 1200;

@@ -7,7 +7,6 @@ namespace Vornel.Tests.meta.lives;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class LifeViewTests : IDisposable
 {
     private const string Texts = "Life.Amount=${amount}\nLife.Cooldown=Next in ${cooldown}\nLife.Store.GetButton.Title.Full=Full";

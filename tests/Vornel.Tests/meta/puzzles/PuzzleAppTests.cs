@@ -4,7 +4,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.puzzles;
 
-[Collection(AppCollection.Name)]
 public sealed class PuzzleAppTests : IDisposable
 {
     // The shipped settings offer a piece on level 6 shown, index 5, and every fourth after it.

@@ -2,7 +2,6 @@ using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 
 namespace Vornel.Tests.meta.puzzles;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzleClaimTests
 {
     private static readonly int[] AllButFour = [0, 1, 2, 3, 5, 6, 7, 8];

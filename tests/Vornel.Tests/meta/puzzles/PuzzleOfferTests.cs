@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 
 namespace Vornel.Tests.meta.puzzles;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzleOfferTests
 {
     // Shown level = completed + 1; the counted level takes the skipped levels off it.

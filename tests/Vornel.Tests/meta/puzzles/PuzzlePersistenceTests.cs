@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 
 namespace Vornel.Tests.meta.puzzles;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzlePersistenceTests
 {
     [Fact]

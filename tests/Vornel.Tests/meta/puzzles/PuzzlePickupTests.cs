@@ -5,7 +5,6 @@ using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 
 namespace Vornel.Tests.meta.puzzles;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzlePickupTests
 {
     private static LevelDataComponent Component(LevelDataJson level) => new() { Data = level.data, PlayerPosition = level.PlayerStart, Size = level.size };

@@ -4,7 +4,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(AppCollection.Name)]
 public sealed class QuestAppTests
 {
     /// <summary>The system clock moved on by a span the test sets; timers still run in real time.</summary>

@@ -4,7 +4,6 @@ using static Vornel.Tests.meta.quests.QuestWorld;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestContentTests
 {
     private static readonly QuestMapping[] Ab = [.. "AB".Select(t => new QuestMapping(new QuestType(t.ToString()), null, t.ToString()))];

@@ -4,7 +4,6 @@ using static Vornel.Tests.meta.quests.QuestWorld;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestDataTextTests
 {
     /// <summary>Made outside the program (openssl, AES-256-CBC) with the packaged key: one collection of 600 s, two quests.</summary>

@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.quests.QuestWorld;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestPersistenceTests : IDisposable
 {
     private readonly TempStore _store = new();

@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.quests.QuestWorld;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestProgressTests
 {
     /// <summary>One collection per type that progresses, so every source has a quest to move.</summary>

@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.quests.QuestWorld;
 
 namespace Vornel.Tests.meta.quests;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestRotationTests
 {
     private static void FinishAndCoolDown(QuestWorld world, int category)

@@ -5,7 +5,6 @@ using Zelvra;
 namespace Vornel.Tests.meta.quests;
 
 /// <summary>The quest list, its rows and locked panel over running quests, with ads that finish when the test says.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class QuestViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -3,7 +3,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 
 namespace Vornel.Tests.meta.skins;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkinConfigTests
 {
     private static readonly string[] Keys =

@@ -177,6 +177,8 @@ public sealed class SkinScreenTests : IDisposable
     [Fact]
     public void A_roulette_with_one_candidate_ends_at_its_first_update_and_one_with_none_changes_nothing()
     {
+        // Start-up makes the game's stream; this test has none unless it makes one.
+        RandomService.Game = new RandomService(1);
         var screen = Open([Skin("classic", SkinUnlockType.Money, unlockedByDefault: true), Skin("dice", SkinUnlockType.RewardedRandom)],
             [Page(SkinUnlockType.RewardedRandom)]);
 

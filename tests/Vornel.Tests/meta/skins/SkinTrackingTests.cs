@@ -2,7 +2,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 
 namespace Vornel.Tests.meta.skins;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkinTrackingTests
 {
     private static BlockSkinData[] Catalogue() =>

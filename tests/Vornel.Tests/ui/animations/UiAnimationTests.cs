@@ -4,7 +4,6 @@ using Engine;
 
 namespace Vornel.Tests.ui.animations;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiAnimationTests : IDisposable
 {
     private sealed class Probe : UiAnimation

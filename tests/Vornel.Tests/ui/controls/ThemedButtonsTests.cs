@@ -5,7 +5,6 @@ using Vornel.Tests.ui.themes;
 namespace Vornel.Tests.ui.controls;
 
 /// <summary>The image and bottom-bar buttons under a theme whose every entry they read is distinct.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ThemedButtonsTests : IDisposable
 {
     private static readonly Color Border = new(0.1f, 0.2f, 0.3f, 1f);

@@ -6,7 +6,6 @@ namespace Vornel.Tests.ui.controls;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiBannerTests : IDisposable
 {
     private readonly HeadlessBackend _backend = new(1080, 2400);

@@ -3,7 +3,6 @@ using Engine;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(AppCollection.Name)]
 public sealed class UiLabelLinkAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiLabelTests : IDisposable
 {
     private readonly LabelWorld _world = new(ShippedTheme.Default with

@@ -6,7 +6,6 @@ namespace Vornel.Tests.ui.controls;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiLocalizableImageTests : IDisposable
 {
     private sealed class Texts(Dictionary<string, string> tables) : ITextAssets

@@ -5,7 +5,6 @@ using Vornel.Tests.ui.themes;
 namespace Vornel.Tests.ui.controls;
 
 /// <summary>A raw-image button under a theme whose image-button colours are distinct.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiRawImageButtonTests : IDisposable
 {
     private static readonly UiImageButtonStyleContent ImageLook =

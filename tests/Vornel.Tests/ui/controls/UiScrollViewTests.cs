@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiScrollViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -4,7 +4,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiSwitchTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class UiThemeableImageTests : IDisposable
 {
     private static readonly Color Authored = new(1f, 0f, 0f, 1f);

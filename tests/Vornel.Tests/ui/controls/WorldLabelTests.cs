@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.controls;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class WorldLabelTests : IDisposable
 {
     private static readonly Color ThemeColor = new(0.1f, 0.2f, 0.3f, 1f);

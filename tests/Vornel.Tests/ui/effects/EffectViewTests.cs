@@ -4,7 +4,6 @@ using Vornel.Tests.views;
 
 namespace Vornel.Tests.ui.effects;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EffectViewTests : IDisposable
 {
     private const float Duration = 0.5f;

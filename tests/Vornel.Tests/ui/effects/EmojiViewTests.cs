@@ -4,7 +4,6 @@ using Vornel.Tests.views;
 
 namespace Vornel.Tests.ui.effects;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class EmojiViewTests : IDisposable
 {
     private readonly ViewWorld _world = new();

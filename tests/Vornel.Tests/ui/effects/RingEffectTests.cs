@@ -4,7 +4,6 @@ using Vornel.Tests.views;
 
 namespace Vornel.Tests.ui.effects;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class RingEffectTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -5,7 +5,6 @@ namespace Vornel.Tests.ui.lists;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class RecyclingListViewTests : IDisposable
 {
     private sealed class Cell : Behaviour, ICell

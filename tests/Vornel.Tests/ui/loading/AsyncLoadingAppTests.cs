@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.loading;
 
-[Collection(AppCollection.Name)]
 public sealed class AsyncLoadingAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

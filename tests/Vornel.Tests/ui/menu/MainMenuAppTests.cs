@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.ui.menu;
 
-[Collection(AppCollection.Name)]
 public sealed class MainMenuAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.ui.menu;
 
-[Collection(AppCollection.Name)]
 public sealed class MainMenuFirstShowAppTests
 {
     /// <summary>Frames from the menu's first frame on screen to its buttons working.</summary>

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.ui.menu;
 
 /// <summary>The main menu's social, privacy and first-show behaviour, and the settings' privacy button, in the running app.</summary>
-[Collection(AppCollection.Name)]
 public sealed class MainMenuLinksAppTests : IDisposable
 {
     private sealed class RecordingConsent(bool reminderDue) : RowConsentService(global::TimeService.Instance, null!, null!)

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.ui.popups;
 
-[Collection(AppCollection.Name)]
 public sealed class GenericPopupAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

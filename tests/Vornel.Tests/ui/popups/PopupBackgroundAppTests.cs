@@ -3,7 +3,6 @@ using Vornel.Tests.ui.themes;
 
 namespace Vornel.Tests.ui.popups;
 
-[Collection(AppCollection.Name)]
 public sealed class PopupBackgroundAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -4,7 +4,6 @@ using Vornel.Tests.game.view;
 namespace Vornel.Tests.ui.safearea;
 
 /// <summary>The real app on a 540 x 960 screen that loses 300 pixels at the top and at the bottom to cut-outs.</summary>
-[Collection(AppCollection.Name)]
 public sealed class SafeAreaAppTests : IDisposable
 {
     private const int Inset = 300;

@@ -5,7 +5,6 @@ namespace Vornel.Tests.ui.safearea;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SafeAreaBehaviourTests : IDisposable
 {
     private readonly Contexts _contexts = new();

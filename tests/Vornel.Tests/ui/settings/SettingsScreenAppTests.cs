@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.ui.settings;
 
-[Collection(AppCollection.Name)]
 public sealed class SettingsScreenAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

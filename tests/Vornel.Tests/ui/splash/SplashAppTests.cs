@@ -3,7 +3,6 @@ using Engine;
 namespace Vornel.Tests.ui.splash;
 
 /// <summary>The splash of the real app, watched frame by frame from launch until the main menu takes over.</summary>
-[Collection(AppCollection.Name)]
 public sealed class SplashAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

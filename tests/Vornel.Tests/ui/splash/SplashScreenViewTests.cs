@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.ui.splash;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SplashScreenViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

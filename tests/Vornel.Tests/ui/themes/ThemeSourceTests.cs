@@ -8,7 +8,6 @@ namespace Vornel.Tests.ui.themes;
 using Contexts = global::Contexts;
 
 /// <summary>The themed controls read the configured theme, entry by entry, and follow it when it is replaced.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ThemeSourceTests : IDisposable
 {
     private static readonly Color Marker = new(0.11f, 0.22f, 0.33f, 0.44f);

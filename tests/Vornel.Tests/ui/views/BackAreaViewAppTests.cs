@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.ui.views;
 
 /// <summary>Swiping the settings screen back to the main menu beneath it.</summary>
-[Collection(AppCollection.Name)]
 public sealed class BackAreaViewAppTests : IDisposable
 {
     // Drags are measured against the configured reference width, not the window's pixels.

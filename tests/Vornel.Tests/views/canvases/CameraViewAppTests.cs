@@ -2,7 +2,6 @@ using Engine;
 
 namespace Vornel.Tests.views.canvases;
 
-[Collection(AppCollection.Name)]
 public sealed class CameraViewAppTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

@@ -5,7 +5,6 @@ namespace Vornel.Tests.views.canvases;
 
 using Contexts = global::Contexts;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class CameraViewTests : IDisposable
 {
     private static readonly Color TemplateColor = new(0.1f, 0.2f, 0.3f);

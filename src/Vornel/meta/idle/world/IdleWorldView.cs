@@ -1,6 +1,12 @@
 using System.Numerics;
 using Engine;
 
+/// <summary>A 3D object of the idle world that takes taps: the nearest one under the finger gets each.</summary>
+public interface IIdleWorldTapHandler
+{
+    void OnWorldTap();
+}
+
 /// <summary>
 /// The idle world's free camera. The ground follows a dragging finger, a flick carries on and settles, the rail keeps
 /// the camera in line, and an area selection or a show flies the camera to a focus and back. Waking it opens the
@@ -99,8 +105,31 @@ public class IdleWorldView : LinkedView, IAnyIdleAreaSelectedListener, IAnyIdleA
 
     public void OnEndDrag(PointerEventData data) => EndDrag();
 
-    /// <summary>A tap on the open world, not on an area or a bubble, closes the area.</summary>
-    public void OnPointerClick(PointerEventData data) => RemoveAreaSelection();
+    /// <summary>A press that became a drag is no tap, though it ends where it began.</summary>
+    public void OnPointerClick(PointerEventData data)
+    {
+        if (!data.IsDragging) Tap(ToScreenPoint(data.Position));
+    }
+
+    /// <summary>
+    /// A tap at a screen point (pixels, origin bottom-left) goes to the nearest tappable 3D object under it, an area
+    /// or a bubble; a tap on the open world closes the area.
+    /// </summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        if (EngineHost.Current is { } host && host.Picking.Raycast(Camera, screenPoint, out var hit) && TapHandler(hit.Collider.SceneObject) is { } handler)
+            handler.OnWorldTap();
+        else RemoveAreaSelection();
+    }
+
+    private static IIdleWorldTapHandler? TapHandler(SceneObject target)
+    {
+        for (var node = target.Transform; node != null; node = node.Parent)
+            foreach (var handler in node.SceneObject.GetComponents<IIdleWorldTapHandler>())
+                if (handler is not Behaviour { IsActiveAndEnabled: false })
+                    return handler;
+        return null;
+    }
 
     /// <summary>Starts a drag at a screen point (pixels, origin bottom-left); it closes the selected area.</summary>
     public void BeginDrag(Vector2 screenPoint)

@@ -65,6 +65,7 @@ public static class MainMenuTemplate
         ChallengesEntry(root);
         AddSkinButton(root.Transform);
         IdleEntry(root);
+        XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;

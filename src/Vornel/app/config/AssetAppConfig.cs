@@ -33,6 +33,7 @@ public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemot
     [JsonInclude, RemoteConfigValue] public string MinimumAppVersion { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public string LatestAppVersion { get; private set; } = "";
     [JsonInclude, RemoteConfigValue(HttpsOnly = true)] public string GdprDeleteDataUrl { get; private set; } = "";
+    // Not a remote value: a key comes only from the secrets.
     [JsonIgnore] public string GdprDeleteDataKey { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public string GdprDeleteDataVersion { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public bool UseWebViewForCompliancePopups { get; private set; }
@@ -79,5 +80,4 @@ public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemot
 
     private void TakeRemoteRegionalPrivacyMigrations(RegionalPrivacyMigrations remote) =>
         RegionalPrivacyMigrations.regionalPrivacyMigrations = remote.regionalPrivacyMigrations ?? [];
-
 }

@@ -21,17 +21,14 @@ public interface IWaterfallSegmentationConfig
 }
 
 /// <summary>The packaged segmentation settings (content/config/WaterfallSegmentationConfig.json); only the switch is remote.</summary>
-public sealed class AssetWaterfallSegmentationConfig : IWaterfallSegmentationConfig, IRemoteConfig
+[RemoteConfigPrefix("WaterfallSegmentation")]
+public sealed partial class AssetWaterfallSegmentationConfig : IWaterfallSegmentationConfig, IRemoteConfig
 {
-    [JsonInclude] public bool WaterfallSegmentationEnabled { get; private set; }
+    [JsonInclude, RemoteConfigValue] public bool WaterfallSegmentationEnabled { get; private set; }
     [JsonInclude] public KeywordStringMatch[] KeywordStringMatches { get; private set; } = [];
 
     IReadOnlyList<KeywordStringMatch> IWaterfallSegmentationConfig.KeywordStringMatches => KeywordStringMatches;
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote) =>
-        remote.Bool("WaterfallSegmentation_WaterfallSegmentationEnabled", v => WaterfallSegmentationEnabled = v);
 }
 
 [Config, Unique]

@@ -6,7 +6,8 @@ public sealed record SdkStandIns(
     AdMediationSdkStandIn Mediation,
     ConsentManagementSdkStandIn ConsentManagement,
     PlatformBridgeStandIn PlatformBridge,
-    RemoteConfigSdkStandIn RemoteConfig)
+    RemoteConfigSdkStandIn RemoteConfig,
+    AdPreBiddingSdkStandIn PreBidding)
 {
     /// <summary>The stand-ins as the game runs them: events and settings in the journal file, ads in their auto mode,
     /// remote values from the data folder's remote-config file.</summary>
@@ -16,7 +17,7 @@ public sealed record SdkStandIns(
         mediation.File = journal;
         return new SdkStandIns(new AnalyticsSdkStandIn(journal), new SocialSdkStandIn(journal), new AttributionSdkStandIn(journal),
             mediation, new ConsentManagementSdkStandIn(store) { AsksInDialog = true }, new PlatformBridgeStandIn(),
-            RemoteConfigSdkStandIn.OverFile(store, Path.GetDirectoryName(journal.Path)!));
+            RemoteConfigSdkStandIn.OverFile(store, Path.GetDirectoryName(journal.Path)!), new AdPreBiddingSdkStandIn());
     }
 
     public ConsentSdks ConsentGates => new(Attribution, Mediation, Analytics, Social);

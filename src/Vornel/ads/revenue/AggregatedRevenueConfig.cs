@@ -10,18 +10,12 @@ public interface IAggregatedRevenueConfig
 }
 
 /// <summary>The packaged token lists (content/config/AggregatedRevenueConfig.json) with their remote values copied over them.</summary>
-public sealed class TemplateAggregatedRevenueConfig : IAggregatedRevenueConfig, IRemoteConfig
+[RemoteConfigPrefix("AggregatedRevenue")]
+public sealed partial class TemplateAggregatedRevenueConfig : IAggregatedRevenueConfig, IRemoteConfig
 {
-    [JsonInclude] public string AggregatedRewardedImpressionsEvents { get; private set; } = "";
-    [JsonInclude] public string AggregatedMilestoneCompletedEvents { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue] public string AggregatedRewardedImpressionsEvents { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue] public string AggregatedMilestoneCompletedEvents { get; private set; } = "";
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote)
-    {
-        remote.String("AggregatedRevenue_AggregatedRewardedImpressionsEvents", v => AggregatedRewardedImpressionsEvents = v);
-        remote.String("AggregatedRevenue_AggregatedMilestoneCompletedEvents", v => AggregatedMilestoneCompletedEvents = v);
-    }
 }
 
 [Config, Unique]

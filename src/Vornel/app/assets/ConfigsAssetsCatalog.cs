@@ -3,6 +3,7 @@ public sealed class ConfigsAssetsCatalog : AssetsCatalog
 {
     public AssetReference AppConfigRef = new("config/AppConfig.json");
     public AssetReference ServiceConfigRef = new("config/ServiceConfig.json");
+    public AssetReference AmazonConfigRef = new("config/AmazonConfig.json");
 
-    public override IEnumerable<AssetReference> References => [AppConfigRef, ServiceConfigRef];
+    public override IEnumerable<AssetReference> References => [AppConfigRef, ServiceConfigRef, AmazonConfigRef];
 }

@@ -5,7 +5,8 @@ using System.Text.Json.Serialization;
 /// <see cref="Update"/>. The attribution app secret and the mediation SDK key are secrets: never packaged, they come
 /// from <see cref="ConfigSecrets"/>.
 /// </summary>
-public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemoteConfig
+[RemoteConfigPrefix("Service")]
+public sealed partial class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemoteConfig
 {
     [JsonInclude] public string Top30PercentInterstitial { get; private set; } = "";
     [JsonInclude] public string Top20PercentInterstitial { get; private set; } = "";
@@ -25,8 +26,8 @@ public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemot
     [JsonInclude] public string AdjustAggregatedRevenueTikTok { get; private set; } = "";
     [JsonInclude] public string AdjustAggregatedRevenueSnapchat { get; private set; } = "";
     [JsonInclude] public string IosAppId { get; private set; } = "";
-    [JsonInclude] public bool AggregatedRevenueEventsEnabled { get; private set; }
-    [JsonInclude] public string RevenueThresholdsRequestUrl { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue] public bool AggregatedRevenueEventsEnabled { get; private set; }
+    [JsonInclude, RemoteConfigValue(HttpsOnly = true)] public string RevenueThresholdsRequestUrl { get; private set; } = "";
     [JsonIgnore] public string MaxSdkKey { get; private set; } = "";
     [JsonInclude] public BannerPosition BannerPosition { get; private set; } = BannerPosition.Bottom;
     [JsonInclude] public string AndroidBannerAdUnitId { get; private set; } = "";
@@ -60,13 +61,5 @@ public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemot
     {
         SecureUrl.Require(RevenueThresholdsRequestUrl, nameof(RevenueThresholdsRequestUrl));
         SecureUrl.Require(XpromoTrackerHost, nameof(XpromoTrackerHost));
-    }
-
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote)
-    {
-        remote.Bool("Service_AggregatedRevenueEventsEnabled", v => AggregatedRevenueEventsEnabled = v);
-        remote.HttpsUrl("Service_RevenueThresholdsRequestUrl", v => RevenueThresholdsRequestUrl = v);
     }
 }

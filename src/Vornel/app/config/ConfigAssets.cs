@@ -5,7 +5,8 @@ public static class ConfigAssets
 {
     /// <summary>
     /// Sets the catalog collection, loads both configurations through its Configs catalog at once, takes their
-    /// secrets, checks their addresses and then sets the AppConfig and ServiceConfig components, in that order.
+    /// secrets, checks their addresses, loads the pre-bidding settings and then sets the AppConfig, ServiceConfig and
+    /// AmazonConfig components, in that order.
     /// A failed load fails the whole step once both loads have ended, and no configuration component is set.
     /// </summary>
     public static async Task<ConfigContext> LoadAll(Contexts contexts, AssetsCatalogCollection catalogs, ConfigSecrets secrets)
@@ -21,8 +22,12 @@ public static class ConfigAssets
         service.ApplySecrets(secrets);
         app.Validate();
         service.Validate();
+        // Read once the other two are known good, so their faults are the ones reported.
+        var amazon = await Assets.LoadAssetAsync<AssetAmazonConfig>(catalogs.Configs.AmazonConfigRef, out _)
+            ?? throw new InvalidDataException($"The pre-bidding configuration '{catalogs.Configs.AmazonConfigRef}' did not load.");
         config.SetAppConfig(app);
         config.SetServiceConfig(service);
+        config.SetAmazonConfig(amazon);
         return config;
     }
 
@@ -32,7 +37,7 @@ public static class ConfigAssets
     /// </summary>
     public static void PrepareReaders()
     {
-        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
+        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(AssetAmazonConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
             ConfigJson.Options.GetTypeInfo(type);
     }
 
@@ -41,6 +46,7 @@ public static class ConfigAssets
     {
         content.RegisterDecoder(ConfigJson.Read<AssetAppConfig>);
         content.RegisterDecoder(ConfigJson.Read<AssetServiceConfig>);
+        content.RegisterDecoder(ConfigJson.Read<AssetAmazonConfig>);
         content.RegisterDecoder(ConfigJson.Read<PreWarmConfig>);
         content.RegisterDecoder(ConfigJson.Read<TemplateAggregatedRevenueConfig>);
         content.RegisterDecoder(ConfigJson.Read<AssetWaterfallSegmentationConfig>);

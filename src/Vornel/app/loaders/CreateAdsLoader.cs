@@ -26,7 +26,8 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         var vornel = spine.VornelService;
         Service = new AdService();
-        MediationSdk = Prerequisite<CreateTrackingLoader>(loaders).Sdks.Mediation;
+        var sdks = Prerequisite<CreateTrackingLoader>(loaders).Sdks;
+        MediationSdk = sdks.Mediation;
         var trackingParameters = new AdsTrackingContextAdapter(Contexts, configs.app, Service, spine.TimeService);
         Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
@@ -34,7 +35,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
                 new AdProviderConfig(trackingParameters, new MaxTrackingService(tracking, trackingParameters), Contexts.app, vornel.Dispatcher!,
                     Prerequisite<ConversionValueServiceLoader>(loaders).Service),
                 new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
-                configs.service, configs.app, adapters: null);
+                configs.service, configs.app, CreateCustomAdapterInstances(configs.amazon, vornel.CurrentPlatform, sdks.PreBidding, MediationSdk));
         var adapter = new AdsContextsAdapter(Contexts, Service, firstSession);
         var uiActions = new AdsUiActions(Contexts, spine.AppPausedService);
         var waterfallReference = Assets.GetCatalogCollection(Contexts).WaterfallSegmentation.WaterfallSegmentationConfigRef;
@@ -53,4 +54,12 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         vornel.AdService = Service;
         AdService.Instance = Service;
     }
+
+    /// <summary>The pre-bidding adapters for this device's ids, or none when pre-bidding is off.</summary>
+    public static CustomMaxAdapters? CreateCustomAdapterInstances(IAmazonConfig amazonConfig, CurrentPlatformData platform,
+        IAdPreBiddingSdk preBidding, IAdMediationSdk mediation) =>
+        amazonConfig.IsAmazonAdsEnabled
+            ? CustomMaxAdapters.ForAmazon(platform.isAndroid ? amazonConfig.AndroidConfiguration : amazonConfig.iOSConfiguration,
+                amazonConfig.BannerWidth, amazonConfig.BannerHeight, preBidding, mediation)
+            : null;
 }

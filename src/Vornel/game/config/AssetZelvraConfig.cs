@@ -9,24 +9,25 @@ namespace Zelvra;
 /// ZelvraChallengeLevelMoves.json beside it and its puzzle packs, which the puzzle tool writes, in
 /// ZelvraPuzzlePacks.json), with the eight remote values copied over it by <see cref="Update()"/>.
 /// </summary>
-public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteConfig
+[RemoteConfigPrefix("Zelvra")]
+public sealed partial class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteConfig
 {
     private static readonly JsonSerializerOptions Json = new(ConfigJson.Options) { Converters = { new HexColorJsonConverter(), new PuzzleImageJsonConverter() } };
 
     [JsonInclude, JsonPropertyName("ChallengeLevelMoves")] private int[] _challengeLevelMoves = [];
     [JsonInclude, JsonPropertyName("BackgroundColors")] private Color[] _backgroundColors = [];
     [JsonInclude, JsonPropertyName("PaintedColors")] private Color[] _paintedColors = [];
-    [JsonInclude, JsonPropertyName("PuzzleFeatureEnabled")] private bool _puzzleFeatureEnabled;
-    [JsonInclude, JsonPropertyName("PieceCollectStart")] private int _pieceCollectStart;
-    [JsonInclude, JsonPropertyName("PieceCollectStartInterval")] private int _pieceCollectStartInterval;
-    [JsonInclude, JsonPropertyName("PuzzleUnlockSequence")] private string _puzzleUnlockSequence = "";
-    [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward")] private int _puzzleUnlockCoinReward;
+    [JsonInclude, JsonPropertyName("PuzzleFeatureEnabled"), RemoteConfigValue] private bool _puzzleFeatureEnabled;
+    [JsonInclude, JsonPropertyName("PieceCollectStart"), RemoteConfigValue] private int _pieceCollectStart;
+    [JsonInclude, JsonPropertyName("PieceCollectStartInterval"), RemoteConfigValue] private int _pieceCollectStartInterval;
+    [JsonInclude, JsonPropertyName("PuzzleUnlockSequence"), RemoteConfigValue] private string _puzzleUnlockSequence = "";
+    [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward"), RemoteConfigValue] private int _puzzleUnlockCoinReward;
     [JsonInclude, JsonPropertyName("ShineMaterial")] private MaterialJson _shineMaterial = new("Shine", Color.White);
     private PuzzlePack[] _puzzlePacks = [];
     [JsonInclude, JsonPropertyName("SwipeDistance")] private float _swipeDistance = 40f;
-    [JsonInclude, JsonPropertyName("QuestsEnabled")] private bool _questsEnabled;
-    [JsonInclude, JsonPropertyName("QuestUnlockLevel")] private int _questUnlockLevel;
-    [JsonInclude, JsonPropertyName("QuestDataJSON")] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("QuestsEnabled"), RemoteConfigValue] private bool _questsEnabled;
+    [JsonInclude, JsonPropertyName("QuestUnlockLevel"), RemoteConfigValue] private int _questUnlockLevel;
+    [JsonInclude, JsonPropertyName("QuestDataJSON"), RemoteConfigValue] private string _questDataJSON = "";
     [JsonInclude, JsonPropertyName("QuestDataKey")] private string _questDataKey = "";
     [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
 
@@ -93,20 +94,6 @@ public sealed class AssetZelvraConfig : SearchableAsset, IZelvraConfig, IRemoteC
         }
     }
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    /// <summary>The eight remote keys in their fixed order, each on its own.</summary>
-    public void Update(RemoteOverride remote)
-    {
-        remote.Bool("Zelvra_PuzzleFeatureEnabled", v => _puzzleFeatureEnabled = v);
-        remote.Int("Zelvra_PieceCollectStart", v => _pieceCollectStart = v);
-        remote.Int("Zelvra_PieceCollectStartInterval", v => _pieceCollectStartInterval = v);
-        remote.String("Zelvra_PuzzleUnlockSequence", v => _puzzleUnlockSequence = v);
-        remote.Int("Zelvra_PuzzleUnlockCoinReward", v => _puzzleUnlockCoinReward = v);
-        remote.Bool("Zelvra_QuestsEnabled", v => _questsEnabled = v);
-        remote.Int("Zelvra_QuestUnlockLevel", v => _questUnlockLevel = v);
-        remote.String("Zelvra_QuestDataJSON", v => _questDataJSON = v);
-    }
 
     // The level provider and the cube view pick colours modulo these counts.
     private void Validate()

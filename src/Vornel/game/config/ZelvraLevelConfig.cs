@@ -8,10 +8,11 @@ namespace Zelvra;
 /// The cube game's level settings, read from the packaged config/ZelvraLevelConfig.json, with the rating prompt's
 /// two remote values copied over them.
 /// </summary>
-public sealed record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
+[RemoteConfigPrefix("Level")]
+public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
 {
-    public int RatePopupLevelStart { get; set; }
-    public int RatePopupLevelInterval { get; set; }
+    [RemoteConfigValue] public int RatePopupLevelStart { get; set; }
+    [RemoteConfigValue] public int RatePopupLevelInterval { get; set; }
     public int MinLevelForAds { get; init; }
     public int MinLevelForBottomUi { get; init; }
     public float RemovedLowerLevels { get; init; }
@@ -25,13 +26,6 @@ public sealed record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
     [JsonIgnore] public AudioClip? LevelFailedSfx => null;
     [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx => null;
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote)
-    {
-        remote.Int("Level_RatePopupLevelStart", v => RatePopupLevelStart = v);
-        remote.Int("Level_RatePopupLevelInterval", v => RatePopupLevelInterval = v);
-    }
 
     /// <exception cref="InvalidDataException">The text is broken, or a fraction lies outside [0, 1).</exception>
     public static ZelvraLevelConfig Parse(string json)

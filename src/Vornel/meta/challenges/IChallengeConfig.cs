@@ -49,52 +49,31 @@ public interface IChallengeConfig
 }
 
 /// <summary>The packaged challenge settings, with the sixteen remote values copied over them by <see cref="Update()"/>.</summary>
-public sealed class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
+[RemoteConfigPrefix("Challenge")]
+public sealed partial class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
 {
-    public bool HardChallengesEnabled { get; set; }
-    public int HardChallengeUnlockLevel { get; set; }
-    public int PreviewLevels { get; set; }
-    public int ChallengeDivisionSize { get; set; }
-    public bool LivesEnabled { get; set; }
-    public int RechargeSeconds { get; set; }
-    public int MaxLifeAmount { get; set; }
-    public int LevelIncrement { get; set; }
-    public int CostIncrement { get; set; }
-    public int RewardIncrement { get; set; }
-    public int EndLevelIncrement { get; set; }
-    public int EndCostIncrement { get; set; }
-    public int EndRewardIncrement { get; set; }
+    [RemoteConfigValue] public bool HardChallengesEnabled { get; set; }
+    [RemoteConfigValue] public int HardChallengeUnlockLevel { get; set; }
+    [RemoteConfigValue] public int PreviewLevels { get; set; }
+    [RemoteConfigValue] public int ChallengeDivisionSize { get; set; }
+    [RemoteConfigValue] public bool LivesEnabled { get; set; }
+    [RemoteConfigValue(Through = nameof(SetRechargeSeconds))] public int RechargeSeconds { get; set; }
+    [RemoteConfigValue] public int MaxLifeAmount { get; set; }
+    [RemoteConfigValue] public int LevelIncrement { get; set; }
+    [RemoteConfigValue] public int CostIncrement { get; set; }
+    [RemoteConfigValue] public int RewardIncrement { get; set; }
+    [RemoteConfigValue] public int EndLevelIncrement { get; set; }
+    [RemoteConfigValue] public int EndCostIncrement { get; set; }
+    [RemoteConfigValue] public int EndRewardIncrement { get; set; }
     public IReadOnlyList<int> UnlockLevels { get; init; } = [];
-    public string RemoteUnlockLevels { get; set; } = "";
+    [RemoteConfigValue] public string RemoteUnlockLevels { get; set; } = "";
     public IReadOnlyList<int> Costs { get; init; } = [];
-    public string RemoteCosts { get; set; } = "";
+    [RemoteConfigValue] public string RemoteCosts { get; set; } = "";
     public IReadOnlyList<int> Rewards { get; init; } = [];
-    public string RemoteRewards { get; set; } = "";
+    [RemoteConfigValue] public string RemoteRewards { get; set; } = "";
 
     private static readonly ILogger Log = new NamedLogger(typeof(TemplateChallengeConfig));
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    /// <summary>The sixteen remote keys in their fixed order, each on its own.</summary>
-    public void Update(RemoteOverride remote)
-    {
-        remote.Bool("Challenge_HardChallengesEnabled", v => HardChallengesEnabled = v);
-        remote.Int("Challenge_HardChallengeUnlockLevel", v => HardChallengeUnlockLevel = v);
-        remote.Int("Challenge_PreviewLevels", v => PreviewLevels = v);
-        remote.Int("Challenge_ChallengeDivisionSize", v => ChallengeDivisionSize = v);
-        remote.Bool("Challenge_LivesEnabled", v => LivesEnabled = v);
-        remote.Int("Challenge_RechargeSeconds", SetRechargeSeconds);
-        remote.Int("Challenge_MaxLifeAmount", v => MaxLifeAmount = v);
-        remote.Int("Challenge_LevelIncrement", v => LevelIncrement = v);
-        remote.Int("Challenge_CostIncrement", v => CostIncrement = v);
-        remote.Int("Challenge_RewardIncrement", v => RewardIncrement = v);
-        remote.Int("Challenge_EndLevelIncrement", v => EndLevelIncrement = v);
-        remote.Int("Challenge_EndCostIncrement", v => EndCostIncrement = v);
-        remote.Int("Challenge_EndRewardIncrement", v => EndRewardIncrement = v);
-        remote.String("Challenge_RemoteUnlockLevels", v => RemoteUnlockLevels = v);
-        remote.String("Challenge_RemoteCosts", v => RemoteCosts = v);
-        remote.String("Challenge_RemoteRewards", v => RemoteRewards = v);
-    }
 
     // A life takes some time to earn: no time at all, or less, would divide the time away by zero.
     private void SetRechargeSeconds(int seconds)

@@ -18,22 +18,15 @@ public interface ILevelCurrencyConfig
 }
 
 /// <summary>The packaged level-end coin settings, with the multiplier's three remote values copied over them.</summary>
-public sealed class TemplateLevelCurrencyConfig : ILevelCurrencyConfig, IRemoteConfig
+[RemoteConfigPrefix("LevelCurrency")]
+public sealed partial class TemplateLevelCurrencyConfig : ILevelCurrencyConfig, IRemoteConfig
 {
     public int CurrencyFromLevelCompleteMin { get; init; }
     public int CurrencyFromLevelCompleteMax { get; init; }
-    public int CurrencyMultiplier { get; set; }
-    public int CurrencyMultiplierLevelStart { get; set; }
-    public int CurrencyMultiplierLevelInterval { get; set; }
+    [RemoteConfigValue] public int CurrencyMultiplier { get; set; }
+    [RemoteConfigValue] public int CurrencyMultiplierLevelStart { get; set; }
+    [RemoteConfigValue] public int CurrencyMultiplierLevelInterval { get; set; }
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote)
-    {
-        remote.Int("LevelCurrency_CurrencyMultiplier", v => CurrencyMultiplier = v);
-        remote.Int("LevelCurrency_CurrencyMultiplierLevelStart", v => CurrencyMultiplierLevelStart = v);
-        remote.Int("LevelCurrency_CurrencyMultiplierLevelInterval", v => CurrencyMultiplierLevelInterval = v);
-    }
 }
 
 [Config, Unique]

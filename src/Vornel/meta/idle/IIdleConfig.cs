@@ -103,13 +103,14 @@ public interface IIdleConfig
 }
 
 /// <summary>The packaged idle settings; the level the idle world opens at is taken from remote configuration.</summary>
-public sealed class TemplateIdleConfig : IIdleConfig, IRemoteConfig
+[RemoteConfigPrefix("Idle")]
+public sealed partial class TemplateIdleConfig : IIdleConfig, IRemoteConfig
 {
     public const string MinLevelForIdleWorldKey = "Idle_MinLevelForIdleWorld";
 
     public IReadOnlyList<int> ExperienceBase { get; init; } = [];
     public int CollectAllMultiplier { get; init; }
-    public int MinLevelForIdleWorld { get; set; }
+    [RemoteConfigValue] public int MinLevelForIdleWorld { get; set; }
     public IReadOnlyList<int> IdleCooldownInSeconds { get; init; } = [];
     public int MaxBuildingVisuals { get; init; }
     public IReadOnlyList<IdleIslandConfig> IdleIslands { get; init; } = [];
@@ -143,9 +144,6 @@ public sealed class TemplateIdleConfig : IIdleConfig, IRemoteConfig
     public AudioClip? SfxUpgradeStructure { get; init; }
     public AudioClip? SfxCollectArea { get; init; }
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    public void Update(RemoteOverride remote) => remote.Int(MinLevelForIdleWorldKey, v => MinLevelForIdleWorld = v);
 }
 
 /// <summary>The idle settings, read through <c>ConfigContext.idle</c>.</summary>

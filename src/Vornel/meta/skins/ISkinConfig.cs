@@ -54,47 +54,30 @@ public interface ISkinConfig
 }
 
 /// <summary>The packaged skin settings, with the twelve remote values copied over them by <see cref="Update()"/>.</summary>
-public sealed class TemplateSkinConfig : ISkinConfig, IRemoteConfig
+[RemoteConfigPrefix("Skin")]
+public sealed partial class TemplateSkinConfig : ISkinConfig, IRemoteConfig
 {
-    public int AdReward { get; set; }
-    public int BaseThemeCost { get; set; }
-    public int ThemeCostIncrease { get; set; }
-    public int SkinUnlockLevel { get; set; }
+    [RemoteConfigValue] public int AdReward { get; set; }
+    [RemoteConfigValue] public int BaseThemeCost { get; set; }
+    [RemoteConfigValue] public int ThemeCostIncrease { get; set; }
+    [RemoteConfigValue] public int SkinUnlockLevel { get; set; }
     public Color TileBackgroundColor { get; init; }
-    public string SkinUnlockOrder { get; set; } = "";
+    [RemoteConfigValue] public string SkinUnlockOrder { get; set; } = "";
     public IReadOnlyList<int> SpecificThemeCost { get; init; } = [];
     public IReadOnlyList<SkinScreenViewConfig> SelectionTemplates { get; init; } = [];
     public Material SkinProgressLockedIcon { get; init; } = new("SkinLocked");
     public Material SkinProgressUnlockedIcon { get; init; } = new("SkinUnlocked");
     public Material SkinProgressUnlockableIcon { get; init; } = new("SkinUnlockable");
-    public int MinLevelForProgressSkin { get; set; }
-    public int MinProgress { get; set; }
-    public int MaxProgress { get; set; }
+    [RemoteConfigValue] public int MinLevelForProgressSkin { get; set; }
+    [RemoteConfigValue] public int MinProgress { get; set; }
+    [RemoteConfigValue] public int MaxProgress { get; set; }
     public AudioClip? SkinFull { get; init; }
     public bool ChestWithoutSkinsEnabled { get; init; }
-    public int ChestLevelStart { get; set; }
-    public int ChestLevelInterval { get; set; }
-    public int ChestMinCurrency { get; set; }
-    public int ChestMaxCurrency { get; set; }
+    [RemoteConfigValue] public int ChestLevelStart { get; set; }
+    [RemoteConfigValue] public int ChestLevelInterval { get; set; }
+    [RemoteConfigValue] public int ChestMinCurrency { get; set; }
+    [RemoteConfigValue] public int ChestMaxCurrency { get; set; }
 
-    public void Update() => Update(RemoteOverride.FromSharedContexts());
-
-    /// <summary>The twelve remote keys in their fixed order, each on its own.</summary>
-    public void Update(RemoteOverride remote)
-    {
-        remote.Int("Skin_AdReward", v => AdReward = v);
-        remote.Int("Skin_BaseThemeCost", v => BaseThemeCost = v);
-        remote.Int("Skin_ThemeCostIncrease", v => ThemeCostIncrease = v);
-        remote.Int("Skin_SkinUnlockLevel", v => SkinUnlockLevel = v);
-        remote.String("Skin_SkinUnlockOrder", v => SkinUnlockOrder = v);
-        remote.Int("Skin_MinLevelForProgressSkin", v => MinLevelForProgressSkin = v);
-        remote.Int("Skin_MinProgress", v => MinProgress = v);
-        remote.Int("Skin_MaxProgress", v => MaxProgress = v);
-        remote.Int("Skin_ChestLevelStart", v => ChestLevelStart = v);
-        remote.Int("Skin_ChestLevelInterval", v => ChestLevelInterval = v);
-        remote.Int("Skin_ChestMinCurrency", v => ChestMinCurrency = v);
-        remote.Int("Skin_ChestMaxCurrency", v => ChestMaxCurrency = v);
-    }
 }
 
 /// <summary>A page of the skin screen: its sections are unlock types.</summary>

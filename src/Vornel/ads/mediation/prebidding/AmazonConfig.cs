@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+using Ecs;
+
+/// <summary>The ad network's pre-bidding settings: off, or its ids per device and the banner's size.</summary>
+public interface IAmazonConfig
+{
+    bool IsAmazonAdsEnabled { get; }
+    AmazonAdsDeviceConfiguration AndroidConfiguration { get; }
+    AmazonAdsDeviceConfiguration iOSConfiguration { get; }
+    int BannerWidth { get; }
+    int BannerHeight { get; }
+}
+
+/// <summary>The packaged pre-bidding settings (content/config/AmazonConfig.json); no remote key overrides them.</summary>
+public sealed class AssetAmazonConfig : SearchableAsset, IAmazonConfig
+{
+    private static readonly AmazonAdsDeviceConfiguration NoDevice = new("", "", "", "", "");
+
+    [JsonInclude] public bool IsAmazonAdsEnabled { get; private set; }
+    [JsonInclude] public AmazonAdsDeviceConfiguration AndroidConfiguration { get; private set; } = NoDevice;
+    [JsonInclude] public AmazonAdsDeviceConfiguration iOSConfiguration { get; private set; } = NoDevice;
+    [JsonInclude] public int BannerWidth { get; private set; }
+    [JsonInclude] public int BannerHeight { get; private set; }
+}
+
+[Config, Unique]
+public sealed class AmazonConfigComponent : IComponent
+{
+    public IAmazonConfig value = null!;
+}
+
+public sealed partial class ConfigContext
+{
+    public IAmazonConfig amazon => amazonConfig.value;
+}

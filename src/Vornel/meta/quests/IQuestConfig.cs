@@ -72,7 +72,16 @@ public sealed class QuestConfigComponent : IComponent
     public IQuestConfig value = null!;
 }
 
+/// <summary>Declared for the game's quest settings; this game sets and reads it nowhere.</summary>
+[Config, Unique]
+public sealed class ZelvraQuestConfigComponent : IComponent
+{
+    public IZelvraQuestConfig value = null!;
+}
+
 public sealed partial class ConfigContext
 {
     public IQuestConfig quest => questConfig.value;
+
+    public IZelvraQuestConfig zelvraQuest => zelvraQuestConfig.value;
 }

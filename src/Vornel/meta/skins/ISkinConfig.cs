@@ -121,6 +121,13 @@ public sealed class SkinsConfigComponent : IComponent
     public ISkinsConfig value = null!;
 }
 
+/// <summary>Declared for the game's skin catalogue; this game sets and reads it nowhere.</summary>
+[Config, Unique]
+public sealed class ZelvraSkinsConfigComponent : IComponent
+{
+    public IZelvraSkinsConfig value = null!;
+}
+
 public sealed partial class ConfigContext
 {
     public ISkinConfig skin => skinConfig.value;

@@ -26,8 +26,8 @@ public static class RegistryTables
     public static readonly Subsystem[] Landed =
     [
         Subsystem.EntityFramework, Subsystem.AppBoot, Subsystem.UiFramework, Subsystem.LevelFlow, Subsystem.CubeGame,
-        Subsystem.IdleIslands, Subsystem.ChallengesAndLives, Subsystem.Ads,
-        Subsystem.AnalyticsAndPrivacy
+        Subsystem.QuestsAndCurrency, Subsystem.SkinsChestsAndPuzzles, Subsystem.IdleIslands, Subsystem.ChallengesAndLives,
+        Subsystem.Ads, Subsystem.AnalyticsAndPrivacy
     ];
 
     /// <summary>Components, flags and unique components of each context.</summary>

@@ -20,6 +20,8 @@ public sealed class RaylibInput : IWindowInput
         if (GetTouchPointCount() > 0) input.SetPointer(GetTouchPosition(0), pressed: true);
         else input.SetPointer(GetMousePosition(), IsMouseButtonDown(MouseButton.Left));
         foreach (var (key, raylibKey) in Keys) input.SetKey(key, IsKeyDown(raylibKey));
+        for (var character = GetCharPressed(); character > 0; character = GetCharPressed())
+            foreach (var c in char.ConvertFromUtf32(character)) input.AddTypedCharacter(c);
     }
 
     private static (Key, KeyboardKey)[] BuildKeyMap()

@@ -15,9 +15,11 @@ public sealed record DesktopOptions
     public string? DataDirectory { get; init; }
     /// <summary>Pixels cut from the window's edges to simulate a phone's notch and bars; none by default.</summary>
     public ScreenInsets SafeAreaInsets { get; init; } = ScreenInsets.None;
+    /// <summary>A deep link the app receives once the game is ready, as if it had been opened by it.</summary>
+    public Uri? Link { get; init; }
 
     public const string Usage =
-        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B] [--help]";
+        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B] [--link URL] [--help]";
 
     public const string HelpText = Usage + """
 
@@ -28,6 +30,7 @@ public sealed record DesktopOptions
           --screenshot FILE.png       save the last frame as PNG (with --frames, else the first frame)
           --data-dir DIR              keep saves in DIR (else $ZELVRA_DATA_DIR, $XDG_DATA_HOME/zelvra, ~/.local/share/zelvra)
           --safe-area-insets L,T,R,B  simulate a phone's cut-outs: pixels taken from the left, top, right and bottom edges
+          --link URL                  open the app by a deep link, such as https://zelvra.example/open?level=12
           --help                      print this and exit
 
         exit codes: 0 done, 1 the game failed (the reason is logged), 2 bad command line or data folder,
@@ -48,6 +51,7 @@ public sealed record DesktopOptions
                 "--screenshot" => options with { ScreenshotPath = ValueAfter(args, ref i) },
                 "--data-dir" => options with { DataDirectory = ParseFolder(ValueAfter(args, ref i)) },
                 "--safe-area-insets" => options with { SafeAreaInsets = ParseInsets(ValueAfter(args, ref i)) },
+                "--link" => options with { Link = ParseLink(ValueAfter(args, ref i)) },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'\n{Usage}"),
             };
         }
@@ -75,6 +79,9 @@ public sealed record DesktopOptions
             throw new ArgumentException($"--safe-area-insets needs four pixel counts L,T,R,B, got '{text}'");
         return new ScreenInsets(pixels[0], pixels[1], pixels[2], pixels[3]);
     }
+
+    private static Uri ParseLink(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var link) ? link : throw new ArgumentException($"--link needs an absolute address, got '{text}'");
 
     private static string ParseFolder(string text) =>
         text.Trim().Length > 0 ? text : throw new ArgumentException("--data-dir needs a folder, got an empty value");

@@ -57,6 +57,13 @@ if (Option("--menu-fps-seconds") is { } menuSeconds)
     return 0;
 }
 
+if (Option("--privacy") is { } privacyFolder)
+{
+    play.AwaitMenu();
+    play.ShowPrivacy(privacyFolder);
+    return 0;
+}
+
 play.AwaitLoadingHalfway();
 play.Moment("splash");
 play.AwaitMenu();
@@ -165,6 +172,32 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
     {
         RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
         Frames(SlideInFrames);
+    }
+
+    /// <summary>
+    /// From the settings screen: the privacy settings, the delete-data popup with an address typed in, and the
+    /// outcome of its request, each saved as a frame in the folder.
+    /// </summary>
+    public void ShowPrivacy(string folder)
+    {
+        Tap("SettingsButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings screen");
+        Tap("GdprButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "privacy-settings.png"));
+        Tap("DeleteDataButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>() is { SecondaryId.Length: > 0 }, "the delete popup");
+        Frames(SlideInFrames);
+        var delete = host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>()!;
+        delete.EmailInputLabel.Text = "player@example.com";
+        Frames(2);
+        Capture(Path.Combine(folder, "delete-data.png"));
+        Tap("SendRequestButton");
+        RunUntil(() => host.Scenes.Find(GdprPopupTemplates.DeleteSuccess) is not null || host.Scenes.Find(GdprPopupTemplates.Fail) is not null,
+            "the request's outcome");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "delete-outcome.png"));
     }
 
     public void TapPlay()

@@ -13,6 +13,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
 {
     private readonly Queue<(Vector2 Position, bool Pressed)> _pointerSteps = new();
     private readonly Queue<(Key Key, bool Pressed)> _keySteps = new();
+    private readonly Queue<string> _typedSteps = new();
     private readonly List<Action<PlatformEvents>> _pendingEvents = [];
     private EngineHost? _host;
     private (int Width, int Height)? _pendingSize;
@@ -31,7 +32,7 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
     public bool IsClosed { get; private set; }
 
     /// <summary>Scripted steps not yet played.</summary>
-    public bool HasPendingInput => _pointerSteps.Count > 0 || _keySteps.Count > 0;
+    public bool HasPendingInput => _pointerSteps.Count > 0 || _keySteps.Count > 0 || _typedSteps.Count > 0;
 
     public void PointerDown(Vector2 position) => QueuePointer(position, pressed: true);
 
@@ -72,6 +73,9 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
     }
 
     /// <summary>Down on one frame, up on the next.</summary>
+    /// <summary>Types the text in the next frame, as a keyboard would.</summary>
+    public void Type(string text) => _typedSteps.Enqueue(text);
+
     public void PressKey(Key key)
     {
         _keySteps.Enqueue((key, true));
@@ -103,6 +107,8 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
         }
         if (_pointerSteps.TryDequeue(out var pointer)) host.Input.SetPointer(pointer.Position, pointer.Pressed);
         if (_keySteps.TryDequeue(out var key)) host.Input.SetKey(key.Key, key.Pressed);
+        if (_typedSteps.TryDequeue(out var typed))
+            foreach (var c in typed) host.Input.AddTypedCharacter(c);
         foreach (var report in _pendingEvents) report(events);
         _pendingEvents.Clear();
         return PaceToRealTime ? AwaitFrameTurn(host.TargetFrameRate) : FixedDeltaTime;

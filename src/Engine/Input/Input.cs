@@ -12,6 +12,7 @@ public sealed class Input
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];
+    private readonly System.Text.StringBuilder _typed = new();
 
     internal Input()
     {
@@ -26,6 +27,9 @@ public sealed class Input
 
     /// <summary>The pointer went up this frame.</summary>
     public bool PointerUp { get; private set; }
+
+    /// <summary>The characters typed this frame, in order.</summary>
+    public string TypedText => _typed.ToString();
 
     public bool GetKeyDown(Key key) => _down[(int)key];
 
@@ -53,6 +57,12 @@ public sealed class Input
         _held[index] = pressed;
     }
 
+    /// <summary>For backends: a character was typed.</summary>
+    public void AddTypedCharacter(char character)
+    {
+        if (!char.IsControl(character)) _typed.Append(character);
+    }
+
     /// <summary>Forgets last frame's transitions; the host calls it before the poll.</summary>
     internal void BeginFrame()
     {
@@ -60,5 +70,6 @@ public sealed class Input
         PointerUp = false;
         Array.Clear(_down);
         Array.Clear(_up);
+        _typed.Clear();
     }
 }

@@ -255,6 +255,9 @@ public class AdService : IAdService
 
     public void PreloadAds(bool mrecAdsEnabled) => _adProvider?.PreloadAds(AdsDisabled, mrecAdsEnabled);
 
+    /// <summary>The targeting keywords sent so far, in the order given.</summary>
+    public IReadOnlyList<(string Key, string Value)> SentSegmentationKeywords => _keywords;
+
     /// <summary>The first value given for a key stays; every accepted pair sends the whole list again.</summary>
     public void AddWaterfallSegmentationKeyword(string key, string value)
     {

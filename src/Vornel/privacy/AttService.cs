@@ -11,7 +11,7 @@ public enum TrackingAuthorizationStatus
 }
 
 /// <summary>The tracking-authorisation status of the platform, with a hook for its changes.</summary>
-public abstract class AttService(Contexts contexts, ITracking tracking)
+public abstract class AttService(Contexts contexts, ITracking tracking) : IAttService
 {
     private TrackingAuthorizationStatus _trackingAuthorizationCurrentStatus = TrackingAuthorizationStatus.NotDetermined;
 

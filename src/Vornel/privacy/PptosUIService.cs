@@ -25,16 +25,19 @@ public sealed class PptosUIService(Contexts contexts) : IPptosUIService
 
     public void ShowOptOutPopup(ConsentService consentService) => OpenOptOutPopup(consentService);
 
-    /// <summary>Without a packaged popup nothing opens: a request that finds no template would leave an empty modal for good.</summary>
+    /// <summary>
+    /// Without a popup in the content or among the built-in templates nothing opens: a request that finds no template
+    /// would leave an empty modal for good.
+    /// </summary>
     public GameEntity? OpenOptOutPopup(ConsentService consentService)
     {
         var reference = Assets.CatalogCollection.Gdpr.GdprOptOutPopupRef;
-        if (Assets.Content.Load<Template>(reference.Key) is null)
+        if (Assets.Content.Load<Template>(reference.Key) is null && EngineHost.Current?.Templates.Contains(reference.Key) != true)
         {
             Logger.Warn($"There is no privacy choices popup ({reference.Key}) to open.");
             return null;
         }
-        var popup = contexts.game.CreateGamePopup(reference, isPooled: false);
+        var popup = contexts.game.CreateGamePopup(reference.Key, isPooled: false);
         popup.AddGdprOptOutData(consentService);
         return popup;
     }

@@ -2,23 +2,48 @@ using Engine;
 
 /// <summary>
 /// The privacy-policy agreement: accepting is its only way out. Its top line tells a player met before the terms
-/// changed that they changed.
+/// changed that they changed; its two links open the policy and the terms, in the web view only when the setting
+/// asked for it as the popup opened.
 /// </summary>
 public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "PrivacyPolicyPopup";
 
+    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 900);
+
     public UiLabel TopText = null!;
     public UiButton AcceptButton = null!;
+    public UiButton? PolicyButton;
+    public UiButton? TermsButton;
 
     public void AddListeners()
     {
+        var webView = false;
         if (Contexts.sharedInstance.config is { hasAppConfig: true } config)
+        {
             TopText.LocalizeTextKey = TopTextKey(config.app.TosLinkChangeTime, TimeService.Instance.UtcNow) ?? TopText.LocalizeTextKey;
+            webView = config.app.UseWebViewForCompliancePopups;
+        }
         AcceptButton.AddClickListener(_ => Close());
+        PolicyButton?.AddClickListener(_ => OpenPage(GdprPages.PrivacyPolicy, webView));
+        TermsButton?.AddClickListener(_ => OpenPage(GdprPages.Terms, webView));
     }
 
-    public void RemoveListeners() => AcceptButton.RemoveAllClickListeners();
+    public void RemoveListeners()
+    {
+        AcceptButton.RemoveAllClickListeners();
+        PolicyButton?.RemoveAllClickListeners();
+        TermsButton?.RemoveAllClickListeners();
+    }
+
+    // Without the web view when the popup opened, a later change of the setting does not bring it in.
+    private void OpenPage(string address, bool webViewAllowed)
+    {
+        if (webViewAllowed)
+            GdprPages.Open(_contexts!, address);
+        else
+            WebLinks.Open(address);
+    }
 
     /// <summary>"…Top.Old" before the terms link changed, "…Top.New" from then on; none when the time does not parse.</summary>
     public static string? TopTextKey(string tosLinkChangeTime, DateTime utcNow) =>
@@ -26,13 +51,19 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
             ? utcNow < change ? Localization.KeyGdprPPNativeTextTopOld : Localization.KeyGdprPPNativeTextTopNew
             : null;
 
+    private static UiButton LinkButton(SceneObject panel, string name, string key, int column) =>
+        UiBuilder.Button(name, panel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(380, 90), key, "",
+            UiButtonStyle.Subtle, new System.Numerics.Vector2(column * 200, -170), 36);
+
     internal static SceneObject Build()
     {
-        var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false);
+        var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false, AgreementSize);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
         var view = root.AddComponent<PrivacyPolicyPopupView>();
         view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 120);
         DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -40);
+        view.PolicyButton = LinkButton(root, "PolicyButton", Localization.KeyGdprPPGameButtonPP, -1);
+        view.TermsButton = LinkButton(root, "TermsButton", Localization.KeyGdprPPGameButtonToS, 1);
         view.AcceptButton = DevicePopupLayout.Button(root, "AcceptButton", Localization.KeyGdprPPNativeButtonAccept);
         return root;
     }
@@ -110,6 +141,7 @@ public static class PrivacyTemplates
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
         templates.Register(MigrationNotificationPopupView.TemplateName, MigrationNotificationPopupView.Build);
         templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
+        GdprPopupTemplates.Register(templates);
     }
 
     /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>

@@ -27,6 +27,13 @@ public class DesktopOptionsTests
             DesktopOptions.Parse(["--safe-area-insets", "0,100,0,50.5"]).SafeAreaInsets);
     }
 
+    [Fact]
+    public void A_link_is_taken_as_the_address_that_opened_the_app()
+    {
+        Assert.Null(DesktopOptions.Parse([]).Link);
+        Assert.Equal(new Uri("https://zelvra.example/open?level=12"), DesktopOptions.Parse(["--link", "https://zelvra.example/open?level=12"]).Link);
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
@@ -55,6 +62,8 @@ public class DesktopOptionsTests
     [InlineData("four pixel counts", "--safe-area-insets", "0,100,0")]
     [InlineData("four pixel counts", "--safe-area-insets", "0,100,0,x")]
     [InlineData("four pixel counts", "--safe-area-insets", "0,-5,0,50")]
+    [InlineData("--link needs an absolute address", "--link", "open?level=3")]
+    [InlineData("--link needs a value", "--link")]
     public void RejectsBadCommandLines(string expectedMessage, params string[] args)
     {
         var error = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(args));

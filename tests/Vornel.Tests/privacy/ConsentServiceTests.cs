@@ -31,11 +31,10 @@ public sealed class ConsentServiceTests : IDisposable
         public void ShowOptOutPopup(ConsentService consentService) { }
     }
 
-    private sealed class ThrowingAttribution : IAttributionSdk
+    private sealed class ThrowingAttribution : EventOnlyAttributionSdk
     {
-        public void TrackEvent(AttributionEvent attributionEvent) { }
-        public void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
-        public void TrackAdRevenue(AttributionAdRevenue adRevenue) { }
+        public override void TrackEvent(AttributionEvent attributionEvent) { }
+        public override void TrackThirdPartySharing(AttributionThirdPartySharing sharing) => throw new InvalidOperationException("no plug-in");
     }
 
     private sealed class ManualDelay : IAdDelay

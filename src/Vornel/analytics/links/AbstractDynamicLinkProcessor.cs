@@ -1,8 +1,13 @@
-/// <summary>A feature's handler of deep links: it takes a link only when the link carries every key it needs.</summary>
-public abstract class AbstractDynamicLinkProcessor
+using Ecs;
+
+/// <summary>
+/// A feature's handler of deep links: it takes a link only when the link carries every key it needs. A processor is
+/// also a Game component, so a feature may keep the one that handled its link.
+/// </summary>
+public abstract class AbstractDynamicLinkProcessor : IComponent
 {
     /// <summary>The required values of the link being handled.</summary>
-    public Dictionary<string, string> Data { get; } = [];
+    public Dictionary<string, string> Data = [];
 
     public abstract string[] RequiredKeys { get; }
 

@@ -13,9 +13,7 @@ public sealed class TrackDynamicLinkSystem(Contexts contexts) : ReactiveSystem<A
         foreach (var entity in entities)
         {
             var id = HttpUtility.ParseQueryString(entity.dynamicLink.Value).GetValueOrDefault(ParameterDeeplinkId, "");
-            Tracking.Instance?.Track(
-                t => t.Logger.Debug($"TrackDeeplinkOpen - linkId: {id}"),
-                t => t.LogFirebaseEvent(1, DeeplinkOpen, new AnalyticsParameter(ParameterDeeplinkId, id)));
+            Tracking.Instance?.TrackDeeplinkOpen(id);
         }
     }
 }

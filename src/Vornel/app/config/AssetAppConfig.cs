@@ -91,6 +91,7 @@ public sealed class AssetAppConfig : SearchableAsset, IAppConfig, IRemoteConfig
         remote.String("App_MinimumAppVersion", v => MinimumAppVersion = v);
         remote.String("App_LatestAppVersion", v => LatestAppVersion = v);
         remote.HttpsUrl("App_GdprDeleteDataUrl", v => GdprDeleteDataUrl = v);
+        // "App_GdprDeleteDataKey" is not read: a key comes only from the secrets, never from a remote value.
         remote.String("App_GdprDeleteDataVersion", v => GdprDeleteDataVersion = v);
         remote.Bool("App_UseWebViewForCompliancePopups", v => UseWebViewForCompliancePopups = v);
         remote.String("App_PrivacyPolicyMigrationPopupStartTime", v => PrivacyPolicyMigrationPopupStartTime = v);

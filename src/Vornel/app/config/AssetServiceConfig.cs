@@ -40,6 +40,7 @@ public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemot
     [JsonInclude] public string AdjustNotificationPermission { get; private set; } = "";
     [JsonInclude] public string AdjustConversionValue { get; private set; } = "";
     [JsonInclude] public XpromoEntry[] XpromoEntries { get; private set; } = [];
+    [JsonInclude] public string XpromoTrackerHost { get; private set; } = "";
     [JsonInclude] public string AdjustIdleUpgrade { get; private set; } = "";
     [JsonInclude] public string AdjustSkinUnlocked { get; private set; } = "";
     [JsonInclude] public string AdjustSkinSelected { get; private set; } = "";
@@ -54,8 +55,12 @@ public sealed class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemot
         MaxSdkKey = secrets.GetString(nameof(MaxSdkKey));
     }
 
-    /// <exception cref="FormatException">The revenue-request address is not https.</exception>
-    public void Validate() => SecureUrl.Require(RevenueThresholdsRequestUrl, nameof(RevenueThresholdsRequestUrl));
+    /// <exception cref="FormatException">The revenue-request address or the tracker host is not https.</exception>
+    public void Validate()
+    {
+        SecureUrl.Require(RevenueThresholdsRequestUrl, nameof(RevenueThresholdsRequestUrl));
+        SecureUrl.Require(XpromoTrackerHost, nameof(XpromoTrackerHost));
+    }
 
     public void Update() => Update(RemoteOverride.FromSharedContexts());
 

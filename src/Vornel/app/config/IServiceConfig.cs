@@ -30,6 +30,8 @@ public interface IServiceConfig : ITrackingServiceConfig, IAdsServiceConfig
     string IosRewardedAdUnitId { get; }
     string AdjustNotificationPermission { get; }
     XpromoEntry[] XpromoEntries { get; }
+    /// <summary>The attribution tracker's https host that cross-promotion taps are reported to.</summary>
+    string XpromoTrackerHost { get; }
     string AdjustIdleUpgrade { get; }
     string AdjustSkinUnlocked { get; }
     string AdjustSkinSelected { get; }

@@ -38,6 +38,8 @@ public sealed class AppController : Behaviour
         LtvService.Instance = null;
         EventOptimisationService.GenericStaticReload();
         MainMenuView.StaticReload();
+        AttributionService.StaticReload();
+        ConversionValueService.StaticReload();
         GameCannotRun.StaticReset();
     }
 

@@ -1,6 +1,14 @@
-/// <summary>Step "attribution_service"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Step "attribution_service": the campaign type service, restoring a type decided on an earlier start.</summary>
 [LoadAfter(typeof(CreateAppSystemsLoader), typeof(CreateTrackingLoader), typeof(CreateAdsLoader))]
 public sealed class AttributionServiceLoader() : Loader("attribution_service")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public AttributionService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        Service = AttributionService.Instance;
+        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Settings, Prerequisite<CreateTrackingLoader>(loaders).Tracking,
+            Prerequisite<CreateAdsLoader>(loaders).Service);
+        return Task.CompletedTask;
+    }
 }

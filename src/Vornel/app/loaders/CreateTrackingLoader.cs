@@ -29,6 +29,7 @@ public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIn
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         spine.VornelService.SdkJournal = journal;
         Sdks = createSdks(journal, spine.Settings);
+        spine.VornelService.Sdks = Sdks;
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
         Tracking.Instance = Tracking;
         // One consent blocker for the three builder kinds; nothing sets its consent, so it lets every event through.

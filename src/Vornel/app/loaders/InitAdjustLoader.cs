@@ -1,4 +1,4 @@
-/// <summary>Step "init_adjust_assets"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Step "init_adjust_assets": the attribution SDK of this platform has no scene object of its own to make.</summary>
 [LoadAfter(typeof(AssetsLoader))]
 [LoaderType(LoaderType.AsyncAssets)]
 public sealed class InitAdjustLoader(Contexts contexts) : Loader("init_adjust_assets")

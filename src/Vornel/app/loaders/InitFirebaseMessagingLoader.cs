@@ -1,6 +1,15 @@
-/// <summary>Step "init_firebase_messaging"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Step "init_firebase_messaging": the push-message service, listening to the analytics SDK's messaging.</summary>
 [LoadAfter(typeof(FirebaseLoader), typeof(CreateAppSystemsLoader), typeof(CreateTrackingLoader))]
 public sealed class InitFirebaseMessagingLoader() : Loader("init_firebase_messaging")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public FirebaseMessagingService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        var locator = Prerequisite<CreateAppSystemsLoader>(loaders).VornelService;
+        var tracking = Prerequisite<CreateTrackingLoader>(loaders);
+        Service = new FirebaseMessagingService();
+        Service.Init(tracking.Analytics, locator.CurrentPlatform.isDevelopmentBuild, locator.Dispatcher!, tracking.Tracking);
+        return Task.CompletedTask;
+    }
 }

@@ -12,9 +12,8 @@ public sealed class InitSessionServiceLoader() : Loader("init_session_service")
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         Service = new SessionsService();
         var userData = Prerequisite<LocalBackendUserDataLoader>(loaders).UserData;
-        // Push messages arrive with the messaging service; until then no start is from a push message.
         Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, userData, tracking,
-            messaging: null, Prerequisite<InitNotificationsLoader>(loaders).Service,
+            Prerequisite<InitFirebaseMessagingLoader>(loaders).Service, Prerequisite<InitNotificationsLoader>(loaders).Service,
             isBundleMismatch: Prerequisite<ConfigLoader>(loaders).Configs.app.AppId != Host.Device.BundleId);
         spine.VornelService.SessionsService = Service;
         return Task.CompletedTask;

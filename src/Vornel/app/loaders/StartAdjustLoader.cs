@@ -1,6 +1,17 @@
-/// <summary>Step "start_adjust"; its work arrives with the subsystem that owns it.</summary>
+/// <summary>Step "start_adjust": starts attribution once the privacy steps have handed the SDK its partner-sharing settings.</summary>
 [LoadAfter(typeof(NewUserPptosLoader), typeof(ExistingUserPptosLoader), typeof(ConfigLoader), typeof(InitAdjustLoader), typeof(CreateTrackingLoader), typeof(InitAppSystemsLoader), typeof(AttributionServiceLoader), typeof(AttLoader))]
 public sealed class StartAdjustLoader() : Loader("start_adjust")
 {
-    protected override Task Load(LoaderCollection loaders) => Task.CompletedTask;
+    public AdjustService Service { get; private set; } = null!;
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        var tracking = Prerequisite<CreateTrackingLoader>(loaders);
+        var consent = Prerequisite<NewUserPptosLoader>(loaders).ConsentService;
+        var locator = VornelService.Instance;
+        Service = new AdjustService(tracking.Sdks.Attribution, tracking.Sdks.Mediation, Host.Routines);
+        Service.Start(Prerequisite<ConfigLoader>(loaders).Configs.service, consent.AdjustOptIn, consent.ThirdPartySharingDisabled,
+            tracking.Tracking, locator.CurrentPlatform, locator.Dispatcher!, Prerequisite<AttributionServiceLoader>(loaders).Service);
+        return Task.CompletedTask;
+    }
 }

@@ -32,6 +32,9 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
     /// <summary>The file the SDK stand-ins keep their events in.</summary>
     public SdkJournalFile? SdkJournal { get; set; }
 
+    /// <summary>The outside SDKs' stand-ins, once the tracking facade has made them.</summary>
+    public SdkStandIns? Sdks { get; set; }
+
     public AdService? AdService { get; set; }
 
     public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)

@@ -28,9 +28,9 @@ public sealed class AppSystems : Feature
         Add(new AsyncLoadingSystem(contexts));
         Add(new InitAppStoreSystem(contexts));
         Add(new InitNativeUiSystem(contexts));
-        Add(new FirebaseFeature(contexts));
-        Add(new AddAdjustSessionCallbackParameterSystem(contexts));
-        Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts));
+        Add(new FirebaseFeature(contexts, () => VornelService.Instance.Sdks?.Analytics));
+        Add(new AddAdjustSessionCallbackParameterSystem(contexts, () => VornelService.Instance.Sdks?.Attribution));
+        Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts, () => VornelService.Instance.Sdks?.Attribution));
         Add(new ReachabilityFeature(contexts, settings,
             () => new ReachabilityService(contexts, settings, services.Routines, new ModalReachabilityUi(contexts))));
         var viewBarrier = new ViewBarrier();

@@ -10,27 +10,3 @@ public sealed class InitNativeUiSystem : Feature
     {
     }
 }
-
-/// <summary>Stands in for the analytics SDK.</summary>
-public sealed class FirebaseFeature : Feature
-{
-    public FirebaseFeature(Contexts contexts)
-    {
-    }
-}
-
-/// <summary>Stands in for the attribution SDK's first packages.</summary>
-public sealed class AddAdjustSessionCallbackParameterSystem : Feature
-{
-    public AddAdjustSessionCallbackParameterSystem(Contexts contexts)
-    {
-    }
-}
-
-/// <summary>Stands in for the attribution parameter naming the active game.</summary>
-public sealed class AddAdjustGameSwitchSessionCallbackParameterSystem : Feature
-{
-    public AddAdjustGameSwitchSessionCallbackParameterSystem(Contexts contexts)
-    {
-    }
-}

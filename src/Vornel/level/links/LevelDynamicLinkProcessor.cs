@@ -4,6 +4,7 @@ using System.Globalization;
 /// Opens the level a deep link names by its start value ("level=0" is the first level). The link comes from
 /// outside, so it may replay a level the player has reached but never moves the saved progress.
 /// </summary>
+[Game]
 public sealed class LevelDynamicLinkProcessor : AbstractDynamicLinkProcessor
 {
     public const string LevelKey = "level";

@@ -141,6 +141,14 @@ public sealed class AdMediationSdkStandIn : IAdMediationSdk
         File?.WriteSetting(SdkName, nameof(SetDoNotSell), Flag(doNotSell));
     }
 
+    public string? UserId { get; private set; }
+
+    public void SetUserId(string userId)
+    {
+        UserId = userId;
+        Record(nameof(SetUserId), "user id set");
+    }
+
     public void SetSdkKey(string sdkKey)
     {
         HasSdkKey = sdkKey.Length > 0;

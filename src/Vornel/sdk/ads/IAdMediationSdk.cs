@@ -27,6 +27,9 @@ public interface IAdMediationSdk
 
     void SetSdkKey(string sdkKey);
 
+    /// <summary>The user id the SDK reports impressions with.</summary>
+    void SetUserId(string userId);
+
     /// <summary>Starts the SDK; <paramref name="onInitialized"/> is called once, with the SDK's configuration.</summary>
     void InitializeSdk(Action<AdSdkConfiguration> onInitialized);
 

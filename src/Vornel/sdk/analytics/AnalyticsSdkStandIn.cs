@@ -3,7 +3,7 @@
 /// from its script, and writes each event it would send to the SDK journal file while collection is on. User ids
 /// and user properties stay in the in-memory journal only.
 /// </summary>
-public sealed class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalyticsSdk
+public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalyticsSdk
 {
     public const string SdkName = "analytics";
     public const string Available = "available";

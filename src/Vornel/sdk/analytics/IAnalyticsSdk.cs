@@ -21,6 +21,9 @@ public interface IAnalyticsSdk
 
     /// <summary>The id crash reports are tagged with.</summary>
     void SetCrashlyticsUserId(string id);
+
+    /// <summary>The id of this app instance at the SDK; the task fails when the SDK cannot give one.</summary>
+    Task<string> GetAppInstanceIdAsync();
 }
 
 public enum ConsentStatus
@@ -45,4 +48,10 @@ public static class AnalyticsSdkNames
     public const string EventLogin = "login";
     public const string ParameterMethod = "method";
     public const string ParameterValue = "value";
+    public const string EventAddToWishlist = "add_to_wishlist";
+    public const string ParameterContentType = "content_type";
+    public const string EventCampaignDetails = "campaign_details";
+    public const string ParameterCampaign = "campaign";
+    public const string ParameterMedium = "medium";
+    public const string ParameterSource = "source";
 }

@@ -1,5 +1,5 @@
 /// <summary>The attribution SDK as a player with no attribution partner meets it: every event is journaled and written to the SDK journal file.</summary>
-public sealed class AttributionSdkStandIn(SdkJournalFile? file = null) : IAttributionSdk
+public sealed partial class AttributionSdkStandIn(SdkJournalFile? file = null) : IAttributionSdk
 {
     public const string SdkName = "attribution";
     public const string PartnerPrefix = "partner.";

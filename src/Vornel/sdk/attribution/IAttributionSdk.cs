@@ -1,5 +1,5 @@
 /// <summary>The calls the game makes on the attribution SDK.</summary>
-public interface IAttributionSdk
+public partial interface IAttributionSdk
 {
     void TrackEvent(AttributionEvent attributionEvent);
 

@@ -65,6 +65,7 @@ public static class MainMenuTemplate
         ChallengesEntry(root);
         AddSkinButton(root.Transform);
         IdleEntry(root);
+        XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
         UiBuilder.Banner(root.Transform);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;
@@ -76,12 +77,13 @@ public static class MainMenuTemplate
         return root;
     }
 
-    /// <summary>The way to the skin screen, below Play, with a badge that hops at its corner while there is news.</summary>
+    /// <summary>The way to the skin screen, below Play, with a badge that hops at its right end while there is news.</summary>
     private static void AddSkinButton(Transform parent)
     {
         var button = UiBuilder.Button("SkinButton", parent, new Vector2(0.5f, 0.38f), new Vector2(480, 96),
             Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -150), 44);
-        var badge = UiBuilder.At("Badge", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-14, -14));
+        // At the right end rather than the top corner: the corner sits against Play.
+        var badge = UiBuilder.At("Badge", button.Transform, new Vector2(1f, 0.5f), new Vector2(48, 48), new Vector2(-40, 0));
         badge.AddComponent<Image>(image =>
         {
             (image.Color, image.Sprite, image.RaycastTarget) = (BadgeColor, Round, false);

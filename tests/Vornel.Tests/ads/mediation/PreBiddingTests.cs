@@ -60,9 +60,13 @@ public sealed class PreBiddingTests
         _bidding.AnswerHeld();
         Assert.True(SpinWait.SpinUntil(() => _mediation.LocalExtra(AdFormat.Banner, "banner", AmazonLocalExtras.Response) is not null, 5000));
         Assert.False(banner.IsBannerCreated);
-        rig.Dispatcher.Run();
+        // The worker sets the extra before it queues the creation, so the queue may fill a moment later.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            rig.Dispatcher.Run();
+            return banner.IsBannerCreated;
+        }, 5000));
 
-        Assert.True(banner.IsBannerCreated);
         Assert.Equal(["Banner 320x50 banner-slot"], Bids);
         Assert.Equal("banner TopCenter", _mediation.Journal.Of(nameof(AdMediationSdkStandIn.CreateBanner)).Single().Argument);
     }

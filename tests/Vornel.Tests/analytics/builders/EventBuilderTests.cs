@@ -29,17 +29,13 @@ public sealed class EventBuilderTests : IDisposable
         }
     }
 
-    private sealed class RecordingAttribution : IAttributionSdk
+    private sealed class RecordingAttribution : EventOnlyAttributionSdk
     {
         public List<AttributionEvent> Events { get; } = [];
 
-        public void TrackEvent(AttributionEvent attributionEvent) => Events.Add(attributionEvent);
+        public override void TrackEvent(AttributionEvent attributionEvent) => Events.Add(attributionEvent);
 
-        public void TrackThirdPartySharing(AttributionThirdPartySharing sharing)
-        {
-        }
-
-        public void TrackAdRevenue(AttributionAdRevenue adRevenue)
+        public override void TrackThirdPartySharing(AttributionThirdPartySharing sharing)
         {
         }
     }

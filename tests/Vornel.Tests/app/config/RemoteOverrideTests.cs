@@ -104,4 +104,12 @@ public class RemoteOverrideTests
         Assert.Equal("", config.RevenueThresholdsRequestUrl);
         Assert.Equal([Complaint("RevenueThresholdsRequestUrl")], errors);
     }
+
+    [Fact]
+    public void A_remote_value_never_replaces_the_delete_my_data_key()
+    {
+        var (config, _) = Apply(Packaged(), new() { ["App_GdprDeleteDataKey"] = "remote-key" });
+
+        Assert.Equal("", config.GdprDeleteDataKey);
+    }
 }

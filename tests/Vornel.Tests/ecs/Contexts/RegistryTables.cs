@@ -26,7 +26,7 @@ public static class RegistryTables
     public static readonly Subsystem[] Landed =
     [
         Subsystem.EntityFramework, Subsystem.AppBoot, Subsystem.UiFramework, Subsystem.LevelFlow, Subsystem.CubeGame,
-        Subsystem.IdleIslands, Subsystem.ChallengesAndLives
+        Subsystem.IdleIslands, Subsystem.ChallengesAndLives, Subsystem.AnalyticsAndPrivacy
     ];
 
     /// <summary>Components, flags and unique components of each context.</summary>
@@ -519,7 +519,7 @@ public static class RegistryTables
 
     public static readonly string[] AppCleanupSystems =
     [
-        "DestroyDestroyedAppSystem", "DestroyTapticNotificationFeedbackAppSystem",
+        "DestroyDestroyedAppSystem", "DestroyGdprConsentUpdatedAppSystem", "DestroyTapticNotificationFeedbackAppSystem",
         "DestroyTapticImpactFeedbackAppSystem", "DestroyTapticSelectionFeedbackAppSystem"
     ];
 

@@ -150,7 +150,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_privacy_choices_open_as_a_popup_with_their_service_only_when_the_popup_is_packaged(bool packaged)
+    public void The_privacy_choices_open_as_a_popup_with_their_service_from_the_content_or_the_built_in_template(bool packaged)
     {
         if (packaged) Assets.Content.Register("GdprOptOutPopup", new Template("GdprOptOutPopup", BuildPlainPopup));
         _app.Tap("SettingsButton");
@@ -160,9 +160,9 @@ public sealed class MainMenuLinksAppTests : IDisposable
         _app.Frames(30);
 
         var popups = OptOutPopups();
-        Assert.Equal(packaged ? 1 : 0, popups.Length);
-        if (packaged) Assert.Same(ConsentService.Instance, popups[0].gdprOptOutData.Value);
-        Assert.Equal(packaged, _app.Contexts.game.GetEntities().Any(e => e.hasModalCategory && e.modalCategory.Value == ModalCategory.Popup));
+        var popup = Assert.Single(popups);
+        Assert.Same(ConsentService.Instance, popup.gdprOptOutData.Value);
+        Assert.Contains(_app.Contexts.game.GetEntities(), e => e.hasModalCategory && e.modalCategory.Value == ModalCategory.Popup);
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+using Ecs;
+using Engine;
+
+/// <summary>
+/// Once the game is ready, listens for the SDK's deep links. A link may arrive on any thread, so it only queues the
+/// replacement of <see cref="DynamicLinkComponent"/> onto the main thread.
+/// </summary>
+public sealed class InitFirebaseDynamicLinksSystem(Contexts contexts, Func<IDynamicLinksSdk?> links)
+    : ReactiveSystem<AppEntity>(contexts.app), ITearDownSystem
+{
+    private IDynamicLinksSdk? _subscribed;
+    private MainThreadDispatcher? _dispatcher;
+
+    protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) => context.CreateCollector(AppMatcher.GameReady.Added());
+
+    protected override bool Filter(AppEntity entity) => entity.isGameReady;
+
+    protected override void Execute(List<AppEntity> entities)
+    {
+        if (_subscribed is not null || links() is not { } sdk || !contexts.app.hasMainThreadDispatcher)
+            return;
+        _dispatcher = contexts.app.mainThreadDispatcher.Value;
+        _subscribed = sdk;
+        sdk.LinkReceived += OnLinkReceived;
+    }
+
+    public void TearDown()
+    {
+        _subscribed?.LinkReceived -= OnLinkReceived;
+        _subscribed = null;
+    }
+
+    private void OnLinkReceived(Uri link) => _dispatcher!.Queue(() => contexts.app.ReplaceDynamicLink(link));
+}

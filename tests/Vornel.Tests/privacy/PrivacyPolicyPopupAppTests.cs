@@ -1,0 +1,38 @@
+namespace Vornel.Tests.privacy;
+
+/// <summary>The policy agreement a new player meets: its top line by the terms' change time, and its two page links.</summary>
+[Collection(AppCollection.Name)]
+public sealed class PrivacyPolicyPopupAppTests : IDisposable
+{
+    private readonly List<string> _opened = [];
+
+    public PrivacyPolicyPopupAppTests() => WebLinks.Opener = url =>
+    {
+        _opened.Add(url);
+        return true;
+    };
+
+    public void Dispose() => WebLinks.StaticReload();
+
+    [Theory]
+    [InlineData("12/31/2999 00:00:00", Localization.KeyGdprPPNativeTextTopOld)]
+    [InlineData("01/01/2001 00:00:00", Localization.KeyGdprPPNativeTextTopNew)]
+    [InlineData("not a time", Localization.KeyGdprPPNativeTextTopNew)]
+    public void The_top_line_says_whether_the_terms_changed_and_the_links_open_the_pages_in_the_browser(string changeTime, string topKey)
+    {
+        using var content = new PackagedContentCopy();
+        content.EditJson("config/AppConfig.json", config => config["TosLinkChangeTime"] = changeTime);
+        using var app = AppHarness.Boot(contentRoot: content.Root, newPlayer: true);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is { AcceptButton.Responds: true }, "the policy popup");
+        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()!;
+
+        app.Tap("PolicyButton");
+        app.Tap("TermsButton");
+
+        Assert.Equal(topKey, popup.TopText.LocalizeTextKey);
+        Assert.Equal([GdprPages.PrivacyPolicy, GdprPages.Terms], _opened);
+        Assert.NotNull(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
+        app.Tap("AcceptButton");
+        app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "start-up going on after the acceptance");
+    }
+}

@@ -1,0 +1,140 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Vornel.Tests.privacy;
+
+/// <summary>The privacy settings from the settings screen: the sharing switch, and the delete request against a local service.</summary>
+[Collection(AppCollection.Name)]
+public sealed class PrivacySettingsAppTests
+{
+    private readonly ConcurrentQueue<(string Method, string Body, string? Key, string? Version)> _requests = new();
+
+    private LocalHttpServer DeleteService(int status) => new(async context =>
+    {
+        using var reader = new StreamReader(context.Request.InputStream);
+        _requests.Enqueue((context.Request.HttpMethod, await reader.ReadToEndAsync(), context.Request.Headers["x-api-key"],
+            context.Request.Headers["x-api-version"]));
+        await LocalHttpServer.Answer(context, status);
+    });
+
+    private static AppHarness OpenPrivacySettings(string? contentRoot = null, Action<Engine.EngineHost>? configure = null)
+    {
+        var app = AppHarness.Boot(contentRoot: contentRoot, configure: configure);
+        try
+        {
+            Open(app);
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+        return app;
+    }
+
+    private static void Open(AppHarness app)
+    {
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>() is { SettingsButton.Responds: true }, "the main menu");
+        app.Tap("SettingsButton");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings screen");
+        app.Tap("GdprButton");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
+    }
+
+    private static T Popup<T>(AppHarness app) where T : class => app.Host.Scenes.FindObjectOfType<T>()!;
+
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, true, "False")]
+    public void Saving_stores_the_sharing_switch_announces_the_change_and_reports_only_a_switch_off(bool switchOff, bool disabled, string? advertising)
+    {
+        using var app = OpenPrivacySettings();
+        var popup = Popup<GdprOptOutPopupView>(app);
+        Assert.True(popup.AdvertisingSwitch.IsToggled);
+
+        if (switchOff) app.Tap("AdvertisingButton");
+        app.Tap("SaveButton");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>() is null, "the popup closed");
+
+        Assert.Equal(disabled, ConsentService.Instance!.ThirdPartySharingDisabled);
+        var optOut = app.Events(GdprTrackingEvents.GdprOptOut).ToList();
+        Assert.Equal(advertising, optOut.SingleOrDefault()?[GdprTrackingEvents.ParameterGdprAdvertising]);
+        if (switchOff)
+            Assert.Equal(GdprOptOutPopupView.Location, optOut.Single()[GdprTrackingEvents.ParameterGdprLocation]);
+        app.Frames(2);
+        Assert.Equal(0, app.Contexts.app.GetGroup(AppMatcher.GdprConsentUpdated).Count);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(500, false)]
+    public void A_delete_request_shows_its_outcome_and_the_overlay_always_clears(int status, bool success)
+    {
+        using var service = DeleteService(status);
+        using var content = new PackagedContentCopy();
+        content.EditJson("config/AppConfig.json", config => config["GdprDeleteDataUrl"] = service.BaseAddress + "delete");
+        using var app = OpenPrivacySettings(content.Root, host => Environment.SetEnvironmentVariable("GdprDeleteDataKey", null));
+        app.Tap("DeleteDataButton");
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
+        app.Frames(40);
+        var delete = Popup<GdprDeleteDataPopupView>(app);
+        Assert.False(delete.SendRequestButton.IsInteractable);
+
+        app.Tap("EmailInputLabel");
+        app.Backend.Type("player@example.com");
+        app.Frames(2);
+        Assert.Equal("player@example.com", delete.EmailInputLabel.Text);
+        Assert.True(delete.SendRequestButton.IsInteractable);
+        app.Tap("SendRequestButton");
+        var outcome = success ? GdprPopupTemplates.DeleteSuccess : GdprPopupTemplates.Fail;
+        app.RunUntil(() => app.Host.Scenes.Find(outcome) is not null, "the outcome popup");
+        app.Frames(30);
+
+        Assert.False(app.Contexts.app.isAsyncLoading);
+        Assert.Equal(!success, app.Host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>(includeInactive: true) is not null);
+        Assert.NotNull(app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>(includeInactive: true));
+        var request = Assert.Single(_requests);
+        Assert.Equal("DELETE", request.Method);
+        // The packaged fallback advertising id is all zeros: it names no device and is left out.
+        Assert.DoesNotContain("AdvertisingId", request.Body);
+        Assert.Contains("\"EmailAddress\":\"player@example.com\"", request.Body);
+        Assert.Contains("\"Platform\":\"android\"", request.Body);
+        var click = Assert.Single(app.Events(UiTrackingEvents.GuiInteraction), e => (string?)e[UiTrackingEvents.ParameterGuiElement] == GdprDeleteDataPopupView.ButtonName);
+        Assert.Equal(success ? "success" : "fail", click[UiTrackingEvents.ParameterGuiElementValue]);
+    }
+
+    [Fact]
+    public void A_secondary_id_that_comes_after_the_address_enables_sending_only_once_the_address_changes()
+    {
+        using var app = OpenPrivacySettings();
+        var held = new TaskCompletionSource<string>();
+        app.Analytics.HeldAppInstanceId = held;
+        app.Tap("DeleteDataButton");
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is not null, "the delete popup");
+        app.Frames(40);
+        var delete = Popup<GdprDeleteDataPopupView>(app);
+        delete.EmailInputLabel.Text = "player@example.com";
+        Assert.False(delete.SendRequestButton.IsInteractable);
+
+        held.SetResult("4c1e2f0a9b8d7c6e5f4a3b2c1d0e9f8a");
+        app.RunUntil(() => delete.SecondaryId.Length > 0, "the secondary id");
+        Assert.False(delete.SendRequestButton.IsInteractable);
+
+        app.Tap("EmailInputLabel");
+        app.Backend.Type("m");
+        app.Frames(2);
+        Assert.True(delete.SendRequestButton.IsInteractable);
+    }
+
+    [Fact]
+    public void A_failed_app_instance_id_falls_back_to_the_device_id()
+    {
+        using var app = OpenPrivacySettings();
+        app.Analytics.AppInstanceId = null;
+        app.Tap("DeleteDataButton");
+
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the secondary id");
+
+        Assert.Equal(app.Host.Device.DeviceId, Popup<GdprDeleteDataPopupView>(app).SecondaryId);
+    }
+}

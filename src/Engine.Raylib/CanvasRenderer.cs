@@ -80,16 +80,25 @@ internal sealed class CanvasRenderer : ITextMeasurer
             DrawRadial(rect, image.FillAmount, color);
             return;
         }
-        var shown = image.Type == ImageType.Filled ? Filled(rect, image) : rect;
+        // A filled image keeps its upright box; any other turns with its transform about its centre.
+        var (shown, origin, degrees) = image.Type == ImageType.Filled
+            ? (ToRaylib(Filled(rect, image)), Vector2.Zero, 0f)
+            : Turned(image.RectTransform);
         if (image.Sprite is { } sprite && _textures.Get(sprite.Texture) is { } texture)
         {
             var source = sprite.Region;
-            DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), ToRaylib(shown), Vector2.Zero, 0f, color.ToRaylib());
+            DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), shown, origin, degrees, color.ToRaylib());
         }
         else
         {
-            DrawRectangleRec(ToRaylib(shown), color.ToRaylib());
+            DrawRectanglePro(shown, origin, degrees, color.ToRaylib());
         }
+    }
+
+    private static (Rectangle Shown, Vector2 Origin, float Degrees) Turned(RectTransform transform)
+    {
+        var (center, size, degrees) = transform.GetScreenBox();
+        return (new Rectangle(center.X, center.Y, size.X, size.Y), size / 2f, degrees);
     }
 
     private void DrawRawImage(RawImage image, Engine.Rect rect, Color color)

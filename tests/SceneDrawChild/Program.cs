@@ -7,6 +7,7 @@ using Engine.Raylib;
 //   left   a half-transparent red square sprite, 3 units wide, centred at x = -2.5
 //   right  one opaque yellow particle, 3 units wide, at x = 2.5, held still
 //   middle a white square sprite behind a dark cube: the cube must hide it
+//   top right, on a canvas, a green bar 100 by 10 pixels turned 45 degrees about (250, 60): a diagonal, not its bounding box
 using var host = new EngineHost(new RaylibBackend(new RaylibOptions { Title = "Scene draw", Width = 300, Height = 300, Screenshot = (3, args[0]) }));
 
 var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
@@ -32,5 +33,12 @@ sparks.StartSpeed = 0f;
 sparks.StartSize = 3f;
 sparks.StartLifetime = 10f;
 sparks.Emit(1);
+
+var canvas = SceneObject.CreateUi("Canvas").AddComponent<Canvas>();
+var bar = SceneObject.CreateUi("Bar", canvas.Transform).RectTransform!;
+(bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
+(bar.AnchoredPosition, bar.SizeDelta) = (new Vector2(250f, 240f), new Vector2(100f, 10f));
+bar.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+bar.SceneObject.AddComponent<Image>().Color = new Color(0f, 1f, 0f);
 
 host.Run(3);

@@ -98,6 +98,19 @@ public sealed class RectTransform : Transform
         return Rect.FromMinMax(min, max);
     }
 
+    /// <summary>
+    /// The rectangle as it is drawn turned on screen: its centre, its scaled size and its turn in degrees, clockwise
+    /// on screen (origin top-left, y down).
+    /// </summary>
+    public (Vector2 Center, Vector2 Size, float Degrees) GetScreenBox()
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        GetScreenCorners(corners);
+        var bottom = corners[3] - corners[0];
+        var size = new Vector2(bottom.Length(), Vector2.Distance(corners[1], corners[0]));
+        return ((corners[0] + corners[2]) / 2f, size, MathF.Atan2(bottom.Y, bottom.X) * (180f / MathF.PI));
+    }
+
     /// <summary>Whether a screen point (origin top-left) falls inside the rectangle, rotation and scale included.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint)
     {

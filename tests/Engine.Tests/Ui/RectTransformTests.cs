@@ -131,6 +131,25 @@ public class RectTransformTests : IDisposable
         Assert.False(rect.ContainsScreenPoint(new Vector2(box.X + 5, box.Y + 5)));
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(45f, 1f, -45f)]
+    [InlineData(-30f, 1f, 30f)]
+    [InlineData(90f, 2f, -90f)]
+    [InlineData(180f, 0.5f, 180f)]
+    public void The_drawn_box_keeps_the_size_and_centre_and_turns_clockwise_on_screen_against_the_rotation(float angle, float scale, float degrees)
+    {
+        var rect = Panel("Flare", MakeCanvas().Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 50));
+        rect.LocalEulerAngles = new Vector3(0, 0, angle);
+        rect.LocalScale = new Vector3(scale, scale, 1);
+
+        var (center, size, turn) = rect.GetScreenBox();
+
+        Precision.Near(new Vector2(500, 400), center);
+        Precision.Near(new Vector2(100, 50) * scale, size);
+        Assert.Equal(0f, MathF.IEEERemainder(turn - degrees, 360f), 3);
+    }
+
     [Fact]
     public void Moving_a_rectangle_in_world_space_updates_its_anchored_position()
     {

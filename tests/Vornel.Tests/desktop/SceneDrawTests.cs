@@ -1,6 +1,9 @@
 namespace Vornel.Tests.desktop;
 
-/// <summary>The window's 3D pass over a fixed scene (see SceneDrawChild): sprites and particles, blended and depth-tested.</summary>
+/// <summary>
+/// The window's passes over a fixed scene (see SceneDrawChild): sprites and particles, blended and depth-tested, and
+/// a turned canvas image.
+/// </summary>
 public class SceneDrawTests
 {
     // One window run checks every spot: starting the child is the slow part.
@@ -9,10 +12,12 @@ public class SceneDrawTests
         ("half-transparent red sprite over black", 85, 150, 128, 0, 0),
         ("opaque yellow particle", 215, 150, 255, 255, 0),
         ("background", 150, 40, 0, 0, 0),
+        ("green bar turned up to the right", 268, 42, 0, 255, 0),
+        ("corner of the turned bar's bounding box", 225, 35, 0, 0, 0),
     ];
 
     [SkippableFact]
-    public void Sprites_and_particles_draw_in_their_colours_and_a_mesh_in_front_hides_a_sprite()
+    public void Sprites_and_particles_draw_in_their_colours_a_mesh_in_front_hides_a_sprite_and_a_canvas_image_turns()
     {
         var image = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot]);
 

@@ -17,6 +17,7 @@ public static class ZelvraChallengeTemplates
     public const string DoneGroup = "Zelvra/ChallengeGroupDone";
     public const string BuyRow = "Zelvra/ChallengeBuyRow";
     public const string Teaser = "Zelvra/ChallengeTeaser";
+    public const string GroupButton = "Zelvra/ChallengeGroupButton";
 
     private const float RowWidth = 980f;
     private const float CellHeight = 230f;
@@ -31,6 +32,7 @@ public static class ZelvraChallengeTemplates
     private static readonly Color BadgeColor = new(0.9f, 0.22f, 0.27f);
     private static readonly Color TooltipColor = new(0.12f, 0.14f, 0.2f, 0.94f);
     private static readonly Sprite Round = new("challenge_dot", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite FailedFrame = new("challenge_failed_frame", "themes/sprites/ring.png", new Rect(0, 0, 128, 128));
 
     private static readonly (ChallengeState State, Color Color)[] StateColors =
     [
@@ -53,6 +55,7 @@ public static class ZelvraChallengeTemplates
         new(DoneGroup, () => BuildGroup(DoneGroup, DoneColor)),
         new(BuyRow, BuildBuyRow),
         new(Teaser, BuildTeaser),
+        new(GroupButton, BuildGroupButton),
     ];
 
     private static Template Named(string name) => Assets.Load<Template>(cache: true, name)
@@ -307,6 +310,60 @@ public static class ZelvraChallengeTemplates
         var progress = UiBuilder.At("ProgressLabel", root.Transform, new Vector2(0.5f, 0f), new Vector2(400, 60), new Vector2(0, 50));
         view.ProgressLabel = UiBuilder.Label(progress, null, UiLabelStyle.PopupCopy, 40);
         return root;
+    }
+
+    /// <summary>The single entry: the next challenge's number and reward on the left, its one action on the right.</summary>
+    private static SceneObject BuildGroupButton()
+    {
+        var root = Row(GroupButton, CellHeight);
+        root.AddComponent<UiElement>();
+        var view = root.AddComponent<ChallengeGroupButtonView>();
+        (view.Normal, view.Failed) = (Round, FailedFrame);
+        (view.ButtonActive, view.ButtonActiveClick, view.ButtonInactive) = (AccentColor, new Color(0.2f, 0.42f, 0.8f), LockedColor);
+        view.Frame = Plain(UiBuilder.Fill("Frame", root.Transform), PanelColor);
+        view.LevelLabel = Caption(root, "LevelLabel", null, "", new Vector2(330, -50), 52, UiLabelStyle.PopupTitle);
+        view.NewChallengeLabel = Caption(root, "NewChallengeLabel", Localization.KeyChallengeGroupVariantNewChallenge, "New challenge", new Vector2(330, -115));
+        view.FailedLabel = Caption(root, "FailedLabel", Localization.KeyChallengeGroupVariantFailed, "Not beaten yet", new Vector2(330, -115));
+        view.CoinParent = UiBuilder.At("CoinParent", root.Transform, new Vector2(0f, 0f), new Vector2(420, 70), new Vector2(330, 50));
+        view.CoinCostLabel = CoinAmount(view.CoinParent);
+        view.Smiley = UiBuilder.At("Smiley", root.Transform, new Vector2(0.5f), new Vector2(100, 100), new Vector2(130, 0));
+        view.Smiley.AddComponent<Image>(image => (image.Sprite, image.RaycastTarget) = (EmojiSprites.Sad, false));
+
+        var button = UiBuilder.At("Button", root.Transform, new Vector2(1f, 0.5f), ActionSize, new Vector2(-190, 0));
+        view.Button = button.AddComponent<Image>(image => image.Sprite = Round);
+        var onButton = button.Transform;
+        view.PlayButton = Fixed(UiBuilder.Label(UiBuilder.Fill("PlayButton", onButton), Localization.KeyChallengeGroupVariantPlay, UiLabelStyle.ButtonText, 44, "Play"), Color.White);
+        view.Unlocked = UiBuilder.At("Unlocked", onButton, new Vector2(0f, 0.5f), new Vector2(40, 40), new Vector2(40, 0));
+        Plain(view.Unlocked, Gold);
+        view.Locked = Fixed(UiBuilder.Label(UiBuilder.Node("Locked", onButton, new Vector2(0f, 0.5f), Vector2.One), Localization.KeyChallengeGroupVariantUnlock,
+            UiLabelStyle.ButtonText, 38, "Unlock"), Color.White).SceneObject;
+        view.CoinParentOnButton = UiBuilder.Node("CoinParentOnButton", onButton, Vector2.Zero, new Vector2(1f, 0.5f));
+        view.CoinCostLabelOnButton = CoinAmount(view.CoinParentOnButton);
+        view.Reach = Fixed(UiBuilder.Label(UiBuilder.Fill("Reach", onButton), null, UiLabelStyle.ButtonText, 32), Color.White);
+        view.RetryParent = RetryLabel(onButton, "RetryParent");
+        LifeTemplates.Heart(view.RetryParent.Transform, new Vector2(0f, 0.5f), 60, new Vector2(55, 0));
+        view.RetryRewardedVideo = RetryLabel(onButton, "RetryRewardedVideo");
+        VideoIcon(view.RetryRewardedVideo.Transform);
+        return root;
+    }
+
+    private static UiLabel Caption(SceneObject root, string name, string? key, string text, Vector2 offset, float size = 36,
+        UiLabelStyle style = UiLabelStyle.PopupCopy) =>
+        Left(UiBuilder.Label(UiBuilder.At(name, root.Transform, new Vector2(0f, 1f), new Vector2(540, 60), offset), key, style, size, text));
+
+    private static UiLabel CoinAmount(SceneObject parent)
+    {
+        Coin(parent, new Vector2(-40, 0), 44);
+        var value = UiBuilder.Node("Amount", parent.Transform, new Vector2(0.55f, 0f), Vector2.One, new Vector2(20, 0));
+        return Left(UiBuilder.Label(value, null, UiLabelStyle.PopupTitle, 44));
+    }
+
+    private static SceneObject RetryLabel(Transform button, string name)
+    {
+        var node = UiBuilder.Fill(name, button);
+        var label = UiBuilder.Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(70, 0));
+        Fixed(UiBuilder.Label(label, Localization.KeyChallengeGroupVariantRetry, UiLabelStyle.ButtonText, 40, "Retry"), Color.White);
+        return node;
     }
 
     /// <summary>The challenge HUD across the top: the lives, the challenge's number and the give-up button.</summary>

@@ -53,16 +53,19 @@ public static class ChallengeGroups
         return groups;
     }
 
+    /// <summary>The position of the group the buy element follows, -1 when every challenge is Completed.</summary>
+    public static int TargetGroup(IReadOnlyList<GameEntity> ordered, int size) => NextToAct(ordered) is var first and >= 0 ? first / size : -1;
+
     /// <summary>
-    /// The position of the group the buy element follows: the first with an Available or Unlocked challenge, else
-    /// the first with a Failed one, else the first with an Unavailable one; -1 when every challenge is Completed.
+    /// The position of the next challenge to act on: the first Available or Unlocked one, else the first Failed
+    /// one, else the first Unavailable one; -1 when every challenge is Completed.
     /// </summary>
-    public static int TargetGroup(IReadOnlyList<GameEntity> ordered, int size)
+    public static int NextToAct(IReadOnlyList<GameEntity> ordered)
     {
         foreach (var states in (ReadOnlySpan<ChallengeState[]>)[[ChallengeState.Available, ChallengeState.Unlocked], [ChallengeState.Failed], [ChallengeState.Unavailable]])
         {
             var first = ordered.ToList().FindIndex(c => states.Contains(c.challengeState.Value));
-            if (first >= 0) return first / size;
+            if (first >= 0) return first;
         }
         return -1;
     }

@@ -8,7 +8,6 @@ namespace Vornel.Benchmarks.ads;
 [MemoryDiagnoser]
 public class AdsFrameBenchmarks
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private HeadlessApp _app = null!;
     private EngineHost _host = null!;
 
@@ -20,10 +19,9 @@ public class AdsFrameBenchmarks
         // The first frame wakes the app; its start-up steps are reachable from then on.
         _host.Step();
         var loaders = _host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders;
-        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
-        _host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton.InvokeButtonClick();
+        _app.StepToMenu().PlayButton.InvokeButtonClick();
         var sdk = loaders.GetLoader<CreateAdsLoader>().MediationSdk;
-        Until(() => sdk.Unit("banner").IsShown && sdk.IsInterstitialReady("interstitial"), "a shown banner and a loaded interstitial");
+        _app.StepUntil(() => sdk.Unit("banner").IsShown && sdk.IsInterstitialReady("interstitial"), "a shown banner and a loaded interstitial");
         // Past the level's entrance, so the frames measured are those of steady play.
         for (var i = 0; i < 300; i++) _host.Step();
     }
@@ -35,11 +33,4 @@ public class AdsFrameBenchmarks
     public bool FrameWithABannerAndALoadedInterstitial() => _host.Step();
 
     // Loading waits on the clock as well as on frames.
-    private void Until(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-            if (clock.Elapsed > Patience || !_host.Step())
-                throw new TimeoutException($"The benchmark's app never reached {what}.");
-    }
 }

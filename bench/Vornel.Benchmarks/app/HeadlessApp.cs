@@ -20,7 +20,26 @@ public sealed class HeadlessApp : IDisposable
         AppScene.Attach(Host, DesktopGame.Modules);
     }
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     public EngineHost Host { get; }
+
+    /// <summary>Steps frames until the condition holds; a set-up that never gets there fails rather than hangs.</summary>
+    public void StepUntil(Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+            if (clock.Elapsed > Patience || !Host.Step())
+                throw new TimeoutException($"The benchmark's app never reached {what}.");
+    }
+
+    /// <summary>Steps until the main menu answers taps.</summary>
+    public MainMenuView StepToMenu()
+    {
+        Host.Step();
+        StepUntil(() => Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
+        return Host.Scenes.FindObjectOfType<MainMenuView>()!;
+    }
 
     public void Dispose()
     {

@@ -11,7 +11,6 @@ namespace Vornel.Benchmarks.meta;
 [MemoryDiagnoser]
 public class ChallengeScreenBenchmarks
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private HeadlessApp _app = null!;
     private EngineHost _host = null!;
     private GroupChallengeUiView _screen = null!;
@@ -21,15 +20,14 @@ public class ChallengeScreenBenchmarks
     {
         _app = new HeadlessApp();
         _host = _app.Host;
-        _host.Step();
+        _app.StepToMenu();
         var contexts = Contexts.sharedInstance;
-        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
-        Until(() => contexts.game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal) is { hasChallengeState: true }, "the challenges");
+        _app.StepUntil(() => contexts.game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal) is { hasChallengeState: true }, "the challenges");
         ((TemplateChallengeConfig)contexts.config.challenge).ChallengeDivisionSize = 50;
         for (var i = 0; i < 3; i++)
             contexts.game.GetEntityWithChallengeLevel(i, ChallengeDifficulty.Normal)!.ReplaceChallengeState(ChallengeState.Completed);
         _host.Scenes.FindObjectOfType<OpenChallengesButton>()!.OpenChallenges(null!);
-        Until(() => _host.Scenes.FindObjectOfType<GroupChallengeUiView>() is { RenderedGroups.Count: > 0 }, "the challenges screen");
+        _app.StepUntil(() => _host.Scenes.FindObjectOfType<GroupChallengeUiView>() is { RenderedGroups.Count: > 0 }, "the challenges screen");
         _screen = _host.Scenes.FindObjectOfType<GroupChallengeUiView>()!;
     }
 
@@ -43,13 +41,5 @@ public class ChallengeScreenBenchmarks
         var frames = 0;
         while (_screen.RenderedElements.Count < 50 && frames++ < 10) _host.Step();
         return frames;
-    }
-
-    private void Until(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-            if (clock.Elapsed > Patience || !_host.Step())
-                throw new TimeoutException($"The benchmark's app never reached {what}.");
     }
 }

@@ -9,7 +9,6 @@ namespace Vornel.Benchmarks.meta;
 [MemoryDiagnoser]
 public class LevelEndBenchmarks
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private HeadlessApp _app = null!;
     private EngineHost _host = null!;
     private FlyingCurrencyView _flying = null!;
@@ -20,14 +19,12 @@ public class LevelEndBenchmarks
     {
         _app = new HeadlessApp();
         _host = _app.Host;
-        _host.Step();
-        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
-        _host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton.InvokeButtonClick();
+        _app.StepToMenu().PlayButton.InvokeButtonClick();
         var contexts = Contexts.sharedInstance;
-        Until(() => contexts.game.hasCurrentLevel, "a level");
+        _app.StepUntil(() => contexts.game.hasCurrentLevel, "a level");
         for (var i = 0; i < 120; i++) _host.Step();
         contexts.game.isLevelComplete = true;
-        Until(() => _host.Scenes.FindObjectOfType<ILevelCompletePopup>()?.Continue.IsInteractable == true, "the level-complete popup");
+        _app.StepUntil(() => _host.Scenes.FindObjectOfType<ILevelCompletePopup>()?.Continue.IsInteractable == true, "the level-complete popup");
         _flying = _host.Scenes.FindObjectOfType<FlyingCurrencyView>()!;
         _request = contexts.game.CreateEntity();
         // Past the first flights, so the pools hold what a flight needs.
@@ -45,13 +42,5 @@ public class LevelEndBenchmarks
         if (_flying.FlightsInAir == 0)
             _flying.OnAnyStartFlyingParticles(_request, FlyingParticleTypeCollection.Currency, new Vector2(300, 600), 10);
         return _host.Step();
-    }
-
-    private void Until(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-            if (clock.Elapsed > Patience || !_host.Step())
-                throw new TimeoutException($"The benchmark's app never reached {what}.");
     }
 }

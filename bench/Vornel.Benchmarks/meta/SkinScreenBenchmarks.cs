@@ -1,73 +1,10 @@
-using BenchmarkDotNet.Attributes;
-using Engine;
-using Vornel.Benchmarks.app;
-
 namespace Vornel.Benchmarks.meta;
 
-/// <summary>
-/// The skin screen over every shipped skin on a headless app: opening it (the request and the frame that builds both
-/// pages and their cells, closed back into its pool between runs), and one idle frame with it open.
-/// </summary>
-[MemoryDiagnoser]
-public class SkinScreenBenchmarks
+/// <summary>The skin screen over every shipped skin: both pages and their cells.</summary>
+public class SkinScreenBenchmarks : PopupScreenBenchmarks<SkinScreenView>
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private HeadlessApp _app = null!;
-    private EngineHost _host = null!;
-    private Contexts _contexts = null!;
+    protected override AssetReference ScreenRef(AssetsCatalogCollection catalog) => catalog.Skin.SkinScreenRef;
 
-    [GlobalSetup(Targets = [nameof(Open), nameof(IdleFrameOnMenu)])]
-    public void SetupMenu()
-    {
-        _app = new HeadlessApp();
-        _host = _app.Host;
-        _host.Step();
-        Until(() => _host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
-        _contexts = Contexts.sharedInstance;
-    }
-
-    [GlobalSetup(Target = nameof(IdleFrameOnScreen))]
-    public void SetupScreen()
-    {
-        SetupMenu();
-        OpenScreen();
-        // Past the slide in, the first layouts and the first second of the countdown.
-        for (var i = 0; i < 180; i++) _host.Step();
-    }
-
-    [GlobalCleanup]
-    public void Cleanup() => _app.Dispose();
-
-    [Benchmark]
-    public SkinScreenView Open() => OpenScreen();
-
-    [IterationCleanup(Target = nameof(Open))]
-    public void Close()
-    {
-        var screen = _host.Scenes.FindObjectOfType<SkinScreenView>()!;
-        screen.LinkedEntity!.isDestroyed = true;
-        Until(() => !screen.SceneObject.ActiveSelf, "the skin screen pooled");
-    }
-
-    /// <summary>The same frame on the main menu, for what the screen adds.</summary>
-    [Benchmark(Baseline = true)]
-    public bool IdleFrameOnMenu() => _host.Step();
-
-    [Benchmark]
-    public bool IdleFrameOnScreen() => _host.Step();
-
-    private SkinScreenView OpenScreen()
-    {
-        var entity = _contexts.game.CreateGamePopup(_contexts.config.assetsCatalog.Value.Skin.SkinScreenRef, isPooled: true);
-        Until(() => entity.hasView, "the skin screen linked");
-        return (SkinScreenView)entity.view.Value;
-    }
-
-    private void Until(Func<bool> condition, string what)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-            if (clock.Elapsed > Patience || !_host.Step())
-                throw new TimeoutException($"The benchmark's app never reached {what}.");
-    }
+    // Past the slide in, the first layouts and the first second of the countdown.
+    protected override int SettleFrames => 180;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vornel.Tests.audio;
 using Vornel.Tests.game;
 using Vornel.Tests.level;
 using Zelvra;
@@ -238,6 +239,25 @@ public sealed class SkinProgressPanelTests : IDisposable
         Assert.Equal(("gold", method), (_selection!.skinSelected.Id, _selection.skinSelected.Method));
         Assert.Equal(["done"], done);
         Assert.False(panel.ShowOnComplete.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Framework, 95, true)]
+    [InlineData(Daily, 95, true)]
+    [InlineData(Quest, 95, true)]
+    [InlineData(Framework, 10, false)]
+    [InlineData(Quest, 10, false)]
+    public void The_shipped_full_bar_sound_is_asked_for_when_the_bar_fills_only(string kind, int progress, bool full)
+    {
+        var config = ZelvraMetaConfigs.SkinConfig(ShippedSounds.Content);
+        _world.Contexts.config.ReplaceSkinConfig(config);
+        ShippedSounds.ListenOn(_world.Contexts);
+        Skin("gold");
+
+        Counted(kind, progress);
+
+        Assert.NotNull(config.SkinFull);
+        Assert.Equal(full, ShippedSounds.Requested(_world.Contexts).Contains(config.SkinFull));
     }
 
     [Theory]

@@ -242,6 +242,23 @@ public sealed class SkinProgressPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Daily, null, "A new skin for your piece")]
+    [InlineData(Quest, null, "A new skin for your piece")]
+    [InlineData(Quest, "German", "Ein neuer Skin für deine Figur")]
+    public void The_unlock_card_names_the_skin_s_type_in_the_player_s_words(string kind, string? language, string description)
+    {
+        var texts = new ContentTextAssets();
+        _world.Contexts.app.ReplaceLocalization(new Localization(texts.LoadText("base")!, language is null ? null : texts.LoadText(language)));
+        Config(10, 11);
+        Skin("gold");
+
+        var (panel, _) = Counted(kind, 95);
+
+        var card = (SkinProgressGameView)panel;
+        Assert.Equal((description, description), (card.SkinDescriptionText.Text, card.SkinDescriptionTitleText.Text));
+    }
+
+    [Theory]
     [InlineData(Framework, 95, true)]
     [InlineData(Daily, 95, true)]
     [InlineData(Quest, 95, true)]

@@ -11,7 +11,7 @@ public sealed class Synth(float seconds)
     public Synth Tone(float start, float duration, float frequency, float amplitude, params float[] partials)
     {
         float[] weights = partials.Length == 0 ? [1f] : partials;
-        Mix(start, duration, (t, i) =>
+        Mix(start, duration, t =>
         {
             var sum = 0f;
             for (var p = 0; p < weights.Length; p++)
@@ -25,7 +25,7 @@ public sealed class Synth(float seconds)
     public Synth Glide(float start, float duration, float from, float to, float amplitude)
     {
         var phase = 0.0;
-        Mix(start, duration, (t, _) =>
+        Mix(start, duration, t =>
         {
             var frequency = from + (to - from) * (t / duration);
             phase += Tau * frequency / Rate;
@@ -38,7 +38,7 @@ public sealed class Synth(float seconds)
     public Synth Noise(float start, float duration, float amplitude, float smoothing, Random random)
     {
         var last = 0f;
-        Mix(start, duration, (t, _) =>
+        Mix(start, duration, t =>
         {
             last += (1f - smoothing) * ((float)random.NextDouble() * 2f - 1f - last);
             return amplitude * last * MathF.Exp(-t * 6f / duration) * Attack(t);
@@ -60,7 +60,7 @@ public sealed class Synth(float seconds)
     // A few milliseconds of rise, so no tone starts with a click.
     private static float Attack(float t) => MathF.Min(1f, t / 0.004f);
 
-    private void Mix(float start, float duration, Func<float, int, float> sample)
+    private void Mix(float start, float duration, Func<float, float> sample)
     {
         var first = (int)(start * Rate);
         var count = (int)(duration * Rate);
@@ -69,7 +69,7 @@ public sealed class Synth(float seconds)
             var t = i / (float)Rate;
             // The last few milliseconds fade out for the same reason.
             var release = MathF.Min(1f, (count - i) / (0.004f * Rate));
-            Samples[first + i] += sample(t, i) * release;
+            Samples[first + i] += sample(t) * release;
         }
     }
 }

@@ -14,7 +14,7 @@ internal sealed class FontCache(string folder, string defaultFont) : IDisposable
         name ??= defaultFont;
         if (_fonts.TryGetValue(name, out var font)) return font;
         var path = Path.Combine(folder, name + ".ttf");
-        font = File.Exists(path) ? LoadFontEx(path, AtlasSize, null!, 0) : GetFontDefault();
+        font = File.Exists(path) ? LoadFontEx(path, AtlasSize, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length) : GetFontDefault();
         if (!File.Exists(path)) Console.Error.WriteLine($"Font '{name}' not found in {folder}; using the built-in font");
         else SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[name] = font;

@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
+using Vornel.Tests.Harness;
 
 namespace Vornel.Tests.localization;
 
@@ -69,12 +71,66 @@ public class ShippedTablesTests
     }
 
     [Fact]
-    public void The_second_language_is_implemented_and_falls_back_for_what_it_lacks()
+    public void The_second_language_is_implemented_and_reads_in_its_own_words()
     {
         Assert.Equal(["German", "English"], LanguageUtil.GetImplementedLanguages(Texts));
         var localization = new Localization(Texts.LoadText("base")!, Texts.LoadText("German"));
         Assert.Equal("Weiter", localization.LevelCompleteContinue);
-        Assert.Equal(new Localization(Texts.LoadText("base")!, null).GdprTitle("Zelvra"),
-            localization.GdprTitle("Zelvra"));
+        Assert.Equal("Willkommen bei Zelvra", localization.GdprTitle("Zelvra"));
+        Assert.Equal("Ein neuer Skin für deine Figur", localization.LevelCompleteRewardDescription(localization.SkinTypeBlock));
+    }
+
+    /// <summary>The shipped languages besides the base table, each by its table's name.</summary>
+    public static TheoryData<string> Languages => [.. LanguageTables];
+
+    private static string[] LanguageTables => [.. LanguageUtil.GetImplementedLanguages(Texts).Where(name => Texts.LoadText(name) is not null)];
+
+    private static readonly Regex Placeholder = new(@"\$\{[^}]*\}");
+
+    private static string Marks(string text) =>
+        string.Join(" ", Placeholder.Matches(text).Select(m => m.Value).Order(StringComparer.Ordinal)) + $" breaks={text.Split('\n').Length - 1}";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_shipped_language_holds_every_key_of_the_base_table_with_its_placeholders_and_line_breaks(string language)
+    {
+        var baseTable = Table("base");
+        var table = Table(language);
+
+        Assert.Equal([], baseTable.Keys.Where(key => !table.Contains(key)).ToArray());
+        Assert.Equal([], table.Keys.Where(key => !baseTable.Contains(key)).ToArray());
+        var english = new Localization(Texts.LoadText("base")!, null);
+        var translated = new Localization(Texts.LoadText("base")!, Texts.LoadText(language));
+        Assert.All(baseTable.Keys, key =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(translated[key]), key);
+            Assert.True(Marks(english[key]) == Marks(translated[key]), $"{key}: '{english[key]}' against '{translated[key]}'");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedTables))]
+    public void Every_character_of_a_shipped_table_is_one_the_fonts_are_drawn_with(string name)
+    {
+        var localization = new Localization(Texts.LoadText(name)!, null);
+        var missing = Table(name).Keys.SelectMany(key => localization[key].Replace("\n", "").Where(c => !Engine.Raylib.FontGlyphs.Covers(c)).Select(c => $"{key}: '{c}'"));
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_key_the_game_s_templates_and_settings_name_is_in_every_shipped_table()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => app.Contexts.app.isGameReady, "the game ready");
+        var keys = NamedTextKeys.OfTemplates(app.Host).Concat(NamedTextKeys.OfSettings(app.Contexts)).ToHashSet();
+
+        Assert.Contains(Localization.KeyQuestsTypeCompleteLevels, keys);
+        Assert.Contains(Localization.KeyMainMenuPlayButton, keys);
+        foreach (var name in LanguageTables.Prepend("base"))
+        {
+            var table = Table(name);
+            Assert.True(keys.All(table.Contains), $"{name} lacks {string.Join(", ", keys.Where(key => !table.Contains(key)))}");
+        }
     }
 }

@@ -18,7 +18,8 @@ public static class ZelvraIdleContent
     /// <summary>The depth of the plane the camera's rail keeps its focus on: where the islands lie.</summary>
     public const float WorldZ = 300f;
 
-    public static TemplateIdleConfig Create() => new()
+    /// <summary>The settings, with their sounds read from <paramref name="sounds"/>; without it the world is silent.</summary>
+    public static TemplateIdleConfig Create(ContentAssets? sounds = null) => new()
     {
         ExperienceBase = [10, 20, 30, 45, 60, 80, 100, 125, 150, 180],
         CollectAllMultiplier = 2,
@@ -64,6 +65,10 @@ public static class ZelvraIdleContent
         BuildingAnimationYEndScale = 1.04f,
         BuildingAnimationXZStartScale = 1f,
         BuildingAnimationXZEndScale = 0.98f,
+        SfxLevelUp = sounds?.Load<AudioClip>(ZelvraSounds.IdleLevelUp),
+        SfxBuildStructure = sounds?.Load<AudioClip>(ZelvraSounds.IdleBuild),
+        SfxUpgradeStructure = sounds?.Load<AudioClip>(ZelvraSounds.IdleUpgrade),
+        SfxCollectArea = sounds?.Load<AudioClip>(ZelvraSounds.IdleCollect),
     };
 
     private static IdleAreaConfig Area() =>

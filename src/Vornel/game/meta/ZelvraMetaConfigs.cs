@@ -26,7 +26,8 @@ public static class ZelvraMetaConfigs
     };
 
     // Prices and levels suit the shipped catalogue: three Money skins, a chest every five levels from the fourth.
-    public static TemplateSkinConfig SkinConfig() => new()
+    // Without sounds to read from, a full bar is silent.
+    public static TemplateSkinConfig SkinConfig(ContentAssets? sounds = null) => new()
     {
         AdReward = 50,
         BaseThemeCost = 250,
@@ -45,6 +46,7 @@ public static class ZelvraMetaConfigs
         SkinProgressLockedIcon = ZelvraSkinScreenTemplates.LockedIcon,
         SkinProgressUnlockedIcon = ZelvraSkinScreenTemplates.UnlockedIcon,
         SkinProgressUnlockableIcon = ZelvraSkinScreenTemplates.UnlockableIcon,
+        SkinFull = sounds?.Load<AudioClip>(ZelvraSounds.SkinFull),
     };
 
     // Fifty challenges over five hundred levels: the first at level 10, each a little further on, dearer and richer.
@@ -69,9 +71,9 @@ public static class ZelvraMetaConfigs
     {
         content.Register(Currency, CurrencyConfig);
         content.Register(LevelCurrency, LevelCurrencyConfig());
-        content.Register(Skin, SkinConfig());
+        content.Register(Skin, SkinConfig(content));
         content.Register(Skins, ZelvraSkinCatalog.Create());
-        content.Register(Idle, ZelvraIdleContent.Create());
+        content.Register(Idle, ZelvraIdleContent.Create(content));
         content.Register(Quest, ZelvraQuestContent.Create());
         content.Register(Challenge, ChallengeConfig());
     }

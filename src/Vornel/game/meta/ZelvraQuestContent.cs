@@ -13,15 +13,16 @@ public static class ZelvraQuestContent
 
     public static AssetZelvraQuestConfig Create() => new(questsEnabled: true, UnlockLevel, Mappings, Collections);
 
+    /// <summary>Each description is a key of the text table, so the quest reads in the player's language.</summary>
     public static readonly IReadOnlyList<QuestMapping> Mappings =
     [
-        Map(QuestType.CompleteLevels, "Complete levels"),
-        Map(QuestType.EarnCoins, "Earn coins"),
-        Map(QuestType.UnlockSkin, "Unlock skins"),
-        Map(ZelvraQuestTypes.PaintPaths, "Paint paths"),
-        Map(ZelvraQuestTypes.PaintDistance, "Paint tiles"),
-        Map(ZelvraQuestTypes.FlipTheCube, "Turn the cube"),
-        Map(ZelvraQuestTypes.BounceWall, "Bounce off walls"),
+        Map(QuestType.CompleteLevels, Localization.KeyQuestsTypeCompleteLevels),
+        Map(QuestType.EarnCoins, Localization.KeyQuestsTypeEarnCoins),
+        Map(QuestType.UnlockSkin, Localization.KeyQuestsTypeUnlockSkin),
+        Map(ZelvraQuestTypes.PaintPaths, Localization.KeyQuestsTypePaintPaths),
+        Map(ZelvraQuestTypes.PaintDistance, Localization.KeyQuestsTypePaintDistance),
+        Map(ZelvraQuestTypes.FlipTheCube, Localization.KeyQuestsTypeFlipTheCube),
+        Map(ZelvraQuestTypes.BounceWall, Localization.KeyQuestsTypeBounceWall),
     ];
 
     /// <summary>New records on every call: a rotation writes into them.</summary>
@@ -57,6 +58,6 @@ public static class ZelvraQuestContent
 
     private static QuestData Quest(string type, int goal, int reward) => new(new ZelvraQuestTypes(type), goal, reward, 0);
 
-    private static QuestMapping Map(string type, string description) =>
-        new(new ZelvraQuestTypes(type), ZelvraQuestIcons.Icon(type), description);
+    private static QuestMapping Map(string type, string descriptionKey) =>
+        new(new ZelvraQuestTypes(type), ZelvraQuestIcons.Icon(type), descriptionKey);
 }

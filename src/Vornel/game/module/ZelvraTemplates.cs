@@ -7,6 +7,8 @@ public static class ZelvraTemplates
 {
     public const string Camera = "Zelvra Camera";
 
+    private static readonly ILogger Log = new NamedLogger(typeof(ZelvraTemplates));
+
     public const string Cube = CubeTemplates.Cube;
 
     /// <summary>Registers every template once per host; a later activation of the game finds them in place.</summary>
@@ -19,6 +21,7 @@ public static class ZelvraTemplates
         ZelvraSceneConfigs.Register(Assets.Content);
         ZelvraMetaConfigs.Register(Assets.Content);
         ZelvraLevelEndParts.RegisterPictures(Assets.Content);
+        foreach (var problem in ContentValidator.SoundProblems(Assets.Content, ZelvraSounds.All)) Log.Error("Left silent: " + problem);
     }
 
     // The world's models once per host; their pictures for the build panel are painted from them.

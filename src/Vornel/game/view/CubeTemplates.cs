@@ -25,10 +25,6 @@ public static class CubeTemplates
     private static readonly Color PlayerCapColor = Color.White;
     public static readonly Color BodyColor = new(0.14f, 0.15f, 0.2f);
 
-    private const string SwooshClip = "audio/whoosh.wav";
-    private const string WallClip = "audio/pop.wav";
-    private const string CompleteClip = "audio/success.wav";
-
     /// <summary>The templates; the cube's sounds come from <paramref name="content"/>.</summary>
     public static IEnumerable<Template> All(ContentAssets content) =>
     [
@@ -88,9 +84,9 @@ public static class CubeTemplates
             holder.LocalRotation = CubeGrid.rotations[side];
             return holder;
         })];
-        view.SwooshSound = content.Load<AudioClip>(SwooshClip);
-        view.WallCollideSound = content.Load<AudioClip>(WallClip);
-        view.CompleteSound = content.Load<AudioClip>(CompleteClip);
+        view.SwooshSound = content.Load<AudioClip>(ZelvraSounds.Swoosh);
+        view.WallCollideSound = content.Load<AudioClip>(ZelvraSounds.WallCollide);
+        view.CompleteSound = content.Load<AudioClip>(ZelvraSounds.Complete);
         return root;
     }
 }

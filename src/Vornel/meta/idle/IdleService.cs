@@ -34,8 +34,10 @@ public static class IdleService
         entity.hasIdleCurrencyCosts
         && BackendService.Instance.GetWallet()!.GetBalance(CurrencyService.GoldCurrencyId) >= entity.idleCurrencyCosts.Value;
 
-    public static string GetAreaName(int area) =>
-        Contexts.app.localizationEntity?.localization.value[string.Format(CultureInfo.InvariantCulture, "IdleArea{0}", area)] ?? "";
+    public static string GetAreaName(int area) => Contexts.app.localizationEntity?.localization.value[AreaNameKey(area)] ?? "";
+
+    /// <summary>The text-table key of the area index's name, shared by every island.</summary>
+    public static string AreaNameKey(int area) => string.Format(CultureInfo.InvariantCulture, "IdleArea{0}", area);
 
     /// <summary>The area index's cooldown; an index the table lacks is logged and gets the last entry (or none).</summary>
     public static int GetCollectCooldownSeconds(int areaIndex)

@@ -95,7 +95,8 @@ public sealed class QuestBaseView : LinkedView, IQuest, IQuestCooldownListener, 
         if (IsCompleted) return;
         Icon.Image.Sprite = data.Icon;
         ProgressLabel.Text = QuestTexts.Progress(table, Math.Min(data.GoalAmount, data.CurrentAmount), data.GoalAmount);
-        DescriptionActiveLabel.Text = table?.QuestsDescription(data.Description) ?? data.Description;
+        // A description is a text key; one the table lacks (a remote text, say) reads as itself.
+        DescriptionActiveLabel.Text = table?.QuestsDescription(table[data.Description]) ?? data.Description;
     }
 
     public void UpdateProgress()

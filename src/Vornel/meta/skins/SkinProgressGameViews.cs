@@ -43,7 +43,7 @@ public abstract class SkinProgressGameView : SkinProgressView
     protected override void SetTexts(SkinData skin)
     {
         SkinPreview.Sprite = skin.Icon;
-        var description = Texts?.LevelCompleteRewardDescription(skin.Type) ?? skin.Type;
+        var description = Texts?.LevelCompleteRewardDescription(TypeName(skin)) ?? skin.Type;
         SkinDescriptionText.Text = description;
         SkinDescriptionTitleText.Text = description;
         SkinNameText.Text = Texts?.SkinProgressSkinTitle(SkinName(skin)) ?? skin.Id;

@@ -223,6 +223,11 @@ public class SkinProgressView : Behaviour
 
     protected string SkinName(SkinData skin) => Texts is { } texts && skin.LocalizedName.Length > 0 ? texts[skin.LocalizedName] : skin.Id;
 
+    /// <summary>The player's word for what a skin of this type dresses, from the text table's "SkinType." entry.</summary>
+    protected string TypeName(SkinData skin) => Texts?[TypeNameKey(skin.Type)] ?? skin.Type;
+
+    public static string TypeNameKey(string type) => "SkinType." + type;
+
     protected void Complete()
     {
         var onComplete = _onComplete;

@@ -113,6 +113,22 @@ public sealed class BrokenFilesAppTests : IDisposable
         Assert.Contains("audio/click.wav", warning.Message);
     }
 
+    [Fact]
+    public void A_missing_game_sound_is_logged_as_an_error_by_name_and_the_game_plays()
+    {
+        using var packaged = new PackagedContentCopy();
+        File.Delete(Path.Combine(packaged.Root, Zelvra.ZelvraSounds.IdleBuild));
+        var logger = typeof(Zelvra.ZelvraTemplates).FullName!;
+        var before = LogRecorder.Shared.MessagesOf(logger).Count;
+
+        using var app = AppHarness.Boot(contentRoot: packaged.Root);
+        app.RunUntil(() => app.Contexts.app.isGameReady, "the game ready");
+
+        Assert.Equal(0, app.Host.ExitCode);
+        var error = Assert.Single(LogRecorder.Shared.MessagesOf(logger).Skip(before));
+        Assert.Equal((LogLevel.Error, $"Left silent: the sound '{Zelvra.ZelvraSounds.IdleBuild}' is missing or cannot be read."), error);
+    }
+
     private static void AssertTheRunEndsNaming(PackagedContentCopy packaged, string named)
     {
         var before = LogRecorder.Shared.MessagesOf(nameof(GameCannotRun)).Count;

@@ -1,4 +1,5 @@
 using Engine;
+using Vornel.Tests.audio;
 using Vornel.Tests.meta.skins;
 
 namespace Vornel.Tests.meta.idle;
@@ -6,7 +7,7 @@ namespace Vornel.Tests.meta.idle;
 using Contexts = global::Contexts;
 
 /// <summary>
-/// The idle feature over the shipped idle world (or the settings given), started as the game module starts it and
+/// The idle feature over the shipped idle world with its sounds (or the settings given), started as the game module starts it and
 /// loaded as the user data's load does; a new world over the same store and clock is a restart.
 /// </summary>
 public sealed class IdleWorld : IDisposable
@@ -18,7 +19,7 @@ public sealed class IdleWorld : IDisposable
     {
         _meta = new MetaWorld(store);
         Clock = clock ?? new HandClock();
-        Config = config ?? Zelvra.ZelvraIdleContent.Create();
+        Config = config ?? Zelvra.ZelvraIdleContent.Create(ShippedSounds.Content);
         NotificationService.GenericStaticReload();
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
         NotificationService.Instance.Init(Store.Store, Notifications, new Routines(), "test.idle");

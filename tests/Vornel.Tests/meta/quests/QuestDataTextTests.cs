@@ -72,7 +72,7 @@ public sealed class QuestDataTextTests
 
         Assert.Equal(600, world.Contexts.config.quest.QuestData.Collections.Single().CollectionQuestTimer);
         Assert.Null(world.Game.GetEntityWithQuestData(1));
-        Assert.Equal((QuestType.CompleteLevels, 2, 25, "Complete levels"),
+        Assert.Equal((QuestType.CompleteLevels, 2, 25, Localization.KeyQuestsTypeCompleteLevels),
             (world.Data(0).Type.Value, world.Data(0).GoalAmount, world.Data(0).Reward, world.Data(0).Description));
         Assert.Same(ZelvraQuestContent.Mappings, world.Contexts.config.quest.QuestMappings);
     }

@@ -21,11 +21,11 @@ public sealed class QuestViewTests : IDisposable
         _world?.Dispose();
     }
 
-    private QuestsView List(int completedLevels = 5, int unlockLevel = 3)
+    private QuestsView List(int completedLevels = 5, int unlockLevel = 3, Localization? texts = null)
     {
         _world = new QuestWorld(completedLevels: completedLevels, unlockLevel: unlockLevel);
         Vornel.Tests.ui.themes.ShippedTheme.Use(World.Contexts);
-        World.Contexts.app.ReplaceLocalization(new Localization(
+        World.Contexts.app.ReplaceLocalization(texts ?? new Localization(
             "Quest.UnlocksInLevel=Quests unlock in ${level} level\nQuest.UnlocksInLevels=Quests unlock in ${level} levels\nQuests.Progress=${current}/${goal}",
             null));
         World.Frame();
@@ -43,6 +43,18 @@ public sealed class QuestViewTests : IDisposable
     private QuestWorld World => _world!;
 
     private QuestBaseView Row(QuestsView list) => (QuestBaseView)list.Quests[0];
+
+    [Theory]
+    [InlineData(null, "Complete levels")]
+    [InlineData("German", "Schaffe Level")]
+    public void A_row_tells_its_quest_in_the_player_s_language(string? language, string description)
+    {
+        var texts = new ContentTextAssets();
+        var list = List(texts: new Localization(texts.LoadText("base")!, language is null ? null : texts.LoadText(language)));
+
+        Assert.Equal(QuestType.CompleteLevels, World.Data(0).Type.Value);
+        Assert.Equal(description, Row(list).DescriptionActiveLabel.Text);
+    }
 
     [Theory]
     [InlineData(0f, "00:00:00")]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Vornel.Tests.audio;
 using Vornel.Tests.game;
 using Vornel.Tests.level;
 using Zelvra;
@@ -238,6 +239,42 @@ public sealed class SkinProgressPanelTests : IDisposable
         Assert.Equal(("gold", method), (_selection!.skinSelected.Id, _selection.skinSelected.Method));
         Assert.Equal(["done"], done);
         Assert.False(panel.ShowOnComplete.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Daily, null, "A new skin for your piece")]
+    [InlineData(Quest, null, "A new skin for your piece")]
+    [InlineData(Quest, "German", "Ein neuer Skin für deine Figur")]
+    public void The_unlock_card_names_the_skin_s_type_in_the_player_s_words(string kind, string? language, string description)
+    {
+        var texts = new ContentTextAssets();
+        _world.Contexts.app.ReplaceLocalization(new Localization(texts.LoadText("base")!, language is null ? null : texts.LoadText(language)));
+        Config(10, 11);
+        Skin("gold");
+
+        var (panel, _) = Counted(kind, 95);
+
+        var card = (SkinProgressGameView)panel;
+        Assert.Equal((description, description), (card.SkinDescriptionText.Text, card.SkinDescriptionTitleText.Text));
+    }
+
+    [Theory]
+    [InlineData(Framework, 95, true)]
+    [InlineData(Daily, 95, true)]
+    [InlineData(Quest, 95, true)]
+    [InlineData(Framework, 10, false)]
+    [InlineData(Quest, 10, false)]
+    public void The_shipped_full_bar_sound_is_asked_for_when_the_bar_fills_only(string kind, int progress, bool full)
+    {
+        var config = ZelvraMetaConfigs.SkinConfig(ShippedSounds.Content);
+        _world.Contexts.config.ReplaceSkinConfig(config);
+        ShippedSounds.ListenOn(_world.Contexts);
+        Skin("gold");
+
+        Counted(kind, progress);
+
+        Assert.NotNull(config.SkinFull);
+        Assert.Equal(full, ShippedSounds.Requested(_world.Contexts).Contains(config.SkinFull));
     }
 
     [Theory]

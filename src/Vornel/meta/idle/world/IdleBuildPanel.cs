@@ -50,7 +50,7 @@ public class IdleBuildUiView : IdleWorldScreen, IAnyIdleAreaSelectedListener, IA
         var catalog = Assets.GetCatalogCollection(contexts).Idle;
         foreach (var view in _views) view.SceneObject.Destroy();
         _views.Clear();
-        AreaHeaderText.Text = IdleWorldFeedback.Texts(contexts)?[$"IdleArea{areaIndex}"] ?? $"IdleArea{areaIndex}";
+        AreaHeaderText.Text = IdleWorldFeedback.Texts(contexts)?[IdleService.AreaNameKey(areaIndex)] ?? IdleService.AreaNameKey(areaIndex);
         foreach (var building in game.GetEntitiesWithIdleBuilding(islandIndex, areaIndex).OrderBy(b => b.idleBuilding.BuildingIndex))
         {
             var multiLevel = building is { hasIdleStructureMaxLevel: true, idleStructureMaxLevel.Value: > 1 };

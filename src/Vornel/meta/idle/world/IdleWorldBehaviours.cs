@@ -110,6 +110,8 @@ public sealed class IdleSceneTextKey : Behaviour
     private SceneText? _text;
     private string _key = "";
 
+    public string Key => _key;
+
     public void Set(SceneText text, string key) => (_text, _key) = (text, key);
 
     protected override void Awake()

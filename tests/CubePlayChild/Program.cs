@@ -194,8 +194,8 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Frames(2);
         Capture(Path.Combine(folder, "delete-data.png"));
         Tap("SendRequestButton");
-        RunUntil(() => host.Scenes.Find(GdprPopupTemplates.DeleteSuccess) is not null || host.Scenes.Find(GdprPopupTemplates.Fail) is not null,
-            "the request's outcome");
+        string[] outcomes = [GdprPopupTemplates.DeleteSuccess, GdprPopupTemplates.Fail, GdprPopupTemplates.NoDeletionService];
+        RunUntil(() => outcomes.Any(outcome => host.Scenes.Find(outcome) is not null), "the request's outcome");
         Frames(SlideInFrames);
         Capture(Path.Combine(folder, "delete-outcome.png"));
     }

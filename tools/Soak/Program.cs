@@ -3,8 +3,9 @@ using System.Numerics;
 using Engine;
 using Vornel.Desktop;
 
-// Plays the game headless on random taps and drags for a while, and prints the heap and the entity count of every
-// context after a full collection at the start, after a minute and at the end.
+// Plays the game headless on random taps and drags for a while, as a returning player who accepted the privacy
+// policy before, and prints the heap and the entity count of every context after a full collection at the start,
+// after a minute and at the end.
 //   dotnet run -c Release --project tools/Soak -- [--minutes 5] [--seed 1]
 
 var minutes = 5.0;
@@ -27,6 +28,10 @@ var backend = new HeadlessBackend();
 var errors = 0;
 try
 {
+    // Random taps would not answer the first start's privacy popup, and start-up waits on it.
+    var store = new DeviceStore(new DataFolder(dataFolder));
+    store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+    store.Save();
     using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
     host.UnhandledException += error =>
     {

@@ -67,7 +67,8 @@ public sealed class GdprAccessDataPopupView : GdprDataPopupView
 /// <summary>
 /// The delete request: it needs an e-mail address, the advertising id and a second id of this install. While it
 /// runs the loading overlay covers the screen; it always clears. A success closes this popup behind the success
-/// popup; a failure leaves it under the fail popup for another try.
+/// popup; a failure leaves it under the fail popup for another try. A build without a deletion service says so
+/// instead of asking the player to retry.
 /// </summary>
 public sealed class GdprDeleteDataPopupView : GdprDataPopupView
 {
@@ -94,6 +95,13 @@ public sealed class GdprDeleteDataPopupView : GdprDataPopupView
         if (!CanSend || _contexts is not { } contexts || !contexts.config.hasAppConfig)
             return;
         Logger.Debug($"Data Delete Popup: Main Id: {GdprOptOutHelper.Presence(AdvertisingIdLabel.Text)} - Secondary Id: {GdprOptOutHelper.Presence(SecondaryId)}");
+        if (contexts.config.app.GdprDeleteDataUrl.Length == 0)
+        {
+            Logger.Warn("This build has no deletion service configured; the delete request is not sent.");
+            Open(GdprPopupTemplates.NoDeletionService);
+            Tracking.Instance?.TrackButtonClicked(ButtonName, "fail");
+            return;
+        }
         contexts.app.isAsyncLoading = true;
         GdprOptOutHelper.SendDeleteDataRequest(contexts.config.app, EmailInputLabel.Text, AdvertisingIdLabel.Text, SecondaryId, Platform,
             response => OnComplete(contexts, response), Client);

@@ -18,6 +18,7 @@ public sealed class GdprMessagePopupView : ModalUiPopup, IModalDelegate
 public static class GdprPopupTemplates
 {
     public const string Fail = "GdprFailPopup";
+    public const string NoDeletionService = "GdprNoDeletionServicePopup";
     public const string DeleteSuccess = "GdprDeleteSuccessPopup";
     public const string AccessDataInfo = "GdprAccessDataInfoPopup";
     public const string AdvertisingPartners = "GdprAdvertisingPartnersPopup";
@@ -35,6 +36,8 @@ public static class GdprPopupTemplates
         templates.Register(GdprDataPopupView.AccessTemplateName, () => BuildData<GdprAccessDataPopupView>(GdprDataPopupView.AccessTemplateName,
             Localization.KeyGdprDataAccessTitle, Localization.KeyGdprDataAccessSubtitle));
         templates.Register(Fail, () => BuildMessage(Fail, Localization.KeyGdprDataDeleteFailTitle, Localization.KeyGdprDataDeleteFailText));
+        templates.Register(NoDeletionService, () => BuildMessage(NoDeletionService, Localization.KeyGdprDataDeleteFailTitle,
+            Localization.KeyGdprDataDeleteNoServiceText));
         templates.Register(DeleteSuccess, () => BuildMessage(DeleteSuccess, Localization.KeyGdprDataDeleteSuccessTitle, Localization.KeyGdprDataDeleteSuccessText));
         templates.Register(AccessDataInfo, () => BuildMessage(AccessDataInfo, Localization.KeyGdprDataAccessInfoTitle, Localization.KeyGdprDataAccessInfoText));
         templates.Register(AdvertisingPartners, () => BuildMessage(AdvertisingPartners, Localization.KeyGdprAdvertisingPartners,

@@ -6,9 +6,10 @@ namespace Vornel.Tests.Harness;
 
 /// <summary>
 /// Boots the real app on the headless backend over a data folder of its own (a fresh temporary one unless given),
-/// and drives it like a player: frames, taps, swipes, pause, resume, quit. Errors that reach the engine fail the
-/// test at once. One harness runs at a time in each test, whose scope it keeps to itself, so whole-app tests of
-/// different classes run side by side.
+/// and drives it like a player: frames, taps, swipes, pause, resume, quit. An exception that reaches the engine fails
+/// the test at once; so does an error line the test has not declared with <see cref="ExpectError"/> (or at boot),
+/// at the end of the frame that logged it, or at quit. One harness runs at a time in each test, whose scope it keeps
+/// to itself, so whole-app tests of different classes run side by side.
 /// A harness made in a test class's constructor sits under xunit's context during the test method, so async work the
 /// method itself starts between frames must finish (run frames until it does) before the method returns: xunit waits
 /// for it, and only frames run it.
@@ -29,11 +30,12 @@ public sealed class AppHarness : IDisposable
     private readonly string? _contentRoot;
     private readonly Action<EngineHost>? _configure;
     private readonly bool _pacedToRealTime;
-    private readonly List<string> _errors = [];
+    private readonly LoggedErrors _errors;
 
     private AppHarness(string folder, bool ownsFolder, AppModules? modules, string? contentRoot, Action<EngineHost>? configure,
-        bool pacedToRealTime = false, bool newPlayer = false)
+        LoggedErrors errors, bool pacedToRealTime = false, bool newPlayer = false)
     {
+        _errors = errors;
         DataFolderPath = folder;
         _ownsFolder = ownsFolder;
         _modules = modules;
@@ -47,9 +49,8 @@ public sealed class AppHarness : IDisposable
         // Most tests are about what follows the privacy policy, so their player has accepted it unless they ask otherwise.
         if (!newPlayer && !Host.Store.Has(ConsentService.PrivacyPolicyAcceptedKey))
             Host.Store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
-        EngineLog.Shared.Written += KeepError;
         AppScene.Attach(Host, WithoutConsentDialog(modules ?? DesktopGame.Modules), contentRoot);
-        // The first frame wakes the app; its controller exists from then on.
+        // The first frame wakes the app; its controller exists from then on. Its error lines fail the next frame.
         Host.Step();
         Controller = Host.Scenes.FindObjectOfType<AppController>()
             ?? throw new InvalidOperationException("The app scene has no AppController.");
@@ -97,10 +98,20 @@ public sealed class AppHarness : IDisposable
     /// <paramref name="configure"/> sets up the host's devices before the app wakes. Frames take a fixed step at
     /// once unless <paramref name="pacedToRealTime"/>, as the program's headless runs are. The player has accepted the
     /// privacy policy unless the folder says otherwise or the test asks for a <paramref name="newPlayer"/>.
+    /// <paramref name="expectedErrors"/> are parts of the error lines the test provokes from the start, as for
+    /// <see cref="ExpectError"/>.
     /// </summary>
     public static AppHarness Boot(string? dataFolder = null, AppModules? modules = null, string? contentRoot = null,
-        Action<EngineHost>? configure = null, bool pacedToRealTime = false, bool newPlayer = false) =>
-        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure, pacedToRealTime, newPlayer);
+        Action<EngineHost>? configure = null, bool pacedToRealTime = false, bool newPlayer = false,
+        IEnumerable<string>? expectedErrors = null) =>
+        new(dataFolder ?? NewDataFolderPath(), ownsFolder: dataFolder is null, modules, contentRoot, configure,
+            new LoggedErrors(expectedErrors ?? []), pacedToRealTime, newPlayer);
+
+    /// <summary>
+    /// Declares that the test provokes error lines containing <paramref name="part"/> (a line reads "Logger: message"):
+    /// such lines, from now on or logged since the last frame, no longer fail it.
+    /// </summary>
+    public void ExpectError(string part) => _errors.Expect(part);
 
     private static string NewDataFolderPath() => Path.Combine(Path.GetTempPath(), "zelvra-app-" + Guid.NewGuid().ToString("N"));
 
@@ -111,9 +122,9 @@ public sealed class AppHarness : IDisposable
     public AppHarness Restart()
     {
         Quit();
-        EngineLog.Shared.Written -= KeepError;
         Host.Dispose();
-        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot, _configure, _pacedToRealTime);
+        _errors.ThrowIfUnexpected();
+        return new AppHarness(DataFolderPath, _ownsFolder, _modules, _contentRoot, _configure, _errors, _pacedToRealTime);
     }
 
     /// <summary>
@@ -127,25 +138,28 @@ public sealed class AppHarness : IDisposable
         {
             if (condition())
                 return frames;
-            if (!Host.Step())
+            if (!Step())
                 throw new InvalidOperationException($"The app quit before {what} (after {frames} frames).");
         }
         if (condition())
             return frameLimit;
         var loading = Controller.LoadingSequence?.Loaders.StillLoading();
         throw new TimeoutException($"Still waiting for {what} after {frameLimit} frames.\n{loading?.Running}\n{loading?.Waiting}" +
-            $"\nErrors logged:\n{string.Join("\n", _errors)}");
+            $"\nErrors logged:\n{string.Join("\n", _errors.All)}");
     }
 
-    private void KeepError(LogEntry entry)
+    /// <summary>Runs one frame, and fails on an error line it logged that the test does not expect.</summary>
+    private bool Step()
     {
-        if (entry.Severity == LogSeverity.Error) _errors.Add($"{entry.Message} {entry.Exception}");
+        var running = Host.Step();
+        _errors.ThrowIfUnexpected();
+        return running;
     }
 
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
-            Host.Step();
+            Step();
     }
 
     /// <summary>
@@ -156,7 +170,7 @@ public sealed class AppHarness : IDisposable
     {
         Backend.Tap(objectName);
         while (Backend.HasPendingInput)
-            Host.Step();
+            Step();
     }
 
     /// <summary>Drags from one screen point to another over the given frames, and runs them.</summary>
@@ -197,10 +211,17 @@ public sealed class AppHarness : IDisposable
 
     public void Dispose()
     {
-        EngineLog.Shared.Written -= KeepError;
-        Host.Dispose();
-        if (_ownsFolder && Directory.Exists(DataFolderPath))
-            Directory.Delete(DataFolderPath, recursive: true);
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            _errors.Detach();
+            if (_ownsFolder && Directory.Exists(DataFolderPath))
+                Directory.Delete(DataFolderPath, recursive: true);
+        }
+        _errors.ThrowIfUnexpected();
     }
 }
 

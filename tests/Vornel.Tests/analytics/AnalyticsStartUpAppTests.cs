@@ -4,6 +4,10 @@ namespace Vornel.Tests.analytics;
 [Collection(AppCollection.Name)]
 public sealed class AnalyticsStartUpAppTests : IDisposable
 {
+    /// <summary>What start-up logs when the analytics SDK reports a missing dependency: that, and each step that needs the SDK.</summary>
+    public static readonly string[] AnalyticsSdkMissing =
+        ["Could not resolve all Firebase dependencies: missing", "due to failed Firebase initialization"];
+
     private AppHarness? _app;
 
     public void Dispose() => _app?.Dispose();
@@ -11,10 +15,10 @@ public sealed class AnalyticsStartUpAppTests : IDisposable
     private static bool AtTheMainMenu(AppHarness app) =>
         app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null && app.Controller.LoadingSequence is null;
 
-    private AppHarness Boot(Func<SdkStandIns, SdkStandIns> script)
+    private AppHarness Boot(Func<SdkStandIns, SdkStandIns> script, params string[] expectedErrors)
     {
         var modules = Vornel.Desktop.DesktopGame.Modules with { Sdks = (journal, prefs) => script(SdkStandIns.Auto(journal, prefs)) };
-        return _app = AppHarness.Boot(modules: modules);
+        return _app = AppHarness.Boot(modules: modules, expectedErrors: expectedErrors);
     }
 
     [Fact]
@@ -31,7 +35,7 @@ public sealed class AnalyticsStartUpAppTests : IDisposable
     [Fact]
     public void With_the_analytics_sdk_unavailable_the_game_starts_without_crash_reports_and_still_reports_each_step_once()
     {
-        var app = Boot(sdks => sdks with { Analytics = new AnalyticsSdkStandIn { DependencyStatus = "missing" } });
+        var app = Boot(sdks => sdks with { Analytics = new AnalyticsSdkStandIn { DependencyStatus = "missing" } }, AnalyticsSdkMissing);
 
         app.RunUntil(() => AtTheMainMenu(app), "the main menu");
 

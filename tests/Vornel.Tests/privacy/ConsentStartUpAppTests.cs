@@ -43,7 +43,10 @@ public sealed class ConsentStartUpAppTests : IDisposable
         {
             Sdks = (journal, prefs) => SdkStandIns.Auto(journal, prefs) with { ConsentManagement = new ConsentManagementSdkStandIn { Start = start } },
         };
-        _app = AppHarness.Boot(_folder.Folder.Path, modules);
+        string[] failure = start == ConsentSdkStart.Error
+            ? [ConsentManagementSdkStandIn.ErrorMessage, "The consent-management SDK failed: InvalidOperationException"]
+            : ["The consent-management SDK failed: TimeoutException"];
+        _app = AppHarness.Boot(_folder.Folder.Path, modules, expectedErrors: failure);
 
         _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
 

@@ -127,6 +127,7 @@ public sealed class PrivacyGatesAppTests : IDisposable
         _content.EditJson(AppConfig, json => json[setting] = null);
         ReturningPlayer();
         var app = Boot();
+        app.ExpectError("failed and is passed");
 
         app.RunUntil(() => AtTheMainMenu(app), "the main menu");
 

@@ -103,6 +103,32 @@ public sealed class PrivacySettingsAppTests
         Assert.Equal(success ? "success" : "fail", click[UiTrackingEvents.ParameterGuiElementValue]);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void Without_a_deletion_service_the_request_says_so_plainly_sends_nothing_and_is_logged_once(string language)
+    {
+        using var app = OpenPrivacySettings();
+        VornelService.Instance.Localization!.Language = language;
+        var log = LogRecorder.Shared;
+        app.Tap("DeleteDataButton");
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
+        app.Frames(40);
+        Popup<GdprDeleteDataPopupView>(app).EmailInputLabel.Text = "player@example.com";
+
+        app.Tap("SendRequestButton");
+        app.RunUntil(() => app.Host.Scenes.Find(GdprPopupTemplates.NoDeletionService) is not null, "the no-service popup");
+        app.Frames(30);
+
+        var texts = app.Host.Scenes.Find(GdprPopupTemplates.NoDeletionService)!.GetComponentsInChildren<UiLabel>().Select(label => label.Text);
+        Assert.Contains("This build has no deletion service configured.", texts);
+        Assert.Null(app.Host.Scenes.Find(GdprPopupTemplates.Fail));
+        Assert.False(app.Contexts.app.isAsyncLoading);
+        var logged = log.MessagesOf(nameof(GdprDeleteDataPopupView)).Concat(log.MessagesOf(nameof(GdprOptOutHelper)))
+            .Where(line => line.Level >= LogLevel.Warn);
+        Assert.Contains("no deletion service", Assert.Single(logged).Message);
+    }
+
     [Fact]
     public void A_secondary_id_that_comes_after_the_address_enables_sending_only_once_the_address_changes()
     {

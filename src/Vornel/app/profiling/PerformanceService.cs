@@ -6,11 +6,13 @@ namespace Tavrin.Vornel.Profiling;
 
 /// <summary>
 /// Measures start-up: each step's duration, start and allocations, keyed by type, and frame marks. When loading
-/// ends the record is logged once, at Debug, as gzip in Base64.
+/// ends the record is logged once, at Debug, as gzip in Base64. A loading held up for long (a popup waiting for the
+/// player) keeps at most <see cref="FrameMarkLimit"/> frame marks, evenly spread from the first frame on.
 /// </summary>
 public sealed class PerformanceService
 {
     public const string EndPrefix = "Performance Service End: ";
+    public const int FrameMarkLimit = 4096;
 
     private static readonly NamedLogger Logger = new(typeof(PerformanceService));
 
@@ -18,6 +20,8 @@ public sealed class PerformanceService
     private readonly long _startTimestamp;
     private readonly Dictionary<Type, WatchData> _watches = [];
     private readonly ProfilingSnapshot _snapshot = new();
+    private long _frameMarksOffered;
+    private int _frameMarkStride = 1;
 
     public PerformanceService()
     {
@@ -41,7 +45,23 @@ public sealed class PerformanceService
         return watch.Duration;
     }
 
-    public void SetFrame(int frame) => _snapshot.Frames.Add(new ProfilingFrameData { Id = frame, Time = ElapsedWholeMilliseconds() });
+    /// <summary>Marks a frame; once the marks are full, every other one is dropped and from then on half as many kept.</summary>
+    public void SetFrame(int frame)
+    {
+        if (_frameMarksOffered++ % _frameMarkStride != 0)
+            return;
+        var marks = _snapshot.Frames;
+        // The marks fill up after a multiple of twice the stride (the limit is even), so the mark taken next lands
+        // on the new, doubled stride.
+        if (marks.Count == FrameMarkLimit)
+        {
+            for (var i = 0; i < FrameMarkLimit / 2; i++)
+                marks[i] = marks[2 * i];
+            marks.RemoveRange(FrameMarkLimit / 2, FrameMarkLimit / 2);
+            _frameMarkStride *= 2;
+        }
+        marks.Add(new ProfilingFrameData { Id = frame, Time = ElapsedWholeMilliseconds() });
+    }
 
     /// <summary>Closes the record, logs it and returns the whole loading time in milliseconds.</summary>
     public long EndLoading()

@@ -55,7 +55,7 @@ public sealed class RemoteConfigAppTests : IDisposable
             },
         };
 
-        _app = AppHarness.Boot(_folder.Folder.Path, modules);
+        _app = AppHarness.Boot(_folder.Folder.Path, modules, expectedErrors: sdkReady ? [] : [.. AnalyticsStartUpAppTests.AnalyticsSdkMissing]);
         _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
 
         Assert.Equal(adFreeSeconds, _app.Contexts.config.app.AdFreeSeconds);

@@ -65,7 +65,7 @@ public class BootTests
         folder.Store.SetString(InitAppInstallLoader.AppInstallKey, "Vornel.App.Install");
         folder.Store.Save();
 
-        using var app = AppHarness.Boot(folder.Folder.Path);
+        using var app = AppHarness.Boot(folder.Folder.Path, expectedErrors: ["\"Vornel.App.Install\" of Vornel.App.Install is not a time"]);
         app.RunUntil(() => Booted(app), "all services initialised");
 
         Assert.NotEqual(default, VornelService.Instance.AppInstall);

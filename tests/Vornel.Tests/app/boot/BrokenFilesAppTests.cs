@@ -55,26 +55,31 @@ public sealed class BrokenFilesAppTests : IDisposable
         Assert.Single(Directory.GetFiles(folder, DeviceStore.FileName + ".corrupt-*"));
     }
 
-    public static TheoryData<string, string, string> PackagedFilesTheGameNeeds => new()
+    // Besides the one line that ends the run, a file the asset system read but could not decode is reported by the
+    // engine, or, once the asset service has taken over, raised again onto the main thread: which depends on timing.
+    private static readonly string[] UndecodableAssetReports = ["An asset failed to load.", "Unhandled exception in work run on the main thread."];
+
+    public static TheoryData<string, string, string, bool> PackagedFilesTheGameNeeds => new()
     {
-        { "config/AppConfig.json", "garbage", "AppConfig.json" },
-        { "config/ServiceConfig.json", "[1,2]", "ServiceConfig.json" },
-        { "catalog.json", "garbage", "catalog.json" },
-        { "themes/Themes.json", "garbage", "Themes.json" },
-        { "themes/Default.json", "garbage", "themes/Default.json" },
-        { "levels/LevelNames.json", "garbage", "LevelNames.json" },
-        { "levels/LevelNames.json", """{"LevelNames":[],"ChallengeLevelNames":[]}""", "LevelNames.json" },
-        { "config/ZelvraLevelConfig.json", "garbage", "ZelvraLevelConfig.json" },
+        { "config/AppConfig.json", "garbage", "AppConfig.json", true },
+        { "config/ServiceConfig.json", "[1,2]", "ServiceConfig.json", true },
+        { "catalog.json", "garbage", "catalog.json", false },
+        { "themes/Themes.json", "garbage", "Themes.json", true },
+        { "themes/Default.json", "garbage", "themes/Default.json", true },
+        { "levels/LevelNames.json", "garbage", "LevelNames.json", false },
+        { "levels/LevelNames.json", """{"LevelNames":[],"ChallengeLevelNames":[]}""", "LevelNames.json", false },
+        { "config/ZelvraLevelConfig.json", "garbage", "ZelvraLevelConfig.json", false },
     };
 
     [Theory]
     [MemberData(nameof(PackagedFilesTheGameNeeds))]
-    public void A_broken_packaged_file_the_game_needs_ends_the_run_with_its_name_on_screen_and_in_the_log(string file, string content, string named)
+    public void A_broken_packaged_file_the_game_needs_ends_the_run_with_its_name_on_screen_and_in_the_log(string file, string content, string named,
+        bool undecodableAsset)
     {
         using var packaged = new PackagedContentCopy();
         packaged.Write(file, content);
 
-        AssertTheRunEndsNaming(packaged, named);
+        AssertTheRunEndsNaming(packaged, named, undecodableAsset ? UndecodableAssetReports : []);
     }
 
     [Fact]
@@ -84,7 +89,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         var theme = Path.Combine(packaged.Root, "themes", "Default.json");
         File.WriteAllText(theme, File.ReadAllText(theme).Replace("\"#DDE7F2\"", "\"#GGGGGG\""));
 
-        AssertTheRunEndsNaming(packaged, "'#GGGGGG' is not a colour");
+        AssertTheRunEndsNaming(packaged, "'#GGGGGG' is not a colour", UndecodableAssetReports);
     }
 
     [Fact]
@@ -94,7 +99,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         foreach (var level in Directory.GetFiles(Path.Combine(packaged.Root, "levels"), "GeneratedLevel_*.json"))
             File.WriteAllText(level, "garbage");
 
-        AssertTheRunEndsNaming(packaged, "GeneratedLevel_0");
+        AssertTheRunEndsNaming(packaged, "GeneratedLevel_0", ["is not valid level JSON"]);
     }
 
     [Fact]
@@ -121,7 +126,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         var logger = typeof(Zelvra.ZelvraTemplates).FullName!;
         var before = LogRecorder.Shared.MessagesOf(logger).Count;
 
-        using var app = AppHarness.Boot(contentRoot: packaged.Root);
+        using var app = AppHarness.Boot(contentRoot: packaged.Root, expectedErrors: ["Left silent: the sound"]);
         app.RunUntil(() => app.Contexts.app.isGameReady, "the game ready");
 
         Assert.Equal(0, app.Host.ExitCode);
@@ -129,10 +134,10 @@ public sealed class BrokenFilesAppTests : IDisposable
         Assert.Equal((LogLevel.Error, $"Left silent: the sound '{Zelvra.ZelvraSounds.IdleBuild}' is missing or cannot be read."), error);
     }
 
-    private static void AssertTheRunEndsNaming(PackagedContentCopy packaged, string named)
+    private static void AssertTheRunEndsNaming(PackagedContentCopy packaged, string named, string[] alsoLogged)
     {
         var before = LogRecorder.Shared.MessagesOf(nameof(GameCannotRun)).Count;
-        using var app = AppHarness.Boot(contentRoot: packaged.Root);
+        using var app = AppHarness.Boot(contentRoot: packaged.Root, expectedErrors: [$"{nameof(GameCannotRun)}: ", .. alsoLogged]);
 
         app.RunUntil(() => app.Host.Scenes.Find(AppScene.FatalErrorMessageName) is not null, "the error on screen");
 

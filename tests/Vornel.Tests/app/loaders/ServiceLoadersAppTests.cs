@@ -14,14 +14,15 @@ public sealed class ServiceLoadersAppTests : IDisposable
         _folder.Dispose();
     }
 
-    private AppHarness BootToTheEnd(Action<EngineHost>? configure = null, Action<DeviceStore>? stored = null, AppModules? modules = null)
+    private AppHarness BootToTheEnd(Action<EngineHost>? configure = null, Action<DeviceStore>? stored = null, AppModules? modules = null,
+        params string[] expectedErrors)
     {
         if (stored is not null)
         {
             stored(_folder.Store);
             _folder.Store.Save();
         }
-        _app = AppHarness.Boot(_folder.Folder.Path, modules, configure: configure);
+        _app = AppHarness.Boot(_folder.Folder.Path, modules, configure: configure, expectedErrors: expectedErrors);
         _app.RunUntil(() => _app.Contexts.app.areAllServicesInitialized, "all services initialised");
         _app.RunUntil(() => _app.Controller.LoadingSequence is null, "loading finished");
         return _app;
@@ -148,7 +149,8 @@ public sealed class ServiceLoadersAppTests : IDisposable
     [InlineData("")]
     public void A_failed_start_of_the_online_services_is_logged_and_loading_goes_on(string message)
     {
-        var logged = LoggedByEngineServicesLoader(() => BootToTheEnd(host => host.OnlineServices = new FailingOnlineServices(message)));
+        var logged = LoggedByEngineServicesLoader(() => BootToTheEnd(host => host.OnlineServices = new FailingOnlineServices(message),
+            expectedErrors: $"{typeof(EngineServicesLoader).FullName}: {message}"));
 
         Assert.True(_app!.Contexts.app.areAllServicesInitialized);
         Assert.Equal([(LogLevel.Error, message)], logged);

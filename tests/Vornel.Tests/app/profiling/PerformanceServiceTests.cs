@@ -46,6 +46,29 @@ public class PerformanceServiceTests
         Assert.Equal([(1, 16.0), (2, 33.0)], service.Snapshot.Frames.Select(f => (f.Id, f.Time)));
     }
 
+    [Theory]
+    [InlineData(PerformanceService.FrameMarkLimit)]
+    [InlineData(PerformanceService.FrameMarkLimit + 1)]
+    [InlineData(PerformanceService.FrameMarkLimit * 3 + 5)]
+    [InlineData(PerformanceService.FrameMarkLimit * 64)]
+    public void A_loading_that_never_ends_keeps_its_frame_marks_bounded_and_evenly_spread_from_the_first_frame(int frames)
+    {
+        using var clocks = new EngineClockScope(_wall);
+        using var console = new ConsoleCapture();
+        var service = new PerformanceService();
+
+        for (var frame = 1; frame <= frames; frame++)
+            service.SetFrame(frame);
+
+        var ids = service.Snapshot.Frames.Select(f => f.Id).ToList();
+        Assert.InRange(ids.Count, 1, PerformanceService.FrameMarkLimit);
+        Assert.Equal(1, ids[0]);
+        var gaps = ids.Zip(ids.Skip(1), (earlier, later) => later - earlier).Distinct().ToList();
+        var gap = Assert.Single(gaps);
+        Assert.InRange(frames - ids[^1], 0, gap - 1);
+        Assert.True(ids.Count > PerformanceService.FrameMarkLimit / 2, $"only {ids.Count} marks kept");
+    }
+
     [Fact]
     public void Measuring_a_type_twice_or_stopping_one_never_started_fails()
     {

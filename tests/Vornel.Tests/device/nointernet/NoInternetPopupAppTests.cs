@@ -9,7 +9,7 @@ public sealed class NoInternetPopupAppTests
     {
         using var content = new PackagedContentCopy();
         content.AddToLabel("PreWarmCritical", LateFile);
-        using var app = AppHarness.Boot(contentRoot: content.Root);
+        using var app = AppHarness.Boot(contentRoot: content.Root, expectedErrors: [$"No asset has the key or path '{LateFile}'"]);
 
         var first = WaitForPopup(app, null, "the no-internet popup");
         Assert.Equal(1, app.Contexts.app.splashScreenBlockers.Value.GetValueOrDefault(SplashScreenBlockerReason.NoInternet));

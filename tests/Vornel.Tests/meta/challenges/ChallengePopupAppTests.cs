@@ -25,6 +25,28 @@ public sealed class ChallengePopupAppTests
     }
 
     [Fact]
+    public void A_won_challenges_flare_fades_in_and_spins_and_stops_spinning_once_the_popup_has_gone()
+    {
+        using var ui = new ChallengeUiApp();
+        ui.StartChallenge(0);
+        ui.Game.isLevelComplete = true;
+        var popup = ui.AwaitPopup<ChallengeCompletePopup>();
+        var flare = popup.Flare;
+        ui.App.RunUntil(() => popup.ContinueButton.IsInteractable && flare.Color.A >= 1f, "the flare shown");
+        var turned = flare.Transform.LocalRotation;
+        ui.App.Frames(5);
+        Assert.True(flare.SceneObject.ActiveInHierarchy);
+        Assert.NotEqual(turned, flare.Transform.LocalRotation);
+
+        ui.Tap(popup.ContinueButton);
+        ui.AwaitScreen();
+        var left = flare.Transform.LocalRotation;
+        ui.App.Frames(5);
+
+        Assert.Equal(left, flare.Transform.LocalRotation);
+    }
+
+    [Fact]
     public void A_lost_moves_challenge_revived_by_a_video_gets_three_more_moves_and_plays_on()
     {
         using var ui = new ChallengeUiApp();

@@ -56,6 +56,8 @@ public sealed class SkinScreenAppTests
         using var app = AppHarness.Boot();
         var screen = OpenScreen(app, coins);
         Assert.Equal(unlocks, screen.UnlockRandomMoneyButton.IsInteractable);
+        if (!unlocks)
+            app.ExpectError("Not enough funds to retrieve from " + CurrencyService.GoldCurrencyId);
 
         screen.UnlockRandomSkin(SkinUnlockType.Money);
         app.RunUntil(() => !screen.IsRouletteRunning, "the roulette ended", 400);

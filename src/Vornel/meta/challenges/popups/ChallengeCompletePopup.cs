@@ -19,7 +19,8 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
     private readonly PopupEntrance _initialPositions = new();
     private readonly TweenSlot _showTween = new();
     private readonly TweenSlot _rewardTween = new();
-    private readonly TweenSlot _flareTween = new();
+    private readonly TweenSlot _flareFade = new();
+    private readonly TweenSlot _flareSpin = new();
     private bool _leaving;
 
     /// <summary>The coins this popup paid, none before the payout.</summary>
@@ -39,8 +40,7 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
         base.Show(onComplete);
         Flare.SceneObject.SetActive(false);
         ChallengeReward.Setup();
-        _showTween.Kill();
-        _rewardTween.Kill();
+        KillTweens();
         PopupEntrance.MakeTransparent(Title.Label, Subtitle.Label);
         ContinueButton.IsInteractable = false;
         PopupEntrance.MakeTransparent(ContinueButton);
@@ -55,9 +55,15 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
     public override void OnDestroyed(GameEntity entity)
     {
         base.OnDestroyed(entity);
+        KillTweens();
+    }
+
+    private void KillTweens()
+    {
         _showTween.Kill();
         _rewardTween.Kill();
-        _flareTween.Kill();
+        _flareFade.Kill();
+        _flareSpin.Kill();
     }
 
     public void AddListeners() => ContinueButton.AddClickListener(Continue);
@@ -75,9 +81,10 @@ public sealed class ChallengeCompletePopup : ModalUiPopup, IModalDelegate
             Flare.SceneObject.SetActive(true);
             Flare.Color = Flare.Color.WithAlpha(0);
             Flare.Transform.LocalRotation = Quaternion.Identity;
-            var spin = Tween.To(() => 0f, a => Flare.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -a),
-                MathF.Tau, 5f).SetEase(Ease.Linear).SetLoops(-1);
-            _flareTween.Set(Tween.Sequence().Insert(0.2f, Flare.TweenAlpha(1, 0.3f)).Join(spin));
+            _flareFade.Set(Flare.TweenAlpha(1, 0.3f).SetDelay(0.2f));
+            // A loop that never ends cannot sit in a sequence: it runs in a slot of its own, killed with the popup.
+            _flareSpin.Set(Tween.To(() => 0f, a => Flare.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -a),
+                MathF.Tau, 5f).SetEase(Ease.Linear).SetDelay(0.2f).SetLoops(-1));
         }));
     }
 

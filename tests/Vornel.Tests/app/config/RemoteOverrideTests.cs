@@ -55,8 +55,9 @@ public class RemoteOverrideTests
     {
         { "App_UseReachability", "maybe", c => c.UseReachability, true, true },
         { "App_UseReachability", "false", c => c.UseReachability, false, false },
-        { "App_ConsentAlertLevel", "4294967297", c => c.ConsentAlertLevel, 1, false },
-        { "App_ConsentAlertLevel", "-1", c => c.ConsentAlertLevel, -1, false },
+        { "App_ConsentAlertLevel", "4294967297", c => c.ConsentAlertLevel, 5, true },
+        { "App_ConsentAlertLevel", "-1", c => c.ConsentAlertLevel, 5, true },
+        { "App_ConsentAlertLevel", "12", c => c.ConsentAlertLevel, 12, false },
         { "App_ConsentAlertLevel", "2.5", c => c.ConsentAlertLevel, 5, true },
         { "App_GoogleBiddingKeywordProbability", "0.25", c => c.GoogleBiddingKeywordProbability, 0.25f, false },
         { "App_GdprDeleteDataUrl", "http://plain.example/delete", c => c.GdprDeleteDataUrl, "https://keep.example", true },

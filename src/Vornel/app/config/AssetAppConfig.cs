@@ -35,7 +35,7 @@ public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemot
     [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string GdprDeleteDataUrl { get; private set; } = "";
     // Not a remote value: a key comes only from the secrets.
     [JsonIgnore] public string GdprDeleteDataKey { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string GdprDeleteDataVersion { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Token)] public string GdprDeleteDataVersion { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public bool UseWebViewForCompliancePopups { get; private set; }
     [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string PrivacyPolicyMigrationPopupStartTime { get; private set; } = "";
     [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string PrivacyPolicyMigrationPopupEndTime { get; private set; } = "";

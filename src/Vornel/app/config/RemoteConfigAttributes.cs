@@ -44,6 +44,8 @@ public enum RemoteText
     Version,
     /// <summary>Whole numbers not below 0, comma-separated, or none.</summary>
     Counts,
+    /// <summary>A word of letters, digits, '.', '_' or '-', as a request header carries it, or none.</summary>
+    Token,
 }
 
 /// <summary>The bounds the remote ranges share, by what a value counts.</summary>

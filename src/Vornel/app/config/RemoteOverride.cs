@@ -56,6 +56,7 @@ public sealed class RemoteOverride(IReadOnlyDictionary<string, RemoteConfigValue
         RemoteText.UtcTime when text.Length == 0 || PrivacyDates.TryParseUtc(text, out _) => text,
         RemoteText.Version when AppVersion.TryParse(text, out _) => text,
         RemoteText.Counts when text.Length == 0 || text.Split(',').All(IsCount) => text,
+        RemoteText.Token when text.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-') => text,
         _ => throw new FormatException($"'{text}' does not follow the rule {rule}."),
     };
 

@@ -42,7 +42,10 @@ public enum RemoteText
     UtcTime,
     /// <summary>An app version of dotted numbers.</summary>
     Version,
-    /// <summary>Whole numbers not below 0, comma-separated, or none.</summary>
+    /// <summary>
+    /// Whole numbers from 0 to <see cref="RemoteLimits.Coins"/>, comma-separated, or none: the start of a series of
+    /// levels or prices, which then grows without passing the int limit.
+    /// </summary>
     Counts,
     /// <summary>A word of letters, digits, '.', '_' or '-', as a request header carries it, or none.</summary>
     Token,

@@ -61,7 +61,7 @@ public sealed class RemoteOverride(IReadOnlyDictionary<string, RemoteConfigValue
     };
 
     private static bool IsCount(string piece) =>
-        int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) && count >= 0;
+        int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) && count is >= 0 and <= (int)RemoteLimits.Coins;
 
     // "App_AdFreeSeconds" names the setting "adFreeSeconds".
     private static string SettingName(string key)

@@ -163,6 +163,7 @@ public sealed class RemoteConfigAppTests : IDisposable
         { "Challenge_MaxLifeAmount", "-3", c => c.challenge.MaxLifeAmount },
         { "Challenge_RechargeSeconds", "0", c => c.challenge.RechargeSeconds },
         { "Challenge_RemoteCosts", "\"-100,50\"", c => c.challenge.RemoteCosts },
+        { "Challenge_RemoteCosts", "\"2147483000,2147483600\"", c => c.challenge.RemoteCosts },
         { "LevelCurrency_CurrencyMultiplier", "-2", c => c.levelCurrency.CurrencyMultiplier },
         { "Level_RatePopupLevelInterval", "0", c => c.level.RatePopupLevelInterval },
         { "Skin_ChestLevelInterval", "0", c => c.skin.ChestLevelInterval },

@@ -117,6 +117,8 @@ public class RemoteConfigUpdateGeneratorTests
         { "Fixture_Costs", "0, 5,10", "Costs", "0, 5,10", false },
         { "Fixture_Costs", "", "Costs", "", false },
         { "Fixture_Costs", "5,-1", "Costs", null, true },
+        { "Fixture_Costs", "1000000", "Costs", "1000000", false },
+        { "Fixture_Costs", "2147483000,2147483600", "Costs", null, true },
         { "Fixture_Costs", "5,,6", "Costs", null, true },
     };
 

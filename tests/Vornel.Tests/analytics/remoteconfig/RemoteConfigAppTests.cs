@@ -106,11 +106,12 @@ public sealed class RemoteConfigAppTests : IDisposable
         return ([.. RemoteWarnings().Skip(earlier)], [.. errors, .. console.Lines.Where(l => l.Severity == "Error").Select(l => l.Line)]);
     }
 
-    private static readonly Lazy<int> PackagedAdFreeSeconds = new(() =>
+    // The settings of a start without remote values, kept after it has ended.
+    private static readonly Lazy<Contexts> PackagedSettings = new(() =>
     {
         using var packaged = AppHarness.Boot();
         packaged.RunUntil(() => packaged.AtTheMainMenu, "the main menu");
-        return packaged.Contexts.config.app.AdFreeSeconds;
+        return packaged.Contexts;
     });
 
     // Each start here fails its fetch, so every setting keeps its packaged value and no key complains.
@@ -131,7 +132,7 @@ public sealed class RemoteConfigAppTests : IDisposable
     public void A_missing_or_malformed_file_or_a_stored_copy_that_does_not_read_is_a_warning_and_the_packaged_settings_hold(
         string? storedActivated, string? remoteFile, string[] warnings)
     {
-        var packaged = PackagedAdFreeSeconds.Value;
+        var packaged = PackagedSettings.Value.config.app.AdFreeSeconds;
 
         var (warned, errors) = BootAndReachTheMenu(storedActivated, remoteFile);
 
@@ -140,13 +141,6 @@ public sealed class RemoteConfigAppTests : IDisposable
         Assert.All(warnings, w => Assert.Single(warned, line => line.Contains(w, StringComparison.Ordinal)));
         Assert.Equal(packaged, _app!.Contexts.config.app.AdFreeSeconds);
     }
-
-    private static readonly Lazy<Contexts> PackagedSettings = new(() =>
-    {
-        using var packaged = AppHarness.Boot();
-        packaged.RunUntil(() => packaged.AtTheMainMenu, "the main menu");
-        return packaged.Contexts;
-    });
 
     // Values that do not fit their setting's type, or lie outside its range or rule: each is refused with its line.
     public static TheoryData<string, string, Func<ConfigContext, object>> Refused => new()

@@ -10,7 +10,8 @@ namespace Vornel.Generator;
 /// <summary>
 /// Writes <c>Update()</c> for each configuration class marked with <c>RemoteConfigPrefix</c>: one guarded read per
 /// member marked with <c>RemoteConfigValue</c>, in declaration order, through <c>RemoteOverride</c>, which keeps the
-/// current value and logs the error line when a key is missing or unreadable.
+/// current value and logs the error line when a key is missing, unreadable or outside the member's declared range
+/// or text rule. A number without its range, or a text without its rule, is an error at the member.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class RemoteConfigUpdateGenerator : IIncrementalGenerator
@@ -24,8 +25,18 @@ public sealed class RemoteConfigUpdateGenerator : IIncrementalGenerator
         "'{0}' is of type '{1}', which a remote value cannot be read as: mark only int, long, float, bool, string or a record class",
         "RemoteConfig", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
-    private static readonly DiagnosticDescriptor HttpsOnlyNotText = new DiagnosticDescriptor("VOR003",
-        "Https-only remote value that is not text", "'{0}' is marked https-only but is of type '{1}', not string",
+    private static readonly DiagnosticDescriptor RuleForAnotherType = new DiagnosticDescriptor("VOR003",
+        "Remote value with a rule its type cannot have",
+        "'{0}' is of type '{1}', which takes no such rule: a range (Min, Max) is for int, long or float, a Text rule for string",
+        "RemoteConfig", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    private static readonly DiagnosticDescriptor NoRange = new DiagnosticDescriptor("VOR004",
+        "Remote number without its range",
+        "'{0}' is of type '{1}' and declares no range: give Min and Max, Min not above Max, both whole and within the type for an integer",
+        "RemoteConfig", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    private static readonly DiagnosticDescriptor NoTextRule = new DiagnosticDescriptor("VOR005",
+        "Remote text without its rule", "'{0}' is of type '{1}' and declares no Text rule",
         "RemoteConfig", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
@@ -62,8 +73,7 @@ public sealed class RemoteConfigUpdateGenerator : IIncrementalGenerator
             };
             if (memberType is null)
                 continue;
-            var httpsOnly = mark.NamedArguments.Any(a => a.Key == "HttpsOnly" && a.Value.Value is true);
-            var through = mark.NamedArguments.FirstOrDefault(a => a.Key == "Through").Value.Value as string;
+            var through = Named(mark, "Through") as string;
             var typeName = memberType.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
             var read = ReadOf(memberType);
             if (read is null)
@@ -71,21 +81,63 @@ public sealed class RemoteConfigUpdateGenerator : IIncrementalGenerator
                 problems.Add(Problem.At(UnreadableType, member, memberType));
                 continue;
             }
-            if (httpsOnly && read != "String")
+            var (rule, problem) = RuleOf(read, mark);
+            if (problem is not null)
             {
-                problems.Add(Problem.At(HttpsOnlyNotText, member, memberType));
+                problems.Add(Problem.At(problem, member, memberType));
                 continue;
             }
-            if (httpsOnly)
-                read = "HttpsUrl";
             if (read == "Json")
                 read = "Json<" + typeName + ">";
             reads.Append("        remote.").Append(read).Append("(\"").Append(prefix).Append('_').Append(KeyName(member.Name))
-                .Append("\", ").Append(through ?? "v => " + member.Name + " = v").Append(");\n");
+                .Append("\", ").Append(rule).Append(through ?? "v => " + member.Name + " = v").Append(");\n");
         }
         var name = type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat.WithGlobalNamespaceStyle(SymbolDisplayGlobalNamespaceStyle.Omitted));
         return new RemoteConfigClass(name + ".RemoteConfig.g.cs", Emit(type, reads.ToString()), problems.ToImmutable());
     }
+
+    private static object? Named(AttributeData mark, string name) =>
+        mark.NamedArguments.FirstOrDefault(a => a.Key == name).Value.Value;
+
+    // The reader's arguments before the assignment that carry the declared range or text rule, or what is wrong.
+    private static (string Rule, DiagnosticDescriptor? Problem) RuleOf(string read, AttributeData mark)
+    {
+        var min = Named(mark, "Min") as double?;
+        var max = Named(mark, "Max") as double?;
+        var text = TextRuleName(mark);
+        var isNumber = read is "Int" or "Long" or "Float";
+        if ((!isNumber && (min is not null || max is not null)) || (read != "String" && text is not null))
+            return ("", RuleForAnotherType);
+        if (read == "String")
+            return text is not null ? ("global::RemoteText." + text + ", ", null) : ("", NoTextRule);
+        if (!isNumber)
+            return ("", null);
+        if (min is not { } low || max is not { } high || low > high || !Fits(read, low) || !Fits(read, high))
+            return ("", NoRange);
+        return (Literal(read, low) + ", " + Literal(read, high) + ", ", null);
+    }
+
+    private static string? TextRuleName(AttributeData mark)
+    {
+        var rule = mark.NamedArguments.FirstOrDefault(a => a.Key == "Text").Value;
+        return rule.Type?.GetMembers().OfType<IFieldSymbol>()
+            .FirstOrDefault(field => field.HasConstantValue && Equals(field.ConstantValue, rule.Value))?.Name;
+    }
+
+    private static bool Fits(string read, double value) => read switch
+    {
+        "Int" => value == System.Math.Floor(value) && value >= int.MinValue && value <= int.MaxValue,
+        // 2^63 itself is the first double past the long range.
+        "Long" => value == System.Math.Floor(value) && value >= long.MinValue && value < 9.2233720368547758e18,
+        _ => value >= float.MinValue && value <= float.MaxValue,
+    };
+
+    private static string Literal(string read, double value) => read switch
+    {
+        "Int" => ((int)value).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "Long" => ((long)value).ToString(System.Globalization.CultureInfo.InvariantCulture) + "L",
+        _ => ((float)value).ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "f",
+    };
 
     // The reader of RemoteOverride for the member's type, or null when a remote value cannot be read as it.
     private static string? ReadOf(ITypeSymbol type) => type.SpecialType switch

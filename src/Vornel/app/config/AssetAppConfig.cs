@@ -8,17 +8,17 @@ using System.Text.Json.Serialization;
 [RemoteConfigPrefix("App")]
 public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemoteConfig
 {
-    [JsonInclude, RemoteConfigValue] public int Top30PercentInterstitial { get; private set; }
-    [JsonInclude, RemoteConfigValue] public int Top20PercentInterstitial { get; private set; }
-    [JsonInclude, RemoteConfigValue] public int Top10PercentInterstitial { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Ads)] public int Top30PercentInterstitial { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Ads)] public int Top20PercentInterstitial { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Ads)] public int Top10PercentInterstitial { get; private set; }
     [JsonInclude] public string LoggingHost { get; private set; } = "";
     [JsonInclude] public int LoggingPort { get; private set; }
     [JsonInclude, RemoteConfigValue] public bool MRecAdsEnabled { get; private set; }
-    [JsonInclude, RemoteConfigValue] public int FirstAdFreeSeconds { get; private set; }
-    [JsonInclude, RemoteConfigValue] public int AdFreeSeconds { get; set; }
-    [JsonInclude, RemoteConfigValue] public int AdFreeSkips { get; set; }
-    [JsonInclude, RemoteConfigValue] public int AggregatedInterstitialsIntervalFacebook { get; private set; }
-    [JsonInclude, RemoteConfigValue] public float GoogleBiddingKeywordProbability { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.SecondsInADay)] public int FirstAdFreeSeconds { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.SecondsInADay)] public int AdFreeSeconds { get; set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Ads)] public int AdFreeSkips { get; set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Ads)] public int AggregatedInterstitialsIntervalFacebook { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = 1)] public float GoogleBiddingKeywordProbability { get; private set; }
     [JsonInclude] public bool ShouldForcePreloadInterstitialAds { get; private set; }
     [JsonInclude] public bool DisableVornelAdsDisabledUserDataLoadedSystem { get; private set; }
     [JsonInclude] public bool DisableVornelAdsDisabledUserDataSystem { get; private set; }
@@ -27,24 +27,24 @@ public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemot
     [JsonInclude] public List<string> CurrencyIds { get; private set; } = [];
     [JsonInclude] public List<MappedPrefsMigration> LocalMigrations { get; private set; } = [];
     [JsonInclude] public List<ListedCloudMigration> CloudMigrations { get; private set; } = [];
-    [JsonInclude, RemoteConfigValue] public string ExceptionRegions { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string ExceptionRegions { get; private set; } = "";
     [JsonInclude] public string[] AssociatedDomains { get; private set; } = [];
     [JsonInclude] public bool UseRemoteConfig { get; private set; }
-    [JsonInclude, RemoteConfigValue] public string MinimumAppVersion { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string LatestAppVersion { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue(HttpsOnly = true)] public string GdprDeleteDataUrl { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Version)] public string MinimumAppVersion { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Version)] public string LatestAppVersion { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string GdprDeleteDataUrl { get; private set; } = "";
     // Not a remote value: a key comes only from the secrets.
     [JsonIgnore] public string GdprDeleteDataKey { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string GdprDeleteDataVersion { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Token)] public string GdprDeleteDataVersion { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public bool UseWebViewForCompliancePopups { get; private set; }
-    [JsonInclude, RemoteConfigValue] public string PrivacyPolicyMigrationPopupStartTime { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string PrivacyPolicyMigrationPopupEndTime { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string MigrationPeriodStart { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string TosLinkChangeTime { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public string AggregatedLevelsAndECPM { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue(HttpsOnly = true)] public string LtvPredictionUrlPattern { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string PrivacyPolicyMigrationPopupStartTime { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string PrivacyPolicyMigrationPopupEndTime { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string MigrationPeriodStart { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.UtcTime)] public string TosLinkChangeTime { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string AggregatedLevelsAndECPM { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string LtvPredictionUrlPattern { get; private set; } = "";
     [JsonInclude] public string LtvPredictionApiVersion { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public int ConversionValueTimeWindow { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.HoursInAYear)] public int ConversionValueTimeWindow { get; private set; }
     [JsonInclude] public string ReachabilityHost { get; private set; } = "";
     [JsonInclude] public string RegionProbeHost { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public bool UseReachability { get; private set; }
@@ -54,7 +54,7 @@ public sealed partial class AssetAppConfig : SearchableAsset, IAppConfig, IRemot
     [JsonInclude] public string AppId { get; set; } = "";
     [JsonInclude] public bool TapticFeedbackEnabledByDefault { get; private set; }
     [JsonInclude, RemoteConfigValue] public bool ConsentAlertShowAfterLevel { get; private set; }
-    [JsonInclude, RemoteConfigValue] public int ConsentAlertLevel { get; private set; }
+    [JsonInclude, RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int ConsentAlertLevel { get; private set; }
     [JsonInclude, RemoteConfigValue(Through = nameof(TakeRemoteBlockedRegions))] public BlockedRegions BlockedRegions { get; private set; } = new();
     [JsonInclude, RemoteConfigValue(Through = nameof(TakeRemoteRegionalPrivacyMigrations))] public RegionalPrivacyMigrations RegionalPrivacyMigrations { get; private set; } = new();
 

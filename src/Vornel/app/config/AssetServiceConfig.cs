@@ -27,7 +27,7 @@ public sealed partial class AssetServiceConfig : SearchableAsset, IServiceConfig
     [JsonInclude] public string AdjustAggregatedRevenueSnapchat { get; private set; } = "";
     [JsonInclude] public string IosAppId { get; private set; } = "";
     [JsonInclude, RemoteConfigValue] public bool AggregatedRevenueEventsEnabled { get; private set; }
-    [JsonInclude, RemoteConfigValue(HttpsOnly = true)] public string RevenueThresholdsRequestUrl { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string RevenueThresholdsRequestUrl { get; private set; } = "";
     [JsonIgnore] public string MaxSdkKey { get; private set; } = "";
     [JsonInclude] public BannerPosition BannerPosition { get; private set; } = BannerPosition.Bottom;
     [JsonInclude] public string AndroidBannerAdUnitId { get; private set; } = "";

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 /// <summary>
 /// Applies remote values over a configuration object, key by key. A key missing from the remote values, or a value
-/// that cannot be read as the setting's kind, keeps the setting's current value and logs the complaint the remote
-/// configuration's authors look for.
+/// that cannot be read as the setting's kind or lies outside its declared range or rule, keeps the setting's current
+/// value and logs the complaint the remote configuration's authors look for.
 /// </summary>
 public sealed class RemoteOverride(IReadOnlyDictionary<string, RemoteConfigValue> values)
 {
@@ -15,19 +15,16 @@ public sealed class RemoteOverride(IReadOnlyDictionary<string, RemoteConfigValue
     /// <summary>The values of the shared contexts' Config context.</summary>
     public static RemoteOverride FromSharedContexts() => new(Contexts.sharedInstance.config.remoteConfigValues.Value);
 
-    // Remote integers are 64-bit: the setting keeps the low 32 bits.
-    public void Int(string key, Action<int> assign) => Apply(key, v => unchecked((int)v.LongValue), assign);
+    // Remote integers are 64-bit: one outside the setting's range is refused, never cut to fit.
+    public void Int(string key, int min, int max, Action<int> assign) => Apply(key, v => (int)Within(v.LongValue, min, max), assign);
 
-    public void Long(string key, Action<long> assign) => Apply(key, v => v.LongValue, assign);
+    public void Long(string key, long min, long max, Action<long> assign) => Apply(key, v => Within(v.LongValue, min, max), assign);
 
-    public void Float(string key, Action<float> assign) => Apply(key, v => (float)v.DoubleValue, assign);
+    public void Float(string key, float min, float max, Action<float> assign) => Apply(key, v => Within((float)v.DoubleValue, min, max), assign);
 
     public void Bool(string key, Action<bool> assign) => Apply(key, v => v.BooleanValue, assign);
 
-    public void String(string key, Action<string> assign) => Apply(key, v => v.StringValue, assign);
-
-    /// <summary>A text setting that will carry identifiers or a key: only an https address (or none) is taken.</summary>
-    public void HttpsUrl(string key, Action<string> assign) => Apply(key, v => SecureUrl.Require(v.StringValue, key), assign);
+    public void String(string key, RemoteText rule, Action<string> assign) => Apply(key, v => Following(rule, v.StringValue, key), assign);
 
     /// <summary>A record carried as JSON, of which the caller takes what it needs.</summary>
     public void Json<T>(string key, Action<T> assign) where T : class =>
@@ -47,6 +44,24 @@ public sealed class RemoteOverride(IReadOnlyDictionary<string, RemoteConfigValue
         }
         assign(value);
     }
+
+    // Not a number (NaN) lies in no range.
+    private static T Within<T>(T value, T min, T max) where T : System.Numerics.INumber<T> =>
+        value >= min && value <= max ? value : throw new FormatException($"{value} lies outside {min} to {max}.");
+
+    private static string Following(RemoteText rule, string text, string key) => rule switch
+    {
+        RemoteText.Any => text,
+        RemoteText.HttpsUrl => SecureUrl.Require(text, key),
+        RemoteText.UtcTime when text.Length == 0 || PrivacyDates.TryParseUtc(text, out _) => text,
+        RemoteText.Version when AppVersion.TryParse(text, out _) => text,
+        RemoteText.Counts when text.Length == 0 || text.Split(',').All(IsCount) => text,
+        RemoteText.Token when text.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-') => text,
+        _ => throw new FormatException($"'{text}' does not follow the rule {rule}."),
+    };
+
+    private static bool IsCount(string piece) =>
+        int.TryParse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var count) && count is >= 0 and <= (int)RemoteLimits.Coins;
 
     // "App_AdFreeSeconds" names the setting "adFreeSeconds".
     private static string SettingName(string key)

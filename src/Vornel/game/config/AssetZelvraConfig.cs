@@ -18,16 +18,16 @@ public sealed partial class AssetZelvraConfig : SearchableAsset, IZelvraConfig, 
     [JsonInclude, JsonPropertyName("BackgroundColors")] private Color[] _backgroundColors = [];
     [JsonInclude, JsonPropertyName("PaintedColors")] private Color[] _paintedColors = [];
     [JsonInclude, JsonPropertyName("PuzzleFeatureEnabled"), RemoteConfigValue] private bool _puzzleFeatureEnabled;
-    [JsonInclude, JsonPropertyName("PieceCollectStart"), RemoteConfigValue] private int _pieceCollectStart;
-    [JsonInclude, JsonPropertyName("PieceCollectStartInterval"), RemoteConfigValue] private int _pieceCollectStartInterval;
-    [JsonInclude, JsonPropertyName("PuzzleUnlockSequence"), RemoteConfigValue] private string _puzzleUnlockSequence = "";
-    [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward"), RemoteConfigValue] private int _puzzleUnlockCoinReward;
+    [JsonInclude, JsonPropertyName("PieceCollectStart"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] private int _pieceCollectStart;
+    [JsonInclude, JsonPropertyName("PieceCollectStartInterval"), RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] private int _pieceCollectStartInterval;
+    [JsonInclude, JsonPropertyName("PuzzleUnlockSequence"), RemoteConfigValue(Text = RemoteText.Any)] private string _puzzleUnlockSequence = "";
+    [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] private int _puzzleUnlockCoinReward;
     [JsonInclude, JsonPropertyName("ShineMaterial")] private MaterialJson _shineMaterial = new("Shine", Color.White);
     private PuzzlePack[] _puzzlePacks = [];
     [JsonInclude, JsonPropertyName("SwipeDistance")] private float _swipeDistance = 40f;
     [JsonInclude, JsonPropertyName("QuestsEnabled"), RemoteConfigValue] private bool _questsEnabled;
-    [JsonInclude, JsonPropertyName("QuestUnlockLevel"), RemoteConfigValue] private int _questUnlockLevel;
-    [JsonInclude, JsonPropertyName("QuestDataJSON"), RemoteConfigValue] private string _questDataJSON = "";
+    [JsonInclude, JsonPropertyName("QuestUnlockLevel"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] private int _questUnlockLevel;
+    [JsonInclude, JsonPropertyName("QuestDataJSON"), RemoteConfigValue(Text = RemoteText.Any)] private string _questDataJSON = "";
     [JsonInclude, JsonPropertyName("QuestDataKey")] private string _questDataKey = "";
     [JsonInclude, JsonPropertyName("TutorialLevels")] private int[] _tutorialLevels = [];
 

@@ -53,34 +53,23 @@ public interface IChallengeConfig
 public sealed partial class TemplateChallengeConfig : IChallengeConfig, IRemoteConfig
 {
     [RemoteConfigValue] public bool HardChallengesEnabled { get; set; }
-    [RemoteConfigValue] public int HardChallengeUnlockLevel { get; set; }
-    [RemoteConfigValue] public int PreviewLevels { get; set; }
-    [RemoteConfigValue] public int ChallengeDivisionSize { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int HardChallengeUnlockLevel { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int PreviewLevels { get; set; }
+    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int ChallengeDivisionSize { get; set; }
     [RemoteConfigValue] public bool LivesEnabled { get; set; }
-    [RemoteConfigValue(Through = nameof(SetRechargeSeconds))] public int RechargeSeconds { get; set; }
-    [RemoteConfigValue] public int MaxLifeAmount { get; set; }
-    [RemoteConfigValue] public int LevelIncrement { get; set; }
-    [RemoteConfigValue] public int CostIncrement { get; set; }
-    [RemoteConfigValue] public int RewardIncrement { get; set; }
-    [RemoteConfigValue] public int EndLevelIncrement { get; set; }
-    [RemoteConfigValue] public int EndCostIncrement { get; set; }
-    [RemoteConfigValue] public int EndRewardIncrement { get; set; }
+    // A life takes some time to earn: no time at all would divide the time away by zero.
+    [RemoteConfigValue(Min = 1, Max = RemoteLimits.SecondsInAWeek)] public int RechargeSeconds { get; set; }
+    [RemoteConfigValue(Min = 1, Max = 100)] public int MaxLifeAmount { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int LevelIncrement { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int CostIncrement { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int RewardIncrement { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int EndLevelIncrement { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int EndCostIncrement { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int EndRewardIncrement { get; set; }
     public IReadOnlyList<int> UnlockLevels { get; init; } = [];
-    [RemoteConfigValue] public string RemoteUnlockLevels { get; set; } = "";
+    [RemoteConfigValue(Text = RemoteText.Counts)] public string RemoteUnlockLevels { get; set; } = "";
     public IReadOnlyList<int> Costs { get; init; } = [];
-    [RemoteConfigValue] public string RemoteCosts { get; set; } = "";
+    [RemoteConfigValue(Text = RemoteText.Counts)] public string RemoteCosts { get; set; } = "";
     public IReadOnlyList<int> Rewards { get; init; } = [];
-    [RemoteConfigValue] public string RemoteRewards { get; set; } = "";
-
-    private static readonly ILogger Log = new NamedLogger(typeof(TemplateChallengeConfig));
-
-
-    // A life takes some time to earn: no time at all, or less, would divide the time away by zero.
-    private void SetRechargeSeconds(int seconds)
-    {
-        if (seconds > 0)
-            RechargeSeconds = seconds;
-        else
-            Log.Warn($"rechargeSeconds {seconds} is no time to earn a life in; {RechargeSeconds} is kept.");
-    }
+    [RemoteConfigValue(Text = RemoteText.Counts)] public string RemoteRewards { get; set; } = "";
 }

@@ -109,7 +109,7 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate, ILevelComple
         if (_bestRewardIdx != index || SkinService.GetLockedSkins(SkinUnlockType.Chest) is not [var skin, ..])
         {
             var config = _contexts!.config.skin;
-            content.SetCoins(RandomService.Game.Int(config.ChestMinCurrency, config.ChestMaxCurrency));
+            content.SetCoins(RandomService.Game.IntBetween(config.ChestMinCurrency, config.ChestMaxCurrency));
         }
         else
         {

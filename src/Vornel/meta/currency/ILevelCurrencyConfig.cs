@@ -23,9 +23,9 @@ public sealed partial class TemplateLevelCurrencyConfig : ILevelCurrencyConfig, 
 {
     public int CurrencyFromLevelCompleteMin { get; init; }
     public int CurrencyFromLevelCompleteMax { get; init; }
-    [RemoteConfigValue] public int CurrencyMultiplier { get; set; }
-    [RemoteConfigValue] public int CurrencyMultiplierLevelStart { get; set; }
-    [RemoteConfigValue] public int CurrencyMultiplierLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 1, Max = 100)] public int CurrencyMultiplier { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelStart { get; set; }
+    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelInterval { get; set; }
 
 }
 

@@ -110,7 +110,7 @@ public sealed partial class TemplateIdleConfig : IIdleConfig, IRemoteConfig
 
     public IReadOnlyList<int> ExperienceBase { get; init; } = [];
     public int CollectAllMultiplier { get; init; }
-    [RemoteConfigValue] public int MinLevelForIdleWorld { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int MinLevelForIdleWorld { get; set; }
     public IReadOnlyList<int> IdleCooldownInSeconds { get; init; } = [];
     public int MaxBuildingVisuals { get; init; }
     public IReadOnlyList<IdleIslandConfig> IdleIslands { get; init; } = [];

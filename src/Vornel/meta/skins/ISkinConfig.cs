@@ -57,26 +57,26 @@ public interface ISkinConfig
 [RemoteConfigPrefix("Skin")]
 public sealed partial class TemplateSkinConfig : ISkinConfig, IRemoteConfig
 {
-    [RemoteConfigValue] public int AdReward { get; set; }
-    [RemoteConfigValue] public int BaseThemeCost { get; set; }
-    [RemoteConfigValue] public int ThemeCostIncrease { get; set; }
-    [RemoteConfigValue] public int SkinUnlockLevel { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int AdReward { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int BaseThemeCost { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int ThemeCostIncrease { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int SkinUnlockLevel { get; set; }
     public Color TileBackgroundColor { get; init; }
-    [RemoteConfigValue] public string SkinUnlockOrder { get; set; } = "";
+    [RemoteConfigValue(Text = RemoteText.Any)] public string SkinUnlockOrder { get; set; } = "";
     public IReadOnlyList<int> SpecificThemeCost { get; init; } = [];
     public IReadOnlyList<SkinScreenViewConfig> SelectionTemplates { get; init; } = [];
     public Material SkinProgressLockedIcon { get; init; } = new("SkinLocked");
     public Material SkinProgressUnlockedIcon { get; init; } = new("SkinUnlocked");
     public Material SkinProgressUnlockableIcon { get; init; } = new("SkinUnlockable");
-    [RemoteConfigValue] public int MinLevelForProgressSkin { get; set; }
-    [RemoteConfigValue] public int MinProgress { get; set; }
-    [RemoteConfigValue] public int MaxProgress { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int MinLevelForProgressSkin { get; set; }
+    [RemoteConfigValue(Min = 1, Max = SkinProgressView.Full)] public int MinProgress { get; set; }
+    [RemoteConfigValue(Min = 1, Max = SkinProgressView.Full)] public int MaxProgress { get; set; }
     public AudioClip? SkinFull { get; init; }
     public bool ChestWithoutSkinsEnabled { get; init; }
-    [RemoteConfigValue] public int ChestLevelStart { get; set; }
-    [RemoteConfigValue] public int ChestLevelInterval { get; set; }
-    [RemoteConfigValue] public int ChestMinCurrency { get; set; }
-    [RemoteConfigValue] public int ChestMaxCurrency { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int ChestLevelStart { get; set; }
+    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int ChestLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int ChestMinCurrency { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int ChestMaxCurrency { get; set; }
 
 }
 

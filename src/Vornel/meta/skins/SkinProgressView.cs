@@ -57,7 +57,7 @@ public class SkinProgressView : Behaviour
         GetSkinButton.AddClickListener(GetSkin);
         LoseSkinButton.AddClickListener(LoseSkin);
         _oldProgress = Game.hasSkinProgress ? Game.skinProgress.Value : 0;
-        _newProgress = Math.Min(_oldProgress + RandomService.Game.Int(Config.MinProgress, Config.MaxProgress), Full);
+        _newProgress = Math.Min(_oldProgress + RandomService.Game.IntBetween(Config.MinProgress, Config.MaxProgress), Full);
         Game.ReplaceSkinProgress(StoredProgress(_newProgress));
         SetTexts(skin);
     }

@@ -15,21 +15,26 @@ public enum RemoteConfigFetchScript
 
 /// <summary>
 /// The remote-configuration SDK as a player without a configuration server meets it: the "server" is the file
-/// remote-config.json in the data folder (a JSON object of key to value), read at each fetch, and none when it is
-/// absent. Activated values are kept in the device store, so a later start sees them before it fetches, as the SDK's
-/// own cache would. Every call is journaled.
+/// remote-config.json in the data folder (a JSON object of key to value), read at each fetch; without the file there
+/// is no server, and a fetch fails as one that cannot reach it. Activated values are kept in the device store, so a
+/// later start sees them before it fetches, as the SDK's own cache would. Every call is journaled.
 /// </summary>
 public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
 {
     public const string FileName = "remote-config.json";
     public const string ActivatedKey = "Vornel.Sdk.RemoteConfig.Activated";
 
+    private static readonly ILogger Log = new NamedLogger(typeof(RemoteConfigSdkStandIn));
+
     private readonly IStringPrefs _store;
-    private readonly Func<IReadOnlyDictionary<string, string>> _served;
+    private readonly Func<IReadOnlyDictionary<string, string>?> _served;
     private Dictionary<string, string>? _fetched;
 
-    /// <param name="served">What the server answers at each fetch; it throws <see cref="FormatException"/> when unreadable.</param>
-    public RemoteConfigSdkStandIn(IStringPrefs store, Func<IReadOnlyDictionary<string, string>> served)
+    /// <param name="served">
+    /// What the server answers at each fetch, null when there is no server; it throws <see cref="FormatException"/>
+    /// when unreadable.
+    /// </param>
+    public RemoteConfigSdkStandIn(IStringPrefs store, Func<IReadOnlyDictionary<string, string>?> served)
     {
         _store = store;
         _served = served;
@@ -46,7 +51,7 @@ public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
     public TimeSpan DefaultCacheExpiration => TimeSpan.FromHours(12);
 
     public IReadOnlyDictionary<string, RemoteConfigValue> AllValues =>
-        Decode(_store.GetString(ActivatedKey, "")).ToDictionary(pair => pair.Key, pair => new RemoteConfigValue(pair.Value));
+        Activated().ToDictionary(pair => pair.Key, pair => new RemoteConfigValue(pair.Value));
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
@@ -60,14 +65,18 @@ public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
             case RemoteConfigFetchScript.Hang:
                 return new TaskCompletionSource().Task;
         }
+        IReadOnlyDictionary<string, string>? served;
         try
         {
-            _fetched = new Dictionary<string, string>(_served());
+            served = _served();
         }
         catch (FormatException e)
         {
             return Task.FromException(e);
         }
+        if (served is null)
+            return Task.FromException(new InvalidOperationException($"there is no configuration server ({FileName} is absent)"));
+        _fetched = new Dictionary<string, string>(served);
         return Task.CompletedTask;
     }
 
@@ -81,28 +90,54 @@ public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
         return Task.FromResult(true);
     }
 
-    /// <summary>The values of a remote-config.json; none when the file is absent.</summary>
-    /// <exception cref="FormatException">The file is not a JSON object.</exception>
-    public static IReadOnlyDictionary<string, string> ReadFile(string path)
+    /// <summary>The values of a remote-config.json; null when the file is absent.</summary>
+    /// <exception cref="FormatException">The file cannot be read, is not a JSON object, or names a key twice.</exception>
+    public static IReadOnlyDictionary<string, string>? ReadFile(string path)
     {
         if (!File.Exists(path))
-            return new Dictionary<string, string>();
+            return null;
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new FormatException($"{FileName} must hold one JSON object of key to value.");
-            return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => Text(member.Value));
+            var values = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                // A server never serves a key twice, so neither value can be the one meant.
+                if (!values.TryAdd(member.Name, Text(member.Value)))
+                    throw new FormatException($"{FileName} names the key \"{member.Name}\" twice.");
+            }
+            return values;
         }
         catch (JsonException e)
         {
             throw new FormatException($"{FileName} is not JSON: {e.Message}", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FormatException($"{FileName} cannot be read: {e.Message}", e);
         }
     }
 
     // A string is its own text; numbers, booleans and nested JSON keep the form written in the file.
     private static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
-    private static Dictionary<string, string> Decode(string json) =>
-        json.Length == 0 ? [] : JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+    // A stored copy that does not read is dropped, so it cannot stop every later start.
+    private Dictionary<string, string> Activated()
+    {
+        var json = _store.GetString(ActivatedKey, "");
+        if (json.Length == 0)
+            return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? throw new JsonException("It holds null.");
+        }
+        catch (JsonException e)
+        {
+            Log.Warn($"The stored remote values do not read and are dropped: {e.Message}");
+            _store.DeleteKey(ActivatedKey);
+            return [];
+        }
+    }
 }

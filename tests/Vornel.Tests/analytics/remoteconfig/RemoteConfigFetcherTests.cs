@@ -53,8 +53,8 @@ public sealed class RemoteConfigFetcherTests : IDisposable
     public static TheoryData<string, int, bool> Forms => new()
     {
         { "5", 5, false },
-        { "-1", -1, false },
-        { "4294967301", 5, false },
+        { "-1", 2, true },
+        { "4294967301", 2, true },
         { "2.5", 2, true },
         { "five", 2, true },
         { "", 2, true },

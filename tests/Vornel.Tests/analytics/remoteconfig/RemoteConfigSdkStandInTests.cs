@@ -30,7 +30,7 @@ public sealed class RemoteConfigSdkStandInTests : IDisposable
     }
 
     [Fact]
-    public async Task Activated_values_outlive_the_start_and_no_file_serves_none()
+    public async Task Activated_values_outlive_the_start_and_without_the_file_the_fetch_fails_and_they_stay()
     {
         Write("""{"App_AdFreeSeconds": 30}""");
         var first = Sdk;
@@ -40,15 +40,18 @@ public sealed class RemoteConfigSdkStandInTests : IDisposable
 
         var later = Sdk;
         Assert.Equal("30", later.AllValues["App_AdFreeSeconds"].StringValue);
-        await later.FetchAsync(TimeSpan.Zero);
-        await later.ActivateAsync();
-        Assert.Empty(later.AllValues);
+        // Without the file there is no configuration server to answer.
+        await Assert.ThrowsAnyAsync<Exception>(() => later.FetchAsync(TimeSpan.Zero));
+        Assert.False(await later.ActivateAsync());
+        Assert.Equal("30", later.AllValues["App_AdFreeSeconds"].StringValue);
     }
 
     [Theory]
     [InlineData("{not json")]
     [InlineData("[1, 2]")]
-    public async Task A_file_that_is_no_json_object_fails_the_fetch(string json)
+    [InlineData("")]
+    [InlineData("""{"App_AdFreeSeconds": 1, "App_AdFreeSeconds": 2}""")]
+    public async Task A_file_that_is_no_json_object_of_distinct_keys_fails_the_fetch(string json)
     {
         Write(json);
         var sdk = Sdk;
@@ -57,5 +60,23 @@ public sealed class RemoteConfigSdkStandInTests : IDisposable
 
         await Assert.ThrowsAsync<FormatException>(() => fetch);
         Assert.False(await sdk.ActivateAsync());
+    }
+
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("""{"App_AdFreeSeconds": 5}""")]
+    [InlineData("[\"App_AdFreeSeconds\"]")]
+    [InlineData("null")]
+    public void A_stored_copy_of_the_activated_values_that_does_not_read_is_dropped_with_a_warning(string stored)
+    {
+        _store.Prefs.SetString(RemoteConfigSdkStandIn.ActivatedKey, stored, true);
+        var name = typeof(RemoteConfigSdkStandIn).FullName!;
+        var earlier = LogRecorder.Shared.MessagesOf(name).Count;
+
+        var values = Sdk.AllValues;
+
+        Assert.Empty(values);
+        Assert.False(_store.Prefs.HasKey(RemoteConfigSdkStandIn.ActivatedKey));
+        Assert.Single(LogRecorder.Shared.MessagesOf(name).Skip(earlier), m => m.Level == LogLevel.Warn);
     }
 }

@@ -12,14 +12,15 @@ public class RemoteConfigUpdateGeneratorTests
         [RemoteConfigPrefix("Fixture")]
         public sealed partial class FixtureConfig
         {
-            [RemoteConfigValue] public int Count { get; set; } = 1;
+            [RemoteConfigValue(Min = 0, Max = 10)] public int Count { get; set; } = 1;
             public int NotRemote { get; set; } = 2;
             [RemoteConfigValue] private bool _enabled;
-            [RemoteConfigValue(HttpsOnly = true)] public string Address { get; private set; } = "https://packaged";
-            [RemoteConfigValue] public float Chance { get; set; }
-            [RemoteConfigValue] public long Big { get; set; }
-            [RemoteConfigValue(Through = nameof(TakeGuarded))] public int Guarded { get; set; } = 7;
+            [RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string Address { get; private set; } = "https://packaged";
+            [RemoteConfigValue(Min = 0, Max = 1)] public float Chance { get; set; } = 0.5f;
+            [RemoteConfigValue(Min = -1, Max = 5000000000)] public long Big { get; set; }
+            [RemoteConfigValue(Min = -5, Max = 5, Through = nameof(TakeGuarded))] public int Guarded { get; set; } = 7;
             [RemoteConfigValue] public FixtureRecord Record { get; set; } = new();
+            [RemoteConfigValue(Text = RemoteText.Counts)] public string Costs { get; set; } = "1,2";
 
             public bool Enabled => _enabled;
 
@@ -66,61 +67,91 @@ public class RemoteConfigUpdateGeneratorTests
             .Select(line => line.Trim()).Where(line => line.StartsWith("remote.", StringComparison.Ordinal));
         Assert.Equal(
         [
-            "remote.Int(\"Fixture_Count\", v => Count = v);",
+            "remote.Int(\"Fixture_Count\", 0, 10, v => Count = v);",
             "remote.Bool(\"Fixture_Enabled\", v => _enabled = v);",
-            "remote.HttpsUrl(\"Fixture_Address\", v => Address = v);",
-            "remote.Float(\"Fixture_Chance\", v => Chance = v);",
-            "remote.Long(\"Fixture_Big\", v => Big = v);",
-            "remote.Int(\"Fixture_Guarded\", TakeGuarded);",
+            "remote.String(\"Fixture_Address\", global::RemoteText.HttpsUrl, v => Address = v);",
+            "remote.Float(\"Fixture_Chance\", 0f, 1f, v => Chance = v);",
+            "remote.Long(\"Fixture_Big\", -1L, 5000000000L, v => Big = v);",
+            "remote.Int(\"Fixture_Guarded\", -5, 5, TakeGuarded);",
             "remote.Json<global::FixtureRecord>(\"Fixture_Record\", v => Record = v);",
+            "remote.String(\"Fixture_Costs\", global::RemoteText.Counts, v => Costs = v);",
         ], body);
     }
 
-    [Fact]
-    public void The_generated_update_takes_readable_values_and_keeps_the_rest_with_the_error_line()
+    private static readonly Lazy<Type> FixtureType = new(() =>
     {
         var (output, _) = Run(Fixture);
         using var image = new MemoryStream();
         Assert.True(output.Emit(image).Success);
-        var context = new AssemblyLoadContext("RemoteFixture", isCollectible: true);
-        try
-        {
-            var type = context.LoadFromStream(new MemoryStream(image.ToArray())).GetType("FixtureConfig")!;
-            var config = Activator.CreateInstance(type)!;
-            var remote = new RemoteOverride(new Dictionary<string, RemoteConfigValue>
-            {
-                ["Fixture_Count"] = new("4294967301"),
-                ["Fixture_NotRemote"] = new("9"),
-                ["Fixture_Enabled"] = new("true"),
-                ["Fixture_Address"] = new("http://plain"),
-                ["Fixture_Chance"] = new("0.5"),
-                ["Fixture_Guarded"] = new("-3"),
-                ["Fixture_Record"] = new("""{"A":3}"""),
-            });
-            using var console = new ConsoleCapture();
+        image.Position = 0;
+        return new AssemblyLoadContext("RemoteFixture").LoadFromStream(image).GetType("FixtureConfig")!;
+    });
 
-            type.GetMethod("Update", [typeof(RemoteOverride)])!.Invoke(config, [remote]);
+    // Each row: the remote text of one key, the value the member then holds (null when the packaged one stays), and
+    // whether the key's error line is logged: a value the member's own method turns away is that method's business.
+    public static TheoryData<string, string, string, object?, bool> Readings => new()
+    {
+        { "Fixture_Count", "4", "Count", 4, false },
+        { "Fixture_Count", "10", "Count", 10, false },
+        { "Fixture_Count", "11", "Count", null, true },
+        { "Fixture_Count", "-1", "Count", null, true },
+        { "Fixture_Count", "4294967301", "Count", null, true },
+        { "Fixture_Count", "2.5", "Count", null, true },
+        { "Fixture_NotRemote", "9", "NotRemote", null, false },
+        { "Fixture_Enabled", "true", "Enabled", true, false },
+        { "Fixture_Address", "https://new.example/{0}", "Address", "https://new.example/{0}", false },
+        { "Fixture_Address", "", "Address", "", false },
+        { "Fixture_Address", "http://plain", "Address", null, true },
+        { "Fixture_Address", "https://user:pw@host.example/{0}", "Address", null, true },
+        { "Fixture_Address", "https://user@host.example", "Address", null, true },
+        { "Fixture_Chance", "0.25", "Chance", 0.25f, false },
+        { "Fixture_Chance", "NaN", "Chance", null, true },
+        { "Fixture_Chance", "-0.1", "Chance", null, true },
+        { "Fixture_Chance", "1e39", "Chance", null, true },
+        { "Fixture_Big", "5000000000", "Big", 5000000000L, false },
+        { "Fixture_Big", "9223372036854775807", "Big", null, true },
+        { "Fixture_Big", "9223372036854775808", "Big", null, true },
+        { "Fixture_Guarded", "3", "Guarded", 3, false },
+        { "Fixture_Guarded", "-3", "Guarded", null, false },
+        { "Fixture_Guarded", "6", "Guarded", null, true },
+        { "Fixture_Costs", "0, 5,10", "Costs", "0, 5,10", false },
+        { "Fixture_Costs", "", "Costs", "", false },
+        { "Fixture_Costs", "5,-1", "Costs", null, true },
+        { "Fixture_Costs", "1000000", "Costs", "1000000", false },
+        { "Fixture_Costs", "2147483000,2147483600", "Costs", null, true },
+        { "Fixture_Costs", "5,,6", "Costs", null, true },
+    };
 
-            object? Read(string property) => type.GetProperty(property)!.GetValue(config);
-            Assert.Equal(5, Read("Count"));
-            Assert.Equal(2, Read("NotRemote"));
-            Assert.Equal(true, Read("Enabled"));
-            Assert.Equal("https://packaged", Read("Address"));
-            Assert.Equal(0.5f, Read("Chance"));
-            Assert.Equal(0L, Read("Big"));
-            Assert.Equal(7, Read("Guarded"));
-            var record = Read("Record")!;
-            Assert.Equal(3, record.GetType().GetProperty("A")!.GetValue(record));
-            Assert.Equal(
-            [
-                "address" + RemoteOverride.ComplaintSuffix,
-                "big" + RemoteOverride.ComplaintSuffix,
-            ], console.Lines.Where(l => l.Severity == "Error").Select(l => l.Line));
-        }
-        finally
-        {
-            context.Unload();
-        }
+    [Theory]
+    [MemberData(nameof(Readings))]
+    public void The_generated_update_takes_a_value_that_reads_within_its_rule_and_keeps_the_rest_with_the_error_line(
+        string key, string text, string property, object? taken, bool complains)
+    {
+        var type = FixtureType.Value;
+        var config = Activator.CreateInstance(type)!;
+        object? Read() => type.GetProperty(property)!.GetValue(config);
+        var packaged = Read();
+        var remote = new RemoteOverride(new Dictionary<string, RemoteConfigValue> { [key] = new(text) });
+        using var console = new ConsoleCapture();
+
+        type.GetMethod("Update", [typeof(RemoteOverride)])!.Invoke(config, [remote]);
+
+        Assert.Equal(taken ?? packaged, Read());
+        var setting = char.ToLowerInvariant(property[0]) + property[1..];
+        Assert.Equal(complains, console.Lines.Contains(("Error", setting + RemoteOverride.ComplaintSuffix)));
+    }
+
+    [Fact]
+    public void A_record_carried_as_json_is_read_whole()
+    {
+        var type = FixtureType.Value;
+        var config = Activator.CreateInstance(type)!;
+        var remote = new RemoteOverride(new Dictionary<string, RemoteConfigValue> { ["Fixture_Record"] = new("""{"A":3}""") });
+
+        type.GetMethod("Update", [typeof(RemoteOverride)])!.Invoke(config, [remote]);
+
+        var record = type.GetProperty("Record")!.GetValue(config)!;
+        Assert.Equal(3, record.GetType().GetProperty("A")!.GetValue(record));
     }
 
     [Fact]
@@ -132,7 +163,7 @@ public class RemoteConfigUpdateGeneratorTests
             [RemoteConfigPrefix("Level")]
             public sealed partial record LevelSettings
             {
-                [RemoteConfigValue] public int RateStart { get; set; }
+                [RemoteConfigValue(Min = 0, Max = 99)] public int RateStart { get; set; }
             }
             """);
 
@@ -140,7 +171,7 @@ public class RemoteConfigUpdateGeneratorTests
         var source = result.GeneratedTrees.Single().GetText().ToString();
         Assert.Contains("namespace Game.Settings;", source);
         Assert.Contains("partial record LevelSettings : global::IRemoteConfig", source);
-        Assert.Contains("remote.Int(\"Level_RateStart\", v => RateStart = v);", source);
+        Assert.Contains("remote.Int(\"Level_RateStart\", 0, 99, v => RateStart = v);", source);
     }
 
     [Theory]
@@ -149,7 +180,17 @@ public class RemoteConfigUpdateGeneratorTests
     [InlineData("[RemoteConfigValue] public int[] Levels { get; set; } = [];", "VOR002", "Levels")]
     [InlineData("[RemoteConfigValue] public System.Collections.Generic.IReadOnlyList<int> Costs { get; set; } = [];", "VOR002", "Costs")]
     [InlineData("[RemoteConfigValue] public double Ratio { get; set; }", "VOR002", "Ratio")]
-    [InlineData("[RemoteConfigValue(HttpsOnly = true)] public int Port { get; set; }", "VOR003", "Port")]
+    [InlineData("[RemoteConfigValue(Text = RemoteText.HttpsUrl, Min = 0, Max = 9)] public int Port { get; set; }", "VOR003", "Port")]
+    [InlineData("[RemoteConfigValue(Min = 0, Max = 1)] public bool On { get; set; }", "VOR003", "On")]
+    [InlineData("[RemoteConfigValue(Min = 0, Max = 1)] public string Name { get; set; } = \"\";", "VOR003", "Name")]
+    [InlineData("[RemoteConfigValue] public int Count { get; set; }", "VOR004", "Count")]
+    [InlineData("[RemoteConfigValue(Min = 0)] public int Count { get; set; }", "VOR004", "Count")]
+    [InlineData("[RemoteConfigValue(Max = 3)] public float Chance { get; set; }", "VOR004", "Chance")]
+    [InlineData("[RemoteConfigValue(Min = 5, Max = 1)] public int Count { get; set; }", "VOR004", "Count")]
+    [InlineData("[RemoteConfigValue(Min = 0, Max = 0.5)] public int Count { get; set; }", "VOR004", "Count")]
+    [InlineData("[RemoteConfigValue(Min = 0, Max = 3000000000)] public int Count { get; set; }", "VOR004", "Count")]
+    [InlineData("[RemoteConfigValue(Min = 0, Max = 1e300)] public float Chance { get; set; }", "VOR004", "Chance")]
+    [InlineData("[RemoteConfigValue] public string Name { get; set; } = \"\";", "VOR005", "Name")]
     public void A_member_a_remote_value_cannot_be_read_as_is_an_error_at_the_member_and_nothing_is_written(
         string member, string id, string name)
     {
@@ -157,7 +198,7 @@ public class RemoteConfigUpdateGeneratorTests
             [RemoteConfigPrefix("Broken")]
             public sealed partial class BrokenConfig
             {
-                [RemoteConfigValue] public int Fine { get; set; }
+                [RemoteConfigValue(Min = 0, Max = 1)] public int Fine { get; set; }
                 {{member}}
             }
             """;

@@ -126,10 +126,12 @@ public class AssetZelvraConfigTests
     }
 
     [Theory]
-    [InlineData("Zelvra_PieceCollectStart", "4294967302", 6)]
-    [InlineData("Zelvra_PieceCollectStart", "-2147483649", 2147483647)]
+    [InlineData("Zelvra_PieceCollectStart", "8", 8)]
+    [InlineData("Zelvra_PieceCollectStart", "4294967297", 6)]
+    [InlineData("Zelvra_PieceCollectStart", "-2147483649", 6)]
+    [InlineData("Zelvra_PieceCollectStart", "-1", 6)]
     [InlineData("Zelvra_PieceCollectStart", "many", 6)]
-    public void Remote_whole_numbers_keep_their_low_32_bits_and_unreadable_ones_are_ignored(string key, string text, int expected)
+    public void Remote_whole_numbers_outside_their_range_and_unreadable_ones_keep_the_packaged_value(string key, string text, int expected)
     {
         var (config, _) = Update(new() { [key] = text });
 

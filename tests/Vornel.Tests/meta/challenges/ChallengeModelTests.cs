@@ -81,7 +81,8 @@ public sealed class ChallengeModelTests
 
         config.Update(new RemoteOverride(remote.ToDictionary(p => p.Key, p => new RemoteConfigValue(p.Value))));
 
-        Assert.Equal((false, true, 7, 50, "1,2,3"),
+        // A level step past 32 bits is refused, not cut to its low bits (7).
+        Assert.Equal((false, true, 5, 50, "1,2,3"),
             (config.HardChallengesEnabled, config.LivesEnabled, config.LevelIncrement, config.CostIncrement, config.RemoteCosts));
     }
 

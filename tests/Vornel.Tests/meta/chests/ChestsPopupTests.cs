@@ -67,6 +67,8 @@ public sealed class ChestsPopupTests : IDisposable
     [Theory]
     [InlineData(20, 50, 20, 49)]
     [InlineData(30, 30, 30, 30)]
+    // Remote values may cross the two bounds, each within its own range.
+    [InlineData(50, 20, 20, 49)]
     public void A_coin_chest_pays_from_the_minimum_up_to_below_the_maximum(int min, int max, int lowest, int highest)
     {
         var paid = new HashSet<int>();

@@ -39,9 +39,10 @@ public sealed class IdleConfigTests
     }
 
     [Theory]
-    [InlineData(3L, 3)]
-    [InlineData(0x1_0000_0005L, 5)]
-    public void The_remote_value_replaces_the_level_the_idle_world_opens_at(long remote, int expected)
+    [InlineData(5L, 5)]
+    [InlineData(0x1_0000_0005L, 3)]
+    [InlineData(-1L, 3)]
+    public void A_remote_level_within_range_replaces_the_level_the_idle_world_opens_at(long remote, int expected)
     {
         var config = Zelvra.ZelvraIdleContent.Create();
 

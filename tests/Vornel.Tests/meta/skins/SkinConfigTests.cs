@@ -40,13 +40,13 @@ public sealed class SkinConfigTests
     }
 
     [Fact]
-    public void A_remote_integer_past_32_bits_keeps_its_low_32_bits()
+    public void A_remote_integer_past_32_bits_is_refused_and_not_cut_to_its_low_32_bits()
     {
-        var config = new TemplateSkinConfig();
+        var config = new TemplateSkinConfig { AdReward = 50 };
 
         Update(config, new() { ["Skin_AdReward"] = "4294967302" });
 
-        Assert.Equal(6, config.AdReward);
+        Assert.Equal(50, config.AdReward);
     }
 
     [Fact]

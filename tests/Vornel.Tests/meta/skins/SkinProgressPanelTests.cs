@@ -106,6 +106,8 @@ public sealed class SkinProgressPanelTests : IDisposable
     [InlineData(Framework, 90, 25, 26, 100, 100)]
     [InlineData(Daily, 90, 25, 26, 100, 0)]
     [InlineData(Quest, 100, 20, 21, 100, 0)]
+    // Remote values may cross the two bounds, each within its own range.
+    [InlineData(Framework, 10, 21, 20, 30, 30)]
     public void Linking_rolls_the_step_and_stores_the_bar_before_it_shows(string kind, int old, int min, int max, int shown, int stored)
     {
         Config(min, max);

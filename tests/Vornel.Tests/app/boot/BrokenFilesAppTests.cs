@@ -77,6 +77,17 @@ public sealed class BrokenFilesAppTests : IDisposable
         AssertTheRunEndsNaming(packaged, named);
     }
 
+    [Theory]
+    [InlineData("levels/GeneratedLevel_0.json")]
+    [InlineData("config/ServiceConfig.json")]
+    public void A_missing_packaged_file_the_start_up_loads_first_ends_the_run_with_its_name(string file)
+    {
+        using var packaged = new PackagedContentCopy();
+        File.Delete(Path.Combine(packaged.Root, file));
+
+        AssertTheRunEndsNaming(packaged, file);
+    }
+
     [Fact]
     public void A_theme_colour_that_is_no_colour_ends_the_run()
     {

@@ -65,6 +65,8 @@ public sealed class BrokenFilesAppTests : IDisposable
         { "levels/LevelNames.json", "garbage", "LevelNames.json" },
         { "levels/LevelNames.json", """{"LevelNames":[],"ChallengeLevelNames":[]}""", "LevelNames.json" },
         { "config/ZelvraLevelConfig.json", "garbage", "ZelvraLevelConfig.json" },
+        { "config/ZelvraChallengeLevelMoves.json", """{"ChallengeLevelMoves":[]}""", "ZelvraChallengeLevelMoves.json" },
+        { "config/ZelvraChallengeLevelMoves.json", """{"ChallengeLevelMoves":[12,16,0]}""", "ZelvraChallengeLevelMoves.json" },
     };
 
     [Theory]

@@ -52,6 +52,7 @@ public sealed class StoredRangeAppTests : IDisposable
     [InlineData("""{ "ints": { "Game.Life": -5 } }""", "Game.Life", 0)]
     [InlineData("""{ "ints": { "Game.Life": 2147483647 } }""", "Game.Life", MaxLives)]
     [InlineData("""{ "ints": { "Game.TotalIdleCollect": -3 } }""", "Game.TotalIdleCollect", 0)]
+    [InlineData("""{ "ints": { "Zelvra.Skin.Progress": 2147483647 } }""", "Zelvra.Skin.Progress", 100)]
     public void A_stored_number_out_of_its_range_is_played_on_in_range_and_saved_so(string store, string key, int saved)
     {
         var app = BootAndWin(store);

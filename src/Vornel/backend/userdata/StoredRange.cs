@@ -48,6 +48,15 @@ public sealed class StoredRange(ILogger log)
         return value;
     }
 
+    /// <summary>Reads the float under the key into the range; a value brought into it is written back at once.</summary>
+    public float ReadFloat(IBackendUserData userData, string key, string kind, float min, float max)
+    {
+        var stored = userData.GetFloat(key, Math.Clamp(0f, min, Math.Max(min, max)));
+        var value = Clamp(kind, stored, min, max);
+        if (!value.Equals(stored)) userData.SetFloat(key, value, true);
+        return value;
+    }
+
     private void Warn(string kind, string value, string range, string used)
     {
         if (_warned.Add(kind))

@@ -60,14 +60,17 @@ public sealed class StoredRangeTests
     }
 
     [Fact]
-    public void A_read_int_brought_into_range_is_written_back_for_the_next_save()
+    public void A_read_int_or_float_brought_into_range_is_written_back_for_the_next_save()
     {
         using var temp = new TempStore();
         temp.Store.SetInt("Game.Life", -5);
+        temp.Store.SetFloat("Game.Life.LastKnownSeconds", 1e30f);
+        var reader = NewReader();
 
-        Assert.Equal(0, NewReader().ReadInt(temp.UserData, "Game.Life", "life count", 0, 5));
+        Assert.Equal(0, reader.ReadInt(temp.UserData, "Game.Life", "life count", 0, 5));
+        Assert.Equal(1200f, reader.ReadFloat(temp.UserData, "Game.Life.LastKnownSeconds", "life timer", 0, 1200));
 
-        Assert.Equal(0, temp.Store.GetInt("Game.Life", -1));
+        Assert.Equal((0, 1200f), (temp.Store.GetInt("Game.Life", -1), temp.Store.GetFloat("Game.Life.LastKnownSeconds", -1)));
         Assert.True(temp.UserData.IsDirty);
     }
 }

@@ -87,7 +87,7 @@ internal static class StoreFileReader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Could not keep the rejected store values in '{path}' ({e.Message}); they are lost.");
+            log.Error($"Could not keep the rejected store values in '{path}' ({e.Message}); the store's next save leaves them out.");
         }
     }
 

@@ -250,6 +250,19 @@ public sealed class DeviceStoreTests : IDisposable
         Assert.Single(_folder.Files(), f => f.StartsWith(Path.GetFileName(rejectedPath) + ".corrupt-"));
     }
 
+    [Fact]
+    public void A_kept_list_that_cannot_be_written_is_logged_and_the_rest_still_loads()
+    {
+        Directory.CreateDirectory(RejectedPath);
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots", "kept": 3 } }""");
+
+        var store = Open();
+
+        Assert.Equal(3, store.GetInt("kept"));
+        Assert.Contains(RejectedPath, Assert.Single(_logged, e => e.Severity == LogSeverity.Error).Message);
+        Assert.DoesNotContain(_folder.Files(), f => f.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
     private string RejectedPath => _folder.File("store.rejected.json");
 
     private List<System.Text.Json.JsonElement> RejectedEntries()

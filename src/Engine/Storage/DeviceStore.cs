@@ -37,9 +37,10 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     private object? _backgroundOutcome;
     private bool _saveFailing;
 
-    /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; an unreadable
-    /// or oversized one is moved aside with a logged error and the store starts empty. A temporary file left by a
-    /// cut-short save is removed.</summary>
+    /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; one that is not
+    /// JSON, or oversized, is moved aside with a logged error and the store starts empty. A value of the wrong kind is
+    /// left out alone with a warning and kept in <see cref="RejectedFilePath"/>. A temporary file left by a cut-short
+    /// save is removed.</summary>
     public DeviceStore(string filePath, EngineLog? log = null) : this(filePath, log, AtomicFile.Write)
     {
     }
@@ -58,6 +59,9 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     }
 
     public string FilePath { get; }
+
+    /// <summary>Where values of the wrong kind found in the file are kept, beside it: "store.rejected.json".</summary>
+    public string RejectedFilePath => Path.ChangeExtension(FilePath, ".rejected.json");
 
     /// <summary>True when a change has not been handed to a save yet, or the last write of one failed.</summary>
     public bool IsDirty => _changed || Volatile.Read(ref _backgroundOutcome) is Exception;
@@ -222,38 +226,32 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     {
         AtomicFile.RemoveStaleTemporary(FilePath, _log);
         if (!File.Exists(FilePath)) return;
+        List<StoreFileReader.Rejection> rejected;
         try
         {
             using var stream = File.OpenRead(FilePath);
             if (stream.Length > MaxFileBytes)
                 throw new InvalidDataException($"The store file is {stream.Length} bytes, more than the {MaxFileBytes} it may hold.");
-            var file = JsonSerializer.Deserialize(stream, StoreJson.Default.StoreFile)
-                ?? throw new InvalidDataException("The store file holds null.");
-            foreach (var (key, value) in file.Ints ?? []) Add(key, new StoreValue(StoreKind.Int, value, 0f, null));
-            foreach (var (key, value) in file.Floats ?? []) AddFloat(key, value);
-            foreach (var (key, value) in file.Strings ?? [])
-                Add(key, new StoreValue(StoreKind.String, 0, 0f, value ?? throw new InvalidDataException($"The string '{key}' is null.")));
+            rejected = StoreFileReader.Read(stream,
+                (key, value) => _values.Add(key, new StoreValue(StoreKind.Int, value, 0f, null)),
+                (key, value) => _values.Add(key, new StoreValue(StoreKind.Float, 0, value, null)),
+                (key, value) => _values.Add(key, new StoreValue(StoreKind.String, 0, 0f, value)),
+                _values.ContainsKey);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             _values.Clear();
             AtomicFile.MoveAside(FilePath, _log, e);
+            return;
         }
+        if (rejected.Count == 0) return;
+        foreach (var rejection in rejected)
+            _log.Warning($"The stored {rejection.Section} value {(rejection.Key is null ? "" : $"'{rejection.Key}' ")}{Shorten(rejection.Json)} " +
+                $"is left out: {rejection.Reason}. It is kept in '{RejectedFilePath}'.");
+        StoreFileReader.Keep(RejectedFilePath, rejected, _log);
     }
 
-    // One such number is no reason to lose the rest of the store: the key alone reads as unset.
-    private void AddFloat(string key, float value)
-    {
-        if (float.IsFinite(value))
-            Add(key, new StoreValue(StoreKind.Float, 0, value, null));
-        else
-            _log.Warning($"The stored float '{key}' is {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, not a finite number; it reads as unset.");
-    }
-
-    private void Add(string key, StoreValue value)
-    {
-        if (!_values.TryAdd(key, value)) throw new InvalidDataException($"The key '{key}' is stored twice.");
-    }
+    private static string Shorten(string json) => json.Length <= 40 ? json : json[..40] + "...";
 
     private enum StoreKind : byte
     {
@@ -301,7 +299,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     }
 }
 
-// Sections may be missing from a file written by hand; each key appears in exactly one of them.
+// The file as a save writes it; each key appears in exactly one section.
 internal sealed record StoreFile(Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string?>? Strings);
 
 [JsonSourceGenerationOptions(

@@ -153,10 +153,6 @@ public sealed class DeviceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
-    [InlineData("""{"ints":{"a":"text"}}""")]
-    [InlineData("""{"ints":{"a":1.5}}""")]
-    [InlineData("""{"strings":{"a":null}}""")]
-    [InlineData("""{"ints":{"a":1},"strings":{"a":"twice"}}""")]
     [InlineData("""{"ints":{"a":1}""")]
     public void A_corrupt_file_is_moved_aside_and_the_store_starts_empty(string content)
     {
@@ -173,6 +169,106 @@ public sealed class DeviceStoreTests : IDisposable
         store.SetInt("a", 9);
         store.Save();
         Assert.Equal(9, Open().GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("ints", "a", "\"lots\"")]
+    [InlineData("ints", "a", "1.5")]
+    [InlineData("ints", "a", "2147483648")]
+    [InlineData("ints", "a", "null")]
+    [InlineData("ints", "a", "[1]")]
+    [InlineData("floats", "a", "\"0.5\"")]
+    [InlineData("floats", "a", "\"NaN\"")]
+    [InlineData("floats", "a", "1e39")]
+    [InlineData("floats", "a", "{}")]
+    [InlineData("strings", "a", "null")]
+    [InlineData("strings", "a", "7")]
+    [InlineData("strings", "kept", "\"twice\"")]
+    public void A_value_of_the_wrong_kind_is_left_out_alone_logged_once_and_kept_aside(string section, string key, string value)
+    {
+        var content = $$"""{ "ints": { "kept": 3 }, "floats": { "b": 1.5 }, "{{section}}": { "{{key}}": {{value}} }, "strings": { "name": "x" } }""";
+        File.WriteAllText(StorePath, content);
+
+        var store = Open();
+
+        Assert.Equal((3, 1.5f, "x"), (store.GetInt("kept"), store.GetFloat("b"), store.GetString("name")));
+        if (key != "kept") Assert.False(store.Has(key));
+        var warning = Assert.Single(_logged);
+        Assert.Equal(LogSeverity.Warning, warning.Severity);
+        Assert.Contains($"'{key}'", warning.Message);
+        Assert.Equal(content, File.ReadAllText(StorePath));
+        Assert.DoesNotContain(_folder.Files(), f => f.Contains(".corrupt-"));
+        var kept = Assert.Single(RejectedEntries());
+        Assert.Equal((section, key), (kept.GetProperty("section").GetString(), kept.GetProperty("key").GetString()));
+        Assert.Equal(System.Text.Json.JsonDocument.Parse(value).RootElement.GetRawText(), kept.GetProperty("value").GetRawText());
+    }
+
+    [Theory]
+    [InlineData("ints", "5")]
+    [InlineData("floats", "[]")]
+    [InlineData("strings", "\"text\"")]
+    [InlineData("extra", """{ "a": 1 }""")]
+    public void A_section_that_is_not_one_of_values_is_left_out_whole_and_kept_aside_and_the_others_load(string section, string value)
+    {
+        File.WriteAllText(StorePath, $$"""{ "{{section}}": {{value}}, "ints": { "kept": 3 } }""");
+
+        var store = Open();
+
+        Assert.Equal(3, store.GetInt("kept"));
+        Assert.Contains(section, Assert.Single(_logged).Message);
+        var kept = Assert.Single(RejectedEntries());
+        Assert.Equal(section, kept.GetProperty("section").GetString());
+        Assert.False(kept.TryGetProperty("key", out _));
+    }
+
+    [Fact]
+    public void Values_left_out_at_each_start_are_added_once_to_the_kept_ones_and_gone_after_a_save()
+    {
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots" } }""");
+        Open();
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots", "b": "more" } }""");
+
+        var store = Open();
+        store.Save();
+        Open();
+
+        Assert.Equal(["a", "b"], RejectedEntries().Select(e => e.GetProperty("key").GetString()));
+        Assert.Equal(3, _logged.Count);
+    }
+
+    [Fact]
+    public void A_kept_list_that_cannot_be_read_is_moved_aside_and_a_new_one_begun()
+    {
+        var rejectedPath = RejectedPath;
+        Assert.Equal(rejectedPath, Open().RejectedFilePath);
+        File.WriteAllText(rejectedPath, "not json");
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots" } }""");
+
+        Open();
+
+        Assert.Equal("a", Assert.Single(RejectedEntries()).GetProperty("key").GetString());
+        Assert.Single(_folder.Files(), f => f.StartsWith(Path.GetFileName(rejectedPath) + ".corrupt-"));
+    }
+
+    [Fact]
+    public void A_kept_list_that_cannot_be_written_is_logged_and_the_rest_still_loads()
+    {
+        Directory.CreateDirectory(RejectedPath);
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots", "kept": 3 } }""");
+
+        var store = Open();
+
+        Assert.Equal(3, store.GetInt("kept"));
+        Assert.Contains(RejectedPath, Assert.Single(_logged, e => e.Severity == LogSeverity.Error).Message);
+        Assert.DoesNotContain(_folder.Files(), f => f.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    private string RejectedPath => _folder.File("store.rejected.json");
+
+    private List<System.Text.Json.JsonElement> RejectedEntries()
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(File.ReadAllText(RejectedPath));
+        return [.. document.RootElement.EnumerateArray().Select(e => e.Clone())];
     }
 
     [Fact]

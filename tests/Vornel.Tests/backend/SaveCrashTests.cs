@@ -71,9 +71,11 @@ public class SaveCrashTests : IDisposable
             // Every save the child answered had ended before the kill, so each counts as saved.
             while (process.StandardOutput.ReadLine() is { } answer)
                 saved = int.Parse(answer.Split(' ')[1]);
-            if (File.Exists(Path.Combine(_folder, DeviceStore.FileName + ".tmp"))) killedDuringAWrite++;
+            var temporary = Path.Combine(_folder, DeviceStore.FileName + ".tmp");
+            if (File.Exists(temporary)) killedDuringAWrite++;
 
             var store = ReadStore();
+            Assert.False(File.Exists(temporary), $"kill {kill}: the next start left the cut-short save's temporary file");
             var progress = store.GetInt(ProgressKey);
             Assert.True(ready is not null && int.Parse(ready.Split(' ')[1]) <= progress, $"kill {kill}: went back from {ready}");
             Assert.InRange(progress, saved, saved + 1);

@@ -39,6 +39,25 @@ public sealed class StoreFileAppTests : IDisposable
         Assert.Equal((4, 4), (app.Contexts.game.completedLevels.Value, app.Contexts.game.highestLevel.Value));
     }
 
+    [Theory]
+    [InlineData("ints", "Game.Currency.GC", "\"lots\"")]
+    [InlineData("ints", "Zelvra.HighestLevel", "1e3")]
+    [InlineData("strings", "Game.Idle", "{ \"buildingLevels\": 5 }")]
+    public void A_value_of_the_wrong_kind_is_kept_aside_alone_and_the_rest_of_the_progress_loads(string section, string key, string value)
+    {
+        File.WriteAllText(StorePath, $$"""
+            { "ints": { "Zelvra.CompletedLevels": 2, "Zelvra.HighestLevel": 2 },
+              "{{section}}": { "{{key}}": {{value}} } }
+            """);
+
+        var app = Boot();
+
+        Assert.Equal(2, app.Contexts.game.completedLevels.Value);
+        Assert.Empty(Directory.GetFiles(_folder, DeviceStore.FileName + ".corrupt-*"));
+        Assert.Contains(key, File.ReadAllText(Path.Combine(_folder, "store.rejected.json")));
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Warning && e.Message.Contains(key));
+    }
+
     [Fact]
     public void A_store_file_over_16_mb_is_moved_aside_with_an_error_logged_and_the_game_starts_afresh()
     {

@@ -1,6 +1,6 @@
 /// <summary>
 /// Step "prewarm_assets": installs the assets service, then loads the pre-warm groups; it finishes only once every
-/// critical group has loaded, asking the player to retry for as long as one fails.
+/// critical group has loaded, asking the player to retry for as long as one cannot be read.
 /// </summary>
 [LoadAfter(typeof(AssetsLoader), typeof(ConfigLoader))]
 [LoaderType(LoaderType.AsyncAssets)]

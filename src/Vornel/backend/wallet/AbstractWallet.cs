@@ -12,11 +12,13 @@ public abstract class AbstractWallet : IBackendWallet
     protected readonly Dictionary<string, int> BalanceByCurrency = new(StringComparer.Ordinal);
     protected readonly Dictionary<string, int> _expensesByCurrency = new(StringComparer.Ordinal);
     protected readonly IReadOnlyList<string> AllCurrencyIds;
+    private readonly StoredRange _stored;
 
     protected AbstractWallet(IBackendUserData backendUserData, IAppConfig appConfig)
     {
         _backendUserData = backendUserData;
         _logger = new NamedLogger(GetType());
+        _stored = new StoredRange(_logger);
         AllCurrencyIds = appConfig.CurrencyIds;
     }
 
@@ -39,15 +41,18 @@ public abstract class AbstractWallet : IBackendWallet
     {
     }
 
-    /// <summary>Reads every configured currency's balance and spent total, raising the change once per currency.</summary>
+    /// <summary>
+    /// Reads every configured currency's balance and spent total, raising the change once per currency; a negative
+    /// one counts, and is saved, as 0.
+    /// </summary>
     public virtual void LoadWallet()
     {
         foreach (var id in AllCurrencyIds)
         {
-            var balance = _backendUserData.GetInt(BalanceKey(id), 0);
+            var balance = _stored.ReadInt(_backendUserData, BalanceKey(id), id + " balance", 0, int.MaxValue);
             BalanceByCurrency[id] = balance;
             OnBalanceChanged?.Invoke(id, balance);
-            _expensesByCurrency[id] = _backendUserData.GetInt(ExpensesKey(id), 0);
+            _expensesByCurrency[id] = _stored.ReadInt(_backendUserData, ExpensesKey(id), id + " spent total", 0, int.MaxValue);
         }
     }
 
@@ -74,15 +79,19 @@ public abstract class AbstractWallet : IBackendWallet
         return true;
     }
 
+    /// <summary>Adds the quantity; a balance stops at the largest 32-bit value, and a payment past it pays what fits and logs it.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The quantity is negative.</exception>
-    /// <exception cref="OverflowException">The balance would pass the largest 32-bit value; nothing changes.</exception>
     /// <exception cref="KeyNotFoundException">The currency is not in the wallet.</exception>
     public virtual void AddCurrency(string id, int quantity)
     {
         RefuseNegative(quantity);
         var balance = BalanceOf(id);
-        if (balance > int.MaxValue - quantity)
-            throw new OverflowException($"Adding {quantity} to the {id} balance of {balance} would overflow it.");
+        var room = int.MaxValue - balance;
+        if (quantity > room)
+        {
+            _logger.Warn($"The {id} balance of {balance} has room for {room} of the {quantity} paid; it stays at its largest, {int.MaxValue}.");
+            quantity = room;
+        }
         var newBalance = balance + quantity;
         BalanceByCurrency[id] = newBalance;
         _backendUserData.SetInt(BalanceKey(id), newBalance, true);

@@ -25,9 +25,18 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
         ZelvraLevelService._contexts = _contexts;
         _contexts.game.ReplaceLevelCount(ZelvraLevelService.LevelFileNames.Count);
         _contexts.game.ReplaceChallengeCount(ZelvraLevelService.ChallengeLevelFileNames.Count);
+        RefuseMissingMoveBudgets();
         SetCamera(10, Vector3.Zero);
         _toBeColoredGroup = _contexts.game.GetGroup(GameMatcher.ZelvraToBeColored);
         _puzzlePieces = _contexts.game.GetGroup(GameMatcher.ZelvraPuzzlePiece);
+    }
+
+    /// <exception cref="InvalidDataException">A challenge level has no move budget, or one below a move.</exception>
+    private void RefuseMissingMoveBudgets()
+    {
+        var problems = ContentValidator.ChallengeMoveProblems(_contexts.config.zelvra.ChallengeLevelMoves, _contexts.game.challengeCount.Value);
+        if (problems.Count > 0)
+            throw new InvalidDataException($"'{Assets.GetCatalogCollection(_contexts)._Zelvra.ZelvraChallengeLevelMovesRef}': {string.Join(" ", problems)}");
     }
 
     public override void CreateLevel(int level) => CreateLevelByName(level, ZelvraLevelService.LevelFileNames, isChallenge: false);

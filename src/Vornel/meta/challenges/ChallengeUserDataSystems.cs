@@ -103,16 +103,19 @@ public sealed class ChallengeUserDataLoadedSystem(Contexts contexts) : IInitiali
         _userData = null;
     }
 
+    /// <summary>Applies every record; a best score below 0 counts, and is saved, as none.</summary>
     public void Load()
     {
+        var stored = new StoredRange(Log);
         foreach (var challenge in _challenges.GetEntities(_buffer))
         {
             var (index, difficulty) = (challenge.challengeLevel.Value, challenge.challengeLevel.Difficulty);
             var save = ChallengesService.ReadChallengeSave(contexts, index);
             challenge.isChallengeRewardClaimed = save.IsRewardClaimed(difficulty);
             if (difficulty == ChallengeDifficulty.Hard)
-                challenge.ReplaceHardChallengeScore(save.hardMoveScore, save.hardTimeScore);
-            challenge.ReplaceChallengeScore(save.Score(difficulty));
+                challenge.ReplaceHardChallengeScore(stored.AtLeastZero("hard challenge move score", save.hardMoveScore),
+                    stored.AtLeastZero("hard challenge time score", save.hardTimeScore));
+            challenge.ReplaceChallengeScore(stored.AtLeastZero("challenge best score", save.Score(difficulty)));
             challenge.ReplaceChallengeState(StateOf(save.State(difficulty), index, difficulty));
         }
     }

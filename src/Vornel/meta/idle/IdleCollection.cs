@@ -1,8 +1,9 @@
 /// <summary>Collecting idle income outside the systems: the running total and the collect-all after a rewarded video.</summary>
 public static class IdleCollection
 {
+    /// <summary>A statistic: it stops at the largest value rather than wrap round to a negative one.</summary>
     public static void AddToTotal(Contexts contexts, int amount) =>
-        contexts.gameState.ReplaceTotalIdleCollect(IdleService.GetTotalIdleCollect() + amount);
+        contexts.gameState.ReplaceTotalIdleCollect((int)Math.Min((long)IdleService.GetTotalIdleCollect() + amount, int.MaxValue));
 
     /// <summary>The ready areas' incomes together, without the multiplier, as the collect-all button shows it.</summary>
     public static int ReadyIncome(Contexts contexts)

@@ -82,9 +82,15 @@ public sealed class TotalIdleCollectUserDataSystem(Contexts contexts) : Reactive
         IdleService.UserData.SetInt(IdleService.TotalIdleCollectKey, contexts.gameState.totalIdleCollect.Value, true);
 }
 
-/// <summary>Applies the saved record to the idle entities whenever the user data has loaded, then rebuilds the idle level.</summary>
+/// <summary>
+/// Applies the saved record to the idle entities whenever the user data has loaded, then rebuilds the idle level.
+/// Every value is brought into its range as it is read (levels 0..the structure's last, counts not below 0, times no
+/// further ahead than <see cref="StoredRange.LatestAhead"/>); the save systems then write what was applied.
+/// </summary>
 public sealed class IdleUserDataLoadedSystem(Contexts contexts, ITimeService time) : IInitializeSystem, ITearDownSystem
 {
+    private static readonly ILogger Log = new NamedLogger(typeof(IdleUserDataLoadedSystem));
+
     private IBackendUserData? _userData;
 
     public void Initialize()
@@ -102,7 +108,8 @@ public sealed class IdleUserDataLoadedSystem(Contexts contexts, ITimeService tim
     private void Load()
     {
         var game = contexts.game;
-        contexts.gameState.ReplaceTotalIdleCollect(IdleService.UserData.GetInt(IdleService.TotalIdleCollectKey, 0));
+        var stored = new StoredRange(Log);
+        contexts.gameState.ReplaceTotalIdleCollect(stored.ReadInt(IdleService.UserData, IdleService.TotalIdleCollectKey, "idle collected total", 0, int.MaxValue));
         var save = IdleService.ReadIdleSave();
         var now = time.UtcNow;
         var islands = game.GetGroup(GameMatcher.IdleIsland).GetEntities([]);
@@ -112,26 +119,30 @@ public sealed class IdleUserDataLoadedSystem(Contexts contexts, ITimeService tim
             island.isIdleIslandUnlockSeen = save.GetIslandUnlockSeen(island.idleIsland.IslandIndex);
         }
         foreach (var area in game.GetGroup(GameMatcher.IdleArea).GetEntities([]))
-            area.ReplaceIdleLastCollected(save.GetAreaLastCollected(area.idleArea.IslandIndex, area.idleArea.AreaIndex, now));
+            area.ReplaceIdleLastCollected(stored.NotAfter("idle collect time", save.GetAreaLastCollected(area.idleArea.IslandIndex, area.idleArea.AreaIndex, now), now));
         foreach (var building in game.GetGroup(GameMatcher.IdleBuilding).GetEntities([]))
         {
             var at = building.idleBuilding;
-            building.ReplaceIdleStructureLevel(save.GetBuildingLevel(at.IslandIndex, at.AreaIndex, at.BuildingIndex));
+            SetLevel(stored, building, "idle building level", save.GetBuildingLevel(at.IslandIndex, at.AreaIndex, at.BuildingIndex));
         }
         foreach (var decoration in game.GetGroup(GameMatcher.IdleDecoration).GetEntities([]))
         {
             var at = decoration.idleDecoration;
-            decoration.ReplaceIdleStructureLevel(save.GetDecorationLevel(at.IslandIndex, at.AreaIndex, at.DecorationIndex));
-            decoration.ReplaceIdleStructureAdsWatched(save.GetDecorationAdsWatched(at.IslandIndex, at.AreaIndex, at.DecorationIndex));
+            SetLevel(stored, decoration, "idle decoration level", save.GetDecorationLevel(at.IslandIndex, at.AreaIndex, at.DecorationIndex));
+            decoration.ReplaceIdleStructureAdsWatched(stored.AtLeastZero("idle decoration ads watched",
+                save.GetDecorationAdsWatched(at.IslandIndex, at.AreaIndex, at.DecorationIndex)));
         }
         foreach (var upgrade in game.GetGroup(GameMatcher.IdleIslandUpgrade).GetEntities([]))
         {
             var at = upgrade.idleIslandUpgrade;
-            upgrade.ReplaceIdleStructureLevel(save.GetIslandStructureLevel(at.IslandIndex, at.AreaIndex, at.IslandUpgradeIndex));
+            SetLevel(stored, upgrade, "idle island upgrade level", save.GetIslandStructureLevel(at.IslandIndex, at.AreaIndex, at.IslandUpgradeIndex));
         }
         IdleIslandLevelUnlockSystem.Unlock(contexts, islands);
         IdleInitializeLevelAndExperienceSystem.Rebuild(contexts);
     }
+
+    private static void SetLevel(StoredRange stored, GameEntity structure, string kind, int level) =>
+        structure.ReplaceIdleStructureLevel(stored.Clamp(kind, level, 0, structure.hasIdleStructureMaxLevel ? structure.idleStructureMaxLevel.Value : 0));
 }
 
 /// <summary>

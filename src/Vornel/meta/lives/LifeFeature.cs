@@ -9,18 +9,22 @@ public sealed class LifeFeature : Feature
 {
     public LifeFeature(Contexts contexts, ITimeService time, AppPausedService? paused) : base("Lives")
     {
-        Add(new LifeUserDataLoadedSystem(contexts, time));
+        var stored = new StoredRange(new NamedLogger(typeof(LifeFeature)));
+        Add(new LifeUserDataLoadedSystem(contexts, time, stored));
         Add(new LifeUserDataSystem(contexts));
         Add(new LifeEarnSystem(contexts));
         Add(new LifeTimerSystem(contexts, time));
         Add(new LifeReadyNotificationSystem(contexts, time));
         Add(new AppPauseSystem(contexts, time, paused));
-        Add(new AppPauseRemovedSystem(contexts, time, paused));
+        Add(new AppPauseRemovedSystem(contexts, time, paused, stored));
     }
 }
 
-/// <summary>Loads the lives, with those earned since the stored moment, each time the user data reports it has loaded.</summary>
-public sealed class LifeUserDataLoadedSystem(Contexts contexts, ITimeService time) : IInitializeSystem, ITearDownSystem
+/// <summary>
+/// Loads the lives, with those earned since the stored moment, each time the user data reports it has loaded; a
+/// count outside 0..<c>MaxLifeAmount</c> counts as the nearest end.
+/// </summary>
+public sealed class LifeUserDataLoadedSystem(Contexts contexts, ITimeService time, StoredRange stored) : IInitializeSystem, ITearDownSystem
 {
     private IBackendUserData? _userData;
 
@@ -42,10 +46,10 @@ public sealed class LifeUserDataLoadedSystem(Contexts contexts, ITimeService tim
     public void LoadLives(IChallengeConfig config)
     {
         var userData = LifeService.UserData;
-        var lives = userData.GetInt(LifeUserDataSystem.Key, 0);
+        var lives = stored.ReadInt(userData, LifeUserDataSystem.Key, "life count", 0, config.MaxLifeAmount);
         if (lives >= config.MaxLifeAmount)
             userData.DeleteKey(ChallengesService.LifeLastPlayDateKey);
-        var timer = userData.GetFloat(ChallengesService.LifeLastKnownSecondsKey, 0);
+        var timer = LifeService.ReadTimer(userData, config, stored);
         if (LifeService.TryReadLeaveTime(userData, out var leftAt))
             LifeService.CatchUp(contexts, time, lives, timer, leftAt);
         else

@@ -53,7 +53,8 @@ public sealed class AppPauseSystem(Contexts contexts, ITimeService time, AppPaus
 }
 
 /// <summary>Credits the lives earned while the app was in the background.</summary>
-public sealed class AppPauseRemovedSystem(Contexts contexts, ITimeService time, AppPausedService? paused) : AppPauseListenerSystem(paused)
+public sealed class AppPauseRemovedSystem(Contexts contexts, ITimeService time, AppPausedService? paused, StoredRange stored)
+    : AppPauseListenerSystem(paused)
 {
     // Before the first load there is no count to credit.
     protected override void OnPauseChanged(bool isPaused)
@@ -61,7 +62,7 @@ public sealed class AppPauseRemovedSystem(Contexts contexts, ITimeService time, 
         if (isPaused || IsHeld(contexts, Paused) || !contexts.game.hasLife)
             return;
         var userData = LifeService.UserData;
-        var timer = userData.GetFloat(LastKnownSecondsKey, 0);
+        var timer = LifeService.ReadTimer(userData, contexts.config.challenge, stored);
         if (LifeService.TryReadLeaveTime(userData, out var leftAt))
             LifeService.CatchUp(contexts, time, contexts.game.life.Value, timer, leftAt);
     }

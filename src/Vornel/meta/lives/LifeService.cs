@@ -18,6 +18,10 @@ public static class LifeService
         userData.SetFloat(ChallengesService.LifeLastKnownSecondsKey, timer, true);
     }
 
+    /// <summary>The stored running timer, within 0..<c>RechargeSeconds</c>.</summary>
+    public static float ReadTimer(IBackendUserData userData, IChallengeConfig config, StoredRange stored) =>
+        stored.ReadFloat(userData, ChallengesService.LifeLastKnownSecondsKey, "life timer", 0, Math.Max(config.RechargeSeconds, 0));
+
     /// <summary>
     /// The stored moment, as UTC. Older versions wrote it in the culture of the day; a text no culture at hand reads
     /// is dropped with a warning and credits nothing.

@@ -96,7 +96,10 @@ public sealed class PuzzleSkippedLevelCountUserDataSystem(Contexts contexts, Dev
     private readonly Group<GameEntity> _pickups = contexts.game.GetGroup(GameMatcher.ZelvraPuzzlePiece);
     private readonly List<GameEntity> _buffer = [];
 
-    public void Initialize() => contexts.game.ReplacePuzzleSkippedLevelCount(store.GetInt(PuzzleService.SkippedLevelsKey, 0));
+    private readonly StoredRange _stored = new(new NamedLogger(typeof(PuzzleSkippedLevelCountUserDataSystem)));
+
+    public void Initialize() =>
+        contexts.game.ReplacePuzzleSkippedLevelCount(_stored.AtLeastZero("skipped puzzle level count", store.GetInt(PuzzleService.SkippedLevelsKey, 0)));
 
     protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.LevelComplete);
 

@@ -1,12 +1,14 @@
 using Ecs;
 
 /// <summary>
-/// Creates one quest entity per collection at its saved quest and amount, after a readable quest data text has
-/// replaced the collections; then saves the amount whenever the quest changes.
+/// Creates one quest entity per collection at its saved quest and amount (within 0..the goal), after a readable quest
+/// data text has replaced the collections; then saves the amount whenever the quest changes.
 /// </summary>
 public sealed class QuestUserDataSystem(Contexts contexts, QuestService quests) : ReactiveSystem<GameEntity>(contexts.game), IInitializeSystem
 {
     private static readonly ILogger Log = new NamedLogger(typeof(QuestUserDataSystem));
+
+    private readonly StoredRange _stored = new(Log);
 
     public void Initialize()
     {
@@ -44,8 +46,8 @@ public sealed class QuestUserDataSystem(Contexts contexts, QuestService quests) 
         }
         var quest = collection.Quests[index];
         var mapping = quests.MappingOf(quest.Type);
-        contexts.game.CreateEntity().AddQuestData(category, index, mapping?.Description ?? "", quest.Type, mapping?.Icon, 0, amount,
-            quest.Goal, quest.Reward);
+        contexts.game.CreateEntity().AddQuestData(category, index, mapping?.Description ?? "", quest.Type, mapping?.Icon, 0,
+            _stored.Clamp("quest progress", amount, 0, quest.Goal), quest.Goal, quest.Reward);
     }
 }
 

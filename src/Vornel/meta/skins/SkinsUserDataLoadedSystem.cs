@@ -2,12 +2,13 @@ using Ecs;
 
 /// <summary>
 /// Applies the saved skin state to the skin entities at start-up and again whenever the user data reloads. Flags are
-/// only ever set, so a reload never locks a skin.
+/// only ever set, so a reload never locks a skin; the progress counts within 0..<see cref="SkinProgressView.Full"/>.
 /// </summary>
 public sealed class SkinsUserDataLoadedSystem(Contexts contexts) : IInitializeSystem, ITearDownSystem
 {
     private readonly Group<GameEntity> _skins = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.SkinId, GameMatcher.SkinData));
     private readonly List<GameEntity> _buffer = [];
+    private readonly StoredRange _stored = new(new NamedLogger(typeof(SkinsUserDataLoadedSystem)));
     private IBackendUserData? _userData;
 
     private GameContext Game => contexts.game;
@@ -56,7 +57,7 @@ public sealed class SkinsUserDataLoadedSystem(Contexts contexts) : IInitializeSy
         var userData = SkinService.UserData;
         if (ExistingSkin(userData.GetString(SkinService.PreviousSkinProgressKey, "")) is { } previous) Game.ReplaceSkinProgressPreviousSkin(previous);
         if (ExistingSkin(userData.GetString(SkinService.CurrentSkinProgressKey, "")) is { } current) Game.ReplaceSkinProgressCurrentSkin(current);
-        Game.ReplaceSkinProgress(userData.GetInt(SkinService.SkinProgressKey, 0));
+        Game.ReplaceSkinProgress(_stored.ReadInt(userData, SkinService.SkinProgressKey, "skin progress", 0, SkinProgressView.Full));
     }
 
     // A saved id of no skin, of a Disabled one or of one still locked (edited data) falls back to the type's first

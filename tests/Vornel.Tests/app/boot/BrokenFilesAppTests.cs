@@ -69,6 +69,8 @@ public sealed class BrokenFilesAppTests : IDisposable
         { "levels/LevelNames.json", "garbage", "LevelNames.json", false },
         { "levels/LevelNames.json", """{"LevelNames":[],"ChallengeLevelNames":[]}""", "LevelNames.json", false },
         { "config/ZelvraLevelConfig.json", "garbage", "ZelvraLevelConfig.json", false },
+        { "config/ZelvraChallengeLevelMoves.json", """{"ChallengeLevelMoves":[]}""", "ZelvraChallengeLevelMoves.json", false },
+        { "config/ZelvraChallengeLevelMoves.json", """{"ChallengeLevelMoves":[12,16,0]}""", "ZelvraChallengeLevelMoves.json", false },
     };
 
     [Theory]
@@ -80,6 +82,17 @@ public sealed class BrokenFilesAppTests : IDisposable
         packaged.Write(file, content);
 
         AssertTheRunEndsNaming(packaged, named, undecodableAsset ? UndecodableAssetReports : []);
+    }
+
+    [Theory]
+    [InlineData("levels/GeneratedLevel_0.json")]
+    [InlineData("config/ServiceConfig.json")]
+    public void A_missing_packaged_file_the_start_up_loads_first_ends_the_run_with_its_name(string file)
+    {
+        using var packaged = new PackagedContentCopy();
+        File.Delete(Path.Combine(packaged.Root, file));
+
+        AssertTheRunEndsNaming(packaged, file, UndecodableAssetReports);
     }
 
     [Fact]

@@ -41,10 +41,11 @@ public class PrewarmServiceTests
     }
 
     [Fact]
-    public async Task Each_failed_attempt_prompts_once_and_the_next_attempt_loads_the_group_anew()
+    public async Task Each_attempt_that_cannot_read_a_file_prompts_once_and_the_next_attempt_loads_the_group_anew()
     {
         using var content = new TempContent(Catalog);
         content.Write("config/a.txt", "a");
+        UnreadableFile.Make(Path.Combine(content.Root, "config/later.txt"));
         var ok = new PreWarmGroup { Label = "A" };
         var late = new PreWarmGroup { Label = "Later" };
         var prompts = 0;
@@ -60,6 +61,23 @@ public class PrewarmServiceTests
         Assert.Equal(2, prompts);
         Assert.Equal(Engine.AssetStatus.Succeeded, late.Execute("")!.Status);
         Assert.Equal(1, Assets.Content.HandleCount<byte[]>("config/a.txt"));
+    }
+
+    [Theory]
+    [InlineData("Later")]
+    [InlineData("NoSuchLabel")]
+    public async Task A_packaged_file_that_is_missing_fails_the_load_with_its_name_and_never_prompts(string label)
+    {
+        using var content = new TempContent(Catalog);
+        content.Write("config/a.txt", "a");
+        var prompts = 0;
+
+        var error = await Assert.ThrowsAsync<InvalidDataException>(() =>
+            new PrewarmService(new PreWarmConfig { CriticalGroups = [new PreWarmGroup { Label = "A" }, new PreWarmGroup { Label = label }] },
+                () => Task.FromResult(prompts++)).Init());
+
+        Assert.Equal(0, prompts);
+        Assert.Contains(label, error.Message);
     }
 
     [Fact]

@@ -89,17 +89,42 @@ public class WalletTests : IDisposable
         Assert.Empty(_changes);
     }
 
-    [Fact]
-    public void A_balance_never_overflows()
+    [Theory]
+    [InlineData(int.MaxValue - 1, 2, int.MaxValue, true)]
+    [InlineData(int.MaxValue - 5, 15, int.MaxValue, true)]
+    [InlineData(int.MaxValue, 15, int.MaxValue, true)]
+    [InlineData(int.MaxValue - 1, 1, int.MaxValue, false)]
+    [InlineData(0, int.MaxValue, int.MaxValue, false)]
+    public void A_payment_past_the_largest_balance_pays_what_fits_and_logs_it_once(int start, int paid, int balance, bool logged)
     {
-        _wallet.AddCurrency("GC", int.MaxValue - 1);
+        _wallet.AddCurrency("GC", start);
         _changes.Clear();
+        var before = WalletLog.Count;
 
-        Assert.Throws<OverflowException>(() => _wallet.AddCurrency("GC", 2));
-        Assert.Equal(int.MaxValue - 1, _wallet.GetBalance("GC"));
-        Assert.Empty(_changes);
-        _wallet.AddCurrency("GC", 1);
-        Assert.Equal(int.MaxValue, _wallet.GetBalance("GC"));
+        _wallet.AddCurrency("GC", paid);
+
+        Assert.Equal(balance, _wallet.GetBalance("GC"));
+        Assert.Equal(balance, _temp.Store.GetInt("Game.Currency.GC"));
+        Assert.Equal([("GC", balance)], _changes);
+        Assert.Equal(logged ? before + 1 : before, WalletLog.Count);
+        if (logged) Assert.Equal(LogLevel.Warn, WalletLog[^1].Level);
+    }
+
+    [Theory]
+    [InlineData("Game.Currency.GC", -500, 0)]
+    [InlineData("Game.Currency.GC", int.MinValue, 0)]
+    [InlineData("Game.CurrencySpent.GC", -1, 0)]
+    [InlineData("Game.Currency.GC", int.MaxValue, int.MaxValue)]
+    public void A_stored_balance_or_spent_total_below_0_loads_and_is_saved_as_0(string key, int stored, int loaded)
+    {
+        _temp.Store.SetInt(key, stored);
+        var before = WalletLog.Count;
+
+        _wallet.LoadWallet();
+
+        Assert.Equal(loaded, _temp.Store.GetInt(key));
+        if (!key.Contains("Spent")) Assert.Equal(loaded, _wallet.GetBalance("GC"));
+        Assert.Equal(loaded == stored ? 0 : 1, WalletLog.Skip(before).Count(e => e.Level == LogLevel.Warn && e.Message.Contains("stored")));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class NoInternetPopupAppTests
     public void A_failing_critical_group_holds_start_up_on_the_popup_in_place_of_the_splash_until_a_retry_loads_it()
     {
         using var content = new PackagedContentCopy();
+        UnreadableFile.Make(Path.Combine(content.Root, LateFile));
         content.AddToLabel("PreWarmCritical", LateFile);
         using var app = AppHarness.Boot(contentRoot: content.Root, expectedErrors: [$"No asset has the key or path '{LateFile}'"]);
 
@@ -16,7 +17,7 @@ public sealed class NoInternetPopupAppTests
         Assert.False(app.Controller.AppData.SplashScreenView!.SceneObject.ActiveSelf);
         Assert.False(app.Contexts.app.areAllServicesInitialized);
 
-        // Confirming while the file is still missing only leads to the next attempt's popup.
+        // Confirming while the file still cannot be read only leads to the next attempt's popup.
         app.Tap("OkButton");
         var second = WaitForPopup(app, first, "the popup of the second attempt");
         Assert.Equal(1, app.Contexts.app.splashScreenBlockers.Value.GetValueOrDefault(SplashScreenBlockerReason.NoInternet));

@@ -57,6 +57,7 @@ public class CustomLevelProviderTests : IDisposable
     public void The_packaged_list_sets_one_level_count_per_level_name_and_one_challenge_count_per_challenge_name()
     {
         Assets.Content = new ContentAssets(Path.Combine(System.AppContext.BaseDirectory, "content"));
+        _contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Load(new _ZelvraAssetsCatalog()));
 
         Provider();
 

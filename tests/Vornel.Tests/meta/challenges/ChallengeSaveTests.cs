@@ -157,6 +157,25 @@ public sealed class ChallengeSaveTests : IDisposable
         Assert.Equal(ChallengeState.Unavailable, world.Normal(0).challengeState.Value);
     }
 
+    [Theory]
+    [InlineData("score")]
+    [InlineData("hardScore")]
+    [InlineData("hardMoveScore")]
+    [InlineData("hardTimeScore")]
+    public void A_stored_best_score_below_0_reads_and_is_saved_as_none(string member)
+    {
+        var record = ZeroRecord.Replace($"\"{member}\":0", $"\"{member}\":-5");
+        Assert.Contains("-5", record);
+        _store.Store.SetString("Zelvra.C.0", record);
+
+        using var world = Restart();
+        world.Frame();
+
+        Assert.Equal((0, 0, 0), (world.Normal(0).challengeScore.Value, world.Hard(0).challengeScore.Value, world.Hard(0).hardChallengeScore.Moves));
+        Assert.Equal(0, world.Hard(0).hardChallengeScore.Time);
+        Assert.DoesNotContain("-5", world.Record(0));
+    }
+
     [Fact]
     public void A_start_stores_the_counted_retry_in_the_index_s_record_and_a_normal_level_s_record_never_touches_it()
     {

@@ -286,6 +286,25 @@ public sealed class IdleEconomyTests
         Assert.Equal(["currency_receive v1 location=idle,amount=10,balance=10,details=0_0,currency_type=SoftCurrency"], world.Sent("currency_receive"));
     }
 
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(int.MaxValue - 4, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_collected_total_counts_each_collection_and_stops_at_the_largest_value(int before, int after)
+    {
+        using var world = new IdleWorld(IdleWorld.SmallConfig());
+        world.Pay(2);
+        world.Buy(world.Building(0, 0));
+        world.Contexts.gameState.ReplaceTotalIdleCollect(before);
+        world.Advance(600);
+        world.Frame();
+
+        world.Area(0, 0).doIdleAreaCollect = true;
+        world.Frame();
+
+        Assert.Equal(after, world.Contexts.gameState.totalIdleCollect.Value);
+    }
+
     [Fact]
     public void An_area_without_income_is_never_ready_and_ignores_a_collect_request()
     {

@@ -77,7 +77,8 @@ public sealed class IdlePersistenceTests
 
     public static TheoryData<(string Key, int Value)[], string, int> SingleIslandKeys => new()
     {
-        { [("Game.Idle.Building.1-0.Level", 3)], "0-1-0", 3 },
+        // Area 1's buildings have three levels: 2 is their last.
+        { [("Game.Idle.Building.1-0.Level", 2)], "0-1-0", 2 },
         { [("Game.Idle.Building.1-0.Level", 3), ("Game.Idle.Building.0-1-0.Level", 2)], "0-1-0", 2 },
         { [("Game.Idle.Building.0-1.Level", 4)], "0-0-1", 4 },
     };

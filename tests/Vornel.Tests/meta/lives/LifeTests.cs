@@ -51,7 +51,10 @@ public sealed class LifeTests : IDisposable
         { "the worked example, one life and a timer past 0", 2, 300, 30, 4, Recharge, false },
         { "back after 100 min with one life", 1, 900, 100, Max, null, false },
         { "back after 50 min with three lives", 3, 900, 50, Max, null, false },
-        { "a load above the maximum", 7, 0, 5, 7, null, false },
+        { "a load above the maximum counts the maximum", 7, 0, 5, Max, null, false },
+        { "a load below 0 counts none and starts the recharge", -5, 0, null, 0, Recharge, false },
+        { "a stored timer past one period runs from one period", 2, 1e30f, 10 / 60.0, 2, Recharge - 10, false },
+        { "a stored timer below 0 counts as run out", 2, -1e30f, 10 / 60.0, 3, Recharge, false },
         { "the clock set back", 2, 300, -60, 2, Recharge, false },
     };
 

@@ -23,6 +23,20 @@ public sealed class PuzzlePersistenceTests
         Assert.False(world.Game.hasPuzzlePieceReward);
     }
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(4, 4)]
+    public void A_saved_skipped_level_count_below_0_loads_as_0(int saved, int loaded)
+    {
+        using var store = new TempStore();
+        // The key of the game the world makes active.
+        store.Store.SetInt("Zelvra.Puzzle.SkippedLevels", saved);
+
+        using var world = new PuzzleWorld(store: store);
+
+        Assert.Equal(loaded, world.Game.puzzleSkippedLevelCount.Value);
+    }
+
     [Fact]
     public void Pieces_the_claimed_puzzle_the_sequence_and_the_skipped_levels_survive_a_restart_from_disk()
     {

@@ -151,4 +151,20 @@ public sealed class QuestPersistenceTests : IDisposable
         Assert.True(world.Quest(0) is { questData: { GoalIndex: 0, CurrentAmount: 0 }, isQuestCompleted: false });
         Assert.Equal(0, _store.Store.GetInt(QuestSaveService.QuestIndexKey(0), -1));
     }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(int.MaxValue, -1)]
+    public void A_saved_quest_amount_outside_0_to_the_goal_reads_and_is_saved_as_the_nearest(int saved, int read)
+    {
+        _store.Store.SetInt(QuestSaveService.CurrentAmountKey(0, 0, 0), saved);
+
+        using var world = Start();
+        world.Frame();
+
+        var expected = read < 0 ? world.Data(0).GoalAmount : read;
+        Assert.Equal(expected, world.Data(0).CurrentAmount);
+        Assert.Equal(expected, _store.Store.GetInt(QuestSaveService.CurrentAmountKey(0, 0, 0), -1));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornel.Tests.game.levels;
 using Zelvra;
 
@@ -15,6 +16,42 @@ public sealed class PlayFrameAllocationTests : IDisposable
     [Fact]
     public void Frames_in_play_on_the_largest_level_allocate_nothing_but_the_periodic_saves()
     {
+        StartTheLargestLevel();
+        var unexplained = MeasureFrames(400, _ => { }, out var saves);
+
+        Assert.False(_app.Contexts.game.isLevelComplete);
+        Assert.InRange(saves, 7, 10);
+        Assert.Empty(unexplained);
+    }
+
+    [Fact]
+    public void Swiping_to_and_fro_allocates_nothing_but_the_periodic_saves()
+    {
+        var cube = StartTheLargestLevel();
+        // On the desktop a vibration is a line of text in the log, which no frame can write without allocating.
+        _app.Contexts.app.isVibrationEnabled = false;
+        var centre = new Vector2(_app.Host.Screen.Width / 2f, _app.Host.Screen.Height / 2f);
+        Direction[] swipes = [Direction.Left, Direction.Right, Direction.Up, Direction.Down];
+        // Warm up every kind of move (slides, turns over an edge) before measuring.
+        for (var round = 0; round < 3; round++)
+            foreach (var swipe in swipes)
+                SwipeAndSettle(cube, centre, swipe);
+
+        var step = 0;
+        var unexplained = MeasureFrames(600, frame =>
+        {
+            if (cube.IsMoving || _app.Backend.HasPendingInput) return;
+            var swipe = swipes[step++ % swipes.Length];
+            _app.Backend.Drag(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+        }, out _);
+
+        Assert.False(_app.Contexts.game.isLevelComplete);
+        Assert.True(step >= 8, $"only {step} swipes were made");
+        Assert.Empty(unexplained);
+    }
+
+    private CubeView StartTheLargestLevel()
+    {
         var player = new CubePlayer(_app);
         player.TapPlay();
         var sizes = LevelInfo.Shipped.LevelNames.Select(name => ShippedContent.Level(name).size).ToList();
@@ -23,14 +60,26 @@ public sealed class PlayFrameAllocationTests : IDisposable
         var cube = player.AwaitLevel(largest);
         _app.RunUntil(() => !cube.IsMoving, "the cube settled");
         _app.Frames(120);
+        return cube;
+    }
+
+    private void SwipeAndSettle(CubeView cube, Vector2 centre, Direction swipe)
+    {
+        _app.Swipe(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+        _app.RunUntil(() => !cube.IsMoving, "the move ended");
+    }
+
+    /// <summary>Runs frames, each after <paramref name="beforeFrame"/>, and answers those that allocated away from a save.</summary>
+    private List<string> MeasureFrames(int count, Action<int> beforeFrame, out int saves)
+    {
         var game = _app.Contexts.game;
         var sessions = VornelService.Instance.SessionsService!;
         var unexplained = new List<string>();
-        var saves = 0;
+        saves = 0;
         var framesSinceSave = 3;
-
-        for (var frame = 0; frame < 400; frame++)
+        for (var frame = 0; frame < count; frame++)
         {
+            beforeFrame(frame);
             var second = (int)sessions.TotalSessionLength;
             var recordPeriod = (int)game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -42,10 +91,6 @@ public sealed class PlayFrameAllocationTests : IDisposable
             framesSinceSave = saved ? 0 : Math.Min(framesSinceSave + 1, 3);
             if (allocated != 0 && framesSinceSave > 2) unexplained.Add($"frame {frame}: {allocated} B");
         }
-
-        Assert.Equal(largest, game.currentLevel.Value);
-        Assert.False(game.isLevelComplete);
-        Assert.InRange(saves, 7, 10);
-        Assert.Empty(unexplained);
+        return unexplained;
     }
 }

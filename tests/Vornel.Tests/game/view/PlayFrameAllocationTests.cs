@@ -10,14 +10,11 @@ public sealed class PlayFrameAllocationTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    // Two things are written while a level stands: the session time reaches the store once a second (a file write),
-    // and the level's play record each time its play time passes a multiple of three seconds (stored as text in the
-    // next frame, and the store written in the one after). Only those frames may allocate.
     [Fact]
     public void Frames_in_play_on_the_largest_level_allocate_nothing_but_the_periodic_saves()
     {
         StartTheLargestLevel();
-        var unexplained = MeasureFrames(400, _ => { }, out var saves);
+        var unexplained = FrameAllocations.Unexplained(_app, 400, SaveMark, null, out var saves);
 
         Assert.False(_app.Contexts.game.isLevelComplete);
         Assert.InRange(saves, 7, 10);
@@ -38,7 +35,7 @@ public sealed class PlayFrameAllocationTests : IDisposable
                 SwipeAndSettle(cube, centre, swipe);
 
         var step = 0;
-        var unexplained = MeasureFrames(600, frame =>
+        var unexplained = FrameAllocations.Unexplained(_app, 600, SaveMark, () =>
         {
             if (cube.IsMoving || _app.Backend.HasPendingInput) return;
             var swipe = swipes[step++ % swipes.Length];
@@ -69,28 +66,9 @@ public sealed class PlayFrameAllocationTests : IDisposable
         _app.RunUntil(() => !cube.IsMoving, "the move ended");
     }
 
-    /// <summary>Runs frames, each after <paramref name="beforeFrame"/>, and answers those that allocated away from a save.</summary>
-    private List<string> MeasureFrames(int count, Action<int> beforeFrame, out int saves)
-    {
-        var game = _app.Contexts.game;
-        var sessions = VornelService.Instance.SessionsService!;
-        var unexplained = new List<string>();
-        saves = 0;
-        var framesSinceSave = 3;
-        for (var frame = 0; frame < count; frame++)
-        {
-            beforeFrame(frame);
-            var second = (int)sessions.TotalSessionLength;
-            var recordPeriod = (int)game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _app.Host.Step();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            var saved = (int)sessions.TotalSessionLength != second
-                || (int)game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval != recordPeriod;
-            if (saved) saves++;
-            framesSinceSave = saved ? 0 : Math.Min(framesSinceSave + 1, 3);
-            if (allocated != 0 && framesSinceSave > 2) unexplained.Add($"frame {frame}: {allocated} B");
-        }
-        return unexplained;
-    }
+    // A second of session time, or the level's play record passing a multiple of its save interval (stored as text
+    // in the next frame, and the store written in the one after).
+    private int SaveMark() =>
+        FrameAllocations.SessionSecond() * 1000
+        + (int)_app.Contexts.game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
 }

@@ -5,20 +5,23 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws the 3D scene once per camera, lighting each triangle on the CPU (ambient plus one directional light) and
-/// fading it into the scene's fog. The engine's world is left-handed and raylib's right-handed, so z is mirrored on the
-/// way out, and each triangle's winding is reversed with it so that raylib still keeps the front faces.
+/// Draws the 3D scene once per camera: each mesh, uploaded once, with its transform and the lit shader (ambient plus
+/// one directional light, faded into the scene's fog). The engine's world is left-handed and raylib's right-handed, so
+/// z is mirrored on the way out.
 /// The scene is drawn at twice the screen's size and filtered down, which smooths its edges where the window's
 /// multisampling is not honoured (as under a software renderer).
 /// </summary>
 internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
     private const int Supersampling = 2;
+    private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly List<Engine.Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
+    private readonly MeshUploads _meshes = new();
+    private readonly LitShader _shader = new();
     private RenderTexture2D _target;
 
     public void Draw()
@@ -34,7 +37,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             ClearBackground(camera.BackgroundColor.ToRaylib());
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            foreach (var renderer in _renderers) DrawMesh(renderer, light, camera);
+            _shader.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+            foreach (var renderer in _renderers) DrawMesh(renderer);
             _spritesAndParticles.Draw(camera);
             _texts.Draw();
             EndMode3D();
@@ -48,45 +52,37 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        _meshes.EndFrame();
     }
 
     public void Dispose()
     {
+        UnloadTarget();
+        _meshes.Dispose();
+        _shader.Dispose();
+    }
+
+    private void UnloadTarget()
+    {
         if (_target.Id != 0) UnloadRenderTexture(_target);
+        _target = default;
     }
 
     private RenderTexture2D TargetFor(int width, int height)
     {
         if (_target.Id != 0 && _target.Texture.Width == width * Supersampling && _target.Texture.Height == height * Supersampling)
             return _target;
-        Dispose();
+        UnloadTarget();
         _target = LoadRenderTexture(width * Supersampling, height * Supersampling);
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         return _target;
     }
 
-    private void DrawMesh(MeshRenderer renderer, Light light, Engine.Camera camera)
+    // raylib multiplies column vectors, System.Numerics row vectors: the mirrored world matrix goes over transposed.
+    private void DrawMesh(MeshRenderer renderer)
     {
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
-        var mesh = renderer.Mesh!;
-        var world = renderer.Transform.LocalToWorldMatrix;
-        var vertices = mesh.Vertices;
-        var triangles = mesh.Triangles;
-        var baseColor = renderer.DrawColor;
-        var fog = host.RenderSettings;
-        for (var i = 0; i < triangles.Length; i += 3)
-        {
-            var a = Vector3.Transform(vertices[triangles[i]], world);
-            var b = Vector3.Transform(vertices[triangles[i + 1]], world);
-            var c = Vector3.Transform(vertices[triangles[i + 2]], world);
-            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-            // Raylib culls back faces anyway; dropping them here spares their shading and their room in the batch.
-            if (Vector3.Dot(normal, camera.Orthographic ? forward : a - eye) >= 0f) continue;
-            var color = light.Shade(baseColor, normal);
-            if (fog.FogEnabled) color = Color.Lerp(color, fog.FogColor.WithAlpha(color.A), fog.FogAmount(Vector3.Distance(eye, (a + b + c) / 3f)));
-            DrawTriangle3D(Mirror(a), Mirror(c), Mirror(b), color.ToRaylib());
-        }
+        var world = MirrorZ * renderer.Transform.LocalToWorldMatrix * MirrorZ;
+        _shader.Draw(_meshes.For(renderer.Mesh!), renderer.DrawColor, Matrix4x4.Transpose(world));
     }
 
     private static Camera3D ToRaylib(Engine.Camera camera)
@@ -111,16 +107,6 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         public static Light From(DirectionalLight? light, Color ambient) => light == null
             ? new Light(Vector3.Zero, Color.Black, ambient.WithAlpha(1f))
             : new Light(-Vector3.Normalize(light.Direction), Scale(light.Color, light.Intensity), ambient);
-
-        public Color Shade(Color surface, Vector3 normal)
-        {
-            var lambert = MathF.Max(0f, Vector3.Dot(normal, TowardLight));
-            return new Color(
-                surface.R * (Ambient.R + Diffuse.R * lambert),
-                surface.G * (Ambient.G + Diffuse.G * lambert),
-                surface.B * (Ambient.B + Diffuse.B * lambert),
-                surface.A);
-        }
 
         private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor);
     }

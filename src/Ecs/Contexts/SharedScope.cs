@@ -19,9 +19,14 @@ public static class SharedScope
 }
 
 /// <summary>A shared value, one per <see cref="SharedScope"/>, made on its first read there.</summary>
-public sealed class Shared<T>(Func<T> initial)
+public sealed class Shared<T>
 {
     private readonly ConditionalWeakTable<object, StrongBox<T>> _values = new();
+
+    // Made once: a lambda at the lookup would capture this and allocate on every read.
+    private readonly ConditionalWeakTable<object, StrongBox<T>>.CreateValueCallback _create;
+
+    public Shared(Func<T> initial) => _create = _ => new StrongBox<T>(initial());
 
     public T Value
     {
@@ -29,5 +34,5 @@ public sealed class Shared<T>(Func<T> initial)
         set => Box().Value = value;
     }
 
-    private StrongBox<T> Box() => _values.GetValue(SharedScope.Running, _ => new StrongBox<T>(initial()));
+    private StrongBox<T> Box() => _values.GetValue(SharedScope.Running, _create);
 }

@@ -21,7 +21,7 @@ public enum AudioRequestKind
     Stop,
 }
 
-public sealed record AudioRequest(AudioRequestKind Kind, AudioVoice Voice, AudioClip? Clip, float Volume, float Pitch, bool Loop);
+public readonly record struct AudioRequest(AudioRequestKind Kind, AudioVoice Voice, AudioClip? Clip, float Volume, float Pitch, bool Loop);
 
 /// <summary>A device that plays nothing and keeps its latest requests, for machines without sound and for tests.</summary>
 public sealed class SilentAudioDevice : IAudioDevice

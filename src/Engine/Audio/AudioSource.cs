@@ -7,7 +7,9 @@ namespace Engine;
 public sealed class AudioSource(IAudioDevice device)
 {
     private readonly List<Voice> _oneShots = [];
-    private Voice? _main;
+    // A struct and a flag, not a nullable class: starting a sound should not allocate.
+    private Voice _main;
+    private bool _hasMain;
     private float _volume = 1f;
     private float _pitch = 1f;
     private bool _mute;
@@ -50,10 +52,10 @@ public sealed class AudioSource(IAudioDevice device)
         }
     }
 
-    public bool IsPlaying => _main is not null || _oneShots.Count > 0;
+    public bool IsPlaying => _hasMain || _oneShots.Count > 0;
 
     /// <summary>Seconds into the clip started by <see cref="Play"/>.</summary>
-    public float Time => _main?.Position ?? 0f;
+    public float Time => _hasMain ? _main.Position : 0f;
 
     /// <summary>Plays <see cref="Clip"/> from its start, replacing what <see cref="Play"/> started before.</summary>
     public void Play()
@@ -61,6 +63,7 @@ public sealed class AudioSource(IAudioDevice device)
         StopMain();
         if (Clip is null) return;
         _main = new Voice(device.Play(Clip, LoudnessOf(1f), _pitch, Loop), Clip, 1f, Loop);
+        _hasMain = true;
     }
 
     /// <summary>Plays a clip once over whatever is playing, at <paramref name="volumeScale"/> of the volume.</summary>
@@ -82,32 +85,36 @@ public sealed class AudioSource(IAudioDevice device)
     public void Tick(FrameClock clock)
     {
         var advance = clock.UnscaledDeltaTime * MathF.Abs(_pitch);
-        if (_main is not null && !_main.Advance(advance)) _main = null;
+        if (_hasMain && !_main.Advance(advance)) _hasMain = false;
         // Backwards, in place: this runs every frame for every source and should not allocate.
         for (var i = _oneShots.Count - 1; i >= 0; i--)
-            if (!_oneShots[i].Advance(advance)) _oneShots.RemoveAt(i);
+        {
+            var shot = _oneShots[i];
+            if (shot.Advance(advance)) _oneShots[i] = shot;
+            else _oneShots.RemoveAt(i);
+        }
     }
 
     private void StopMain()
     {
-        if (_main is null) return;
+        if (!_hasMain) return;
         device.Stop(_main.Id);
-        _main = null;
+        _hasMain = false;
     }
 
     private float LoudnessOf(float scale) => _mute ? 0f : _volume * scale;
 
     private void UpdateVoices()
     {
-        if (_main is not null) device.Update(_main.Id, LoudnessOf(_main.Scale), _pitch);
+        if (_hasMain) device.Update(_main.Id, LoudnessOf(_main.Scale), _pitch);
         foreach (var shot in _oneShots) device.Update(shot.Id, LoudnessOf(shot.Scale), _pitch);
     }
 
-    private sealed class Voice(AudioVoice id, AudioClip clip, float scale, bool loop)
+    private struct Voice(AudioVoice id, AudioClip clip, float scale, bool loop)
     {
-        public AudioVoice Id { get; } = id;
-        public float Scale { get; } = scale;
-        public float Position { get; private set; }
+        public readonly AudioVoice Id = id;
+        public readonly float Scale = scale;
+        public float Position;
 
         /// <summary>False once the sound has ended.</summary>
         public bool Advance(float seconds)

@@ -72,7 +72,6 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
         PointerUp(to);
     }
 
-    /// <summary>Down on one frame, up on the next.</summary>
     /// <summary>Types the text in the next frame, as a keyboard would.</summary>
     public void Type(string text) => _typedSteps.Enqueue(text);
 

@@ -18,18 +18,16 @@ public enum PathType
 /// </summary>
 public sealed class PathTweener : Tween
 {
-    private Func<Vector3> _getter = null!;
-    private Action<Vector3> _setter = null!;
+    private ValueAccess<Vector3> _access;
     private Vector3[] _waypoints = [];
     private PathType _type;
     private int _resolution;
     private readonly List<Vector3> _points = [];
     private readonly List<PathSample> _samples = [];
 
-    internal void Setup(Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration, PathType type, int resolution)
+    internal void Setup(ValueAccess<Vector3> access, Vector3[] waypoints, float duration, PathType type, int resolution)
     {
-        _getter = getter;
-        _setter = setter;
+        _access = access;
         _waypoints = waypoints;
         _type = type;
         _resolution = Math.Max(1, resolution);
@@ -39,8 +37,7 @@ public sealed class PathTweener : Tween
     internal override void Reset()
     {
         base.Reset();
-        _getter = null!;
-        _setter = null!;
+        _access = default;
         _waypoints = [];
         _points.Clear();
         _samples.Clear();
@@ -49,7 +46,7 @@ public sealed class PathTweener : Tween
     private protected override void OnStarting()
     {
         _points.Clear();
-        _points.Add(_getter());
+        _points.Add(_access.Get());
         // A point repeated adds no way to go, but would make a smooth path loop out and back.
         foreach (var waypoint in _waypoints)
             if (waypoint != _points[^1])
@@ -58,7 +55,7 @@ public sealed class PathTweener : Tween
     }
 
     private protected override void PlayLoop(int loop, double fromLocal, double toLocal, bool events) =>
-        _setter(PointAt(Math.Clamp(EasedProgress(loop, toLocal), 0f, 1f)));
+        _access.Set(PointAt(Math.Clamp(EasedProgress(loop, toLocal), 0f, 1f)));
 
     // Each segment is cut into samples along its curve parameter, so a distance along the path maps to a parameter.
     private void MeasurePath()

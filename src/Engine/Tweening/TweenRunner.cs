@@ -29,39 +29,40 @@ public sealed class TweenRunner(EngineLog? log = null)
     }
 
     public Tweener<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Value(FloatMath.Instance, getter, setter, endValue, duration);
+        Value(FloatMath.Instance, new(getter, setter), endValue, duration);
 
     public Tweener<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Value(Vector2Math.Instance, getter, setter, endValue, duration);
+        Value(Vector2Math.Instance, new(getter, setter), endValue, duration);
 
     public Tweener<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Value(Vector3Math.Instance, getter, setter, endValue, duration);
+        Value(Vector3Math.Instance, new(getter, setter), endValue, duration);
 
     /// <summary>A rotation tween; it turns the short way.</summary>
     public Tweener<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
-        Value(QuaternionMath.Instance, getter, setter, endValue, duration);
+        Value(QuaternionMath.Instance, new(getter, setter), endValue, duration);
 
     public Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Value(ColorMath.Instance, getter, setter, endValue, duration);
+        Value(ColorMath.Instance, new(getter, setter), endValue, duration);
 
     /// <summary>Shakes the value by up to <paramref name="punch"/> and brings it back to where it was.</summary>
     public Tweener<float> Punch(Func<float> getter, Action<float> setter, float punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        PunchOf(FloatMath.Instance, getter, setter, punch, duration, vibrato, elasticity);
+        PunchOf(FloatMath.Instance, new(getter, setter), punch, duration, vibrato, elasticity);
 
     /// <inheritdoc cref="Punch(Func{float}, Action{float}, float, float, int, float)"/>
     public Tweener<Vector3> Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        PunchOf(Vector3Math.Instance, getter, setter, punch, duration, vibrato, elasticity);
+        PunchOf(Vector3Math.Instance, new(getter, setter), punch, duration, vibrato, elasticity);
 
     /// <summary>Moves a position from where it stands through <paramref name="waypoints"/> at an even speed.</summary>
     public PathTweener Path(Func<Vector3> getter, Action<Vector3> setter, Vector3[] waypoints, float duration,
-        PathType pathType = PathType.Linear, int resolution = 10)
+        PathType pathType = PathType.Linear, int resolution = 10) =>
+        PathOf(new ValueAccess<Vector3>(getter, setter), waypoints, duration, pathType, resolution);
+
+    internal PathTweener PathOf(ValueAccess<Vector3> access, Vector3[] waypoints, float duration, PathType pathType, int resolution)
     {
-        ArgumentNullException.ThrowIfNull(getter);
-        ArgumentNullException.ThrowIfNull(setter);
         ArgumentNullException.ThrowIfNull(waypoints);
         var tween = Rent<PathTweener>();
         tween.EaseKind = DefaultEase;
-        tween.Setup(getter, setter, [.. waypoints], duration, pathType, resolution);
+        tween.Setup(access, [.. waypoints], duration, pathType, resolution);
         return tween;
     }
 
@@ -126,22 +127,18 @@ public sealed class TweenRunner(EngineLog? log = null)
         RemoveFinished();
     }
 
-    private Tweener<T> Value<T>(ITweenMath<T> math, Func<T> getter, Action<T> setter, T endValue, float duration)
+    internal Tweener<T> Value<T>(ITweenMath<T> math, ValueAccess<T> access, T endValue, float duration)
     {
-        ArgumentNullException.ThrowIfNull(getter);
-        ArgumentNullException.ThrowIfNull(setter);
         var tween = Rent<Tweener<T>>();
         tween.EaseKind = DefaultEase;
-        tween.Setup(math, getter, setter, endValue, duration);
+        tween.Setup(math, access, endValue, duration);
         return tween;
     }
 
-    private Tweener<T> PunchOf<T>(ITweenMath<T> math, Func<T> getter, Action<T> setter, T punch, float duration, int vibrato, float elasticity)
+    internal Tweener<T> PunchOf<T>(ITweenMath<T> math, ValueAccess<T> access, T punch, float duration, int vibrato, float elasticity)
     {
-        ArgumentNullException.ThrowIfNull(getter);
-        ArgumentNullException.ThrowIfNull(setter);
         var tween = Rent<Tweener<T>>();
-        tween.SetupPunch(math, getter, setter, punch, duration, vibrato, elasticity);
+        tween.SetupPunch(math, access, punch, duration, vibrato, elasticity);
         return tween;
     }
 

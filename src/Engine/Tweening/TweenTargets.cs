@@ -1,70 +1,82 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>
 /// Tweens of scene objects' properties. Each is targeted at the component it moves, so it is killed with the
-/// component (or its object), and <see cref="TweenRunner.KillAll"/> on the component stops it.
+/// component (or its object), and <see cref="TweenRunner.KillAll"/> on the component stops it. Their accessors are
+/// static and take the target, so making one allocates nothing.
 /// </summary>
 public static class TweenTargets
 {
+    private static readonly Func<object, Vector3> LocalPosition = static t => ((Transform)t).LocalPosition;
+    private static readonly Action<object, Vector3> SetLocalPosition = static (t, v) => ((Transform)t).LocalPosition = v;
+    private static readonly Func<object, Vector3> LocalScale = static t => ((Transform)t).LocalScale;
+    private static readonly Action<object, Vector3> SetLocalScale = static (t, v) => ((Transform)t).LocalScale = v;
+
     public static Tweener<Vector3> TweenPosition(this Transform transform, Vector3 end, float duration) =>
-        Target(Tween.To(() => transform.Position, value => transform.Position = value, end, duration), transform);
+        To(Vector3Math.Instance, transform, static t => ((Transform)t).Position, static (t, v) => ((Transform)t).Position = v, end, duration);
 
     public static Tweener<Vector3> TweenLocalPosition(this Transform transform, Vector3 end, float duration) =>
-        Target(Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration), transform);
+        To(Vector3Math.Instance, transform, LocalPosition, SetLocalPosition, end, duration);
 
     /// <summary>Moves the object in its parent's space from where it stands through the waypoints.</summary>
     public static PathTweener TweenLocalPath(this Transform transform, Vector3[] waypoints, float duration,
         PathType pathType = PathType.Linear, int resolution = 10) =>
-        Tween.Path(() => transform.LocalPosition, value => transform.LocalPosition = value, waypoints, duration, pathType, resolution)
-            .SetTarget(transform);
+        Tween.Runner.PathOf(new(transform, LocalPosition, SetLocalPosition), waypoints, duration, pathType, resolution).SetTarget(transform);
 
     public static Tweener<Quaternion> TweenRotation(this Transform transform, Quaternion end, float duration) =>
-        Target(Tween.To(() => transform.Rotation, value => transform.Rotation = value, end, duration), transform);
+        To(QuaternionMath.Instance, transform, static t => ((Transform)t).Rotation, static (t, v) => ((Transform)t).Rotation = v, end, duration);
 
     public static Tweener<Quaternion> TweenLocalRotation(this Transform transform, Quaternion end, float duration) =>
-        Target(Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration), transform);
+        To(QuaternionMath.Instance, transform, static t => ((Transform)t).LocalRotation, static (t, v) => ((Transform)t).LocalRotation = v, end, duration);
 
     public static Tweener<Vector3> TweenScale(this Transform transform, Vector3 end, float duration) =>
-        Target(Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration), transform);
+        To(Vector3Math.Instance, transform, LocalScale, SetLocalScale, end, duration);
 
     public static Tweener<Vector3> TweenScale(this Transform transform, float end, float duration) =>
         transform.TweenScale(new Vector3(end), duration);
 
     public static Tweener<Vector3> PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Target(Tween.Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity), transform);
+        Target(Tween.Runner.PunchOf(Vector3Math.Instance, new(transform, LocalScale, SetLocalScale), punch, duration, vibrato, elasticity), transform);
 
     public static Tweener<Vector3> PunchPosition(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Target(Tween.Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity), transform);
+        Target(Tween.Runner.PunchOf(Vector3Math.Instance, new(transform, LocalPosition, SetLocalPosition), punch, duration, vibrato, elasticity), transform);
 
     public static Tweener<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
-        Target(Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration), rect);
+        To(Vector2Math.Instance, rect, static r => ((RectTransform)r).AnchoredPosition, static (r, v) => ((RectTransform)r).AnchoredPosition = v, end, duration);
 
     public static Tweener<Vector2> TweenSizeDelta(this RectTransform rect, Vector2 end, float duration) =>
-        Target(Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration), rect);
+        To(Vector2Math.Instance, rect, static r => ((RectTransform)r).SizeDelta, static (r, v) => ((RectTransform)r).SizeDelta = v, end, duration);
 
     public static Tweener<Vector2> TweenAnchorMin(this RectTransform rect, Vector2 end, float duration) =>
-        Target(Tween.To(() => rect.AnchorMin, value => rect.AnchorMin = value, end, duration), rect);
+        To(Vector2Math.Instance, rect, static r => ((RectTransform)r).AnchorMin, static (r, v) => ((RectTransform)r).AnchorMin = v, end, duration);
 
     public static Tweener<Vector2> TweenAnchorMax(this RectTransform rect, Vector2 end, float duration) =>
-        Target(Tween.To(() => rect.AnchorMax, value => rect.AnchorMax = value, end, duration), rect);
+        To(Vector2Math.Instance, rect, static r => ((RectTransform)r).AnchorMax, static (r, v) => ((RectTransform)r).AnchorMax = v, end, duration);
 
     public static Tweener<Color> TweenColor(this Graphic graphic, Color end, float duration) =>
-        Target(Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration), graphic);
+        To(ColorMath.Instance, graphic, static g => ((Graphic)g).Color, static (g, v) => ((Graphic)g).Color = v, end, duration);
 
     public static Tweener<float> TweenAlpha(this Graphic graphic, float end, float duration) =>
-        Target(Tween.To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), end, duration), graphic);
+        To(FloatMath.Instance, graphic, static g => ((Graphic)g).Color.A, static (g, v) => ((Graphic)g).Color = ((Graphic)g).Color.WithAlpha(v), end, duration);
 
     public static Tweener<float> TweenAlpha(this CanvasGroup group, float end, float duration) =>
-        Target(Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration), group);
+        To(FloatMath.Instance, group, static g => ((CanvasGroup)g).Alpha, static (g, v) => ((CanvasGroup)g).Alpha = v, end, duration);
 
     public static Tweener<float> TweenAlpha(this SpriteRenderer renderer, float end, float duration) =>
-        Target(Tween.To(() => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), end, duration), renderer);
+        To(FloatMath.Instance, renderer, static r => ((SpriteRenderer)r).Color.A,
+            static (r, v) => ((SpriteRenderer)r).Color = ((SpriteRenderer)r).Color.WithAlpha(v), end, duration);
 
     public static Tweener<float> TweenFillAmount(this Image image, float end, float duration) =>
-        Target(Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration), image);
+        To(FloatMath.Instance, image, static i => ((Image)i).FillAmount, static (i, v) => ((Image)i).FillAmount = v, end, duration);
 
     public static Tweener<Color> TweenColor(this Material material, Color end, float duration) =>
-        Target(Tween.To(() => material.Color, value => material.Color = value, end, duration), material);
+        To(ColorMath.Instance, material, static m => ((Material)m).Color, static (m, v) => ((Material)m).Color = v, end, duration);
+
+    private static Tweener<T> To<T>(ITweenMath<T> math, object target, Func<object, T> read, Action<object, T> write, T end, float duration)
+        where T : struct =>
+        Target(Tween.Runner.Value(math, new ValueAccess<T>(target, read, write), end, duration), target);
 
     private static Tweener<T> Target<T>(Tweener<T> tween, object target) where T : struct
     {

@@ -7,8 +7,7 @@ namespace Engine;
 public sealed class Tweener<T> : Tween
 {
     private ITweenMath<T> _math = null!;
-    private Func<T> _getter = null!;
-    private Action<T> _setter = null!;
+    private ValueAccess<T> _access;
     private T _start = default!;
     private T _end = default!;
     private bool _fromSet;
@@ -19,26 +18,25 @@ public sealed class Tweener<T> : Tween
     {
         if (Started || Killed) throw new InvalidOperationException("From() is only for a tween that has not started.");
         if (_punch is not null) throw new InvalidOperationException("A punch has no end value to play from.");
-        var current = _getter();
+        var current = _access.Get();
         _start = _end;
         _end = current;
         _fromSet = true;
-        _setter(_start);
+        _access.Set(_start);
         return this;
     }
 
-    internal void Setup(ITweenMath<T> math, Func<T> getter, Action<T> setter, T end, float duration)
+    internal void Setup(ITweenMath<T> math, ValueAccess<T> access, T end, float duration)
     {
         _math = math;
-        _getter = getter;
-        _setter = setter;
+        _access = access;
         _end = end;
         LoopDuration = Math.Max(0f, duration);
     }
 
-    internal void SetupPunch(ITweenMath<T> math, Func<T> getter, Action<T> setter, T amount, float duration, int vibrato, float elasticity)
+    internal void SetupPunch(ITweenMath<T> math, ValueAccess<T> access, T amount, float duration, int vibrato, float elasticity)
     {
-        Setup(math, getter, setter, amount, duration);
+        Setup(math, access, amount, duration);
         _punch = new PunchShape(amount, Math.Max(0, vibrato), Math.Clamp(elasticity, 0f, 1f));
     }
 
@@ -46,8 +44,7 @@ public sealed class Tweener<T> : Tween
     {
         base.Reset();
         _math = null!;
-        _getter = null!;
-        _setter = null!;
+        _access = default;
         _start = _end = default!;
         _fromSet = false;
         _punch = null;
@@ -55,7 +52,7 @@ public sealed class Tweener<T> : Tween
 
     private protected override void OnStarting()
     {
-        if (!_fromSet) _start = _getter();
+        if (!_fromSet) _start = _access.Get();
         if (_punch is not null) _end = _start;
     }
 
@@ -67,14 +64,14 @@ public sealed class Tweener<T> : Tween
             : _math.Interpolate(_start, _end, progress);
         if (LoopKind == LoopType.Incremental && loop > 0)
             value = _math.Add(value, _math.Scale(_math.Difference(_end, _start), loop));
-        _setter(value);
+        _access.Set(value);
     }
 
     /// <summary>
     /// A shake away from the start value and back: <see cref="Vibrato"/> extra swings, each opposite swing
     /// <see cref="Elasticity"/> as far as the forward ones, all dying out linearly to rest at the start.
     /// </summary>
-    private sealed record PunchShape(T Amount, int Vibrato, float Elasticity)
+    private readonly record struct PunchShape(T Amount, int Vibrato, float Elasticity)
     {
         public float Offset(float progress)
         {

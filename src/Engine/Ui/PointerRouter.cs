@@ -12,6 +12,10 @@ public sealed class PointerRouter
     private readonly EngineHost _host;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
+    // One data object for every press and one for hovering, started over each time: a pointer's frames should not
+    // allocate. Handlers read it during their call and keep no reference to it.
+    private readonly PointerEventData _pressData = new(Vector2.Zero);
+    private readonly PointerEventData _hoverData = new(Vector2.Zero);
     private PointerEventData? _press;
     private SceneObject? _pressTarget;
     private SceneObject? _dragTarget;
@@ -62,7 +66,7 @@ public sealed class PointerRouter
     private void UpdateHover(SceneObject? hit, Vector2 position)
     {
         if (hit == Hovered) return;
-        var data = _press ?? new PointerEventData(position);
+        var data = _press ?? Started(_hoverData, position);
         var shared = SharedAncestor(Hovered, hit);
         for (var node = Hovered?.Transform; node != null && node != shared; node = node.Parent)
             Execute<IPointerExitHandler>(node.SceneObject, data, static (handler, d) => handler.OnPointerExit(d));
@@ -73,7 +77,7 @@ public sealed class PointerRouter
 
     private void Press(SceneObject? hit, Vector2 position)
     {
-        var data = new PointerEventData(position);
+        var data = Started(_pressData, position);
         _press = data;
         _last = position;
         _eligibleForClick = true;
@@ -117,6 +121,12 @@ public sealed class PointerRouter
         _press = null;
         _pressTarget = null;
         _dragTarget = null;
+    }
+
+    private static PointerEventData Started(PointerEventData data, Vector2 position)
+    {
+        data.Begin(position);
+        return data;
     }
 
     /// <summary>The nearest object, from <paramref name="start"/> upwards, with an enabled (and willing) handler of the kind.</summary>

@@ -40,4 +40,13 @@ public class ContextsRootTests
 
         Assert.NotSame(first, Contexts.sharedInstance);
     }
+
+    [Fact]
+    public void Reading_the_shared_root_allocates_nothing()
+    {
+        _ = Contexts.sharedInstance;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) _ = Contexts.sharedInstance;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -114,3 +114,33 @@ public class AudioSourceTests
         Assert.False(_source.IsPlaying);
     }
 }
+
+public class AudioSourceAllocationTests
+{
+    [Fact]
+    public void One_shots_played_to_their_end_allocate_nothing_once_warm()
+    {
+        var device = new SilentAudioDevice();
+        var source = new AudioSource(device);
+        var clip = AudioClip.Create("tick", new float[10], 1, 100);
+        var clock = new FrameClock();
+
+        void PlayTwice()
+        {
+            source.PlayOneShot(clip);
+            source.PlayOneShot(clip, 0.5f);
+            source.Pitch = 1.1f;
+            for (var i = 0; i < 3; i++)
+            {
+                clock.Advance(0.05f);
+                source.Tick(clock);
+            }
+        }
+
+        for (var i = 0; i < 3; i++) PlayTwice();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayTwice();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(source.IsPlaying);
+    }
+}

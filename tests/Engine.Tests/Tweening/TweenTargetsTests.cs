@@ -48,3 +48,33 @@ public class TweenTargetsTests
         Assert.Equal(new Vector3(2f), label.Transform.LocalScale);
     }
 }
+
+/// <summary>A move of a scene object, as a swipe plays it, once the runner's pools have grown.</summary>
+public class TweenTargetAllocationTests
+{
+    [Fact]
+    public void Making_and_playing_scene_tweens_in_a_sequence_allocates_nothing_once_warm()
+    {
+        using var test = new TestHost();
+        var piece = new SceneObject("Piece").Transform;
+        var panel = SceneObject.CreateUi("Panel");
+        var image = panel.AddComponent<Image>();
+        Action landed = () => { };
+
+        void Move()
+        {
+            Tween.Sequence()
+                .Append(piece.TweenLocalPosition(new Vector3(3, 0, 0), 0.1f))
+                .Append(piece.TweenLocalRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f), 0.1f))
+                .AppendCallback(landed)
+                .Append(piece.PunchScale(new Vector3(0.5f), 0.1f, vibrato: 3))
+                .Join(image.TweenAlpha(0.5f, 0.1f));
+            test.Frames(30);
+        }
+
+        for (var i = 0; i < 3; i++) Move();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Move();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -28,6 +28,8 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
     private Quaternion _initialRotation;
     private Vector3 _initialScale;
     private XpromoEntry[] _xpromoEntries = [];
+    // One clip per entry, made once: the cards take turns for as long as the menu stands.
+    private VideoClip[] _clips = [];
     private int _currentEntry;
     private Tween? _showTween;
 
@@ -51,6 +53,7 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
         _initialScale = Transform.LocalScale;
         var bundleId = EngineHost.Current?.Device.BundleId;
         _xpromoEntries = [.. (ServiceConfig?.XpromoEntries ?? []).Where(entry => entry.GooglePlayAppId != bundleId)];
+        _clips = [.. _xpromoEntries.Select(entry => VideoClip.Placeholder(entry.VideoClip))];
         VideoPlayer.LoopPointReached += OnVideoComplete;
         // The no-ads choice is read at ad start-up, which can come after the menu is up.
         _adService = AdService.Instance;
@@ -116,7 +119,7 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
     {
         var entry = _xpromoEntries[_currentEntry];
         VideoPlayer.Stop();
-        VideoPlayer.Clip = VideoClip.Placeholder(entry.VideoClip);
+        VideoPlayer.Clip = _clips[_currentEntry];
         Title.Text = entry.Name;
         VideoPlayer.Play();
     }

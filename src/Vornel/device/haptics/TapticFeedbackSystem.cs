@@ -24,20 +24,22 @@ public sealed class TapticFeedbackSystem : ReactiveSystem<AppEntity>, IInitializ
     protected override void Execute(List<AppEntity> entities)
     {
         var service = TapticFeedbackService.Instance!;
-        var notification = entities.Where(e => e.hasTapticNotificationFeedback)
-            .Select(e => e.tapticNotificationFeedback.Value).DefaultIfEmpty().Max();
+        var notification = NotificationFeedback.None;
+        var impact = ImpactFeedback.None;
+        var selection = false;
+        foreach (var entity in entities)
+        {
+            if (entity.hasTapticNotificationFeedback && entity.tapticNotificationFeedback.Value > notification)
+                notification = entity.tapticNotificationFeedback.Value;
+            if (entity.hasTapticImpactFeedback && entity.tapticImpactFeedback.Value > impact)
+                impact = entity.tapticImpactFeedback.Value;
+            selection |= entity.isTapticSelectionFeedback;
+        }
         if (notification > NotificationFeedback.None)
-        {
             service.Notification(notification);
-            return;
-        }
-        var impact = entities.Where(e => e.hasTapticImpactFeedback).Select(e => e.tapticImpactFeedback.Value).DefaultIfEmpty().Max();
-        if (impact > ImpactFeedback.None)
-        {
+        else if (impact > ImpactFeedback.None)
             service.Impact(impact);
-            return;
-        }
-        if (entities.Any(e => e.isTapticSelectionFeedback))
+        else if (selection)
             service.Selection();
     }
 }

@@ -50,7 +50,13 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     // Slots, not fields: a finished timeline goes back to the pool and may come back as another owner's.
     private readonly TweenSlot _seq = new();
     private readonly TweenSlot _rotationSeq = new();
-    private readonly TweenSlot _colorSeq = new();
+    private readonly PaintTimeline _paintSteps;
+    // Cells of the running move, kept apart from the grid's commands, which the next swipe refills.
+    private readonly List<Vector3Int> _painted = [];
+    // Made once: a callback written in a move would allocate a delegate per swipe.
+    private readonly Action _onMoveComplete;
+    private readonly Action _onWallHit;
+    private readonly Action _finishPainting;
     private int _size;
     private int _level;
     private bool _isCancelable;
@@ -64,10 +70,18 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     public IReadOnlyList<UnitView> InnerCorners => _innerCorners;
 
     /// <summary>A move's slide, turn or paint steps still play.</summary>
-    public bool IsMoving => _seq.IsPlaying || _rotationSeq.IsPlaying || _colorSeq.IsPlaying;
+    public bool IsMoving => _seq.IsPlaying || _rotationSeq.IsPlaying || _paintSteps.IsPlaying;
 
     /// <summary>The view is going away: it takes no more moves.</summary>
     public bool IsComplete => _complete;
+
+    public CubeView()
+    {
+        _paintSteps = new PaintTimeline(PaintStep);
+        _onMoveComplete = OnMoveComplete;
+        _onWallHit = OnWallHit;
+        _finishPainting = FinishPainting;
+    }
 
     private GameContext Game => _contexts!.game;
 
@@ -227,7 +241,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
         _seq.Complete();
         _rotationSeq.Complete();
-        _colorSeq.Complete();
+        _paintSteps.Complete();
         // Held until this move's slide ends, after its paint, so the move that spends the budget can still win.
         // Set after the cut-short move's completion has let go of it.
         if (_isChallenge && commands.Count > 1) Game.isChallengeMoveInProgress = true;
@@ -235,7 +249,8 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         SetIdleButtonBlocked(true);
         var slide = Tween.Sequence();
         var turns = Tween.Sequence();
-        var paint = Tween.Sequence();
+        _paintSteps.Clear();
+        _painted.Clear();
 
         var r = Transform.Rotation;
         var horizontal = move is Direction.Left or Direction.Right;
@@ -244,18 +259,16 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         var t = 0f;
         var k = 0;
         var newPaint = false;
-        // The grid refills its list on the next swipe, before this move's paint steps are finished.
-        var painted = new List<Vector3Int>(commands.Count + 4);
         foreach (var command in commands)
         {
             var cells = command.ColorCommand;
-            painted.AddRange(cells);
+            _painted.AddRange(cells);
             for (var i = 0; i < cells.Length; i++)
             {
                 var cell = cells[i];
                 if (InnerUnitAt(cell) is not { } floor) continue;
                 if (k != 0 && !floor.IsColored) newPaint = true;
-                paint.InsertCallback(t + StepSeconds + StepSeconds * i / cells.Length, () => PaintStep(cell));
+                _paintSteps.Add(t + StepSeconds + StepSeconds * i / cells.Length, cell);
             }
             k++;
             if (command.SkipMovement) continue;
@@ -280,14 +293,19 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
         var squash = horizontal ? new Vector3(-0.5f, 0f, 0.5f) : new Vector3(0.5f, 0f, -0.5f);
         var nudge = Vector3.Transform(new Vector3(0.25f * v.X, 0f, 0.25f * v.Y), Quaternion.Inverse(r));
-        slide.AppendCallback(ResetPlayerScale)
-            .AppendCallback(() => Feedback.Play(_contexts!, WallCollideSound))
-            .AppendCallback(() => Feedback.Vibrate(_contexts!, ImpactFeedback.Medium))
+        slide.AppendCallback(_onWallHit)
             .Append(Player.PunchScale(squash, PunchSeconds, vibrato: 3, elasticity: 1f))
             .Join(Player.PunchPosition(nudge, PunchSeconds, vibrato: 1, elasticity: 1f));
-        _seq.Set(slide.OnComplete(OnMoveComplete));
+        _seq.Set(slide.OnComplete(_onMoveComplete));
         _rotationSeq.Set(turns);
-        _colorSeq.Set(paint.OnKill(() => FinishPainting(painted)));
+        _paintSteps.Play(_finishPainting);
+    }
+
+    private void OnWallHit()
+    {
+        ResetPlayerScale();
+        Feedback.Play(_contexts!, WallCollideSound);
+        Feedback.Vibrate(_contexts!, ImpactFeedback.Medium);
     }
 
     /// <summary>
@@ -314,10 +332,10 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     // However the paint timeline ended, every cell of its move ends painted. A cube that is going away paints
     // its own tiles but posts nothing: the events would land in the next level.
-    private void FinishPainting(List<Vector3Int> cells)
+    private void FinishPainting()
     {
         ResetPlayerScale();
-        foreach (var cell in cells)
+        foreach (var cell in _painted)
         {
             if (InnerUnitAt(cell) is not { } floor) continue;
             floor.SetColor();
@@ -370,7 +388,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     {
         if (!Game.isLevelComplete) return;
         _seq.Complete();
-        _colorSeq.Complete();
+        _paintSteps.Complete();
         if (_rotationSeq.Current is { } turn) turn.OnComplete(EndSequence);
         else EndSequence();
     }
@@ -413,7 +431,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         _complete = true;
         foreach (var unit in AllPieces()) unit.Retire();
         _seq.Kill();
-        _colorSeq.Kill();
+        _paintSteps.Kill();
         _rotationSeq.Kill();
         // A move cut off here never completes, so it would hold the idle button and the move budget for good.
         SetIdleButtonBlocked(false);

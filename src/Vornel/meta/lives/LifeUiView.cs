@@ -19,6 +19,8 @@ public sealed class LifeUiView : Behaviour, IAnyLifeListener, IAnyLifeTimerListe
     private Contexts _contexts = null!;
     private GameEntity? _gameListener;
     private int? _currentValue;
+    // The whole seconds the timer text shows, -1 when it shows none: the text is made anew only when they change.
+    private int _shownCooldown = -1;
     private readonly TweenSlot _tween = new();
     private readonly TweenSlot _scaleSequence = new();
 
@@ -37,7 +39,11 @@ public sealed class LifeUiView : Behaviour, IAnyLifeListener, IAnyLifeTimerListe
     }
 
     // A hidden display skips the timer's every-frame text, so it catches up when it shows again.
-    protected override void OnEnable() => ShowTimer();
+    protected override void OnEnable()
+    {
+        _shownCooldown = -1;
+        ShowTimer();
+    }
 
     protected override void OnDisable()
     {
@@ -98,13 +104,17 @@ public sealed class LifeUiView : Behaviour, IAnyLifeListener, IAnyLifeTimerListe
     // Rounded up, so the last second reads 00:01 rather than 00:00.
     private void ShowCooldown(float seconds)
     {
+        var whole = MathF.Ceiling(seconds);
+        if (whole == _shownCooldown) return;
+        _shownCooldown = (int)whole;
         TimerLabel.IsLocalizable = false;
         TimerLabel.UpdateState();
-        TimerLabel.Text = Texts.LifeCooldown(ChallengeTimeText.Format(MathF.Ceiling(seconds)));
+        TimerLabel.Text = Texts.LifeCooldown(ChallengeTimeText.Format(whole));
     }
 
     private void ShowFull()
     {
+        _shownCooldown = -1;
         TimerLabel.IsLocalizable = true;
         TimerLabel.UpdateState();
         TimerLabel.LocalizeTextKey = Localization.KeyLifeStoreGetButtonTitleFull;

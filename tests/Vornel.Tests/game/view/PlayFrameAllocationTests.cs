@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornel.Tests.game.levels;
 using Zelvra;
 
@@ -9,11 +10,44 @@ public sealed class PlayFrameAllocationTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    // Two things are written while a level stands: the session time reaches the store once a second (a file write),
-    // and the level's play record each time its play time passes a multiple of three seconds (stored as text in the
-    // next frame, and the store written in the one after). Only those frames may allocate.
     [Fact]
     public void Frames_in_play_on_the_largest_level_allocate_nothing_but_the_periodic_saves()
+    {
+        StartTheLargestLevel();
+        var unexplained = FrameAllocations.Unexplained(_app, 400, SaveMark, null, out var saves);
+
+        Assert.False(_app.Contexts.game.isLevelComplete);
+        Assert.InRange(saves, 7, 10);
+        Assert.Empty(unexplained);
+    }
+
+    [Fact]
+    public void Swiping_to_and_fro_allocates_nothing_but_the_periodic_saves()
+    {
+        var cube = StartTheLargestLevel();
+        // On the desktop a vibration is a line of text in the log, which no frame can write without allocating.
+        _app.Contexts.app.isVibrationEnabled = false;
+        var centre = new Vector2(_app.Host.Screen.Width / 2f, _app.Host.Screen.Height / 2f);
+        Direction[] swipes = [Direction.Left, Direction.Right, Direction.Up, Direction.Down];
+        // Warm up every kind of move (slides, turns over an edge) before measuring.
+        for (var round = 0; round < 3; round++)
+            foreach (var swipe in swipes)
+                SwipeAndSettle(cube, centre, swipe);
+
+        var step = 0;
+        var unexplained = FrameAllocations.Unexplained(_app, 600, SaveMark, () =>
+        {
+            if (cube.IsMoving || _app.Backend.HasPendingInput) return;
+            var swipe = swipes[step++ % swipes.Length];
+            _app.Backend.Drag(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+        }, out _);
+
+        Assert.False(_app.Contexts.game.isLevelComplete);
+        Assert.True(step >= 8, $"only {step} swipes were made");
+        Assert.Empty(unexplained);
+    }
+
+    private CubeView StartTheLargestLevel()
     {
         var player = new CubePlayer(_app);
         player.TapPlay();
@@ -23,29 +57,18 @@ public sealed class PlayFrameAllocationTests : IDisposable
         var cube = player.AwaitLevel(largest);
         _app.RunUntil(() => !cube.IsMoving, "the cube settled");
         _app.Frames(120);
-        var game = _app.Contexts.game;
-        var sessions = VornelService.Instance.SessionsService!;
-        var unexplained = new List<string>();
-        var saves = 0;
-        var framesSinceSave = 3;
-
-        for (var frame = 0; frame < 400; frame++)
-        {
-            var second = (int)sessions.TotalSessionLength;
-            var recordPeriod = (int)game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _app.Host.Step();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            var saved = (int)sessions.TotalSessionLength != second
-                || (int)game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval != recordPeriod;
-            if (saved) saves++;
-            framesSinceSave = saved ? 0 : Math.Min(framesSinceSave + 1, 3);
-            if (allocated != 0 && framesSinceSave > 2) unexplained.Add($"frame {frame}: {allocated} B");
-        }
-
-        Assert.Equal(largest, game.currentLevel.Value);
-        Assert.False(game.isLevelComplete);
-        Assert.InRange(saves, 7, 10);
-        Assert.Empty(unexplained);
+        return cube;
     }
+
+    private void SwipeAndSettle(CubeView cube, Vector2 centre, Direction swipe)
+    {
+        _app.Swipe(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
+        _app.RunUntil(() => !cube.IsMoving, "the move ended");
+    }
+
+    // A second of session time, or the level's play record passing a multiple of its save interval (stored as text
+    // in the next frame, and the store written in the one after).
+    private int SaveMark() =>
+        FrameAllocations.SessionSecond() * 1000
+        + (int)_app.Contexts.game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
 }

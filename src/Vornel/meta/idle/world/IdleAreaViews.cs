@@ -282,13 +282,15 @@ public sealed class IdleAreaWorldUiView : LinkedView, IIdleWorldTapHandler, IIdl
     private void Tick(DateTime start, DateTime end)
     {
         var now = TimeService.Instance.UtcNow;
-        Progress.LocalScale = Progress.LocalScale with { X = IdleCountdown.Progress(start, end, now) };
-        RemainingTime.Value = IdleCountdown.Format(end - now);
-        if (now < end) return;
-        RemainingTime.Value = IdleCountdown.Format(TimeSpan.Zero);
-        Progress.LocalScale = Progress.LocalScale with { X = 1f };
-        _countdown.Kill();
+        var done = now >= end;
+        Progress.LocalScale = Progress.LocalScale with { X = done ? 1f : IdleCountdown.Progress(start, end, now) };
+        // Written while it shows, and once at the end: each new text is a new string.
+        if (ShowsRemainingTime || done) WriteRemainingTime(end, now);
+        if (done) _countdown.Kill();
     }
+
+    private void WriteRemainingTime(DateTime end, DateTime now) =>
+        RemainingTime.Value = IdleCountdown.Format(now < end ? end - now : TimeSpan.Zero);
 
     private void Bounce()
     {
@@ -303,6 +305,7 @@ public sealed class IdleAreaWorldUiView : LinkedView, IIdleWorldTapHandler, IIdl
     private void ShowRemainingTime()
     {
         _showRemainingTimeTween.Kill();
+        if (_linkedEntity is { hasIdleCollectTime: true } entity) WriteRemainingTime(entity.idleCollectTime.Value, TimeService.Instance.UtcNow);
         _showRemainingTimeTween.Set(Tween.Sequence()
             .Append(RemainingTimeGroup.TweenScale(1f, FadeSeconds))
             .AppendInterval(RemainingTimeHoldSeconds)

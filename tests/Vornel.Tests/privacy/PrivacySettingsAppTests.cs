@@ -104,9 +104,9 @@ public sealed class PrivacySettingsAppTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("German")]
-    public void Without_a_deletion_service_the_request_says_so_plainly_sends_nothing_and_is_logged_once(string language)
+    [InlineData("English", "This build has no deletion service configured.")]
+    [InlineData("German", "Diese Version hat keinen Löschdienst eingerichtet.")]
+    public void Without_a_deletion_service_the_request_says_so_plainly_sends_nothing_and_is_logged_once(string language, string said)
     {
         using var app = OpenPrivacySettings();
         VornelService.Instance.Localization!.Language = language;
@@ -121,7 +121,7 @@ public sealed class PrivacySettingsAppTests
         app.Frames(30);
 
         var texts = app.Host.Scenes.Find(GdprPopupTemplates.NoDeletionService)!.GetComponentsInChildren<UiLabel>().Select(label => label.Text);
-        Assert.Contains("This build has no deletion service configured.", texts);
+        Assert.Contains(said, texts);
         Assert.Null(app.Host.Scenes.Find(GdprPopupTemplates.Fail));
         Assert.False(app.Contexts.app.isAsyncLoading);
         var logged = log.MessagesOf(nameof(GdprDeleteDataPopupView)).Concat(log.MessagesOf(nameof(GdprOptOutHelper)))

@@ -14,6 +14,9 @@ public sealed class RevenueThresholdRequest(HttpClient? client = null)
     public const string TestBundleId = "com.vornel.framework.test";
     public const string TestRegion = "il";
 
+    /// <summary>Seconds before an unanswered request is given up.</summary>
+    public int Timeout { get; init; } = TimeoutSeconds;
+
     private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
     private static readonly ILogger Log = new NamedLogger(typeof(RevenueThresholdRequest));
 
@@ -42,7 +45,7 @@ public sealed class RevenueThresholdRequest(HttpClient? client = null)
             Log.Warn("The revenue-threshold address is not https, so no document is asked for.");
             return null;
         }
-        using var request = new WebRequest(url, "GET", client) { BufferResponse = true, Timeout = TimeoutSeconds, MaxBodyBytes = MaxBodyBytes };
+        using var request = new WebRequest(url, "GET", client) { BufferResponse = true, Timeout = Timeout, MaxBodyBytes = MaxBodyBytes };
         Log.Info("SendWebRequest");
         _ = request.SendAsync();
         while (!request.IsDone)

@@ -7,10 +7,14 @@ public sealed class RevenueThresholdRequestTests
 {
     private const string Document = """{"Channels":{"Facebook":{"Type":"p70","Threshold":{"MinRevenueEventThreshold":0.5}}}}""";
 
-    private static async Task<AggregatedRevenueData?> Fetch(LocalHttpsServer server, string path = "thresholds")
+    // A server on a busy machine can take longer than the request's 3 s to shake hands: tests that are not about
+    // the time-out give it longer.
+    private const int Patient = 60;
+
+    private static async Task<AggregatedRevenueData?> Fetch(LocalHttpsServer server, string path = "thresholds", int timeout = Patient)
     {
         using var client = server.Client();
-        return await new RevenueThresholdRequest(client).Fetch(server.BaseAddress + path);
+        return await new RevenueThresholdRequest(client) { Timeout = timeout }.Fetch(server.BaseAddress + path);
     }
 
     [Fact]
@@ -20,7 +24,7 @@ public sealed class RevenueThresholdRequestTests
         var address = RevenueThresholdRequest.Address(server.BaseAddress + "t/{0}/{1}/{2}", "com.example.cube", "de AT");
 
         using var client = server.Client();
-        var data = await new RevenueThresholdRequest(client).Fetch(address);
+        var data = await new RevenueThresholdRequest(client) { Timeout = Patient }.Fetch(address);
 
         Assert.Equal(0.5f, data!.Channels!.Facebook!.Threshold!.MinRevenueEventThreshold);
         Assert.Equal(float.MaxValue, data.Channels.Facebook.Threshold.RevenueEventIntervalThreshold);
@@ -60,7 +64,7 @@ public sealed class RevenueThresholdRequestTests
         using var server = new LocalHttpsServer(_ => null);
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
-        Assert.Null(await Fetch(server));
+        Assert.Null(await Fetch(server, timeout: RevenueThresholdRequest.TimeoutSeconds));
 
         Assert.InRange(clock.Elapsed.TotalSeconds, 2.5, 10);
     }

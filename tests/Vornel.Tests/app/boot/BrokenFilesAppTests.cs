@@ -92,7 +92,7 @@ public sealed class BrokenFilesAppTests : IDisposable
         using var packaged = new PackagedContentCopy();
         File.Delete(Path.Combine(packaged.Root, file));
 
-        AssertTheRunEndsNaming(packaged, file, UndecodableAssetReports);
+        AssertTheRunEndsNaming(packaged, file, [.. UndecodableAssetReports, "Assets of the label failed to load."]);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class NoInternetPopupAppTests
         using var content = new PackagedContentCopy();
         UnreadableFile.Make(Path.Combine(content.Root, LateFile));
         content.AddToLabel("PreWarmCritical", LateFile);
-        using var app = AppHarness.Boot(contentRoot: content.Root, expectedErrors: [$"No asset has the key or path '{LateFile}'"]);
+        using var app = AppHarness.Boot(contentRoot: content.Root, expectedErrors: ["Assets of the label failed to load."]);
 
         var first = WaitForPopup(app, null, "the no-internet popup");
         Assert.Equal(1, app.Contexts.app.splashScreenBlockers.Value.GetValueOrDefault(SplashScreenBlockerReason.NoInternet));

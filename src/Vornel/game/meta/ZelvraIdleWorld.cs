@@ -64,6 +64,27 @@ public static class ZelvraIdleWorld
         new(new IdleAssetsCatalog().IdleUpgradeBuildingConfettiRef.Key, Confetti),
     ];
 
+    /// <summary>
+    /// Builds the registered template of each of the first <paramref name="count"/> islands under an inactive
+    /// holder, so none of them wakes, hands their views (null where none is registered) to
+    /// <paramref name="inspect"/> and destroys them again.
+    /// </summary>
+    public static T InspectIslands<T>(EngineHost host, int count, Func<IReadOnlyList<IdleIslandView?>, T> inspect)
+    {
+        var holder = new SceneObject("Idle island check");
+        holder.SetActive(false);
+        try
+        {
+            return inspect([.. Enumerable.Range(0, count).Select(index => host.Templates.TryGet(IslandPrefix + index, out var template)
+                ? SceneObject.Instantiate(template, holder.Transform).GetComponent<IdleIslandView>()
+                : null)]);
+        }
+        finally
+        {
+            holder.Destroy();
+        }
+    }
+
     /// <summary>The catalog for islands laid out as the configuration gives them.</summary>
     public static IdleAssetsCatalog Catalog(IIdleConfig config) => new()
     {

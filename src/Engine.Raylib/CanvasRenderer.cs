@@ -5,12 +5,14 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws the canvases in sort order: images as rectangles or textures, raw images from the engine's own textures, texts aligned in their rectangles, masked
+/// Draws the canvases in sort order: images as rectangles or textures with their shine, raw images from the engine's own textures, texts aligned in their rectangles, masked
 /// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
 /// </summary>
 internal sealed class CanvasRenderer : ITextMeasurer
 {
     private const float LetterSpacing = 0f;
+    private const float ShineBandWidth = 0.25f;
+    private const float ShineStrength = 0.6f;
     private readonly EngineHost _host;
     private readonly FontCache _fonts;
     private readonly TextureCache _textures;
@@ -49,7 +51,7 @@ internal sealed class CanvasRenderer : ITextMeasurer
                 if (item.Clip != scissor) scissor = Scissor(item.Clip, scissor);
                 switch (item.Graphic)
                 {
-                    case Image image: DrawImage(image, rect, color); break;
+                    case Image image: DrawImage(image, rect, color, scissor); break;
                     case RawImage raw: DrawRawImage(raw, rect, color); break;
                     case Text text: DrawText(text, rect, color, scale); break;
                 }
@@ -73,7 +75,7 @@ internal sealed class CanvasRenderer : ITextMeasurer
         return next;
     }
 
-    private void DrawImage(Image image, Engine.Rect rect, Color color)
+    private void DrawImage(Image image, Engine.Rect rect, Color color, Engine.Rect? clip)
     {
         if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
         {
@@ -87,12 +89,42 @@ internal sealed class CanvasRenderer : ITextMeasurer
         if (image.Sprite is { } sprite && _textures.Get(sprite.Texture) is { } texture)
         {
             var source = sprite.Region;
-            DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), shown, origin, degrees, color.ToRaylib());
+            var region = new Rectangle(source.X, source.Y, source.Width, source.Height);
+            DrawTexturePro(texture, region, shown, origin, degrees, color.ToRaylib());
+            if (image.ShineOn) DrawShine(texture, region, shown, origin, degrees, ShineBand(rect, image.ShineLocation), clip, color.A);
         }
         else
         {
             DrawRectanglePro(shown, origin, degrees, color.ToRaylib());
         }
+    }
+
+    // The band is a quarter of the picture wide and travels from fully before its left edge to fully past its right.
+    private static Engine.Rect ShineBand(Engine.Rect rect, float location)
+    {
+        var width = rect.Width * ShineBandWidth;
+        return new Engine.Rect(rect.X - width + location * (rect.Width + width), rect.Y, width, rect.Height);
+    }
+
+    // The sprite once more, added brightly, only inside the band: its own alpha masks the shine to the picture.
+    private static void DrawShine(Raylib_cs.Texture2D texture, Rectangle region, Rectangle shown, Vector2 origin, float degrees, Engine.Rect band,
+        Engine.Rect? clip, float alpha)
+    {
+        var inside = clip is { } c ? Intersect(band, c) : band;
+        if (inside.Width <= 0f || inside.Height <= 0f) return;
+        Scissor(inside, clip);
+        BeginBlendMode(BlendMode.Additive);
+        DrawTexturePro(texture, region, shown, origin, degrees, new Color(1f, 1f, 1f, ShineStrength * alpha).ToRaylib());
+        EndBlendMode();
+        EndScissorMode();
+        if (clip != null) Scissor(clip, null);
+    }
+
+    private static Engine.Rect Intersect(Engine.Rect a, Engine.Rect b)
+    {
+        var x = MathF.Max(a.X, b.X);
+        var y = MathF.Max(a.Y, b.Y);
+        return new Engine.Rect(x, y, MathF.Min(a.XMax, b.XMax) - x, MathF.Min(a.YMax, b.YMax) - y);
     }
 
     private static (Rectangle Shown, Vector2 Origin, float Degrees) Turned(RectTransform transform)

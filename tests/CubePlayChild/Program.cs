@@ -24,7 +24,8 @@ using Zelvra;
 // "--idle DIR" (with "--from-level 3") opens the idle world from the menu and saves it from afar, with the build panel
 // up and in a building's level-up show into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
 // "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
-// saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
+// saves into DIR the menu with the skin button's badge, both pages of the skin screen (the first also scrolled to its
+// end) and the roulette; with
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
 // "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
@@ -397,6 +398,12 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => host.Scenes.FindObjectOfType<SkinScreenView>()?.GetMoneyThroughAdsButton.Responds == true, "the skin screen shown");
         Capture(Path.Combine(folder, "page-1.png"));
         var centre = new Vector2(host.Screen.Width / 2f, host.Screen.Height / 2f);
+        // The page's last sections, the Progress cards among them, lie below the fold.
+        input.Drag(centre + new Vector2(0, 250), centre - new Vector2(0, 250), 8);
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "page-1-end.png"));
+        input.Drag(centre - new Vector2(0, 250), centre + new Vector2(0, 250), 8);
+        Frames(SlideInFrames);
         input.Drag(centre + new Vector2(150, 0), centre - new Vector2(150, 0), 8);
         Frames(SlideInFrames);
         Capture(Path.Combine(folder, "page-2.png"));

@@ -57,7 +57,7 @@ public class IdleBenchmarks
         foreach (var template in templates) content.Register(template.Name, template);
         ZelvraIdleThumbnails.Register(content, config, templates);
         contexts.config.ReplaceAssetsCatalog(new AssetsCatalogCollection());
-        _host.Scenes.Register(IdleWorldScene.Name, ZelvraIdleWorld.BuildScene);
+        _host.Scenes.Register(IdleWorldScene.Name, scene => ZelvraIdleWorld.BuildScene(scene));
         _islands = [.. Enumerable.Range(0, config.IdleIslands.Count).Select(i => content.Load<Template>(ZelvraIdleWorld.IslandPrefix + i)!)];
         if (contexts.game.GetEntityWithIdleBuilding(1, 1, 1) is not { isIdleStructureMaxed: true } || contexts.game.idleLevel.Value == 0)
             throw new InvalidOperationException("The islands are not built out.");

@@ -16,6 +16,19 @@ public sealed class Image : Graphic
         set => field = System.Math.Clamp(value, 0f, 1f);
     } = 1f;
 
+    /// <summary>
+    /// Whether a shine shows: a bright band across the sprite, drawn only where the sprite itself is, so it follows
+    /// the picture's own outline.
+    /// </summary>
+    public bool ShineOn { get; set; }
+
+    /// <summary>Where the shine's band is, 0 just before the left edge to 1 just past the right edge.</summary>
+    public float ShineLocation
+    {
+        get;
+        set => field = System.Math.Clamp(value, 0f, 1f);
+    }
+
     /// <summary>Sizes the rectangle to the sprite's pixels, pulling the anchors together; nothing without a sprite.</summary>
     public void SetNativeSize()
     {
@@ -33,5 +46,7 @@ public sealed class Image : Graphic
         other.Type = Type;
         other.FillMethod = FillMethod;
         other.FillAmount = FillAmount;
+        other.ShineOn = ShineOn;
+        other.ShineLocation = ShineLocation;
     }
 }

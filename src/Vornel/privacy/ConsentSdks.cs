@@ -1,2 +1,3 @@
 /// <summary>The outside SDKs the consent gates hand the player's choices to.</summary>
-public sealed record ConsentSdks(IAttributionSdk Attribution, IAdMediationSdk Mediation, IAnalyticsSdk Analytics, ISocialSdk Social);
+public sealed record ConsentSdks(IAttributionSdk Attribution, IAdMediationSdk Mediation, IAnalyticsSdk Analytics, ISocialSdk Social,
+    IAudienceAdSdk AudienceAds);

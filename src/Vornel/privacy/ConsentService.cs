@@ -133,8 +133,10 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
             sdks.Social.SetAdvertiserIdCollectionEnabled(FacebookOptIn);
             sdks.Social.SetAutoLogAppEventsEnabled(FacebookOptIn);
         });
-        Gate("social data processing", () =>
-            sdks.Social.SetDataProcessingOptions(ThirdPartySharingDisabled || !FacebookAudienceNetworkOptIn ? [LimitedDataUse] : []));
+        string[] dataProcessing = ThirdPartySharingDisabled || !FacebookAudienceNetworkOptIn ? [LimitedDataUse] : [];
+        Gate("social data processing", () => sdks.Social.SetDataProcessingOptions(dataProcessing));
+        if (!CurrentPlatform.isEditor)
+            Gate("audience ads data processing", () => sdks.AudienceAds.SetDataProcessingOptions(dataProcessing));
     }
 
     private void Gate(string gate, Action apply)

@@ -15,7 +15,6 @@ public abstract partial class GdprDataPopupView : ModalUiPopup, IModalDelegate
     {
         base.Link(contexts, entity);
         EmailInputLabel.ValueChanged += OnEmailChanged;
-        AdvertisingIdLabel.Text = AdvertisingId();
         EvaluateSendButton();
     }
 
@@ -45,9 +44,14 @@ public abstract partial class GdprDataPopupView : ModalUiPopup, IModalDelegate
         if (_linkedEntity is { IsEnabled: true } entity) entity.isDestroyed = true;
     }
 
-    // Without an advertising id the platform answers with the all-zero one, as the privacy code reads it.
-    private static string AdvertisingId() =>
-        AdService.Instance.AdvertisingId is { Length: > 0 } id ? id : Guid.Empty.ToString("D");
+    /// <summary>The platform bridge of the running app; none before the SDK stand-ins exist.</summary>
+    protected static IPlatformBridge? Bridge => VornelService.Instance.Sdks?.PlatformBridge;
+
+    protected void ShowAdvertisingId(string id)
+    {
+        AdvertisingIdLabel.Text = id;
+        EvaluateSendButton();
+    }
 
     private void OnEmailChanged(string text) => EvaluateSendButton();
 
@@ -56,12 +60,28 @@ public abstract partial class GdprDataPopupView : ModalUiPopup, IModalDelegate
 }
 
 /// <summary>
-/// The access request. The privacy service takes no access request from the app, so sending tells the player how
-/// to ask for their data instead of doing nothing.
+/// The access request. The advertising id is asked for and shown when it comes; a platform that cannot give one
+/// shows the all-zero id, as the delete request reads it, so the player can still send. The privacy service takes
+/// no access request from the app, so sending tells the player how to ask for their data instead of doing nothing.
 /// </summary>
 public sealed class GdprAccessDataPopupView : GdprDataPopupView
 {
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        var dispatcher = VornelService.Instance.Dispatcher;
+        if (Bridge is not { } bridge || dispatcher is null || !bridge.RequestAdvertisingIdentifierAsync(id => dispatcher.Queue(() => Arrived(entity, id))))
+            ShowAdvertisingId(AndroidAdvertisementIdService.EmptyAdvertisingId);
+    }
+
     protected override void Send() => Open(GdprPopupTemplates.AccessDataInfo);
+
+    // The client may answer on its own thread and after the popup closed.
+    private void Arrived(GameEntity entity, string id)
+    {
+        if (_linkedEntity == entity && entity.IsEnabled)
+            ShowAdvertisingId(id);
+    }
 }
 
 /// <summary>
@@ -85,6 +105,7 @@ public sealed class GdprDeleteDataPopupView : GdprDataPopupView
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
+        ShowAdvertisingId(Bridge is { } bridge ? AndroidAdvertisementIdService.GetAdvertisementId(bridge) : AndroidAdvertisementIdService.EmptyAdvertisingId);
         _ = LoadSecondaryId();
     }
 

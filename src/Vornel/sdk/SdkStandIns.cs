@@ -7,7 +7,8 @@ public sealed record SdkStandIns(
     ConsentManagementSdkStandIn ConsentManagement,
     PlatformBridgeStandIn PlatformBridge,
     RemoteConfigSdkStandIn RemoteConfig,
-    AdPreBiddingSdkStandIn PreBidding)
+    AdPreBiddingSdkStandIn PreBidding,
+    AudienceAdSdkStandIn AudienceAds)
 {
     /// <summary>The stand-ins as the game runs them: events and settings in the journal file, ads in their auto mode,
     /// remote values from the data folder's remote-config file.</summary>
@@ -17,8 +18,9 @@ public sealed record SdkStandIns(
         mediation.File = journal;
         return new SdkStandIns(new AnalyticsSdkStandIn(journal), new SocialSdkStandIn(journal), new AttributionSdkStandIn(journal),
             mediation, new ConsentManagementSdkStandIn(store) { AsksInDialog = true }, new PlatformBridgeStandIn(),
-            RemoteConfigSdkStandIn.OverFile(store, Path.GetDirectoryName(journal.Path)!), new AdPreBiddingSdkStandIn());
+            RemoteConfigSdkStandIn.OverFile(store, Path.GetDirectoryName(journal.Path)!), new AdPreBiddingSdkStandIn(),
+            new AudienceAdSdkStandIn(journal));
     }
 
-    public ConsentSdks ConsentGates => new(Attribution, Mediation, Analytics, Social);
+    public ConsentSdks ConsentGates => new(Attribution, Mediation, Analytics, Social, AudienceAds);
 }

@@ -21,6 +21,14 @@ public sealed class FixedFirstSession(bool isFirstSession) : IFirstSessionServic
     public bool IsFirstSession => isFirstSession;
 }
 
+/// <summary>Counts the conversion-value requests the ad providers ask for.</summary>
+public sealed class CountedLtvPrediction : ILtvPredictionService
+{
+    public int Requests { get; private set; }
+
+    public void SendConversionValueRequest() => Requests++;
+}
+
 /// <summary>Delays a test runs by hand: each is kept with its length until <see cref="RunAll"/>.</summary>
 public sealed class HandDelay : IAdDelay
 {
@@ -92,11 +100,14 @@ public sealed class AdsRig : IDisposable
     public const string MRecUnit = "mrec";
     public const string InterstitialUnit = "interstitial";
     public const string RewardedUnit = "rewarded";
+
     public const string DefaultAppConfig =
         """{"CurrencyIds":["GC"],"FirstAdFreeSeconds":120,"AdFreeSeconds":60,"AdFreeSkips":3,"AggregatedInterstitialsIntervalFacebook":3,"GoogleBiddingKeywordProbability":0}""";
 
     private readonly HeadlessEngine _engine = new();
     private readonly AdService _previousAds = AdService.Instance;
+
+    public CountedLtvPrediction LtvPrediction { get; } = new();
 
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null,
         Func<DateTime, WaterfallSegmentation>? segmentation = null)
@@ -118,7 +129,7 @@ public sealed class AdsRig : IDisposable
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
         AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
-        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, new LtvPredictionService());
+        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, LtvPrediction);
         var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
         Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
         MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);

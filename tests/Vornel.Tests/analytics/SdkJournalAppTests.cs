@@ -31,6 +31,22 @@ public sealed class SdkJournalAppTests
     }
 
     [Fact]
+    public void The_installation_id_event_reaches_the_journal_file_with_a_mark_in_place_of_the_id()
+    {
+        using var app = AppHarness.Boot();
+        const string fid = FirebaseInstallationsTrackingEvents.FirebaseInstallationsId;
+        app.RunUntil(() => app.Events(fid).Any(), "the installation id event");
+        var id = app.Analytics.InstallationId!;
+        Assert.Equal(id, app.Events(fid).Single()[FirebaseInstallationsTrackingEvents.ParameterInstallationId]);
+        VornelService.Instance.SdkJournal!.Flush();
+
+        var path = Path.Combine(app.DataFolderPath, SdkJournalFile.FileName);
+        var journaled = TrackedEvent.ReadJournal(path).Select(line => line.Event).Single(e => e.Name == fid);
+        Assert.Equal(AnalyticsSdkStandIn.IdentifierMark, journaled[FirebaseInstallationsTrackingEvents.ParameterInstallationId]);
+        Assert.DoesNotContain(id, File.ReadAllText(path), StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void The_skip_button_shows_the_placeholder_ad_and_then_skips_the_level()
     {
         using var app = AppHarness.Boot();

@@ -17,16 +17,16 @@ public class BoundaryTests
 
     /// <summary>
     /// The framework types that may name game types, because the members the game's design gives them do: the
-    /// catalog collection has a member for each of the game's catalogs, and the default level provider opens the
-    /// popups of the game's level catalog, as the chest popup goes on to its level-complete popup, and the moves and
-    /// time modes show the counters the game supplies through its challenge catalog; the menu's challenges entry and
-    /// every way out of a challenge level open the challenges screen the game supplies there. Besides these, the
-    /// generated code of the components the game declares (each context's registry, entity and context, and the
-    /// game's event systems and listener interfaces) names them.
+    /// catalog collection has a member for each of the game's catalogs, and the default level provider and its
+    /// skin-aware subclass open the popups of the game's level catalog, as the chest popup goes on to its
+    /// level-complete popup, and the moves and time modes show the counters the game supplies through its challenge
+    /// catalog; the menu's challenges entry and every way out of a challenge level open the challenges screen the
+    /// game supplies there. Besides these, the generated code of the components the game declares (each context's
+    /// registry, entity and context, and the game's event systems and listener interfaces) names them.
     /// </summary>
     private static readonly string[] FrameworkTypesNamingGameTypes =
     [
-        "AssetsCatalogCollection", "AbstractDefaultLevelProvider", "ChestsPopupView", "ChallengeMovesStartSystem",
+        "AssetsCatalogCollection", "AbstractDefaultLevelProvider", "AbstractDefaultSkinLevelProvider", "ChestsPopupView", "ChallengeMovesStartSystem",
         "ChallengeTimeStartSystem", "ChallengeExits",
     ];
 

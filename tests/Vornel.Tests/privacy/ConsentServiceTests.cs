@@ -48,6 +48,7 @@ public sealed class ConsentServiceTests : IDisposable
     private readonly AcceptingUI _ui = new();
     private readonly AnalyticsSdkStandIn _analytics = new();
     private readonly SocialSdkStandIn _social = new();
+    private readonly AudienceAdSdkStandIn _audience = new();
     private readonly AttributionSdkStandIn _attribution = new();
     private readonly AdMediationSdkStandIn _mediation = new();
     private readonly ConsentManagementSdkStandIn _cmp = new();
@@ -62,12 +63,12 @@ public sealed class ConsentServiceTests : IDisposable
 
     private ConsentService Select(string region, string subRegion = "", bool isEditor = false, IAttributionSdk? attribution = null) =>
         ConsentRegime.Select(new CurrentPlatformData(isEditor, false, false, false), new GdprLocaleService(new Place(region, subRegion)),
-            _time, _ui, new ConsentSdks(attribution ?? _attribution, _mediation, _analytics, _social),
+            _time, _ui, new ConsentSdks(attribution ?? _attribution, _mediation, _analytics, _social, _audience),
             () => new DesktopUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
 
-    private bool Start(ConsentService service)
+    private bool Start(ConsentService service, bool isEditor = false)
     {
-        var init = service.Init(_store.Prefs, new CurrentPlatformData(false, false, false, false));
+        var init = service.Init(_store.Prefs, new CurrentPlatformData(isEditor, false, false, false));
         Assert.True(init.IsCompletedSuccessfully, "the start finished");
         return init.Result;
     }
@@ -124,6 +125,7 @@ public sealed class ConsentServiceTests : IDisposable
         Assert.True(_mediation.HasUserConsent);
         Assert.Equal(ccpa ? doNotSell : null, _mediation.DoNotSell);
         Assert.Equal(dataProcessing, string.Join(",", _social.DataProcessingOptions!));
+        Assert.Equal(dataProcessing, string.Join(",", _audience.DataProcessingOptions!));
         Assert.Equal(AnalyticsConsent.All(true), _analytics.Consent);
         Assert.True(_social is { IsAdvertiserIdCollectionEnabled: true, IsAutoLogAppEventsEnabled: true });
     }
@@ -179,6 +181,7 @@ public sealed class ConsentServiceTests : IDisposable
         Assert.True(service is { FirebaseAnalyticsOptIn: false, AdjustOptIn: false, MaxSdkOptIn: false, EngineOptIn: false,
             FirebaseCrashlyticsOptIn: false, FacebookOptIn: false });
         Assert.Equal(["LDU"], _social.DataProcessingOptions!);
+        Assert.Equal(["LDU"], _audience.DataProcessingOptions!);
         Assert.False(_analytics.IsCollectionEnabled);
     }
 
@@ -209,6 +212,28 @@ public sealed class ConsentServiceTests : IDisposable
         Assert.True(_mediation.HasUserConsent);
         Assert.Equal(AnalyticsConsent.All(true), _analytics.Consent);
         Assert.Equal([], _social.DataProcessingOptions!);
+    }
+
+    [Fact]
+    public void A_throwing_audience_ad_sdk_leaves_the_social_sdk_its_options()
+    {
+        _audience.Failure = new InvalidOperationException("no audience SDK in this build");
+        _store.Prefs.SetBool(ConsentService.ThirdPartySharingDisabledKey, true, setDirty: true);
+
+        Start(Select(""));
+
+        Assert.Equal(["LDU"], _social.DataProcessingOptions!);
+        Assert.Single(_audience.Journal.Of(nameof(AudienceAdSdkStandIn.SetDataProcessingOptions)));
+        Assert.Null(_audience.DataProcessingOptions);
+    }
+
+    [Fact]
+    public void In_the_editor_only_the_social_sdk_gets_the_data_processing_options()
+    {
+        Start(Select("", isEditor: true), isEditor: true);
+
+        Assert.Equal([], _social.DataProcessingOptions!);
+        Assert.Empty(_audience.Journal.Calls);
     }
 
     [Fact]

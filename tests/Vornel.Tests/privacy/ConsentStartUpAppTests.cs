@@ -69,6 +69,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
                      ("attribution", "TrackThirdPartySharing"), ("ad_mediation", "SetHasUserConsent"),
                      ("analytics", "SetCrashlyticsCollectionEnabled"), ("analytics", "SetAnalyticsCollectionEnabled"),
                      ("analytics", "SetConsent"), ("social", "SetAdvertiserIdCollectionEnabled"), ("social", "SetDataProcessingOptions"),
+                     ("audience_ads", "SetDataProcessingOptions"),
                  })
             Assert.Contains(lines, line => line.Contains($"\"{sdk}\"") && line.Contains($"\"{setting}\""));
     }

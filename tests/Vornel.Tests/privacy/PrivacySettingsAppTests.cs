@@ -152,6 +152,43 @@ public sealed class PrivacySettingsAppTests
         Assert.True(delete.SendRequestButton.IsInteractable);
     }
 
+    private const string ClientId = "38400000-8cf0-11bd-b23e-10b96e40000d";
+
+    private static PlatformBridgeStandIn Bridge(AppHarness app) => app.Loaders.GetLoader<CreateTrackingLoader>().Sdks.PlatformBridge;
+
+    [Theory]
+    [InlineData(ClientId, SdkCallbackThread.Worker, ClientId)]
+    [InlineData(ClientId, SdkCallbackThread.Caller, ClientId)]
+    [InlineData(null, SdkCallbackThread.Caller, "00000000-0000-0000-0000-000000000000")]
+    public void The_access_popup_asks_for_the_advertising_id_and_shows_it_when_it_comes(string? clientId, SdkCallbackThread thread, string shown)
+    {
+        using var app = OpenPrivacySettings();
+        var bridge = Bridge(app);
+        bridge.AdvertisingId = clientId;
+        bridge.CallbackThread = thread;
+
+        app.Tap("AccessDataButton");
+        app.RunUntil(() => Popup<GdprAccessDataPopupView>(app) is { AdvertisingIdLabel.Text.Length: > 0 }, "the advertising id shown");
+
+        Assert.Equal(shown, Popup<GdprAccessDataPopupView>(app).AdvertisingIdLabel.Text);
+        Assert.Contains(bridge.Journal.Calls, call => call.Operation == nameof(PlatformBridgeStandIn.RequestAdvertisingIdentifierAsync));
+    }
+
+    [Theory]
+    [InlineData(ClientId, ClientId)]
+    [InlineData(null, "00000000-0000-0000-0000-000000000000")]
+    public void The_delete_popup_reads_the_advertising_id_through_the_platform_client(string? clientId, string shown)
+    {
+        using var app = OpenPrivacySettings();
+        Bridge(app).AdvertisingId = clientId;
+
+        app.Tap("DeleteDataButton");
+        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is not null, "the delete popup");
+
+        Assert.Equal(shown, Popup<GdprDeleteDataPopupView>(app).AdvertisingIdLabel.Text);
+        Assert.Contains(Bridge(app).Journal.Calls, call => call.Operation == nameof(PlatformBridgeStandIn.GetAdvertisingId));
+    }
+
     [Fact]
     public void A_failed_app_instance_id_falls_back_to_the_device_id()
     {

@@ -30,8 +30,14 @@ public sealed class LtvService
         MaxLevel = 8,
     }
 
+    private static readonly Engine.Ambient<LtvService?> SharedInstance = new(static () => null);
+
     /// <summary>The one service, set at start-up before the game's features register their counters.</summary>
-    public static LtvService? Instance { get; set; }
+    public static LtvService? Instance
+    {
+        get => SharedInstance.Value;
+        set => SharedInstance.Value = value;
+    }
 
     public event EventHandler<LtvChangedArgs>? LtvChanged;
 

@@ -31,8 +31,14 @@ public abstract class ConversionValueService
         Instance = this;
     }
 
+    private static readonly Ambient<ConversionValueService?> SharedInstance = new(static () => null);
+
     /// <summary>The last service made; none on this platform.</summary>
-    public static ConversionValueService? Instance { get; private set; }
+    public static ConversionValueService? Instance
+    {
+        get => SharedInstance.Value;
+        private set => SharedInstance.Value = value;
+    }
 
     public static void StaticReload() => Instance = null;
 

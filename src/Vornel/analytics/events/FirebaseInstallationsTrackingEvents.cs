@@ -2,4 +2,5 @@
 public static class FirebaseInstallationsTrackingEvents
 {
     public const string FirebaseInstallationsId = "fid";
+    public const string ParameterInstallationId = "id";
 }

@@ -6,7 +6,10 @@ public sealed class ConversionValueServiceLoader() : Loader("conversion_value_se
 
     protected override Task Load(LoaderCollection loaders)
     {
-        Service = new LtvPredictionService();
+        var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
+        Service = new LtvPredictionService(Prerequisite<ConfigLoader>(loaders).Configs.app, spine.TimeService,
+            Prerequisite<LtvServiceLoader>(loaders).Service, Prerequisite<CreateTrackingLoader>(loaders).Tracking, spine.VornelService,
+            Prerequisite<LocaleServiceLoader>(loaders).Service);
         return Task.CompletedTask;
     }
 }

@@ -48,7 +48,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
             new InterstitialAdsService(adapter, Providers.Interstitial, uiActions, spine.TimeService),
             new RewardedVideoAdsService(adapter, Providers.Rewarded, uiActions, spine.TimeService),
             firstSession, spine.AppPausedService, spine.TimeService, configs.app, spine.RandomServices.App,
-            new NoAdvertisingIdSource(), Prerequisite<NewUserPptosLoader>(loaders).ConsentService,
+            sdks.PlatformBridge, Prerequisite<NewUserPptosLoader>(loaders).ConsentService,
             new WaterfallSegmentation(waterfall, Prerequisite<InitAppInstallLoader>(loaders).AppInstall, Host.Device.AppVersion,
                 LocaleService.Instance?.Region ?? ""));
         vornel.AdService = Service;

@@ -40,8 +40,8 @@ public sealed class IdleFeature : Feature
 }
 
 /// <summary>
-/// Puts the packaged idle settings in place. Settings the validator refuses are left out, each problem logged, and
-/// the idle world stays off.
+/// Puts the packaged idle settings in place. Settings the validator refuses, or that the island templates do not
+/// fit, are left out, each problem logged, and the idle world stays off.
 /// </summary>
 public sealed class InitializeIdleFeatureSystem(Contexts contexts) : Ecs.IInitializeSystem
 {
@@ -49,11 +49,21 @@ public sealed class InitializeIdleFeatureSystem(Contexts contexts) : Ecs.IInitia
 
     public bool Accepted { get; private set; }
 
-    public void Initialize() => Accepted = Place(contexts.config, ZelvraSceneConfigs.Load<TemplateIdleConfig>(ZelvraMetaConfigs.Idle));
+    public void Initialize()
+    {
+        var idle = ZelvraSceneConfigs.Load<TemplateIdleConfig>(ZelvraMetaConfigs.Idle);
+        var host = EngineHost.Current;
+        Accepted = host is null
+            ? Place(contexts.config, idle)
+            : ZelvraIdleWorld.InspectIslands(host, idle.IdleIslands.Count, islands => Place(contexts.config, idle, islands));
+    }
 
-    public static bool Place(ConfigContext config, IIdleConfig idle)
+    /// <summary>Places <paramref name="idle"/> when it is sound and, given the island templates, they fit it.</summary>
+    public static bool Place(ConfigContext config, IIdleConfig idle, IReadOnlyList<IdleIslandView?>? islandTemplates = null)
     {
         var problems = ContentValidator.IdleProblems(idle);
+        if (problems.Count == 0 && islandTemplates is not null)
+            problems.AddRange(ContentValidator.IdleIslandTemplateProblems(idle, islandTemplates));
         foreach (var problem in problems) Log.Error("Idle world switched off: " + problem);
         if (problems.Count == 0) config.ReplaceIdleConfig(idle);
         else if (config.hasIdleConfig) config.RemoveIdleConfig();

@@ -64,6 +64,27 @@ public static class ZelvraIdleWorld
         new(new IdleAssetsCatalog().IdleUpgradeBuildingConfettiRef.Key, Confetti),
     ];
 
+    /// <summary>
+    /// Builds the registered template of each of the first <paramref name="count"/> islands under an inactive
+    /// holder, so none of them wakes, hands their views (null where none is registered) to
+    /// <paramref name="inspect"/> and destroys them again.
+    /// </summary>
+    public static T InspectIslands<T>(EngineHost host, int count, Func<IReadOnlyList<IdleIslandView?>, T> inspect)
+    {
+        var holder = new SceneObject("Idle island check");
+        holder.SetActive(false);
+        try
+        {
+            return inspect([.. Enumerable.Range(0, count).Select(index => host.Templates.TryGet(IslandPrefix + index, out var template)
+                ? SceneObject.Instantiate(template, holder.Transform).GetComponent<IdleIslandView>()
+                : null)]);
+        }
+        finally
+        {
+            holder.Destroy();
+        }
+    }
+
     /// <summary>The catalog for islands laid out as the configuration gives them.</summary>
     public static IdleAssetsCatalog Catalog(IIdleConfig config) => new()
     {
@@ -91,9 +112,23 @@ public static class ZelvraIdleWorld
         FogEnd = 90f,
     };
 
-    /// <summary>The scene: sea, sun, the camera rig on its rail and the surface the finger drags.</summary>
-    public static void BuildScene(Scene scene)
+    /// <summary>The ambient loop of the world, in the game's sounds folder.</summary>
+    public const string AmbientClip = "audio/idle_ambient.wav";
+
+    private static readonly ILogger Log = new NamedLogger(typeof(ZelvraIdleWorld));
+
+    /// <summary>The ambient loop; without it the world is silent, which is said once here rather than at every opening.</summary>
+    public static AudioClip? LoadAmbient(ContentAssets content)
     {
+        var clip = content.Load<AudioClip>(AmbientClip);
+        if (clip is null) Log.Warn($"The idle world's ambient sound '{AmbientClip}' is missing; the world stays silent.");
+        return clip;
+    }
+
+    /// <summary>The scene: sea, sun, the ambient sound, the camera rig on its rail and the surface the finger drags.</summary>
+    public static void BuildScene(Scene scene, AudioClip? ambient = null)
+    {
+        new SceneObject("Ambient").AddComponent<AmbientAudioView>(view => view.Clip = ambient);
         // In tiles: the haze is worked out at the corners, and one huge plate would be all haze.
         var sea = new SceneObject("Sea");
         for (var x = -4; x < 8; x++)

@@ -14,7 +14,6 @@ public static class ZelvraPuzzleTemplates
     private static readonly Color RowColor = new(0.93f, 0.95f, 0.97f);
     private static readonly Color TileColor = new(0.85f, 0.88f, 0.94f);
     private static readonly Color PatternTint = new(1f, 1f, 1f, 0.45f);
-    private static readonly Color Band = new(1f, 1f, 1f, 0.45f);
     private static readonly Color ClaimedColor = new(0.2f, 0.68f, 0.36f);
     private static readonly Color FitColor = new(1f, 0.95f, 0.6f);
     private static readonly Sprite Ring = new("puzzle_ring", "themes/sprites/ring.png", new Rect(0, 0, 128, 128));
@@ -49,7 +48,7 @@ public static class ZelvraPuzzleTemplates
         view.FlyingPuzzleTargetTransform = button.Transform;
     }
 
-    /// <summary>The puzzle picture, nine pieces over the outline, clipped so its shine stays on it.</summary>
+    /// <summary>The puzzle picture, nine pieces over the outline, clipped to its frame so a small tile keeps its pieces in.</summary>
     public static global::Puzzle Widget(Transform parent, Vector2 anchor, Vector2 offset)
     {
         var root = UiBuilder.At("Puzzle", parent, anchor, new Vector2(900, 900), offset);
@@ -67,10 +66,6 @@ public static class ZelvraPuzzleTemplates
         })];
         puzzle.FitParticle = Picture(UiBuilder.At("FitParticle", root.Transform, new Vector2(0.5f), new Vector2(420, 420)), Ring);
         puzzle.FitParticle.Color = FitColor;
-        var band = UiBuilder.At("ShineBand", root.Transform, new Vector2(0.5f), new Vector2(200, 1400));
-        Picture(band, null).Color = Band;
-        band.Transform.LocalEulerAngles = new Vector3(0, 0, -20);
-        puzzle.ShineBand = band.RectTransform!;
         return puzzle;
     }
 

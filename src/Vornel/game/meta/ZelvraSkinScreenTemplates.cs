@@ -6,7 +6,8 @@ namespace Zelvra;
 /// <summary>
 /// The skin screen and its cells, built in code for the 1080-wide canvas: a title over the page tabs, pages of
 /// cards in rows of four, and the bottom bar of random unlocks and coins for a video. A card shows the skin's icon
-/// as a dark silhouette while it is locked, dimmed while it can be taken, and in full colour once unlocked.
+/// as a dark silhouette while it is locked, dimmed while it can be taken, and in full colour once unlocked; a
+/// Progress card shows its skin in full colour, the goal the level-end bar works toward, with a padlock in its corner.
 /// </summary>
 public static class ZelvraSkinScreenTemplates
 {
@@ -41,7 +42,7 @@ public static class ZelvraSkinScreenTemplates
         new(SkinUnlockType.Money, new Template("Skin/Cell/Money", () => Cell<SkinSelectionBase>("Money", null))),
         new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<SkinSelectionLevelUnlockView>("Level", LevelParts))),
         new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<SkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
-        new(SkinUnlockType.Progress, new Template("Skin/Cell/Progress", () => Cell<SkinSelectionProgressUnlockView>("Progress", ProgressParts))),
+        new(SkinUnlockType.Progress, new Template("Skin/Cell/Progress", () => Cell<CustomSkinSelectionProgressUnlockView>("Progress", ProgressParts))),
         new(SkinUnlockType.Buy, new Template("Skin/Cell/Buy", () => Cell<SkinSelectionBuyUnlockView>("Buy", BuyParts))),
         new(SkinUnlockType.Chest, new Template("Skin/Cell/Chest", () => Cell<SkinSelectionBase>("Chest", null))),
         new(SkinUnlockType.Rewarded, new Template("Skin/Cell/Rewarded", () => Cell<SkinSelectionRewardedUnlockView>("Rewarded", RewardedParts))),
@@ -57,6 +58,9 @@ public static class ZelvraSkinScreenTemplates
     {
         var root = UiBuilder.Fill(new SkinAssetsCatalog().SkinScreenRef.Key, null);
         UiBuilder.Background(UiBuilder.Fill("Background", root.Transform), UiBackgroundStyle.Background);
+        var tiles = UiBuilder.Fill("TileBackground", root.Transform);
+        tiles.RectTransform!.OffsetMax = new Vector2(0, -330);
+        tiles.AddComponent<BackgroundView>().Image = Plain(tiles, Color.White);
         var screen = root.AddComponent<UiScreen>();
         screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100),
             null, "<", UiButtonStyle.Subtle, new Vector2(100, -100), 56);
@@ -213,10 +217,17 @@ public static class ZelvraSkinScreenTemplates
         cell.CostLabel.SceneObject.RectTransform!.OffsetMin = new Vector2(44, 0);
     }
 
-    private static void ProgressParts(SceneObject root, SkinSelectionProgressUnlockView cell)
+    // The padlock leaves the middle of the card, where it would hide the skin, for the corner.
+    private static void ProgressParts(SceneObject root, CustomSkinSelectionProgressUnlockView cell)
     {
         cell.BuyButton = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
         cell.ShowObjects = [Caption(root, "Hint", Localization.KeySkinSelectorSkinButtonProgressLock).SceneObject];
+        var padlock = root.GetComponent<SkinSelectionView>()!.Lock.Transform.Find("Padlock")!.SceneObject;
+        padlock.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var corner = padlock.RectTransform!;
+        (corner.AnchorMin, corner.AnchorMax, corner.SizeDelta, corner.AnchoredPosition) =
+            (new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(56, 56), new Vector2(40, -40));
+        cell.LockIcon = padlock;
     }
 
     private static void RewardedParts(SceneObject root, SkinSelectionRewardedUnlockView cell)

@@ -33,7 +33,9 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         ZelvraIdleThumbnails.Register(Assets.Content, config, world.Select(t => templates.Get(t.Name)));
         Assets.Content.Register(new IdleAssetsCatalog().IdleRenderPipelineAssetRef.Key, ZelvraIdleWorld.Lighting());
-        if (!host.Scenes.IsRegistered(IdleWorldScene.Name)) host.Scenes.Register(IdleWorldScene.Name, ZelvraIdleWorld.BuildScene);
+        if (host.Scenes.IsRegistered(IdleWorldScene.Name)) return;
+        var ambient = ZelvraIdleWorld.LoadAmbient(Assets.Content);
+        host.Scenes.Register(IdleWorldScene.Name, scene => ZelvraIdleWorld.BuildScene(scene, ambient));
     }
 
     private static IEnumerable<Template> All() =>

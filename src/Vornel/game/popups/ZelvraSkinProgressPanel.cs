@@ -34,7 +34,7 @@ public static class ZelvraSkinProgressPanel
         var group = UiBuilder.At("ImageGroup", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(85, 0));
         view.ImageGroup = group.Transform;
         view.Flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(190, 190)), FlareColor).SceneObject;
-        view.Flare.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        view.Flare.AddComponent<FlareView>();
         view.Frame = Plain(UiBuilder.Fill("Frame", group.Transform), FrameColor);
         view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(130, 130)), Color.White);
 

@@ -8,7 +8,7 @@ namespace Zelvra;
 /// The cube game's level provider: turns a level index into the level entity the cube view builds, colours the
 /// background, prepares challenge entries and chooses the popup after a completed level.
 /// </summary>
-public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : AbstractChallengeLevelProvider(contexts)
+public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : AbstractChallengeLevelProvider(contexts, skins)
 {
     private static readonly ILogger Log = new NamedLogger(typeof(CustomLevelProvider));
 
@@ -52,17 +52,15 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
             entity.isZelvraToBeColored = false;
     }
 
+    /// <summary>Without quests the bar's popup is the one made before quests existed.</summary>
+    protected override AssetReference SkinCompletePopup =>
+        _contexts.config.zelvra.QuestsEnabled ? base.SkinCompletePopup : Catalogs.ZelvraLevel.ZelvraLevelCompleteSkinPopupOldRef;
+
     public override void OnLevelComplete(int level)
     {
         var game = _contexts.game;
         PlayLevelCompleteParticles();
-        var usual = LevelCompletePopupChoice.Choose(Catalogs, new LevelCompleteFacts(
-            level,
-            IsChallengeLevel,
-            game.isChestReady,
-            skins.HasLockedProgressSkin,
-            skins.MinLevelForProgressSkin,
-            _contexts.config.zelvra.QuestsEnabled));
+        var usual = ChooseCompletePopup(level);
         if (!AllPuzzlePiecesCollected())
         {
             OpenDefaultCompletePopup(usual);
@@ -130,7 +128,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
     /// <summary>The level's colour from the configuration, unless the selected block skin brings its own.</summary>
     public Color BackgroundColor(int level)
     {
-        var overrides = skins.OverrideBackgroundColors;
+        var overrides = Skins.OverrideBackgroundColors;
         var colours = overrides.Count > 0 ? overrides : _contexts.config.zelvra.BackgroundColors;
         return colours[level % colours.Count];
     }

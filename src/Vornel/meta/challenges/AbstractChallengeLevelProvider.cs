@@ -1,22 +1,19 @@
-/// <summary>A default level provider that also builds challenges and ends them with the challenge popups.</summary>
-public abstract class AbstractChallengeLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts), IChallengeLevelProvider
+/// <summary>A skin-aware default level provider that also builds challenges and ends them with the challenge popups.</summary>
+public abstract class AbstractChallengeLevelProvider(Contexts contexts, IProgressSkins skins)
+    : AbstractDefaultSkinLevelProvider(contexts, skins), IChallengeLevelProvider
 {
+    protected AbstractChallengeLevelProvider(Contexts contexts) : this(contexts, new EntitySkins())
+    {
+    }
+
     protected bool IsChallengeLevel => _contexts.game.hasLevelType && _contexts.game.levelType.Value == LevelTypes.Challenge;
 
     public abstract void InitializeChallenge(GameEntity entity, int level);
 
     public abstract void CreateChallenge(int level);
 
-    public override void OnLevelComplete(int level)
-    {
-        if (!IsChallengeLevel)
-        {
-            base.OnLevelComplete(level);
-            return;
-        }
-        PlayLevelCompleteParticles();
-        OpenDefaultCompletePopup(Catalogs.Challenge.ChallengeCompletePopupRef);
-    }
+    protected override AssetReference ChooseCompletePopup(int level) =>
+        IsChallengeLevel ? Catalogs.Challenge.ChallengeCompletePopupRef : base.ChooseCompletePopup(level);
 
     public override void OnLevelFailed(int level)
     {

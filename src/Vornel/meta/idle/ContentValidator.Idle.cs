@@ -40,6 +40,40 @@ public static partial class ContentValidator
         return problems;
     }
 
+    /// <summary>
+    /// Each island's template (null where none is made) has an area view for every area of the settings and, in
+    /// each area, a view for every building, decoration and island upgrade: the world links them by index.
+    /// </summary>
+    public static List<string> IdleIslandTemplateProblems(IIdleConfig idle, IReadOnlyList<IdleIslandView?> islandTemplates)
+    {
+        var problems = new List<string>();
+        for (var i = 0; i < idle.IdleIslands.Count; i++)
+        {
+            if (i >= islandTemplates.Count || islandTemplates[i] is not { } island)
+            {
+                problems.Add($"idle island {i} has no template.");
+                continue;
+            }
+            var areas = idle.IdleIslands[i].Areas;
+            if (island.Areas.Length != areas.Count)
+                problems.Add($"the template of idle island {i} has {island.Areas.Length} area views for {areas.Count} areas.");
+            for (var a = 0; a < Math.Min(areas.Count, island.Areas.Length); a++)
+            {
+                var view = island.Areas[a];
+                ViewCount(problems, i, a, "building", view.Buildings.Length, areas[a].Buildings.Count);
+                ViewCount(problems, i, a, "decoration", view.Decorations.Length, areas[a].Decorations.Count);
+                ViewCount(problems, i, a, "island upgrade", view.IslandUpgrades.Length, areas[a].IslandUpgrades.Count);
+            }
+        }
+        return problems;
+    }
+
+    private static void ViewCount(List<string> problems, int island, int area, string kind, int views, int structures)
+    {
+        if (views != structures)
+            problems.Add($"the template of idle island {island}, area {area} has {views} {kind} views for {structures} {kind}s.");
+    }
+
     private static void Cover(List<string> problems, string table, int count, int needed, string index)
     {
         if (count < needed) problems.Add($"the idle table {table} has {count} entries for {needed} {index} indices.");

@@ -1,12 +1,21 @@
 /// <summary>
 /// The analytics SDK as a player with no analytics partner meets it: it records every call in its journal, answers
-/// from its script, and writes each event it would send to the SDK journal file while collection is on. User ids
-/// and user properties stay in the in-memory journal only.
+/// from its script, and writes each event it would send to the SDK journal file while collection is on. User ids,
+/// user properties and an event's identifier values stay in the in-memory journal only.
 /// </summary>
 public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : IAnalyticsSdk
 {
     public const string SdkName = "analytics";
     public const string Available = "available";
+
+    /// <summary>What the journal file holds in place of an identifier an event carries.</summary>
+    public const string IdentifierMark = "<id>";
+
+    // Event name to the parameter whose value identifies this installation.
+    private static readonly Dictionary<string, string> IdentifierParameters = new()
+    {
+        [FirebaseInstallationsTrackingEvents.FirebaseInstallationsId] = FirebaseInstallationsTrackingEvents.ParameterInstallationId,
+    };
 
     private readonly Dictionary<string, string?> _userProperties = [];
 
@@ -34,8 +43,13 @@ public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : I
     {
         Journal.Add(new SdkCall(nameof(LogEvent), name, parameters));
         if (IsCollectionEnabled)
-            file?.Write(SdkName, name, parameters);
+            file?.Write(SdkName, name, WithoutIdentifiers(name, parameters));
     }
+
+    private static AnalyticsParameter[] WithoutIdentifiers(string name, AnalyticsParameter[] parameters) =>
+        IdentifierParameters.TryGetValue(name, out var identifier)
+            ? [.. parameters.Select(parameter => parameter.Name == identifier ? new AnalyticsParameter(identifier, IdentifierMark) : parameter)]
+            : parameters;
 
     public void SetUserProperty(string name, string? value)
     {

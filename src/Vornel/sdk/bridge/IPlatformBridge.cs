@@ -1,5 +1,8 @@
-/// <summary>The platform's plug-in classes: static calls given the application context and one flag, and the advertising-id client.</summary>
-public interface IPlatformBridge
+/// <summary>
+/// The platform's plug-in classes: static calls given the application context and one flag, and the advertising-id
+/// client, read at once or asked for an answer that comes later.
+/// </summary>
+public interface IPlatformBridge : IAdvertisingIdSource
 {
     void CallStatic(string className, string method, bool value);
 
@@ -9,7 +12,8 @@ public interface IPlatformBridge
 
 /// <summary>
 /// The platform bridge where no plug-in classes exist: it records each call for tests and the debug tools. The
-/// advertising-id client answers from its script; by default there is none, as on the desktop.
+/// advertising-id client answers from its script, an asked-for id on the callback thread the script names; by
+/// default there is no client, as on the desktop.
 /// </summary>
 public sealed class PlatformBridgeStandIn : IPlatformBridge
 {
@@ -17,6 +21,8 @@ public sealed class PlatformBridgeStandIn : IPlatformBridge
 
     /// <summary>The id the client gives; null makes it fail as a device without the client does.</summary>
     public string? AdvertisingId { get; set; }
+
+    public SdkCallbackThread CallbackThread { get; set; } = SdkCallbackThread.Caller;
 
     public void CallStatic(string className, string method, bool value) =>
         Journal.Add(new SdkCall(nameof(CallStatic), $"{className}.{method}({(value ? "True" : "False")})"));
@@ -26,5 +32,14 @@ public sealed class PlatformBridgeStandIn : IPlatformBridge
         // The id itself is never journaled.
         Journal.Add(new SdkCall(nameof(GetAdvertisingId)));
         return AdvertisingId ?? throw new InvalidOperationException("The advertising-id client is not available on this device.");
+    }
+
+    public bool RequestAdvertisingIdentifierAsync(Action<string> onIdentifier)
+    {
+        Journal.Add(new SdkCall(nameof(RequestAdvertisingIdentifierAsync)));
+        if (AdvertisingId is not { } id)
+            return false;
+        SdkCallbacks.Deliver(CallbackThread, () => onIdentifier(id));
+        return true;
     }
 }

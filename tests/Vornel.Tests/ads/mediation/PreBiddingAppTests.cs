@@ -12,7 +12,7 @@ public sealed class PreBiddingAppTests
         content.EditJson("config/AmazonConfig.json", json =>
         {
             json["IsAmazonAdsEnabled"] = enabled;
-            json["iOSConfiguration"]!["AppID"] = "desktop-app";
+            json["AndroidConfiguration"]!["AppID"] = "desktop-app";
         });
         using var app = AppHarness.Boot(contentRoot: content.Root);
 

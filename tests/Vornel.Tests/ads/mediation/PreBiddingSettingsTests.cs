@@ -44,6 +44,16 @@ public sealed class PreBiddingSettingsTests
     }
 
     [Fact]
+    public void This_build_bids_with_the_Android_ids()
+    {
+        var adapters = CreateAdsLoader.CreateCustomAdapterInstances(Settings(EnabledSettings), new CurrentPlatformData(), _bidding, _mediation);
+
+        Assert.NotNull(adapters);
+        adapters.BannerAdsProvider.LoadBannerAd("banner", _ => { }, forceReinitialization: false);
+        Assert.EndsWith(" android-banner", Assert.Single(_bidding.Journal.Of(nameof(AdPreBiddingSdkStandIn.Send))).Argument);
+    }
+
+    [Fact]
     public void Pre_bidding_off_makes_no_adapter_whatever_the_ids()
     {
         var settings = Settings(EnabledSettings.Replace("\"IsAmazonAdsEnabled\":true", "\"IsAmazonAdsEnabled\":false"));

@@ -38,6 +38,7 @@ public sealed class ImpressionRevenueTests : IDisposable
         Assert.Equal("applovin_max_sdk", record.Argument);
         Assert.Equal(["revenue=0.0123", "currency=USD"], record.Parameters!.Take(2).Select(p => p.ToString()));
         Assert.Equal([0.0123f], _rig.Revenue.Revenues);
+        Assert.Equal(1, _rig.LtvPrediction.Requests);
     }
 
     [Fact]
@@ -50,6 +51,7 @@ public sealed class ImpressionRevenueTests : IDisposable
         Assert.Equal("ad_type,revenue,country,network,adUnitId,creative_id,ad_start_ts,ad_funnel,ad_seconds,ad_unit_waterfall_name," +
                      "max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger", Names(reported[1]));
         Assert.Equal(("applovin", "AppLovin"), ((string)reported[2]["ad_platform"]!, (string)reported[3]["ad_platform"]!));
+        Assert.Equal(0, _rig.LtvPrediction.Requests);
     }
 
     [Fact]

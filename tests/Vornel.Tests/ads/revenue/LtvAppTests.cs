@@ -17,4 +17,17 @@ public sealed class LtvAppTests : IDisposable
         Assert.Equal(0, ltv.RetrieveValue(LtvService.LtvParam.MaxLevel, -1));
         Assert.Single(_app.Events("user_ltv"));
     }
+
+    [Fact]
+    public void The_conversion_value_settings_are_prepared_for_this_install_though_no_service_takes_them()
+    {
+        _app.RunUntil(() => _app.AtTheMainMenu, "the main menu");
+        var settings = _app.Loaders.GetLoader<LtvServiceLoader>().ConversionValueConfig;
+
+        Assert.Equal(VornelService.Instance.AppInstall, settings.AppInstallTime);
+        Assert.Equal(_app.Contexts.config.app.BuildLtvPredictionUrl(), settings.Url);
+        Assert.Equal(_app.Loaders.GetLoader<LocaleServiceLoader>().Service.Region, settings.Country);
+        Assert.Equal(VornelService.Instance.IsFirstSession, settings.IsFirstSession);
+        Assert.Null(ConversionValueService.Instance);
+    }
 }

@@ -80,6 +80,7 @@ public sealed class AnalyticsEventCatalogTests
         FirebaseNotificationsTrackingEvents.NotificationOpen = "notification_open"
         FirebaseNotificationsTrackingEvents.ParameterMessageId = "id"
         FirebaseInstallationsTrackingEvents.FirebaseInstallationsId = "fid"
+        FirebaseInstallationsTrackingEvents.ParameterInstallationId = "id"
         GdprTrackingEvents.GdprOptOut = "gdpr_optout"
         GdprTrackingEvents.GdprPrivacyPolicyAndTosConsent = "kelpo_pp_accept"
         GdprTrackingEvents.ParameterGdprAdvertising = "advertising"

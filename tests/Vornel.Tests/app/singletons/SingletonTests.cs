@@ -30,7 +30,7 @@ public class SingletonTests
         var platform = new CurrentPlatformData();
 
         Assert.False(platform.isEditor);
-        Assert.Equal(OperatingSystem.IsAndroid(), platform.isAndroid);
+        Assert.Equal(!OperatingSystem.IsIOS(), platform.isAndroid);
         Assert.Equal(OperatingSystem.IsIOS(), platform.isIos);
 #if DEBUG
         Assert.True(platform.isDevelopmentBuild);
@@ -38,6 +38,12 @@ public class SingletonTests
         Assert.False(platform.isDevelopmentBuild);
 #endif
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Every_system_but_iOS_takes_the_Android_branch(bool runsOnIos, bool takesAndroid) =>
+        Assert.Equal(takesAndroid, CurrentPlatformData.TakesAndroidBranch(runsOnIos));
 
     [Fact]
     public void Platform_data_can_stand_in_for_another_platform()

@@ -58,6 +58,44 @@ public sealed class PuzzleWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_landed_piece_shines_across_itself_for_two_seconds_and_the_shine_then_goes_off()
+    {
+        _puzzle.Setup(Data(), [], isComplete: false, 1f, isSelected: false);
+        var landed = false;
+        _puzzle.Reveal(4, _ => landed = true);
+        var piece = _puzzle.Pieces[4].Piece;
+
+        // The flight and landing take 1.45 s: six quarter-second frames.
+        _engine.Frames(6);
+        Assert.True(landed);
+        Assert.True(piece.ShineOn);
+        _engine.Frames(4);
+        Assert.Equal(0.5f, piece.ShineLocation, 0.05f);
+        _engine.Frames(5);
+
+        Assert.False(piece.ShineOn);
+        Assert.Equal(0f, piece.ShineLocation);
+        Assert.False(_puzzle.CompleteImage.ShineOn);
+    }
+
+    [Fact]
+    public void A_finished_picture_shines_after_its_delay_and_a_new_layout_stops_its_shine()
+    {
+        _puzzle.Setup(Data(), [.. Enumerable.Range(0, 9)], isComplete: true, 1f, isSelected: false);
+
+        _puzzle.Shine(0.5f, 1f);
+        _engine.Frames(1);
+        Assert.False(_puzzle.CompleteImage.ShineOn);
+        _engine.Frames(3);
+        Assert.True(_puzzle.CompleteImage.ShineOn);
+        Assert.InRange(_puzzle.CompleteImage.ShineLocation, 0.1f, 0.9f);
+
+        _puzzle.Setup(Data(), [.. Enumerable.Range(0, 9)], isComplete: true, 1f, isSelected: false);
+        Assert.False(_puzzle.CompleteImage.ShineOn);
+        Assert.Equal(0f, _puzzle.CompleteImage.ShineLocation);
+    }
+
+    [Fact]
     public void An_unfinished_puzzle_shows_its_outline_and_only_its_collected_pieces_and_a_finished_one_its_picture()
     {
         _puzzle.Setup(Data(), [2, 7], isComplete: false, 1f, isSelected: false);

@@ -141,21 +141,27 @@ public class CustomLevelProviderTests : IDisposable
         Assert.Equal(colours[expected], provider.BackgroundColor(level));
     }
 
-    public static TheoryData<LevelCompleteFacts, string> Choices => new()
-    {
-        { new(3, IsChallenge: true, ChestReady: true, HasLockedProgressSkin: true, 1, QuestsEnabled: true), "Challenge/CompletePopup" },
-        { new(3, false, ChestReady: true, HasLockedProgressSkin: true, 1, true), "Chests/Popup" },
-        { new(3, false, false, HasLockedProgressSkin: false, 1, true), "Zelvra/LevelCompletePopup" },
-        { new(3, false, false, true, MinLevelForProgressSkin: 5, true), "Zelvra/LevelCompletePopup" },
-        { new(4, false, false, true, MinLevelForProgressSkin: 5, QuestsEnabled: true), "Zelvra/LevelCompleteSkinPopup" },
-        { new(4, false, false, true, MinLevelForProgressSkin: 5, QuestsEnabled: false), "Zelvra/LevelCompleteSkinPopupOld" },
-    };
-
     [Theory]
-    [MemberData(nameof(Choices))]
-    public void The_first_matching_rule_chooses_the_level_complete_popup(LevelCompleteFacts facts, string popup)
+    [InlineData(3, true, true, true, 1, true, "Challenge/CompletePopup")]
+    [InlineData(3, false, true, true, 1, true, "Chests/Popup")]
+    [InlineData(3, false, false, false, 1, true, "Zelvra/LevelCompletePopup")]
+    [InlineData(3, false, false, true, 5, true, "Zelvra/LevelCompletePopup")]
+    [InlineData(4, false, false, true, 5, true, "Zelvra/LevelCompleteSkinPopup")]
+    [InlineData(4, false, false, true, 5, false, "Zelvra/LevelCompleteSkinPopupOld")]
+    public void The_first_matching_rule_chooses_the_level_complete_popup(
+        int level, bool isChallenge, bool chestReady, bool lockedProgressSkin, int minLevelForProgressSkin, bool questsEnabled, string popup)
     {
-        Assert.Equal(popup, LevelCompletePopupChoice.Choose(new AssetsCatalogCollection(), facts).Key);
+        using var content = Content("""{"LevelNames":["A"],"ChallengeLevelNames":[]}""");
+        var provider = Provider(new Skins(lockedProgressSkin, minLevelForProgressSkin, []));
+        if (isChallenge)
+            _contexts.game.ReplaceLevelType(LevelTypes.Challenge);
+        _contexts.game.isChestReady = chestReady;
+        ((AssetZelvraConfig)_contexts.config.zelvra).Update(new RemoteOverride(
+            new Dictionary<string, RemoteConfigValue> { ["Zelvra_QuestsEnabled"] = new(questsEnabled ? "true" : "false") }));
+
+        provider.OnLevelComplete(level);
+
+        Assert.Equal([popup], _popups);
     }
 
     [Fact]

@@ -114,6 +114,22 @@ public sealed class LevelEndTests : LevelWorldTest
         }
     }
 
+    [Theory]
+    [InlineData(LevelTypes.Normal, new[] { "ecpm-level-0" })]
+    [InlineData(LevelTypes.Challenge, new string[0])]
+    public void Only_a_won_normal_level_sends_its_ecpm_event(string levelType, string[] expected)
+    {
+        _world.Contexts.config.SetAppConfig(System.Text.Json.JsonSerializer.Deserialize<AssetAppConfig>(
+            """{"AggregatedLevelsAndECPM":"0:0.5:ecpm-level-0"}""", ConfigJson.Options)!);
+        _store.Prefs.SetFloat(EcpmService.InitialInterstitialRevenueKey, 1f, true);
+        _world.Game.ReplaceLevelType(levelType);
+
+        _world.Game.isLevelComplete = true;
+        _world.Frame();
+
+        Assert.Equal(expected, _world.Tracking.Attribution.Events.Select(e => e.Argument));
+    }
+
     private sealed class TokenLists(string milestones) : IAggregatedRevenueConfig
     {
         public string AggregatedRewardedImpressionsEvents => "";

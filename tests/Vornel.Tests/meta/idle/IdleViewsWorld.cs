@@ -33,7 +33,7 @@ public sealed class IdleViewsWorld : IDisposable
         World.Contexts.app.ReplaceLocalization(new Localization(texts, null));
         _events = new GameEventSystems(World.Contexts);
         _events.CommitChanges();
-        Host.Scenes.Register(IdleWorldScene.Name, ZelvraIdleWorld.BuildScene);
+        Host.Scenes.Register(IdleWorldScene.Name, scene => ZelvraIdleWorld.BuildScene(scene));
         Host.Scenes.LoadScene(IdleWorldScene.Name, LoadSceneMode.Additive);
         View = Host.Scenes.FindObjectOfType<IdleWorldView>()!;
         Island = SceneObject.Instantiate(content.Load<Template>(ZelvraIdleWorld.IslandPrefix + 0)!).GetComponent<IdleIslandView>()!;

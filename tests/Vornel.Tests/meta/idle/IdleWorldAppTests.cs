@@ -52,6 +52,24 @@ public sealed class IdleWorldAppTests : IDisposable
     }
 
     [Fact]
+    public void A_world_whose_assets_fail_to_load_shows_the_no_internet_popup_and_leaves_the_game_unpaused()
+    {
+        _app.RunUntil(() => _app.Host.Scenes.Find("IdleWorldButton") is not null && Find<MainMenuView>()?.PlayButton.Responds == true,
+            "the menu with its way into the idle world");
+        // A group whose label names nothing loads as a download without a connection does: it fails.
+        Assets.GetCatalogCollection(_app.Contexts).PreWarm.IdlePreWarmGroup = new PreWarmGroup { Label = "idle-not-downloaded" };
+
+        _app.Tap("IdleWorldButton");
+        _app.RunUntil(() => Find<NoInternetPopupView>() is not null, "the no-internet popup");
+
+        Assert.False(_app.Contexts.gameState.isPause);
+        Assert.False(_app.Contexts.app.isAsyncLoading);
+        _app.Frames(30);
+        Assert.False(Game.isIdleWorld);
+        Assert.Equal(0, Game.GetGroup(GameMatcher.IdleOpenWorld).Count);
+    }
+
+    [Fact]
     public void From_the_menu_the_world_opens_a_building_is_bought_in_the_panel_its_income_collected_and_the_world_closes()
     {
         var wall = EngineClock.Wall;

@@ -50,6 +50,43 @@ public sealed class IdleWorldContentTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Func<IReadOnlyList<IdleIslandConfig>, IReadOnlyList<IdleIslandConfig>>> TemplateMismatches => new()
+    {
+        { "", islands => islands },
+        { "idle island 2 has no template", islands => [.. islands, islands[0]] },
+        { "island 1 has 2 area views for 1 areas", islands => [islands[0], islands[1] with { Areas = [islands[1].Areas[0]] }] },
+        { "island 0, area 0 has 2 building views for 3 buildings", islands => [islands[0] with { Areas =
+            [islands[0].Areas[0] with { Buildings = [.. islands[0].Areas[0].Buildings, islands[0].Areas[0].Buildings[0]] }, .. islands[0].Areas.Skip(1)] },
+            .. islands.Skip(1)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TemplateMismatches))]
+    public void The_validator_names_settings_the_island_templates_do_not_fit(string problem,
+        Func<IReadOnlyList<IdleIslandConfig>, IReadOnlyList<IdleIslandConfig>> change)
+    {
+        foreach (var template in ZelvraIdleWorld.All(_config)) _host.Templates.Register(template);
+        var settings = new TemplateIdleConfig { IdleIslands = change(_config.IdleIslands) };
+
+        var problems = ZelvraIdleWorld.InspectIslands(_host, settings.IdleIslands.Count, islands => ContentValidator.IdleIslandTemplateProblems(settings, islands));
+
+        if (problem.Length == 0) Assert.Empty(problems);
+        else Assert.Contains(problem, Assert.Single(problems), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_island_templates_start_up_leaves_the_idle_world_off_and_keeps_no_object_of_the_check()
+    {
+        var contexts = new global::Contexts();
+
+        var accepted = ZelvraIdleWorld.InspectIslands(_host, _config.IdleIslands.Count, islands => InitializeIdleFeatureSystem.Place(contexts.config, _config, islands));
+
+        Assert.False(accepted);
+        Assert.False(contexts.config.hasIdleConfig);
+        _host.Step();
+        Assert.Null(_host.Scenes.Find("Idle island check"));
+    }
+
     [Fact]
     public void Buildings_grow_taller_with_their_level()
     {

@@ -75,8 +75,9 @@ public sealed class SkinCellTests : IDisposable
         // skin, unlocked, unlockable, icon look, lock shown
         { "gem", false, false, "SkinUnlockable", true },
         { "gem", true, false, "SkinUnlocked", false },
-        { "robot", false, false, "SkinLocked", true },
-        { "robot", false, true, "SkinUnlockable", true },
+        // The Progress card shows the goal it works toward in full colour; its padlock says it is locked.
+        { "robot", false, false, "SkinUnlocked", true },
+        { "robot", false, true, "SkinUnlocked", true },
         { "robot", true, false, "SkinUnlocked", false },
         { "rocket", false, false, "SkinLocked", true },
         { "rocket", true, false, "SkinUnlocked", false },
@@ -148,6 +149,22 @@ public sealed class SkinCellTests : IDisposable
         Assert.Equal([SkinSelectionRewardedUnlockView.AdLocation], _ads.Requests);
         Assert.Equal(rewarded, _world.Entity("rocket").isSkinUnlocked);
         Assert.Equal(rewarded ? "rocket" : "classic", Selection.Id);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, true, true)]
+    [InlineData(false, true, true, false, false)]
+    [InlineData(true, false, false, true, false)]
+    public void The_Progress_card_shows_its_padlock_wherever_its_video_button_is_not(bool unlocked, bool unlockable,
+        bool buttonShown, bool padlockShown, bool hintShown)
+    {
+        _world.Entity("robot").isSkinUnlocked = unlocked;
+        _world.Entity("robot").isSkinUnlockable = unlockable;
+
+        var cell = Cell<CustomSkinSelectionProgressUnlockView>("robot");
+
+        Assert.Equal((buttonShown, padlockShown, hintShown), (cell.BuyButton.SceneObject.ActiveSelf, cell.LockIcon.ActiveSelf, cell.ShowObjects[0].ActiveSelf));
+        Assert.Equal(ZelvraSkinScreenTemplates.UnlockedIcon.Color, Look(cell).Icon.Color);
     }
 
     [Theory]

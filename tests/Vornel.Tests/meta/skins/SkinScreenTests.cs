@@ -44,6 +44,7 @@ public sealed class SkinScreenTests : IDisposable
         _world = new SkinWorld(skins, config: new TemplateSkinConfig
         {
             AdReward = 50, BaseThemeCost = 250, ThemeCostIncrease = 50, SelectionTemplates = cells ?? ZelvraSkinScreenTemplates.Cells(),
+            TileBackgroundColor = TileColour,
         });
         var contexts = _world.Contexts;
         contexts.config.ReplaceSkinsConfig(new AssetZelvraSkinsConfig([.. skins, .. withoutEntity ?? []], pages));
@@ -67,6 +68,17 @@ public sealed class SkinScreenTests : IDisposable
         _world!.Frame();
         _events!.Execute();
         _host.Step();
+    }
+
+    private static readonly Color TileColour = new(0.3f, 0.1f, 0.2f);
+
+    [Fact]
+    public void The_tile_background_takes_the_skin_settings_tile_colour()
+    {
+        var screen = Open([Skin("classic", SkinUnlockType.Money, unlockedByDefault: true)], [Page(SkinUnlockType.Money)]);
+
+        var background = screen.SceneObject.GetComponentsInChildren<BackgroundView>().Single();
+        Assert.Equal(TileColour, background.Image.Color);
     }
 
     private static SkinPage Page(params SkinUnlockType[] sections) => new("Skins.Page.Block", SkinType.Block, null, Stored(sections));

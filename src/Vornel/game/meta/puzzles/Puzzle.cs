@@ -3,11 +3,14 @@ using Engine;
 
 /// <summary>
 /// The puzzle picture: nine pieces three by three over the outline, or the finished picture. A new piece flies in
-/// spinning and lands; a bright band moving across the picture is its shine, and the finished picture's.
+/// spinning, lands and shines; the finished picture shines on its own outline.
 /// </summary>
 public sealed class Puzzle : Behaviour
 {
-    /// <summary>Canvas units per picture pixel at scale 1: a 300-pixel picture fills 900 units of the popup.</summary>
+    /// <summary>
+    /// Canvas units per picture pixel at scale 1: the pictures are cut at half size (150-pixel pieces), so a
+    /// 300-pixel picture fills the 900 units of the popup and piece centres stand 300 units apart.
+    /// </summary>
     public const float PixelScale = 3f;
     public const float TileScale = 1f / 3f;
     public const float ShineSeconds = 2f;
@@ -17,8 +20,6 @@ public sealed class Puzzle : Behaviour
     public PuzzlePieceView[] Pieces = [];
     /// <summary>A ring that flashes where a piece lands.</summary>
     public Image FitParticle = null!;
-    /// <summary>The bright band of the shine, clipped to the picture.</summary>
-    public RectTransform ShineBand = null!;
     /// <summary>Distance between piece centres at scale 1, in canvas units.</summary>
     public float scaleAmount = 300f;
     /// <summary>A piece picture's nominal size in pixels, its tab margins included; a larger one is shifted.</summary>
@@ -34,7 +35,7 @@ public sealed class Puzzle : Behaviour
     {
         _scale = scale;
         _shine.Kill();
-        ShineBand.SceneObject.SetActive(false);
+        ShineOff(CompleteImage);
         FitParticle.Enabled = false;
         Pattern.Sprite = data.Pattern;
         var k = data.Pieces.Length / 3;
@@ -71,7 +72,6 @@ public sealed class Puzzle : Behaviour
         FitParticle.RectTransform.AnchoredPosition = piece.Home;
         piece.Reveal(_ =>
         {
-            Shine(0, ShineSeconds);
             FitParticle.Enabled = true;
             FitParticle.Transform.LocalScale = new Vector3(0.5f);
             FitParticle.Color = FitParticle.Color.WithAlpha(0.9f);
@@ -83,22 +83,29 @@ public sealed class Puzzle : Behaviour
         });
     }
 
-    /// <summary>A band sweeping the finished picture after <paramref name="delay"/>; kept, and handed back for chaining.</summary>
+    /// <summary>The finished picture's shine after <paramref name="delay"/>; kept, and handed back for chaining.</summary>
     public Sequence Shine(float delay, float duration)
     {
-        var band = ShineBand;
-        var width = CompleteImage.RectTransform.SizeDelta.X;
+        var image = CompleteImage;
         var sequence = Tween.Sequence()
             .AppendInterval(delay)
-            .AppendCallback(() =>
-            {
-                band.SceneObject.SetActive(true);
-                band.SizeDelta = new Vector2(width * 0.25f, CompleteImage.RectTransform.SizeDelta.Y * 1.6f);
-            })
-            .Append(Tween.To(() => 0f, v => band.AnchoredPosition = new Vector2((v - 0.5f) * width * 1.5f, 0), 1f, duration))
-            .OnComplete(() => band.SceneObject.SetActive(false));
-        sequence.OnKill(() => band.SceneObject.SetActive(false));
+            .AppendCallback(() => image.ShineOn = true)
+            .Append(Sweep(image, duration))
+            .OnKill(() => ShineOff(image));
         return _shine.Set(sequence);
+    }
+
+    /// <summary>Moves <paramref name="image"/>'s shine across it once, from before its left edge to past its right.</summary>
+    public static Tween Sweep(Image image, float duration)
+    {
+        image.ShineLocation = 0f;
+        return Tween.To(() => 0f, v => image.ShineLocation = v, 1f, duration).SetEase(Ease.Linear);
+    }
+
+    public static void ShineOff(Image image)
+    {
+        image.ShineOn = false;
+        image.ShineLocation = 0f;
     }
 
     protected override void OnDestroy()
@@ -130,6 +137,7 @@ public sealed class PuzzlePieceView : Behaviour
     public Image Piece = null!;
 
     private readonly TweenSlot _reveal = new();
+    private readonly TweenSlot _shine = new();
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
@@ -141,6 +149,8 @@ public sealed class PuzzlePieceView : Behaviour
     public void Setup(Sprite sprite, int x, int y, float scaleAmount, float xDif, float yDif, float scale)
     {
         _reveal.Kill();
+        _shine.Kill();
+        Puzzle.ShineOff(Piece);
         Piece.Sprite = sprite;
         RectTransform.SizeDelta = sprite.Size * Puzzle.PixelScale * scale;
         var s = scaleAmount;
@@ -169,11 +179,17 @@ public sealed class PuzzlePieceView : Behaviour
             .SetEase(Ease.OutQuad)
             .OnComplete(() =>
             {
+                Piece.ShineOn = true;
                 Contexts.sharedInstance.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
+                _shine.Set(Puzzle.Sweep(Piece, Puzzle.ShineSeconds).OnKill(() => Puzzle.ShineOff(Piece)));
                 onComplete?.Invoke(this);
             });
         _reveal.Set(sequence);
     }
 
-    protected override void OnDestroy() => _reveal.Kill();
+    protected override void OnDestroy()
+    {
+        _reveal.Kill();
+        _shine.Kill();
+    }
 }

@@ -135,7 +135,7 @@ public sealed class SkinSelectionBuyUnlockView : SkinSelectionUnlockView
 /// A Progress skin: locked until the level-end progress bar fills it; one the player let go there can still be
 /// taken here for a rewarded video.
 /// </summary>
-public sealed class SkinSelectionProgressUnlockView : SkinSelectionUnlockView, ISkinUnlockableListener, ISkinUnlockableRemovedListener
+public class SkinSelectionProgressUnlockView : SkinSelectionUnlockView, ISkinUnlockableListener, ISkinUnlockableRemovedListener
 {
     public const string AdLocation = "unlock_progress_skin";
 
@@ -167,15 +167,17 @@ public sealed class SkinSelectionProgressUnlockView : SkinSelectionUnlockView, I
     public override void UpdateUnlocked()
     {
         base.UpdateUnlocked();
-        UpdateState(ShowObjects);
+        UpdateProgressState();
     }
 
-    public void UpdateUnlockable()
+    public virtual void UpdateUnlockable()
     {
         BuyButton.SceneObject.SetActive(Skin.isSkinUnlockable && !IsUnlocked);
         BuyButton.IsInteractable = Skin.isSkinUnlockable;
-        UpdateState(ShowObjects);
+        UpdateProgressState();
     }
+
+    protected virtual void UpdateProgressState() => UpdateState(ShowObjects);
 
     public void OnSkinUnlockable(GameEntity entity) => UpdateUnlockable();
 
@@ -185,6 +187,27 @@ public sealed class SkinSelectionProgressUnlockView : SkinSelectionUnlockView, I
     {
         base.OnClicked();
         if (!IsUnlocked && Skin.isSkinUnlockable) UnlockByRewardedVideo(AdLocation);
+    }
+}
+
+/// <summary>
+/// The Progress cell whose lock is an icon of its own: the skin's picture always shows in full colour, and the lock
+/// icon stands wherever the video button does not.
+/// </summary>
+public sealed class CustomSkinSelectionProgressUnlockView : SkinSelectionProgressUnlockView
+{
+    public SceneObject LockIcon = null!;
+
+    public override void UpdateUnlockable()
+    {
+        base.UpdateUnlockable();
+        LockIcon.SetActive(!BuyButton.SceneObject.ActiveSelf);
+    }
+
+    protected override void UpdateProgressState()
+    {
+        base.UpdateProgressState();
+        SetIconLook(Config.SkinProgressUnlockedIcon);
     }
 }
 

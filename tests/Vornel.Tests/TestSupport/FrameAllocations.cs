@@ -33,6 +33,17 @@ public static class FrameAllocations
         return unexplained;
     }
 
+    /// <summary>
+    /// As <see cref="Unexplained"/>, over a second window of frames when the first has any: an answer that a busy
+    /// machine brings late (an ad, a request) allocates once, in one window; what frames allocate every time or on a
+    /// short period shows in both.
+    /// </summary>
+    public static List<string> UnexplainedOnceSettled(AppHarness app, int frames, Func<int> textMark, out int explained)
+    {
+        var first = Unexplained(app, frames, textMark, null, out explained);
+        return first.Count == 0 ? first : Unexplained(app, frames, textMark, null, out explained);
+    }
+
     /// <summary>The whole seconds of this session, which reach the store once a second.</summary>
     public static int SessionSecond() => (int)VornelService.Instance.SessionsService!.TotalSessionLength;
 

@@ -9,7 +9,7 @@ namespace Vornel.Tests.TestSupport;
 /// </summary>
 public sealed class LocalHttpServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly HttpListener _listener;
     private readonly Func<HttpListenerContext, Task> _handler;
     private readonly CancellationTokenSource _stop = new();
     private readonly Lock _gate = new();
@@ -18,9 +18,7 @@ public sealed class LocalHttpServer : IDisposable
     public LocalHttpServer(Func<HttpListenerContext, Task> handler)
     {
         _handler = handler;
-        Port = FreePort();
-        _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        _listener.Start();
+        (_listener, Port) = Listen();
         _ = Task.Run(ServeAsync);
     }
 
@@ -100,6 +98,26 @@ public sealed class LocalHttpServer : IDisposable
     // A service still probing a server of a test that has ended must find nothing there, never the server of a
     // test running beside it, so no port is handed out twice in a run.
     private static readonly HashSet<int> PortsHandedOut = [];
+
+    // A port found free can be taken by another process before the listener binds it: then the next one is tried.
+    private static (HttpListener Listener, int Port) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var port = FreePort();
+            var listener = new HttpListener();
+            listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                listener.Start();
+                return (listener, port);
+            }
+            catch (HttpListenerException) when (attempt < 10)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     private static int FreePort()
     {

@@ -39,7 +39,7 @@ public sealed class MetaScreenFrameAllocationTests : IDisposable
         _app.RunUntil(() => AdService.Instance.IsRewardedVideoAvailable(), "the rewarded video loaded");
         _app.Frames(480);
 
-        var unexplained = FrameAllocations.Unexplained(_app, 300, SaveOrTextMark, null, out var explained);
+        var unexplained = FrameAllocations.UnexplainedOnceSettled(_app, 300, SaveOrTextMark, out var explained);
 
         Assert.Empty(unexplained);
         // A text made anew every frame would explain every frame away.

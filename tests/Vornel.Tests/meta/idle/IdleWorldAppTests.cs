@@ -58,6 +58,7 @@ public sealed class IdleWorldAppTests : IDisposable
             "the menu with its way into the idle world");
         // A group whose label names nothing loads as a download without a connection does: it fails.
         Assets.GetCatalogCollection(_app.Contexts).PreWarm.IdlePreWarmGroup = new PreWarmGroup { Label = "idle-not-downloaded" };
+        _app.ExpectError("No asset has the label 'idle-not-downloaded'");
 
         _app.Tap("IdleWorldButton");
         _app.RunUntil(() => Find<NoInternetPopupView>() is not null, "the no-internet popup");

@@ -6,13 +6,18 @@ public static class LevelHudTemplates
 {
     private static readonly Vector2 BarButtonSize = new(280, 120);
 
-    // The height of the centre of the bar's row above the screen's bottom edge.
-    private const float BarRowHeight = 160;
+    // The height of the centre of the bar's row above the screen's bottom edge: clear of the banner ad below it.
+    private const float BarRowHeight = 260;
+
+    // The bar's row sits this far up the bar.
+    private const float BarHeight = 300;
+    private const float BarRowAnchor = 0.4f;
 
     /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
     public static SceneObject BuildBottomBar(string name)
     {
-        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 190), new Vector2(0, 300));
+        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0),
+            new Vector2(0, BarRowHeight + (0.5f - BarRowAnchor) * BarHeight), new Vector2(0, BarHeight));
         var bar = root.AddComponent<BottomUiView>();
         bar._canvasGroup = root.AddComponent<CanvasGroup>();
 
@@ -53,7 +58,7 @@ public static class LevelHudTemplates
     }
 
     private static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
-        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, fontSize: 40);
+        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, BarRowAnchor), BarButtonSize, key, text, fontSize: 40);
 
     private static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Vornel.Tests.game.view;
+using Vornel.Tests.ui.menu;
 using Zelvra;
 
 namespace Vornel.Tests.level.hud;
@@ -101,15 +102,6 @@ public sealed class LevelHudAppTests
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
-    // The control that leads from the screen a menu button opened back to the menu, once that screen is up.
-    private static UiButton? WayBack(AppHarness app, string open) => open switch
-    {
-        "SettingsButton" => Find<SettingsScreenView>(app)?.UiScreen.BackButton,
-        "SkinButton" => Find<SkinScreenView>(app)?.UiScreen.BackButton,
-        "OpenChallengesButton" => Find<GroupChallengeUiView>(app)?.UiScreen.BackButton,
-        _ => throw new ArgumentOutOfRangeException(nameof(open), open, null),
-    };
-
     private static void TapOn(AppHarness app, Component control)
     {
         app.Backend.Tap(control.SceneObject.RectTransform!.GetScreenRect().Center);
@@ -117,9 +109,7 @@ public sealed class LevelHudAppTests
     }
 
     [Theory]
-    [InlineData("SettingsButton")]
-    [InlineData("SkinButton")]
-    [InlineData("OpenChallengesButton")]
+    [MemberData(nameof(MenuScreens.Buttons), MemberType = typeof(MenuScreens))]
     public void From_the_pause_menu_a_screen_opens_and_closes_and_play_resumes_the_level_where_it_was(string open)
     {
         using var app = BootReached();
@@ -131,11 +121,9 @@ public sealed class LevelHudAppTests
         app.Tap("PauseButton");
         app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true, "the pause menu shown");
         Assert.True(app.Contexts.gameState.isPause);
-        app.RunUntil(() => app.Host.Scenes.Find(open) is not null, $"the menu's {open}");
-        app.Tap(open);
-        app.RunUntil(() => WayBack(app, open)?.Responds == true && app.Contexts.app is { isAsyncLoading: false }, $"{open}'s screen taking taps", 900);
-        TapOn(app, WayBack(app, open)!);
-        app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true && WayBack(app, open) is null, "back on the pause menu", 900);
+        MenuScreens.Open(app, open);
+        TapOn(app, MenuScreens.WayBack(app, open)!);
+        MenuScreens.AwaitMenuAgain(app, open);
         Assert.True(app.Contexts.gameState.isPause);
 
         app.Tap("PlayButton");

@@ -98,7 +98,10 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
     private bool IsPopupOpen() => _contexts.app.GetEntityWithModalStack(ModalCategory.Popup) is { } stack && stack.modalStack.Value.Count > 0;
 }
 
-/// <summary>Leaves the idle world; its animations stop five seconds after it shows.</summary>
+/// <summary>
+/// Leaves the idle world, by a tap or by the back key while it shows; its animations stop five seconds after it
+/// shows.
+/// </summary>
 public sealed class IdleWorldCloseButton : Behaviour
 {
     public const float AnimationSeconds = 5f;
@@ -108,11 +111,21 @@ public sealed class IdleWorldCloseButton : Behaviour
 
     private readonly TweenSlot _delayedStopAnimations = new();
 
-    protected override void Awake() => Button.AddClickListener(_ => Close(Contexts.sharedInstance.game));
+    protected override void Awake() => Button.AddClickListener(_ => GoBack());
 
-    protected override void OnEnable() => _delayedStopAnimations.Set(Tween.DelayedCall(AnimationSeconds, Animations.Stop, unscaled: true));
+    protected override void OnEnable()
+    {
+        _delayedStopAnimations.Set(Tween.DelayedCall(AnimationSeconds, Animations.Stop, unscaled: true));
+        GoBackEntries.Append(GoBack);
+    }
 
-    protected override void OnDisable() => _delayedStopAnimations.Kill();
+    protected override void OnDisable()
+    {
+        _delayedStopAnimations.Kill();
+        GoBackEntries.Remove(GoBack);
+    }
+
+    private void GoBack() => Close(Contexts.sharedInstance.game);
 
     public static void Close(GameContext game)
     {

@@ -23,12 +23,16 @@ internal static class MenuScreens
     {
         app.RunUntil(() => app.Host.Scenes.Find(open) is not null && Find<MainMenuView>(app)?.PlayButton.Responds == true, $"the menu's {open}");
         app.Tap(open);
-        app.RunUntil(() => WayBack(app, open)?.Responds == true && !app.Contexts.app.isAsyncLoading, $"{open}'s screen taking taps", 900);
+        app.RunUntil(() => WayBack(app, open) is { Responds: true } back && !app.Contexts.app.isAsyncLoading && HasSettled(back),
+            $"{open}'s screen in place and taking taps", 900);
     }
 
     /// <summary>Waits for the screen to be gone and the menu under it to take taps again.</summary>
     public static void AwaitMenuAgain(AppHarness app, string open) =>
         app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true && WayBack(app, open) is null, $"back on the menu from {open}", 900);
+
+    // A control may listen while its screen still slides in, away from where a finger would find it.
+    private static bool HasSettled(UiButton back) => back.SceneObject.GetComponentInParent<UiScreen>()?.ShowTween is not { IsActive: true };
 
     private static T? Find<T>(AppHarness app) where T : class => app.Host.Scenes.FindObjectOfType<T>();
 }

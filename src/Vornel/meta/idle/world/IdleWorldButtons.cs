@@ -79,6 +79,8 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
     {
         if (_opening || !_contexts.config.hasIdleConfig || IdleWorldEntry.IsRefused(_contexts.game, IsPopupOpen())) return;
         _opening = true;
+        // Opened from the pause menu, the game stays paused for the menu to resume.
+        var ownsPause = !_contexts.gameState.isPause;
         _contexts.gameState.isPause = true;
         _contexts.app.isAsyncLoading = true;
         var handle = Assets.GetCatalogCollection(_contexts).PreWarm.IdlePreWarmGroup.Execute("idle");
@@ -88,7 +90,7 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
             await handle.Task;
             loaded = handle.Status == AssetStatus.Succeeded;
         }
-        _contexts.gameState.isPause = false;
+        if (ownsPause) _contexts.gameState.isPause = false;
         _contexts.app.isAsyncLoading = false;
         _opening = false;
         if (loaded) _contexts.game.CreateEntity().isIdleOpenWorld = true;

@@ -22,6 +22,9 @@ public sealed class Templates
             throw new InvalidOperationException($"A template named \"{template.Name}\" is already registered.");
     }
 
+    /// <summary>The names of every registered template.</summary>
+    public IEnumerable<string> Names => _byName.Keys;
+
     public bool Contains(string name) => _byName.ContainsKey(name);
 
     public bool TryGet(string name, out Template template) => _byName.TryGetValue(name, out template!);

@@ -66,6 +66,8 @@ public sealed class LevelHudAppTests
         {
             Assert.True(button._button.Responds, button.GetType().Name);
             Assert.Equal(1f, ShownAlpha(button._button.SceneObject));
+            var under = app.Host.PointerRouter.Raycast(button._button.SceneObject.RectTransform!.GetScreenRect().Center)?.SceneObject;
+            Assert.True(under is not null && under.Transform.IsChildOf(button._button.Transform), $"{button.GetType().Name} is covered by {under?.Name}");
         }
     }
 

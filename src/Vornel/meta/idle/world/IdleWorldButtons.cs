@@ -127,7 +127,12 @@ public sealed class IdleWorldCloseButton : Behaviour
         GoBackEntries.Remove(GoBack);
     }
 
-    private void GoBack() => Close(Contexts.sharedInstance.game);
+    // The loading overlay covers the button from taps while the world loads; the key waits for it the same way.
+    private void GoBack()
+    {
+        var contexts = Contexts.sharedInstance;
+        if (!contexts.app.isAsyncLoading) Close(contexts.game);
+    }
 
     public static void Close(GameContext game)
     {

@@ -21,6 +21,8 @@ using Zelvra;
 // counters and the life store popup into DIR. "--challenge-screens DIR" walks the challenges screen (preview,
 // groups, one group's cells, the tooltip, the Hard lock), a won challenge's HUD and popup and a lost one's popup,
 // saving each into DIR.
+// "--pause-menu DIR" (with "--from-level 5", so the menu offers every screen) pauses the level and opens and leaves
+// each of the menu's screens, then resumes the level, saving each step into DIR.
 // "--idle DIR" (with "--from-level 3") opens the idle world from the menu and saves it from afar, with the build panel
 // up and in a building's level-up show into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
 // "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
@@ -89,6 +91,11 @@ play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--pause-menu") is { } pauseFolder)
+{
+    play.TourPauseMenu(pauseFolder);
+    return 0;
+}
 if (Option("--challenge-screens") is { } screensFolder)
 {
     play.WalkChallengeScreens(screensFolder);
@@ -387,6 +394,46 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => host.Scenes.FindObjectOfType<ChallengeFailPopup>() is { ContinueButton.IsInteractable: true }, "the fail popup");
         Frames(40);
         Capture(Path.Combine(folder, "fail-popup.png"));
+    }
+
+    /// <summary>
+    /// From the level: restart, which brings the bar, pause, then each of the menu's screens opened and left by its own way back, each saved with
+    /// the menu it came back to, then Play and the level it resumes.
+    /// </summary>
+    public void TourPauseMenu(string folder)
+    {
+        Swipe(SwipeGesture.SolutionOf(Contexts.game.currentLevel.Value)[0]);
+        AwaitStill();
+        Capture(Path.Combine(folder, "hud.png"));
+        Tap("RestartButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<BottomUiView>() is { _canvasGroup.Alpha: 1f }, "the bar shown after the restart");
+        Capture(Path.Combine(folder, "restarted.png"));
+        Tap("PauseButton");
+        AwaitMenu();
+        Capture(Path.Combine(folder, "pause-menu.png"));
+        foreach (var (open, screen) in new (string, Func<UiButton?>)[]
+        {
+            ("SettingsButton", () => host.Scenes.FindObjectOfType<SettingsScreenView>()?.UiScreen.BackButton),
+            ("SkinButton", () => host.Scenes.FindObjectOfType<SkinScreenView>()?.UiScreen.BackButton),
+            ("OpenChallengesButton", () => host.Scenes.FindObjectOfType<GroupChallengeUiView>()?.UiScreen.BackButton),
+            ("IdleWorldButton", () => Contexts.game.isIdleWorld ? host.Scenes.FindObjectOfType<IdleWorldCloseButton>()?.Button : null),
+        })
+        {
+            Tap(open);
+            RunUntil(() => screen()?.Responds == true && !Contexts.app.isAsyncLoading, $"{open}'s screen");
+            Frames(SlideInFrames);
+            Capture(Path.Combine(folder, open + ".png"));
+            var back = screen()!;
+            input.Tap(back.SceneObject.RectTransform!.GetScreenRect().Center);
+            RunUntil(() => screen() is null, $"{open}'s screen left");
+            Frames(SlideInFrames);
+            Capture(Path.Combine(folder, open + "-back.png"));
+            if (host.Scenes.FindObjectOfType<MainMenuView>() is null) return;
+        }
+        Tap("PlayButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<MainMenuView>() is null, "the menu closed");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "resumed.png"));
     }
 
     public void SkinScreen(string folder)

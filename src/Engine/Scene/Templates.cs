@@ -22,6 +22,9 @@ public sealed class Templates
             throw new InvalidOperationException($"A template named \"{template.Name}\" is already registered.");
     }
 
+    /// <summary>The names of every registered template.</summary>
+    public IEnumerable<string> Names => _byName.Keys;
+
     public bool Contains(string name) => _byName.ContainsKey(name);
 
     public IEnumerable<Template> All => _byName.Values;

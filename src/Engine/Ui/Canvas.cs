@@ -28,7 +28,8 @@ public sealed class Canvas : Behaviour
     /// <summary>
     /// The canvas's graphics in draw order (depth-first, children after their parent, later siblings on top),
     /// skipping inactive objects and disabled graphics, with canvas-group alpha, raycast blocking and mask clipping
-    /// combined down the tree. The items are appended: the caller clears the list.
+    /// combined down the tree; a subtree whose combined group alpha is 0 blocks no raycasts. The items are appended:
+    /// the caller clears the list.
     /// </summary>
     public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, null, items);
 
@@ -61,7 +62,8 @@ public sealed class Canvas : Behaviour
                     return;
                 case CanvasGroup group:
                     alpha *= group.Alpha;
-                    blocksRaycasts &= group.BlocksRaycasts;
+                    // A subtree faded out to nothing cannot be seen, so it cannot be aimed at either.
+                    blocksRaycasts &= group.BlocksRaycasts && alpha > 0f;
                     break;
                 case RectMask { IsActiveAndEnabled: true } mask:
                     clip = mask.ClipWithin(clip);

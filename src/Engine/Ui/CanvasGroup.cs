@@ -12,7 +12,10 @@ public sealed class CanvasGroup : Component
     /// <summary>Off: buttons below do not react, though they still catch the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off: graphics below are invisible to the pointer, which falls through to what lies beneath.</summary>
+    /// <summary>
+    /// Off: graphics below are invisible to the pointer, which falls through to what lies beneath. At an alpha of 0
+    /// (of this group or one above) they are invisible to it whatever this says.
+    /// </summary>
     public bool BlocksRaycasts { get; set; } = true;
 
     internal override bool RequiresRectTransform => true;

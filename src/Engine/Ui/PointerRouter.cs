@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>
 /// Sends the pointer to the topmost raycast target under it: the higher canvas sort order, then the later
 /// sibling, then the deeper child wins, as drawn. Inactive objects, disabled graphics, the parts of graphics a mask
-/// clips away and subtrees under a canvas group that does not block raycasts are passed through. A drag starts once the pointer moves
-/// <see cref="DragThreshold"/> pixels from where it went down; if another object than the pressed one takes the
-/// drag, the press ends and no click follows.
+/// clips away and subtrees under a canvas group that does not block raycasts or is faded out to nothing are passed
+/// through. A drag starts once the pointer moves <see cref="DragThreshold"/> pixels from where it went down; if
+/// another object than the pressed one takes the drag, the press ends and no click follows.
 /// </summary>
 public sealed class PointerRouter
 {

@@ -110,6 +110,27 @@ public class PointerRouterTests : IDisposable
         Assert.Equal(["Below click", "Popup click"], _events);
     }
 
+    // A control nobody can see must not take the tap meant for what shows beneath it, however deep the fade.
+    [Theory]
+    [InlineData(0f, 1f, "Below click")]
+    [InlineData(1f, 0f, "Below click")]
+    [InlineData(0.01f, 1f, "Popup click")]
+    [InlineData(1f, 1f, "Popup click")]
+    public void A_group_faded_out_to_nothing_passes_the_pointer_to_what_is_below(float outerAlpha, float innerAlpha, string clicked)
+    {
+        var canvas = MakeCanvas().Transform;
+        ButtonAt("Below", canvas, Middle);
+        var outer = Panel("Outer", canvas, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        outer.SceneObject.AddComponent<CanvasGroup>().Alpha = outerAlpha;
+        var inner = Panel("Inner", outer, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        inner.SceneObject.AddComponent<CanvasGroup>().Alpha = innerAlpha;
+        ButtonAt("Popup", inner, Middle);
+
+        Tap(MiddlePoint);
+
+        Assert.Equal([clicked], _events);
+    }
+
     [Fact]
     public void A_button_under_a_non_interactable_group_catches_the_pointer_but_does_not_click()
     {

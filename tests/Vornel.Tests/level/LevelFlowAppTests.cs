@@ -31,13 +31,14 @@ internal sealed class TrioGame : IGame, ILevelBasedGame
         }
     }
 
-    // Stands in for a main menu: the settings and the bottom bar are in place and the game counts as shown.
+    // Stands in for a main menu: the settings, the bottom bar and the level's controls are in place and the game counts as shown.
     private sealed class ReadySystem(Contexts contexts) : Ecs.IInitializeSystem
     {
         public void Initialize()
         {
             contexts.config.ReplaceLevelConfig(new TestLevelConfig { RatePopupLevelStart = 100, WinAnimationDuration = 0.5f });
             contexts.game.CreateGameCanvasView(LevelTemplates.BottomUi, isPooled: true);
+            contexts.game.CreateGameCanvasView(LevelTemplates.HudControls, isPooled: true);
             contexts.app.isGameReady = true;
         }
     }

@@ -9,6 +9,9 @@ public abstract class AbstractDynamicLinkProcessor : IComponent
     /// <summary>The required values of the link being handled.</summary>
     public Dictionary<string, string> Data = [];
 
+    /// <summary>The link being handled, for a processor that must see more of it than its required values.</summary>
+    public Uri? Link { get; private set; }
+
     public abstract string[] RequiredKeys { get; }
 
     public abstract void Execute(Contexts contexts);
@@ -21,6 +24,7 @@ public abstract class AbstractDynamicLinkProcessor : IComponent
         var query = HttpUtility.ParseQueryString(contexts.app.dynamicLink.Value);
         if (!RequiredKeys.All(query.ContainsKey))
             return;
+        Link = contexts.app.dynamicLink.Value;
         contexts.app.RemoveDynamicLink();
         foreach (var key in RequiredKeys)
             Data[key] = query[key];

@@ -3,11 +3,12 @@ using Engine;
 
 /// <summary>
 /// Once the game is ready, listens for the SDK's deep links. A link may arrive on any thread, so it only queues the
-/// replacement of <see cref="DynamicLinkComponent"/> onto the main thread.
+/// replacement of <see cref="DynamicLinkComponent"/> onto the main thread; a link of another app or scheme is refused.
 /// </summary>
 public sealed class InitFirebaseDynamicLinksSystem(Contexts contexts, Func<IDynamicLinksSdk?> links)
     : ReactiveSystem<AppEntity>(contexts.app), ITearDownSystem
 {
+    private static readonly ILogger Log = new NamedLogger(typeof(InitFirebaseDynamicLinksSystem));
     private IDynamicLinksSdk? _subscribed;
     private MainThreadDispatcher? _dispatcher;
 
@@ -30,5 +31,14 @@ public sealed class InitFirebaseDynamicLinksSystem(Contexts contexts, Func<IDyna
         _subscribed = null;
     }
 
-    private void OnLinkReceived(Uri link) => _dispatcher!.Queue(() => contexts.app.ReplaceDynamicLink(link));
+    private void OnLinkReceived(Uri link) => _dispatcher!.Queue(() =>
+    {
+        if (IsGamesOwn(link)) contexts.app.ReplaceDynamicLink(link);
+        else Log.Warn($"Refused a link that is not one of the game's own: {link.Scheme}:{(link.IsAbsoluteUri ? link.Host : "")}");
+    });
+
+    /// <summary>A link comes from outside: only https on one of the app's own link hosts may open anything.</summary>
+    private bool IsGamesOwn(Uri link) =>
+        link.IsAbsoluteUri && link.Scheme == Uri.UriSchemeHttps && contexts.config.hasAppConfig
+        && contexts.config.app.AssociatedDomains.Contains(link.Host, StringComparer.OrdinalIgnoreCase);
 }

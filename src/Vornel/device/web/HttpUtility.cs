@@ -3,12 +3,7 @@ using System.Text;
 /// <summary>Query texts of addresses, such as the deep links that open the app.</summary>
 public static class HttpUtility
 {
-    public static Dictionary<string, string> ParseQueryString(Uri uri)
-    {
-        var query = uri.IsAbsoluteUri ? uri.Query : QueryOfRelative(uri.OriginalString);
-        var mark = query.IndexOf('?');
-        return ParseQueryString(mark < 0 ? query : query[(mark + 1)..]);
-    }
+    public static Dictionary<string, string> ParseQueryString(Uri uri) => ParseQueryString(QueryOf(uri));
 
     /// <summary>
     /// The pieces of the form key=value, percent-decoded, in their order ("+" stays "+"). A key that comes again
@@ -17,14 +12,29 @@ public static class HttpUtility
     public static Dictionary<string, string> ParseQueryString(string query)
     {
         var parameters = new Dictionary<string, string>();
+        foreach (var (key, value) in Pairs(query))
+            parameters.TryAdd(key, value);
+        return parameters;
+    }
+
+    /// <summary>How many times the key comes in the address's query.</summary>
+    public static int CountOf(Uri uri, string key) => Pairs(QueryOf(uri)).Count(pair => pair.Key == key);
+
+    private static string QueryOf(Uri uri)
+    {
+        var query = uri.IsAbsoluteUri ? uri.Query : QueryOfRelative(uri.OriginalString);
+        var mark = query.IndexOf('?');
+        return mark < 0 ? query : query[(mark + 1)..];
+    }
+
+    private static IEnumerable<KeyValuePair<string, string>> Pairs(string query)
+    {
         foreach (var piece in query.Split('&'))
         {
             var parts = piece.Split('=');
-            if (parts.Length != 2)
-                continue;
-            parameters.TryAdd(Uri.UnescapeDataString(parts[0]), Uri.UnescapeDataString(parts[1]));
+            if (parts.Length == 2)
+                yield return new(Uri.UnescapeDataString(parts[0]), Uri.UnescapeDataString(parts[1]));
         }
-        return parameters;
     }
 
     /// <summary>key=value pairs joined with "&amp;", each part escaped so that the text parses back to the same map.</summary>

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Zelvra;
 
-/// <summary>Sets the game's level settings before the level flow starts its first level, and puts up its bottom bar.</summary>
+/// <summary>Sets the game's level settings before the level flow starts its first level, and puts up its bottom bar and the controls every level shows.</summary>
 public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()
@@ -27,5 +27,6 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
         var bar = catalog.ZelvraBottomUiRef.Key;
         EngineHost.Current!.Templates.RegisterOnce(Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar)));
         contexts.game.CreateGameCanvasView(catalog.ZelvraBottomUiRef, isPooled: true);
+        contexts.game.CreateGameCanvasView(LevelTemplates.HudControls, isPooled: true);
     }
 }

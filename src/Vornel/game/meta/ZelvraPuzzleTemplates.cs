@@ -132,7 +132,7 @@ public static class ZelvraPuzzleTemplates
         view.OpenButtonCanvas = view.OpenButton.SceneObject.AddComponent<CanvasGroup>();
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyPuzzleScreenContinue, "Continue", UiButtonStyle.Button, new Vector2(0, 150), 52);
-        view.CloseButton = CloseButton(root);
+        view.CloseButton = root.GetComponent<UiPopup>()!.BackButton;
         view.CurrencyView = ZelvraLevelEndParts.Balance(root);
         return root;
     }
@@ -156,7 +156,7 @@ public static class ZelvraPuzzleTemplates
         return root;
     }
 
-    // The back key closes only the screen; the popups are left through their buttons.
+    // The back key closes what shows its close button: the screen, and the puzzle popup when it is only looked at.
     private static SceneObject Panel(string name, Vector2 size, bool closable)
     {
         var popup = UiBuilder.Popup(name, size);

@@ -1,7 +1,7 @@
 using Engine;
 
-/// <summary>The shown level number, one more than the completed levels.</summary>
-public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
+/// <summary>The shown level number: one more than the completed levels, or than the replayed level while one is replayed.</summary>
+public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener, IAnyCurrentLevelListener
 {
     public UiLabel _levelText = null!;
     private GameEntity? _gameListener;
@@ -12,13 +12,10 @@ public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
         _contexts = Contexts.sharedInstance;
         _gameListener = _contexts.game.CreateListenerEntity(this);
         _gameListener.AddAnyCompletedLevelsListener(this);
+        _gameListener.AddAnyCurrentLevelListener(this);
     }
 
-    protected override void OnEnable()
-    {
-        if (_contexts.game.completedLevelsEntity is { } entity)
-            OnAnyCompletedLevels(entity, entity.completedLevels.Value);
-    }
+    protected override void OnEnable() => Show();
 
     protected override void OnDestroy()
     {
@@ -26,10 +23,16 @@ public class CurrentLevelView : Behaviour, IAnyCompletedLevelsListener
         _gameListener = null;
     }
 
-    public void OnAnyCompletedLevels(GameEntity entity, int value)
+    public void OnAnyCompletedLevels(GameEntity entity, int value) => Show();
+
+    // A replay starts without moving the completed levels; the new level is its cue.
+    public void OnAnyCurrentLevel(GameEntity entity, int value) => Show();
+
+    private void Show()
     {
-        if (_contexts.app.localizationEntity?.localization.value is { } localization)
-            _levelText.Text = LevelText(localization, (value + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!_contexts.game.hasCompletedLevels || _contexts.app.localizationEntity?.localization.value is not { } localization) return;
+        var shown = LevelService.IsReplayingEarlierLevel ? _contexts.game.currentLevelMetaData.Level : _contexts.game.completedLevels.Value;
+        _levelText.Text = LevelText(localization, (shown + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>The localized label for the shown level number.</summary>

@@ -16,7 +16,11 @@ public sealed class LevelDynamicLinkProcessor : AbstractDynamicLinkProcessor
 
     public override void Execute(Contexts contexts)
     {
-        if (Level != -1)
+        if (Level == -1) return;
+        // Two values leave the level unsaid, and there is none below the first: the player goes on with their own.
+        if (Level < 0 || (Link is { } link && HttpUtility.CountOf(link, LevelKey) > 1))
+            LevelService.StartPlayerLevel();
+        else
             LevelService.ReplayOrStartLevel(Level);
     }
 }

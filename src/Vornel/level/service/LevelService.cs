@@ -54,6 +54,9 @@ public static partial class LevelService
         PostStart(Math.Min(reached, PlayerStart));
     }
 
+    /// <summary>Starts the level the player is on, leaving any replay.</summary>
+    public static void StartPlayerLevel() => PostStart(PlayerStart);
+
     /// <summary>The running normal level lies below the level the player is on: a replay.</summary>
     public static bool IsReplayingEarlierLevel =>
         Game.hasCurrentLevelMetaData && Game.currentLevelMetaData.Type == LevelTypes.Normal && Game.currentLevelMetaData.Level < PlayerStart;

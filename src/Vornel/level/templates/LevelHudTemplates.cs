@@ -1,42 +1,64 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The level HUD built in code: the bottom bar (level label, restart, hint, skip) and the pause button.</summary>
+/// <summary>The level HUD built in code: the bottom bar (level label, hint, skip) and the controls always shown (pause, restart).</summary>
 public static class LevelHudTemplates
 {
     private static readonly Vector2 BarButtonSize = new(280, 120);
 
+    // The height of the centre of the bar's row above the screen's bottom edge: clear of the banner ad below it.
+    private const float BarRowHeight = 260;
+
+    // The bar's row sits this far up the bar.
+    private const float BarHeight = 300;
+    private const float BarRowAnchor = 0.4f;
+
     /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
     public static SceneObject BuildBottomBar(string name)
     {
-        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 190), new Vector2(0, 300));
+        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0),
+            new Vector2(0, BarRowHeight + (0.5f - BarRowAnchor) * BarHeight), new Vector2(0, BarHeight));
         var bar = root.AddComponent<BottomUiView>();
         bar._canvasGroup = root.AddComponent<CanvasGroup>();
 
         var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
         label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
 
-        var restart = UiBuilder.Button("RestartButton", root.Transform, new Vector2(0.2f, 0.4f), BarButtonSize,
-            Localization.KeyGameMenuRestart, "Restart", UiButtonStyle.Subtle, fontSize: 40);
-        restart.SceneObject.AddComponent<RestartButton>().Button = restart;
         var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
         var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
         bar._bottomUiButtons = [Rewarded<LevelHintView>(hint), Rewarded<LevelSkipView>(skip)];
         return root;
     }
 
-    /// <summary>The pause button in the top left corner of a layer that takes no taps itself.</summary>
-    public static SceneObject BuildPauseButton()
+    /// <summary>
+    /// The controls a level always shows, on a HUD layer that takes no taps itself: pause in the top left corner and
+    /// restart at the left of the bottom bar's row, outside the bar, which is hidden on a level's first play.
+    /// </summary>
+    public static SceneObject BuildControls(string name)
     {
-        var root = UiBuilder.Fill(LevelTemplates.PauseButton, null);
-        var button = UiBuilder.Button("PauseButton", root.Transform, new Vector2(0, 1), new Vector2(110, 110), null, "II",
-            UiButtonStyle.Subtle, new Vector2(85, -85), 48);
-        button.SceneObject.AddComponent<PauseButton>().Button = button;
+        var root = UiBuilder.Fill(name, null);
+        root.AddComponent<UiElement>();
+        root.AddComponent<DefaultGameUiView>();
+        var pause = UiBuilder.Button("PauseButton", root.Transform, new Vector2(0, 1), new Vector2(130, 130), null, "",
+            UiButtonStyle.Subtle, new Vector2(90, -110));
+        PauseIcon(pause);
+        pause.SceneObject.AddComponent<PauseButton>().Button = pause;
+        var restart = UiBuilder.Button("RestartButton", root.Transform, new Vector2(0.2f, 0f), BarButtonSize,
+            Localization.KeyGameMenuRestart, "Restart", UiButtonStyle.Subtle, new Vector2(0, BarRowHeight), 40);
+        restart.SceneObject.AddComponent<RestartButton>().Button = restart;
         return root;
     }
 
+    // Two upright bars in the button's text colour.
+    private static void PauseIcon(UiButton button)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-18f, 18f])
+            UiBuilder.At("Bar", button.Transform, new Vector2(0.5f), new Vector2(20, 60), new Vector2(x, 0))
+                .AddComponent<Image>(image => (image.Color, image.RaycastTarget) = (Color.White, false));
+    }
+
     private static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
-        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, 0.4f), BarButtonSize, key, text, fontSize: 40);
+        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, BarRowAnchor), BarButtonSize, key, text, fontSize: 40);
 
     private static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {

@@ -4,14 +4,14 @@ using Engine;
 public static class LevelTemplates
 {
     public const string BottomUi = "Level/BottomUi";
-    public const string PauseButton = "Level/PauseButton";
+    public const string HudControls = "Level/HudControls";
     public const string LevelCompletePopup = "Level/LevelCompletePopup";
     public const string LevelFailPopup = "Level/LevelFailPopup";
 
     public static void Register(Templates templates, ContentAssets content)
     {
         templates.RegisterOnce(content, new Template(BottomUi, () => LevelHudTemplates.BuildBottomBar(BottomUi)));
-        templates.RegisterOnce(content, new Template(PauseButton, LevelHudTemplates.BuildPauseButton));
+        templates.RegisterOnce(content, new Template(HudControls, () => LevelHudTemplates.BuildControls(HudControls)));
         templates.RegisterOnce(content, new Template(LevelCompletePopup, () => LevelEndPopupTemplates.Build<LevelCompletePopupView>(
             LevelCompletePopup, EmojiSprites.Happy, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
         templates.RegisterOnce(content, new Template(LevelFailPopup, () => LevelEndPopupTemplates.Build<LevelFailPopupView>(

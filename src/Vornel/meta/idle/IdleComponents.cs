@@ -307,6 +307,9 @@ public sealed class IdleRevertPropertiesComponent : IComponent
 {
     public Scene? Scene;
     public RenderSettings? RenderPipelineAsset;
+
+    /// <summary>The game was already paused (by the pause menu): that pause is its owner's to clear, not the world's.</summary>
+    public bool Pause;
 }
 
 /// <summary>All coins ever collected from idle income.</summary>

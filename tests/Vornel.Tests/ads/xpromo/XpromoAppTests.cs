@@ -84,7 +84,8 @@ public sealed class XpromoAppTests
         {
             ["Name"] = "Zelvra", ["GooglePlayAppId"] = Vornel.Desktop.DesktopGame.Identity.BundleId, ["AndroidTracker"] = "self", ["VideoClip"] = "self",
         }));
-        using var app = BootToMenu(contentRoot: content.Root);
+        // A returning player: in the first session the card stays faded out, and what is not seen takes no tap.
+        using var app = BootToMenu(contentRoot: content.Root, configure: host => host.Store.SetInt(InitFirstSessionLoader.Key, 0));
         var card = Card(app);
         var opened = new List<string>();
         card.OpenUrl = url =>
@@ -95,6 +96,7 @@ public sealed class XpromoAppTests
 
         Assert.Equal(3, card.Entries.Count);
         Assert.DoesNotContain(card.Entries, entry => entry.Name == "Zelvra");
+        app.RunUntil(() => card.CanvasGroup.Alpha == 1f, "the card faded in");
         var tapped = card.CurrentEntry!;
         app.Tap("Xpromo");
         app.RunUntil(() => opened.Count > 0, "the store page opened");

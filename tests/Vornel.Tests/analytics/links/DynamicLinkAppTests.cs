@@ -1,3 +1,4 @@
+using Engine;
 using Vornel.Desktop;
 
 namespace Vornel.Tests.analytics.links;
@@ -24,6 +25,41 @@ public sealed class DynamicLinkAppTests
         Assert.Equal("", report[FireabseTrackingEvents.ParameterDeeplinkId]);
         Assert.False(app.Contexts.app.hasDynamicLink);
         Assert.Empty(app.Events(FirebaseNotificationsTrackingEvents.NotificationOpen));
+    }
+
+    [Theory]
+    [InlineData("javascript:alert(1)//?level=12")]
+    [InlineData("file:///tmp/open?level=12")]
+    [InlineData("data:text/plain,open?level=12")]
+    [InlineData("http://zelvra.example/open?level=12")]
+    [InlineData("https://zelvra.example.evil/open?level=12")]
+    [InlineData("https://other.example/open?level=12")]
+    public void A_link_that_is_not_the_games_own_is_refused_with_one_log_line(string link)
+    {
+        var logger = typeof(InitFirebaseDynamicLinksSystem).FullName!;
+        int Refusals() => LogRecorder.Shared.MessagesOf(logger).Count(m => m.Message.Contains("Refused a link", StringComparison.Ordinal));
+        var before = Refusals();
+        using var app = BootReached(14, link);
+        app.RunUntil(() => app.Contexts.app.isGameReady && app.Contexts.game.hasCurrentLevel && Refusals() > before, "the link refused");
+        app.Frames(30);
+
+        Assert.Equal(14, app.Contexts.game.currentLevel.Value);
+        Assert.False(app.Contexts.app.hasDynamicLink);
+        Assert.Empty(app.Events(FireabseTrackingEvents.DeeplinkOpen));
+        Assert.Equal(before + 1, Refusals());
+    }
+
+    [Fact]
+    public void A_level_opened_by_a_link_is_the_level_the_hud_shows()
+    {
+        using var app = BootReached(15, "https://zelvra.example/open?level=12");
+        app.RunUntil(() => app.Contexts.game is { hasCurrentLevelMetaData: true } game && game.currentLevelMetaData.Level == 12, "level 12 running");
+
+        new Vornel.Tests.game.view.CubePlayer(app).TapPlay();
+        app.Frames(2);
+
+        Assert.Equal("Level 13", app.Host.Scenes.FindObjectOfType<ZelvraCurrentLevelView>()!._levelText.Text);
+        Assert.Equal(15, app.Contexts.game.completedLevels.Value);
     }
 
     [Fact]

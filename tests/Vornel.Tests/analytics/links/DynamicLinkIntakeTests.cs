@@ -13,6 +13,9 @@ public sealed class DynamicLinkIntakeTests : IDisposable
     public DynamicLinkIntakeTests()
     {
         _contexts.app.SetMainThreadDispatcher(_dispatcher);
+        // The packaged settings name the game's own link host.
+        var path = Path.Combine(System.AppContext.BaseDirectory, "content", "config", "AppConfig.json");
+        _contexts.config.SetAppConfig(ConfigJson.Read<AssetAppConfig>(File.ReadAllBytes(path), path));
         _system = new InitFirebaseDynamicLinksSystem(_contexts, () => _sdk);
     }
 

@@ -36,7 +36,9 @@ public sealed class LevelDynamicLinkTests : LevelWorldTest
     // An earlier level plays again without touching the saved progress.
     [InlineData(6, "4", 4, 6, 6)]
     [InlineData(6, "+3", 3, 6, 6)]
-    [InlineData(3, "-5", 0, 3, 3)]
+    // Below the first level, or with two values to choose from, the player's own level opens.
+    [InlineData(3, "-5", 3, 3, 3)]
+    [InlineData(6, "4&level=2", 6, 6, 6)]
     // Past the highest level reached, the player's own level opens: a link never skips progress.
     [InlineData(2, "4", 2, 2, 2)]
     [InlineData(0, "2147483647", 0, 0, 0)]

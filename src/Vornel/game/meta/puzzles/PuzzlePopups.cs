@@ -45,6 +45,8 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
 
     public override void Show(Action<ModalLinkedView>? onComplete = null)
     {
+        // Before the popup's own show, which lets the back key close it exactly when the close button shows.
+        CloseButton.SceneObject.SetActive(_linkedEntity!.hasSelectedPuzzle);
         base.Show(onComplete);
         _buttons.Kill();
         _coins.Kill();
@@ -55,7 +57,7 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         ContinueButton.IsInteractable = false;
         OpenButton.IsInteractable = false;
         CurrencyView.Hide(0, 0);
-        if (_linkedEntity!.hasSelectedPuzzle) ShowSelected(_linkedEntity.selectedPuzzle.Value);
+        if (_linkedEntity.hasSelectedPuzzle) ShowSelected(_linkedEntity.selectedPuzzle.Value);
         else Claim();
     }
 
@@ -91,7 +93,6 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         _currentEntity = puzzle;
         Puzzle.Setup(puzzle.puzzleData.Value, puzzle.puzzleState.Value, puzzle.isPuzzleCompleted, 1f, isSelected: true);
         PuzzleTitle.Text = Texts?.PuzzleScreenPuzzleHeader(puzzle.puzzleData.Value.Name) ?? puzzle.puzzleData.Value.Name;
-        CloseButton.SceneObject.SetActive(true);
         RewardCurrencyText.Text = Config.PuzzleUnlockCoinReward.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _puzzleComplete = false;
         _nextReward = -1;
@@ -100,7 +101,6 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
 
     private void Claim()
     {
-        CloseButton.SceneObject.SetActive(false);
         var game = _contexts!.game;
         var offered = game.puzzlePieceReward;
         var puzzle = game.GetEntityWithPuzzleIndex(offered.Value.PackIndex, offered.Value.PuzzleIndex)

@@ -79,6 +79,8 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
     {
         if (_opening || !_contexts.config.hasIdleConfig || IdleWorldEntry.IsRefused(_contexts.game, IsPopupOpen())) return;
         _opening = true;
+        // Opened from the pause menu, the game stays paused for the menu to resume.
+        var ownsPause = !_contexts.gameState.isPause;
         _contexts.gameState.isPause = true;
         _contexts.app.isAsyncLoading = true;
         var handle = Assets.GetCatalogCollection(_contexts).PreWarm.IdlePreWarmGroup.Execute("idle");
@@ -88,7 +90,7 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
             await handle.Task;
             loaded = handle.Status == AssetStatus.Succeeded;
         }
-        _contexts.gameState.isPause = false;
+        if (ownsPause) _contexts.gameState.isPause = false;
         _contexts.app.isAsyncLoading = false;
         _opening = false;
         if (loaded) _contexts.game.CreateEntity().isIdleOpenWorld = true;
@@ -98,7 +100,10 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
     private bool IsPopupOpen() => _contexts.app.GetEntityWithModalStack(ModalCategory.Popup) is { } stack && stack.modalStack.Value.Count > 0;
 }
 
-/// <summary>Leaves the idle world; its animations stop five seconds after it shows.</summary>
+/// <summary>
+/// Leaves the idle world, by a tap or by the back key while it shows; its animations stop five seconds after it
+/// shows.
+/// </summary>
 public sealed class IdleWorldCloseButton : Behaviour
 {
     public const float AnimationSeconds = 5f;
@@ -108,11 +113,26 @@ public sealed class IdleWorldCloseButton : Behaviour
 
     private readonly TweenSlot _delayedStopAnimations = new();
 
-    protected override void Awake() => Button.AddClickListener(_ => Close(Contexts.sharedInstance.game));
+    protected override void Awake() => Button.AddClickListener(_ => GoBack());
 
-    protected override void OnEnable() => _delayedStopAnimations.Set(Tween.DelayedCall(AnimationSeconds, Animations.Stop, unscaled: true));
+    protected override void OnEnable()
+    {
+        _delayedStopAnimations.Set(Tween.DelayedCall(AnimationSeconds, Animations.Stop, unscaled: true));
+        GoBackEntries.Append(GoBack);
+    }
 
-    protected override void OnDisable() => _delayedStopAnimations.Kill();
+    protected override void OnDisable()
+    {
+        _delayedStopAnimations.Kill();
+        GoBackEntries.Remove(GoBack);
+    }
+
+    // The loading overlay covers the button from taps while the world loads; the key waits for it the same way.
+    private void GoBack()
+    {
+        var contexts = Contexts.sharedInstance;
+        if (!contexts.app.isAsyncLoading) Close(contexts.game);
+    }
 
     public static void Close(GameContext game)
     {

@@ -42,7 +42,8 @@ public sealed class IdleOpenWorldSystem : ReactiveSystem<GameEntity>
     {
         var game = _contexts.game;
         var scenes = _host.Scenes;
-        if (!game.hasIdleRevertProperties) game.SetIdleRevertProperties(scenes.ActiveScene, _host.RenderSettings.Clone());
+        if (!game.hasIdleRevertProperties)
+            game.SetIdleRevertProperties(scenes.ActiveScene, _host.RenderSettings.Clone(), _contexts.gameState.isPause);
         var catalog = Assets.GetCatalogCollection(_contexts).Idle;
         _contexts.gameState.isPause = true;
         game.CreateAppScreen(catalog.IdleUiRef, isPooled: true);
@@ -125,7 +126,7 @@ public sealed class IdleCloseWorldSystem : ReactiveSystem<GameEntity>
         if (revert.RenderPipelineAsset is { } settings) _host.RenderSettings.CopyFrom(settings);
         IdleWorldScene.SetMainSceneVisible(game, true);
         if (revert.Scene is { IsLoaded: true } main) _host.Scenes.ActiveScene = main;
-        _contexts.gameState.isPause = false;
+        if (!revert.Pause) _contexts.gameState.isPause = false;
         _contexts.app.isAsyncLoading = false;
         game.RemoveIdleRevertProperties();
     }

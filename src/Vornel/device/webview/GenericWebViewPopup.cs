@@ -20,6 +20,15 @@ public sealed class GenericWebViewPopup : CompletingModalPopup, IModalDelegate
     /// <summary>The https address the button opens, or null when the page has none or it is not https.</summary>
     public string? OpenableAddress { get; private set; }
 
+    /// <summary>Opens the page in this popup; the task completes with true when the popup closes.</summary>
+    public static Task<bool> Open(Contexts contexts, string address)
+    {
+        var completion = new TaskCompletionSource<bool>();
+        contexts.game.CreateAsyncAppPopup(Assets.GetCatalogCollection(contexts).WebView.GenericWebViewPopupRef, isPooled: false, completion)
+            .AddWebViewPopupUrl(address);
+        return completion.Task;
+    }
+
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

@@ -109,7 +109,7 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public void AddListeners()
     {
         PlayButton.AddClickListener(OnPlay);
-        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(SettingsScreenView.Name, isPooled: false));
+        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(Assets.GetCatalogCollection(_contexts).Settings.SettingsScreenRef, isPooled: false));
         RateButton?.AddClickListener(_ => AppRating.RateUserInitiated("main_menu"));
         GdprReminderButton?.AddClickListener(_ => ConsentService.Instance?.ShowOptOutPopup());
         InstagramButton?.AddClickListener(_ => OpenInstagram());

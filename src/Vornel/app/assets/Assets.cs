@@ -105,6 +105,9 @@ public static class Assets
         SharedAssetCaches.Value.Clear();
     }
 
+    /// <summary>Lets the asset system drop the copies nothing holds; before it opens there are none.</summary>
+    public static void UnloadUnusedAssets() => SharedContent.Value?.UnloadUnused();
+
     /// <summary>Forgets the type caches without clearing them, at the app's earliest start.</summary>
     public static void StaticReload() => SharedAssetCaches.Value.Clear();
 }

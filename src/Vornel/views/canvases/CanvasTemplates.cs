@@ -44,6 +44,7 @@ public static class CanvasTemplates
         camera.BackgroundColor = new Color(0.16f, 0.18f, 0.32f);
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         root.AddComponent<CameraView>().Camera = camera;
+        root.AddComponent<SafeAreaCamera>();
         return root;
     }
 

@@ -43,10 +43,11 @@ public sealed class AssetsCatalogCollection
     /// <summary>The catalogs of packaged files. The others name templates, which the views register at run time.</summary>
     public IEnumerable<AssetsCatalog> Catalogs => [Configs, PreWarm, _Zelvra, ZelvraLevelData, AggregatedRevenue, WaterfallSegmentation];
 
-    /// <summary>The catalogs of the templates made in code; each names templates registered at start-up.</summary>
+    /// <summary>The catalogs of the templates made in code; each names templates registered once the menu shows.</summary>
     public IEnumerable<AssetsCatalog> TemplateCatalogs =>
     [
-        Adjust, AsyncLoading, Audio, ForceUpdate, GenericDebugPopup, GenericPopup, Level, MainMenu, NoInternet,
-        Reachability, Settings, View, WebView,
+        Adjust, AsyncLoading, Audio, Background, Challenge, Chests, Cube, ZelvraPuzzle, ForceUpdate, GameUi,
+        GenericDebugPopup, GenericPopup, Level, Lives, MainMenu, MoveAndTime, NoAdsAvailable, NoInternet, Reachability,
+        Settings, Skin, View, WebView,
     ];
 }

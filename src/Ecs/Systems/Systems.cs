@@ -15,6 +15,15 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
     private List<InsertInstructions> _actualInstructions = [];
     private readonly List<InsertInstructions> _added = [];
 
+    /// <summary>The members each pass runs, in its order.</summary>
+    public IReadOnlyList<IInitializeSystem> InitializeSystems => _initializeSystems;
+
+    public IReadOnlyList<IExecuteSystem> ExecuteSystems => _executeSystems;
+
+    public IReadOnlyList<ICleanupSystem> CleanupSystems => _cleanupSystems;
+
+    public IReadOnlyList<ITearDownSystem> TearDownSystems => _tearDownSystems;
+
     /// <summary>The last record made by <see cref="Add"/>, if any.</summary>
     public InsertInstructions? LastAdded => _added.Count > 0 ? _added[^1] : null;
 

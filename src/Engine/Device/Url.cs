@@ -25,6 +25,35 @@ public static class Url
             log.Warning($"Refused to open '{url}': only http, https and market links are opened.");
             return false;
         }
+        return Start(url, log, start);
+    }
+
+    /// <summary>Whether a file: address names a file that exists inside <paramref name="folder"/>.</summary>
+    public static bool IsFileInside(string? fileUrl, string folder)
+    {
+        if (!Uri.TryCreate(fileUrl, UriKind.Absolute, out var uri) || !uri.IsFile) return false;
+        var path = Path.GetFullPath(uri.LocalPath);
+        var root = Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        return path.StartsWith(root, StringComparison.Ordinal) && File.Exists(path);
+    }
+
+    /// <summary>Hands a file of <paramref name="folder"/> (a page the app put there) to the desktop opener; any other
+    /// file is refused and logged.</summary>
+    public static bool OpenFile(string fileUrl, string folder, EngineLog? log = null) =>
+        OpenFile(fileUrl, folder, log ?? EngineLog.Shared, (program, arguments, l) => DesktopProgram.TryStart(program, arguments, l));
+
+    internal static bool OpenFile(string fileUrl, string folder, EngineLog log, Func<string, IReadOnlyList<string>, EngineLog, bool> start)
+    {
+        if (!IsFileInside(fileUrl, folder))
+        {
+            log.Warning($"Refused to open '{fileUrl}': only files the app placed in its own folder are opened.");
+            return false;
+        }
+        return Start(fileUrl, log, start);
+    }
+
+    private static bool Start(string url, EngineLog log, Func<string, IReadOnlyList<string>, EngineLog, bool> start)
+    {
         if (start(Opener, [url], log)) return true;
         log.Info($"No desktop opener could open '{url}'.");
         return false;

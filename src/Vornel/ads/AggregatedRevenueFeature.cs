@@ -10,7 +10,7 @@ public sealed class AggregatedRevenueFeature : IFeature
     {
     }
 
-    public SceneObject? InstantiateSettingsSection(Transform parent) => null;
+    public IFeatureSettingsView? InstantiateSettingsSection(Transform parent) => null;
 
     public void OnDestroySettingsSection()
     {

@@ -42,7 +42,7 @@ public sealed class LocalBackendFeature : IBackendFeature, IFeature
 
     public void AddSystems(Contexts contexts, Systems appSystems) => appSystems.Insert(new UserDataMigrationSystem(contexts));
 
-    public SceneObject? InstantiateSettingsSection(Transform parent) => null;
+    public IFeatureSettingsView? InstantiateSettingsSection(Transform parent) => null;
 
     public void OnDestroySettingsSection()
     {

@@ -5,9 +5,9 @@ public static class DeviceTemplates
 {
     public static void Register(Templates templates, ContentAssets content)
     {
-        ReachabilityPopupTemplate.Register(templates);
-        WebViewPopupTemplate.Register(templates);
-        ForceUpdatePopupTemplate.Register(templates);
+        ReachabilityPopupTemplate.Register(templates, content);
+        WebViewPopupTemplate.Register(templates, content);
+        ForceUpdatePopupTemplate.Register(templates, content);
         RatingPromptTemplate.Register(templates);
         NoInternetPopupTemplate.Register(templates, content);
     }

@@ -97,9 +97,6 @@ public sealed class GdprDeleteDataPopupView : GdprDataPopupView
 
     private static readonly NamedLogger Logger = new(nameof(GdprDeleteDataPopupView));
 
-    /// <summary>Where the request goes; the app's own client unless a test says otherwise.</summary>
-    public HttpClient? Client;
-
     public string SecondaryId { get; private set; } = "";
 
     public override void Link(Contexts contexts, GameEntity entity)
@@ -125,7 +122,7 @@ public sealed class GdprDeleteDataPopupView : GdprDataPopupView
         }
         contexts.app.isAsyncLoading = true;
         GdprOptOutHelper.SendDeleteDataRequest(contexts.config.app, EmailInputLabel.Text, AdvertisingIdLabel.Text, SecondaryId, Platform,
-            response => OnComplete(contexts, response), Client);
+            response => OnComplete(contexts, response));
     }
 
     private void OnComplete(Contexts contexts, IWebResponse response)

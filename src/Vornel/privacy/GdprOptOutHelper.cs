@@ -41,12 +41,10 @@ public static class GdprOptOutHelper
         return guid.ToString("D");
     }
 
+    /// <summary>Sends the request as a routine of <paramref name="runner"/> (by default the running host's);
+    /// onComplete gets the response on the main thread.</summary>
     public static void SendDeleteDataRequest(IAppConfig appConfig, string email, string? mainAdvertisingId, string? secondaryId,
-        string platform, Action<IWebResponse> onComplete, HttpClient? client = null) =>
-        _ = Send(appConfig, email, mainAdvertisingId, secondaryId, platform, onComplete, client);
-
-    private static async Task Send(IAppConfig appConfig, string email, string? mainAdvertisingId, string? secondaryId, string platform,
-        Action<IWebResponse> onComplete, HttpClient? client)
+        string platform, Action<IWebResponse> onComplete, Routines? runner = null)
     {
         var url = appConfig.GdprDeleteDataUrl;
         var main = ParseToGuid(mainAdvertisingId);
@@ -58,13 +56,17 @@ public static class GdprOptOutHelper
             onComplete(new FailedResponse("The delete-my-data address is not an https address."));
             return;
         }
-        using var request = new WebRequest(url, "DELETE", client) { BufferResponse = true, Timeout = RequestTimeoutSeconds };
-        request.SetBody(System.Text.Encoding.UTF8.GetBytes(new DeleteDataRequestData(email, secondary, main, platform).ToJson()), "application/json");
-        request.SetRequestHeader("Content-Type", "application/json");
-        request.SetRequestHeader("x-api-key", appConfig.GdprDeleteDataKey);
-        request.SetRequestHeader("x-api-version", appConfig.GdprDeleteDataVersion);
-        await request.SendAsync();
-        onComplete(new EngineWebResponse(request));
+        var body = new DeleteDataRequestData(email, secondary, main, platform).ToJson();
+        var routines = runner ?? (EngineHost.Current ?? throw new InvalidOperationException("The delete request is sent inside a running EngineHost.")).Routines;
+        WebRequestHelper.SendWebRequest(routines, url, "DELETE", request =>
+        {
+            request.BufferResponse = true;
+            request.Timeout = RequestTimeoutSeconds;
+            request.SetBody(System.Text.Encoding.UTF8.GetBytes(body), "application/json");
+            request.SetRequestHeader("Content-Type", "application/json");
+            request.SetRequestHeader("x-api-key", appConfig.GdprDeleteDataKey);
+            request.SetRequestHeader("x-api-version", appConfig.GdprDeleteDataVersion);
+        }, onComplete);
     }
 
     internal static string Presence(string? id) => string.IsNullOrEmpty(id) ? "none" : "present";

@@ -10,8 +10,7 @@ public static class GdprPages
     public static void Open(Contexts contexts, string address)
     {
         if (contexts.config.hasAppConfig && contexts.config.app.UseWebViewForCompliancePopups)
-            contexts.game.CreateAsyncAppPopup(WebViewPopupTemplate.Name, isPooled: false, new TaskCompletionSource<bool>())
-                .AddWebViewPopupUrl(address);
+            GenericWebViewPopup.Open(contexts, address).FireAndForget();
         else
             WebLinks.Open(address);
     }

@@ -45,6 +45,33 @@ public class UrlTests
     }
 
     [Fact]
+    public void Only_an_existing_file_inside_the_given_folder_is_opened_as_a_file_address()
+    {
+        var folder = Directory.CreateTempSubdirectory("url-pages-").FullName;
+        try
+        {
+            var page = Path.Combine(folder, "help", "index.html");
+            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
+            File.WriteAllText(page, "<p>help</p>");
+            var inside = new Uri(page).AbsoluteUri;
+
+            Assert.True(Url.OpenFile(inside, folder, _log, Start(true)));
+            Assert.False(Url.OpenFile("file:///etc/passwd", folder, _log, Start(true)));
+            Assert.False(Url.OpenFile(new Uri(Path.Combine(folder, "help", "missing.html")).AbsoluteUri, folder, _log, Start(true)));
+            Assert.False(Url.OpenFile(new Uri(Path.Combine(folder, "help", "..", "..", "elsewhere.html")).AbsoluteUri, folder, _log, Start(true)));
+            Assert.False(Url.OpenFile("https://example.org/", folder, _log, Start(true)));
+
+            var (program, arguments) = Assert.Single(_started);
+            Assert.Equal("xdg-open", program);
+            Assert.Equal([inside], arguments);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Without_an_opener_the_link_is_logged()
     {
         Assert.False(Url.Open("https://example.org", _log, Start(false)));

@@ -25,11 +25,23 @@ public sealed class GdprOptOutHelperTests
         return config;
     }
 
-    private static async Task<IWebResponse> Send(string url, string? mainId = AdId, string? secondaryId = InstanceId)
+    private readonly ManualSynchronizationContext _scheduler = new();
+    private readonly Engine.Routines _routines = new();
+    private readonly Engine.FrameClock _clock = new();
+
+    // The request runs as a routine: frames advance it until the response arrives.
+    private IWebResponse Send(string url, string? mainId = AdId, string? secondaryId = InstanceId)
     {
-        var done = new TaskCompletionSource<IWebResponse>();
-        GdprOptOutHelper.SendDeleteDataRequest(Config(url), "player@example.com", mainId, secondaryId, "android", done.SetResult);
-        return await done.Task.WaitAsync(TimeSpan.FromSeconds(GdprOptOutHelper.RequestTimeoutSeconds + 5));
+        IWebResponse? response = null;
+        using (_scheduler.Install())
+            GdprOptOutHelper.SendDeleteDataRequest(Config(url), "player@example.com", mainId, secondaryId, "android",
+                answer => response = answer, _routines);
+        _scheduler.RunUntil(() => response is not null, () =>
+        {
+            _clock.Advance(1f / 60);
+            _routines.Tick(_clock);
+        });
+        return response!;
     }
 
     [Theory]
@@ -44,11 +56,11 @@ public sealed class GdprOptOutHelperTests
         Assert.Equal(parsed, GdprOptOutHelper.ParseToGuid(input));
 
     [Fact]
-    public async Task The_request_is_a_delete_with_the_key_and_version_headers_and_the_normalised_ids()
+    public void The_request_is_a_delete_with_the_key_and_version_headers_and_the_normalised_ids()
     {
         using var server = Service(200);
 
-        var response = await Send(server.BaseAddress + "gdpr");
+        var response = Send(server.BaseAddress + "gdpr");
 
         Assert.True(response.Success);
         Assert.Equal(["DELETE /gdpr"], server.Requests);
@@ -58,29 +70,29 @@ public sealed class GdprOptOutHelperTests
     }
 
     [Fact]
-    public async Task A_body_whose_ids_do_not_parse_carries_only_the_address_and_the_platform()
+    public void A_body_whose_ids_do_not_parse_carries_only_the_address_and_the_platform()
     {
         using var server = Service(200);
 
-        await Send(server.BaseAddress + "gdpr", mainId: "00000000-0000-0000-0000-000000000000", secondaryId: "device-1");
+        Send(server.BaseAddress + "gdpr", mainId: "00000000-0000-0000-0000-000000000000", secondaryId: "device-1");
 
         Assert.Equal("""{"EmailAddress":"player@example.com","Platform":"android"}""", Assert.Single(_received).Body);
     }
 
     [Fact]
-    public async Task A_server_error_is_a_failure()
+    public void A_server_error_is_a_failure()
     {
         using var server = Service(500);
 
-        Assert.False((await Send(server.BaseAddress + "gdpr")).Success);
+        Assert.False(Send(server.BaseAddress + "gdpr").Success);
     }
 
     [Fact]
-    public async Task A_service_that_never_answers_ends_as_a_failure_after_the_time_out()
+    public void A_service_that_never_answers_ends_as_a_failure_after_the_time_out()
     {
         using var server = LocalHttpServer.Hanging();
 
-        var response = await Send(server.BaseAddress + "gdpr");
+        var response = Send(server.BaseAddress + "gdpr");
 
         Assert.False(response.Success);
         Assert.Single(server.Requests);
@@ -89,9 +101,9 @@ public sealed class GdprOptOutHelperTests
     [Theory]
     [InlineData("http://privacy.example/gdpr")]
     [InlineData("")]
-    public async Task An_address_that_is_not_https_gets_no_request_and_fails(string url)
+    public void An_address_that_is_not_https_gets_no_request_and_fails(string url)
     {
-        var response = await Send(url);
+        var response = Send(url);
 
         Assert.False(response.Success);
         Assert.Contains("https", response.Error);

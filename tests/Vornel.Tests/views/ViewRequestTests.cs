@@ -12,16 +12,11 @@ public sealed class ViewRequestTests : IDisposable
         _world.AddTemplate<SafeCanvasParts>("SafeAppCanvas");
         _world.AddTemplate<SafeCanvasParts>("SafeGameCanvas");
         _world.AddTemplate<CameraParts>("AppCamera");
-        var catalog = new ViewAssetsCatalog
-        {
-            AppCameraRef = new AssetReference("AppCamera"),
-            SafeAppCanvasRef = new AssetReference("SafeAppCanvas"),
-            SafeGameCanvasRef = new AssetReference("SafeGameCanvas"),
-        };
+        _world.Contexts.config.SetAssetsCatalog(new AssetsCatalogCollection());
         Canvases = new Feature();
-        Canvases.Add(new InitAppCanvasSystem(_world.Contexts, _world.Assets, catalog))
-            .Add(new InitAppCameraSystem(_world.Contexts, _world.Assets, catalog))
-            .Add(new InitGameCanvasSystem(_world.Contexts, _world.Assets, catalog));
+        Canvases.Add(new InitAppCanvasSystem(_world.Contexts, _world.Assets))
+            .Add(new InitAppCameraSystem(_world.Contexts, _world.Assets))
+            .Add(new InitGameCanvasSystem(_world.Contexts, _world.Assets));
         Canvases.CommitChanges();
         Canvases.Initialize();
         _world.AddTemplate("Card");

@@ -40,6 +40,46 @@ public static class Assets
         return (T?)typeCache.Load(cache, name);
     }
 
+    /// <summary>A copy of the template at the path, named as the template, at the scene root.</summary>
+    /// <exception cref="KeyNotFoundException">No template is at the path.</exception>
+    public static SceneObject Instantiate(bool cache, string name) => Instantiate(cache, name, parent: null);
+
+    /// <summary>A copy of the template at the path, named as the template, under <paramref name="parent"/>; a failure
+    /// is logged with the template's name and rethrown.</summary>
+    /// <exception cref="KeyNotFoundException">No template is at the path.</exception>
+    public static SceneObject Instantiate(bool cache, string name, Transform? parent)
+    {
+        var template = Load<Template>(cache, name) ?? throw new KeyNotFoundException($"No template is at '{name}'.");
+        try
+        {
+            return EngineViewAssets.Instantiate(template, parent);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Shared.Error($"{e} {template.Name}");
+            throw;
+        }
+    }
+
+    /// <summary>Loads the template and waits, then a copy under <paramref name="parent"/> named as the template;
+    /// none when the load failed (the handle tells why).</summary>
+    public static SceneObject? InstantiateAssetReference(AssetReference assetReference, out AssetHandle<Template> handle,
+        Transform? parent) =>
+        LoadAssetReference(assetReference, out handle) is { } template ? EngineViewAssets.Instantiate(template, parent) : null;
+
+    /// <summary>Once the handle's load completes, a copy under <paramref name="parent"/> named as the template;
+    /// none when the load failed.</summary>
+    public static async Task<SceneObject?> InstantiateAssetReferenceAsync(AssetHandle<Template> handle, Transform? parent) =>
+        await handle is { } template ? EngineViewAssets.Instantiate(template, parent) : null;
+
+    /// <summary>Starts loading and hands back the copying task with the handle, which the caller releases.</summary>
+    public static (Task<SceneObject?> Instance, AssetHandle<Template> Handle) InstantiateAssetReferenceAsync(
+        AssetReference assetReference, Transform? parent)
+    {
+        LoadAssetAsync(assetReference, out AssetHandle<Template> handle);
+        return (InstantiateAssetReferenceAsync(handle, parent), handle);
+    }
+
     /// <summary>Starts loading; the task gives the asset, or none when the load failed (the handle tells why).</summary>
     public static Task<T?> LoadAssetAsync<T>(AssetReference assetReference, out AssetHandle<T> handle)
     {
@@ -64,6 +104,9 @@ public static class Assets
             cache.Clear();
         SharedAssetCaches.Value.Clear();
     }
+
+    /// <summary>Lets the asset system drop the copies nothing holds; before it opens there are none.</summary>
+    public static void UnloadUnusedAssets() => SharedContent.Value?.UnloadUnused();
 
     /// <summary>Forgets the type caches without clearing them, at the app's earliest start.</summary>
     public static void StaticReload() => SharedAssetCaches.Value.Clear();

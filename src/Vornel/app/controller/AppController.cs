@@ -30,6 +30,8 @@ public sealed class AppController : Behaviour
     public static void StaticReset()
     {
         Contexts.sharedInstance = null!;
+        Assets.StaticReload();
+        AppRating.StaticReload();
         VornelService.GenericStaticReload();
         NotificationService.GenericStaticReload();
         FeatureService.Instance = null;
@@ -114,6 +116,9 @@ public sealed class AppController : Behaviour
         }
     }
 
-    // Nothing to release until the asset catalogs keep loaded copies.
-    private static void OnLowMemory() => Log.Warn("The device is low on memory.");
+    private static void OnLowMemory()
+    {
+        Log.Warn("The device is low on memory; unused assets are unloaded.");
+        Assets.UnloadUnusedAssets();
+    }
 }

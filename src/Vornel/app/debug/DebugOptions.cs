@@ -5,9 +5,15 @@ using System.Reflection;
 /// The options of the debug panel: every public operation without arguments that carries a category. Features add
 /// theirs in their own part of this class.
 /// </summary>
-public sealed partial class DebugOptions
+public sealed partial class DebugOptions(Contexts? contexts = null)
 {
-    /// <summary>The options, grouped by category in the order the categories first appear.</summary>
+    // The panel's presses act on the running game's state; tests hand in their own.
+    private Contexts Contexts => contexts ?? Contexts.sharedInstance;
+
+    // The game's categories come first, in this order; the services' follow in the order they first appear.
+    private static readonly string[] CategoryOrder = ["Quest", "Game Switcher", "Puzzle"];
+
+    /// <summary>The options, grouped by category.</summary>
     public IReadOnlyList<DebugOption> GetOptions() =>
     [
         .. typeof(DebugOptions).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
@@ -15,6 +21,7 @@ public sealed partial class DebugOptions
             .Select(method => (method, category: method.GetCustomAttribute<CategoryAttribute>()?.Category))
             .Where(option => option.category is not null)
             .GroupBy(option => option.category!)
+            .OrderBy(group => Array.IndexOf(CategoryOrder, group.Key) is var rank and >= 0 ? rank : CategoryOrder.Length)
             .SelectMany(group => group.Select(option =>
                 new DebugOption(group.Key, option.method.Name, () => option.method.Invoke(this, null)))),
     ];

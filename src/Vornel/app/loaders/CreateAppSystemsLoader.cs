@@ -38,7 +38,7 @@ public sealed class CreateAppSystemsLoader(Contexts contexts) : Loader("create_a
         VornelService.Init(Prefs, AppPausedService, new MainThreadDispatcher(Thread.CurrentThread));
         var games = FeatureService.Instance?.GetGames() ?? [];
         var appSystems = new AppSystems(contexts, new AppSystemsServices(host.Routines, VornelService.Dispatcher!, TimeService,
-            Settings, AppPausedService, ViewAssets, CanvasTemplates.Catalog, games));
+            Settings, AppPausedService, ViewAssets, games));
         FeatureService.Instance?.AddSystems(contexts, appSystems);
         appSystems.CommitChanges();
         contexts.app.SetAppSystems(appSystems);

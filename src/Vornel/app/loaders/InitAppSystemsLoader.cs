@@ -17,7 +17,7 @@ public sealed class InitAppSystemsLoader(Contexts contexts) : Loader("init_app_s
         var referenceResolution = contexts.config.app.ReferenceResolution;
         SafeAreaUtil.SetSafeArea(contexts.app, safe.YMin, safe.YMax, screen.Width, screen.Height, referenceResolution);
         CanvasTemplates.Register(host.Templates, Assets.Content, referenceResolution);
-        UiTemplates.Register(host.Templates);
+        UiTemplates.Register(host.Templates, Assets.Content);
         LevelTemplates.Register(host.Templates, Assets.Content);
         DeviceTemplates.Register(host.Templates, Assets.Content);
         NoAdsAvailablePopupView.Register(host.Templates, Assets.Content);

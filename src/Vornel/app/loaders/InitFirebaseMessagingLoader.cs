@@ -10,6 +10,7 @@ public sealed class InitFirebaseMessagingLoader() : Loader("init_firebase_messag
         var tracking = Prerequisite<CreateTrackingLoader>(loaders);
         Service = new FirebaseMessagingService();
         Service.Init(tracking.Analytics, locator.CurrentPlatform.isDevelopmentBuild, locator.Dispatcher!, tracking.Tracking);
+        locator.FirebaseMessaging = Service;
         return Task.CompletedTask;
     }
 }

@@ -7,8 +7,8 @@ public interface IFeature
 
     void AddSystems(Contexts contexts, Systems appSystems);
 
-    /// <summary>The module's section of the settings screen, or null.</summary>
-    SceneObject? InstantiateSettingsSection(Transform parent);
+    /// <summary>The module's section of the settings screen, made under <paramref name="parent"/>, or null.</summary>
+    IFeatureSettingsView? InstantiateSettingsSection(Transform parent);
 
     void OnDestroySettingsSection();
 }

@@ -94,6 +94,35 @@ public sealed class LoaderCollection(PerformanceService profiler) : KeyedCollect
         return ("Still loading: " + string.Join(", ", _loading.Select(loader => loader.Name)), waiting.ToString());
     }
 
+    /// <summary>
+    /// How much a class still waits for: each class it lists counts, each time it is listed, and below each, every
+    /// further class reached through what those wait for counts once; 0 for a class that waits for nothing.
+    /// </summary>
+    public int TotalLoadersBefore(Type loaderClass)
+    {
+        if (!_dependencies.TryGetValue(loaderClass, out var listed))
+            return 0;
+        var reached = new HashSet<Type>();
+        var total = 0;
+        foreach (var entry in listed)
+        {
+            reached.Add(entry);
+            total += 1 + ReachedBelow(entry, reached);
+        }
+        return total;
+    }
+
+    private int ReachedBelow(Type loaderClass, HashSet<Type> reached)
+    {
+        if (!_dependencies.TryGetValue(loaderClass, out var listed))
+            return 0;
+        var count = 0;
+        foreach (var entry in listed)
+            if (reached.Add(entry))
+                count += 1 + ReachedBelow(entry, reached);
+        return count;
+    }
+
     protected override Type GetKeyForItem(Loader item) => item.Type;
 
     private void Sort(Type highPriority)

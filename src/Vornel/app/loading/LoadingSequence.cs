@@ -61,6 +61,7 @@ public sealed class LoadingSequence
         await Loaders.Load();
 
         _ = CodeWarmer.Start(typeof(LoadingSequence).Assembly, typeof(EngineHost).Assembly, typeof(Ecs.Entity).Assembly);
+        VornelDebugOptionService.InstantiateOptions();
         var duration = _profiler.EndLoading();
         Tracking.Instance?.TrackLoadingEnd(duration);
         EngineConsole.Info("Loading finished.");

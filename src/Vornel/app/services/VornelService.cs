@@ -29,6 +29,8 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
 
     public LocalizationService? Localization { get; set; }
 
+    public FirebaseMessagingService? FirebaseMessaging { get; set; }
+
     /// <summary>The file the SDK stand-ins keep their events in.</summary>
     public SdkJournalFile? SdkJournal { get; set; }
 
@@ -59,15 +61,16 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
     /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
     public void SaveNow() => _prefs?.Save();
 
-    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session, stops the ads, saves the store and closes the SDK journal.</summary>
+    /// <summary>At quit: releases the audio sources, the theme and text assets, closes the session, saves the store,
+    /// stops the ads and closes the SDK journal.</summary>
     public void Deinit()
     {
         Audio?.Deinit();
         Themes?.Deinit();
         Localization?.Deinit();
         SessionsService?.Deinit();
-        AdService?.Deinit();
         _prefs?.Save();
+        AdService?.Deinit();
         SdkJournal?.Dispose();
     }
 }

@@ -15,9 +15,9 @@ public sealed class AppSystems : Feature
         Add(new BackendSystem(contexts));
         Add(new TimeFeature(services.Time));
         Add(new QueueOnMainThreadSystem(contexts, services.Dispatcher));
-        Add(new InitAppCanvasSystem(contexts, assets, services.ViewCatalog));
-        Add(new InitAppCameraSystem(contexts, assets, services.ViewCatalog));
-        Add(new InitGameCanvasSystem(contexts, assets, services.ViewCatalog));
+        Add(new InitAppCanvasSystem(contexts, assets));
+        Add(new InitAppCameraSystem(contexts, assets));
+        Add(new InitGameCanvasSystem(contexts, assets));
         var dynamicLinks = new DynamicLinkSystems(contexts);
         contexts.app.SetDynamicLinkSystems(dynamicLinks);
         Add(new AppRatingUserDataSystem(contexts, store));

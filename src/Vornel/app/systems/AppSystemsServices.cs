@@ -8,5 +8,4 @@ public sealed record AppSystemsServices(
     EnginePrefs Prefs,
     AppPausedService Paused,
     IViewAssets ViewAssets,
-    ViewAssetsCatalog ViewCatalog,
     IReadOnlyList<IGame> Games);

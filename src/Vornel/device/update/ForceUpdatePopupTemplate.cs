@@ -5,7 +5,8 @@ public static class ForceUpdatePopupTemplate
 {
     public const string Name = "ForceUpdatePopup";
 
-    public static Template Register(Templates templates) => templates.Register(Name, Build);
+    public static void Register(Templates templates, ContentAssets content) =>
+        templates.RegisterOnce(content, new Template(Name, Build));
 
     private static SceneObject Build()
     {

@@ -4,7 +4,7 @@ public sealed class ModalForceUpdatePopup(Contexts contexts) : IForceUpdatePopup
     public Task<bool> Show()
     {
         var completion = new TaskCompletionSource<bool>();
-        contexts.game.CreateAsyncModalPopup(ForceUpdatePopupTemplate.Name, false, completion);
+        contexts.game.CreateAsyncModalPopup(Assets.GetCatalogCollection(contexts).ForceUpdate.ForceUpdatePopupRef, false, completion);
         return SplashScreenService.HideSplashScreenAndRunTask(contexts, SplashScreenBlockerReason.ForceUpdate, completion.Task);
     }
 }

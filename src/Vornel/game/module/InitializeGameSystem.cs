@@ -17,6 +17,6 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
         contexts.config.ReplaceGameConfig(new TemplateGameConfig(EngineHost.Current!.AudioSources));
         RandomService.Game = new RandomService(RandomService.App.Int());
         contexts.game.CreateGameCanvasView(catalogs.GameUi.ZelvraGameUiRef, true);
-        contexts.game.CreateGameScreen(MainMenuTemplate.Name, true);
+        contexts.game.CreateGameScreen(catalogs.MainMenu.ZelvraMainMenuRef, true);
     }
 }

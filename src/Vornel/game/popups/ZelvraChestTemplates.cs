@@ -96,6 +96,8 @@ public static class ZelvraChestTemplates
         camera.BackgroundColor = Backdrop;
         cameraNode.Transform.Position = StageOrigin + new Vector3(0, 3, -10);
         cameraNode.Transform.LocalEulerAngles = new Vector3(16, 0, 0);
+        // A phone's cut-outs never hide a chest: the stage stays whole inside the safe area.
+        cameraNode.AddComponent<SafeAreaCamera>();
         stage.Camera = camera;
         var chests = new List<ChestView>();
         for (var i = 0; i < ChestCount; i++) chests.Add(Chest(root.Transform, i));

@@ -18,6 +18,8 @@ public static class ZelvraPopupTemplates
     private static readonly Vector2 ButtonSize = new(600, 130);
     private static readonly Color CompleteEmoji = new(1f, 0.85f, 0.24f);
     private static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
+    private static readonly Vector2 EmojiSize = new(170, 170);
+    private static readonly Vector2 EmojiOffset = new(0, -150);
     private static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
 
     public static IEnumerable<Template> All() =>
@@ -32,7 +34,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(LevelFail, 1000);
         var view = root.AddComponent<CustomLevelFailPopupView>();
-        view.Emoji = Emoji(root, EmojiSprites.Sad, FailEmoji);
+        view.Emoji = EmojiTemplates.Fail(root.Transform, EmojiSize, EmojiOffset, FailEmoji);
         view.Title = Title(root);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, -450));
         view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelFailText, UiLabelStyle.PopupCopy, 44, "Give it another go.");
@@ -49,7 +51,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(LevelComplete, 1640);
         var view = root.AddComponent<LevelCompleteQuestPopupView>();
-        view.Emoji = Emoji(root, EmojiSprites.Happy, CompleteEmoji);
+        view.Emoji = EmojiTemplates.Success(root.Transform, EmojiSize, EmojiOffset, CompleteEmoji);
         view.Title = Title(root);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 70), new Vector2(0, -420));
         view.Subtitle = UiBuilder.Label(subtitle, Localization.KeyLevelCompleteText, UiLabelStyle.PopupCopy, 42, "Well done, every tile is painted.");
@@ -78,7 +80,7 @@ public static class ZelvraPopupTemplates
     {
         var root = Panel(name, height);
         var view = root.AddComponent<T>();
-        view.Emoji = Emoji(root, EmojiSprites.Happy, CompleteEmoji);
+        view.Emoji = EmojiTemplates.Success(root.Transform, EmojiSize, EmojiOffset, CompleteEmoji);
         view.Title = Title(root);
         var row = UiBuilder.At("Rewards", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 180), new Vector2(0, -540));
         row.AddComponent<CanvasGroup>();
@@ -97,15 +99,6 @@ public static class ZelvraPopupTemplates
     }
 
     private static SceneObject Panel(string name, float height) => UiBuilder.ButtonsOnlyPopup(name, new Vector2(Width, height));
-
-    private static UiImage Emoji(SceneObject root, Sprite face, Color color)
-    {
-        var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(170, 170), new Vector2(0, -150));
-        var image = UiBuilder.Image(emoji, color);
-        image.Image.Sprite = face;
-        image.Image.RaycastTarget = false;
-        return image;
-    }
 
     private static UiLabel Title(SceneObject root)
     {

@@ -9,7 +9,9 @@ public static class LevelEndPopupTemplates
 
     public const string ContinueButton = "ContinueButton";
 
-    public static SceneObject Build<TView>(string name, Sprite face, string subtitleKey, string continueKey, string continueText)
+    /// <param name="emoji">Places the emoji: <see cref="EmojiTemplates.Success"/> or <see cref="EmojiTemplates.Fail"/>.</param>
+    public static SceneObject Build<TView>(string name, Func<Transform, Vector2, Vector2, Color, UiImage> emoji, string subtitleKey,
+        string continueKey, string continueText)
         where TView : LevelEndPopupView, new()
     {
         var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(800, 860));
@@ -22,9 +24,7 @@ public static class LevelEndPopupTemplates
         popup.BackButton.SceneObject.SetActive(false);
 
         var view = root.AddComponent<TView>();
-        var emoji = UiBuilder.At("Emoji", root.Transform, new Vector2(0.5f, 1f), new Vector2(180, 180), new Vector2(0, -160));
-        view.Emoji = UiBuilder.Image(emoji, EmojiTint);
-        view.Emoji.Image.Sprite = face;
+        view.Emoji = emoji(root.Transform, new Vector2(180, 180), new Vector2(0, -160), EmojiTint);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(720, 110), new Vector2(0, 60));
         view.Title = UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 68);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(700, 90), new Vector2(0, -50));

@@ -13,9 +13,10 @@ public static class LevelTemplates
         templates.RegisterOnce(content, new Template(BottomUi, () => LevelHudTemplates.BuildBottomBar(BottomUi)));
         templates.RegisterOnce(content, new Template(HudControls, () => LevelHudTemplates.BuildControls(HudControls)));
         templates.RegisterOnce(content, new Template(LevelCompletePopup, () => LevelEndPopupTemplates.Build<LevelCompletePopupView>(
-            LevelCompletePopup, EmojiSprites.Happy, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
+            LevelCompletePopup, EmojiTemplates.Success, Localization.KeyLevelCompleteText, Localization.KeyLevelCompleteContinue, "Continue")));
         templates.RegisterOnce(content, new Template(LevelFailPopup, () => LevelEndPopupTemplates.Build<LevelFailPopupView>(
-            LevelFailPopup, EmojiSprites.Sad, Localization.KeyLevelFailText, Localization.KeyLevelFailContinue, "Try again")));
+            LevelFailPopup, EmojiTemplates.Fail, Localization.KeyLevelFailText, Localization.KeyLevelFailContinue, "Try again")));
         templates.RegisterOnce(content, LevelCompleteParticlesTemplate.Create());
+        EffectTemplates.Register(templates, content);
     }
 }

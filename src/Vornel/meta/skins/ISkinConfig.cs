@@ -131,4 +131,6 @@ public sealed class ZelvraSkinsConfigComponent : IComponent
 public sealed partial class ConfigContext
 {
     public ISkinConfig skin => skinConfig.value;
+
+    public IZelvraSkinsConfig zelvraSkins => zelvraSkinsConfig.value;
 }

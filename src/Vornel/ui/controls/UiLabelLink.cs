@@ -24,9 +24,7 @@ public class UiLabelLink : Behaviour
         var target = UseTextAsLink ? link.Text : link.Id;
         if (ShowWebView)
         {
-            var popup = Contexts.sharedInstance.game.CreateAsyncAppPopup(WebViewPopupTemplate.Name, isPooled: false,
-                new TaskCompletionSource<bool>());
-            popup.AddWebViewPopupUrl(target);
+            GenericWebViewPopup.Open(Contexts.sharedInstance, target).FireAndForget();
         }
         else
         {

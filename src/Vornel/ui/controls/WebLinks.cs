@@ -23,5 +23,29 @@ public static class WebLinks
         return false;
     }
 
-    public static void StaticReload() => Opener = SystemOpener;
+    /// <summary>Hands a file: address inside a folder to the system; tests put in their own.</summary>
+    public static Func<string, string, bool> FileOpener
+    {
+        get => AmbientFileOpener.Value;
+        set => AmbientFileOpener.Value = value;
+    }
+
+    private static readonly Func<string, string, bool> SystemFileOpener = (url, folder) => Url.OpenFile(url, folder);
+    private static readonly Ambient<Func<string, string, bool>> AmbientFileOpener = new(static () => SystemFileOpener);
+
+    /// <summary>Opens a page: a file: address only when it lies in <paramref name="pagesFolder"/>, anything else as
+    /// <see cref="Open"/> does.</summary>
+    public static bool OpenPage(string url, string pagesFolder)
+    {
+        if (!url.StartsWith("file:", StringComparison.OrdinalIgnoreCase)) return Open(url);
+        if (Url.IsFileInside(url, pagesFolder)) return FileOpener(url, pagesFolder);
+        Logger.Warn($"Refused to open '{url}': it is not a page the app staged.");
+        return false;
+    }
+
+    public static void StaticReload()
+    {
+        Opener = SystemOpener;
+        FileOpener = SystemFileOpener;
+    }
 }

@@ -3,13 +3,11 @@ using Ecs;
 /// <summary>Requests the loading overlay, pooled on the app's foreground layer, when a wait begins.</summary>
 public sealed class AsyncLoadingSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app)
 {
-    private readonly GameContext _game = contexts.game;
-
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.AsyncLoading.Added());
 
     protected override bool Filter(AppEntity entity) => entity.isAsyncLoading;
 
     protected override void Execute(List<AppEntity> entities) =>
-        _game.CreateUnsafeForegroundCanvasView(AsyncLoadingTemplate.Name, isPooled: true);
+        contexts.game.CreateUnsafeForegroundCanvasView(Assets.GetCatalogCollection(contexts).AsyncLoading.AsyncLoadingRef, isPooled: true);
 }

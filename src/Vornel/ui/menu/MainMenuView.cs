@@ -109,10 +109,17 @@ public class MainMenuView : ModalUiScreen, IModalDelegate, IAnyStartRoundListene
     public void AddListeners()
     {
         PlayButton.AddClickListener(OnPlay);
-        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(SettingsScreenView.Name, isPooled: false));
+        SettingsButton?.AddClickListener(_ => _contexts!.game.CreateGameScreen(Assets.GetCatalogCollection(_contexts).Settings.SettingsScreenRef, isPooled: false));
         RateButton?.AddClickListener(_ => AppRating.RateUserInitiated("main_menu"));
-        GdprReminderButton?.AddClickListener(_ => ConsentService.Instance?.ShowOptOutPopup());
+        GdprReminderButton?.AddClickListener(_ => OpenGdprOptOutPopup());
         InstagramButton?.AddClickListener(_ => OpenInstagram());
+    }
+
+    // The reminder opens the game's own privacy choices, whichever consent regime the player is under.
+    private void OpenGdprOptOutPopup()
+    {
+        if (ConsentService.Instance is { } consent && _contexts is { } contexts)
+            new PptosUIService(contexts).OpenOptOutPopup(consent);
     }
 
     public void RemoveListeners()

@@ -6,7 +6,7 @@ using Engine;
 /// rows slide in from the right one after another while the screen moves in.
 /// </summary>
 public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListener, IAnyMutedRemovedListener,
-    IAnyVibrationEnabledListener, IAnyVibrationEnabledRemovedListener
+    IAnyVibrationEnabledListener, IAnyVibrationEnabledRemovedListener, IAnyThemeConfigListener
 {
     public const string Name = "SettingsScreen";
     public const float RowDelay = 0.03f;
@@ -21,8 +21,10 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public UiLabel AppVersionLabel = null!;
     public RectTransform SectionContent = null!;
 
+    private readonly List<IFeatureSettingsView> _featureSettings = [];
     private AudioEntity? _audioListener;
     private AppEntity? _appListener;
+    private ConfigEntity? _configListener;
 
     public virtual Transform FeatureParentTransform => SectionContent;
 
@@ -37,6 +39,8 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         _appListener = contexts.app.CreateListenerEntity(this);
         _appListener.AddAnyVibrationEnabledListener(this);
         _appListener.AddAnyVibrationEnabledRemovedListener(this);
+        _configListener = contexts.config.CreateListenerEntity(this);
+        _configListener.AddAnyThemeConfigListener(this);
         SoundSwitch.SetIsToggled(!contexts.audio.isMuted, animated: false);
         VibrationSwitch.SetIsToggled(contexts.app.isVibrationEnabled, animated: false);
         GdprButton?.SceneObject.SetActive(true);
@@ -46,7 +50,12 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public override void Show(Action<ModalLinkedView>? onComplete = null)
     {
         base.Show(onComplete);
-        foreach (var feature in Features) feature.InstantiateSettingsSection(FeatureParentTransform);
+        foreach (var feature in Features)
+        {
+            if (feature.InstantiateSettingsSection(FeatureParentTransform) is not { } section) continue;
+            section.Init(_contexts!);
+            _featureSettings.Add(section);
+        }
         var rows = SectionContent.Children.OfType<RectTransform>().ToList();
         var show = UiScreen.ShowTween!;
         for (var i = 0; i < rows.Count; i++)
@@ -58,6 +67,8 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public override void Hide(Action<ModalLinkedView>? onComplete = null)
     {
         base.Hide(onComplete);
+        foreach (var section in _featureSettings) section.Deinit();
+        _featureSettings.Clear();
         foreach (var feature in Features) feature.OnDestroySettingsSection();
     }
 
@@ -66,8 +77,10 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
         base.OnDestroyed(entity);
         _audioListener?.DestroyListenerEntity(this);
         _appListener?.DestroyListenerEntity(this);
+        _configListener?.DestroyListenerEntity(this);
         _audioListener = null;
         _appListener = null;
+        _configListener = null;
     }
 
     /// <summary>Slides a row's anchors from the right edge (1) to the left (0) of the column.</summary>
@@ -81,6 +94,11 @@ public class SettingsScreenView : ModalUiScreen, IModalDelegate, IAnyMutedListen
     public void OnAnyVibrationEnabled(AppEntity entity) => VibrationSwitch.SetIsToggled(true, animated: true);
 
     public void OnAnyVibrationEnabledRemoved(AppEntity entity) => VibrationSwitch.SetIsToggled(false, animated: true);
+
+    // The rows restyle themselves through their own elements; the screen has nothing of its own to redo.
+    public void OnAnyThemeConfig(ConfigEntity entity, IThemeConfig value)
+    {
+    }
 
     public void AddListeners()
     {

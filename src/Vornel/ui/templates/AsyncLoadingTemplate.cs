@@ -6,7 +6,8 @@ public static class AsyncLoadingTemplate
 {
     public const string Name = "AsyncLoading";
 
-    public static Template Register(Templates templates) => templates.Register(Name, Build);
+    public static void Register(Templates templates, ContentAssets content) =>
+        templates.RegisterOnce(content, new Template(Name, Build));
 
     private static SceneObject Build()
     {

@@ -5,12 +5,18 @@ using Engine;
 public static class GenericPopupTemplate
 {
     public const string Name = "GenericPopup";
+    public const string DebugName = "GenericDebugPopup";
 
-    public static Template Register(Templates templates) => templates.Register(Name, Build);
-
-    private static SceneObject Build()
+    /// <summary>The popup, and its twin for developer messages, which debug tools open under their own name.</summary>
+    public static void Register(Templates templates, ContentAssets content)
     {
-        var popup = UiBuilder.Popup(Name, new Vector2(880, 640));
+        templates.RegisterOnce(content, new Template(Name, () => Build(Name)));
+        templates.RegisterOnce(content, new Template(DebugName, () => Build(DebugName)));
+    }
+
+    private static SceneObject Build(string name)
+    {
+        var popup = UiBuilder.Popup(name, new Vector2(880, 640));
         var root = popup.SceneObject;
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(96, 96), null, "X",
             UiButtonStyle.Subtle, new Vector2(-60, -60), 48);

@@ -15,7 +15,8 @@ public static class MainMenuTemplate
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
     private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
-    public static Template Register(Templates templates) => templates.Register(Name, Build);
+    public static void Register(Templates templates, ContentAssets content) =>
+        templates.RegisterOnce(content, new Template(Name, Build));
 
     // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
     private static void IdleEntry(SceneObject root)

@@ -11,7 +11,8 @@ public static class SettingsScreenTemplate
     private const float RowHeight = 128f;
     private const float RowSpacing = 24f;
 
-    public static Template Register(Templates templates) => templates.Register(SettingsScreenView.Name, Build);
+    public static void Register(Templates templates, ContentAssets content) =>
+        templates.RegisterOnce(content, new Template(SettingsScreenView.Name, Build));
 
     private static SceneObject Build()
     {

@@ -3,11 +3,11 @@ using Engine;
 /// <summary>Registers every code-built screen, popup and overlay template under its catalog name.</summary>
 public static class UiTemplates
 {
-    public static void Register(Templates templates)
+    public static void Register(Templates templates, ContentAssets content)
     {
-        MainMenuTemplate.Register(templates);
-        SettingsScreenTemplate.Register(templates);
-        GenericPopupTemplate.Register(templates);
-        AsyncLoadingTemplate.Register(templates);
+        MainMenuTemplate.Register(templates, content);
+        SettingsScreenTemplate.Register(templates, content);
+        GenericPopupTemplate.Register(templates, content);
+        AsyncLoadingTemplate.Register(templates, content);
     }
 }

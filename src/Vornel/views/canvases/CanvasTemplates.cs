@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>
 /// The templates of the app camera and the two canvases, built in code and registered both by name and as keyed
-/// assets, so the canvas systems find them through <see cref="Catalog"/>.
+/// assets, so the canvas systems find them through the view catalog.
 /// </summary>
 public static class CanvasTemplates
 {
@@ -14,13 +14,6 @@ public static class CanvasTemplates
     // The app canvas (menus, popups) draws above the game canvas (the HUD).
     private const int AppCanvasSortOrder = 10;
     private const int GameCanvasSortOrder = 0;
-
-    public static ViewAssetsCatalog Catalog => new()
-    {
-        AppCameraRef = new AssetReference(AppCamera),
-        SafeAppCanvasRef = new AssetReference(SafeAppCanvas),
-        SafeGameCanvasRef = new AssetReference(SafeGameCanvas),
-    };
 
     public static void Register(Templates templates, ContentAssets content, Vector2 referenceResolution)
     {
@@ -51,6 +44,7 @@ public static class CanvasTemplates
         camera.BackgroundColor = new Color(0.16f, 0.18f, 0.32f);
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         root.AddComponent<CameraView>().Camera = camera;
+        root.AddComponent<SafeAreaCamera>();
         return root;
     }
 

@@ -1,7 +1,7 @@
 using Ecs;
 
 /// <summary>Instantiates the app canvas and records its content and unsafe layers as the app canvas entities.</summary>
-public sealed class InitAppCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
+public sealed class InitAppCanvasSystem(Contexts contexts, IViewAssets assets)
     : IInitializeSystem, ITearDownSystem
 {
     private readonly Contexts _contexts = contexts;
@@ -9,7 +9,7 @@ public sealed class InitAppCanvasSystem(Contexts contexts, IViewAssets assets, V
 
     public void Initialize()
     {
-        var canvas = _safeAppCanvasOperationHandle.Instantiate<SafeCanvasView>(catalog.SafeAppCanvasRef);
+        var canvas = _safeAppCanvasOperationHandle.Instantiate<SafeCanvasView>(Assets.GetCatalogCollection(_contexts).View.SafeAppCanvasRef);
         var game = _contexts.game;
         var content = game.CreateEntity();
         content.isAppCanvas = true;

@@ -1,7 +1,7 @@
 using Ecs;
 
 /// <summary>Instantiates the game canvas and records its content as the game canvas entity.</summary>
-public sealed class InitGameCanvasSystem(Contexts contexts, IViewAssets assets, ViewAssetsCatalog catalog)
+public sealed class InitGameCanvasSystem(Contexts contexts, IViewAssets assets)
     : IInitializeSystem, ITearDownSystem
 {
     private readonly Contexts _contexts = contexts;
@@ -11,7 +11,7 @@ public sealed class InitGameCanvasSystem(Contexts contexts, IViewAssets assets, 
     {
         var entity = _contexts.game.CreateEntity();
         entity.isGameCanvas = true;
-        var canvas = _safeGameCanvasOperationHandle.Instantiate<SafeCanvasView>(catalog.SafeGameCanvasRef);
+        var canvas = _safeGameCanvasOperationHandle.Instantiate<SafeCanvasView>(Assets.GetCatalogCollection(_contexts).View.SafeGameCanvasRef);
         entity.AddView(canvas.Content);
     }
 

@@ -50,4 +50,62 @@ public class AssetsTests
         Assert.Null(Assets.LoadAssetReference<string>("config/missing.txt", out var failed));
         Assert.Equal(Engine.AssetStatus.Failed, failed.Status);
     }
+
+    [Fact]
+    public void A_copy_made_by_path_bears_the_template_name_and_sits_under_its_parent()
+    {
+        using var engine = new HeadlessEngine();
+        using var content = new TempContent();
+        Assets.Content.Register("Views/Card", new Engine.Template("Card", () => new Engine.SceneObject("built")));
+        var parent = new Engine.SceneObject("Parent");
+
+        var rooted = Assets.Instantiate(cache: true, "Views/Card");
+        var placed = Assets.Instantiate(cache: true, "Views/Card", parent.Transform);
+
+        Assert.Equal(["Card", "Card"], new[] { rooted.Name, placed.Name });
+        Assert.Null(rooted.Transform.Parent);
+        Assert.Same(parent.Transform, placed.Transform.Parent);
+        Assert.Throws<KeyNotFoundException>(() => Assets.Instantiate(cache: false, "Views/Missing"));
+    }
+
+    [Fact]
+    public void A_copy_that_fails_to_build_is_logged_with_the_template_name_and_rethrown()
+    {
+        using var engine = new HeadlessEngine();
+        using var content = new TempContent();
+        Assets.Content.Register("Views/Broken", new Engine.Template("Broken", () => throw new InvalidOperationException("no parts")));
+        var errors = new List<string>();
+        Engine.EngineLog.Shared.Written += entry =>
+        {
+            if (entry.Severity == Engine.LogSeverity.Error) errors.Add(entry.Message);
+        };
+
+        var thrown = Assert.Throws<InvalidOperationException>(() => Assets.Instantiate(cache: false, "Views/Broken", null));
+
+        Assert.Equal("no parts", thrown.Message);
+        var logged = Assert.Single(errors);
+        Assert.StartsWith("System.InvalidOperationException: no parts", logged);
+        Assert.EndsWith(" Broken", logged);
+    }
+
+    [Fact]
+    public async Task Copies_made_by_reference_bear_the_template_name_and_a_failed_load_makes_none()
+    {
+        using var engine = new HeadlessEngine();
+        using var content = new TempContent();
+        Assets.Content.Register("Card", new Engine.Template("Card", () => new Engine.SceneObject("built")));
+        var parent = new Engine.SceneObject("Parent");
+
+        var blocking = Assets.InstantiateAssetReference(new AssetReference("Card"), out var handle, parent.Transform);
+        var (later, laterHandle) = Assets.InstantiateAssetReferenceAsync(new AssetReference("Card"), parent.Transform);
+        var missing = Assets.InstantiateAssetReference(new AssetReference("Missing"), out var missingHandle, null);
+        laterHandle.WaitForCompletion();
+
+        Assert.Equal("Card", blocking!.Name);
+        Assert.Same(parent.Transform, blocking.Transform.Parent);
+        Assert.True(handle.IsValid);
+        Assert.Equal("Card", (await later)!.Name);
+        Assert.Null(missing);
+        Assert.Equal(Engine.AssetStatus.Failed, missingHandle.Status);
+    }
 }

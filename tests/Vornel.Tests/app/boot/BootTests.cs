@@ -47,6 +47,24 @@ public class BootTests
     }
 
     [Fact]
+    public void Low_memory_lets_go_of_the_loaded_copies_nothing_holds_and_the_push_service_is_published()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => Booted(app), "all services initialised");
+        Assert.Same(app.Loaders.GetLoader<InitFirebaseMessagingLoader>().Service, VornelService.Instance.FirebaseMessaging);
+        Assets.Content.Register("LowMemoryProbe", "first");
+        var held = Assets.Content.LoadAsync<string>("LowMemoryProbe");
+        held.WaitForCompletion();
+        held.Release();
+        Assets.Content.Register("LowMemoryProbe", "second");
+
+        app.Backend.SimulateLowMemory();
+        app.Frames(1);
+
+        Assert.Equal("second", Assets.Content.LoadAsync<string>("LowMemoryProbe").WaitForCompletion());
+    }
+
+    [Fact]
     public void Pausing_writes_the_store_before_it_returns()
     {
         using var app = AppHarness.Boot();

@@ -26,7 +26,13 @@ public sealed class DebugOptionsTests : IDisposable
     public void The_options_are_listed_under_their_categories()
     {
         var options = new DebugOptions().GetOptions();
-        Assert.Equal([("Ads", "ToggleDebugAdProvider"), ("Game Switcher", "Zelvra"), ("Privacy", "ToggleEditorConsentService")], options.Select(o => (o.Category, o.Name)));
+        Assert.Equal(
+        [
+            ("Quest", "CompleteAllQuests"), ("Quest", "CompleteQuestsCategory1"), ("Quest", "CompleteQuestsCategory2"),
+            ("Quest", "CompleteQuestsCategory3"), ("Game Switcher", "Zelvra"), ("Puzzle", "UnlockAllPuzzles"),
+            ("Puzzle", "LockAllPuzzles"), ("Puzzle", "AlmostUnlockAllPuzzlesForRV"), ("Puzzle", "AlmostUnlockAllPuzzles"),
+            ("Ads", "ToggleDebugAdProvider"), ("Privacy", "ToggleEditorConsentService"),
+        ], options.Select(o => (o.Category, o.Name)));
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class ChainMiddle(List<string> log) : GraphLoader(log);
 public sealed class Target(List<string> log) : GraphLoader(log);
 [LoadAfter(typeof(Free1))]
 public sealed class AfterFree1(List<string> log) : GraphLoader(log);
+[LoadAfter(typeof(ChainMiddle), typeof(ChainStart), typeof(AfterFree1))]
+public sealed class AfterTheChainAndFree1(List<string> log) : GraphLoader(log);
 [LoadBefore(typeof(Free2))]
 public sealed class BeforeFree2(List<string> log) : GraphLoader(log);
 

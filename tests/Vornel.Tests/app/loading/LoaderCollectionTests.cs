@@ -142,4 +142,19 @@ public class LoaderCollectionTests
 
         Assert.Throws<ArgumentException>(() => _run.Loaders.Add(new Free1(_run.Log)));
     }
+
+    [Theory]
+    // Listed: ChainMiddle, ChainStart (again, though reached below ChainMiddle), AfterFree1; below them ChainStart and Free1.
+    [InlineData(typeof(AfterTheChainAndFree1), 5)]
+    [InlineData(typeof(Target), 2)]
+    [InlineData(typeof(ChainMiddle), 1)]
+    [InlineData(typeof(ChainStart), 0)]
+    public void The_count_of_what_a_class_waits_for_counts_each_listing_and_each_further_class_once(Type loaderClass, int total)
+    {
+        var log = _run.Log;
+        Register(new Free1(log), new ChainStart(log), new ChainMiddle(log), new Target(log), new AfterFree1(log), new AfterTheChainAndFree1(log));
+        _run.Loaders.PrepareLoading(typeof(Target), _run.Progress);
+
+        Assert.Equal(total, _run.Loaders.TotalLoadersBefore(loaderClass));
+    }
 }

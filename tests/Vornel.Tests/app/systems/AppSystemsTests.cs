@@ -25,7 +25,7 @@ public class AppSystemsTests
         var store = new DeviceStore(Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N") + ".json"));
         var tree = new AppSystems(contexts, new AppSystemsServices(new Routines(), new MainThreadDispatcher(Thread.CurrentThread),
             new TimeService(new EngineTimeProvider()), new EnginePrefs(store), new AppPausedService(),
-            new EngineViewAssets(new Templates(), new ContentAssets()), CanvasTemplates.Catalog, []));
+            new EngineViewAssets(new Templates(), new ContentAssets()), []));
         new LocalBackendFeature().AddSystems(contexts, tree);
         tree.CommitChanges();
 

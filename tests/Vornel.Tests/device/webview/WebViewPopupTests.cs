@@ -1,38 +1,46 @@
 namespace Vornel.Tests.device.webview;
 
-public class WebViewPopupTests
+public sealed class WebViewPopupTests : IDisposable
 {
+    private readonly List<string> _browser = [];
+
+    public WebViewPopupTests() => WebLinks.Opener = address =>
+    {
+        _browser.Add(address);
+        return true;
+    };
+
+    public void Dispose() => WebLinks.StaticReload();
+
     [Theory]
     [InlineData("https://pages.test/terms of use.html", "pages.test", "https://pages.test/terms%20of%20use.html")]
     [InlineData("http://pages.test/terms.html", "http://pages.test/terms.html", null)]
     [InlineData("help/index.html", "help/index.html", null)]
-    public async Task The_popup_shows_the_page_its_button_opens_only_https_and_closing_completes_with_true(
+    public async Task The_popup_opens_its_page_a_frame_after_it_shows_its_button_opens_it_again_and_closing_completes_with_true(
         string url, string title, string? opened)
     {
         using var app = AppHarness.Boot();
         app.RunUntil(() => app.Contexts.app.isGameReady, "the game ready with its main menu");
-        var completion = new TaskCompletionSource<bool>();
 
-        var request = app.Contexts.game.CreateAsyncAppPopup(WebViewPopupTemplate.Name, false, completion);
-        request.AddWebViewPopupUrl(url);
-        app.RunUntil(() => request.hasView, "the web-view popup");
-        var popup = request.view.Value!.sceneObject.GetComponent<GenericWebViewPopup>()!;
-        var browser = new List<string>();
-        popup.OpenInBrowser = address =>
-        {
-            browser.Add(address);
-            return true;
-        };
-        app.RunUntil(() => popup.OpenButton.HasClickListeners, "the popup shown");
+        var closed = GenericWebViewPopup.Open(app.Contexts, url);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GenericWebViewPopup>()?.OpenButton.HasClickListeners == true, "the popup shown");
+        var popup = app.Host.Scenes.FindObjectOfType<GenericWebViewPopup>()!;
+        var view = popup.Controller!.WebView!;
 
         Assert.Equal([title, url], [popup.TitleLabel.Text, popup.AddressLabel.Text]);
+        Assert.Equal(opened is null ? [] : [opened], _browser);
+        Assert.True(view.Visible);
+        // Measured a frame after the link, inside the popup's panel.
+        Assert.True(view.Margins is { Left: > 0, Top: > 0, Right: > 0, Bottom: > 0 }, view.Margins.ToString());
         app.Tap("OpenButton");
-        Assert.Equal(opened is null ? [] : [opened], browser);
-        Assert.False(completion.Task.IsCompleted);
+        app.Frames(2);
+        Assert.Equal(opened is null ? [] : [opened, opened], _browser);
+        Assert.False(closed.IsCompleted);
 
         app.Tap("BackButton");
-        app.RunUntil(() => completion.Task.IsCompleted, "the popup's completion");
-        Assert.True(await completion.Task);
-        app.RunUntil(() => popup.SceneObject.IsDestroyed, "the popup gone");
+        app.RunUntil(() => closed.IsCompleted, "the popup's completion");
+        Assert.True(await closed);
+        Assert.False(view.Visible);
+        app.RunUntil(() => popup.SceneObject.IsDestroyed && view.SceneObject.IsDestroyed, "the popup and its web view gone");
     }
 }

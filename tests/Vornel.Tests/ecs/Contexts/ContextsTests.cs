@@ -86,4 +86,32 @@ public class ContextsTests
 
         Assert.Same(a.GetComponent(GameComponentsLookup.Destroyed), b.GetComponent(GameComponentsLookup.Destroyed));
     }
+
+    [Theory]
+    [InlineData("app", typeof(AppConfigComponent))]
+    [InlineData("aggregatedRevenue", typeof(AggregatedRevenueConfigComponent))]
+    [InlineData("amazon", typeof(AmazonConfigComponent))]
+    [InlineData("challenge", typeof(ChallengeConfigComponent))]
+    [InlineData("currency", typeof(CurrencyConfigComponent))]
+    [InlineData("game", typeof(GameConfigComponent))]
+    [InlineData("idle", typeof(IdleConfigComponent))]
+    [InlineData("level", typeof(LevelConfigComponent))]
+    [InlineData("levelCurrency", typeof(LevelCurrencyConfigComponent))]
+    [InlineData("lighting", typeof(LightingConfigComponent))]
+    [InlineData("physics", typeof(PhysicsConfigComponent))]
+    [InlineData("quest", typeof(QuestConfigComponent))]
+    [InlineData("service", typeof(ServiceConfigComponent))]
+    [InlineData("skin", typeof(SkinConfigComponent))]
+    [InlineData("theme", typeof(ThemeConfigComponent))]
+    [InlineData("waterfallSegmentation", typeof(WaterfallSegmentationConfigComponent))]
+    [InlineData("zelvra", typeof(Zelvra.ConfigComponent))]
+    [InlineData("zelvraQuest", typeof(ZelvraQuestConfigComponent))]
+    [InlineData("zelvraSkins", typeof(ZelvraSkinsConfigComponent))]
+    public void Every_settings_component_has_its_shortcut_on_the_config_context(string shortcut, Type component)
+    {
+        var property = typeof(ConfigContext).GetProperty(shortcut);
+
+        Assert.NotNull(property);
+        Assert.Equal(component.GetField("value")!.FieldType, property.PropertyType);
+    }
 }

@@ -40,6 +40,9 @@ public sealed class ChestsPopupTests : IDisposable
             [Skin("d", SkinUnlockType.Money, 0, unlockedByDefault: true), .. Enumerable.Range(0, chestSkins).Select(i => Skin($"chest{i}", SkinUnlockType.Chest, i + 1))],
             config: new TemplateSkinConfig { ChestMinCurrency = min, ChestMaxCurrency = max });
         ShippedTheme.Use(World.Contexts);
+        // The chest stage's camera keeps to the safe area that start-up measures on the shared contexts.
+        var screen = _engine.Host.Screen;
+        SafeAreaUtil.SetSafeArea(global::Contexts.sharedInstance.app, 0, screen.Height, screen.Width, screen.Height, new System.Numerics.Vector2(1080, 1920));
         World.Frame();
         var canvas = SceneObject.CreateUi("Canvas");
         canvas.AddComponent<Canvas>();

@@ -25,7 +25,7 @@ public sealed class UiLabelLinkAppTests : IDisposable
     }
 
     [Fact]
-    public void A_link_shown_in_the_web_view_opens_the_web_view_popup_on_the_address_and_not_the_browser()
+    public void A_link_shown_in_the_web_view_opens_the_web_view_popup_on_the_address_which_alone_opens_the_page()
     {
         var template = _app.Host.Templates.Register("TermsLabel", () =>
         {
@@ -49,6 +49,9 @@ public sealed class UiLabelLinkAppTests : IDisposable
         Assert.Equal("https://example.org/terms", popup.webViewPopupUrl.Value);
         Assert.True(popup.hasAsyncCanvasView);
         Assert.False(popup.isPooled);
-        Assert.Empty(_opened);
+        // The browser gets the page once, from the popup's web view, never from the link itself.
+        _app.RunUntil(() => _opened.Count > 0, "the popup's page opened");
+        _app.Frames(2);
+        Assert.Equal(["https://example.org/terms"], _opened);
     }
 }

@@ -11,6 +11,11 @@ public sealed class MainMenuLinksAppTests : IDisposable
         public int OptOutShown { get; private set; }
         public override bool NeedToShowGdprBanner => reminderDue;
         public override void ShowOptOutPopup() => OptOutShown++;
+
+        // No SDKs to hand the flags to.
+        public override void UpdateUserConsent()
+        {
+        }
     }
 
     private sealed class RecordingRating : IRating
@@ -195,5 +200,21 @@ public sealed class MainMenuLinksAppTests : IDisposable
 
         Assert.Equal(1, consent.OptOutShown);
         Assert.Single(Events(UiTrackingEvents.GuiInteraction), e => Names(e, "gui_element", "gdpr"));
+    }
+
+    [Fact]
+    public void The_due_reminder_opens_the_privacy_choices_itself_with_the_consent_service()
+    {
+        var consent = new RecordingConsent(reminderDue: true);
+        // Started on the app's store, where the player has accepted the policy already, so nothing is asked.
+        Assert.True(consent.Init(new EnginePrefs(_app.Host.Store), new CurrentPlatformData()).IsCompletedSuccessfully);
+        Menu()!.UpdateGdprReminderButton();
+        _app.RunUntil(() => Menu()!.GdprReminderButton!.Responds, "the reminder slid in");
+
+        _app.Tap("GdprReminderButton");
+        _app.Frames(30);
+
+        Assert.Same(consent, Assert.Single(OptOutPopups()).gdprOptOutData.Value);
+        Assert.Equal(0, consent.OptOutShown);
     }
 }

@@ -35,4 +35,15 @@ public sealed class SafeAreaAppTests : IDisposable
         AssertInsideTheSafeArea("LevelLabel");
         AssertInsideTheSafeArea("ProgressBar");
     }
+
+    [Fact]
+    public void The_app_camera_widens_its_view_by_the_screens_share_of_the_safe_height()
+    {
+        _app.RunUntil(() => _app.Contexts.app.hasAppCamera, "the app camera");
+        _app.Frames(1);
+        var authored = new SceneObject("AuthoredCamera").AddComponent<Engine.Camera>().OrthographicSize;
+
+        // 540 x 360 safe pixels are wider than 9:16, so the safe height decides.
+        Assert.Equal(960f / (960 - 2 * Inset) * authored, _app.Contexts.app.appCamera.Value.OrthographicSize, 3);
+    }
 }

@@ -48,3 +48,15 @@ public class SafeAreaUtilTests
         Assert.Equal(shift, up, 5);
     }
 }
+
+public class GameResolutionInfoTests
+{
+    [Fact]
+    public void An_authored_resolution_reads_with_its_platform_by_name()
+    {
+        var info = ConfigJson.Read<Morvane.Resolutions.GameResolutionInfo>(
+            System.Text.Encoding.UTF8.GetBytes("""{"Resolution":{"X":1080,"Y":2400},"Platform":"iOS"}"""), "resolution.json");
+
+        Assert.Equal(new Morvane.Resolutions.GameResolutionInfo(new Engine.Vector2Int(1080, 2400), Morvane.Resolutions.ResolutionPlatform.iOS), info);
+    }
+}

@@ -173,6 +173,14 @@ public sealed class AppHarness : IDisposable
             Step();
     }
 
+    /// <summary>Taps the centre of this UI object's screen rectangle, as <see cref="Tap(string)"/> does one by name.</summary>
+    public void Tap(Engine.SceneObject target)
+    {
+        Backend.Tap(target.RectTransform!.GetScreenRect().Center);
+        while (Backend.HasPendingInput)
+            Step();
+    }
+
     /// <summary>Drags from one screen point to another over the given frames, and runs them.</summary>
     public void Swipe(System.Numerics.Vector2 from, System.Numerics.Vector2 to, int frames = 10)
     {

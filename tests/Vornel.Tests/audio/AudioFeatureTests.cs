@@ -7,15 +7,8 @@ using Contexts = global::Contexts;
 
 public class AudioFeatureTests
 {
-    private sealed class Store : IIntStore
-    {
-        public Dictionary<string, int> Values { get; } = [];
-        public int GetInt(string key, int defaultValue) => Values.GetValueOrDefault(key, defaultValue);
-        public void SetInt(string key, int value) => Values[key] = value;
-    }
-
     private readonly Contexts _contexts = new();
-    private readonly Store _store = new();
+    private readonly MemoryIntStore _store = new();
     private readonly SilentAudioDevice _device = new();
     private readonly AudioSource _app;
     private readonly AudioSource _game;

@@ -104,12 +104,6 @@ public sealed class LevelHudAppTests
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
-    private static void TapOn(AppHarness app, Component control)
-    {
-        app.Backend.Tap(control.SceneObject.RectTransform!.GetScreenRect().Center);
-        while (app.Backend.HasPendingInput) app.Host.Step();
-    }
-
     [Theory]
     [MemberData(nameof(MenuScreens.Buttons), MemberType = typeof(MenuScreens))]
     public void From_the_pause_menu_a_screen_opens_and_closes_and_play_resumes_the_level_where_it_was(string open)
@@ -124,7 +118,7 @@ public sealed class LevelHudAppTests
         app.RunUntil(() => Find<MainMenuView>(app)?.PlayButton.Responds == true, "the pause menu shown");
         Assert.True(app.Contexts.gameState.isPause);
         MenuScreens.Open(app, open);
-        TapOn(app, MenuScreens.WayBack(app, open)!);
+        app.Tap(MenuScreens.WayBack(app, open)!.SceneObject);
         MenuScreens.AwaitMenuAgain(app, open);
         Assert.True(app.Contexts.gameState.isPause);
 

@@ -6,15 +6,8 @@ using Contexts = global::Contexts;
 
 public class RoundSystemsTests
 {
-    private sealed class Store : IIntStore
-    {
-        public Dictionary<string, int> Values { get; } = [];
-        public int GetInt(string key, int defaultValue) => Values.GetValueOrDefault(key, defaultValue);
-        public void SetInt(string key, int value) => Values[key] = value;
-    }
-
     private readonly Contexts _contexts = new();
-    private readonly Store _store = new();
+    private readonly MemoryIntStore _store = new();
     private readonly Feature _rounds = new();
 
     private void Build(string? activeGame = "Zelvra")

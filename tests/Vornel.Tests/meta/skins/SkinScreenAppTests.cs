@@ -25,7 +25,7 @@ public sealed class SkinScreenAppTests
         var gem = (SkinSelectionBuyUnlockView)screen.Cells[0][ZelvraSkinLooks.Gem.Id];
         Assert.True(gem.BuyButton.IsInteractable);
 
-        TapOn(app, gem.BuyButton.SceneObject);
+        app.Tap(gem.BuyButton.SceneObject);
         app.Frames(2);
 
         Assert.True(app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Gem.Id)!.isSkinUnlocked);
@@ -166,12 +166,5 @@ public sealed class SkinScreenAppTests
         app.Contexts.game.GetEntityWithSkinId(ZelvraSkinLooks.Tower.Id)!.isSkinUnlocked = true;
         app.Frames(2);
         Assert.True(button.IsBadgeOn);
-    }
-
-    /// <summary>Taps the centre of one object, where several share its name.</summary>
-    private static void TapOn(AppHarness app, Engine.SceneObject target)
-    {
-        app.Backend.Tap(target.RectTransform!.GetScreenRect().Center);
-        while (app.Backend.HasPendingInput) app.Host.Step();
     }
 }

@@ -23,12 +23,6 @@ public sealed class BackKeyAppTests
         app.Frames(2);
     }
 
-    private static void TapOn(AppHarness app, Component control)
-    {
-        app.Backend.Tap(control.SceneObject.RectTransform!.GetScreenRect().Center);
-        while (app.Backend.HasPendingInput) app.Host.Step();
-    }
-
     [Theory]
     [MemberData(nameof(MenuScreens.Buttons), MemberType = typeof(MenuScreens))]
     public void The_back_key_leaves_each_menu_screen_as_its_way_back_does(string open)
@@ -50,7 +44,7 @@ public sealed class BackKeyAppTests
         app.Tap("PuzzleButton");
         app.RunUntil(() => Find<PuzzleScreenView>(app) is { UiPopup.BackButton.Responds: true } && Find<PuzzleUi>(app) is not null,
             "the puzzle screen taking taps", 900);
-        TapOn(app, Find<PuzzleUi>(app)!);
+        app.Tap(Find<PuzzleUi>(app)!.SceneObject);
         app.RunUntil(() => Find<PuzzleUiPopupView>(app) is { CloseButton.Responds: true }, "the puzzle popup with its close button", 900);
 
         Back(app);

@@ -14,6 +14,8 @@ internal sealed class ReturningPlayer : IDisposable
 {
     private static readonly Dictionary<string, Direction[]> Solutions = ShippedContent.Solutions();
 
+    private const int TapsForAReward = 60;
+
     private readonly TimeProvider _realWall = EngineClock.Wall;
     private readonly ManualTimeProvider _clock;
 
@@ -28,7 +30,7 @@ internal sealed class ReturningPlayer : IDisposable
         App.RunUntil(() => App.AtTheMainMenu && Game.GetEntityWithChallengeLevel(0, ChallengeDifficulty.Normal) is { hasChallengeState: true }
             && Game.hasCurrentLevel, "loaded, with the challenges");
         // Loading waits on the real clock; from the menu on, time moves only as the player's day does.
-        _clock = new ManualTimeProvider(_realWall.GetUtcNow());
+        _clock = new ManualTimeProvider(_realWall.GetUtcNow()) { JumpOverWaits = true };
         EngineClock.Wall = _clock;
     }
 
@@ -99,7 +101,7 @@ internal sealed class ReturningPlayer : IDisposable
     public void WinAndTakeEveryReward(int levelIndex)
     {
         Cube.Win(levelIndex);
-        var taken = new HashSet<UiButton>();
+        var taken = new Dictionary<UiButton, int>();
         App.RunUntil(() =>
         {
             TakeTheNextReward(taken);
@@ -107,13 +109,17 @@ internal sealed class ReturningPlayer : IDisposable
         }, $"the level after level index {levelIndex}", 6000);
     }
 
-    private void TakeTheNextReward(HashSet<UiButton> taken)
+    private void TakeTheNextReward(Dictionary<UiButton, int> taken)
     {
-        // A reward button once each: the ad's card is up meanwhile, and a second tap would ask for a second reward.
+        // A reward button once each: the ad's card is up meanwhile, and a second tap would ask for a second reward. A
+        // tap that did not land (a button still fading in takes none) is tried again for a while; one whose ad is
+        // refused stays as it was.
         bool TakeOnce(UiButton? button)
         {
-            if (button is not { Responds: true } || !taken.Add(button)) return false;
+            if (button is not { Responds: true } || taken.GetValueOrDefault(button) >= TapsForAReward) return false;
             Tap(button);
+            var landed = !button.Responds || App.Host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null;
+            taken[button] = landed ? TapsForAReward : taken.GetValueOrDefault(button) + 1;
             return true;
         }
 
@@ -124,14 +130,12 @@ internal sealed class ReturningPlayer : IDisposable
         {
             if (chests.UiPopup.ShowTween is { IsActive: true }) return;
             if (!chests.ContinueButton.IsInteractable)
-            {
                 chests.OpenChest(0);
-                ChestsOpened++;
-            }
-            else if (chests.ChestUiViews.FirstOrDefault(c => TakeOnce(c.RewardedButton)) is not null)
-                ChestsOpened++;
-            else if (chests.ContinueButton.Responds)
+            else if (!chests.ChestUiViews.Any(c => TakeOnce(c.RewardedButton)) && chests.ContinueButton.Responds)
+            {
+                ChestsOpened += chests.ChestUiViews.Count(c => c.IsOpen);
                 Tap(chests.ContinueButton);
+            }
         }
         else if (Find<SkinProgressView>() is { ShowOnComplete.SceneObject.ActiveInHierarchy: true } bar && TakeOnce(bar.GetSkinButton)) { }
         else if (Find<BonusCurrencyView>() is { } bonus && TakeOnce(bonus.BonusButton)) { }
@@ -140,7 +144,7 @@ internal sealed class ReturningPlayer : IDisposable
             Tap(next);
     }
 
-    /// <summary>From the main menu: the skin screen, a skin bought by its roulette when the coins cover it, and back.</summary>
+    /// <summary>From the main menu: the skin screen, a skin bought by the roulette of the first page whose price the coins cover, and back.</summary>
     public bool BuySkin()
     {
         App.RunUntil(() => Find<SkinButton>()?.Button.Responds == true, "the skin button shown");
@@ -148,13 +152,19 @@ internal sealed class ReturningPlayer : IDisposable
         App.RunUntil(() => Find<SkinScreenView>() is { UnlockRandomMoneyButton.HasClickListeners: true, IsRouletteRunning: false } screen
             && screen.UiScreen.ShowTween is null, "the skin screen shown");
         var screen = Find<SkinScreenView>()!;
-        var bought = screen.UnlockRandomMoneyButton.Responds;
+        var bought = false;
+        for (var page = 0; page < screen.Tabs.Count && !bought; page++)
+        {
+            App.Tap($"Tab {page}");
+            App.Frames(10);
+            bought = screen.UnlockRandomMoneyButton.Responds;
+        }
         if (bought)
         {
             Tap(screen.UnlockRandomMoneyButton);
             App.RunUntil(() => !screen.IsRouletteRunning, "the roulette ended", 900);
         }
-        App.Tap("BackButton");
+        Tap(screen.UiScreen.BackButton!);
         App.RunUntil(() => !screen.SceneObject.ActiveSelf && Find<MainMenuView>() is { PlayButton.Responds: true }, "back at the menu");
         return bought;
     }
@@ -194,9 +204,12 @@ internal sealed class ReturningPlayer : IDisposable
             App.RunUntil(() => Wallet.GetBalance(CurrencyService.GoldCurrencyId) < coins, "the structure bought");
             App.RunUntil(() => !Game.hasIdleCameraTargetPosition && Find<IdleBuildingView>() is not { IsShowing: true }, "the show over");
         }
-        App.Tap("CloseButton");
-        App.RunUntil(() => !App.Host.Scenes.IsLoaded(IdleWorldScene.Name) && !Game.isIdleWorld && Find<IdleBuildUiView>() is null
-            && Find<MainMenuView>() is { PlayButton.Responds: true }, "the idle world closed");
+        App.RunUntil(() => Find<IdleWorldCloseButton>() is { Button.Responds: true }, "the idle world's close button");
+        Tap(Find<IdleWorldCloseButton>()!.Button);
+        App.RunUntil(() => !App.Host.Scenes.IsLoaded(IdleWorldScene.Name) && !Game.isIdleWorld && !App.Contexts.app.isAsyncLoading,
+            "the idle world closed");
+        // Leaving the idle world ends the pause the menu was opened for, and with it the menu: the player pauses again.
+        if (Find<MainMenuView>() is null) GoToTheMainMenu();
         return item is not null;
     }
 
@@ -223,7 +236,8 @@ internal sealed class ReturningPlayer : IDisposable
         return Find<GroupChallengeUiView>()!;
     }
 
-    // A cell low on the screen lies under the banner or outside the list's view: the list is dragged up first.
+    // A cell low on the screen lies outside the list's view: the list is dragged up first. The last cells stay low,
+    // half under the banner, and are tapped on their top edge, which shows.
     private void TapInTheList(UiButton button)
     {
         var middle = App.Host.Screen.Width / 2f;
@@ -232,7 +246,9 @@ internal sealed class ReturningPlayer : IDisposable
             App.Swipe(new Vector2(middle, App.Host.Screen.Height * 0.7f), new Vector2(middle, App.Host.Screen.Height * 0.4f));
             App.Frames(30);
         }
-        Tap(button);
+        var rect = button.SceneObject.RectTransform!.GetScreenRect();
+        App.Backend.Tap(new Vector2(rect.Center.X, Math.Min(rect.Center.Y, rect.YMin + 8f)));
+        while (App.Backend.HasPendingInput) App.Host.Step();
     }
 
     // Past the preview the cells are listed by group: the group with something to do is opened.

@@ -7,8 +7,8 @@ using Zelvra;
 namespace Vornel.Tests.game.play;
 
 /// <summary>
-/// A returning player in the booted app: plays levels by their stored solutions, and from the main menu buys and
-/// plays challenges by theirs. Boots on a store where <paramref name="completed"/> levels are done.
+/// A returning player in the booted app: plays levels by their stored solutions taking every reward, and from the
+/// main menu buys skins, builds and collects on the idle island, and buys and plays challenges by their solutions.
 /// </summary>
 internal sealed class ReturningPlayer : IDisposable
 {
@@ -19,6 +19,7 @@ internal sealed class ReturningPlayer : IDisposable
     private readonly TimeProvider _realWall = EngineClock.Wall;
     private readonly ManualTimeProvider _clock;
 
+    /// <summary>Boots on a store where <paramref name="completed"/> levels are done.</summary>
     public ReturningPlayer(int completed)
     {
         App = AppHarness.Boot(configure: host =>

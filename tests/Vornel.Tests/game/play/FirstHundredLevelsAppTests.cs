@@ -26,7 +26,7 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
         entry.Exception is ArgumentException { Message: var message } && message.StartsWith("A tween that loops forever cannot be placed in a sequence", StringComparison.Ordinal);
 
     private sealed record Row(int Level, int Coins, int Skins, int Quests, int Chests, int Pieces, int Puzzles, int Buildings,
-        int Collections, int Challenges);
+        int Collections, int Challenges, int RewardedVideos);
 
     [Fact]
     public void A_returning_player_takes_every_reward_and_spends_in_the_menu_and_every_part_of_the_game_pays_and_keeps_steady()
@@ -71,7 +71,8 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
                     player.Resume();
                 rows.Add(new Row(level + 1, wallet.GetBalance(CurrencyService.GoldCurrencyId), Count(game, GameMatcher.SkinUnlocked),
                     player.App.Events("quest_complete").Count(), player.ChestsOpened, Pieces(game), Count(game, GameMatcher.PuzzleCompleted),
-                    buildings, player.IdleCollections, challengesWon));
+                    buildings, player.IdleCollections, challengesWon,
+                    BackendService.Instance.GetUserData()!.GetInt(AdService.TotalRewardedVideosKey, 0)));
                 if (level + 1 == VisitEvery)
                     (entitiesBefore, heapBefore) = (AppSteadiness.EntityCounts(player.App), AppSteadiness.HeapAfterFullCollection());
             }
@@ -102,9 +103,9 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
 
     private static string Table(List<Row> rows)
     {
-        var table = new StringBuilder("level | coins | skins | quests | chests | pieces | puzzles | buildings | collections | challenges\n");
+        var table = new StringBuilder("level | coins | skins | quests | chests | pieces | puzzles | buildings | collections | challenges | rewarded ads\n");
         foreach (var r in rows)
-            table.AppendLine(CultureInfo.InvariantCulture, $"{r.Level,5} | {r.Coins,5} | {r.Skins,5} | {r.Quests,6} | {r.Chests,6} | {r.Pieces,6} | {r.Puzzles,7} | {r.Buildings,9} | {r.Collections,11} | {r.Challenges,10}");
+            table.AppendLine(CultureInfo.InvariantCulture, $"{r.Level,5} | {r.Coins,5} | {r.Skins,5} | {r.Quests,6} | {r.Chests,6} | {r.Pieces,6} | {r.Puzzles,7} | {r.Buildings,9} | {r.Collections,11} | {r.Challenges,10} | {r.RewardedVideos,12}");
         return table.ToString();
     }
 }

@@ -139,7 +139,7 @@ internal sealed class ReturningPlayer : IDisposable
             }
         }
         else if (Find<SkinProgressView>() is { ShowOnComplete.SceneObject.ActiveInHierarchy: true } bar && TakeOnce(bar.GetSkinButton)) { }
-        else if (Find<BonusCurrencyView>() is { } bonus && TakeOnce(bonus.BonusButton)) { }
+        else if (Find<BonusCurrencyView>() is { OffersMultiplier: true } bonus && TakeOnce(bonus.BonusButton)) { }
         else if (Find<PuzzleUiPopupView>() is { } puzzle && TakeOnce(puzzle.OpenButton)) { }
         else if (Find<ILevelCompletePopup>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false }, Continue: { Responds: true } next })
             Tap(next);

@@ -36,6 +36,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     // The last background write's end, for the saving thread to report: the exception, or Succeeded.
     private object? _backgroundOutcome;
     private bool _saveFailing;
+    private Func<bool>? _holdsBackgroundSaves;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; one that is not
     /// JSON, or oversized, is moved aside with a logged error and the store starts empty. A value of the wrong kind is
@@ -136,6 +137,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     public void SaveInBackground()
     {
         ReportBackgroundOutcome();
+        if (_holdsBackgroundSaves?.Invoke() == true) return;
         lock (_handOff)
         {
             var snapshot = _pending ?? (_writing == _snapshots[0] ? _snapshots[1] : _snapshots[0]);
@@ -148,6 +150,13 @@ public sealed class DeviceStore : IThreadPoolWorkItem
         }
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
+
+    /// <summary>
+    /// While <paramref name="hold"/> answers true, <see cref="SaveInBackground"/> keeps the changes back and the store
+    /// stays dirty, so changes that belong together reach the disk in one write once it answers false. A
+    /// <see cref="Save"/> still writes. Null lifts the hold.
+    /// </summary>
+    public void HoldBackgroundSavesWhile(Func<bool>? hold) => _holdsBackgroundSaves = hold;
 
     /// <summary>Returns once no background write runs or waits; what was handed over is then on disk or failed.</summary>
     public void WaitForWrites() => _idle.Wait();

@@ -8,7 +8,7 @@ public sealed class LevelFeature : Feature
         Insert(new DynamicLinkProcessorSystem<LevelDynamicLinkProcessor>(contexts), typeof(DynamicLinkSystems), typeof(TrackDynamicLinkSystem));
         Add(new LevelUserDataMigrationSystem(contexts, store));
         Add(new SwitchLevelProviderSystem(contexts));
-        Add(new LevelProgressPreStoreSystem(contexts));
+        Add(new LevelEndSaveSystem(contexts, store));
         Add(new HighestLevelUserDataSystem(contexts));
         Add(new HighestLevelUserDataLoadedSystem());
         Add(new CompletedLevelsUserDataSystem(contexts));

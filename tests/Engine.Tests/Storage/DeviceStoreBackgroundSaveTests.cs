@@ -100,6 +100,35 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
         Assert.Equal(1, Reopen().GetInt("a"));
     }
 
+    [Fact]
+    public void A_held_store_keeps_its_background_saves_back_until_the_hold_ends_then_writes_them_in_one()
+    {
+        var held = true;
+        _store.HoldBackgroundSavesWhile(() => held);
+        SaveInBackground(1);
+        SaveInBackground(2);
+        _store.WaitForWrites();
+        Assert.Empty(_writer.Written);
+        Assert.True(_store.IsDirty);
+
+        held = false;
+        _store.SaveInBackground();
+        _store.WaitForWrites();
+
+        Assert.Equal([2], _writer.Written);
+        Assert.False(_store.IsDirty);
+    }
+
+    [Fact]
+    public void A_synchronous_save_writes_through_a_hold()
+    {
+        _store.HoldBackgroundSavesWhile(() => true);
+        _store.SetInt("a", 4);
+        _store.Save();
+
+        Assert.Equal(4, Reopen().GetInt("a"));
+    }
+
     private void SaveInBackground(int value)
     {
         _store.SetInt("a", value);

@@ -1,11 +1,11 @@
 // One stored value each: a writer on change and a reloader on the user data's loaded event.
 public sealed class HighestLevelUserDataSystem(Contexts c)
-    : LevelUserDataSystem<GameEntity>(c.game, GameMatcher.HighestLevel, LevelService.LoadHighestLevel, u => u.SetInt(LevelService.HighestLevelKey, c.game.highestLevel.Value, true));
+    : LevelUserDataSystem<GameEntity>(c.game, GameMatcher.HighestLevel, LevelService.LoadHighestLevel, u => LevelStores.Progress(c, u, LevelService.HighestLevelKey, c.game.highestLevel.Value));
 
 public sealed class HighestLevelUserDataLoadedSystem() : LevelUserDataLoadedSystem(LevelService.LoadHighestLevel);
 
 public sealed class CompletedLevelsUserDataSystem(Contexts c)
-    : LevelUserDataSystem<GameEntity>(c.game, GameMatcher.CompletedLevels, LevelService.LoadCompletedLevels, u => u.SetInt(LevelService.CompletedLevelsKey, c.game.completedLevels.Value, true));
+    : LevelUserDataSystem<GameEntity>(c.game, GameMatcher.CompletedLevels, LevelService.LoadCompletedLevels, u => LevelStores.Progress(c, u, LevelService.CompletedLevelsKey, c.game.completedLevels.Value));
 
 public sealed class CompletedLevelsUserDataLoadedSystem() : LevelUserDataLoadedSystem(LevelService.LoadCompletedLevels);
 

@@ -24,18 +24,18 @@ public sealed class LongPlayAppTests : IDisposable
         for (; level < WarmUpLevels; level++)
             PlayAndContinue(player, level);
         player.AwaitLevel(level);
-        var entitiesBefore = EntityCounts();
-        var heapBefore = HeapAfterFullCollection();
+        var entitiesBefore = AppSteadiness.EntityCounts(_app);
+        var heapBefore = AppSteadiness.HeapAfterFullCollection();
 
         for (; level < Levels; level++)
             PlayAndContinue(player, level);
 
         player.AwaitLevel(level);
-        var entitiesAfter = EntityCounts();
+        var entitiesAfter = AppSteadiness.EntityCounts(_app);
         foreach (var (context, before) in entitiesBefore)
             Assert.True(entitiesAfter[context] - before <= EntitiesGainedAtMost,
                 $"{context} went from {before} to {entitiesAfter[context]} entities");
-        var heapAfter = HeapAfterFullCollection();
+        var heapAfter = AppSteadiness.HeapAfterFullCollection();
         Assert.True(heapAfter - heapBefore <= HeapGainedAtMost, $"the heap went from {heapBefore} to {heapAfter} bytes");
     }
 
@@ -47,22 +47,5 @@ public sealed class LongPlayAppTests : IDisposable
             player.TapOnwards();
             return _app.Contexts.game is { isLevelComplete: false, currentLevel.Value: var current } && current == level + 1;
         }, $"level index {level + 1} started", 3000);
-    }
-
-    // The running cube's pieces are as many as its level is large, so they are left out.
-    private Dictionary<string, int> EntityCounts()
-    {
-        var cube = new CubePlayer(_app).Cube!;
-        var counts = _app.Contexts.allContexts.ToDictionary(c => c.ContextInfo.Name, c => c.Count);
-        counts["Game"] -= cube.AllPieces().Count(piece => piece.Entity is not null);
-        return counts;
-    }
-
-    private static long HeapAfterFullCollection()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -34,6 +34,16 @@ public sealed class PuzzleContentTests
         Assert.Empty(ContentValidator.PuzzleProblems(Shipped.PuzzlePacks, ZelvraSkinCatalog.Create()));
     }
 
+    // The pacing of the first puzzles: the offers fill one puzzle before the next, pack by pack.
+    [Fact]
+    public void The_shipped_unlock_sequence_names_every_shipped_puzzle_once_per_piece_pack_by_pack()
+    {
+        var expected = Shipped.PuzzlePacks.SelectMany(pack => pack.Puzzles)
+            .SelectMany(puzzle => Enumerable.Repeat(puzzle.Name, puzzle.Pieces.Length));
+
+        Assert.Equal(expected, SkinService.ParseIds(Shipped.PuzzleUnlockSequence));
+    }
+
     public static TheoryData<string, string, string> Refusals => new()
     {
         { "one pack", PacksJson(1, 3), "there are 1 puzzle packs; at least 2 are needed." },

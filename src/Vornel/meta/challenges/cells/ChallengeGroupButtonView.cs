@@ -128,10 +128,10 @@ public class ChallengeGroupButtonView : LinkedView, IAnyCurrentChallengeDifficul
                 if (contexts.game.hasCurrentChallengeDifficulty) SetupButton(contexts.game.currentChallengeDifficulty.Value);
                 break;
             case ChallengeState.Unlocked:
-                _launcher.Start(contexts, index, clearPause: true);
+                _launcher.Start(contexts, index);
                 break;
             case ChallengeState.Failed:
-                _launcher.Replay(contexts, index, ChallengeUiView.RetryLocation, clearPause: true);
+                _launcher.Replay(contexts, index, ChallengeUiView.RetryLocation);
                 break;
         }
     }

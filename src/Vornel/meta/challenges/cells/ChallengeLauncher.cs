@@ -16,8 +16,11 @@ public sealed class ChallengeLauncher
     /// <summary>A video or a start of this launcher is under way.</summary>
     public bool IsBusy => _busy;
 
-    /// <summary>Fades the screen and starts the challenge of <paramref name="index"/> after the fade's first part.</summary>
-    public void Start(Contexts contexts, int index, bool clearPause = false)
+    /// <summary>
+    /// Fades the screen and starts the challenge of <paramref name="index"/> after the fade's first part. The start
+    /// ends a pause: a challenge bought from the pause screen is played, and a paused game would take no swipe.
+    /// </summary>
+    public void Start(Contexts contexts, int index)
     {
         if (_busy) return;
         _busy = true;
@@ -28,12 +31,12 @@ public sealed class ChallengeLauncher
             _busy = false;
             game.CreateEntity().AddStartChallenge(index);
             ModalService.Instance?.CloseAllScreens();
-            if (clearPause) contexts.gameState.isPause = false;
+            contexts.gameState.isPause = false;
         }).SetUpdate(true);
     }
 
     /// <summary>A replay or retry: a life, or a video at <paramref name="adLocation"/> when lives are off, then the start.</summary>
-    public void Replay(Contexts contexts, int index, string adLocation, bool clearPause = false)
+    public void Replay(Contexts contexts, int index, string adLocation)
     {
         if (_busy) return;
         var game = contexts.game;
@@ -45,14 +48,14 @@ public sealed class ChallengeLauncher
                 return;
             }
             game.ReplaceLife(game.life.Value - 1);
-            Start(contexts, index, clearPause);
+            Start(contexts, index);
             return;
         }
         _busy = true;
         AdService.Instance.ShowRewardedVideo(new AdCallParameters(Feature, adLocation), rewarded =>
         {
             _busy = false;
-            if (rewarded) Start(contexts, index, clearPause);
+            if (rewarded) Start(contexts, index);
         }, () => _busy = false);
     }
 

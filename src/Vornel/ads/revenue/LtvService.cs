@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// The player's ad lifetime value in US dollars, kept in user data and reported at each change, and a registry in
 /// which features publish their counters for whoever needs them.
@@ -31,7 +33,14 @@ public sealed class LtvService
     }
 
     /// <summary>The one service, set at start-up before the game's features register their counters.</summary>
-    public static LtvService? Instance { get; set; }
+    public static LtvService? Instance
+    {
+        get => AmbientInstance.Value;
+        set => AmbientInstance.Value = value;
+    }
+
+    // One per running app, so apps booted side by side do not register into each other's service.
+    private static readonly Ambient<LtvService?> AmbientInstance = new(static () => null);
 
     public event EventHandler<LtvChangedArgs>? LtvChanged;
 

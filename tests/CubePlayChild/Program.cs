@@ -27,6 +27,7 @@ using Zelvra;
 // saves into DIR the menu with the skin button's badge, both pages of the skin screen and the roulette; with
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
+// "--window WxH" opens the window at that size, "--bottom-inset N" takes N pixels from the bottom as a phone's cut-out.
 // "--first-start DIR" leaves the privacy policy unanswered and saves into DIR the splash, the privacy popup and the
 // menu after it is accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
 // the delete-data popup and outcome into DIR.
@@ -49,8 +50,10 @@ if (level > 0)
 store.Save();
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+var window = Option("--window")?.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray() ?? [540, 960];
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle, Width = window[0], Height = window[1] }, input);
 using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
+if (Option("--bottom-inset") is { } inset) host.Screen.SimulatedInsets = new ScreenInsets(0, 0, 0, int.Parse(inset, CultureInfo.InvariantCulture));
 AppScene.Attach(host, DesktopGame.Modules, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
 

@@ -40,6 +40,8 @@ internal sealed record Walk(string Name, string Title, int CompletedLevels, para
         new("chest-level", "The chests", 3, "--meta-shots", Folder),
         new("puzzle-level", "A puzzle piece and the puzzle screen", 5, "--meta-shots", Folder),
         new("skins", "The skin screen", 3, "--skin-screen", Folder),
+        new("skins-landscape", "The menu and the skin screen in a 900x600 window", 3, "--skin-screen", Folder, "--window", "900x600"),
+        new("skins-cut-out", "The menu and the skin screen above a 60-pixel cut-out", 3, "--skin-screen", Folder, "--bottom-inset", "60"),
         new("idle", "The idle world and its build panel", 3, "--idle", Folder),
         new("challenges", "The challenge screens", 0, "--challenge-screens", Folder),
         new("challenge-play", "A challenge in play and the life store", 0, "--challenge", Folder),

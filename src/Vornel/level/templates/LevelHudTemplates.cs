@@ -6,12 +6,17 @@ public static class LevelHudTemplates
 {
     private static readonly Vector2 BarButtonSize = new(280, 120);
 
-    /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
+    /// <summary>
+    /// A bottom bar under <paramref name="name"/>, standing on the banner strip; every level-based game builds its
+    /// bar here.
+    /// </summary>
     public static SceneObject BuildBottomBar(string name)
     {
-        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 190), new Vector2(0, 300));
-        var bar = root.AddComponent<BottomUiView>();
-        bar._canvasGroup = root.AddComponent<CanvasGroup>();
+        var hud = UiBuilder.Fill(name, null);
+        var bar = hud.AddComponent<BottomUiView>();
+        bar._canvasGroup = hud.AddComponent<CanvasGroup>();
+        var root = UiBuilder.Node("Bar", UiBuilder.AboveBanner(hud.Transform).Transform, Vector2.Zero, new Vector2(1, 0),
+            new Vector2(0, 190), new Vector2(0, 300));
 
         var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
         label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
@@ -22,7 +27,7 @@ public static class LevelHudTemplates
         var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
         var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
         bar._bottomUiButtons = [Rewarded<LevelHintView>(hint), Rewarded<LevelSkipView>(skip)];
-        return root;
+        return hud;
     }
 
     /// <summary>The pause button in the top left corner of a layer that takes no taps itself.</summary>

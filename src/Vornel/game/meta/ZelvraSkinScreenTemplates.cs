@@ -110,7 +110,8 @@ public static class ZelvraSkinScreenTemplates
         var caption = button.Label!.SceneObject.RectTransform!;
         (caption.AnchorMin, caption.OffsetMin, caption.OffsetMax) = (new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(-10, -10));
         var amount = UiBuilder.At("Amount", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(200, 64), new Vector2(coin ? 50 : 0, 0));
-        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.ButtonText, 40, "");
+        // The dark text of the light buttons' own captions.
+        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.LightButtonText, 40, "");
         if (coin)
         {
             label.Label.Alignment = TextAlignment.Left;

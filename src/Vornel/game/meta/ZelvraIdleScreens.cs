@@ -59,8 +59,8 @@ public static class ZelvraIdleScreens
         var buy = first.SceneObject.AddComponent<IdleWorldBuyButton>();
         buy.Button = first;
         buy.Animations = [first.SceneObject.AddComponent<UiScaleBounce>()];
-        var collect = UiBuilder.Button("CollectAllButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(520, 170), null, "",
-            UiButtonStyle.Reward, new Vector2(0, 200), 40);
+        var collect = UiBuilder.Button("CollectAllButton", UiBuilder.AboveBanner(root.Transform).Transform, new Vector2(0.5f, 0f),
+            new Vector2(520, 170), null, "", UiButtonStyle.Reward, new Vector2(0, 130), 40);
         var collectAll = collect.SceneObject.AddComponent<IdleCollectAllButton>();
         collectAll.Button = collect;
         collectAll.CanvasGroup = collect.SceneObject.AddComponent<CanvasGroup>();
@@ -98,14 +98,15 @@ public static class ZelvraIdleScreens
     private static SceneObject BuildPanel(string name)
     {
         var root = Screen<IdleBuildUiView>(name, out var view);
-        var panel = UiBuilder.Node("Panel", root.Transform, Vector2.Zero, new Vector2(1f, 0f), size: new Vector2(0, PanelHeight));
+        var panel = UiBuilder.Node("Panel", UiBuilder.AboveBanner(root.Transform).Transform, Vector2.Zero, new Vector2(1f, 0f),
+            size: new Vector2(0, PanelHeight));
         panel.RectTransform!.Pivot = new Vector2(0.5f, 0f);
         Plain(panel, PanelColor);
         view.Panel = panel.RectTransform;
         var header = UiBuilder.At("Header", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
         view.AreaHeaderText = UiBuilder.Label(header, null, UiLabelStyle.Title, 60);
-        // Clear of the header above and the banner's strip below.
-        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -20), new Vector2(-60, -240));
+        // Clear of the header above; the panel itself stands on the banner's strip.
+        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -60), new Vector2(-60, -160));
         viewport.AddComponent<RectMask>();
         var content = UiBuilder.Node("Content", viewport.Transform, new Vector2(0f, 1f), Vector2.One, size: new Vector2(0, 3 * (ItemHeight + 20)));
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);

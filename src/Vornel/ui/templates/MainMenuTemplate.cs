@@ -64,7 +64,7 @@ public static class MainMenuTemplate
             Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Subtle, new Vector2(180, 0), 40);
         var instagram = UiBuilder.Button("InstagramButton", lower, new Vector2(0.5f, 0.24f), new Vector2(680, 96),
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
-        var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
+        var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.86f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
         ChallengesEntry(root);
         AddSkinButton(lower);

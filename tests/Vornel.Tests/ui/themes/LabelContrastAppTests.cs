@@ -1,5 +1,6 @@
 using System.Text;
 using Engine;
+using Vornel.Tests.ui.layout;
 
 namespace Vornel.Tests.ui.themes;
 
@@ -20,23 +21,15 @@ public sealed class LabelContrastAppTests
     public void Every_label_of_every_screen_and_popup_can_be_read_against_what_lies_beneath(string themeId)
     {
         using var app = AppHarness.Boot();
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null, "the main menu");
         var theme = LoadThemes().Single(candidate => candidate.Id == themeId);
         app.Contexts.config.ReplaceThemeConfig(theme);
-        var canvas = app.Host.Scenes.FindObjectOfType<SafeCanvasView>()!.Content.Transform;
         var scale = app.Host.Scenes.FindObjectOfType<SafeCanvasView>()!.SceneObject.GetComponent<Canvas>()!.ScaleFactor;
 
         var faults = new StringBuilder();
         var checkedLabels = 0;
-        foreach (var template in app.Host.Templates.All.OrderBy(template => template.Name, StringComparer.Ordinal))
+        OpenedTemplates.Each(app, (template, root) =>
         {
-            var root = SceneObject.Instantiate(template, canvas);
-            if (root.GetComponent<UiScreen>() is null && root.GetComponent<UiPopup>() is null)
-            {
-                root.Destroy();
-                continue;
-            }
-            app.Host.Step();
             var ground = root.GetComponent<UiPopup>() is null ? theme.Background.Color : Over(theme.PopupBackground.Color, theme.Background.Color);
             var graphics = root.GetComponentsInChildren<Graphic>();
             for (var i = 0; i < graphics.Count; i++)
@@ -48,11 +41,9 @@ public sealed class LabelContrastAppTests
                 var needed = text.DrawnFontSize * scale >= LargeTextPixels ? Large : Normal;
                 if (ratio < needed)
                     faults.Append(System.FormattableString.Invariant(
-                        $"\n{template.Name} / {PathOf(text.SceneObject, root)} \"{text.Value}\": {ratio:F2}:1, needs {needed}:1"));
+                        $"\n{template.Name} / {OpenedTemplates.PathOf(text.SceneObject, root)} \"{text.Value}\": {ratio:F2}:1, needs {needed}:1"));
             }
-            root.Destroy();
-            app.Host.Step();
-        }
+        });
 
         Assert.True(checkedLabels > 0, "no labels were found");
         Assert.True(faults.Length == 0, "labels that cannot be read:" + faults);
@@ -92,12 +83,4 @@ public sealed class LabelContrastAppTests
     private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
 
     private static double Linear(float channel) => channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
-
-    private static string PathOf(SceneObject node, SceneObject root)
-    {
-        var names = new List<string>();
-        for (var at = node.Transform; at != null && at != root.Transform; at = at.Parent) names.Add(at.SceneObject.Name);
-        names.Reverse();
-        return string.Join('/', names);
-    }
 }

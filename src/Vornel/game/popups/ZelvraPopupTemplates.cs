@@ -91,8 +91,6 @@ public static class ZelvraPopupTemplates
         var quests = height > 1300 ? QuestWindow(root, -920)
             : UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, -920));
         view.QuestsView = ZelvraLevelEndParts.Quests(quests);
-        // Nor does it lie, rows and all, where the short popup's continue button sits.
-        if (height <= 1300) quests.SetActive(false);
         view.ContinueButton = ContinueButton(root);
         place(view, ZelvraSkinProgressPanel.Build<TPanel>(row, root, view.Title, view.Emoji, quests), quests);
         return root;

@@ -31,6 +31,7 @@ using Zelvra;
 // "--first-start DIR" leaves the privacy policy unanswered and saves into DIR the splash, the privacy popup and the
 // menu after it is accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
 // the delete-data popup and outcome into DIR.
+// "--ad-cards DIR" saves the level with its banner, then an interstitial and a rewarded video as the window shows them.
 // "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
 // then the puzzle screen into DIR, and prints the frame rate over 3 seconds with the screen open.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
@@ -101,6 +102,11 @@ play.TapPlay();
 play.AwaitSettledLevel(level);
 play.Capture(startShot);
 play.Moment("start");
+if (Option("--ad-cards") is { } adsFolder)
+{
+    play.ShowAdCards(adsFolder);
+    return 0;
+}
 if (Option("--challenge-screens") is { } screensFolder)
 {
     play.WalkChallengeScreens(screensFolder);
@@ -421,6 +427,24 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => host.Scenes.FindObjectOfType<ChallengeFailPopup>() is { ContinueButton.IsInteractable: true }, "the fail popup");
         Frames(40);
         Capture(Path.Combine(folder, "fail-popup.png"));
+    }
+
+    /// <summary>The level with its banner, then an interstitial's and a rewarded video's placeholder cards once faded in.</summary>
+    public void ShowAdCards(string folder)
+    {
+        Capture(Path.Combine(folder, "banner.png"));
+        AdService.Instance.ForceShowInterstitial(new AdCallParameters("level", "gallery"), _ => { });
+        AwaitAdCard(Path.Combine(folder, "interstitial.png"));
+        AdService.Instance.ShowRewardedVideo(new AdCallParameters("level", "gallery"), _ => { });
+        AwaitAdCard(Path.Combine(folder, "rewarded.png"));
+    }
+
+    private void AwaitAdCard(string path)
+    {
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null, "the ad's card");
+        Frames(20);
+        Capture(path);
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is null, "the ad's card closed");
     }
 
     public void SkinScreen(string folder)

@@ -46,7 +46,7 @@ internal sealed record Walk(string Name, string Title, int CompletedLevels, para
         new("challenges", "The challenge screens", 0, "--challenge-screens", Folder),
         new("challenge-play", "A challenge in play and the life store", 0, "--challenge", Folder),
         new("settings", "Settings, rating and privacy settings", 5, "--privacy", Folder),
-        new("ads", "An interstitial ad", 4, "--interstitial", Folder + "/interstitial.png"),
+        new("ads", "The banner, an interstitial and a rewarded video", 4, "--ad-cards", Folder),
     ];
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);

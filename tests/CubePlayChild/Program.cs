@@ -30,6 +30,11 @@ using Zelvra;
 // end) and the roulette; with
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
+// "--window WxH" opens the window at that size, "--bottom-inset N" takes N pixels from the bottom as a phone's cut-out.
+// "--first-start DIR" leaves the privacy policy unanswered and saves into DIR the splash, the privacy popup and the
+// menu after it is accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
+// the delete-data popup and outcome into DIR.
+// "--ad-cards DIR" saves the level with its banner, then an interstitial and a rewarded video as the window shows them.
 // "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
 // then the puzzle screen into DIR, and prints the frame rate over 3 seconds with the screen open.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
@@ -38,8 +43,9 @@ var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
 // The scripted player has accepted the privacy policy, so the drags land on the game rather than its popup.
+var firstStartFolder = Option("--first-start");
 var store = new DeviceStore(new DataFolder(dataFolder));
-store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+if (firstStartFolder is null) store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
 if (level > 0)
 {
     store.SetInt("Zelvra.CompletedLevels", level);
@@ -48,8 +54,10 @@ if (level > 0)
 store.Save();
 
 var input = new ScriptedInput(new RaylibInput());
-var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle }, input);
+var window = Option("--window")?.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray() ?? [540, 960];
+var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle, Width = window[0], Height = window[1] }, input);
 using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
+if (Option("--bottom-inset") is { } inset) host.Screen.SimulatedInsets = new ScreenInsets(0, 0, 0, int.Parse(inset, CultureInfo.InvariantCulture));
 AppScene.Attach(host, DesktopGame.Modules, contentRoot: Option("--content"));
 var play = new WindowPlay(host, backend, input, momentsFolder);
 
@@ -64,6 +72,12 @@ if (Option("--privacy") is { } privacyFolder)
 {
     play.AwaitMenu();
     play.ShowPrivacy(privacyFolder);
+    return 0;
+}
+
+if (firstStartFolder is not null)
+{
+    play.FirstStart(firstStartFolder);
     return 0;
 }
 
@@ -94,6 +108,11 @@ play.Moment("start");
 if (Option("--pause-menu") is { } pauseFolder)
 {
     play.TourPauseMenu(pauseFolder);
+    return 0;
+}
+if (Option("--ad-cards") is { } adsFolder)
+{
+    play.ShowAdCards(adsFolder);
     return 0;
 }
 if (Option("--challenge-screens") is { } screensFolder)
@@ -182,14 +201,36 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Frames(SlideInFrames);
     }
 
+    /// <summary>The splash, the privacy popup of a first start, and the menu once it is accepted, saved into the folder.</summary>
+    public void FirstStart(string folder)
+    {
+        // Loading waits for the answer, so the splash is taken as it starts.
+        RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: > 0f }, "the splash loading");
+        Capture(Path.Combine(folder, "splash.png"));
+        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true, "the privacy popup");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "privacy.png"));
+        Tap("AcceptButton");
+        AwaitMenu();
+        Capture(Path.Combine(folder, "menu.png"));
+    }
+
     /// <summary>
-    /// From the settings screen: the privacy settings, the delete-data popup with an address typed in, and the
-    /// outcome of its request, each saved as a frame in the folder.
+    /// The settings screen and its rating prompt; then the privacy settings, the delete-data popup with an address
+    /// typed in, and the outcome of its request, each saved as a frame in the folder.
     /// </summary>
     public void ShowPrivacy(string folder)
     {
         Tap("SettingsButton");
         RunUntil(() => host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings screen");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "settings.png"));
+        Tap(host.Scenes.FindObjectOfType<SettingsScreenView>()!.RateButton.SceneObject);
+        RunUntil(() => host.Scenes.FindObjectOfType<RatingPromptView>()?.LaterButton.Responds == true, "the rating prompt");
+        Frames(SlideInFrames);
+        Capture(Path.Combine(folder, "rating.png"));
+        Tap("LaterButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<RatingPromptView>() is null, "the rating prompt closed");
         Tap("GdprButton");
         RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
         Frames(SlideInFrames);
@@ -436,6 +477,24 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Capture(Path.Combine(folder, "resumed.png"));
     }
 
+    /// <summary>The level with its banner, then an interstitial's and a rewarded video's placeholder cards once faded in.</summary>
+    public void ShowAdCards(string folder)
+    {
+        Capture(Path.Combine(folder, "banner.png"));
+        AdService.Instance.ForceShowInterstitial(new AdCallParameters("level", "gallery"), _ => { });
+        AwaitAdCard(Path.Combine(folder, "interstitial.png"));
+        AdService.Instance.ShowRewardedVideo(new AdCallParameters("level", "gallery"), _ => { });
+        AwaitAdCard(Path.Combine(folder, "rewarded.png"));
+    }
+
+    private void AwaitAdCard(string path)
+    {
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null, "the ad's card");
+        Frames(20);
+        Capture(path);
+        RunUntil(() => host.Scenes.Find(AdPlaceholderCard.ObjectName) is null, "the ad's card closed");
+    }
+
     public void SkinScreen(string folder)
     {
         BackendService.Instance.GetWallet()!.AddCurrency(CurrencyService.GoldCurrencyId, 600);
@@ -582,11 +641,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         input.Drag(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
     }
 
-    private void Tap(string objectName)
+    private void Tap(string objectName) =>
+        Tap(host.Scenes.Find(objectName) ?? throw new InvalidOperationException($"No active object named \"{objectName}\"."));
+
+    private void Tap(SceneObject target)
     {
-        var target = host.Scenes.Find(objectName) ?? throw new InvalidOperationException($"No active object named \"{objectName}\".");
         input.Tap(target.RectTransform!.GetScreenRect().Center);
-        RunUntil(() => !input.HasPending, $"the tap on {objectName}");
+        RunUntil(() => !input.HasPending, $"the tap on {target.Name}");
     }
 
     private void Frames(int count)

@@ -27,6 +27,7 @@ public sealed class Templates
 
     public bool Contains(string name) => _byName.ContainsKey(name);
 
+    /// <summary>Every registered template, for checks that walk them all.</summary>
     public IEnumerable<Template> All => _byName.Values;
 
     public bool TryGet(string name, out Template template) => _byName.TryGetValue(name, out template!);

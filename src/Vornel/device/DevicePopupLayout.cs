@@ -10,7 +10,7 @@ public static class DevicePopupLayout
     public static readonly Vector2 PanelSize = new(900, 760);
     public static readonly Vector2 ButtonSize = new(380, 140);
     private const float TitleFontSize = 64;
-    private const float CopyFontSize = 44;
+    private const float CopyFontSize = 40;
     private const float ButtonFontSize = 50;
 
     /// <summary>
@@ -31,13 +31,13 @@ public static class DevicePopupLayout
     }
 
     public static UiLabel Title(SceneObject panel, string? key) =>
-        UiBuilder.Label(UiBuilder.At("Title", panel.Transform, new Vector2(0.5f, 1f), new Vector2(760, 100), new Vector2(0, -130)),
+        UiBuilder.Label(UiBuilder.At("Title", panel.Transform, new Vector2(0.5f, 1f), new Vector2(840, 100), new Vector2(0, -130)),
             key, UiLabelStyle.PopupTitle, TitleFontSize);
 
     /// <summary>A line of copy, <paramref name="offset"/> above the panel's centre.</summary>
     public static UiLabel Copy(SceneObject panel, string? key, string name = "Copy", float offset = 40,
         float fontSize = CopyFontSize) =>
-        UiBuilder.Label(UiBuilder.At(name, panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(800, 90), new Vector2(0, offset)),
+        UiBuilder.Label(UiBuilder.At(name, panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(860, 90), new Vector2(0, offset)),
             key, UiLabelStyle.PopupCopy, fontSize);
 
     /// <summary>A button of the bottom row; <paramref name="column"/> -1, 0 or 1 puts it left, centred or right.</summary>

@@ -18,7 +18,7 @@ public sealed class AdPlaceholdersAppTests
 
         app.RunUntil(() => Find(app, AdViewPlaceholders.ObjectNamePrefix + "banner") is not null, "the banner placeholder");
         var panel = Find(app, AdViewPlaceholders.ObjectNamePrefix + "banner")!.Transform.Find("Panel")!.SceneObject.RectTransform!;
-        Assert.Equal((new Vector2(0.5f, 0f), new Vector2(0.5f, 0f)), (panel.AnchorMin, panel.Pivot));
+        Assert.Equal((Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0f)), (panel.AnchorMin, panel.AnchorMax, panel.Pivot));
 
         // Ads wait for three completed levels; by then the shipped pacing has skipped enough chances to show the next.
         for (var level = 0; level < 4; level++)

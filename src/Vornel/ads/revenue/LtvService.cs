@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// The player's ad lifetime value in US dollars, kept in user data and reported at each change, and a registry in
 /// which features publish their counters for whoever needs them.

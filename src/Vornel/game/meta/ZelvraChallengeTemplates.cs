@@ -79,8 +79,10 @@ public static class ZelvraChallengeTemplates
         view.StoreButton = UiBuilder.Button("StoreButton", lives.Transform, new Vector2(1f, 0.5f), new Vector2(90, 90), null, "+",
             UiButtonStyle.Accent2, new Vector2(-45, 0), 60);
 
-        (view.GroupElement, view.ScrollGroups, view.Parent) = ScrollArea(root, "GroupElement", "Parent", out _);
-        (view.ChallengeElement, view.ScrollElemets, view.ParentElements) = ScrollArea(root, "ChallengeElement", "ParentElements", out var grid);
+        // The lists scroll down to the banner's strip, not under it.
+        var lists = UiBuilder.AboveBanner(root.Transform);
+        (view.GroupElement, view.ScrollGroups, view.Parent) = ScrollArea(lists, "GroupElement", "Parent", out _);
+        (view.ChallengeElement, view.ScrollElemets, view.ParentElements) = ScrollArea(lists, "ChallengeElement", "ParentElements", out var grid);
         view.ChallengeContentGrid = grid;
         view.HardLock = HardLock(view.GroupElement);
         view.Tooltip = Tooltip(root);

@@ -16,6 +16,7 @@ public static class ZelvraIdleScreens
     private static readonly Color PanelColor = new(0.2f, 0.28f, 0.4f, 0.94f);
     private static readonly Color Track = new(0f, 0f, 0f, 0.25f);
     private static readonly Color Experience = new(0.45f, 0.72f, 1f);
+    private static readonly Color ExperienceFill = new(0.16f, 0.4f, 0.8f);
     private static readonly Color Coins = new(1f, 0.78f, 0.2f);
     private static readonly Color Ink = new(0.22f, 0.24f, 0.3f);
     private static readonly Color LockShade = new(0.3f, 0.32f, 0.38f, 0.75f);
@@ -58,15 +59,15 @@ public static class ZelvraIdleScreens
         var buy = first.SceneObject.AddComponent<IdleWorldBuyButton>();
         buy.Button = first;
         buy.Animations = [first.SceneObject.AddComponent<UiScaleBounce>()];
-        var collect = UiBuilder.Button("CollectAllButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(520, 170), null, "",
-            UiButtonStyle.Reward, new Vector2(0, 200), 40);
+        var collect = UiBuilder.Button("CollectAllButton", UiBuilder.AboveBanner(root.Transform).Transform, new Vector2(0.5f, 0f),
+            new Vector2(520, 170), null, "", UiButtonStyle.Reward, new Vector2(0, 130), 40);
         var collectAll = collect.SceneObject.AddComponent<IdleCollectAllButton>();
         collectAll.Button = collect;
         collectAll.CanvasGroup = collect.SceneObject.AddComponent<CanvasGroup>();
         collectAll.Amount = UiBuilder.Label(UiBuilder.At("Amount", collect.Transform, new Vector2(0.5f, 0.68f), new Vector2(480, 70)),
-            null, UiLabelStyle.ButtonText, 56);
+            null, UiLabelStyle.LightButtonText, 56);
         collectAll.Multiplier = UiBuilder.Label(UiBuilder.At("Multiplier", collect.Transform, new Vector2(0.5f, 0.28f), new Vector2(480, 56)),
-            null, UiLabelStyle.ButtonText, 38);
+            null, UiLabelStyle.LightButtonText, 38);
         return root;
     }
 
@@ -77,7 +78,7 @@ public static class ZelvraIdleScreens
         Plain(bar, PanelColor);
         var badge = UiBuilder.At("Level", bar.Transform, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(20, 0));
         Plain(badge, Experience);
-        view.Level = UiBuilder.Label(badge, null, UiLabelStyle.Title, 64, "1");
+        view.Level = UiBuilder.Label(badge, null, UiLabelStyle.PopupTitle, 64, "1");
         view.ExperienceTarget = badge.Transform;
         var effect = UiBuilder.At("LevelUpEffect", bar.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(20, 0));
         view.LevelUpEffect = Plain(effect, Coins.WithAlpha(0.8f));
@@ -86,7 +87,8 @@ public static class ZelvraIdleScreens
         var track = UiBuilder.At("Track", bar.Transform, new Vector2(0.5f, 0f), new Vector2(360, 34), new Vector2(50, 30));
         Plain(track, Track);
         var fill = UiBuilder.Fill("Fill", track.Transform);
-        view.ExperienceBar = Plain(fill, Experience);
+        // Deeper than the chips' blue, so the white count over it can be read.
+        view.ExperienceBar = Plain(fill, ExperienceFill);
         view.ExperienceBar.Type = ImageType.Filled;
         view.ExperienceBar.FillMethod = FillMethod.Horizontal;
         view.Experience = UiBuilder.Label(UiBuilder.Fill("Text", track.Transform), null, UiLabelStyle.Title, 28, "0/10");
@@ -96,14 +98,15 @@ public static class ZelvraIdleScreens
     private static SceneObject BuildPanel(string name)
     {
         var root = Screen<IdleBuildUiView>(name, out var view);
-        var panel = UiBuilder.Node("Panel", root.Transform, Vector2.Zero, new Vector2(1f, 0f), size: new Vector2(0, PanelHeight));
+        var panel = UiBuilder.Node("Panel", UiBuilder.AboveBanner(root.Transform).Transform, Vector2.Zero, new Vector2(1f, 0f),
+            size: new Vector2(0, PanelHeight));
         panel.RectTransform!.Pivot = new Vector2(0.5f, 0f);
         Plain(panel, PanelColor);
         view.Panel = panel.RectTransform;
         var header = UiBuilder.At("Header", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
         view.AreaHeaderText = UiBuilder.Label(header, null, UiLabelStyle.Title, 60);
-        // Clear of the header above and the banner's strip below.
-        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -20), new Vector2(-60, -240));
+        // Clear of the header above; the panel itself stands on the banner's strip.
+        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -60), new Vector2(-60, -160));
         viewport.AddComponent<RectMask>();
         var content = UiBuilder.Node("Content", viewport.Transform, new Vector2(0f, 1f), Vector2.One, size: new Vector2(0, 3 * (ItemHeight + 20)));
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
@@ -137,7 +140,7 @@ public static class ZelvraIdleScreens
         view.LevelProgress.FillMethod = FillMethod.Horizontal;
         var experience = UiBuilder.At("Experience", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(310, 45));
         Plain(experience, Experience).RaycastTarget = false;
-        view.ExperienceGain = UiBuilder.Label(experience, null, UiLabelStyle.Title, 34);
+        view.ExperienceGain = ChipLabel(experience);
         view.BuyButton = UiBuilder.Button("BuyButton", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 130), null, "",
             UiButtonStyle.Accent1, new Vector2(-160, 0), 48);
         var maxed = UiBuilder.At("Maxed", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 80), new Vector2(-160, 0));
@@ -162,7 +165,7 @@ public static class ZelvraIdleScreens
         if (!withLevelBar) root.Transform.Find("LevelTrack")?.SceneObject.SetActive(false);
         var gain = UiBuilder.At("Income", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
         Plain(gain, Coins).RaycastTarget = false;
-        view.CurrencyGain = UiBuilder.Label(gain, null, UiLabelStyle.Title, 34);
+        view.CurrencyGain = ChipLabel(gain);
         view.CurrencyCosts = view.BuyButton.Label!;
         var message = UiBuilder.At("NotEnoughCoins", root.Transform, new Vector2(1f, 1f), new Vector2(380, 60), new Vector2(-200, 20));
         Plain(message, new Color(0.85f, 0.25f, 0.25f)).RaycastTarget = false;
@@ -182,7 +185,7 @@ public static class ZelvraIdleScreens
         {
             var progress = UiBuilder.At("AreaProgress", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
             upgrade.LevelCostProgressImage = Plain(progress, Track);
-            upgrade.LevelCostProgress = UiBuilder.Label(progress, null, UiLabelStyle.Title, 34);
+            upgrade.LevelCostProgress = ChipLabel(progress);
         }
         view.Lock = Lock(root);
         return root;
@@ -197,6 +200,9 @@ public static class ZelvraIdleScreens
         view.Label = UiBuilder.Label(UiBuilder.Fill("Label", root.Transform), null, UiLabelStyle.PopupTitle, 52);
         return root;
     }
+
+    // The chips are light: white on them could hardly be read.
+    private static UiLabel ChipLabel(SceneObject chip) => UiBuilder.Label(chip, null, UiLabelStyle.PopupTitle, 34);
 
     private static UiLabel DarkLabel(SceneObject node, float size)
     {

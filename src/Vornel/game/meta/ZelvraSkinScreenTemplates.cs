@@ -13,8 +13,7 @@ public static class ZelvraSkinScreenTemplates
 {
     public const int Columns = 4;
     public const float RowSpacing = 24f;
-    private const float BannerRoom = 170f;
-    private const float BarHeight = 210f + BannerRoom;
+    private const float BarHeight = 210f;
 
     private static readonly Vector2 CellSize = new(228, 300);
     private static readonly Color Card = new(1f, 1f, 1f);
@@ -62,21 +61,21 @@ public static class ZelvraSkinScreenTemplates
         tiles.RectTransform!.OffsetMax = new Vector2(0, -330);
         tiles.AddComponent<BackgroundView>().Image = Plain(tiles, Color.White);
         var screen = root.AddComponent<UiScreen>();
-        screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100),
+        var content = UiBuilder.AboveBanner(root.Transform).Transform;
+        screen.BackButton = UiBuilder.Button("BackButton", content, new Vector2(0f, 1f), new Vector2(120, 100),
             null, "<", UiButtonStyle.Subtle, new Vector2(100, -100), 56);
-        var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 120), new Vector2(0, -100));
-        var tabs = UiBuilder.Node("Tabs", root.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0, -250), new Vector2(0, 120));
+        var title = UiBuilder.At("Title", content, new Vector2(0.5f, 1f), new Vector2(600, 120), new Vector2(0, -100));
+        var tabs = UiBuilder.Node("Tabs", content, new Vector2(0f, 1f), Vector2.One, new Vector2(0, -250), new Vector2(0, 120));
         var tabRow = tabs.AddComponent<HorizontalLayoutGroup>();
         (tabRow.Spacing, tabRow.ChildAlignment) = (20f, TextAlignment.Center);
-        var pages = UiBuilder.Fill("Pages", root.Transform);
+        var pages = UiBuilder.Fill("Pages", content);
         pages.RectTransform!.OffsetMax = new Vector2(0, -330);
-        var bottom = UiBuilder.Node("BottomBar", root.Transform, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, BarHeight));
+        var bottom = UiBuilder.Node("BottomBar", content, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, BarHeight));
         bottom.RectTransform!.Pivot = new Vector2(0.5f, 0f);
         Plain(bottom, Bar);
         var buttons = bottom.AddComponent<HorizontalLayoutGroup>();
         (buttons.Spacing, buttons.ChildAlignment) = (30f, TextAlignment.Center);
-        // The lower part of the bar stays clear for the banner ad.
-        buttons.Padding = new Padding(0, 0, 20, BannerRoom);
+        buttons.Padding = new Padding(0, 0, 20, 20);
         var pool = UiBuilder.Fill("MoneyPool", root.Transform);
         var balance = ZelvraLevelEndParts.Balance(pool);
         balance.Group = null;
@@ -115,7 +114,8 @@ public static class ZelvraSkinScreenTemplates
         var caption = button.Label!.SceneObject.RectTransform!;
         (caption.AnchorMin, caption.OffsetMin, caption.OffsetMax) = (new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(-10, -10));
         var amount = UiBuilder.At("Amount", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(200, 64), new Vector2(coin ? 50 : 0, 0));
-        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.ButtonText, 40, "");
+        // The dark text of the light buttons' own captions.
+        var label = UiBuilder.Label(amount, coin ? null : Localization.KeySkinSelectorSkinButtonWatch, UiLabelStyle.LightButtonText, 40, "");
         if (coin)
         {
             label.Label.Alignment = TextAlignment.Left;

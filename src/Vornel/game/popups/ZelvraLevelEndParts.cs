@@ -16,7 +16,8 @@ public static class ZelvraLevelEndParts
     private static readonly Color RowColor = new(1f, 1f, 1f);
     private static readonly Color BarBack = new(0.84f, 0.87f, 0.92f);
     private static readonly Color BarEarned = new(0.55f, 0.85f, 0.6f);
-    private static readonly Color BarFill = new(0.2f, 0.68f, 0.36f);
+    // Light enough for the dark count written over it.
+    private static readonly Color BarFill = new(0.3f, 0.78f, 0.45f);
     private static readonly Color LockedBar = new(0.98f, 0.7f, 0.18f);
     private static readonly Color CounterBack = new(0.16f, 0.18f, 0.26f, 0.85f);
     private const float RowHeight = 150f;
@@ -70,7 +71,8 @@ public static class ZelvraLevelEndParts
         Picture(flare, ZelvraCoinPictures.Flare);
         var coin = UiBuilder.At("Coin", row.Transform, new Vector2(0.5f), new Vector2(100, 100), new Vector2(-80, 0));
         Picture(coin, ZelvraCoinPictures.Coin);
-        var amount = UiBuilder.At("Amount", row.Transform, new Vector2(0.5f), new Vector2(180, 120), new Vector2(70, 0));
+        // The amount starts clear of the flare's rays.
+        var amount = UiBuilder.At("Amount", row.Transform, new Vector2(0.5f), new Vector2(180, 120), new Vector2(110, 0));
         var label = UiBuilder.Label(amount, null, UiLabelStyle.PopupTitle, fontSize);
         label.Label.Alignment = TextAlignment.Left;
         return label;
@@ -90,11 +92,12 @@ public static class ZelvraLevelEndParts
             UiButtonStyle.Reward);
         var button = view.BonusButton.SceneObject.Transform;
         var multiplier = UiBuilder.At("Multiplier", button, new Vector2(0f, 0.5f), new Vector2(150, 110), new Vector2(100, 0));
-        view.MultiplierLabel = UiBuilder.Label(multiplier, null, UiLabelStyle.ButtonText, 64);
+        // Both labels take the dark text of the reward button's own caption: white on its yellow could hardly be read.
+        view.MultiplierLabel = UiBuilder.Label(multiplier, null, UiLabelStyle.LightButtonText, 64);
         var coin = UiBuilder.At("Coin", button, new Vector2(0.5f), new Vector2(70, 70), new Vector2(-20, 0));
         Picture(coin, ZelvraCoinPictures.Coin);
         var amount = UiBuilder.At("Amount", button, new Vector2(1f, 0.5f), new Vector2(220, 110), new Vector2(-130, 0));
-        view.BonusCurrencyWithRewarded = UiBuilder.Label(amount, null, UiLabelStyle.ButtonText, 60);
+        view.BonusCurrencyWithRewarded = UiBuilder.Label(amount, null, UiLabelStyle.LightButtonText, 60);
         view.BonusCurrencyWithRewarded.Label.Alignment = TextAlignment.Left;
         return view;
     }

@@ -6,20 +6,22 @@ public static class LevelHudTemplates
 {
     private static readonly Vector2 BarButtonSize = new(280, 120);
 
-    // The height of the centre of the bar's row above the screen's bottom edge: clear of the banner ad below it.
-    private const float BarRowHeight = 260;
-
-    // The bar's row sits this far up the bar.
+    // The bar's row: its centre this far above the banner strip, and this far up the bar.
+    private const float BarRowHeight = 160;
     private const float BarHeight = 300;
     private const float BarRowAnchor = 0.4f;
 
-    /// <summary>A bottom bar under <paramref name="name"/>; every level-based game builds its bar here.</summary>
+    /// <summary>
+    /// A bottom bar under <paramref name="name"/>, standing on the banner strip; every level-based game builds its
+    /// bar here.
+    /// </summary>
     public static SceneObject BuildBottomBar(string name)
     {
-        var root = UiBuilder.Node(name, null, Vector2.Zero, new Vector2(1, 0),
+        var hud = UiBuilder.Fill(name, null);
+        var bar = hud.AddComponent<BottomUiView>();
+        bar._canvasGroup = hud.AddComponent<CanvasGroup>();
+        var root = UiBuilder.Node("Bar", UiBuilder.AboveBanner(hud.Transform).Transform, Vector2.Zero, new Vector2(1, 0),
             new Vector2(0, BarRowHeight + (0.5f - BarRowAnchor) * BarHeight), new Vector2(0, BarHeight));
-        var bar = root.AddComponent<BottomUiView>();
-        bar._canvasGroup = root.AddComponent<CanvasGroup>();
 
         var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
         label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
@@ -27,7 +29,7 @@ public static class LevelHudTemplates
         var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
         var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
         bar._bottomUiButtons = [Rewarded<LevelHintView>(hint), Rewarded<LevelSkipView>(skip)];
-        return root;
+        return hud;
     }
 
     /// <summary>
@@ -43,7 +45,7 @@ public static class LevelHudTemplates
             UiButtonStyle.Subtle, new Vector2(90, -110));
         PauseIcon(pause);
         pause.SceneObject.AddComponent<PauseButton>().Button = pause;
-        var restart = UiBuilder.Button("RestartButton", root.Transform, new Vector2(0.2f, 0f), BarButtonSize,
+        var restart = UiBuilder.Button("RestartButton", UiBuilder.AboveBanner(root.Transform).Transform, new Vector2(0.2f, 0f), BarButtonSize,
             Localization.KeyGameMenuRestart, "Restart", UiButtonStyle.Subtle, new Vector2(0, BarRowHeight), 40);
         restart.SceneObject.AddComponent<RestartButton>().Button = restart;
         return root;

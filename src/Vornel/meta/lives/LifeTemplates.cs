@@ -9,7 +9,8 @@ public static class LifeTemplates
 {
     public const string StorePopup = "Lives/LifeStorePopup";
 
-    public static readonly Color HeartColor = new(0.91f, 0.26f, 0.33f);
+    // Deep enough for the white count on it.
+    public static readonly Color HeartColor = new(0.84f, 0.18f, 0.26f);
     private static readonly Sprite Circle = new("life_circle", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
     /// <summary>Registered by name and as a keyed asset, as it is opened through its catalog reference.</summary>
@@ -28,7 +29,8 @@ public static class LifeTemplates
         {
             display.Icon = heart.Transform;
             display.LifeLabel = UiBuilder.Label(count, null, UiLabelStyle.ButtonText, height * 0.42f);
-            display.TimerLabel = UiBuilder.Label(timer, Localization.KeyLifeStoreGetButtonTitleFull, UiLabelStyle.Title, height * 0.36f);
+            // Half the heart's height: the time to the next life is read at a glance.
+            display.TimerLabel = UiBuilder.Label(timer, Localization.KeyLifeStoreGetButtonTitleFull, UiLabelStyle.Title, height * 0.5f);
         });
         return view;
     }

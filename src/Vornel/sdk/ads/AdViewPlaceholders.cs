@@ -19,9 +19,16 @@ public interface IAdViewPlaceholders
 public sealed class AdViewPlaceholders : IAdViewPlaceholders
 {
     public const string ObjectNamePrefix = "AdViewPlaceholder.";
+
+    /// <summary>
+    /// The banner's height in screen pixels, whatever the window's size: a 50-point banner at the density of a
+    /// phone the 540x960 window stands for.
+    /// </summary>
+    public const int BannerHeight = 75;
+
     private const short SortOrder = short.MaxValue - 2;
-    // Reference units of a 1080-wide canvas: a 320x50 banner and a 300x250 MREC at the density of a 1080p phone.
-    private static readonly Vector2 BannerSize = new(1080f, 150f);
+    private const float BannerFontSize = 27f;
+    // Reference units of a 1080-wide canvas: a 300x250 MREC at the density of a 1080p phone.
     private static readonly Vector2 MRecSize = new(900f, 750f);
     private static readonly Color PanelColor = new(0.93f, 0.94f, 0.96f, 1f);
     private static readonly Color DarkLabel = new(0.25f, 0.27f, 0.32f, 1f);
@@ -36,12 +43,16 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
         if (EngineHost.Current is null) return;
         var view = SceneObject.CreateUi(ObjectNamePrefix + adUnitId);
         view.AddComponent<Canvas>().SortOrder = SortOrder;
-        view.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
         var panel = SceneObject.CreateUi("Panel", view.Transform);
         var rect = panel.RectTransform!;
         var anchor = Anchor(position);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
-        rect.SizeDelta = format == AdFormat.Banner ? BannerSize : MRecSize;
+        if (format == AdFormat.Banner) PlaceBanner(rect, anchor, EngineHost.Current.Screen);
+        else
+        {
+            view.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1080, 1920);
+            rect.SizeDelta = MRecSize;
+        }
         panel.AddComponent<Image>().Color = PanelColor;
         // A thin edge on the side that faces the game, so the ad reads as apart from it whatever its colour.
         var edge = SceneObject.CreateUi("Edge", panel.Transform);
@@ -60,7 +71,7 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
         var text = label.AddComponent<Text>();
         text.Value = format == AdFormat.Banner ? "AD   Banner 320x50" : "AD   MREC 300x250";
         text.Color = DarkLabel;
-        text.FontSize = format == AdFormat.Banner ? 54f : 72f;
+        text.FontSize = format == AdFormat.Banner ? BannerFontSize : 72f;
         text.Alignment = TextAlignment.Center;
         _views[adUnitId] = view;
     }
@@ -77,6 +88,16 @@ public sealed class AdViewPlaceholders : IAdViewPlaceholders
     public void Hide(string adUnitId)
     {
         if (_views.Remove(adUnitId, out var view)) view.Destroy();
+    }
+
+    // An unscaled canvas counts in screen pixels: the banner spans the width at its own height, inside the safe area.
+    private static void PlaceBanner(RectTransform rect, Vector2 anchor, Screen screen)
+    {
+        var safe = screen.SafeArea;
+        rect.AnchorMin = new Vector2(0f, anchor.Y);
+        rect.AnchorMax = new Vector2(1f, anchor.Y);
+        rect.SizeDelta = new Vector2(0f, BannerHeight);
+        rect.AnchoredPosition = new Vector2(0f, anchor.Y switch { 0f => safe.YMin, 1f => safe.YMax - screen.Height, _ => 0f });
     }
 
     private static Vector2 Anchor(string position) => Enum.TryParse<AdViewPosition>(position, out var anchor)

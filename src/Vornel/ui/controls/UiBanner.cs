@@ -2,11 +2,15 @@ using Engine;
 
 /// <summary>
 /// A strip that keeps layout room for the banner ad: <see cref="Height"/> screen pixels in canvas units, there only
-/// while ads are on and a game runs. Its own image is not drawn; it holds the banner area's colour.
+/// while ads are on and a game runs. Its own image is not drawn; it holds the banner area's colour. While it shows,
+/// <see cref="Content"/> ends on its top edge, so nothing is laid out under the banner.
 /// </summary>
 public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGameRemovedListener, IAnySafeAreaListener
 {
     public int Height = 150;
+
+    /// <summary>The screen's content beside the strip, stretched over the same parent.</summary>
+    public RectTransform? Content;
 
     private Contexts? _contexts;
     private AdService? _adService;
@@ -18,7 +22,11 @@ public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGame
 
     public void OnAnySafeArea(AppEntity entity, int top, int bottom, int left, int right) => ApplyHeight();
 
-    public void UpdateVisible() => SceneObject.SetActive(_adService is { AdsDisabled: false } && _contexts!.app.isActiveGame);
+    public void UpdateVisible()
+    {
+        SceneObject.SetActive(_adService is { AdsDisabled: false } && _contexts!.app.isActiveGame);
+        LayOutContent();
+    }
 
     public void SetBannerBackgroundColor(Color color) => SceneObject.GetComponent<UiImage>()!.Color = color;
 
@@ -55,5 +63,9 @@ public sealed class UiBanner : Behaviour, IAnyActiveGameListener, IAnyActiveGame
         var rect = SceneObject.RectTransform!;
         rect.SizeDelta = rect.SizeDelta with { X = 0, Y = height };
         SceneObject.GetComponent<LayoutElement>()?.PreferredHeight = height;
+        LayOutContent();
     }
+
+    private void LayOutContent() =>
+        Content?.OffsetMin = Content.OffsetMin with { Y = SceneObject.ActiveSelf ? SceneObject.RectTransform!.SizeDelta.Y : 0 };
 }

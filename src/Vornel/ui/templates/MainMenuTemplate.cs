@@ -12,6 +12,8 @@ public static class MainMenuTemplate
     public const float TitleFontSize = 128;
 
     private static readonly Vector2 SmallButton = new(320, 96);
+    // Play and the skin button below it, in the part of the screen above the banner.
+    private static readonly Vector2 PlayAnchor = new(0.5f, 0.4f);
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
     private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
@@ -19,9 +21,9 @@ public static class MainMenuTemplate
         templates.RegisterOnce(content, new Template(Name, Build));
 
     // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
-    private static void IdleEntry(SceneObject root)
+    private static void IdleEntry(Transform parent)
     {
-        var entry = UiBuilder.At("IdleWorldEntry", root.Transform, new Vector2(0.5f, 0.52f), new Vector2(480, 110));
+        var entry = UiBuilder.At("IdleWorldEntry", parent, new Vector2(0.5f, 0.52f), new Vector2(480, 110));
         var button = UiBuilder.Button("IdleWorldButton", entry.Transform, new Vector2(0.5f), new Vector2(480, 110),
             Localization.KeyIdleOpenButton, "My islands", UiButtonStyle.Accent2, fontSize: 48);
         var open = entry.AddComponent<IdleWorldOpenButton>();
@@ -53,21 +55,22 @@ public static class MainMenuTemplate
         UiBuilder.Label(title, null, UiLabelStyle.Title, TitleFontSize, "Zelvra");
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.64f), new Vector2(900, 60));
         UiBuilder.Label(subtitle, null, UiLabelStyle.Copy, 40, "Roll the cube, paint every tile");
-        var play = UiBuilder.Button("PlayButton", root.Transform, new Vector2(0.5f, 0.38f), new Vector2(480, 150),
+        // The title stays where the splash shows it; the controls below keep clear of the banner.
+        var lower = UiBuilder.AboveBanner(root.Transform).Transform;
+        var play = UiBuilder.Button("PlayButton", lower, PlayAnchor, new Vector2(480, 150),
             Localization.KeyMainMenuPlayButton, "Play", fontSize: 68);
-        var settings = UiBuilder.Button("SettingsButton", root.Transform, new Vector2(0.5f, 0.24f), SmallButton,
+        var settings = UiBuilder.Button("SettingsButton", lower, new Vector2(0.5f, 0.24f), SmallButton,
             Localization.KeySettingsTitle, "Settings", UiButtonStyle.Subtle, new Vector2(-180, 0), 40);
-        var rate = UiBuilder.Button("RateButton", root.Transform, new Vector2(0.5f, 0.24f), SmallButton,
+        var rate = UiBuilder.Button("RateButton", lower, new Vector2(0.5f, 0.24f), SmallButton,
             Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Subtle, new Vector2(180, 0), 40);
-        var instagram = UiBuilder.Button("InstagramButton", root.Transform, new Vector2(0.5f, 0.24f), new Vector2(680, 96),
+        var instagram = UiBuilder.Button("InstagramButton", lower, new Vector2(0.5f, 0.24f), new Vector2(680, 96),
             null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
-        var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.9f), new Vector2(520, 96),
+        var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.86f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
         ChallengesEntry(root);
-        AddSkinButton(root.Transform);
-        IdleEntry(root);
-        XpromoTemplate.Build(root.Transform, new Vector2(0.5f, 0.155f));
-        UiBuilder.Banner(root.Transform);
+        AddSkinButton(lower);
+        IdleEntry(lower);
+        XpromoTemplate.Build(lower, new Vector2(0.5f, 0.155f));
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;
         menu.SettingsButton = settings;
@@ -81,8 +84,8 @@ public static class MainMenuTemplate
     /// <summary>The way to the skin screen, below Play, with a badge that hops at its right end while there is news.</summary>
     private static void AddSkinButton(Transform parent)
     {
-        var button = UiBuilder.Button("SkinButton", parent, new Vector2(0.5f, 0.38f), new Vector2(480, 96),
-            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -150), 44);
+        var button = UiBuilder.Button("SkinButton", parent, PlayAnchor, new Vector2(480, 96),
+            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -140), 44);
         // At the right end rather than the top corner: the corner sits against Play.
         var badge = UiBuilder.At("Badge", button.Transform, new Vector2(1f, 0.5f), new Vector2(48, 48), new Vector2(-40, 0));
         badge.AddComponent<Image>(image =>

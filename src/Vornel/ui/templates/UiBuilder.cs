@@ -127,14 +127,25 @@ public static class UiBuilder
         return root;
     }
 
-    /// <summary>The banner ad's strip along the bottom of <paramref name="parent"/>; it draws nothing itself.</summary>
-    public static UiBanner Banner(Transform parent)
+    /// <summary>
+    /// The banner ad's strip along the bottom of <paramref name="parent"/>, as tall as the banner the window shows;
+    /// it draws nothing itself and keeps <paramref name="content"/> (a sibling filling the parent) above it.
+    /// </summary>
+    public static UiBanner Banner(Transform parent, RectTransform? content)
     {
         var node = Node("Banner", parent, Vector2.Zero, new Vector2(1f, 0f));
         node.RectTransform!.Pivot = new Vector2(0.5f, 0f);
         Image(node);
         node.AddComponent<LayoutElement>();
-        return node.AddComponent<UiBanner>();
+        return node.AddComponent<UiBanner>(banner => (banner.Height, banner.Content) = (AdViewPlaceholders.BannerHeight, content));
+    }
+
+    /// <summary>A layer filling <paramref name="parent"/> that ends above the banner strip made with it.</summary>
+    public static SceneObject AboveBanner(Transform parent)
+    {
+        var content = Fill("AboveBanner", parent);
+        Banner(parent, content.RectTransform);
+        return content;
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class UiBannerTests : IDisposable
         var template = _host.Templates.Register("BannerStrip", () =>
         {
             var root = SceneObject.CreateUi("Strip");
-            UiBuilder.Banner(root.Transform);
+            UiBuilder.AboveBanner(root.Transform);
             return root;
         });
         return SceneObject.Instantiate(template, canvas.Transform).GetComponentInChildren<UiBanner>(includeInactive: true)!;
@@ -82,12 +82,29 @@ public sealed class UiBannerTests : IDisposable
     public void Its_height_is_the_banner_pixels_in_canvas_units_for_layout_and_for_its_own_rectangle()
     {
         var banner = NewBanner();
-        // 150 pixels on a 2400-pixel screen whose canvas is 2040 units tall.
+        // 75 pixels on a 2400-pixel screen whose canvas is 2040 units tall.
         SafeAreaUtil.SetSafeArea(_contexts.app, 50, 2300, 1080, 2400, new Vector2(1080, 1920));
         _events.Execute();
 
-        Assert.Equal(new Vector2(0, 127), banner.SceneObject.RectTransform!.SizeDelta);
-        Assert.Equal(127, banner.SceneObject.GetComponent<LayoutElement>()!.PreferredHeight);
+        Assert.Equal(new Vector2(0, 63), banner.SceneObject.RectTransform!.SizeDelta);
+        Assert.Equal(63, banner.SceneObject.GetComponent<LayoutElement>()!.PreferredHeight);
+    }
+
+    [Fact]
+    public void The_content_beside_it_ends_on_its_top_while_it_shows_and_reaches_the_bottom_while_it_hides()
+    {
+        var banner = NewBanner();
+        var content = banner.Content!;
+        SafeAreaUtil.SetSafeArea(_contexts.app, 50, 2300, 1080, 2400, new Vector2(1080, 1920));
+        _events.Execute();
+        Assert.Equal(0, content.OffsetMin.Y);
+
+        _contexts.app.isActiveGame = true;
+        _events.Execute();
+        Assert.Equal(63, content.OffsetMin.Y);
+
+        AdService.Instance.AdsDisabled = true;
+        Assert.Equal(0, content.OffsetMin.Y);
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public static class ChallengePopupTemplates
     private static UiLabel Subtitle(SceneObject root, string key, string text, float top)
     {
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 80), new Vector2(0, top));
-        return UiBuilder.Label(subtitle, key, UiLabelStyle.PopupCopy, 44, text);
+        return UiBuilder.Label(subtitle, key, UiLabelStyle.PopupCopy, 42, text);
     }
 
     // A round picture that keeps its own colour whatever the theme.

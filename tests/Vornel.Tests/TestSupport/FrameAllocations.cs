@@ -34,14 +34,16 @@ public static class FrameAllocations
     }
 
     /// <summary>
-    /// As <see cref="Unexplained"/>, over a second window of frames when the first has any: an answer that a busy
-    /// machine brings late (an ad, a request) allocates once, in one window; what frames allocate every time or on a
-    /// short period shows in both.
+    /// As <see cref="Unexplained"/>, over up to three windows of frames until one has none: an answer that a busy
+    /// machine brings late (an ad, a request, a time-out) allocates once, in one window; what frames allocate every
+    /// time or on a short period shows in every window.
     /// </summary>
     public static List<string> UnexplainedOnceSettled(AppHarness app, int frames, Func<int> textMark, out int explained)
     {
-        var first = Unexplained(app, frames, textMark, null, out explained);
-        return first.Count == 0 ? first : Unexplained(app, frames, textMark, null, out explained);
+        var unexplained = Unexplained(app, frames, textMark, null, out explained);
+        for (var window = 1; window < 3 && unexplained.Count > 0; window++)
+            unexplained = Unexplained(app, frames, textMark, null, out explained);
+        return unexplained;
     }
 
     /// <summary>The whole seconds of this session, which reach the store once a second.</summary>

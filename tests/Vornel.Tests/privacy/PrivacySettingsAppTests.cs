@@ -104,8 +104,8 @@ public sealed class PrivacySettingsAppTests
     }
 
     [Theory]
-    [InlineData("English", "This build has no deletion service configured.")]
-    [InlineData("German", "Diese Version hat keinen Löschdienst eingerichtet.")]
+    [InlineData("English", "This build has no deletion service.")]
+    [InlineData("German", "Diese Version hat keinen Löschdienst.")]
     public void Without_a_deletion_service_the_request_says_so_plainly_sends_nothing_and_is_logged_once(string language, string said)
     {
         using var app = OpenPrivacySettings();

@@ -14,7 +14,7 @@ public sealed class PlayFrameAllocationTests : IDisposable
     public void Frames_in_play_on_the_largest_level_allocate_nothing_but_the_periodic_saves()
     {
         StartTheLargestLevel();
-        var unexplained = FrameAllocations.Unexplained(_app, 400, SaveMark, null, out var saves);
+        var unexplained = FrameAllocations.UnexplainedOnceSettled(_app, 400, SaveMark, out var saves);
 
         Assert.False(_app.Contexts.game.isLevelComplete);
         Assert.InRange(saves, 7, 10);

@@ -27,19 +27,34 @@ static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCu
 static int MeasureAll(string seconds)
 {
     var largest = LargestLevel();
-    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}");
+    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, and the process's processor time per frame");
     var bare = Child("bare", seconds);
     var first = Child("level", "0", seconds);
     var last = Child("level", largest.Index.ToString(CultureInfo.InvariantCulture), seconds);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  bare window                  {bare,8:F1}"));
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  level 1                      {first,8:F1}  {first / bare,6:P0} of bare"));
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"  {$"level {largest.Index + 1} (size {largest.Size})",-29}{last,8:F1}  {last / bare,6:P0} of bare"));
+    Report("bare window", bare, bare);
+    Report("level 1", first, bare);
+    Report($"level {largest.Index + 1} (size {largest.Size})", last, bare);
     return 0;
 }
 
+static void Report(string what, FrameRate rate, FrameRate bare) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"  {what,-24}{rate.PerSecond,8:F1} fps {rate.PerSecond / bare.PerSecond,6:P0} of bare {rate.ProcessorMilliseconds,8:F2} ms"));
+
+// Software GL draws on threads of the process itself: its processor time per frame says what a frame costs even
+// when other work on the machine slows the frames.
+static FrameRate Count(double seconds, Action frame)
+{
+    var process = Process.GetCurrentProcess();
+    var processor = process.TotalProcessorTime;
+    var clock = Stopwatch.StartNew();
+    var frames = 0;
+    for (; clock.Elapsed.TotalSeconds < seconds; frames++) frame();
+    process.Refresh();
+    return new FrameRate(frames / clock.Elapsed.TotalSeconds, (process.TotalProcessorTime - processor).TotalMilliseconds / frames);
+}
+
 // The child prints its figure as the last line; the game's own log lines come before it.
-static double Child(params string[] arguments)
+static FrameRate Child(params string[] arguments)
 {
     var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
     if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(BenchWindow).Assembly.Location);
@@ -48,7 +63,7 @@ static double Child(params string[] arguments)
     var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     child.WaitForExit();
     if (child.ExitCode != 0 || lines.Length == 0) throw new InvalidOperationException($"{string.Join(' ', arguments)} failed with {child.ExitCode}");
-    return double.Parse(lines[^1], CultureInfo.InvariantCulture);
+    return FrameRate.Parse(lines[^1]);
 }
 
 // The last of the levels with the most cells on a face.
@@ -68,17 +83,14 @@ static int MeasureBare(double seconds)
     SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
     InitWindow(BenchWindow.Width, BenchWindow.Height, "bare");
     SetTargetFPS(0);
-    var frames = 0;
-    var clock = Stopwatch.StartNew();
-    for (; clock.Elapsed.TotalSeconds < seconds; frames++)
+    var rate = Count(seconds, () =>
     {
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
         EndDrawing();
-    }
-    var rate = frames / clock.Elapsed.TotalSeconds;
+    });
     CloseWindow();
-    Console.WriteLine(rate.ToString(CultureInfo.InvariantCulture));
+    Console.WriteLine(rate);
     return 0;
 }
 
@@ -104,10 +116,7 @@ static int MeasureLevel(int index, double seconds, string? screenshot)
         for (var i = 0; i < BenchWindow.SettleFrames; i++) host.Step();
         if (screenshot != null) backend.CaptureNextFrame(screenshot);
         host.TargetFrameRate = 0;
-        var counted = 0;
-        var clock = Stopwatch.StartNew();
-        for (; clock.Elapsed.TotalSeconds < seconds; counted++) host.Step();
-        Console.WriteLine((counted / clock.Elapsed.TotalSeconds).ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine(Count(seconds, () => host.Step()));
         return 0;
     }
     finally
@@ -127,6 +136,16 @@ static void RunUntil(EngineHost host, Func<bool> condition, string what)
 static bool LevelShown(EngineHost host, int index) =>
     host.Scenes.FindObjectOfType<AppController>()?.Contexts.game is { hasCurrentLevel: true } game
     && game.currentLevel.Value == index && game.zelvraLevelEntity is { hasView: true } level && level.view.Value is CubeView;
+
+/// <summary>Frames per second and the process's processor milliseconds per frame, as one line between the processes.</summary>
+internal readonly record struct FrameRate(double PerSecond, double ProcessorMilliseconds)
+{
+    public static FrameRate Parse(string line) => line.Split(' ') is [var rate, var milliseconds]
+        ? new FrameRate(double.Parse(rate, CultureInfo.InvariantCulture), double.Parse(milliseconds, CultureInfo.InvariantCulture))
+        : throw new FormatException($"Not a frame rate: {line}");
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PerSecond} {ProcessorMilliseconds}");
+}
 
 internal static class BenchWindow
 {

@@ -5,11 +5,13 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The scene's one shader: each face lit by the ambient colour plus one directional light (Lambert), then faded into
-/// the scene's fog by its distance from the eye, in the fog's mode.
+/// The scene's shader: each face lit by the ambient colour plus one directional light (Lambert); the fogged one then
+/// fades it into the scene's fog by its distance from the eye, in the fog's mode.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
+    // Faces are flat, so lighting a face's vertices lights the face exactly and spares the software rasterisers that
+    // work per pixel. The fog stays per pixel: a large face's distance from the eye does not vary linearly across it.
     private const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -17,43 +19,58 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 worldPosition;
-        out vec3 worldNormal;
-        void main()
-        {
-            worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            worldNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    // Fog modes: 0 none, 1 linear, 2 exponential, 3 exponential squared.
-    private const string Fragment = """
-        #version 330
-        in vec3 worldPosition;
-        in vec3 worldNormal;
         uniform vec4 colDiffuse;
         uniform vec3 towardLight;
         uniform vec3 diffuse;
         uniform vec3 ambient;
+        out vec3 worldPosition;
+        out vec3 litColor;
+        void main()
+        {
+            vec3 worldNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            float length2 = dot(worldNormal, worldNormal);
+            vec3 normal = length2 > 0.0 ? worldNormal * inversesqrt(length2) : vec3(0.0);
+            litColor = colDiffuse.rgb * (ambient + diffuse * max(dot(normal, towardLight), 0.0));
+            worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string PlainFragment = """
+        #version 330
+        in vec3 litColor;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(litColor, colDiffuse.a);
+        }
+        """;
+
+    // Fog modes: 0 none, 1 linear, 2 exponential, 3 exponential squared.
+    private const string FoggedFragment = """
+        #version 330
+        in vec3 worldPosition;
+        in vec3 litColor;
+        uniform vec4 colDiffuse;
         uniform vec3 eye;
         uniform vec3 fogColor;
         uniform vec4 fog;
         out vec4 finalColor;
         void main()
         {
-            float length2 = dot(worldNormal, worldNormal);
-            vec3 normal = length2 > 0.0 ? worldNormal * inversesqrt(length2) : vec3(0.0);
-            vec3 color = colDiffuse.rgb * (ambient + diffuse * max(dot(normal, towardLight), 0.0));
-            float distanceToEye = distance(eye, worldPosition);
             float amount = 0.0;
-            if (fog.x == 1.0)
-                amount = fog.z - fog.y <= 0.0 ? step(fog.z, distanceToEye) : clamp((distanceToEye - fog.y) / (fog.z - fog.y), 0.0, 1.0);
-            else if (fog.x == 2.0)
-                amount = 1.0 - exp(-fog.w * distanceToEye);
-            else if (fog.x == 3.0)
-                amount = 1.0 - exp(-pow(fog.w * distanceToEye, 2.0));
-            finalColor = vec4(mix(color, fogColor, amount), colDiffuse.a);
+            if (fog.x != 0.0)
+            {
+                float distanceToEye = distance(eye, worldPosition);
+                if (fog.x == 1.0)
+                    amount = fog.z - fog.y <= 0.0 ? step(fog.z, distanceToEye) : clamp((distanceToEye - fog.y) / (fog.z - fog.y), 0.0, 1.0);
+                else if (fog.x == 2.0)
+                    amount = 1.0 - exp(-fog.w * distanceToEye);
+                else
+                    amount = 1.0 - exp(-pow(fog.w * distanceToEye, 2.0));
+            }
+            finalColor = vec4(mix(litColor, fogColor, amount), colDiffuse.a);
         }
         """;
 
@@ -65,15 +82,16 @@ internal sealed class LitShader : IDisposable
     private readonly int _fog;
     private Raylib_cs.Material _material;
 
-    public LitShader()
+    /// <param name="fogged">Whether it draws the fog; without, the pixels pay for no distance.</param>
+    public LitShader(bool fogged)
     {
-        var shader = LoadShaderFromMemory(Vertex, Fragment);
+        var shader = LoadShaderFromMemory(Vertex, fogged ? FoggedFragment : PlainFragment);
         _towardLight = GetShaderLocation(shader, "towardLight");
         _diffuse = GetShaderLocation(shader, "diffuse");
         _ambient = GetShaderLocation(shader, "ambient");
-        _eye = GetShaderLocation(shader, "eye");
-        _fogColor = GetShaderLocation(shader, "fogColor");
-        _fog = GetShaderLocation(shader, "fog");
+        (_eye, _fogColor, _fog) = fogged
+            ? (GetShaderLocation(shader, "eye"), GetShaderLocation(shader, "fogColor"), GetShaderLocation(shader, "fog"))
+            : (-1, -1, -1);
         _material = LoadMaterialDefault();
         _material.Shader = shader;
     }
@@ -85,6 +103,7 @@ internal sealed class LitShader : IDisposable
         SetShaderValue(shader, _towardLight, towardLight, ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _diffuse, Rgb(diffuse), ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _ambient, Rgb(ambient), ShaderUniformDataType.Vec3);
+        if (_fog < 0) return;
         SetShaderValue(shader, _eye, eye, ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _fogColor, Rgb(fog.FogColor), ShaderUniformDataType.Vec3);
         var mode = !fog.FogEnabled ? 0f : fog.FogMode switch

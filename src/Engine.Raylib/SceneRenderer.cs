@@ -21,7 +21,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
-    private readonly LitShader _shader = new();
+    private readonly LitShader _plain = new(fogged: false);
+    private readonly LitShader _fogged = new(fogged: true);
     private RenderTexture2D _target;
 
     public void Draw()
@@ -37,8 +38,9 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             ClearBackground(camera.BackgroundColor.ToRaylib());
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            _shader.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            foreach (var renderer in _renderers) DrawMesh(renderer);
+            var shader = host.RenderSettings.FogEnabled ? _fogged : _plain;
+            shader.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+            foreach (var renderer in _renderers) DrawMesh(shader, renderer);
             _spritesAndParticles.Draw(camera);
             _texts.Draw();
             EndMode3D();
@@ -59,7 +61,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     {
         UnloadTarget();
         _meshes.Dispose();
-        _shader.Dispose();
+        _plain.Dispose();
+        _fogged.Dispose();
     }
 
     private void UnloadTarget()
@@ -79,10 +82,10 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     }
 
     // raylib multiplies column vectors, System.Numerics row vectors: the mirrored world matrix goes over transposed.
-    private void DrawMesh(MeshRenderer renderer)
+    private void DrawMesh(LitShader shader, MeshRenderer renderer)
     {
         var world = MirrorZ * renderer.Transform.LocalToWorldMatrix * MirrorZ;
-        _shader.Draw(_meshes.For(renderer.Mesh!), renderer.DrawColor, Matrix4x4.Transpose(world));
+        shader.Draw(_meshes.For(renderer.Mesh!), renderer.DrawColor, Matrix4x4.Transpose(world));
     }
 
     private static Camera3D ToRaylib(Engine.Camera camera)

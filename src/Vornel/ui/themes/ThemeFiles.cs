@@ -49,7 +49,6 @@ public static partial class ThemeFiles
     {
         Converters =
         {
-            new JsonStringEnumConverter(),
             new HexColorConverter(),
             new ContentConverter<Sprite>(path => SpriteOf(path, assets)),
             new ContentConverter<AudioClip>(path => assets.Load<AudioClip>(path), optional: true),
@@ -58,6 +57,7 @@ public static partial class ThemeFiles
         TypeInfoResolver = JsonTypeInfoResolver.Combine(ThemeJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
+    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
     [JsonSerializable(typeof(ThemesFile))]
     [JsonSerializable(typeof(TemplateThemeConfig))]
     private sealed partial class ThemeJson : JsonSerializerContext;

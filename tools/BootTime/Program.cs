@@ -18,11 +18,10 @@ double booted;
 int frames;
 try
 {
-    // A player who accepted the policy before, so every privacy gate passes at once.
-    var store = new DeviceStore(new DataFolder(dataFolder));
-    store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
-    store.Save();
     using var host = new EngineHost(new HeadlessBackend(), new DataFolder(dataFolder), DesktopGame.Identity);
+    // A player who accepted the policy before, so every privacy gate passes at once. Set in the host's own store:
+    // a save of it first would time this tool's disk write, not the game's start.
+    host.Store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
     AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
     foreach (var loader in host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders)

@@ -15,10 +15,13 @@ internal static class FirstSwipe
     private const int DragFrames = 6;
     private const int FrameLimit = 3000;
 
-    public static string Measure(EngineHost host, HeadlessBackend backend)
+    public static string Measure(EngineHost host, HeadlessBackend backend, LoaderCollection loaders)
     {
+        RunUntil(host, () => loaders.All(loader => loader.IsLoaded)
+            && host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
+        // The frame after the last loader starts the warmer; asked before, it would warm nothing.
+        host.Step();
         CodeWarmer.Start().Wait();
-        RunUntil(host, () => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
         backend.Tap("PlayButton");
         RunUntil(host, () => host.Scenes.FindObjectOfType<CubeView>() is { IsMoving: false }, "the first level's cube");
         // Past the level's opening, so only the swipe is timed.

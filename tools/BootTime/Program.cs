@@ -40,7 +40,8 @@ try
     host.Store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
     AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
-    foreach (var loader in host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders)
+    var loaders = host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders;
+    foreach (var loader in loaders)
         loader.OnLoaderFinished += done => ended.Add((done.Name, done.Duration, clock.Elapsed.TotalMilliseconds));
     for (frames = 1; !Contexts.sharedInstance.app.areAllServicesInitialized && host.Step(); frames++)
     {
@@ -49,7 +50,7 @@ try
     sinceStart = (DateTime.UtcNow - processStart).TotalMilliseconds;
     (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
     endedAtBoot = [.. ended];
-    swiped = swipe ? BootTime.FirstSwipe.Measure(host, backend) : null;
+    swiped = swipe ? BootTime.FirstSwipe.Measure(host, backend, loaders) : null;
 }
 finally
 {

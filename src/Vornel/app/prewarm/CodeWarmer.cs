@@ -37,23 +37,37 @@ public static class CodeWarmer
         var waiting = new Queue<Type>();
         foreach (var type in types)
             if (seen.Add(type)) waiting.Enqueue(type);
+        var own = seen.Select(type => type.Assembly).ToHashSet();
         while (waiting.TryDequeue(out var type))
         {
             if (type.ContainsGenericParameters) continue;
             compiled += CompileMethods(type);
-            foreach (var kept in KeptInstantiations(type))
+            foreach (var kept in KeptInstantiations(type, own))
                 if (seen.Add(kept)) waiting.Enqueue(kept);
         }
         return compiled;
     }
 
+    private static bool CannotBeCompiledAhead(Exception e) =>
+        e is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException
+            or MissingMemberException or BadImageFormatException or FileNotFoundException;
+
     // A list of points or of (time, cell) pairs is compiled for its own value types alone, in no assembly's
-    // precompiled code and in no type the warmer is given: without this the first swipe would compile it.
-    private static IEnumerable<Type> KeptInstantiations(Type type)
+    // precompiled code and in no type the warmer is given: without this the first swipe would compile it. Those over
+    // the platform's value types alone are left out: the platform's own precompiled code mostly has them.
+    private static List<Type> KeptInstantiations(Type type, HashSet<Assembly> own)
     {
-        foreach (var field in type.GetFields(Declared))
-            foreach (var kept in InstantiationsIn(field.FieldType))
-                yield return kept;
+        var kept = new List<Type>();
+        try
+        {
+            foreach (var field in type.GetFields(Declared))
+                kept.AddRange(InstantiationsIn(field.FieldType).Where(instantiation => Over(instantiation, own)));
+        }
+        catch (Exception e) when (CannotBeCompiledAhead(e))
+        {
+            // A field type that does not load: what it would have added is compiled when first run.
+        }
+        return kept;
     }
 
     private static IEnumerable<Type> InstantiationsIn(Type type)
@@ -73,6 +87,10 @@ public static class CodeWarmer
                 yield return inner;
     }
 
+    private static bool Over(Type instantiation, HashSet<Assembly> own) =>
+        instantiation.GenericTypeArguments.Any(argument => argument.IsValueType
+            && (own.Contains(argument.Assembly) || (argument.IsConstructedGenericType && Over(argument, own))));
+
     private static int CompileMethods(Type type)
     {
         var compiled = 0;
@@ -87,8 +105,7 @@ public static class CodeWarmer
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 compiled++;
             }
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException
-                                          or MissingMemberException or BadImageFormatException or FileNotFoundException)
+            catch (Exception e) when (CannotBeCompiledAhead(e))
             {
                 // Left to be compiled when first run, as it would have been anyway.
             }

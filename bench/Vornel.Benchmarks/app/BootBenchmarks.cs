@@ -45,11 +45,9 @@ public class BootBenchmarks
 
     private EngineHost Boot()
     {
-        // Every privacy gate passes at once: the player accepted the policy before.
-        var store = new DeviceStore(new DataFolder(_folder));
-        store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
-        store.Save();
         var host = new EngineHost(new HeadlessBackend(), new DataFolder(_folder), DesktopGame.Identity);
+        // Every privacy gate passes at once: the player accepted the policy before.
+        host.Store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
         AppScene.Attach(host, DesktopGame.Modules);
         // The first frame resets the shared state, so the flag is read only after it.
         do

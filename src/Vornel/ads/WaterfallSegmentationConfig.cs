@@ -24,8 +24,8 @@ public interface IWaterfallSegmentationConfig
 [RemoteConfigPrefix("WaterfallSegmentation")]
 public sealed partial class AssetWaterfallSegmentationConfig : IWaterfallSegmentationConfig, IRemoteConfig
 {
-    [JsonInclude, RemoteConfigValue] public bool WaterfallSegmentationEnabled { get; private set; }
-    [JsonInclude] public KeywordStringMatch[] KeywordStringMatches { get; private set; } = [];
+    [JsonInclude, RemoteConfigValue] public bool WaterfallSegmentationEnabled { get; internal set; }
+    [JsonInclude] public KeywordStringMatch[] KeywordStringMatches { get; internal set; } = [];
 
     IReadOnlyList<KeywordStringMatch> IWaterfallSegmentationConfig.KeywordStringMatches => KeywordStringMatches;
 

@@ -33,6 +33,8 @@ public sealed class StoreFileAppTests : IDisposable
         File.WriteAllText(StorePath + ".tmp", """{ "ints": { "Zelvra.Compl""");
 
         var app = Boot();
+        // The start's own save runs in the background, through a temporary file of the same name.
+        app.Host.Store.WaitForWrites();
 
         Assert.False(File.Exists(StorePath + ".tmp"));
         Assert.Contains(_log.Entries, e => e.Message.Contains(StorePath + ".tmp"));

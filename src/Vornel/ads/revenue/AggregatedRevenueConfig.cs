@@ -13,8 +13,8 @@ public interface IAggregatedRevenueConfig
 [RemoteConfigPrefix("AggregatedRevenue")]
 public sealed partial class TemplateAggregatedRevenueConfig : IAggregatedRevenueConfig, IRemoteConfig
 {
-    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string AggregatedRewardedImpressionsEvents { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string AggregatedMilestoneCompletedEvents { get; private set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string AggregatedRewardedImpressionsEvents { get; internal set; } = "";
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.Any)] public string AggregatedMilestoneCompletedEvents { get; internal set; } = "";
 
 }
 

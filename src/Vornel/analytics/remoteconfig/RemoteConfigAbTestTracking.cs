@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 /// <summary>
 /// Reports A/B tests as they start and end: the remote keys beginning <see cref="ExperimentPrefix"/> name the running
 /// experiments, and the device keeps those already reported as started.
 /// </summary>
-public static class RemoteConfigAbTestTracking
+public static partial class RemoteConfigAbTestTracking
 {
     public const string ExperimentPrefix = "tavrin_exp_";
     public const string TrackedAbTestsPrefKey = "Vornel.Firebase.TrackedAbTests";
@@ -29,7 +30,7 @@ public static class RemoteConfigAbTestTracking
             tracking.SetFirebaseUserProperty(ExperimentPrefix + id, null);
             tracking.TrackAbTestEnd(id, group);
         }
-        stringPlayerPrefs.SetString(TrackedAbTestsPrefKey, JsonSerializer.Serialize(current), true);
+        stringPlayerPrefs.SetString(TrackedAbTestsPrefKey, JsonSerializer.Serialize(current, TrackedJson.Default.DictionaryStringString), true);
     }
 
     /// <summary>Experiment id to group, for every experiment key with a group.</summary>
@@ -51,7 +52,7 @@ public static class RemoteConfigAbTestTracking
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            return JsonSerializer.Deserialize(json, TrackedJson.Default.DictionaryStringString) ?? [];
         }
         catch (JsonException e)
         {
@@ -59,4 +60,8 @@ public static class RemoteConfigAbTestTracking
             return [];
         }
     }
+
+    // Generated at build time: a reader built by reflection costs the start more than the record itself.
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    private sealed partial class TrackedJson : JsonSerializerContext;
 }

@@ -8,43 +8,43 @@ using System.Text.Json.Serialization;
 [RemoteConfigPrefix("Service")]
 public sealed partial class AssetServiceConfig : SearchableAsset, IServiceConfig, IRemoteConfig
 {
-    [JsonInclude] public string Top30PercentInterstitial { get; private set; } = "";
-    [JsonInclude] public string Top20PercentInterstitial { get; private set; } = "";
-    [JsonInclude] public string Top10PercentInterstitial { get; private set; } = "";
-    [JsonInclude] public string AdjustAppToken { get; private set; } = "";
+    [JsonInclude] public string Top30PercentInterstitial { get; internal set; } = "";
+    [JsonInclude] public string Top20PercentInterstitial { get; internal set; } = "";
+    [JsonInclude] public string Top10PercentInterstitial { get; internal set; } = "";
+    [JsonInclude] public string AdjustAppToken { get; internal set; } = "";
     [JsonIgnore] public long AdjustSecretId { get; private set; }
     [JsonIgnore] public long AdjustSecretInfo1 { get; private set; }
     [JsonIgnore] public long AdjustSecretInfo2 { get; private set; }
     [JsonIgnore] public long AdjustSecretInfo3 { get; private set; }
     [JsonIgnore] public long AdjustSecretInfo4 { get; private set; }
-    [JsonInclude] public string AdjustLogLevel { get; private set; } = "";
-    [JsonInclude] public string AdjustAdClicked { get; private set; } = "";
-    [JsonInclude] public string AdjustLevelComplete { get; private set; } = "";
-    [JsonInclude] public string AdjustNotificationOpen { get; private set; } = "";
-    [JsonInclude] public string AdjustDeeplinkOpen { get; private set; } = "";
-    [JsonInclude] public string AdjustAggregatedRevenueFacebook { get; private set; } = "";
-    [JsonInclude] public string AdjustAggregatedRevenueTikTok { get; private set; } = "";
-    [JsonInclude] public string AdjustAggregatedRevenueSnapchat { get; private set; } = "";
-    [JsonInclude] public string IosAppId { get; private set; } = "";
-    [JsonInclude, RemoteConfigValue] public bool AggregatedRevenueEventsEnabled { get; private set; }
-    [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string RevenueThresholdsRequestUrl { get; private set; } = "";
+    [JsonInclude] public string AdjustLogLevel { get; internal set; } = "";
+    [JsonInclude] public string AdjustAdClicked { get; internal set; } = "";
+    [JsonInclude] public string AdjustLevelComplete { get; internal set; } = "";
+    [JsonInclude] public string AdjustNotificationOpen { get; internal set; } = "";
+    [JsonInclude] public string AdjustDeeplinkOpen { get; internal set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueFacebook { get; internal set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueTikTok { get; internal set; } = "";
+    [JsonInclude] public string AdjustAggregatedRevenueSnapchat { get; internal set; } = "";
+    [JsonInclude] public string IosAppId { get; internal set; } = "";
+    [JsonInclude, RemoteConfigValue] public bool AggregatedRevenueEventsEnabled { get; internal set; }
+    [JsonInclude, RemoteConfigValue(Text = RemoteText.HttpsUrl)] public string RevenueThresholdsRequestUrl { get; internal set; } = "";
     [JsonIgnore] public string MaxSdkKey { get; private set; } = "";
-    [JsonInclude] public BannerPosition BannerPosition { get; private set; } = BannerPosition.Bottom;
-    [JsonInclude] public string AndroidBannerAdUnitId { get; private set; } = "";
-    [JsonInclude] public string AndroidMRecAdUnitId { get; private set; } = "";
-    [JsonInclude] public string AndroidInterstitialAdUnitId { get; private set; } = "";
-    [JsonInclude] public string AndroidRewardedAdUnitId { get; private set; } = "";
-    [JsonInclude] public string IosBannerAdUnitId { get; private set; } = "";
-    [JsonInclude] public string IosMRecAdUnitId { get; private set; } = "";
-    [JsonInclude] public string IosInterstitialAdUnitId { get; private set; } = "";
-    [JsonInclude] public string IosRewardedAdUnitId { get; private set; } = "";
-    [JsonInclude] public string AdjustNotificationPermission { get; private set; } = "";
-    [JsonInclude] public string AdjustConversionValue { get; private set; } = "";
-    [JsonInclude] public XpromoEntry[] XpromoEntries { get; private set; } = [];
-    [JsonInclude] public string XpromoTrackerHost { get; private set; } = "";
-    [JsonInclude] public string AdjustIdleUpgrade { get; private set; } = "";
-    [JsonInclude] public string AdjustSkinUnlocked { get; private set; } = "";
-    [JsonInclude] public string AdjustSkinSelected { get; private set; } = "";
+    [JsonInclude] public BannerPosition BannerPosition { get; internal set; } = BannerPosition.Bottom;
+    [JsonInclude] public string AndroidBannerAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string AndroidMRecAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string AndroidInterstitialAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string AndroidRewardedAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string IosBannerAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string IosMRecAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string IosInterstitialAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string IosRewardedAdUnitId { get; internal set; } = "";
+    [JsonInclude] public string AdjustNotificationPermission { get; internal set; } = "";
+    [JsonInclude] public string AdjustConversionValue { get; internal set; } = "";
+    [JsonInclude] public XpromoEntry[] XpromoEntries { get; internal set; } = [];
+    [JsonInclude] public string XpromoTrackerHost { get; internal set; } = "";
+    [JsonInclude] public string AdjustIdleUpgrade { get; internal set; } = "";
+    [JsonInclude] public string AdjustSkinUnlocked { get; internal set; } = "";
+    [JsonInclude] public string AdjustSkinSelected { get; internal set; } = "";
 
     public void ApplySecrets(ConfigSecrets secrets)
     {

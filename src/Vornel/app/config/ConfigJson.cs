@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 /// <summary>How the packaged configuration files are read: members by name, fields included, enumerations by name or number.</summary>
 internal static class ConfigJson
@@ -10,8 +11,20 @@ internal static class ConfigJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter() },
+        // The packaged configurations' readers are generated at build time: built by reflection, they cost a cold
+        // start more than the reading itself. Any other type is still read by reflection.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ConfigJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static T Read<T>(byte[] bytes, string path) =>
         JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new InvalidDataException($"'{path}' holds null.");
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSerializable(typeof(AssetAppConfig))]
+[JsonSerializable(typeof(AssetServiceConfig))]
+[JsonSerializable(typeof(AssetAmazonConfig))]
+[JsonSerializable(typeof(PreWarmConfig))]
+[JsonSerializable(typeof(TemplateAggregatedRevenueConfig))]
+[JsonSerializable(typeof(AssetWaterfallSegmentationConfig))]
+internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -22,8 +22,13 @@ public class EnginePrefs : IPrefs, IIntStore
     /// <summary>Starts a background save when a write asked for it.</summary>
     public void Update()
     {
-        if (!isDirty)
-            return;
+        if (isDirty)
+            SaveInBackground();
+    }
+
+    /// <summary>Saves through the store's background writer: the caller never waits for the disk.</summary>
+    public void SaveInBackground()
+    {
         _store.SaveInBackground();
         isDirty = false;
     }

@@ -22,9 +22,10 @@ public sealed class LocalUserData : AbstractUserData
         IsDirty = false;
     }
 
+    /// <summary>Hands the values to the background writer: start-up never waits for the disk.</summary>
     public override Task SaveAsync()
     {
-        _prefs.Save();
+        _prefs.SaveInBackground();
         return Task.CompletedTask;
     }
 

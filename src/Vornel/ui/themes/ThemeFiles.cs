@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Engine;
 
 /// <summary>
@@ -7,7 +8,7 @@ using Engine;
 /// "#RRGGBBAA", sprites and sounds are paths under the content root (sprites are whole PNG pictures), eases are
 /// named.
 /// </summary>
-public static class ThemeFiles
+public static partial class ThemeFiles
 {
     private static readonly NamedLogger Log = new(typeof(ThemeFiles));
 
@@ -48,12 +49,18 @@ public static class ThemeFiles
     {
         Converters =
         {
-            new JsonStringEnumConverter(),
             new HexColorConverter(),
             new ContentConverter<Sprite>(path => SpriteOf(path, assets)),
             new ContentConverter<AudioClip>(path => assets.Load<AudioClip>(path), optional: true),
         },
+        // Generated at build time: a theme's reader built by reflection costs a cold start more than the reading.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ThemeJson.Default, new DefaultJsonTypeInfoResolver()),
     };
+
+    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    [JsonSerializable(typeof(ThemesFile))]
+    [JsonSerializable(typeof(TemplateThemeConfig))]
+    private sealed partial class ThemeJson : JsonSerializerContext;
 
     private static Sprite? SpriteOf(string path, ContentAssets assets) =>
         assets.Load<byte[]>(path) is { } png ? SpriteFiles.Read(png, path) : null;

@@ -28,6 +28,19 @@ public class CodeWarmerTests
         Assert.Equal(before, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
+    [Fact]
+    public void The_generic_collections_of_value_types_a_type_keeps_are_compiled_with_it()
+    {
+        // The warmer is given every type of its assemblies: the kept value type is one of them.
+        CodeWarmer.Compile([typeof(KeepsSpots), typeof(Spot)]);
+
+        var before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var kept = KeepsSpots.Fill(3);
+
+        Assert.Equal(before, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(4, kept);
+    }
+
     private static class Witness
     {
         public static bool Ran;
@@ -66,6 +79,29 @@ public class CodeWarmerTests
             var sum = 0;
             for (var i = 0; i < count; i++) sum += i * 7 % 5;
             return sum;
+        }
+    }
+
+    private readonly record struct Spot(int X, float Weight);
+
+    private sealed class KeepsSpots
+    {
+        private readonly List<Spot> _spots = [];
+        private readonly List<(float Time, Spot Spot)> _timed = [];
+
+        public static int Fill(int count)
+        {
+            var keeper = new KeepsSpots();
+            for (var i = 0; i < count; i++)
+            {
+                keeper._spots.Add(new Spot(i, i / 2f));
+                keeper._timed.Insert(0, (i / 2f, new Spot(-i, 1f)));
+            }
+            var sum = 0;
+            foreach (var spot in keeper._spots)
+                sum += spot.X;
+            keeper._spots.Clear();
+            return sum + keeper._timed.Count + keeper._timed[0].Spot.X;
         }
     }
 }

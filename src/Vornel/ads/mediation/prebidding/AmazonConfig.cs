@@ -16,11 +16,11 @@ public sealed class AssetAmazonConfig : SearchableAsset, IAmazonConfig
 {
     private static readonly AmazonAdsDeviceConfiguration NoDevice = new("", "", "", "", "");
 
-    [JsonInclude] public bool IsAmazonAdsEnabled { get; private set; }
-    [JsonInclude] public AmazonAdsDeviceConfiguration AndroidConfiguration { get; private set; } = NoDevice;
-    [JsonInclude] public AmazonAdsDeviceConfiguration iOSConfiguration { get; private set; } = NoDevice;
-    [JsonInclude] public int BannerWidth { get; private set; }
-    [JsonInclude] public int BannerHeight { get; private set; }
+    [JsonInclude] public bool IsAmazonAdsEnabled { get; internal set; }
+    [JsonInclude] public AmazonAdsDeviceConfiguration AndroidConfiguration { get; internal set; } = NoDevice;
+    [JsonInclude] public AmazonAdsDeviceConfiguration iOSConfiguration { get; internal set; } = NoDevice;
+    [JsonInclude] public int BannerWidth { get; internal set; }
+    [JsonInclude] public int BannerHeight { get; internal set; }
 }
 
 [Config, Unique]

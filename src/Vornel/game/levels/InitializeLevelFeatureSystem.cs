@@ -25,7 +25,8 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
             handle.Release();
         }
         var bar = catalog.ZelvraBottomUiRef.Key;
-        EngineHost.Current!.Templates.RegisterOnce(Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar)));
+        // The game's HUD shows the level at the top: a second label in the bar would say it twice.
+        EngineHost.Current!.Templates.RegisterOnce(Assets.Content, new Template(bar, () => LevelHudTemplates.BuildBottomBar(bar, levelLabel: false)));
         contexts.game.CreateGameCanvasView(catalog.ZelvraBottomUiRef, isPooled: true);
         contexts.game.CreateGameCanvasView(LevelTemplates.HudControls, isPooled: true);
     }

@@ -13,9 +13,9 @@ public static class LevelHudTemplates
 
     /// <summary>
     /// A bottom bar under <paramref name="name"/>, standing on the banner strip; every level-based game builds its
-    /// bar here.
+    /// bar here. A game whose own HUD shows the level leaves out the bar's <paramref name="levelLabel"/>.
     /// </summary>
-    public static SceneObject BuildBottomBar(string name)
+    public static SceneObject BuildBottomBar(string name, bool levelLabel = true)
     {
         var hud = UiBuilder.Fill(name, null);
         var bar = hud.AddComponent<BottomUiView>();
@@ -23,8 +23,11 @@ public static class LevelHudTemplates
         var root = UiBuilder.Node("Bar", UiBuilder.AboveBanner(hud.Transform).Transform, Vector2.Zero, new Vector2(1, 0),
             new Vector2(0, BarRowHeight + (0.5f - BarRowAnchor) * BarHeight), new Vector2(0, BarHeight));
 
-        var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
-        label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
+        if (levelLabel)
+        {
+            var label = UiBuilder.At("LevelLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(600, 70), new Vector2(0, -35));
+            label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
+        }
 
         var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
         var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");

@@ -80,8 +80,10 @@ public sealed class LevelHudAppTests
         app.Frames(30);
         Assert.Equal(0f, bar._canvasGroup.Alpha);
 
-        var label = bar.SceneObject.GetComponentInChildren<CurrentLevelView>()!.SceneObject;
-        var hit = app.Host.PointerRouter.Raycast(label.RectTransform!.GetScreenRect().Center)?.SceneObject;
+        // As it stands once a hint is on offer, while the bar is still faded out.
+        var hint = bar.SceneObject.GetComponentInChildren<LevelHintView>(includeInactive: true)!.SceneObject;
+        hint.SetActive(true);
+        var hit = app.Host.PointerRouter.Raycast(hint.RectTransform!.GetScreenRect().Center)?.SceneObject;
 
         Assert.True(hit is null || !hit.Transform.IsChildOf(bar.Transform), $"the hidden bar caught the pointer at {hit?.Name}");
     }

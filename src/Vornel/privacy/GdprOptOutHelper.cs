@@ -41,10 +41,10 @@ public static class GdprOptOutHelper
         return guid.ToString("D");
     }
 
-    /// <summary>Sends the request as a routine of <paramref name="runner"/> (by default the running host's);
-    /// onComplete gets the response on the main thread.</summary>
+    /// <summary>Sends the request as a routine of <paramref name="runner"/> (by default the running host's), given up
+    /// after <paramref name="timeoutSeconds"/>; onComplete gets the response on the main thread.</summary>
     public static void SendDeleteDataRequest(IAppConfig appConfig, string email, string? mainAdvertisingId, string? secondaryId,
-        string platform, Action<IWebResponse> onComplete, Routines? runner = null)
+        string platform, Action<IWebResponse> onComplete, Routines? runner = null, int timeoutSeconds = RequestTimeoutSeconds)
     {
         var url = appConfig.GdprDeleteDataUrl;
         var main = ParseToGuid(mainAdvertisingId);
@@ -61,7 +61,7 @@ public static class GdprOptOutHelper
         WebRequestHelper.SendWebRequest(routines, url, "DELETE", request =>
         {
             request.BufferResponse = true;
-            request.Timeout = RequestTimeoutSeconds;
+            request.Timeout = timeoutSeconds;
             request.SetBody(System.Text.Encoding.UTF8.GetBytes(body), "application/json");
             request.SetRequestHeader("Content-Type", "application/json");
             request.SetRequestHeader("x-api-key", appConfig.GdprDeleteDataKey);

@@ -30,12 +30,16 @@ public sealed class GdprOptOutHelperTests
     private readonly Engine.FrameClock _clock = new();
 
     // The request runs as a routine: frames advance it until the response arrives.
-    private IWebResponse Send(string url, string? mainId = AdId, string? secondaryId = InstanceId)
+    // A server on a busy machine can take longer than the request's 3 s to answer: tests that are not about the
+    // time-out give it longer.
+    private const int Patient = 60;
+
+    private IWebResponse Send(string url, string? mainId = AdId, string? secondaryId = InstanceId, int timeoutSeconds = Patient)
     {
         IWebResponse? response = null;
         using (_scheduler.Install())
             GdprOptOutHelper.SendDeleteDataRequest(Config(url), "player@example.com", mainId, secondaryId, "android",
-                answer => response = answer, _routines);
+                answer => response = answer, _routines, timeoutSeconds);
         _scheduler.RunUntil(() => response is not null, () =>
         {
             _clock.Advance(1f / 60);
@@ -92,10 +96,11 @@ public sealed class GdprOptOutHelperTests
     {
         using var server = LocalHttpServer.Hanging();
 
-        var response = Send(server.BaseAddress + "gdpr");
+        var response = Send(server.BaseAddress + "gdpr", timeoutSeconds: GdprOptOutHelper.RequestTimeoutSeconds);
 
         Assert.False(response.Success);
-        Assert.Single(server.Requests);
+        // The request reached the server, which a busy machine may only get round to reading after the time-out.
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count == 1, TimeSpan.FromSeconds(30)), "the request never reached the server");
     }
 
     [Theory]

@@ -19,6 +19,7 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        MODEL_AND_NORMAL
         uniform vec4 colDiffuse;
         uniform vec3 towardLight;
         uniform vec3 diffuse;
@@ -27,12 +28,12 @@ internal sealed class LitShader : IDisposable
         out vec3 litColor;
         void main()
         {
-            vec3 worldNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            vec3 worldNormal = normalMatrix * vertexNormal;
             float length2 = dot(worldNormal, worldNormal);
             vec3 normal = length2 > 0.0 ? worldNormal * inversesqrt(length2) : vec3(0.0);
             litColor = colDiffuse.rgb * (ambient + diffuse * max(dot(normal, towardLight), 0.0));
-            worldPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            worldPosition = vec3(model * vec4(vertexPosition, 1.0));
+            gl_Position = mvp * POSITION;
         }
         """;
 
@@ -74,6 +75,21 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // One mesh drawn once: raylib hands over its model and normal matrices, and mvp includes the model.
+    private const string SingleModel = """
+        #define model matModel
+        #define normalMatrix mat3(matNormal)
+        #define POSITION vec4(vertexPosition, 1.0)
+        """;
+
+    // One mesh drawn many times: each copy's model matrix comes as a vertex attribute, and mvp is the camera's alone.
+    private const string InstancedModel = """
+        in mat4 instanceTransform;
+        #define model instanceTransform
+        #define normalMatrix transpose(inverse(mat3(instanceTransform)))
+        #define POSITION (instanceTransform * vec4(vertexPosition, 1.0))
+        """;
+
     private readonly int _towardLight;
     private readonly int _diffuse;
     private readonly int _ambient;
@@ -83,9 +99,12 @@ internal sealed class LitShader : IDisposable
     private Raylib_cs.Material _material;
 
     /// <param name="fogged">Whether it draws the fog; without, the pixels pay for no distance.</param>
-    public LitShader(bool fogged)
+    /// <param name="instanced">Whether it draws many copies of one mesh in one call, each with its own transform.</param>
+    public unsafe LitShader(bool fogged, bool instanced)
     {
-        var shader = LoadShaderFromMemory(Vertex, fogged ? FoggedFragment : PlainFragment);
+        var vertex = Vertex.Replace("MODEL_AND_NORMAL", instanced ? InstancedModel : SingleModel, StringComparison.Ordinal);
+        var shader = LoadShaderFromMemory(vertex, fogged ? FoggedFragment : PlainFragment);
+        if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(shader, "instanceTransform");
         _towardLight = GetShaderLocation(shader, "towardLight");
         _diffuse = GetShaderLocation(shader, "diffuse");
         _ambient = GetShaderLocation(shader, "ambient");
@@ -119,6 +138,14 @@ internal sealed class LitShader : IDisposable
     {
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
         DrawMesh(mesh, _material, transform);
+    }
+
+    /// <summary>Copies of one mesh in one colour, one per transform (each already transposed for raylib).</summary>
+    public unsafe void DrawInstanced(Raylib_cs.Mesh mesh, Color color, ReadOnlySpan<Matrix4x4> transforms)
+    {
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = color.ToRaylib();
+        fixed (Matrix4x4* first = transforms)
+            DrawMeshInstanced(mesh, _material, first, transforms.Length);
     }
 
     public void Dispose() => UnloadMaterial(_material);

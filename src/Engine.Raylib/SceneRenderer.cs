@@ -21,8 +21,15 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
-    private readonly LitShader _plain = new(fogged: false);
-    private readonly LitShader _fogged = new(fogged: true);
+    private readonly LitShader _plain = new(fogged: false, instanced: false);
+    private readonly LitShader _fogged = new(fogged: true, instanced: false);
+    private readonly LitShader _plainInstanced = new(fogged: false, instanced: true);
+    private readonly LitShader _foggedInstanced = new(fogged: true, instanced: true);
+    // Opaque meshes grouped by mesh and colour, each group drawn in one call: the cube is hundreds of equal tiles in a
+    // few colours, and a software renderer pays for every call. Translucent ones keep their order and go after.
+    private readonly Dictionary<(Engine.Mesh Mesh, Color Color), List<Matrix4x4>> _opaque = [];
+    private readonly List<(Engine.Mesh Mesh, Color Color)> _unusedGroups = [];
+    private readonly List<(Engine.Mesh Mesh, Color Color, Matrix4x4 Transform)> _translucent = [];
     private RenderTexture2D _target;
 
     public void Draw()
@@ -38,9 +45,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             ClearBackground(camera.BackgroundColor.ToRaylib());
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            var shader = host.RenderSettings.FogEnabled ? _fogged : _plain;
-            shader.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            foreach (var renderer in _renderers) DrawMesh(shader, renderer);
+            var fogged = host.RenderSettings.FogEnabled;
+            var (single, instanced) = fogged ? (_fogged, _foggedInstanced) : (_plain, _plainInstanced);
+            single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+            instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+            DrawMeshes(single, instanced);
             _spritesAndParticles.Draw(camera);
             _texts.Draw();
             EndMode3D();
@@ -63,6 +72,8 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         _meshes.Dispose();
         _plain.Dispose();
         _fogged.Dispose();
+        _plainInstanced.Dispose();
+        _foggedInstanced.Dispose();
     }
 
     private void UnloadTarget()
@@ -81,12 +92,32 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         return _target;
     }
 
-    // raylib multiplies column vectors, System.Numerics row vectors: the mirrored world matrix goes over transposed.
-    private void DrawMesh(LitShader shader, MeshRenderer renderer)
+    private void DrawMeshes(LitShader single, LitShader instanced)
     {
-        var world = MirrorZ * renderer.Transform.LocalToWorldMatrix * MirrorZ;
-        shader.Draw(_meshes.For(renderer.Mesh!), renderer.DrawColor, Matrix4x4.Transpose(world));
+        foreach (var renderer in _renderers)
+        {
+            var (mesh, color, transform) = (renderer.Mesh!, renderer.DrawColor, RaylibTransform(renderer));
+            if (color.A < 1f) _translucent.Add((mesh, color, transform));
+            else if (_opaque.TryGetValue((mesh, color), out var group)) group.Add(transform);
+            else _opaque[(mesh, color)] = [transform];
+        }
+        foreach (var ((mesh, color), transforms) in _opaque)
+        {
+            if (transforms.Count == 0) _unusedGroups.Add((mesh, color));
+            else if (transforms.Count == 1) single.Draw(_meshes.For(mesh), color, transforms[0]);
+            else instanced.DrawInstanced(_meshes.For(mesh), color, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transforms));
+            transforms.Clear();
+        }
+        foreach (var (mesh, color, transform) in _translucent) single.Draw(_meshes.For(mesh), color, transform);
+        _translucent.Clear();
+        // A group no mesh drew in this frame is let go, so colours that came and went do not pile up.
+        foreach (var unused in _unusedGroups) _opaque.Remove(unused);
+        _unusedGroups.Clear();
     }
+
+    // raylib multiplies column vectors, System.Numerics row vectors: the mirrored world matrix goes over transposed.
+    private static Matrix4x4 RaylibTransform(MeshRenderer renderer) =>
+        Matrix4x4.Transpose(MirrorZ * renderer.Transform.LocalToWorldMatrix * MirrorZ);
 
     private static Camera3D ToRaylib(Engine.Camera camera)
     {

@@ -51,11 +51,14 @@ internal sealed class ReturningPlayer : IDisposable
     /// <summary>Taps the centre of a control, wherever its name repeats.</summary>
     public void Tap(Component control) => App.Tap(control.SceneObject);
 
-    /// <summary>From the level being played to the main menu, as the pause button opens it: Play there resumes the level.</summary>
+    /// <summary>From the level being played to the main menu by the pause button: Play there resumes the level.</summary>
     public MainMenuView GoToTheMainMenu()
     {
-        App.RunUntil(() => Find<PauseButton>()?.Button.Responds == true, "the pause button taking taps");
-        Find<PauseButton>()!.Pause(Find<PauseButton>()!.Button);
+        // The last popup's dimming fades out over the HUD for a few frames after its Continue.
+        App.RunUntil(() => Find<PauseButton>() is { Button.Responds: true } pause
+            && App.Host.PointerRouter.Raycast(pause.Button.SceneObject.RectTransform!.GetScreenRect().Center)?.SceneObject is { } hit
+            && hit.Transform.IsChildOf(pause.Button.Transform), "the pause button in reach");
+        App.Tap(nameof(PauseButton));
         App.RunUntil(() => Find<MainMenuView>() is { PlayButton.Responds: true, UiScreen.ShowTween: null }, "the main menu shown");
         return Find<MainMenuView>()!;
     }

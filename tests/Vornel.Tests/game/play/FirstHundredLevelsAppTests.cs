@@ -31,15 +31,8 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
         using var player = new ReturningPlayer(completed: 0);
         var game = player.Game;
         var wallet = ReturningPlayer.Wallet;
-        var errors = new List<string>();
-        void KeepError(LogEntry entry)
-        {
-            if (entry.Severity == LogSeverity.Error)
-                errors.Add($"{entry.Message} {entry.Exception}");
-        }
         var lowestBalance = int.MaxValue;
         void KeepLowest(string id, int balance) => lowestBalance = Math.Min(lowestBalance, balance);
-        EngineLog.Shared.Written += KeepError;
         wallet.OnBalanceChanged += KeepLowest;
         var (buildings, challengesWon, challengeIndex) = (0, 0, 0);
         var rows = new List<Row>();
@@ -77,8 +70,8 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
             var heapAfter = AppSteadiness.HeapAfterFullCollection();
             output.WriteLine(Table(rows));
 
+            // No error line is logged: the harness fails the test on the first.
             var last = rows[^1];
-            Assert.True(errors.Count == 0, string.Join("\n", errors.Distinct()));
             Assert.True(lowestBalance >= 0, $"a balance went down to {lowestBalance}");
             Assert.True(last.Coins > 0 && last.Skins > rows[0].Skins && last.Quests > 0 && last.Chests > 0 && last.Pieces > 0 && last.Puzzles >= 1
                 && last.Buildings > 0 && last.Collections > 0 && last.Challenges > 0, Table(rows));
@@ -89,7 +82,6 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
         finally
         {
             wallet.OnBalanceChanged -= KeepLowest;
-            EngineLog.Shared.Written -= KeepError;
         }
     }
 

@@ -12,7 +12,8 @@ using Zelvra;
 // to args[0] and the frame after the second swipe has played to args[1]; args[2] is the data folder. With
 // "--moments DIR" also a frame at each moment worth looking at; with "--fps-seconds N" it then goes on to the
 // next level, swipes on and prints the frame rate over N seconds, at the host's rate and unlimited. With
-// "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1].
+// "--skin ID" it selects that skin after the first frame instead of swiping, and saves the piece in its look to args[1];
+// with "--moments" too it then plays the level on in that skin.
 // "--content DIR" boots over that content in place of the packaged one; "--menu-fps-seconds N" only waits for the
 // main menu and prints the frame rate over N seconds at the host's rate. With "--from-level N" the data folder
 // starts with N levels completed, and level index N is the one played. "--interstitial FILE" wins level after level
@@ -129,7 +130,7 @@ if (skin is not null)
 {
     play.Select(skin);
     play.Capture(playShot);
-    return 0;
+    if (momentsFolder is null) return 0;
 }
 var solution = SwipeGesture.SolutionOf(level);
 for (var i = 0; i < solution.Length; i++)
@@ -139,7 +140,7 @@ for (var i = 0; i < solution.Length; i++)
     if (i < solution.Length - 1) play.AwaitStill();
     if (i == 0) play.Moment("after-first-move");
     play.Moment($"move-{i + 1}");
-    if (i == 1) play.Capture(playShot);
+    if (i == 1 && skin is null) play.Capture(playShot);
 }
 play.AwaitWin();
 play.Moment("win");

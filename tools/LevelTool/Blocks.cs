@@ -19,6 +19,13 @@ internal static class Blocks
     public static IEnumerable<Vector3Int> FloorCells(LevelDataJson level) =>
         AllCells(level.size).Where(cell => !CubeCells.IsCorner(level.size, cell.Y, cell.Z) && !Get(level.data, level.size, cell));
 
+    /// <summary>The share of the cells other than face corners that are blocks.</summary>
+    public static double Share(LevelDataJson level)
+    {
+        var open = AllCells(level.size).Where(cell => !CubeCells.IsCorner(level.size, cell.Y, cell.Z)).ToList();
+        return open.Count(cell => Get(level.data, level.size, cell)) / (double)open.Count;
+    }
+
     public static bool Get(bool[][][] data, int size, Vector3Int cell) => data[cell.X][size - 1 - cell.Z][cell.Y];
 
     public static void Set(bool[][][] data, int size, Vector3Int cell, bool blocked) => data[cell.X][size - 1 - cell.Z][cell.Y] = blocked;

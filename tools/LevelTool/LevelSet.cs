@@ -15,7 +15,7 @@ internal static class LevelSet
         var levels = new GeneratedLevel[LevelInfo.LevelCount];
         var challenges = new GeneratedLevel[LevelInfo.ChallengeLevelCount];
         Parallel.For(0, levels.Length, i => levels[i] = Make(LevelSeed + (ulong)i, rng =>
-            i < 3 ? Difficulty.ForTutorial(i) : Difficulty.At(i / (levels.Length - 1.0), rng)));
+            i < Difficulty.TutorialLevels ? Difficulty.ForTutorial(i) : Difficulty.At(i / (levels.Length - 1.0), rng)));
         Parallel.For(0, challenges.Length, i => challenges[i] = Make(ChallengeSeed + (ulong)i, rng =>
             Difficulty.At(0.1 + 0.85 * i / (challenges.Length - 1.0), rng)));
 
@@ -27,9 +27,9 @@ internal static class LevelSet
         }
 
         files.Write(all, names, challenges.Select(level => Difficulty.ChallengeMoves(level.Solution.Length)).ToArray());
-        foreach (var (name, level) in all.Where((_, i) => i % 50 == 0 || i < 3))
+        foreach (var (name, level) in all.Where((_, i) => i % 50 == 0 || i < Difficulty.TutorialLevels))
         {
-            log.WriteLine($"{name}: size {level.Level.size}, {Blocks.FloorCells(level.Level).Count()} floor cells, {level.Solution.Length} swipes");
+            log.WriteLine($"{name}: size {level.Level.size}, {Blocks.FloorCells(level.Level).Count()} floor cells, {Blocks.Share(level.Level):P0} blocks, {level.Solution.Length} swipes");
         }
 
         log.WriteLine($"Wrote {all.Count} levels; every one checked.");
@@ -77,6 +77,11 @@ internal static class LevelSet
             }
 
             var miss = Math.Max(shape.MinSwipes - level.Solution.Length, level.Solution.Length - shape.MaxSwipes);
+            if (Blocks.Share(level.Level) > shape.MaxBlockShare)
+            {
+                continue;
+            }
+
             if (miss <= 0)
             {
                 return level;

@@ -16,7 +16,11 @@ public static class ZelvraSkinCatalog
     /// <summary>The paint colour an icon shows on a look that wears it: level 1's.</summary>
     public static readonly Color IconPaint = new(1f, 0.42f, 0.42f);
 
-    private static readonly Color[] Ice = [new(0.55f, 0.85f, 1f), new(0.75f, 0.95f, 1f), new(0.45f, 0.7f, 0.95f)];
+    // Deep enough to stand apart from the light floor and from the pale ice of the gem.
+    private static readonly Color[] Ice = [new(0.3f, 0.75f, 0.95f), new(0.25f, 0.6f, 1f), new(0.15f, 0.45f, 0.9f)];
+
+    // Ruby and emerald, so the gold piece never melts into its own paint.
+    private static readonly Color[] Jewels = [new(0.85f, 0.2f, 0.25f), new(0.2f, 0.7f, 0.45f)];
 
     /// <summary>A new catalogue: each host gets its own records, as start-up writes the effective order into them.</summary>
     public static AssetZelvraSkinsConfig Create()
@@ -35,7 +39,7 @@ public static class ZelvraSkinCatalog
         Skin(ZelvraSkinLooks.Crown, SkinUnlockType.Level, 10),
         Skin(ZelvraSkinLooks.Gem, SkinUnlockType.Buy, 500, overrideColors: Ice),
         Skin(ZelvraSkinLooks.Ingot, SkinUnlockType.Buy, 1000,
-            overrideColors: [new(1f, 0.78f, 0.2f), new(1f, 0.88f, 0.45f)], backgrounds: [new(0.24f, 0.17f, 0.1f)]),
+            overrideColors: Jewels, backgrounds: [new(0.24f, 0.17f, 0.1f)]),
         Skin(ZelvraSkinLooks.Robot, SkinUnlockType.Progress, 0),
         Skin(ZelvraSkinLooks.Mushroom, SkinUnlockType.Progress, 1),
         Skin(ZelvraSkinLooks.Snowman, SkinUnlockType.Progress, 2, overrideColors: Ice, backgrounds: [new(0.16f, 0.27f, 0.42f)]),

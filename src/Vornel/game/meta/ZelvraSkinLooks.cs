@@ -90,7 +90,7 @@ public static class ZelvraSkinLooks
 
     public static readonly SkinLook Hex = Look("hex", false,
         P("Body", Paint, Prism(6, 0.36f, 0.36f, 0, 0.78f)),
-        P("Cap", Gold, Prism(6, 0.26f, 0.26f, 0.78f, 0.9f)));
+        P("Cap", Dark, Prism(6, 0.26f, 0.26f, 0.78f, 0.9f)));
 
     public static readonly SkinLook Crown = Look("crown", false,
         P("Body", Paint, Cube(0.3f, 0, 0.72f)),

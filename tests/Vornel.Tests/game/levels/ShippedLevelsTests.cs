@@ -5,6 +5,12 @@ namespace Vornel.Tests.game.levels;
 
 public class ShippedLevelsTests
 {
+    /// <summary>
+    /// At most this share of a first level's cells, face corners left out (they are the cube's frame), may be
+    /// blocks: a beginner must see mostly floor to paint.
+    /// </summary>
+    private const double FirstLevelsBlockShare = 0.3;
+
     private static readonly Dictionary<string, Direction[]> Solutions = ShippedContent.Solutions();
 
     [Fact]
@@ -47,6 +53,20 @@ public class ShippedLevelsTests
         Assert.All(levels.Take(3), name => Assert.InRange(Solutions[name].Length, 1, 5));
         Assert.True(MeanSwipes(levels.Take(100)) * 2 < MeanSwipes(levels.TakeLast(100)));
         Assert.True(MeanSize(levels.Take(100)) < MeanSize(levels.TakeLast(100)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_first_levels_show_mostly_floor(int index)
+    {
+        var level = ShippedContent.Level(LevelInfo.Shipped.LevelNames[index]);
+        var open = 6 * (level.size * level.size - 4); // every face but its four corners
+
+        Assert.InRange((open - ShippedContent.FloorCells(level).Count) / (double)open, 0, FirstLevelsBlockShare);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ using Zelvra;
 // "--pause-menu DIR" (with "--from-level 5", so the menu offers every screen) pauses the level and opens and leaves
 // each of the menu's screens, then resumes the level, saving each step into DIR.
 // "--idle DIR" (with "--from-level 3") opens the idle world from the menu and saves it from afar, with the build panel
-// up and in a building's level-up show into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
+// up, in a building's level-up show and with the income bubble up into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
 // "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
 // saves into DIR the menu with the skin button's badge, both pages of the skin screen (the first also scrolled to its
 // end) and the roulette; with
@@ -300,6 +300,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => !building.IsShowing, "the show over");
         Frames(70);
         Capture(Path.Combine(folder, "after.png"));
+        RunUntil(() => Contexts.game.GetEntityWithIdleArea(0, 0)!.isIdleAreaReadyToCollect, "the first income ready");
+        // A tap on the open sea puts the panel away; the area's bubble then shows its income.
+        input.Tap(new Vector2(host.Screen.Width * 0.5f, host.Screen.Height * 0.26f));
+        var bubble = host.Scenes.FindObjectOfType<IdleAreaView>()!.WorldUiView;
+        RunUntil(() => bubble is { Visible: true, Alpha: >= 1f }, "the income bubble shown");
+        Frames(30);
+        Capture(Path.Combine(folder, "income.png"));
     }
 
     // Drags across the middle of the screen and back while counting frames.

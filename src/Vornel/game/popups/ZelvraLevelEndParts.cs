@@ -48,10 +48,13 @@ public static class ZelvraLevelEndParts
         return root;
     }
 
-    /// <summary>The balance counter: a dark pill with the coin and the balance, hidden until coins come in.</summary>
-    public static CurrencyUiView Balance(SceneObject root)
+    /// <summary>
+    /// The balance counter: a dark pill with the coin and the balance, hidden until coins come in; by default in the
+    /// top right corner, else <paramref name="offset"/> from it.
+    /// </summary>
+    public static CurrencyUiView Balance(SceneObject root, Vector2? offset = null)
     {
-        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(260, 90), new Vector2(-170, -70));
+        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(260, 90), offset ?? new Vector2(-170, -70));
         UiBuilder.Image(balance, CounterBack).Image.RaycastTarget = false;
         var view = balance.AddComponent<CurrencyUiView>();
         view.Group = balance.AddComponent<CanvasGroup>();

@@ -12,6 +12,8 @@ public static class ZelvraSkinProgressPanel
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color PanelColor = new(0.93f, 0.95f, 0.97f);
     private static readonly Color FrameColor = new(1f, 0.86f, 0.4f);
+    // Deepens the flare's pale rays so they read on the pale panel.
+    private static readonly Color FlareTint = new(1f, 0.8f, 0.4f);
     private static readonly Color BarBack = new(0.8f, 0.83f, 0.9f);
     private static readonly Color BarFill = new(0.98f, 0.62f, 0.16f);
     private static readonly Color CardColor = new(1f, 0.97f, 0.88f);
@@ -36,13 +38,14 @@ public static class ZelvraSkinProgressPanel
 
         var group = UiBuilder.At("ImageGroup", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(85, 0));
         view.ImageGroup = group.Transform;
-        // The coin's round flare: its rays reach as far whichever way it has turned, within the panel's height.
-        var flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(160, 160)), Color.White);
+        // The coin's round flare: its rays reach as far whichever way it has turned, out past the frame and, grown,
+        // still within the panel's height.
+        var flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(166, 166)), FlareTint);
         flare.Sprite = ZelvraCoinPictures.Picture(ZelvraCoinPictures.Flare);
         view.Flare = flare.SceneObject;
         view.Flare.AddComponent<FlareView>();
-        view.Frame = Plain(UiBuilder.Fill("Frame", group.Transform), FrameColor);
-        view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(130, 130)), Color.White);
+        view.Frame = Plain(UiBuilder.At("Frame", group.Transform, new Vector2(0.5f), new Vector2(120, 120)), FrameColor);
+        view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(104, 104)), Color.White);
 
         var bar = UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0.5f), new Vector2(260, 40), new Vector2(305, -35));
         Plain(bar, BarBack);
@@ -80,12 +83,12 @@ public static class ZelvraSkinProgressPanel
         var bottom = -questWindow.AnchoredPosition.Y + questWindow.SizeDelta.Y / 2;
         var height = bottom - TallCardTop;
         var card = Card(root, new Vector2(0.5f, 1f), new Vector2(questWindow.SizeDelta.X, height), new Vector2(0, -(TallCardTop + height / 2)));
-        var preview = UiBuilder.At("Preview", card.Transform, new Vector2(0.5f, 1f), new Vector2(260, 260), new Vector2(0, -190));
+        var preview = UiBuilder.At("Preview", card.Transform, new Vector2(0.5f, 1f), new Vector2(320, 320), new Vector2(0, -230));
         var game = (SkinProgressGameView)view;
         game.Preview = preview.Transform;
         game.SkinPreview = Plain(preview, Color.White);
-        game.SkinNameText = Text(card, "SkinName", new Vector2(0, -380), 56, UiLabelStyle.PopupTitle);
-        game.SkinDescriptionText = game.SkinDescriptionTitleText = Text(card, "SkinDescription", new Vector2(0, -450), 38, UiLabelStyle.PopupCopy);
+        game.SkinNameText = Text(card, "SkinName", new Vector2(0, -470), 56, UiLabelStyle.PopupTitle);
+        game.SkinDescriptionText = game.SkinDescriptionTitleText = Text(card, "SkinDescription", new Vector2(0, -540), 38, UiLabelStyle.PopupCopy);
         ChoiceButtons(view, card);
     }
 

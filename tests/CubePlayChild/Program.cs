@@ -25,7 +25,7 @@ using Zelvra;
 // "--pause-menu DIR" (with "--from-level 5", so the menu offers every screen) pauses the level and opens and leaves
 // each of the menu's screens, then resumes the level, saving each step into DIR.
 // "--idle DIR" (with "--from-level 3") opens the idle world from the menu and saves it from afar, with the build panel
-// up and in a building's level-up show into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
+// up, in a building's level-up show and with the income bubble up into DIR; "--idle-fps-seconds N" also prints the frame rate while dragging it.
 // "--skin-screen DIR" (with "--from-level 3", so the menu offers skins)
 // saves into DIR the menu with the skin button's badge, both pages of the skin screen (the first also scrolled to its
 // end) and the roulette; with
@@ -36,6 +36,8 @@ using Zelvra;
 // menu after it is accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
 // the delete-data popup and outcome into DIR.
 // "--ad-cards DIR" saves the level with its banner, then an interstitial and a rewarded video as the window shows them.
+// "--fail DIR" fails the level and saves its fail popup into DIR. "--skin-offer DIR" fills the skin bar all but a
+// step, wins the level and saves the popup's skin offer and, once the video has paid, the unlocked skin into DIR.
 // "--meta-shots DIR" saves the level end's popup as it settles (with the first chest opened on a chest level) and
 // then the puzzle screen into DIR, and prints the frame rate over 3 seconds with the screen open.
 var (startShot, playShot, dataFolder) = (args[0], args[1], args[2]);
@@ -114,6 +116,16 @@ if (Option("--pause-menu") is { } pauseFolder)
 if (Option("--ad-cards") is { } adsFolder)
 {
     play.ShowAdCards(adsFolder);
+    return 0;
+}
+if (Option("--fail") is { } failFolder)
+{
+    play.FailLevel(failFolder);
+    return 0;
+}
+if (Option("--skin-offer") is { } offerFolder)
+{
+    play.SkinOffer(offerFolder, SwipeGesture.SolutionOf(level));
     return 0;
 }
 if (Option("--challenge-screens") is { } screensFolder)
@@ -301,6 +313,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => !building.IsShowing, "the show over");
         Frames(70);
         Capture(Path.Combine(folder, "after.png"));
+        RunUntil(() => Contexts.game.GetEntityWithIdleArea(0, 0)!.isIdleAreaReadyToCollect, "the first income ready");
+        // A tap on the open sea puts the panel away; the area's bubble then shows its income.
+        input.Tap(new Vector2(host.Screen.Width * 0.5f, host.Screen.Height * 0.26f));
+        var bubble = host.Scenes.FindObjectOfType<IdleAreaView>()!.WorldUiView;
+        RunUntil(() => bubble is { Visible: true, Alpha: >= 1f }, "the income bubble shown");
+        Frames(30);
+        Capture(Path.Combine(folder, "income.png"));
     }
 
     // Drags across the middle of the screen and back while counting frames.
@@ -478,6 +497,35 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Capture(Path.Combine(folder, "resumed.png"));
     }
 
+    public void FailLevel(string folder)
+    {
+        Contexts.game.isLevelFailed = true;
+        RunUntil(() => host.Scenes.FindObjectOfType<CustomLevelFailPopupView>() is { ContinueButton.IsInteractable: true }, "the fail popup");
+        Frames(LabelFadeFrames);
+        Capture(Path.Combine(folder, "fail-popup.png"));
+    }
+
+    /// <summary>The level-end popup's skin offer on a bar one step from full, then the skin taken for a video.</summary>
+    public void SkinOffer(string folder, Direction[] solution)
+    {
+        Contexts.game.ReplaceSkinProgress(SkinProgressView.Full - 1);
+        foreach (var swipe in solution)
+        {
+            Swipe(swipe);
+            AwaitStill();
+        }
+        AwaitWin();
+        RunUntil(() => host.Scenes.FindObjectOfType<SkinProgressGameView>() is { ShowOnComplete.Alpha: >= 1f, GetSkinButton.IsInteractable: true },
+            "the skin offered");
+        Frames(30);
+        Capture(Path.Combine(folder, "skin-offer.png"));
+        var offer = host.Scenes.FindObjectOfType<SkinProgressGameView>()!;
+        Tap(offer.GetSkinButton.SceneObject);
+        RunUntil(() => offer.Flare.ActiveSelf, "the skin unlocked");
+        Frames(60);
+        Capture(Path.Combine(folder, "skin-unlocked.png"));
+    }
+
     /// <summary>The level with its banner, then an interstitial's and a rewarded video's placeholder cards once faded in.</summary>
     public void ShowAdCards(string folder)
     {
@@ -596,7 +644,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         if (host.Scenes.FindObjectOfType<BonusCurrencyView>() is not { OffersMultiplier: true, Claimed: false }) return;
         Tap("BonusButton");
         RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: > 0 }, "the coins flying");
-        Frames(20);
+        Frames(8);
         Moment("coins-flying");
         RunUntil(() => host.Scenes.FindObjectOfType<FlyingCurrencyView>() is { FlightsInAir: 0 }, "the coins landed");
         Frames(40);

@@ -36,7 +36,11 @@ internal sealed record Walk(string Name, string Title, int CompletedLevels, para
     [
         new("first-start", "First start: splash and privacy", 0, "--first-start", Folder),
         new("first-level", "The first level, its end and the coins", 0, "--moments", Folder),
-        new("quest-level", "A level end with quests and the multiplier", 4, "--moments", Folder),
+        new("multiplier", "A level end with the multiplier, its coins in flight and the counter", 2, "--moments", Folder),
+        new("quest-level", "A level end with quests and the skin bar", 4, "--moments", Folder),
+        new("skin-offer", "The skin offered at a full skin bar, and taken", 4, "--skin-offer", Folder),
+        new("failed-level", "A failed level", 1, "--fail", Folder),
+        new("pause-menu", "A restarted level with its bottom bar, the pause menu and its screens", 5, "--pause-menu", Folder),
         new("chest-level", "The chests", 3, "--meta-shots", Folder),
         new("puzzle-level", "A puzzle piece and the puzzle screen", 5, "--meta-shots", Folder),
         new("skins", "The skin screen", 3, "--skin-screen", Folder),

@@ -9,7 +9,8 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
 {
     public const string TemplateName = "PrivacyPolicyPopup";
 
-    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 900);
+    // Tall enough that the link buttons stand well clear of Accept below them.
+    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 1000);
 
     public UiLabel TopText = null!;
     public UiButton AcceptButton = null!;

@@ -214,7 +214,8 @@ public static class ZelvraChallengeTemplates
             adIcons.Add(VideoIcon(button.Transform));
         }
         (ui.LifeIcons, ui.AdIcons) = ([.. lifeIcons], [.. adIcons]);
-        ui.TooltipPosition = UiBuilder.At("TooltipPosition", root.Transform, new Vector2(1f, 1f), Vector2.Zero, new Vector2(-330, 40)).Transform;
+        // Over the row's own action, so it cannot be read as speaking of the row above.
+        ui.TooltipPosition = UiBuilder.At("TooltipPosition", root.Transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(-330, 0)).Transform;
 
         ui.StateConfigs =
         [
@@ -264,8 +265,10 @@ public static class ZelvraChallengeTemplates
     {
         var root = Row(LockedGroup, GroupHeight);
         Plain(UiBuilder.Fill("Panel", root.Transform), LockedColor, rounded: false);
-        var title = UiBuilder.Node("Title", root.Transform, Vector2.Zero, Vector2.One, new Vector2(40, 0), new Vector2(-80, 0));
+        var title = UiBuilder.Node("Title", root.Transform, Vector2.Zero, Vector2.One, new Vector2(40, 0), new Vector2(-200, 0));
         root.AddComponent<GroupLockedView>().Title = Left(UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 52));
+        var lockIcon = UiBuilder.At("Lock", root.Transform, new Vector2(1f, 0.5f), new Vector2(120, 120), new Vector2(-100, 0));
+        lockIcon.AddComponent<Image>(image => (image.Sprite, image.RaycastTarget) = (ZelvraCoinPictures.Picture(ZelvraCoinPictures.LockFrames[0]), false));
         return root;
     }
 

@@ -4,19 +4,19 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>
-/// The chest popup: three wooden chests with gold bands, made in code and drawn by a camera of their own on a warm
-/// backdrop, under the popup's badge, hint, rewards and buttons.
+/// The chest popup: three wooden chests with gold bands, drawn on the canvas above the popup dimming, under the
+/// popup's badge, hint, rewards and buttons.
 /// </summary>
 public static class ZelvraChestTemplates
 {
     private const int ChestCount = 3;
     private const float ChestSpacing = 330f;
-    private static readonly Vector3 StageOrigin = new(1000, 0, 0);
-    // Bright, as the popups' dimming backdrop darkens everything drawn beneath the canvas.
-    private static readonly Color Backdrop = new(0.55f, 0.78f, 1f);
-    private static readonly Color Wood = new(1f, 0.66f, 0.34f);
-    private static readonly Color DarkWood = new(0.9f, 0.52f, 0.24f);
-    private static readonly Color Gold = new(1f, 0.95f, 0.45f);
+    private static readonly Vector2 ChestSize = new(240, 210);
+    // The lid's share of the chest's height, from the top.
+    private const float LidShare = 0.4f;
+    private static readonly Color Wood = new(0.78f, 0.48f, 0.24f);
+    private static readonly Color DarkWood = new(0.62f, 0.36f, 0.17f);
+    private static readonly Color Gold = new(1f, 0.82f, 0.26f);
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color FlareColor = new(1f, 0.95f, 0.55f, 0.9f);
     private static readonly Color BadgeColor = new(1f, 1f, 1f, 0.9f);
@@ -28,7 +28,7 @@ public static class ZelvraChestTemplates
     {
         var popup = UiBuilder.Popup(new ChestsAssetsCatalog().ChestsPopupRef.Key, new Vector2(1000, 1500));
         var root = popup.SceneObject;
-        // The chests are drawn beneath the canvas, so the panel leaves them uncovered.
+        // The chests stand on the dimming itself, as the hint and the badge do.
         popup.Popup!.Image.Enabled = false;
         popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
             UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
@@ -41,15 +41,12 @@ public static class ZelvraChestTemplates
         // Dark text on a light plate, as the best-reward badge: the dimmed stage behind is too dark for it.
         Plain(info, BadgeColor).RaycastTarget = false;
         UiBuilder.Label(info, Localization.KeyChestsInfoLabel, UiLabelStyle.PopupTitle, 58, "Tap a chest to open it!").Label.Color = Ink;
+        // Beneath their contents, whose flare and reward show where a chest opened.
+        for (var i = 0; i < ChestCount; i++) view.Chests.Add(Chest(root, i));
         for (var i = 0; i < ChestCount; i++) view.ChestUiViews.Add(Content(root, i));
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(600, 130),
             Localization.KeyChestsContinueLabel, "Continue", offset: new Vector2(0, 150), fontSize: 52);
         view.ContinueButtonCanvasGroup = view.ContinueButton.SceneObject.AddComponent<CanvasGroup>();
-
-        var stage = Stage(root.Transform);
-        view.UiRender = stage.Root;
-        view.Chests = stage.Chests;
-        stage.Root.GetComponent<ChestStageView>()!.Contents = view.ChestUiViews;
         return root;
     }
 
@@ -87,54 +84,27 @@ public static class ZelvraChestTemplates
         return view;
     }
 
-    private static (SceneObject Root, List<ChestView> Chests) Stage(Transform popup)
+    // A chest standing where its content view lies; the lid turns back about its lower edge.
+    private static ChestView Chest(SceneObject root, int index)
     {
-        var root = new SceneObject("ChestStage", popup);
-        var stage = root.AddComponent<ChestStageView>();
-        var cameraNode = new SceneObject("ChestCamera", root.Transform);
-        var camera = cameraNode.AddComponent<Engine.Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = 5f;
-        camera.Depth = 10;
-        camera.BackgroundColor = Backdrop;
-        cameraNode.Transform.Position = StageOrigin + new Vector3(0, 3, -10);
-        cameraNode.Transform.LocalEulerAngles = new Vector3(16, 0, 0);
-        // A phone's cut-outs never hide a chest: the stage stays whole inside the safe area.
-        cameraNode.AddComponent<SafeAreaCamera>();
-        stage.Camera = camera;
-        var chests = new List<ChestView>();
-        for (var i = 0; i < ChestCount; i++) chests.Add(Chest(root.Transform, i));
-        stage.Chests = chests;
-        return (root, chests);
-    }
-
-    // A chest about 1.4 wide standing on its base; the lid turns about its back edge.
-    private static ChestView Chest(Transform parent, int index)
-    {
-        var chest = new SceneObject($"ChestModel{index}", parent);
-        chest.Transform.Position = StageOrigin;
-        var body = Model("Body", chest.Transform, Wood, MeshParts.Box(new Vector3(-0.7f, 0, -0.45f), new Vector3(0.7f, 0.8f, 0.45f)));
-        Model("Bands", body.Transform, Gold,
-            MeshParts.Box(new Vector3(-0.5f, -0.01f, -0.47f), new Vector3(-0.38f, 0.81f, 0.47f)),
-            MeshParts.Box(new Vector3(0.38f, -0.01f, -0.47f), new Vector3(0.5f, 0.81f, 0.47f)),
-            MeshParts.Box(new Vector3(-0.12f, 0.45f, -0.49f), new Vector3(0.12f, 0.75f, -0.44f)));
-        var lid = new SceneObject("Lid", chest.Transform);
-        lid.Transform.LocalPosition = new Vector3(0, 0.8f, 0.45f);
-        Model("LidWood", lid.Transform, DarkWood, MeshParts.Box(new Vector3(-0.72f, 0, -0.92f), new Vector3(0.72f, 0.38f, 0.02f)));
-        Model("LidBands", lid.Transform, Gold,
-            MeshParts.Box(new Vector3(-0.5f, -0.01f, -0.94f), new Vector3(-0.38f, 0.39f, 0.04f)),
-            MeshParts.Box(new Vector3(0.38f, -0.01f, -0.94f), new Vector3(0.5f, 0.39f, 0.04f)));
+        var chest = UiBuilder.At($"ChestModel{index}", root.Transform, new Vector2(0.5f), ChestSize, new Vector2((index - 1) * ChestSpacing, 10));
+        var body = UiBuilder.Node("Body", chest.Transform, Vector2.Zero, new Vector2(1f, 1f - LidShare));
+        Plain(body, Wood);
+        Bands(body);
+        Plain(UiBuilder.At("Clasp", body.Transform, new Vector2(0.5f, 1f), new Vector2(44, 56), new Vector2(0, -24)), Gold);
+        var lid = UiBuilder.Node("Lid", chest.Transform, new Vector2(0f, 1f - LidShare), Vector2.One);
+        lid.RectTransform!.Pivot = new Vector2(0.5f, 0f);
+        Plain(lid, DarkWood);
+        Bands(lid);
         var view = chest.AddComponent<ChestView>();
         view.ChestLid = lid.Transform;
         return view;
     }
 
-    private static SceneObject Model(string name, Transform parent, Color color, params MeshParts.Part[] parts)
+    private static void Bands(SceneObject part)
     {
-        var model = new SceneObject(name, parent);
-        model.AddComponent<MeshFilter>().Mesh = MeshParts.Combine(name, parts);
-        model.AddComponent<MeshRenderer>().Material.Color = color;
-        return model;
+        foreach (var x in (ReadOnlySpan<float>)[0.22f, 0.78f])
+            Plain(UiBuilder.Node("Band", part.Transform, new Vector2(x - 0.05f, 0f), new Vector2(x + 0.05f, 1f)), Gold);
     }
 
     private static Image Plain(SceneObject node, Color color)
@@ -143,25 +113,5 @@ public static class ZelvraChestTemplates
         image.Color = color;
         image.RaycastTarget = false;
         return image;
-    }
-}
-
-/// <summary>Keeps each chest model under its content view on the screen, whatever the window's shape.</summary>
-public sealed class ChestStageView : Behaviour
-{
-    private const float Depth = 10f;
-
-    public Engine.Camera Camera = null!;
-    public List<ChestView> Chests = [];
-    public List<ChestContentView> Contents = [];
-
-    protected override void LateUpdate()
-    {
-        for (var i = 0; i < Chests.Count && i < Contents.Count; i++)
-        {
-            var screen = Contents[i].Transform.Position;
-            var ray = Camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
-            Chests[i].Transform.Position = ray.GetPoint(Depth) - new Vector3(0, 0.4f, 0);
-        }
     }
 }

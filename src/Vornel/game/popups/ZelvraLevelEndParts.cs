@@ -14,6 +14,7 @@ public static class ZelvraLevelEndParts
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
     private static readonly Color RowColor = new(1f, 1f, 1f);
+    private static readonly Color WindowColor = new(0.93f, 0.95f, 0.97f);
     private static readonly Color BarBack = new(0.84f, 0.87f, 0.92f);
     private static readonly Color BarEarned = new(0.55f, 0.85f, 0.6f);
     // Light enough for the dark count written over it.
@@ -47,10 +48,13 @@ public static class ZelvraLevelEndParts
         return root;
     }
 
-    /// <summary>The balance counter: a dark pill with the coin and the balance, hidden until coins come in.</summary>
-    public static CurrencyUiView Balance(SceneObject root)
+    /// <summary>
+    /// The balance counter: a dark pill with the coin and the balance, hidden until coins come in; by default in the
+    /// top right corner, else <paramref name="offset"/> from it.
+    /// </summary>
+    public static CurrencyUiView Balance(SceneObject root, Vector2? offset = null)
     {
-        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(260, 90), new Vector2(-170, -70));
+        var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(260, 90), offset ?? new Vector2(-170, -70));
         UiBuilder.Image(balance, CounterBack).Image.RaycastTarget = false;
         var view = balance.AddComponent<CurrencyUiView>();
         view.Group = balance.AddComponent<CanvasGroup>();
@@ -102,10 +106,14 @@ public static class ZelvraLevelEndParts
         return view;
     }
 
-    /// <summary>The quest list over the window: a row template, stacked rows below it, and the locked panel.</summary>
+    /// <summary>
+    /// The quest list over the window: a row template, stacked rows below it, and the locked panel. The list's pale
+    /// ground fades with the list, so locked quests leave no empty box behind their panel.
+    /// </summary>
     public static QuestsView Quests(SceneObject window)
     {
         var node = UiBuilder.Fill("QuestsView", window.Transform);
+        UiBuilder.Image(node, WindowColor).Image.RaycastTarget = false;
         var view = node.AddComponent<QuestsView>();
         view.CanvasGroup = node.AddComponent<CanvasGroup>();
         view.Switches = () => Contexts.sharedInstance.config.hasZelvraConfig ? Contexts.sharedInstance.config.zelvra : null;
@@ -161,7 +169,7 @@ public static class ZelvraLevelEndParts
     private static QuestLockedView Locked(SceneObject window)
     {
         var panel = UiBuilder.At("QuestLocked", window.Transform, new Vector2(0.5f), new Vector2(780, 240));
-        UiBuilder.Image(panel, RowColor).Image.RaycastTarget = false;
+        UiBuilder.Image(panel, WindowColor).Image.RaycastTarget = false;
         var view = panel.AddComponent<QuestLockedView>();
         view.PanelCanvas = panel.AddComponent<CanvasGroup>();
         var lockNode = UiBuilder.At("Lock", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(110, 0));

@@ -20,7 +20,6 @@ public static class ZelvraPopupTemplates
     private static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
     private static readonly Vector2 EmojiSize = new(170, 170);
     private static readonly Vector2 EmojiOffset = new(0, -150);
-    private static readonly Color QuestWindowColor = new(0.93f, 0.95f, 0.97f);
 
     public static IEnumerable<Template> All() =>
     [
@@ -49,7 +48,8 @@ public static class ZelvraPopupTemplates
     // The plain level-complete popup: the coins with the multiplier offer, then the quest list.
     private static SceneObject BuildCurrencyQuest()
     {
-        var root = Panel(LevelComplete, 1640);
+        // Short enough to end clear of the banner below it.
+        var root = Panel(LevelComplete, 1520);
         var view = root.AddComponent<LevelCompleteQuestPopupView>();
         view.Emoji = EmojiTemplates.Success(root.Transform, EmojiSize, EmojiOffset, CompleteEmoji);
         view.Title = Title(root);
@@ -67,7 +67,7 @@ public static class ZelvraPopupTemplates
     private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView, SkinProgressDailyView>(name, 1300, (view, panel, _) =>
         view.SkinProgress = panel);
 
-    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView, QuestSkinProgressView>(LevelCompleteSkin, 1560, (view, panel, quests) =>
+    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView, QuestSkinProgressView>(LevelCompleteSkin, 1440, (view, panel, quests) =>
     {
         view.SkinProgress = panel;
         view.QuestWindow = quests;
@@ -90,8 +90,7 @@ public static class ZelvraPopupTemplates
         view.BonusCurrencyReward = Coins(row);
         view.CurrencyUiView = ZelvraLevelEndParts.Balance(root);
         // Without quests the list stays hidden; the window only keeps the layout's place.
-        var quests = height > 1300 ? QuestWindow(root, -920)
-            : UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, -920));
+        var quests = QuestWindow(root, -920);
         view.QuestsView = ZelvraLevelEndParts.Quests(quests);
         view.ContinueButton = ContinueButton(root);
         place(view, ZelvraSkinProgressPanel.Build<TPanel>(row, root, view.Title, view.Emoji, quests), quests);
@@ -117,14 +116,10 @@ public static class ZelvraPopupTemplates
         return view;
     }
 
-    // Three quest rows, or the locked panel, on a pale ground.
-    private static SceneObject QuestWindow(SceneObject root, float top)
-    {
-        var window = UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, top));
-        UiBuilder.Image(window, QuestWindowColor).Image.RaycastTarget = false;
-        return window;
-    }
+    // The place of three quest rows, or of the locked panel.
+    private static SceneObject QuestWindow(SceneObject root, float top) =>
+        UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, top));
 
     private static UiButton ContinueButton(SceneObject root) => UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
-        Localization.KeyLevelCompleteContinue, "Continue", offset: new Vector2(0, 150), fontSize: 52);
+        Localization.KeyLevelCompleteContinue, "Continue", offset: new Vector2(0, 130), fontSize: 52);
 }

@@ -12,10 +12,13 @@ public static class ZelvraSkinProgressPanel
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color PanelColor = new(0.93f, 0.95f, 0.97f);
     private static readonly Color FrameColor = new(1f, 0.86f, 0.4f);
-    private static readonly Color FlareColor = new(1f, 0.95f, 0.6f, 0.8f);
+    // Deepens the flare's pale rays so they read on the pale panel.
+    private static readonly Color FlareTint = new(1f, 0.8f, 0.4f);
     private static readonly Color BarBack = new(0.8f, 0.83f, 0.9f);
     private static readonly Color BarFill = new(0.98f, 0.62f, 0.16f);
     private static readonly Color CardColor = new(1f, 0.97f, 0.88f);
+    // Below the balance counter in the corner.
+    private const float TallCardTop = 130f;
 
     /// <summary>
     /// Builds the panel into the popup's reward row and its choice card over the quest window; the popup's title and
@@ -29,14 +32,20 @@ public static class ZelvraSkinProgressPanel
         var layout = panel.AddComponent<LayoutElement>();
         (layout.PreferredWidth, layout.PreferredHeight) = (460, 170);
         UiBuilder.Image(panel, PanelColor).Image.RaycastTarget = false;
+        // The grown icon and its turning flare stay inside the panel.
+        panel.AddComponent<RectMask>();
         var view = panel.AddComponent<T>();
 
         var group = UiBuilder.At("ImageGroup", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(85, 0));
         view.ImageGroup = group.Transform;
-        view.Flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(190, 190)), FlareColor).SceneObject;
+        // The coin's round flare: its rays reach as far whichever way it has turned, out past the frame and, grown,
+        // still within the panel's height.
+        var flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(166, 166)), FlareTint);
+        flare.Sprite = ZelvraCoinPictures.Picture(ZelvraCoinPictures.Flare);
+        view.Flare = flare.SceneObject;
         view.Flare.AddComponent<FlareView>();
-        view.Frame = Plain(UiBuilder.Fill("Frame", group.Transform), FrameColor);
-        view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(130, 130)), Color.White);
+        view.Frame = Plain(UiBuilder.At("Frame", group.Transform, new Vector2(0.5f), new Vector2(120, 120)), FrameColor);
+        view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(104, 104)), Color.White);
 
         var bar = UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0.5f), new Vector2(260, 40), new Vector2(305, -35));
         Plain(bar, BarBack);
@@ -50,7 +59,8 @@ public static class ZelvraSkinProgressPanel
 
         var quests = questWindow.GetComponent<CanvasGroup>() ?? questWindow.AddComponent<CanvasGroup>();
         view.HideOnCompleteGroup = [quests];
-        BuildChoice(view, root, questWindow.RectTransform!);
+        if (view is SkinProgressGameView) BuildTallChoice(view, root, questWindow.RectTransform!);
+        else BuildChoice(view, root, questWindow.RectTransform!);
         if (view is SkinProgressGameView game)
         {
             game.TitleText = title;
@@ -60,22 +70,39 @@ public static class ZelvraSkinProgressPanel
         return view;
     }
 
-    private static void BuildChoice(SkinProgressView view, SceneObject root, RectTransform questWindow)
+    // The card over the quest window.
+    private static void BuildChoice(SkinProgressView view, SceneObject root, RectTransform questWindow) =>
+        ChoiceButtons(view, Card(root, questWindow.AnchorMin, questWindow.SizeDelta, questWindow.AnchoredPosition));
+
+    /// <summary>
+    /// The game's card, with the skin's picture, name and kind: the popup's heading fades while it shows, so it
+    /// reaches from near the popup's top down to the quest window's bottom and leaves no empty band above it.
+    /// </summary>
+    private static void BuildTallChoice(SkinProgressView view, SceneObject root, RectTransform questWindow)
     {
-        var card = UiBuilder.At("ShowOnComplete", root.Transform, questWindow.AnchorMin, questWindow.SizeDelta, questWindow.AnchoredPosition);
+        var bottom = -questWindow.AnchoredPosition.Y + questWindow.SizeDelta.Y / 2;
+        var height = bottom - TallCardTop;
+        var card = Card(root, new Vector2(0.5f, 1f), new Vector2(questWindow.SizeDelta.X, height), new Vector2(0, -(TallCardTop + height / 2)));
+        var preview = UiBuilder.At("Preview", card.Transform, new Vector2(0.5f, 1f), new Vector2(320, 320), new Vector2(0, -230));
+        var game = (SkinProgressGameView)view;
+        game.Preview = preview.Transform;
+        game.SkinPreview = Plain(preview, Color.White);
+        game.SkinNameText = Text(card, "SkinName", new Vector2(0, -470), 56, UiLabelStyle.PopupTitle);
+        game.SkinDescriptionText = game.SkinDescriptionTitleText = Text(card, "SkinDescription", new Vector2(0, -540), 38, UiLabelStyle.PopupCopy);
+        ChoiceButtons(view, card);
+    }
+
+    private static SceneObject Card(SceneObject root, Vector2 anchor, Vector2 size, Vector2 offset)
+    {
+        var card = UiBuilder.At("ShowOnComplete", root.Transform, anchor, size, offset);
         Plain(card, CardColor);
-        view.ShowOnComplete = card.AddComponent<CanvasGroup>();
         card.SetActive(false);
-        var preview = UiBuilder.At("Preview", card.Transform, new Vector2(0.5f, 1f), new Vector2(200, 200), new Vector2(-230, -130));
-        var name = Text(card, "SkinName", new Vector2(120, -95), 56, UiLabelStyle.PopupTitle);
-        var description = Text(card, "SkinDescription", new Vector2(120, -165), 38, UiLabelStyle.PopupCopy);
-        if (view is SkinProgressGameView game)
-        {
-            game.Preview = preview.Transform;
-            game.SkinPreview = Plain(preview, Color.White);
-            game.SkinNameText = name;
-            game.SkinDescriptionText = game.SkinDescriptionTitleText = description;
-        }
+        return card;
+    }
+
+    private static void ChoiceButtons(SkinProgressView view, SceneObject card)
+    {
+        view.ShowOnComplete = card.AddComponent<CanvasGroup>();
         view.GetSkinButton = UiBuilder.Button("GetSkinButton", card.Transform, new Vector2(0.5f, 0f), new Vector2(560, 120),
             Localization.KeySkinProgressUnlockLabel, "Watch to unlock", UiButtonStyle.Reward, new Vector2(0, 200), 48);
         view.LoseSkinButton = UiBuilder.Button("LoseSkinButton", card.Transform, new Vector2(0.5f, 0f), new Vector2(420, 90),
@@ -93,7 +120,7 @@ public static class ZelvraSkinProgressPanel
 
     private static UiLabel Text(SceneObject card, string name, Vector2 offset, float size, UiLabelStyle style)
     {
-        var label = UiBuilder.Label(UiBuilder.At(name, card.Transform, new Vector2(0.5f, 1f), new Vector2(520, 70), offset), null, style, size);
+        var label = UiBuilder.Label(UiBuilder.At(name, card.Transform, new Vector2(0.5f, 1f), new Vector2(760, 70), offset), null, style, size);
         label.Label.Color = Ink;
         return label;
     }

@@ -16,38 +16,12 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate, ILevelComple
     public UiButton ContinueButton = null!;
     public CanvasGroup ContinueButtonCanvasGroup = null!;
     public CanvasGroup InfoLabelCanvasGroup = null!;
-    /// <summary>The chest stage, drawn by its own camera; it leaves the popup's hierarchy when the popup wakes.</summary>
-    public SceneObject UiRender = null!;
 
     private int? _bestRewardIdx;
     private Sprite? _bestRewardIcon;
 
     /// <summary>The chest that holds the skin, if a Chest skin is locked.</summary>
     public int? BestRewardIndex => _bestRewardIdx;
-
-    protected override void Awake()
-    {
-        UiRender.Transform.SetParent(null, false);
-        UiRender.Transform.LocalScale = Vector3.One;
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        UiRender.SetActive(true);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UiRender.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        UiRender.Destroy();
-    }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {

@@ -92,6 +92,23 @@ public sealed class ChallengeCellAppTests
     }
 
     [Fact]
+    public void The_tooltip_stands_on_the_row_whose_unlock_was_tapped()
+    {
+        using var ui = new ChallengeUiApp();
+        ui.SetStates(ChallengeState.Available, ChallengeState.Available, ChallengeState.Available);
+        var screen = ui.OpenFromMenu();
+        var cell = ui.Cell(1);
+
+        ui.Tap(cell.ChallengeUi.UnlockButton);
+        ui.App.Frames(2);
+
+        var row = cell.SceneObject.RectTransform!.GetScreenRect();
+        var tooltip = screen.Tooltip.SceneObject.RectTransform!.GetScreenRect();
+        Assert.True(tooltip.YMin >= row.YMin - 0.5f && tooltip.YMax <= row.YMax + 0.5f,
+            $"the tooltip spans y {tooltip.YMin:F0} to {tooltip.YMax:F0}, its row {row.YMin:F0} to {row.YMax:F0}");
+    }
+
+    [Fact]
     public void With_lives_a_retry_takes_the_last_life_and_starts_once_however_often_it_is_tapped_and_the_next_opens_the_life_store()
     {
         using var ui = new ChallengeUiApp();

@@ -34,6 +34,9 @@ public sealed class ChallengeScreenAppTests
             screen.RenderedGroups.Select(g => g.Name));
         var group = screen.RenderedGroups[0].GetComponent<GroupUnlockedView>()!;
         Assert.Equal(("Challenges 1-10", "3 / 10"), (group.Title.Text, group.PercentText.Text));
+        Assert.All(screen.RenderedGroups.Where(g => g.Name == ZelvraChallengeTemplates.LockedGroup), locked =>
+            Assert.Contains(locked.GetComponentsInChildren<Engine.Image>(), image =>
+                image.SceneObject.ActiveInHierarchy && image.Sprite?.Name == ZelvraCoinPictures.LockFrames[0]));
 
         ui.Tap(group.Button);
         ui.App.Frames(2);

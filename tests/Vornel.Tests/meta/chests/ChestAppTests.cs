@@ -20,8 +20,8 @@ public sealed class ChestAppTests : IDisposable
 
     private int Coins => BackendService.Instance.GetWallet()!.GetBalance(CurrencyService.GoldCurrencyId);
 
-    [Fact]
-    public void The_chest_level_itself_opens_the_chest_popup_whose_first_chest_pays_before_the_level_complete_popup_follows()
+    // Boots at the chest level and plays it to its start.
+    private CubePlayer PlayChestLevel()
     {
         var store = new DeviceStore(new DataFolder(_folder));
         store.SetInt("Zelvra.CompletedLevels", ChestLevel);
@@ -31,13 +31,48 @@ public sealed class ChestAppTests : IDisposable
         var player = new CubePlayer(_app);
         player.TapPlay();
         player.AwaitLevel(ChestLevel);
+        return player;
+    }
+
+    private ChestsPopupView AwaitChestPopup(AppHarness app)
+    {
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<ChestsPopupView>() is { LinkedEntity.IsEnabled: true }, "the chest popup", 900);
+        return app.Host.Scenes.FindObjectOfType<ChestsPopupView>()!;
+    }
+
+    [Fact]
+    public void The_chest_level_itself_opens_the_chest_popup_whose_first_chest_pays_before_the_level_complete_popup_follows()
+    {
+        var player = PlayChestLevel();
         var before = Coins;
 
         player.Win(ChestLevel);
-        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<ChestsPopupView>() is { LinkedEntity.IsEnabled: true }, "the chest popup", 900);
+        AwaitChestPopup(_app!);
         player.ContinueFromTheLevelCompletePopup();
         player.AwaitLevel(ChestLevel + 1);
 
-        Assert.True(Coins > before || _app.Contexts.game.GetEntityWithSkinId("treasure") is { isSkinUnlocked: true });
+        Assert.True(Coins > before || _app!.Contexts.game.GetEntityWithSkinId("treasure") is { isSkinUnlocked: true });
+    }
+
+    [Fact]
+    public void The_chests_are_drawn_above_the_popup_dimming()
+    {
+        var player = PlayChestLevel();
+        player.Win(ChestLevel);
+        var app = _app!;
+        var popup = AwaitChestPopup(app);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<UiPopupBackground>() is { IsShowing: true }, "the dimming shown");
+
+        var items = new List<UiDrawItem>();
+        popup.SceneObject.GetComponentInParent<Canvas>()!.CollectDrawItems(items);
+        var dimming = app.Host.Scenes.FindObjectOfType<UiPopupBackground>()!.SceneObject.Transform;
+        var dimmingAt = items.FindLastIndex(item => item.Graphic.Transform.IsChildOf(dimming));
+        Assert.True(dimmingAt >= 0, "the dimming draws nothing");
+        Assert.All(popup.Chests, chest =>
+        {
+            var drawn = items.Select((item, at) => (item, at)).Where(entry => entry.item.Graphic.Transform.IsChildOf(chest.Transform)).ToArray();
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, entry => Assert.True(entry.at > dimmingAt, $"{entry.item.Graphic.SceneObject.Name} is drawn beneath the dimming"));
+        });
     }
 }

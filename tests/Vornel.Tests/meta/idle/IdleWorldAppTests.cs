@@ -128,5 +128,24 @@ public sealed class IdleWorldAppTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_world_shows_the_coin_balance_and_follows_it_when_coins_are_spent()
+    {
+        OpenWorld();
+        var wallet = BackendService.Instance.GetWallet()!;
+        wallet.AddCurrency(CurrencyService.GoldCurrencyId, 100);
+        _app.RunUntil(() => Find<IdleUiView>() is not null, "the world's screen");
+        var balance = Find<IdleUiView>()!.SceneObject.GetComponentInChildren<CurrencyUiView>();
+        Assert.NotNull(balance);
+        string Shown() => balance.MoneyText.Text;
+        _app.RunUntil(() => Shown() == Balance(), "the balance counted up");
+        Assert.True(balance.MoneyText.SceneObject.ActiveInHierarchy);
+        Assert.True(balance.Group is null || balance.Group.Alpha > 0.99f);
+
+        Assert.True(wallet.TryTakeCurrency(CurrencyService.GoldCurrencyId, 30));
+        _app.RunUntil(() => Shown() == Balance(), "the balance after spending");
+        string Balance() => wallet.GetBalance(CurrencyService.GoldCurrencyId).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     private static Vector2 CentreOf(SceneObject node) => node.RectTransform!.GetScreenRect().Center;
 }

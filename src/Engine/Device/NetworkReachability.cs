@@ -17,18 +17,45 @@ public static class Network
     // until the system reports an address or availability change.
     private static volatile bool _stale = true;
     private static NetworkReachability _reachability;
-    private static readonly bool Watching = TryWatchChanges();
+    private static Task<bool>? _watching;
 
     /// <summary>How the device could reach the internet now, judged from its network interfaces.</summary>
     public static NetworkReachability Reachability
     {
         get
         {
-            if (!_stale && Watching) return _reachability;
-            _stale = false;
-            _reachability = ReadInterfaces();
+            // Waits only when asked before the first read on the pool has finished.
+            var watching = Watching().GetAwaiter().GetResult();
+            if (!_stale && watching) return _reachability;
+            Refresh();
             return _reachability;
         }
+    }
+
+    /// <summary>
+    /// Starts watching for changes and the first read of the interfaces on a pool thread, which takes the system
+    /// milliseconds: started early, the first ask finds the answer ready. Later calls do nothing.
+    /// </summary>
+    public static void Prepare() => Watching();
+
+    private static Task<bool> Watching()
+    {
+        if (_watching is { } started) return started;
+        var first = new Task<bool>(() =>
+        {
+            var watching = TryWatchChanges();
+            Refresh();
+            return watching;
+        });
+        if (Interlocked.CompareExchange(ref _watching, first, null) is null)
+            first.Start(TaskScheduler.Default);
+        return _watching;
+    }
+
+    private static void Refresh()
+    {
+        _stale = false;
+        _reachability = ReadInterfaces();
     }
 
     private static NetworkReachability ReadInterfaces()

@@ -43,6 +43,7 @@ public sealed class EngineHost : IDisposable
         Backend = backend;
         Tween.Runner = Tweens;
         MainThread.Install();
+        Network.Prepare();
         Runner = new BehaviourRunner(this);
         Scenes = new SceneManager(this);
         AudioSources = new AudioSources(() => Audio);

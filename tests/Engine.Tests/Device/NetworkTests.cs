@@ -23,6 +23,15 @@ public class NetworkTests
     }
 
     [Fact]
+    public void Reachability_read_on_the_pool_at_start_is_what_the_interfaces_say()
+    {
+        Network.Prepare();
+        var now = Network.Classify(NetworkInterface.GetAllNetworkInterfaces().Select(i => (i.NetworkInterfaceType, i.OperationalStatus)));
+
+        Assert.Equal(now, Network.Reachability);
+    }
+
+    [Fact]
     public void Android_plug_in_calls_answer_the_default()
     {
         Assert.Null(AndroidPlugins.Call<string>("com.tavrin.sdk.Privacy", "getAdvertisingId"));

@@ -2,8 +2,11 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 
-/// <summary>The declarations of loader classes, read from their attributes once per class.</summary>
-internal static class LoaderClasses
+/// <summary>
+/// The declarations of loader classes: those of this assembly from the table written at build time, others read
+/// from their attributes once per class.
+/// </summary>
+internal static partial class LoaderClasses
 {
     private static readonly ConcurrentDictionary<Type, (Type[] After, Type[] Before)> Declarations = new();
 
@@ -20,7 +23,7 @@ internal static class LoaderClasses
     }
 
     private static (Type[] After, Type[] Before) Of(Type loaderClass) =>
-        Declarations.GetOrAdd(loaderClass, static type =>
+        Compiled.TryGetValue(loaderClass, out var compiled) ? compiled : Declarations.GetOrAdd(loaderClass, static type =>
         {
             try
             {

@@ -81,6 +81,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         _fonts.Dispose();
         _textures.Dispose();
         _pixelTextures.Dispose();
+        _canvases.Dispose();
         _audio?.Dispose();
         CloseWindow();
     }

@@ -49,8 +49,8 @@ public static class ZelvraIdleScreens
     private static SceneObject BuildWorldScreen(string name)
     {
         var root = Screen<IdleUiView>(name, out _);
-        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0f, 1f), new Vector2(130, 130), null, "X",
-            UiButtonStyle.Decline, new Vector2(100, -110), 60);
+        var close = UiBuilder.IconButton("CloseButton", root.Transform, new Vector2(0f, 1f), new Vector2(130, 130),
+            UiPictures.CloseIcon, UiButtonStyle.Decline, new Vector2(100, -110));
         var closeButton = close.SceneObject.AddComponent<IdleWorldCloseButton>();
         closeButton.Button = close;
         closeButton.Animations = [close.SceneObject.AddComponent<UiPulse>()];

@@ -30,8 +30,7 @@ public static class ZelvraChestTemplates
         var root = popup.SceneObject;
         // The chests are drawn beneath the canvas, so the panel leaves them uncovered.
         popup.Popup!.Image.Enabled = false;
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+        popup.BackButton = UiBuilder.CloseButton(root.Transform, 90);
         popup.BackButton.SceneObject.SetActive(false);
         var view = root.AddComponent<ChestsPopupView>();
 

@@ -15,7 +15,7 @@ public static class MainMenuTemplate
     // Play and the skin button below it, in the part of the screen above the banner.
     private static readonly Vector2 PlayAnchor = new(0.5f, 0.4f);
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
-    private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
     public static void Register(Templates templates, ContentAssets content) =>
         templates.RegisterOnce(content, new Template(Name, Build));

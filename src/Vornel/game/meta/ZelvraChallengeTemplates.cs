@@ -278,6 +278,7 @@ public static class ZelvraChallengeTemplates
         root.AddComponent<UiElement>();
         var button = root.AddComponent<UiButton>();
         button.Image = UiBuilder.Image(root, color);
+        UiBuilder.Raised(button.Image.Image, CardCorner);
         button.Style = UiButtonStyle.Light;
         button.UiElement.IsThemeable = false;
         var view = root.AddComponent<GroupUnlockedView>();

@@ -76,6 +76,7 @@ public static class UiBuilder
         node.AddComponent<UiElement>();
         var button = node.AddComponent<UiButton>();
         button.Image = Image(node);
+        Raised(button.Image.Image, MathF.Min(size.X, size.Y) / 4f, shadow: false);
         button.Style = style;
         Icon(node.Transform, icon, new Vector2(MathF.Min(size.X, size.Y) * iconShare));
         return button;

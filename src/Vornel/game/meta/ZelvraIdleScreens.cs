@@ -125,7 +125,7 @@ public static class ZelvraIdleScreens
         var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(980, ItemHeight));
         root.AddComponent<UiElement>();
         view = root.AddComponent<T>();
-        view.Background = Plain(root, Card);
+        view.Background = UiBuilder.Raised(Plain(root, Card), 28);
         var frame = UiBuilder.At("IconFrame", root.Transform, new Vector2(0f, 0.5f), new Vector2(170, 170), new Vector2(100, 0));
         Plain(frame, new Color(0.86f, 0.92f, 0.97f));
         var icon = UiBuilder.Fill("Icon", frame.Transform).AddComponent<RawImage>();
@@ -153,7 +153,7 @@ public static class ZelvraIdleScreens
     private static SceneObject Lock(SceneObject root)
     {
         var shade = UiBuilder.Fill("Lock", root.Transform);
-        Plain(shade, LockShade);
+        UiBuilder.Raised(Plain(shade, LockShade), 28, shadow: false);
         UiBuilder.Label(UiBuilder.At("Text", shade.Transform, new Vector2(0.62f, 0.5f), new Vector2(600, 60)), Localization.KeyIdleStructureRequiredLevel,
             UiLabelStyle.Title, 40, "Finish the area before");
         return shade;

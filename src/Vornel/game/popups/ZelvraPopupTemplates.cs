@@ -121,7 +121,7 @@ public static class ZelvraPopupTemplates
     private static SceneObject QuestWindow(SceneObject root, float top)
     {
         var window = UiBuilder.At("QuestWindow", root.Transform, new Vector2(0.5f, 1f), new Vector2(820, 530), new Vector2(0, top));
-        UiBuilder.Image(window, QuestWindowColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(window, QuestWindowColor).Image, 28, shadow: false).RaycastTarget = false;
         return window;
     }
 

@@ -28,7 +28,7 @@ public static class ZelvraSkinProgressPanel
         panel.AddComponent<CanvasGroup>();
         var layout = panel.AddComponent<LayoutElement>();
         (layout.PreferredWidth, layout.PreferredHeight) = (460, 170);
-        UiBuilder.Image(panel, PanelColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(panel, PanelColor).Image, 24, shadow: false).RaycastTarget = false;
         var view = panel.AddComponent<T>();
 
         var group = UiBuilder.At("ImageGroup", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(85, 0));

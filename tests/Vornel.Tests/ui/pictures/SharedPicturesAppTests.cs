@@ -33,6 +33,20 @@ public sealed class SharedPicturesAppTests
     }
 
     [Fact]
+    public void Every_popup_s_panel_is_rounded_and_lifted_on_a_shadow()
+    {
+        using var app = AppHarness.Boot();
+        var flat = new List<string>();
+        OpenedTemplates.Each(app, (template, root) =>
+        {
+            if (root.GetComponent<UiPopup>()?.Popup?.Image is { } panel && (panel.CornerRadius <= 0f || !panel.Shadow))
+                flat.Add(template.Name);
+        });
+
+        Assert.Empty(flat);
+    }
+
+    [Fact]
     public void Every_coin_of_every_template_and_the_flying_coins_show_the_one_coin_picture()
     {
         using var app = AppHarness.Boot();

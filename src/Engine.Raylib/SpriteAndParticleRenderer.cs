@@ -30,6 +30,19 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
         EndSeeThrough();
     }
 
+    /// <summary>Call inside the camera's 3D mode, after the canvases: the particles drawn over the UI, in no depth.</summary>
+    public void DrawOverUi(Engine.Camera camera)
+    {
+        host.Renderables.CollectParticleEmitters(_emitters, overUi: true);
+        if (_emitters.Count == 0) return;
+        BeginSeeThrough();
+        Rlgl.DisableDepthTest();
+        foreach (var emitter in _emitters) DrawParticles(emitter, camera.Transform.Right, camera.Transform.Up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        EndSeeThrough();
+    }
+
     /// <summary>Two-sided quads, depth-tested without writing depth.</summary>
     internal static void BeginSeeThrough()
     {

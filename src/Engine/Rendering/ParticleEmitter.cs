@@ -37,11 +37,24 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>The share of its speed a particle loses per second to the air, so that a falling one floats down.</summary>
     public float Drag { get; set; }
 
+    /// <summary>
+    /// Whether the particles are drawn over the screen's UI, through its camera but after the canvases, as a
+    /// celebration that falls over a popup; otherwise they are part of the scene.
+    /// </summary>
+    public bool OverUi { get; set; }
+
     /// <summary>The fastest a particle turns, in radians per second; each turns at a random rate up to it, either way.</summary>
     public float StartSpin { get; set; }
 
-    /// <summary>How strongly gravity pulls particles down the world's y axis; 0 lets them fly straight.</summary>
+    /// <summary>How strongly gravity pulls particles along <see cref="GravityDirection"/>; 0 lets them fly straight.</summary>
     public float GravityModifier { get; set; }
+
+    /// <summary>Which way gravity pulls, in the world: down its y axis unless set, say, down a camera's view.</summary>
+    public Vector3 GravityDirection
+    {
+        get;
+        set => field = value == Vector3.Zero ? -Vector3.UnitY : Vector3.Normalize(value);
+    } = -Vector3.UnitY;
 
     /// <summary>Live particles beyond this are not emitted.</summary>
     public int MaxParticles { get; set; } = 1000;
@@ -96,7 +109,7 @@ public sealed class ParticleEmitter : Behaviour
     public void Simulate(float deltaTime)
     {
         if (_count == 0 || deltaTime <= 0f) return;
-        var pull = new Vector3(0f, -Gravity * GravityModifier * deltaTime, 0f);
+        var pull = GravityDirection * (Gravity * GravityModifier * deltaTime);
         if (SimulationSpace is { } space) pull = Vector3.TransformNormal(pull, space.WorldToLocalMatrix);
         var keptSpeed = MathF.Exp(-Drag * deltaTime);
         var kept = 0;
@@ -129,6 +142,8 @@ public sealed class ParticleEmitter : Behaviour
         other.StartArea = StartArea;
         other.Drag = Drag;
         other.StartSpin = StartSpin;
+        other.OverUi = OverUi;
+        other.GravityDirection = GravityDirection;
     }
 
     // Grows to what is needed and no further, so a steady effect stops allocating after its first bursts.

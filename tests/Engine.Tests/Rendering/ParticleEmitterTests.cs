@@ -198,4 +198,20 @@ public class ParticleEmitterTests : IDisposable
         var particles = emitter.Particles.ToArray();
         for (var i = 0; i < particles.Length; i++) Assert.Equal(before[i] + spins[i] * 0.1f, particles[i].Rotation, 3);
     }
+
+    [Fact]
+    public void Gravity_pulls_the_way_it_is_set_and_straight_down_when_set_to_nothing()
+    {
+        var emitter = MakeEmitter(Origin);
+        emitter.StartSpeed = 0f;
+        emitter.GravityModifier = 1f;
+        emitter.GravityDirection = new Vector3(0f, 0f, 2f);
+        emitter.Emit(1);
+
+        _test.Frames(30);
+
+        Near(new Vector3(0f, 0f, 9.81f * 0.5f), emitter.Particles[0].Velocity);
+        emitter.GravityDirection = Vector3.Zero;
+        Near(-Vector3.UnitY, emitter.GravityDirection);
+    }
 }

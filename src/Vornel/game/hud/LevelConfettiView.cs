@@ -60,6 +60,8 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
         var halfHeight = camera.Orthographic ? camera.OrthographicSize : Distance * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         confetti.Transform.Position = view.Position + view.Forward * Distance + view.Up * halfHeight;
         confetti.Transform.Rotation = view.Rotation;
+        // Down the screen, not the world: falling away from a camera that looks down would draw the scraps together.
+        confetti.GravityDirection = -view.Up;
         confetti.StartArea = new Vector3(halfHeight * camera.Aspect, halfHeight * BandHeight, 0.5f);
     }
 }

@@ -68,6 +68,8 @@ public static class ZelvraGameUiTemplate
         emitter.GravityModifier = 0.25f;
         emitter.Drag = 1.2f;
         emitter.StartSpin = 6f;
+        // Over the level-end popup that opens as it falls.
+        emitter.OverUi = true;
         return emitter;
     }
 }

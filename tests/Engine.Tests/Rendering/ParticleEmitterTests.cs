@@ -196,7 +196,7 @@ public class ParticleEmitterTests : IDisposable
         Assert.Contains(spins, spin => spin < -1f);
         Assert.Contains(spins, spin => spin > 1f);
         var particles = emitter.Particles.ToArray();
-        for (var i = 0; i < particles.Length; i++) Assert.Equal(before[i] + spins[i] * 0.1f, particles[i].Rotation, 3);
+        for (var i = 0; i < particles.Length; i++) Assert.Equal(before[i] + spins[i] * 0.1f, particles[i].Rotation, 1e-3f);
     }
 
     [Fact]

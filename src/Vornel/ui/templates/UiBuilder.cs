@@ -65,27 +65,21 @@ public static class UiBuilder
         return button;
     }
 
-    /// <summary>
-    /// A button that shows a drawn icon in place of a label, the icon <paramref name="iconShare"/> of the button's
-    /// smaller side.
-    /// </summary>
+    /// <summary>A button that shows a drawn icon, half its smaller side, in place of a label; the icon takes no taps.</summary>
     public static UiButton IconButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture icon,
-        UiButtonStyle style = UiButtonStyle.Subtle, Vector2 offset = default, float iconShare = 0.5f)
+        UiButtonStyle style = UiButtonStyle.Subtle, Vector2 offset = default)
     {
         var node = At(name, parent, anchor, size, offset);
         node.AddComponent<UiElement>();
         var button = node.AddComponent<UiButton>();
         button.Image = Image(node);
-        Raised(button.Image.Image, MathF.Min(size.X, size.Y) / 4f, shadow: false);
+        var side = MathF.Min(size.X, size.Y);
+        Raised(button.Image.Image, side / 4f, shadow: false);
         button.Style = style;
-        Icon(node.Transform, icon, new Vector2(MathF.Min(size.X, size.Y) * iconShare));
+        At("Icon", node.Transform, new Vector2(0.5f), new Vector2(side / 2f)).AddComponent<Engine.Image>(image =>
+            (image.Sprite, image.RaycastTarget) = (icon.Sprite, false));
         return button;
     }
-
-    /// <summary>A drawn icon at the centre of <paramref name="parent"/>, in its own colours; it takes no taps.</summary>
-    public static Engine.Image Icon(Transform parent, UiPicture icon, Vector2 size, Vector2 offset = default) =>
-        At("Icon", parent, new Vector2(0.5f), size, offset).AddComponent<Engine.Image>(image =>
-            (image.Sprite, image.RaycastTarget) = (icon.Sprite, false));
 
     /// <summary>A popup's close button in its top right corner.</summary>
     public static UiButton CloseButton(Transform popup, float size = 96, float inset = 60) =>

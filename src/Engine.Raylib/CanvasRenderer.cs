@@ -5,10 +5,10 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws the canvases in sort order: images as rectangles or textures with their shine, raw images from the engine's own textures, texts aligned in their rectangles, masked
-/// parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
+/// Draws the canvases in sort order: images as rectangles (rounded and shadowed where they ask) or textures with their shine, raw images from the engine's own textures,
+/// texts aligned in their rectangles, masked parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
 /// </summary>
-internal sealed class CanvasRenderer : ITextMeasurer
+internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
 {
     private const float LetterSpacing = 0f;
     private const float ShineBandWidth = 0.25f;
@@ -17,6 +17,7 @@ internal sealed class CanvasRenderer : ITextMeasurer
     private readonly FontCache _fonts;
     private readonly TextureCache _textures;
     private readonly PixelTextureCache _pixelTextures;
+    private readonly PanelTextures _panels = new();
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiDrawItem> _items = [];
 
@@ -33,6 +34,8 @@ internal sealed class CanvasRenderer : ITextMeasurer
 
     // Measured, not assumed: the library's own line spacing decides where a second line starts.
     public float LineAdvance(string? font, float fontSize) => Measure(font, "A\nA", fontSize).Y - Measure(font, "A", fontSize).Y;
+
+    public void Dispose() => _panels.Dispose();
 
     public void Draw()
     {
@@ -51,7 +54,7 @@ internal sealed class CanvasRenderer : ITextMeasurer
                 if (item.Clip != scissor) scissor = Scissor(item.Clip, scissor);
                 switch (item.Graphic)
                 {
-                    case Image image: DrawImage(image, rect, color, scissor); break;
+                    case Image image: DrawImage(image, rect, color, scissor, scale); break;
                     case RawImage raw: DrawRawImage(raw, rect, color); break;
                     case Text text: DrawText(text, rect, color, scale); break;
                 }
@@ -75,8 +78,15 @@ internal sealed class CanvasRenderer : ITextMeasurer
         return next;
     }
 
-    private void DrawImage(Image image, Engine.Rect rect, Color color, Engine.Rect? clip)
+    private void DrawImage(Image image, Engine.Rect rect, Color color, Engine.Rect? clip, float scale)
     {
+        var radius = image.CornerRadius * scale;
+        if (image.Shadow) _panels.DrawShadow(ToRaylib(rect), radius, scale, color.A);
+        if (image.Sprite is null && radius > 0f && image.Type != ImageType.Filled)
+        {
+            _panels.DrawRounded(ToRaylib(rect), radius, color.ToRaylib());
+            return;
+        }
         if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
         {
             DrawRadial(rect, image.FillAmount, color);

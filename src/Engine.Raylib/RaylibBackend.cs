@@ -62,6 +62,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         ClearBackground(Raylib_cs.Color.Black);
         _scene.Draw();
         _canvases.Draw();
+        _scene.DrawOverUi();
         _renderedFrames++;
         if (options.Screenshot is { } shot && shot.Frame == _renderedFrames) Save(shot.Path);
         if (_nextFramePath is { } path)
@@ -81,6 +82,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         _fonts.Dispose();
         _textures.Dispose();
         _pixelTextures.Dispose();
+        _canvases.Dispose();
         _audio?.Dispose();
         CloseWindow();
     }

@@ -66,6 +66,17 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         _meshes.EndFrame();
     }
 
+    /// <summary>Call after the canvases: draws what goes over the UI through this frame's cameras.</summary>
+    public void DrawOverUi()
+    {
+        foreach (var camera in _cameras)
+        {
+            BeginMode3D(ToRaylib(camera));
+            _spritesAndParticles.DrawOverUi(camera);
+            EndMode3D();
+        }
+    }
+
     public void Dispose()
     {
         UnloadTarget();

@@ -5,7 +5,7 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the see-through part of a camera's 3D pass after the meshes: sprites as quads in their objects' planes,
-/// then particles as small squares turned to the camera. Both are two-sided, tested against the meshes' depth but
+/// then particles as small rectangles facing the camera, turned in its plane. Both are two-sided, tested against the meshes' depth but
 /// do not write it, so overlapping quads blend instead of cutting holes in each other. Lists are reused and no
 /// vertex buffer is built here, so a frame allocates nothing.
 /// </summary>
@@ -27,6 +27,19 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
         foreach (var emitter in _emitters) DrawParticles(emitter, right, up);
+        EndSeeThrough();
+    }
+
+    /// <summary>Call inside the camera's 3D mode, after the canvases: the particles drawn over the UI, in no depth.</summary>
+    public void DrawOverUi(Engine.Camera camera)
+    {
+        host.Renderables.CollectParticleEmitters(_emitters, overUi: true);
+        if (_emitters.Count == 0) return;
+        BeginSeeThrough();
+        Rlgl.DisableDepthTest();
+        foreach (var emitter in _emitters) DrawParticles(emitter, camera.Transform.Right, camera.Transform.Up);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
         EndSeeThrough();
     }
 
@@ -76,8 +89,11 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
         foreach (ref readonly var particle in emitter.Particles)
         {
             var center = Vector3.Transform(particle.Position, toWorld);
-            var across = right * (particle.Size / 2f);
-            var along = up * (particle.Size / 2f);
+            // Turned in the view's plane; a turning scrap also tumbles, its height narrowing and widening as it turns.
+            var (sin, cos) = MathF.SinCos(particle.Rotation);
+            var tumble = particle.Spin == 0f ? 1f : MathF.Max(0.2f, MathF.Abs(MathF.Cos(particle.Rotation * 1.7f)));
+            var across = (right * cos + up * sin) * (particle.Size / 2f);
+            var along = (up * cos - right * sin) * (particle.Size * emitter.Aspect * tumble / 2f);
             Quad(center - across - along, center + across - along, center + across + along, center - across + along,
                 particle.Color.ToRaylib(), plain, WholeTexture);
         }

@@ -161,6 +161,8 @@ if (Option("--meta-shots") is { } metaShots)
     play.MetaShots(metaShots);
     return 0;
 }
+play.AwaitConfetti();
+play.Moment("confetti");
 play.AwaitPopupEntrance();
 play.Moment("popup-entrance");
 play.AwaitPopup();
@@ -335,6 +337,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
             host.Step();
         }
         return string.Create(CultureInfo.InvariantCulture, $"idle world fps while dragging: {frames / clock.Elapsed.TotalSeconds:F1} over {clock.Elapsed.TotalSeconds:F1} s, {drags} drags");
+    }
+
+    /// <summary>Waits for the level's confetti to be falling, a third of a second after its burst.</summary>
+    public void AwaitConfetti()
+    {
+        RunUntil(() => host.Scenes.FindObjectOfType<LevelConfettiView>()?.Confettis.Any(confetti => confetti.ParticleCount > 0) == true, "the confetti falling");
+        Frames(20);
     }
 
     public void AwaitPopupEntrance() =>

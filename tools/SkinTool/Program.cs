@@ -4,24 +4,24 @@ using Zelvra;
 
 // icons [content folder]: renders every shipped skin's look into its icon file.
 // quest-icons [content folder]: paints every quest type's icon into its icon file.
-// coin-pictures [content folder]: paints the coin, its flare and the lock's frames.
+// pictures [content folder]: paints the shared pictures: the coin, hearts, faces, icons and the promotion card.
 var command = args.ElementAtOrDefault(0);
 var content = args.ElementAtOrDefault(1) ?? "content";
-if (command is not ("icons" or "quest-icons" or "coin-pictures"))
+if (command is not ("icons" or "quest-icons" or "pictures"))
 {
-    Console.Error.WriteLine("usage: SkinTool icons|quest-icons|coin-pictures [content folder]");
+    Console.Error.WriteLine("usage: SkinTool icons|quest-icons|pictures [content folder]");
     return 2;
 }
 if (command == "quest-icons")
 {
     foreach (var (type, shapes) in ZelvraQuestIcons.Shapes)
-        Write(ZelvraQuestIcons.IconPath(type), Png.Encode(QuestIconPainter.Paint(shapes, ZelvraQuestIcons.Size), ZelvraQuestIcons.Size));
+        Write(ZelvraQuestIcons.IconPath(type), Png.Encode(ShapePainter.Paint(shapes, ZelvraQuestIcons.Size), ZelvraQuestIcons.Size));
     return 0;
 }
-if (command == "coin-pictures")
+if (command == "pictures")
 {
-    foreach (var (name, shapes) in ZelvraCoinPictures.Shapes)
-        Write(ZelvraCoinPictures.PicturePath(name), Png.Encode(QuestIconPainter.Paint(shapes, ZelvraCoinPictures.Size), ZelvraCoinPictures.Size));
+    foreach (var picture in UiPictures.All)
+        Write(picture.Path, Png.Encode(ShapePainter.Paint(picture.Shapes, picture.Width, picture.Height), picture.Width, picture.Height));
     return 0;
 }
 foreach (var skin in ZelvraSkinCatalog.Create().BlockSkins)

@@ -9,4 +9,8 @@ public struct Particle
     public float Size;
     public float Age;
     public float Lifetime;
+
+    /// <summary>Radians the particle has turned in the view's plane, and how fast it turns, per second.</summary>
+    public float Rotation;
+    public float Spin;
 }

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// Emits bursts of particles from its object's position, each flying off in a random direction at
-/// <see cref="StartSpeed"/>, in <see cref="StartColor"/>, until <see cref="StartLifetime"/> has passed. The host
+/// Emits bursts of particles from its object's position (or anywhere in <see cref="StartArea"/> around it), each
+/// flying off in a random direction at <see cref="StartSpeed"/>, in <see cref="StartColor"/>, until
+/// <see cref="StartLifetime"/> has passed; gravity pulls them and <see cref="Drag"/> slows them. The host
 /// moves the particles on in scaled time every frame, so they run the same with or without a window; backends only
 /// draw them. An emitter that is deactivated or disabled drops its particles.
 /// </summary>
@@ -21,11 +22,39 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>World units per second.</summary>
     public float StartSpeed { get; set; } = 2f;
 
-    /// <summary>Edge length of a particle's square, in world units.</summary>
+    /// <summary>Width of a particle's rectangle, in world units.</summary>
     public float StartSize { get; set; } = 0.1f;
 
-    /// <summary>How strongly gravity pulls particles down the world's y axis; 0 lets them fly straight.</summary>
+    /// <summary>Height over width of a particle's rectangle: 1 is a square, less a strip such as a paper scrap.</summary>
+    public float Aspect { get; set; } = 1f;
+
+    /// <summary>
+    /// Half the sides of a box in the object's own axes: each particle starts at a random point in it. Zero starts
+    /// them all at the object's position.
+    /// </summary>
+    public Vector3 StartArea { get; set; }
+
+    /// <summary>The share of its speed a particle loses per second to the air, so that a falling one floats down.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>
+    /// Whether the particles are drawn over the screen's UI, through its camera but after the canvases, as a
+    /// celebration that falls over a popup; otherwise they are part of the scene.
+    /// </summary>
+    public bool OverUi { get; set; }
+
+    /// <summary>The fastest a particle turns, in radians per second; each turns at a random rate up to it, either way.</summary>
+    public float StartSpin { get; set; }
+
+    /// <summary>How strongly gravity pulls particles along <see cref="GravityDirection"/>; 0 lets them fly straight.</summary>
     public float GravityModifier { get; set; }
+
+    /// <summary>Which way gravity pulls, in the world: down its y axis unless set, say, down a camera's view.</summary>
+    public Vector3 GravityDirection
+    {
+        get;
+        set => field = value == Vector3.Zero ? -Vector3.UnitY : Vector3.Normalize(value);
+    } = -Vector3.UnitY;
 
     /// <summary>Live particles beyond this are not emitted.</summary>
     public int MaxParticles { get; set; } = 1000;
@@ -54,16 +83,18 @@ public sealed class ParticleEmitter : Behaviour
         if (room <= 0) return;
         Reserve(_count + room);
         var toSpace = SimulationSpace?.WorldToLocalMatrix ?? Matrix4x4.Identity;
-        var origin = Vector3.Transform(Transform.Position, toSpace);
+        var toWorld = Transform.LocalToWorldMatrix;
         for (var i = 0; i < room; i++)
         {
             _particles[_count++] = new Particle
             {
-                Position = origin,
+                Position = Vector3.Transform(Vector3.Transform(RandomIn(StartArea), toWorld), toSpace),
                 Velocity = Vector3.TransformNormal(RandomDirection() * StartSpeed, toSpace),
                 Color = StartColor,
                 Size = StartSize,
                 Lifetime = StartLifetime,
+                Rotation = Random.Shared.NextSingle() * MathF.Tau,
+                Spin = (Random.Shared.NextSingle() * 2f - 1f) * StartSpin,
             };
         }
     }
@@ -78,16 +109,18 @@ public sealed class ParticleEmitter : Behaviour
     public void Simulate(float deltaTime)
     {
         if (_count == 0 || deltaTime <= 0f) return;
-        var pull = new Vector3(0f, -Gravity * GravityModifier * deltaTime, 0f);
+        var pull = GravityDirection * (Gravity * GravityModifier * deltaTime);
         if (SimulationSpace is { } space) pull = Vector3.TransformNormal(pull, space.WorldToLocalMatrix);
+        var keptSpeed = MathF.Exp(-Drag * deltaTime);
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
             var particle = _particles[i];
             particle.Age += deltaTime;
             if (particle.Age >= particle.Lifetime) continue;
-            particle.Velocity += pull;
+            particle.Velocity = (particle.Velocity + pull) * keptSpeed;
             particle.Position += particle.Velocity * deltaTime;
+            particle.Rotation += particle.Spin * deltaTime;
             _particles[kept++] = particle;
         }
         _count = kept;
@@ -105,6 +138,12 @@ public sealed class ParticleEmitter : Behaviour
         other.StartSize = StartSize;
         other.GravityModifier = GravityModifier;
         other.MaxParticles = MaxParticles;
+        other.Aspect = Aspect;
+        other.StartArea = StartArea;
+        other.Drag = Drag;
+        other.StartSpin = StartSpin;
+        other.OverUi = OverUi;
+        other.GravityDirection = GravityDirection;
     }
 
     // Grows to what is needed and no further, so a steady effect stops allocating after its first bursts.
@@ -113,6 +152,9 @@ public sealed class ParticleEmitter : Behaviour
         if (needed <= _particles.Length) return;
         Array.Resize(ref _particles, System.Math.Max(needed, System.Math.Min(MaxParticles, _particles.Length * 2)));
     }
+
+    private static Vector3 RandomIn(Vector3 half) => new(
+        (Random.Shared.NextSingle() * 2f - 1f) * half.X, (Random.Shared.NextSingle() * 2f - 1f) * half.Y, (Random.Shared.NextSingle() * 2f - 1f) * half.Z);
 
     // Uniform over the sphere: a uniform height and a uniform angle around it.
     private static Vector3 RandomDirection()

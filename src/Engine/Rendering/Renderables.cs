@@ -59,11 +59,11 @@ public sealed class Renderables
     }
 
     /// <summary>Enabled emitters on active objects that have live particles.</summary>
-    public void CollectParticleEmitters(List<ParticleEmitter> into)
+    public void CollectParticleEmitters(List<ParticleEmitter> into, bool overUi = false)
     {
         into.Clear();
         foreach (var emitter in _emitters)
-            if (emitter.IsActiveAndEnabled && emitter.ParticleCount > 0)
+            if (emitter.IsActiveAndEnabled && emitter.ParticleCount > 0 && emitter.OverUi == overUi)
                 into.Add(emitter);
     }
 

@@ -29,6 +29,19 @@ public sealed class Image : Graphic
         set => field = System.Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// The radius of the corners of a plain (sprite-less, unfilled) rectangle, in canvas units; 0 keeps them square.
+    /// A rounded rectangle is drawn upright and with smooth edges.
+    /// </summary>
+    public float CornerRadius
+    {
+        get;
+        set => field = System.Math.Max(0f, value);
+    }
+
+    /// <summary>Whether a soft shadow falls below the rectangle, as under a card lifted off the screen.</summary>
+    public bool Shadow { get; set; }
+
     /// <summary>Sizes the rectangle to the sprite's pixels, pulling the anchors together; nothing without a sprite.</summary>
     public void SetNativeSize()
     {
@@ -48,5 +61,7 @@ public sealed class Image : Graphic
         other.FillAmount = FillAmount;
         other.ShineOn = ShineOn;
         other.ShineLocation = ShineLocation;
+        other.CornerRadius = CornerRadius;
+        other.Shadow = Shadow;
     }
 }

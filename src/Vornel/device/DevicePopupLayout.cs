@@ -19,13 +19,9 @@ public static class DevicePopupLayout
     /// </summary>
     public static SceneObject Panel(string name, bool canGoBack, Vector2? size = null)
     {
-        var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: size ?? PanelSize);
-        root.AddComponent<UiElement>();
-        var popup = root.AddComponent<UiPopup>();
-        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root);
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(96, 96), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-64, -64), 48);
+        var popup = UiBuilder.Popup(name, size ?? PanelSize);
+        var root = popup.SceneObject;
+        popup.BackButton = UiBuilder.CloseButton(root.Transform, inset: 64);
         popup.BackButton.SceneObject.SetActive(canGoBack);
         return root;
     }

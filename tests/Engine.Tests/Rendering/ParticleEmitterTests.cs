@@ -148,4 +148,70 @@ public class ParticleEmitterTests : IDisposable
 
         Near(Origin, Vector3.Transform(emitter.Particles[0].Position, emitter.SimulationToWorld));
     }
+
+    [Fact]
+    public void A_start_area_spreads_a_burst_over_the_box_in_the_emitter_s_own_axes()
+    {
+        var emitter = MakeEmitter(Origin);
+        emitter.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        emitter.StartArea = new Vector3(4f, 0.5f, 0f);
+
+        emitter.Emit(300);
+
+        // Turned a quarter about z, the box's long side runs along the world's y.
+        var offsets = emitter.Particles.ToArray().Select(particle => particle.Position - Origin).ToArray();
+        Assert.All(offsets, offset => Assert.True(MathF.Abs(offset.X) <= 0.5f + 1e-4f && MathF.Abs(offset.Y) <= 4f + 1e-4f && MathF.Abs(offset.Z) < 1e-4f, $"{offset}"));
+        Assert.True(offsets.Max(offset => offset.Y) - offsets.Min(offset => offset.Y) > 6f, "the burst did not spread along the box");
+    }
+
+    [Fact]
+    public void Drag_holds_a_falling_particle_near_the_speed_where_air_and_gravity_balance()
+    {
+        var emitter = MakeEmitter(Origin);
+        emitter.StartSpeed = 0f;
+        emitter.StartLifetime = 10f;
+        emitter.GravityModifier = 0.25f;
+        emitter.Drag = 1.2f;
+        emitter.Emit(1);
+
+        _test.Frames(300);
+
+        var balance = 9.81f * 0.25f / 1.2f;
+        Assert.InRange(-emitter.Particles[0].Velocity.Y, balance * 0.9f, balance * 1.05f);
+        Assert.Equal(0f, emitter.Particles[0].Velocity.X);
+    }
+
+    [Fact]
+    public void Particles_turn_at_their_own_rate_within_the_start_spin_either_way()
+    {
+        var emitter = MakeEmitter(Origin);
+        emitter.StartSpin = 6f;
+        emitter.Emit(200);
+        var spins = emitter.Particles.ToArray().Select(particle => particle.Spin).ToArray();
+        var before = emitter.Particles.ToArray().Select(particle => particle.Rotation).ToArray();
+
+        _test.Frames(6);
+
+        Assert.All(spins, spin => Assert.InRange(spin, -6f, 6f));
+        Assert.Contains(spins, spin => spin < -1f);
+        Assert.Contains(spins, spin => spin > 1f);
+        var particles = emitter.Particles.ToArray();
+        for (var i = 0; i < particles.Length; i++) Assert.Equal(before[i] + spins[i] * 0.1f, particles[i].Rotation, 1e-3f);
+    }
+
+    [Fact]
+    public void Gravity_pulls_the_way_it_is_set_and_straight_down_when_set_to_nothing()
+    {
+        var emitter = MakeEmitter(Origin);
+        emitter.StartSpeed = 0f;
+        emitter.GravityModifier = 1f;
+        emitter.GravityDirection = new Vector3(0f, 0f, 2f);
+        emitter.Emit(1);
+
+        _test.Frames(30);
+
+        Near(new Vector3(0f, 0f, 9.81f * 0.5f), emitter.Particles[0].Velocity);
+        emitter.GravityDirection = Vector3.Zero;
+        Near(-Vector3.UnitY, emitter.GravityDirection);
+    }
 }

@@ -155,7 +155,7 @@ public class RenderablesTests : IDisposable
     }
 
     [Fact]
-    public void Particle_emitters_are_listed_only_while_they_have_live_particles()
+    public void Particle_emitters_are_listed_only_while_they_have_live_particles_in_the_pass_they_are_drawn_in()
     {
         ParticleEmitter MakeEmitter(string name, int particles)
         {
@@ -167,12 +167,18 @@ public class RenderablesTests : IDisposable
         MakeEmitter("Idle", 0);
         var destroyed = MakeEmitter("Gone", 5);
         destroyed.SceneObject.Destroy();
+        var overUi = MakeEmitter("Confetti", 5);
+        overUi.OverUi = true;
         _test.Frames(1);
 
         var emitters = new List<ParticleEmitter>();
         Renderables.CollectParticleEmitters(emitters);
+        var overlays = new List<ParticleEmitter>();
+        Renderables.CollectParticleEmitters(overlays, overUi: true);
 
+        // The scene's particles and those drawn over the UI go to separate passes, each once.
         Assert.Equal([busy], emitters);
+        Assert.Equal([overUi], overlays);
     }
 
     [Theory]

@@ -91,7 +91,7 @@ public sealed class HudWorld : IDisposable
     private static SceneObject BottomButtonCanvas()
     {
         var canvas = Canvas();
-        UiBuilder.BottomButton("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), null, "Go");
+        UiBuilder.BottomButton("Button", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(200, 80), UiPictures.SkipIcon, null, "Go");
         return canvas;
     }
 

@@ -10,9 +10,11 @@ public static class XpromoTemplate
     public static XpromoView Build(Transform parent, Vector2 anchor)
     {
         var card = UiBuilder.At("Xpromo", parent, anchor, CardSize);
-        UiBuilder.Image(card, new Color(1f, 1f, 1f, 0.16f));
+        UiBuilder.Raised(UiBuilder.Image(card, new Color(1f, 1f, 1f, 0.16f)).Image, 28, shadow: false);
         var video = UiBuilder.At("Video", card.Transform, new Vector2(0f, 0.5f), VideoSize, new Vector2(16 + VideoSize.X / 2, 0));
+        // The clip's colours tint the card's picture as it plays.
         var screen = UiBuilder.Image(video, Color.White);
+        screen.Image.Sprite = UiPictures.PromotionCard.Sprite;
         var caption = UiBuilder.At("Caption", card.Transform, new Vector2(1f, 0.7f), new Vector2(320, 50), new Vector2(-176, 0));
         UiBuilder.Label(caption, Localization.KeyMainMenuXpromoButton, UiLabelStyle.Copy, 32, "More games");
         var title = UiBuilder.At("Title", card.Transform, new Vector2(1f, 0.38f), new Vector2(320, 80), new Vector2(-176, 0));

@@ -1,8 +1,13 @@
-/// <summary>Step "init_themes_assets": loads the themes and publishes the current one.</summary>
+/// <summary>
+/// Step "init_themes_assets": loads the themes and publishes the current one, and checks the pictures every theme
+/// shares.
+/// </summary>
 [LoadAfter(typeof(CreateAppSystemsLoader), typeof(AssetsLoader))]
 [LoaderType(LoaderType.AsyncAssets)]
 public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_assets")
 {
+    private static readonly ILogger Log = new NamedLogger(typeof(InitThemesLoader));
+
     public Contexts Contexts { get; } = contexts;
 
     public static readonly AssetReference ThemesConfigRef = new("themes/Themes.json");
@@ -13,5 +18,6 @@ public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_as
         var themes = new ThemesService(Assets.Content, ThemesConfigRef, spine.Prefs);
         await themes.Init(Contexts, spine.Settings);
         spine.VornelService.Themes = themes;
+        foreach (var problem in ContentValidator.PictureProblems(Assets.Content, UiPictures.All)) Log.Error("Shown as a plain box: " + problem);
     }
 }

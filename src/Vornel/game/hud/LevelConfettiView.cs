@@ -3,17 +3,17 @@ using Engine;
 
 /// <summary>
 /// Sprays confetti and plays its sound half a second after a level is won, on the real clock so that a paused or
-/// slowed game still celebrates on time. The bursts rise from the lower corners of the game camera's view.
+/// slowed game still celebrates on time. The scraps start along the top of the game camera's view, across its whole
+/// width, and flutter down over the screen.
 /// </summary>
 public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
 {
     public const float Delay = 0.5f;
     public const int ParticlesPerBurst = 30;
 
-    // In front of the camera, low and to either side, so the bursts fly up across the cube.
+    // In front of the camera, between it and the cube; the scraps start in a band round the view's top edge.
     private const float Distance = 8f;
-    private const float Side = 2f;
-    private const float Low = 3.5f;
+    private const float BandHeight = 0.3f;
 
     public List<ParticleEmitter> Confettis = [];
 
@@ -49,11 +49,19 @@ public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
         for (var i = 0; i < Confettis.Count; i++)
         {
             if (_contexts.game.hasCamera)
-                Place(Confettis[i], _contexts.game.camera.Value.Transform, i % 2 == 0 ? -1f : 1f);
+                Place(Confettis[i], _contexts.game.camera.Value);
             Confettis[i].Emit(ParticlesPerBurst);
         }
     }
 
-    private static void Place(ParticleEmitter confetti, Transform camera, float side) =>
-        confetti.Transform.Position = camera.Position + camera.Forward * Distance + camera.Right * (side * Side) - camera.Up * Low;
+    private static void Place(ParticleEmitter confetti, Camera camera)
+    {
+        var view = camera.Transform;
+        var halfHeight = camera.Orthographic ? camera.OrthographicSize : Distance * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        confetti.Transform.Position = view.Position + view.Forward * Distance + view.Up * halfHeight;
+        confetti.Transform.Rotation = view.Rotation;
+        // Down the screen, not the world: falling away from a camera that looks down would draw the scraps together.
+        confetti.GravityDirection = -view.Up;
+        confetti.StartArea = new Vector3(halfHeight * camera.Aspect, halfHeight * BandHeight, 0.5f);
+    }
 }

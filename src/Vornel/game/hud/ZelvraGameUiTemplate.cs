@@ -55,15 +55,21 @@ public static class ZelvraGameUiTemplate
         view.Front = UiBuilder.Label(front, null, UiLabelStyle.Title, 36, "0%");
     }
 
-    // World objects, not UI: the view places them in front of the game camera when it sprays.
+    // World objects, not UI: the view places them along the top of the game camera's view when it sprays. Light
+    // scraps in thick air: they drift apart, then float down at about two units a second, turning as they go.
     private static ParticleEmitter Confetti(SceneObject root, int index, Color colour)
     {
         var emitter = new SceneObject("Confetti" + index, root.Transform).AddComponent<ParticleEmitter>();
         emitter.StartColor = colour;
-        emitter.StartSpeed = 5f;
-        emitter.StartSize = 0.18f;
-        emitter.StartLifetime = 1.6f;
-        emitter.GravityModifier = 0.5f;
+        emitter.StartSpeed = 1.5f;
+        emitter.StartSize = 0.2f;
+        emitter.Aspect = 0.55f;
+        emitter.StartLifetime = 5f;
+        emitter.GravityModifier = 0.25f;
+        emitter.Drag = 1.2f;
+        emitter.StartSpin = 6f;
+        // Over the level-end popup that opens as it falls.
+        emitter.OverUi = true;
         return emitter;
     }
 }

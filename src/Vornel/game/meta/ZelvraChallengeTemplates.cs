@@ -29,9 +29,11 @@ public static class ZelvraChallengeTemplates
     private static readonly Color TrackColor = new(0f, 0f, 0f, 0.15f);
     private static readonly Color AccentColor = new(0.3f, 0.59f, 1f);
     private static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    private const float CardCorner = 32;
+    private static readonly Color LockTint = new(0.42f, 0.46f, 0.56f);
     private static readonly Color BadgeColor = new(0.9f, 0.22f, 0.27f);
     private static readonly Color TooltipColor = new(0.12f, 0.14f, 0.2f, 0.94f);
-    private static readonly Sprite Round = new("challenge_dot", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Round = UiPictures.Circle.Sprite;
     private static readonly Sprite FailedFrame = new("challenge_failed_frame", "themes/sprites/ring.png", new Rect(0, 0, 128, 128));
 
     private static readonly (ChallengeState State, Color Color)[] StateColors =
@@ -68,8 +70,8 @@ public static class ZelvraChallengeTemplates
         root.AddComponent<UiElement>();
         var screen = root.AddComponent<UiScreen>();
         var view = root.AddComponent<GroupChallengeUiView>();
-        view.BackButton = screen.BackButton = UiBuilder.Button("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100), null, "<",
-            UiButtonStyle.Subtle, new Vector2(100, -110), 56);
+        view.BackButton = screen.BackButton = UiBuilder.IconButton("BackButton", root.Transform, new Vector2(0f, 1f), new Vector2(120, 100),
+            UiPictures.BackIcon, offset: new Vector2(100, -110));
         view.ChallengeTitle = UiBuilder.At("ChallengeTitle", root.Transform, new Vector2(0.5f, 1f), new Vector2(640, 110), new Vector2(0, -110));
         UiBuilder.Label(view.ChallengeTitle, Localization.KeyChallengeScreenHeader, UiLabelStyle.Title, 76, "Challenges");
         view.TabArea = Tabs(root);
@@ -144,7 +146,7 @@ public static class ZelvraChallengeTemplates
     private static SceneObject HardLock(SceneObject parent)
     {
         var root = UiBuilder.At("HardLock", parent.Transform, new Vector2(0.5f, 1f), new Vector2(RowWidth, 420), new Vector2(0, -260));
-        Plain(root, PanelColor, rounded: false);
+        UiBuilder.Raised(Plain(root, PanelColor, rounded: false), CardCorner);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(900, 180), new Vector2(0, -110));
         UiBuilder.Label(title, Localization.KeyChallengeScreenHardModeUnlock, UiLabelStyle.PopupTitle, 40);
         var progress = UiBuilder.Fill("ChallengeProgress", root.Transform);
@@ -160,7 +162,7 @@ public static class ZelvraChallengeTemplates
     private static ChallengeTooltipView Tooltip(SceneObject root)
     {
         var node = UiBuilder.At("Tooltip", root.Transform, new Vector2(0.5f), new Vector2(640, 110));
-        Plain(node, TooltipColor, rounded: false);
+        UiBuilder.Raised(Plain(node, TooltipColor, rounded: false), 24);
         var label = UiBuilder.Label(UiBuilder.Fill("Label", node.Transform), null, UiLabelStyle.Title, 38);
         label.UiElement.IsThemeable = false;
         label.Color = Color.White;
@@ -173,7 +175,7 @@ public static class ZelvraChallengeTemplates
     private static SceneObject BuildCell<T>(string type) where T : ChallengeUiView, new()
     {
         var root = Row(ChallengeUiViewCell.TemplatePrefix + type, CellHeight);
-        var panel = Plain(UiBuilder.Fill("Panel", root.Transform), PanelColor, rounded: false);
+        var panel = UiBuilder.Raised(Plain(UiBuilder.Fill("Panel", root.Transform), PanelColor, rounded: false), CardCorner);
         var ui = root.AddComponent<ChallengeUi>();
         ui.ColoredImages = [panel];
 
@@ -250,25 +252,24 @@ public static class ZelvraChallengeTemplates
     private static void Coin(SceneObject parent, Vector2 offset, float size)
     {
         var coin = UiBuilder.At("Coin", parent.Transform, new Vector2(0.55f, 0.5f), new Vector2(size), offset);
-        Plain(coin, Gold);
+        Plain(coin, Color.White).Sprite = UiPictures.Coin.Sprite;
     }
 
     private static SceneObject VideoIcon(Transform button)
     {
-        var icon = UiBuilder.At("VideoIcon", button, new Vector2(0f, 0.5f), new Vector2(64, 46), new Vector2(55, 0));
-        Plain(icon, new Color(1f, 1f, 1f, 0.9f), rounded: false);
-        Fixed(UiBuilder.Label(UiBuilder.Fill("Label", icon.Transform), null, UiLabelStyle.ButtonText, 26, "AD"), new Color(0.2f, 0.2f, 0.25f));
+        var icon = UiBuilder.At("VideoIcon", button, new Vector2(0f, 0.5f), new Vector2(64, 64), new Vector2(55, 0));
+        Plain(icon, Color.White).Sprite = UiPictures.VideoIcon.Sprite;
         return icon;
     }
 
     private static SceneObject BuildLockedGroup()
     {
         var root = Row(LockedGroup, GroupHeight);
-        Plain(UiBuilder.Fill("Panel", root.Transform), LockedColor, rounded: false);
-        var title = UiBuilder.Node("Title", root.Transform, Vector2.Zero, Vector2.One, new Vector2(40, 0), new Vector2(-200, 0));
+        UiBuilder.Raised(Plain(UiBuilder.Fill("Panel", root.Transform), LockedColor, rounded: false), CardCorner);
+        var title = UiBuilder.Node("Title", root.Transform, Vector2.Zero, Vector2.One, new Vector2(-30, 0), new Vector2(-220, 0));
         root.AddComponent<GroupLockedView>().Title = Left(UiBuilder.Label(title, null, UiLabelStyle.PopupTitle, 52));
-        var lockIcon = UiBuilder.At("Lock", root.Transform, new Vector2(1f, 0.5f), new Vector2(120, 120), new Vector2(-100, 0));
-        lockIcon.AddComponent<Image>(image => (image.Sprite, image.RaycastTarget) = (ZelvraCoinPictures.Picture(ZelvraCoinPictures.LockFrames[0]), false));
+        var padlock = UiBuilder.At("Lock", root.Transform, new Vector2(1f, 0.5f), new Vector2(96), new Vector2(-90, 0));
+        Plain(padlock, LockTint).Sprite = UiPictures.LockIcon.Sprite;
         return root;
     }
 
@@ -278,6 +279,7 @@ public static class ZelvraChallengeTemplates
         root.AddComponent<UiElement>();
         var button = root.AddComponent<UiButton>();
         button.Image = UiBuilder.Image(root, color);
+        UiBuilder.Raised(button.Image.Image, CardCorner);
         button.Style = UiButtonStyle.Light;
         button.UiElement.IsThemeable = false;
         var view = root.AddComponent<GroupUnlockedView>();
@@ -307,7 +309,7 @@ public static class ZelvraChallengeTemplates
     private static SceneObject BuildTeaser()
     {
         var root = Row(Teaser, 300);
-        Plain(UiBuilder.Fill("Panel", root.Transform), LockedColor, rounded: false);
+        UiBuilder.Raised(Plain(UiBuilder.Fill("Panel", root.Transform), LockedColor, rounded: false), CardCorner);
         var view = root.AddComponent<FakeChallengeView>();
         var lockLabel = UiBuilder.At("LockLabel", root.Transform, new Vector2(0.5f, 1f), new Vector2(900, 130), new Vector2(0, -85));
         view.LockLabel = UiBuilder.Label(lockLabel, null, UiLabelStyle.PopupTitle, 46);

@@ -51,8 +51,8 @@ public static class ZelvraIdleScreens
         var root = Screen<IdleUiView>(name, out _);
         // Always shown, under the build button and clear of the level bar, so prices can be weighed against it.
         ZelvraLevelEndParts.Balance(root, new Vector2(-170, -380)).Group = null;
-        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0f, 1f), new Vector2(130, 130), null, "X",
-            UiButtonStyle.Decline, new Vector2(100, -110), 60);
+        var close = UiBuilder.IconButton("CloseButton", root.Transform, new Vector2(0f, 1f), new Vector2(130, 130),
+            UiPictures.CloseIcon, UiButtonStyle.Decline, new Vector2(100, -110));
         var closeButton = close.SceneObject.AddComponent<IdleWorldCloseButton>();
         closeButton.Button = close;
         closeButton.Animations = [close.SceneObject.AddComponent<UiPulse>()];
@@ -127,7 +127,7 @@ public static class ZelvraIdleScreens
         var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(980, ItemHeight));
         root.AddComponent<UiElement>();
         view = root.AddComponent<T>();
-        view.Background = Plain(root, Card);
+        view.Background = UiBuilder.Raised(Plain(root, Card), 28);
         var frame = UiBuilder.At("IconFrame", root.Transform, new Vector2(0f, 0.5f), new Vector2(170, 170), new Vector2(100, 0));
         Plain(frame, new Color(0.86f, 0.92f, 0.97f));
         var icon = UiBuilder.Fill("Icon", frame.Transform).AddComponent<RawImage>();
@@ -156,7 +156,7 @@ public static class ZelvraIdleScreens
     private static SceneObject Lock(SceneObject root)
     {
         var shade = UiBuilder.Fill("Lock", root.Transform);
-        Plain(shade, LockShade);
+        UiBuilder.Raised(Plain(shade, LockShade), 28, shadow: false);
         UiBuilder.Label(UiBuilder.At("Text", shade.Transform, new Vector2(0.62f, 0.5f), new Vector2(600, 60)), Localization.KeyIdleStructureRequiredLevel,
             UiLabelStyle.Title, 40, "Finish the area before");
         return shade;

@@ -17,7 +17,7 @@ public static class ZelvraPuzzleTemplates
     private static readonly Color ClaimedColor = new(0.2f, 0.68f, 0.36f);
     private static readonly Color FitColor = new(1f, 0.95f, 0.6f);
     private static readonly Sprite Ring = new("puzzle_ring", "themes/sprites/ring.png", new Rect(0, 0, 128, 128));
-    private static readonly Sprite Knob = new("puzzle_knob", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Knob = UiPictures.Circle.Sprite;
     private static readonly Sprite PieceIcon = new("puzzle_button", "skins/icons/jigsaw.png", new Rect(0, 0, ZelvraSkinCatalog.IconSize, ZelvraSkinCatalog.IconSize));
     private static readonly Vector2 ButtonSize = new(600, 130);
     private const float RowHeight = 430f;
@@ -165,8 +165,8 @@ public static class ZelvraPuzzleTemplates
         return popup.SceneObject;
     }
 
-    private static UiButton CloseButton(SceneObject root) => UiBuilder.Button("CloseButton", root.Transform, Vector2.One, new Vector2(90, 90),
-        null, "X", UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+    private static UiButton CloseButton(SceneObject root) =>
+        UiBuilder.IconButton("CloseButton", root.Transform, Vector2.One, new Vector2(90, 90), UiPictures.CloseIcon, offset: new Vector2(-60));
 
     private static UiLabel Title(SceneObject root, string? key, float y)
     {

@@ -3,38 +3,6 @@ using Engine;
 
 namespace Zelvra;
 
-/// <summary>A flat shape of a quest icon, in a unit square with y down: a disc, a box or a thick line.</summary>
-public abstract record IconShape(Color Color)
-{
-    /// <summary>The signed distance from a point to the shape's edge, negative inside.</summary>
-    public abstract float Distance(Vector2 point);
-}
-
-public sealed record IconDisc(Vector2 Centre, float Radius, Color Color) : IconShape(Color)
-{
-    public override float Distance(Vector2 point) => Vector2.Distance(point, Centre) - Radius;
-}
-
-public sealed record IconBox(Vector2 Min, Vector2 Max, Color Color) : IconShape(Color)
-{
-    public override float Distance(Vector2 point)
-    {
-        var centre = (Min + Max) / 2;
-        var d = Vector2.Abs(point - centre) - (Max - Min) / 2;
-        return Vector2.Max(d, Vector2.Zero).Length() + MathF.Min(MathF.Max(d.X, d.Y), 0);
-    }
-}
-
-public sealed record IconLine(Vector2 From, Vector2 To, float Width, Color Color) : IconShape(Color)
-{
-    public override float Distance(Vector2 point)
-    {
-        var along = To - From;
-        var t = Math.Clamp(Vector2.Dot(point - From, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, From + along * t) - Width / 2;
-    }
-}
-
 /// <summary>
 /// The quest icons, one per type that progresses, drawn from flat shapes; the icon tool renders them into
 /// content/quests/icons, and writes them again after a shape changes.

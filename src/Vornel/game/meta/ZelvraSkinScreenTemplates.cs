@@ -51,7 +51,7 @@ public static class ZelvraSkinScreenTemplates
         new(SkinUnlockType.Puzzle, new Template("Skin/Cell/Puzzle", () => Cell<SkinSelectionBase>("Puzzle", null))),
     ];
 
-    private static readonly Sprite Round = new("skin_round", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
     private static SceneObject BuildScreen()
     {
@@ -62,8 +62,8 @@ public static class ZelvraSkinScreenTemplates
         tiles.AddComponent<BackgroundView>().Image = Plain(tiles, Color.White);
         var screen = root.AddComponent<UiScreen>();
         var content = UiBuilder.AboveBanner(root.Transform).Transform;
-        screen.BackButton = UiBuilder.Button("BackButton", content, new Vector2(0f, 1f), new Vector2(120, 100),
-            null, "<", UiButtonStyle.Subtle, new Vector2(100, -100), 56);
+        screen.BackButton = UiBuilder.IconButton("BackButton", content, new Vector2(0f, 1f), new Vector2(120, 100),
+            UiPictures.BackIcon, offset: new Vector2(100, -100));
         var title = UiBuilder.At("Title", content, new Vector2(0.5f, 1f), new Vector2(600, 120), new Vector2(0, -100));
         var tabs = UiBuilder.Node("Tabs", content, new Vector2(0f, 1f), Vector2.One, new Vector2(0, -250), new Vector2(0, 120));
         var tabRow = tabs.AddComponent<HorizontalLayoutGroup>();
@@ -119,7 +119,7 @@ public static class ZelvraSkinScreenTemplates
         if (coin)
         {
             label.Label.Alignment = TextAlignment.Left;
-            Picture(UiBuilder.At("Coin", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(56, 56), new Vector2(-80, 0)), ZelvraCoinPictures.Coin);
+            Picture(UiBuilder.At("Coin", button.Transform, new Vector2(0.5f, 0.3f), new Vector2(56, 56), new Vector2(-80, 0)), UiPictures.Coin);
         }
         return (button, label);
     }
@@ -198,7 +198,7 @@ public static class ZelvraSkinScreenTemplates
         hop.Notification = fresh.RectTransform!;
         var locked = UiBuilder.Fill("Lock", root.Transform);
         Picture(UiBuilder.At("Padlock", locked.Transform, new Vector2(0.5f, 1f), new Vector2(72, 72), new Vector2(0, -100)),
-            ZelvraCoinPictures.LockFrames[0]);
+            UiPictures.LockFrames[0]);
         var look = root.AddComponent<SkinSelectionView>();
         (look.Lock, look.Selected, look.Outline, look.UnlockBorder, look.Icon) = (locked, selected, outline, border, picture);
         look.Animations = [pulse, hop];
@@ -212,7 +212,7 @@ public static class ZelvraSkinScreenTemplates
     private static void BuyParts(SceneObject root, SkinSelectionBuyUnlockView cell)
     {
         cell.BuyButton = CellButton(root, "BuyButton", null, "", UiButtonStyle.Accent2);
-        Picture(UiBuilder.At("Coin", cell.BuyButton.Transform, new Vector2(0f, 0.5f), new Vector2(44, 44), new Vector2(36, 0)), ZelvraCoinPictures.Coin);
+        Picture(UiBuilder.At("Coin", cell.BuyButton.Transform, new Vector2(0f, 0.5f), new Vector2(44, 44), new Vector2(36, 0)), UiPictures.Coin);
         cell.CostLabel = cell.BuyButton.Label!;
         cell.CostLabel.SceneObject.RectTransform!.OffsetMin = new Vector2(44, 0);
     }
@@ -259,7 +259,7 @@ public static class ZelvraSkinScreenTemplates
     private static CanvasGroup Rotator(SceneObject root)
     {
         var node = UiBuilder.At("RotatorImage", root.Transform, new Vector2(0.5f, 1f), new Vector2(260, 260), new Vector2(0, -100));
-        Picture(node, ZelvraCoinPictures.Flare);
+        Picture(node, UiPictures.Flare);
         node.SetActive(false);
         return node.AddComponent<CanvasGroup>();
     }
@@ -278,10 +278,10 @@ public static class ZelvraSkinScreenTemplates
         return frame;
     }
 
-    private static Image Picture(SceneObject node, string picture)
+    private static Image Picture(SceneObject node, UiPicture picture)
     {
         var image = Plain(node, Color.White);
-        image.Sprite = ZelvraCoinPictures.Picture(picture);
+        image.Sprite = picture.Sprite;
         return image;
     }
 

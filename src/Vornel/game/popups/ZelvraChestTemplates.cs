@@ -30,8 +30,7 @@ public static class ZelvraChestTemplates
         var root = popup.SceneObject;
         // The chests stand on the dimming itself, as the hint and the badge do.
         popup.Popup!.Image.Enabled = false;
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+        popup.BackButton = UiBuilder.CloseButton(root.Transform, 90);
         popup.BackButton.SceneObject.SetActive(false);
         var view = root.AddComponent<ChestsPopupView>();
 
@@ -39,7 +38,7 @@ public static class ZelvraChestTemplates
         var info = UiBuilder.At("InfoLabel", root.Transform, new Vector2(0.5f), new Vector2(900, 100), new Vector2(0, 330));
         view.InfoLabelCanvasGroup = info.AddComponent<CanvasGroup>();
         // Dark text on a light plate, as the best-reward badge: the dimmed stage behind is too dark for it.
-        Plain(info, BadgeColor).RaycastTarget = false;
+        UiBuilder.Raised(Plain(info, BadgeColor), 24, shadow: false).RaycastTarget = false;
         UiBuilder.Label(info, Localization.KeyChestsInfoLabel, UiLabelStyle.PopupTitle, 58, "Tap a chest to open it!").Label.Color = Ink;
         // Beneath their contents, whose flare and reward show where a chest opened.
         for (var i = 0; i < ChestCount; i++) view.Chests.Add(Chest(root, i));
@@ -53,7 +52,7 @@ public static class ZelvraChestTemplates
     private static BestRewardView Badge(SceneObject root)
     {
         var badge = UiBuilder.At("BestReward", root.Transform, new Vector2(0.5f, 1f), new Vector2(420, 300), new Vector2(0, -200));
-        Plain(badge, BadgeColor);
+        UiBuilder.Raised(Plain(badge, BadgeColor), 28, shadow: false);
         var view = badge.AddComponent<BestRewardView>();
         var title = UiBuilder.Label(UiBuilder.At("Title", badge.Transform, new Vector2(0.5f, 1f), new Vector2(400, 70), new Vector2(0, -45)),
             Localization.KeyChestsBestReward, UiLabelStyle.PopupCopy, 44, "Best reward");
@@ -78,7 +77,7 @@ public static class ZelvraChestTemplates
         var coins = UiBuilder.At("CoinReward", inside.Transform, new Vector2(0.5f), new Vector2(260, 120));
         view.CoinReward = coins.AddComponent<CoinRewardView>();
         view.CoinReward.CoinLabel = ZelvraLevelEndParts.CoinAmount(coins, "CoinLabel", 64);
-        Plain(view.CoinReward.CoinLabel.Transform.Parent!.Parent!.SceneObject, BadgeColor).RaycastTarget = false;
+        UiBuilder.Raised(Plain(view.CoinReward.CoinLabel.Transform.Parent!.Parent!.SceneObject, BadgeColor), 24, shadow: false).RaycastTarget = false;
         view.RewardedButton = UiBuilder.Button("RewardedButton", node.Transform, new Vector2(0.5f, 0f), new Vector2(260, 100),
             Localization.KeyChestsOpenWithAdLabel, "Open", UiButtonStyle.Reward, new Vector2(0, -90), 44);
         return view;

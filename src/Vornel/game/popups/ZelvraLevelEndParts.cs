@@ -15,6 +15,7 @@ public static class ZelvraLevelEndParts
     private static readonly Color Muted = new(0.42f, 0.45f, 0.55f);
     private static readonly Color RowColor = new(1f, 1f, 1f);
     private static readonly Color WindowColor = new(0.93f, 0.95f, 0.97f);
+    private const float RowCorner = 24;
     private static readonly Color BarBack = new(0.84f, 0.87f, 0.92f);
     private static readonly Color BarEarned = new(0.55f, 0.85f, 0.6f);
     // Light enough for the dark count written over it.
@@ -30,9 +31,9 @@ public static class ZelvraLevelEndParts
     public static void RegisterPictures(ContentAssets content)
     {
         var catalog = new CurrencyAssetsCatalog();
-        content.Register(catalog.FlyingParticleCurrencyRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Coin));
+        content.Register(catalog.FlyingParticleCurrencyRef.Key, UiPictures.Coin.Sprite);
         // Experience flies as sparks, to the idle level bar.
-        content.Register(catalog.FlyingParticleExperienceRef.Key, ZelvraCoinPictures.Picture(ZelvraCoinPictures.Flare));
+        content.Register(catalog.FlyingParticleExperienceRef.Key, UiPictures.Flare.Sprite);
     }
 
     private static SceneObject BuildFlyingCurrency()
@@ -55,11 +56,12 @@ public static class ZelvraLevelEndParts
     public static CurrencyUiView Balance(SceneObject root, Vector2? offset = null)
     {
         var balance = UiBuilder.At("CurrencyUiView", root.Transform, Vector2.One, new Vector2(260, 90), offset ?? new Vector2(-170, -70));
-        UiBuilder.Image(balance, CounterBack).Image.RaycastTarget = false;
+        // Round at both ends: a pill.
+        UiBuilder.Raised(UiBuilder.Image(balance, CounterBack).Image, 45, shadow: false).RaycastTarget = false;
         var view = balance.AddComponent<CurrencyUiView>();
         view.Group = balance.AddComponent<CanvasGroup>();
         var icon = UiBuilder.At("Icon", balance.Transform, new Vector2(0f, 0.5f), new Vector2(76, 76), new Vector2(48, 0));
-        Picture(icon, ZelvraCoinPictures.Coin);
+        Picture(icon, UiPictures.Coin);
         view.Icon = icon.Transform;
         var label = UiBuilder.At("Amount", balance.Transform, new Vector2(0.5f), new Vector2(160, 80), new Vector2(35, 0));
         view.MoneyText = UiBuilder.Label(label, null, UiLabelStyle.ButtonText, 50, "0");
@@ -71,12 +73,12 @@ public static class ZelvraLevelEndParts
     public static UiLabel CoinAmount(SceneObject parent, string name, float fontSize)
     {
         var row = UiBuilder.At(name, parent.Transform, new Vector2(0.5f, 1f), new Vector2(300, 130), new Vector2(0, -70));
-        var flare = UiBuilder.At("Flare", row.Transform, new Vector2(0.5f), new Vector2(180, 180), new Vector2(-80, 0));
-        Picture(flare, ZelvraCoinPictures.Flare);
+        var flare = UiBuilder.At("Flare", row.Transform, new Vector2(0.5f), new Vector2(160, 160), new Vector2(-80, 0));
+        Picture(flare, UiPictures.Flare);
         var coin = UiBuilder.At("Coin", row.Transform, new Vector2(0.5f), new Vector2(100, 100), new Vector2(-80, 0));
-        Picture(coin, ZelvraCoinPictures.Coin);
-        // The amount starts clear of the flare's rays.
-        var amount = UiBuilder.At("Amount", row.Transform, new Vector2(0.5f), new Vector2(180, 120), new Vector2(110, 0));
+        Picture(coin, UiPictures.Coin);
+        // The amount starts a clear gap past the tips of the flare's rays.
+        var amount = UiBuilder.At("Amount", row.Transform, new Vector2(0.5f), new Vector2(180, 120), new Vector2(125, 0));
         var label = UiBuilder.Label(amount, null, UiLabelStyle.PopupTitle, fontSize);
         label.Label.Alignment = TextAlignment.Left;
         return label;
@@ -99,7 +101,7 @@ public static class ZelvraLevelEndParts
         // Both labels take the dark text of the reward button's own caption: white on its yellow could hardly be read.
         view.MultiplierLabel = UiBuilder.Label(multiplier, null, UiLabelStyle.LightButtonText, 64);
         var coin = UiBuilder.At("Coin", button, new Vector2(0.5f), new Vector2(70, 70), new Vector2(-20, 0));
-        Picture(coin, ZelvraCoinPictures.Coin);
+        Picture(coin, UiPictures.Coin);
         var amount = UiBuilder.At("Amount", button, new Vector2(1f, 0.5f), new Vector2(220, 110), new Vector2(-130, 0));
         view.BonusCurrencyWithRewarded = UiBuilder.Label(amount, null, UiLabelStyle.LightButtonText, 60);
         view.BonusCurrencyWithRewarded.Label.Alignment = TextAlignment.Left;
@@ -113,7 +115,7 @@ public static class ZelvraLevelEndParts
     public static QuestsView Quests(SceneObject window)
     {
         var node = UiBuilder.Fill("QuestsView", window.Transform);
-        UiBuilder.Image(node, WindowColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(node, WindowColor).Image, 28, shadow: false).RaycastTarget = false;
         var view = node.AddComponent<QuestsView>();
         view.CanvasGroup = node.AddComponent<CanvasGroup>();
         view.Switches = () => Contexts.sharedInstance.config.hasZelvraConfig ? Contexts.sharedInstance.config.zelvra : null;
@@ -132,7 +134,7 @@ public static class ZelvraLevelEndParts
         var row = UiBuilder.Node("QuestRow", null, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), size: new Vector2(780, RowHeight));
         var element = row.AddComponent<LayoutElement>();
         (element.PreferredWidth, element.PreferredHeight) = (780, RowHeight);
-        UiBuilder.Image(row, RowColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(row, RowColor).Image, RowCorner, shadow: false).RaycastTarget = false;
         var view = row.AddComponent<QuestBaseView>();
         view.CanvasGroup = row.AddComponent<CanvasGroup>();
 
@@ -155,12 +157,12 @@ public static class ZelvraLevelEndParts
         var deactive = UiBuilder.Fill("QuestDeactive", row.Transform);
         view.QuestDeactive = deactive.AddComponent<QuestStatusView>();
         var done = UiBuilder.At("Done", deactive.Transform, new Vector2(0f, 0.5f), new Vector2(100, 100), new Vector2(70, 0));
-        Picture(done, ZelvraCoinPictures.Coin);
+        Picture(done, UiPictures.Coin);
         view.DescriptionDeactiveLabel = Text(deactive, "Cooldown", new Vector2(0f, 0.5f), new Vector2(440, 60), new Vector2(355, 0), 34, Muted);
 
         var reward = UiBuilder.At("Reward", row.Transform, new Vector2(1f, 1f), new Vector2(230, 56), new Vector2(-125, -38));
         view.RewardImage = Picture(UiBuilder.At("Coin", reward.Transform, new Vector2(0f, 0.5f), new Vector2(46, 46), new Vector2(26, 0)),
-            ZelvraCoinPictures.Coin);
+            UiPictures.Coin);
         view.RewardLabel = Text(reward, "RewardLabel", new Vector2(0.5f), new Vector2(170, 56), new Vector2(28, 0), 32, Ink);
         view.CoinSource = reward.Transform;
         return row;
@@ -169,12 +171,12 @@ public static class ZelvraLevelEndParts
     private static QuestLockedView Locked(SceneObject window)
     {
         var panel = UiBuilder.At("QuestLocked", window.Transform, new Vector2(0.5f), new Vector2(780, 240));
-        UiBuilder.Image(panel, WindowColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(panel, WindowColor).Image, RowCorner, shadow: false).RaycastTarget = false;
         var view = panel.AddComponent<QuestLockedView>();
         view.PanelCanvas = panel.AddComponent<CanvasGroup>();
         var lockNode = UiBuilder.At("Lock", panel.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(110, 0));
         view.Lock = lockNode.Transform;
-        view.LockSpriteSheet = [.. ZelvraCoinPictures.LockFrames.Select(frame => Picture(UiBuilder.Fill(frame, lockNode.Transform), frame))];
+        view.LockSpriteSheet = [.. UiPictures.LockFrames.Select(frame => Picture(UiBuilder.Fill(frame.Name, lockNode.Transform), frame))];
         view.UnlockLabel = Text(panel, "UnlockLabel", new Vector2(0f, 1f), new Vector2(520, 70), new Vector2(470, -70), 40, Ink);
         var bar = UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0f), new Vector2(500, 46), new Vector2(470, 70));
         UiBuilder.Image(bar, BarBack).Image.RaycastTarget = false;
@@ -192,10 +194,10 @@ public static class ZelvraLevelEndParts
         return image;
     }
 
-    private static UiImage Picture(SceneObject node, string picture)
+    private static UiImage Picture(SceneObject node, UiPicture picture)
     {
         var image = UiBuilder.Image(node);
-        image.Image.Sprite = ZelvraCoinPictures.Picture(picture);
+        image.Image.Sprite = picture.Sprite;
         image.Image.RaycastTarget = false;
         return image;
     }

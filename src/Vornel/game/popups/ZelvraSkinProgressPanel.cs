@@ -31,7 +31,7 @@ public static class ZelvraSkinProgressPanel
         panel.AddComponent<CanvasGroup>();
         var layout = panel.AddComponent<LayoutElement>();
         (layout.PreferredWidth, layout.PreferredHeight) = (460, 170);
-        UiBuilder.Image(panel, PanelColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(panel, PanelColor).Image, 24, shadow: false).RaycastTarget = false;
         // The grown icon and its turning flare stay inside the panel.
         panel.AddComponent<RectMask>();
         var view = panel.AddComponent<T>();

@@ -14,13 +14,10 @@ public static class LevelEndPopupTemplates
         string continueKey, string continueText)
         where TView : LevelEndPopupView, new()
     {
-        var root = UiBuilder.Node(name, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(800, 860));
-        root.AddComponent<UiElement>();
-        var popup = root.AddComponent<UiPopup>();
-        popup.CanvasGroup = root.AddComponent<CanvasGroup>();
-        popup.Popup = UiBuilder.Image(root);
+        var popup = UiBuilder.Popup(name, new Vector2(800, 860));
+        var root = popup.SceneObject;
         // The level end is left only through continue, so the back key finds no button to press.
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(80, 80), null, "X", UiButtonStyle.Subtle);
+        popup.BackButton = UiBuilder.CloseButton(root.Transform, 80);
         popup.BackButton.SceneObject.SetActive(false);
 
         var view = root.AddComponent<TView>();

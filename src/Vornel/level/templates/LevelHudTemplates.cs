@@ -29,8 +29,8 @@ public static class LevelHudTemplates
             label.AddComponent<CurrentLevelView>()._levelText = UiBuilder.Label(label, null, UiLabelStyle.Title, 52);
         }
 
-        var hint = BarButton("HintButton", root, 0.5f, Localization.KeyBottomUiHint, "Hint");
-        var skip = BarButton("SkipButton", root, 0.8f, Localization.KeyBottomUiSkip, "Skip");
+        var hint = BarButton("HintButton", root, 0.5f, UiPictures.HintIcon, Localization.KeyBottomUiHint, "Hint");
+        var skip = BarButton("SkipButton", root, 0.8f, UiPictures.SkipIcon, Localization.KeyBottomUiSkip, "Skip");
         bar._bottomUiButtons = [Rewarded<LevelHintView>(hint), Rewarded<LevelSkipView>(skip)];
         return hud;
     }
@@ -44,9 +44,8 @@ public static class LevelHudTemplates
         var root = UiBuilder.Fill(name, null);
         root.AddComponent<UiElement>();
         root.AddComponent<DefaultGameUiView>();
-        var pause = UiBuilder.Button("PauseButton", root.Transform, new Vector2(0, 1), new Vector2(130, 130), null, "",
-            UiButtonStyle.Subtle, new Vector2(90, -110));
-        PauseIcon(pause);
+        var pause = UiBuilder.IconButton("PauseButton", root.Transform, new Vector2(0, 1), new Vector2(130, 130), UiPictures.PauseIcon,
+            offset: new Vector2(90, -110));
         pause.SceneObject.AddComponent<PauseButton>().Button = pause;
         var restart = UiBuilder.Button("RestartButton", UiBuilder.AboveBanner(root.Transform).Transform, new Vector2(0.2f, 0f), BarButtonSize,
             Localization.KeyGameMenuRestart, "Restart", UiButtonStyle.Subtle, new Vector2(0, BarRowHeight), 40);
@@ -54,16 +53,8 @@ public static class LevelHudTemplates
         return root;
     }
 
-    // Two upright bars in the button's text colour.
-    private static void PauseIcon(UiButton button)
-    {
-        foreach (var x in (ReadOnlySpan<float>)[-18f, 18f])
-            UiBuilder.At("Bar", button.Transform, new Vector2(0.5f), new Vector2(20, 60), new Vector2(x, 0))
-                .AddComponent<Image>(image => (image.Color, image.RaycastTarget) = (Color.White, false));
-    }
-
-    private static UiBottomUiButton BarButton(string name, SceneObject bar, float x, string key, string text) =>
-        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, BarRowAnchor), BarButtonSize, key, text, fontSize: 40);
+    private static UiBottomUiButton BarButton(string name, SceneObject bar, float x, UiPicture icon, string key, string text) =>
+        UiBuilder.BottomButton(name, bar.Transform, new Vector2(x, BarRowAnchor), BarButtonSize, icon, key, text, fontSize: 40);
 
     private static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {

@@ -10,8 +10,7 @@ public static class LifeTemplates
     public const string StorePopup = "Lives/LifeStorePopup";
 
     // Deep enough for the white count on it.
-    public static readonly Color HeartColor = new(0.84f, 0.18f, 0.26f);
-    private static readonly Sprite Circle = new("life_circle", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Color HeartColor = new(0.84f, 0.18f, 0.26f);
 
     /// <summary>Registered by name and as a keyed asset, as it is opened through its catalog reference.</summary>
     public static void Register(Templates templates, ContentAssets content) =>
@@ -35,33 +34,13 @@ public static class LifeTemplates
         return view;
     }
 
-    /// <summary>A heart of <paramref name="size"/> pixels: two circles over a point of narrowing bars.</summary>
+    /// <summary>A heart of <paramref name="size"/> pixels, in its own red whatever the theme.</summary>
     public static SceneObject Heart(Transform parent, Vector2 anchor, float size, Vector2 offset = default)
     {
         var heart = UiBuilder.At("Heart", parent, anchor, new Vector2(size), offset);
-        var lobe = size * 0.56f;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var circle = UiBuilder.At("Lobe", heart.Transform, new Vector2(0.5f), new Vector2(lobe), new Vector2(side * size * 0.2f, size * 0.14f));
-            Part(circle).Sprite = Circle;
-        }
-        const int bars = 12;
-        var (top, bottom) = (size * 0.02f, -size * 0.46f);
-        var height = (top - bottom) / bars;
-        for (var i = 0; i < bars; i++)
-        {
-            var width = size * 0.92f * (1 - (i + 0.5f) / bars);
-            Part(UiBuilder.At("Point", heart.Transform, new Vector2(0.5f), new Vector2(width, height + 1), new Vector2(0, top - height * (i + 0.5f))));
-        }
+        heart.AddComponent<Image>(image => (image.Sprite, image.Color, image.RaycastTarget) = (UiPictures.Heart.Sprite, HeartColor, false));
         return heart;
     }
-
-    // A plain image, not a themed one: the heart keeps its red whatever the theme.
-    private static Image Part(SceneObject node) => node.AddComponent<Image>(image =>
-    {
-        image.Color = HeartColor;
-        image.RaycastTarget = false;
-    });
 
     private static SceneObject BuildStorePopup()
     {

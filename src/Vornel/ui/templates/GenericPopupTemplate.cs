@@ -18,8 +18,7 @@ public static class GenericPopupTemplate
     {
         var popup = UiBuilder.Popup(name, new Vector2(880, 640));
         var root = popup.SceneObject;
-        popup.BackButton = UiBuilder.Button("BackButton", root.Transform, Vector2.One, new Vector2(96, 96), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-60, -60), 48);
+        popup.BackButton = UiBuilder.CloseButton(root.Transform);
         var title = UiBuilder.At("Title", root.Transform, new Vector2(0.5f, 1f), new Vector2(680, 100), new Vector2(0, -110));
         var description = UiBuilder.At("Description", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(780, 220), new Vector2(0, 20));
         var view = root.AddComponent<GenericPopupView>();

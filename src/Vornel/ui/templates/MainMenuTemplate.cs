@@ -15,7 +15,7 @@ public static class MainMenuTemplate
     // Play and the skin button below it, in the part of the screen above the banner.
     private static readonly Vector2 PlayAnchor = new(0.5f, 0.4f);
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
-    private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
     public static void Register(Templates templates, ContentAssets content) =>
         templates.RegisterOnce(content, new Template(Name, Build));
@@ -38,7 +38,7 @@ public static class MainMenuTemplate
         var button = UiBuilder.Button("OpenChallengesButton", root.Transform, new Vector2(0f, 1f), new Vector2(300, 100),
             Localization.KeyChallengeScreenHeader, "Challenges", UiButtonStyle.Accent2, new Vector2(190, -110), 40);
         var badge = UiBuilder.At("Notification", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-8, -8));
-        badge.AddComponent<Image>(image => (image.Color, image.RaycastTarget) = (new Color(0.9f, 0.22f, 0.27f), false));
+        badge.AddComponent<Image>(image => (image.Color, image.Sprite, image.RaycastTarget) = (BadgeColor, Round, false));
         badge.SetActive(false);
         var entry = button.SceneObject.AddComponent<OpenChallengesButton>();
         entry.Button = button;

@@ -26,8 +26,8 @@ public static class SettingsScreenTemplate
         var content = area.Transform;
         var title = UiBuilder.At("Title", content, new Vector2(0.5f, 0.9f), new Vector2(600, 120));
         UiBuilder.Label(title, Localization.KeySettingsTitle, UiLabelStyle.Title, 84, "Settings");
-        screen.BackButton = UiBuilder.Button("BackButton", content, new Vector2(0f, 0.9f), new Vector2(120, 100),
-            null, "<", UiButtonStyle.Subtle, new Vector2(100, 0), 56);
+        screen.BackButton = UiBuilder.IconButton("BackButton", content, new Vector2(0f, 0.9f), new Vector2(120, 100),
+            UiPictures.BackIcon, offset: new Vector2(100, 0));
         var column = UiBuilder.At("SectionContent", content, new Vector2(0.5f, 0.78f), new Vector2(ColumnWidth, 0));
         column.RectTransform!.Pivot = new Vector2(0.5f, 1f);
         column.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;

@@ -65,8 +65,28 @@ public static class UiBuilder
         return button;
     }
 
+    /// <summary>A button that shows a drawn icon, half its smaller side, in place of a label; the icon takes no taps.</summary>
+    public static UiButton IconButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture icon,
+        UiButtonStyle style = UiButtonStyle.Subtle, Vector2 offset = default)
+    {
+        var node = At(name, parent, anchor, size, offset);
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiButton>();
+        button.Image = Image(node);
+        var side = MathF.Min(size.X, size.Y);
+        Raised(button.Image.Image, side / 4f, shadow: false);
+        button.Style = style;
+        At("Icon", node.Transform, new Vector2(0.5f), new Vector2(side / 2f)).AddComponent<Engine.Image>(image =>
+            (image.Sprite, image.RaycastTarget) = (icon.Sprite, false));
+        return button;
+    }
+
+    /// <summary>A popup's close button in its top right corner.</summary>
+    public static UiButton CloseButton(Transform popup, float size = 96, float inset = 60) =>
+        IconButton("BackButton", popup, Vector2.One, new Vector2(size), UiPictures.CloseIcon, offset: new Vector2(-inset));
+
     /// <summary>A bottom-bar button: an icon beside its label on a frame, all faded together by its group.</summary>
-    public static UiBottomUiButton BottomButton(string name, Transform parent, Vector2 anchor, Vector2 size, string? key,
+    public static UiBottomUiButton BottomButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture icon, string? key,
         string text, float fontSize = 32)
     {
         var node = At(name, parent, anchor, size);
@@ -75,8 +95,9 @@ public static class UiBuilder
         button.Group = node.AddComponent<CanvasGroup>();
         button.HitArea = Image(node, new Color(0, 0, 0, 0));
         button.Frame = Image(Fill("Frame", node.Transform));
-        var icon = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(36, 36), new Vector2(40, 0));
-        button.Icon = Image(icon);
+        var iconNode = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(52, 52), new Vector2(44, 0));
+        button.Icon = Image(iconNode);
+        button.Icon.Image.Sprite = icon.Sprite;
         foreach (var part in (ReadOnlySpan<UiImage>)[button.Frame, button.Icon]) part.Image.RaycastTarget = false;
         var label = Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(28, 0), new Vector2(-56, 0));
         button.Label = Label(label, key, UiLabelStyle.ButtonText, fontSize, text);
@@ -102,6 +123,19 @@ public static class UiBuilder
         return toggle;
     }
 
+    /// <summary>
+    /// Rounds an image's corners and, with <paramref name="shadow"/>, lifts it off the screen on a soft shadow: the
+    /// look every popup and card shares.
+    /// </summary>
+    public static Engine.Image Raised(Engine.Image image, float corner = PanelCorner, bool shadow = true)
+    {
+        image.CornerRadius = corner;
+        image.Shadow = shadow;
+        return image;
+    }
+
+    public const float PanelCorner = 44;
+
     /// <summary>A centred popup panel of <paramref name="size"/> with its motion; its back button is the caller's to add.</summary>
     public static UiPopup Popup(string name, Vector2 size)
     {
@@ -110,6 +144,7 @@ public static class UiBuilder
         var popup = root.AddComponent<UiPopup>();
         popup.CanvasGroup = root.AddComponent<CanvasGroup>();
         popup.Popup = Image(root);
+        Raised(popup.Popup.Image);
         return popup;
     }
 
@@ -121,8 +156,7 @@ public static class UiBuilder
     {
         var popup = Popup(name, size);
         var root = popup.SceneObject;
-        popup.BackButton = Button("BackButton", root.Transform, Vector2.One, new Vector2(90, 90), null, "X",
-            UiButtonStyle.Subtle, new Vector2(-60, -60), 44);
+        popup.BackButton = CloseButton(root.Transform, 90);
         popup.BackButton.SceneObject.SetActive(false);
         return root;
     }

@@ -114,4 +114,28 @@ public sealed class GameHudTests : IDisposable
             Assert.InRange(ahead, 1f, 20f);
         });
     }
+
+    [Fact]
+    public void Confetti_starts_along_the_top_of_the_view_across_its_width_and_falls_down_over_the_screen()
+    {
+        _world.Contexts.config.SetLevelConfig(new Vornel.Tests.level.TestLevelConfig());
+        var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
+        camera.Transform.Position = new System.Numerics.Vector3(0, 10, -10);
+        camera.Transform.LocalEulerAngles = new System.Numerics.Vector3(35, 0, 0);
+        _world.Contexts.game.ReplaceCamera(camera);
+        var confetti = Hud().GetComponent<LevelConfettiView>()!;
+        var (width, height) = ((float)_world.Host.Screen.Width, (float)_world.Host.Screen.Height);
+        System.Numerics.Vector3[] OnScreen() =>
+            [.. confetti.Confettis.SelectMany(c => c.Particles.ToArray().Select(p => camera.WorldToScreenPoint(System.Numerics.Vector3.Transform(p.Position, c.SimulationToWorld))))];
+
+        confetti.OnAnyLevelComplete(_world.Contexts.game.CreateEntity());
+        _world.Seconds(0.52f);
+        var start = OnScreen();
+        _world.Seconds(2.5f);
+        var later = OnScreen();
+
+        Assert.All(start, point => Assert.InRange(point.Y, height * 0.8f, height * 1.25f));
+        Assert.True(start.Min(point => point.X) < width * 0.15f && start.Max(point => point.X) > width * 0.85f, "the scraps start bunched, not across the view");
+        Assert.True(later.Average(point => point.Y) < height * 0.65f, "the scraps have not fallen into the view");
+    }
 }

@@ -264,7 +264,7 @@ public sealed class LevelEndCoinsTests : IDisposable
         flying.OnAnyStartFlyingParticles(Game.CreateEntity(), FlyingParticleTypeCollection.Currency, new Vector2(100, 100), 6);
         Assert.Equal((1, 6), (flying.FlightsInAir, flying.PicturesMade));
         Assert.All(flying.SceneObject.GetComponentsInChildren<Image>(),
-            coin => Assert.Equal(ZelvraCoinPictures.Coin, coin.Sprite?.Name));
+            coin => Assert.Equal(UiPictures.Coin.Name, coin.Sprite?.Name));
         _engine.Frames(6);
         Assert.Equal(0, flying.FlightsInAir);
 

@@ -33,7 +33,7 @@ public sealed class ThemedButtonsTests : IDisposable
             var canvas = SceneObject.CreateUi("Canvas");
             canvas.AddComponent<Canvas>();
             canvas.AddComponent<UiElement>();
-            UiBuilder.BottomButton("Bottom", canvas.Transform, new Vector2(0.25f, 0.5f), new Vector2(200, 80), null, "Hint");
+            UiBuilder.BottomButton("Bottom", canvas.Transform, new Vector2(0.25f, 0.5f), new Vector2(200, 80), UiPictures.HintIcon, null, "Hint");
             ImageButton(canvas.Transform);
             return canvas;
         });

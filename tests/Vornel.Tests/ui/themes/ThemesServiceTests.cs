@@ -38,7 +38,7 @@ public sealed class ThemesServiceTests : IDisposable
         var theme = Shipped;
 
         Assert.Equal(ThemesService.DefaultThemeId, theme.Id);
-        Assert.Equal(new Rect(0, 0, 32, 32), theme.SwitchKnobSprite!.Region);
+        Assert.Equal(UiPictures.Circle.Sprite.Region, theme.SwitchKnobSprite!.Region);
         Assert.Equal("click", theme.Button.Sound!.Name);
         Assert.Equal(UiLabelStyle.AccentButtonText, theme.Accent1Button.LabelStyle);
         Assert.Equal(Ease.OutBack, theme.PopupAnimationEase);

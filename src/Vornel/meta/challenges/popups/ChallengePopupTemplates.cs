@@ -14,9 +14,8 @@ public static class ChallengePopupTemplates
     private const float Width = 900f;
     private static readonly Vector2 ButtonSize = new(600, 130);
     private static readonly Color FailEmoji = new(0.9f, 0.22f, 0.27f);
-    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
     private static readonly Color FlareColor = new(1f, 0.93f, 0.6f, 0.55f);
-    private static readonly Sprite Round = new("challenge_round", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
+    private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
     public static void Register(Templates templates, ContentAssets content)
     {
@@ -35,7 +34,7 @@ public static class ChallengePopupTemplates
         var reward = UiBuilder.At("ChallengeReward", root.Transform, new Vector2(0.5f, 1f), new Vector2(420, 300), new Vector2(0, -520));
         var inside = UiBuilder.Fill("Inside", reward.Transform);
         var coin = UiBuilder.At("Coin", inside.Transform, new Vector2(0.5f), new Vector2(170, 170), new Vector2(0, 50));
-        Plain(coin, Gold);
+        Plain(coin, Color.White).Sprite = UiPictures.Coin.Sprite;
         var amount = UiBuilder.At("RewardLabel", inside.Transform, new Vector2(0.5f), new Vector2(400, 100), new Vector2(0, -95));
         view.ChallengeReward = reward.AddComponent<ChallengeRewardUiView>(widget =>
         {

@@ -97,6 +97,14 @@ public sealed class EngineHost : IDisposable
 
     public Routines Routines { get; } = new();
 
+    /// <summary>
+    /// The engine's own draws (particle directions); a fixed seed until the app seeds it at start-up, so a run
+    /// without the app repeats.
+    /// </summary>
+    public SeededGenerator Random { get; private set; } = new(0);
+
+    public void SeedRandom(int seed) => Random = new SeededGenerator(seed);
+
     /// <summary>Where audio sources play; silent unless the backend has a sound device.</summary>
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
 

@@ -60,7 +60,7 @@ public sealed class ParticleEmitter : Behaviour
             _particles[_count++] = new Particle
             {
                 Position = origin,
-                Velocity = Vector3.TransformNormal(RandomDirection() * StartSpeed, toSpace),
+                Velocity = Vector3.TransformNormal(RandomDirection(SceneObject.Host.Random) * StartSpeed, toSpace),
                 Color = StartColor,
                 Size = StartSize,
                 Lifetime = StartLifetime,
@@ -115,10 +115,10 @@ public sealed class ParticleEmitter : Behaviour
     }
 
     // Uniform over the sphere: a uniform height and a uniform angle around it.
-    private static Vector3 RandomDirection()
+    private static Vector3 RandomDirection(SeededGenerator random)
     {
-        var z = Random.Shared.NextSingle() * 2f - 1f;
-        var angle = Random.Shared.NextSingle() * MathF.Tau;
+        var z = (float)random.NextDouble() * 2f - 1f;
+        var angle = (float)random.NextDouble() * MathF.Tau;
         var ring = MathF.Sqrt(1f - z * z);
         return new Vector3(ring * MathF.Cos(angle), ring * MathF.Sin(angle), z);
     }

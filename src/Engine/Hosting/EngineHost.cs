@@ -120,6 +120,12 @@ public sealed class EngineHost : IDisposable
 
     public CrashReporter CrashReporter { get; } = new();
 
+    /// <summary>
+    /// Whether links and notifications may start the desktop's programs (browser, notifier): off unless the program
+    /// turns it on, so no test or tool opens anything on a developer's desktop.
+    /// </summary>
+    public bool OpensDesktopPrograms { get; set; }
+
     /// <summary>Offline unless a backend or a test puts in other services.</summary>
     public IOnlineServices OnlineServices { get; set; } = new OfflineOnlineServices();
 

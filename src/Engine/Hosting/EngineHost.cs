@@ -120,6 +120,9 @@ public sealed class EngineHost : IDisposable
 
     public CrashReporter CrashReporter { get; } = new();
 
+    /// <summary>The app's services, made by its start-up for this host alone.</summary>
+    public HostServices Services { get; } = new();
+
     /// <summary>
     /// Whether links and notifications may start the desktop's programs (browser, notifier): off unless the program
     /// turns it on, so no test or tool opens anything on a developer's desktop.

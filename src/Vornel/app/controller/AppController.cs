@@ -37,7 +37,6 @@ public sealed class AppController : Behaviour
         FeatureService.Instance = null;
         Tracking.Instance = null;
         AdService.Instance = new AdService();
-        LtvService.Instance = null;
         EventOptimisationService.GenericStaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();

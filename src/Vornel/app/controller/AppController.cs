@@ -34,7 +34,6 @@ public sealed class AppController : Behaviour
         AppRating.StaticReload();
         VornelService.GenericStaticReload();
         NotificationService.GenericStaticReload();
-        FeatureService.Instance = null;
         Tracking.Instance = null;
         AdService.Instance = new AdService();
         EventOptimisationService.GenericStaticReload();

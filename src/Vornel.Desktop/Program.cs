@@ -50,6 +50,7 @@ catch (DataFolderInUseException error)
 using (host)
 {
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
+    host.OpensDesktopPrograms = true;
     AppScene.Attach(host, options.Link is { } link ? DesktopGame.Modules.OpenedByLink(link) : DesktopGame.Modules);
     // Nobody sees a headless run's error message, so it ends as soon as one is shown; a window keeps it up.
     host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);

@@ -47,7 +47,7 @@ try
     {
     }
     booted = clock.Elapsed.TotalMilliseconds;
-    sinceStart = (DateTime.UtcNow - processStart).TotalMilliseconds;
+    sinceStart = (TimeProvider.System.GetUtcNow().UtcDateTime - processStart).TotalMilliseconds;
     (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
     endedAtBoot = [.. ended];
     swiped = swipe ? BootTime.FirstSwipe.Measure(host, backend, loaders) : null;

@@ -45,7 +45,7 @@ try
     {
     }
 
-    var random = new Random(seed);
+    var random = new RandomService(seed);
     var clock = Stopwatch.StartNew();
     var frames = 0L;
     var checkpoints = new Queue<TimeSpan>(new[] { 0, Math.Min(1, minutes), minutes }.Distinct().Select(TimeSpan.FromMinutes));
@@ -75,24 +75,24 @@ finally
 report.WriteLine($"unhandled errors: {errors}");
 return errors == 0 ? 0 : 1;
 
-static void RandomInput(HeadlessBackend backend, Vector2 screen, Random random)
+static void RandomInput(HeadlessBackend backend, Vector2 screen, IRandomService random)
 {
     var from = RandomPoint(screen, random);
-    switch (random.Next(3))
+    switch (random.Int(3))
     {
         case 0:
             backend.Tap(from);
             break;
         case 1:
-            backend.Drag(from, RandomPoint(screen, random), random.Next(1, 12));
+            backend.Drag(from, RandomPoint(screen, random), random.Int(1, 12));
             break;
         default:
-            backend.Flick(from, RandomPoint(screen, random), random.Next(1, 12));
+            backend.Flick(from, RandomPoint(screen, random), random.Int(1, 12));
             break;
     }
 }
 
-static Vector2 RandomPoint(Vector2 screen, Random random) => new Vector2(random.NextSingle(), random.NextSingle()) * screen;
+static Vector2 RandomPoint(Vector2 screen, IRandomService random) => new Vector2(random.Float(), random.Float()) * screen;
 
 static string Checkpoint(TimeSpan elapsed, long frames, Contexts contexts)
 {

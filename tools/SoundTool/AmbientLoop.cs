@@ -1,3 +1,5 @@
+using Engine;
+
 namespace SoundTool;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace SoundTool;
 /// </summary>
 public static class AmbientLoop
 {
-    public static float[] Make(int seconds, Random random)
+    public static float[] Make(int seconds, SeededGenerator random)
     {
         var count = seconds * Synth.Rate;
         var samples = new float[count];
@@ -27,7 +29,7 @@ public static class AmbientLoop
     }
 
     // The filter runs round the ring twice, so its state at the start is the one the end leaves.
-    private static float[] FilteredRing(int count, float smoothing, Random random)
+    private static float[] FilteredRing(int count, float smoothing, SeededGenerator random)
     {
         var white = new float[count];
         for (var i = 0; i < count; i++) white[i] = (float)random.NextDouble() * 2f - 1f;

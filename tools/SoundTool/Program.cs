@@ -1,3 +1,4 @@
+using Engine;
 using SoundTool;
 using Zelvra;
 
@@ -10,7 +11,7 @@ if (command != "clips" || !int.TryParse(args.ElementAtOrDefault(2) ?? "7", out v
     Console.Error.WriteLine("usage: SoundTool clips [content folder] [seed]");
     return 2;
 }
-var random = new Random(seed);
+var random = new SeededGenerator(seed);
 
 // C major, rising: C5 E5 G5 and a ringing C6.
 Write(ZelvraSounds.IdleLevelUp, new Synth(1.1f)

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace SoundTool;
 
 /// <summary>A mono sample buffer that sounds are mixed into, at the rate of the game's other clips.</summary>
@@ -35,7 +37,7 @@ public sealed class Synth(float seconds)
     }
 
     /// <summary>Soft noise, darkened by a one-pole filter, in a fading burst.</summary>
-    public Synth Noise(float start, float duration, float amplitude, float smoothing, Random random)
+    public Synth Noise(float start, float duration, float amplitude, float smoothing, SeededGenerator random)
     {
         var last = 0f;
         Mix(start, duration, t =>

@@ -6,8 +6,8 @@ namespace Engine;
 /// <summary>Starting the desktop's helper programs (opener, notifier) directly, never through a shell.</summary>
 public static class DesktopProgram
 {
-    /// <summary>Test runs switch this off, so no browser or notifier ever opens on a developer's desktop.</summary>
-    public static bool Enabled { get; set; } = true;
+    /// <summary>Only while a host runs that allows it, so tests and tools never open a browser or notifier.</summary>
+    internal static bool MayStart => EngineHost.Current is { OpensDesktopPrograms: true };
 
     /// <summary>The full path of an executable found on PATH, or null.</summary>
     internal static string? Find(string name, string? searchPath = null)
@@ -36,7 +36,7 @@ public static class DesktopProgram
     /// <summary>Starts the program found on PATH without waiting for it; false (and a warning) when it cannot or may not.</summary>
     internal static bool TryStart(string name, IEnumerable<string> arguments, EngineLog log)
     {
-        if (!Enabled) return false;
+        if (!MayStart) return false;
         var program = Find(name);
         if (program is null) return false;
         try

@@ -131,7 +131,9 @@ public sealed class HeadlessBackend(int width = 540, int height = 960, float fix
             var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
             _frameDue += period;
             var early = _frameDue - _realTime.Elapsed;
+#pragma warning disable RS0030 // a run paced to real time waits out the rest of its frame, as a window's vsync would
             if (early > TimeSpan.Zero) Thread.Sleep(early);
+#pragma warning restore RS0030
             else if (-early > period) _frameDue = _realTime.Elapsed;
         }
         var now = _realTime.Elapsed;

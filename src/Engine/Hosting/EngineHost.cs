@@ -98,6 +98,14 @@ public sealed class EngineHost : IDisposable
 
     public Routines Routines { get; } = new();
 
+    /// <summary>
+    /// The engine's own draws (particle directions); a fixed seed until the app seeds it at start-up, so a run
+    /// without the app repeats.
+    /// </summary>
+    public SeededGenerator Random { get; private set; } = new(0);
+
+    public void SeedRandom(int seed) => Random = new SeededGenerator(seed);
+
     /// <summary>Where audio sources play; silent unless the backend has a sound device.</summary>
     public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
 
@@ -112,6 +120,15 @@ public sealed class EngineHost : IDisposable
     }
 
     public CrashReporter CrashReporter { get; } = new();
+
+    /// <summary>The app's services, made by its start-up for this host alone.</summary>
+    public HostServices Services { get; } = new();
+
+    /// <summary>
+    /// Whether links and notifications may start the desktop's programs (browser, notifier): off unless the program
+    /// turns it on, so no test or tool opens anything on a developer's desktop.
+    /// </summary>
+    public bool OpensDesktopPrograms { get; set; }
 
     /// <summary>Offline unless a backend or a test puts in other services.</summary>
     public IOnlineServices OnlineServices { get; set; } = new OfflineOnlineServices();

@@ -84,17 +84,18 @@ public sealed class ParticleEmitter : Behaviour
         Reserve(_count + room);
         var toSpace = SimulationSpace?.WorldToLocalMatrix ?? Matrix4x4.Identity;
         var toWorld = Transform.LocalToWorldMatrix;
+        var random = SceneObject.Host.Random;
         for (var i = 0; i < room; i++)
         {
             _particles[_count++] = new Particle
             {
-                Position = Vector3.Transform(Vector3.Transform(RandomIn(StartArea), toWorld), toSpace),
-                Velocity = Vector3.TransformNormal(RandomDirection() * StartSpeed, toSpace),
+                Position = Vector3.Transform(Vector3.Transform(RandomIn(StartArea, random), toWorld), toSpace),
+                Velocity = Vector3.TransformNormal(RandomDirection(random) * StartSpeed, toSpace),
                 Color = StartColor,
                 Size = StartSize,
                 Lifetime = StartLifetime,
-                Rotation = Random.Shared.NextSingle() * MathF.Tau,
-                Spin = (Random.Shared.NextSingle() * 2f - 1f) * StartSpin,
+                Rotation = Signed(random) * MathF.PI,
+                Spin = Signed(random) * StartSpin,
             };
         }
     }
@@ -153,14 +154,16 @@ public sealed class ParticleEmitter : Behaviour
         Array.Resize(ref _particles, System.Math.Max(needed, System.Math.Min(MaxParticles, _particles.Length * 2)));
     }
 
-    private static Vector3 RandomIn(Vector3 half) => new(
-        (Random.Shared.NextSingle() * 2f - 1f) * half.X, (Random.Shared.NextSingle() * 2f - 1f) * half.Y, (Random.Shared.NextSingle() * 2f - 1f) * half.Z);
+    private static Vector3 RandomIn(Vector3 half, SeededGenerator random) =>
+        new(Signed(random) * half.X, Signed(random) * half.Y, Signed(random) * half.Z);
+
+    private static float Signed(SeededGenerator random) => (float)random.NextDouble() * 2f - 1f;
 
     // Uniform over the sphere: a uniform height and a uniform angle around it.
-    private static Vector3 RandomDirection()
+    private static Vector3 RandomDirection(SeededGenerator random)
     {
-        var z = Random.Shared.NextSingle() * 2f - 1f;
-        var angle = Random.Shared.NextSingle() * MathF.Tau;
+        var z = Signed(random);
+        var angle = (float)random.NextDouble() * MathF.Tau;
         var ring = MathF.Sqrt(1f - z * z);
         return new Vector3(ring * MathF.Cos(angle), ring * MathF.Sin(angle), z);
     }

@@ -50,7 +50,7 @@ internal static class AtomicFile
     /// <summary>Renames an unreadable file to "name.corrupt-UTC time" so its content survives for inspection.</summary>
     public static string? MoveAside(string path, EngineLog log, Exception reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = TimeProvider.System.GetUtcNow().UtcDateTime.ToString("yyyyMMdd'T'HHmmssfff'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
         for (var n = 1; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         try

@@ -120,7 +120,7 @@ internal static class StoreFileReader
         using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         writer.WriteStartArray();
         foreach (var entry in kept) entry.WriteTo(writer);
-        var at = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+        var at = TimeProvider.System.GetUtcNow().UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
         foreach (var rejection in added)
         {
             writer.WriteStartObject();

@@ -11,6 +11,9 @@ public sealed class MainThreadDispatcher(Thread thread)
 
     private bool OnOwnThread => Environment.CurrentManagedThreadId == _threadId;
 
+    /// <summary>How many actions wait for the next <see cref="Run"/>.</summary>
+    public int Queued => _queue.Count;
+
     public void Queue(Action action)
     {
         if (OnOwnThread) action();

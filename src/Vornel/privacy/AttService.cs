@@ -15,13 +15,8 @@ public abstract class AttService(Contexts contexts, ITracking tracking) : IAttSe
 {
     private TrackingAuthorizationStatus _trackingAuthorizationCurrentStatus = TrackingAuthorizationStatus.NotDetermined;
 
-    public static AttService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
-
-    private static readonly Ambient<AttService?> AmbientInstance = new(static () => null);
+    /// <summary>The running app's service, put in its host by the start-up step that makes it.</summary>
+    public static AttService? Instance => EngineHost.Current?.Services.Get<AttService>();
 
     protected NamedLogger Logger { get; } = new(typeof(AttService));
 

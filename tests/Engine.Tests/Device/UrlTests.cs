@@ -87,6 +87,18 @@ public class UrlTests
     }
 
     [Fact]
+    public void Desktop_programs_start_only_under_a_host_that_allows_them()
+    {
+        Assert.False(DesktopProgram.MayStart);
+        using var test = new TestHost();
+        Assert.False(DesktopProgram.MayStart);
+
+        test.Host.OpensDesktopPrograms = true;
+
+        Assert.True(DesktopProgram.MayStart);
+    }
+
+    [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Programs_are_found_on_the_search_path_only_when_executable()
     {

@@ -51,6 +51,21 @@ public class ParticleEmitterTests : IDisposable
         Assert.True(mean.Length() < 0.6f, $"mean velocity {mean}");
     }
 
+    [Fact]
+    public void Bursts_draw_their_directions_from_the_host_so_the_same_seed_repeats_them()
+    {
+        Vector3[] Burst(int seed)
+        {
+            _test.Host.SeedRandom(seed);
+            var emitter = MakeEmitter(Vector3.Zero);
+            emitter.Emit(5);
+            return [.. emitter.Particles.ToArray().Select(particle => particle.Velocity)];
+        }
+
+        Assert.Equal(Burst(7), Burst(7));
+        Assert.NotEqual(Burst(7), Burst(8));
+    }
+
     [Theory]
     [InlineData(1f, 29, 31)]
     [InlineData(0.5f, 59, 61)]

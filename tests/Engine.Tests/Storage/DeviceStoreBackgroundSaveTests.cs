@@ -164,7 +164,9 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
             {
                 Started.Release();
                 Gate.Wait();
+#pragma warning disable RS0030 // a slow disk: holding each write widens the window in which two could overlap
                 Thread.Sleep(Hold);
+#pragma warning restore RS0030
                 if (FailuresLeft > 0)
                 {
                     FailuresLeft--;

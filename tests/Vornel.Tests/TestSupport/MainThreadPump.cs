@@ -9,16 +9,18 @@ public static class MainThreadPump
     /// <param name="frame">What else each pass runs, such as the routine runner's tick.</param>
     public static void RunUntil(this ManualSynchronizationContext scheduler, Func<bool> condition, Action? frame = null)
     {
-        var deadline = DateTime.UtcNow + Limit;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         while (true)
         {
             scheduler.RunPass();
             frame?.Invoke();
             if (condition())
                 return;
-            if (DateTime.UtcNow > deadline)
+            if (waited.Elapsed > Limit)
                 throw new TimeoutException("The condition never held.");
+#pragma warning disable RS0030 // a pump: what it waits for may be a worker's, which signals nothing
             Thread.Sleep(1);
+#pragma warning restore RS0030
         }
     }
 

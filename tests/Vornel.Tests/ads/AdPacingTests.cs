@@ -142,11 +142,11 @@ public sealed class AdPacingTests : IDisposable
 
         _rig.Service.ForceShowInterstitial(new AdCallParameters("level", "level_complete"), _ => answeredOn.Add(Environment.CurrentManagedThreadId));
         Assert.Empty(answeredOn);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (answeredOn.Count == 0 && waited.Elapsed < TimeSpan.FromSeconds(5))
+        // Each answer the worker hands over may call the SDK again, whose answer comes on the worker in turn.
+        while (answeredOn.Count == 0)
         {
+            _rig.Dispatcher.WaitUntilQueued();
             _rig.Dispatcher.Run();
-            Thread.Sleep(1);
         }
 
         Assert.Equal([mainThread], answeredOn);

@@ -56,7 +56,7 @@ public class SaveCrashTests : IDisposable
     [Fact]
     public void Processes_killed_at_random_moments_of_their_saves_never_lose_saved_progress_nor_leave_the_store_unreadable()
     {
-        var random = new Random(20261229);
+        var random = new RandomService(20261229);
         var saved = 0;
         var killedDuringAWrite = 0;
         for (var kill = 0; kill < 16; kill++)
@@ -64,9 +64,11 @@ public class SaveCrashTests : IDisposable
             using var process = StartChild();
             var ready = process.StandardOutput.ReadLine();
             process.StandardInput.WriteLine("loop");
-            for (var answers = random.Next(1, 40); answers > 0; answers--)
+            for (var answers = random.Int(1, 40); answers > 0; answers--)
                 process.StandardOutput.ReadLine();
-            Thread.Sleep(random.Next(0, 4));
+#pragma warning disable RS0030 // the kill lands a few milliseconds into the child's next saves, at a moment the seed picks
+            Thread.Sleep(random.Int(0, 4));
+#pragma warning restore RS0030
             Kill(process);
             // Every save the child answered had ended before the kill, so each counts as saved.
             while (process.StandardOutput.ReadLine() is { } answer)

@@ -240,17 +240,13 @@ public sealed class ConsentServiceTests : IDisposable
     public async Task A_consent_sdk_answering_on_a_worker_is_heard_on_the_main_thread()
     {
         _cmp.CallbackThread = SdkCallbackThread.Worker;
-        var main = new List<Action>();
-        var lockObject = new Lock();
-        var adapter = new DesktopUsercentricsCmpAdapter(_cmp, _bridge, action => { lock (lockObject) main.Add(action); }, _delay);
+        using var main = new System.Collections.Concurrent.BlockingCollection<Action>();
+        var adapter = new DesktopUsercentricsCmpAdapter(_cmp, _bridge, main.Add, _delay);
         var init = adapter.Init();
-        Assert.True(SpinWait.SpinUntil(() => { lock (lockObject) return main.Count > 0; }, TimeSpan.FromSeconds(5)));
         while (!init.IsCompleted)
         {
-            Action[] pending;
-            lock (lockObject) { pending = [.. main]; main.Clear(); }
-            foreach (var action in pending) action();
-            Thread.Sleep(1);
+            Assert.True(main.TryTake(out var action, TimeSpan.FromSeconds(5)), "the answer was handed to the main thread");
+            action();
         }
 
         Assert.True(await init);

@@ -32,14 +32,8 @@ public sealed class LtvService
         MaxLevel = 8,
     }
 
-    private static readonly Engine.Ambient<LtvService?> SharedInstance = new(static () => null);
-
-    /// <summary>The one service, set at start-up before the game's features register their counters.</summary>
-    public static LtvService? Instance
-    {
-        get => SharedInstance.Value;
-        set => SharedInstance.Value = value;
-    }
+    /// <summary>The running app's service, made at start-up before the game's features register their counters.</summary>
+    public static LtvService? Instance => EngineHost.Current?.Services.Get<LtvService>();
 
     public event EventHandler<LtvChangedArgs>? LtvChanged;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Text;
+using Engine;
 
 /// <summary>An attribution event: its token is the event name, with callback and partner parameters, ids and revenue.</summary>
 public sealed class AdjustEventBuilder : EventBuilderBase<AdjustEventBuilder>, IAdjustTrackingEventBuilder
 {
-    private static IAttributionSdk? _attribution;
+    private static readonly Ambient<IAttributionSdk?> Attribution = new(static () => null);
 
     private readonly OrderedDictionary<string, string> _parameters = [];
     private readonly OrderedDictionary<string, string> _partnerParameters = [];
@@ -16,14 +17,14 @@ public sealed class AdjustEventBuilder : EventBuilderBase<AdjustEventBuilder>, I
 
     public static void Initialize(IAttributionSdk attribution, params ITrackingEventBlocker[] eventBlockers)
     {
-        _attribution = attribution;
+        Attribution.Value = attribution;
         InitializeBase(eventBlockers);
     }
 
     public static new void StaticReload()
     {
         EventBuilderBase<AdjustEventBuilder>.StaticReload();
-        _attribution = null;
+        Attribution.Value = null;
     }
 
     public override AdjustEventBuilder AddParameter(string key, string value)
@@ -90,7 +91,7 @@ public sealed class AdjustEventBuilder : EventBuilderBase<AdjustEventBuilder>, I
             attributionEvent.TransactionId = _transactionId;
         if (_useRevenue)
             attributionEvent.SetRevenue(_revenueAmount, _revenueCurrency);
-        _attribution?.TrackEvent(attributionEvent);
+        Attribution.Value?.TrackEvent(attributionEvent);
     }
 
     protected override void ResetBuilder()

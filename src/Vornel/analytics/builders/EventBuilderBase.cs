@@ -1,24 +1,38 @@
+using Engine;
+
 /// <summary>
 /// A pooled event builder of one backend kind. A sent event passes every blocker of its kind; once each has released
 /// it, it is validated, handed to its SDK, logged, and the builder goes back to the pool. The kind's state is static
-/// per <typeparamref name="T"/>, from <see cref="InitializeBase"/> to <see cref="StaticReload"/>.
+/// per <typeparamref name="T"/> and per running app, from <see cref="InitializeBase"/> to <see cref="StaticReload"/>.
 /// </summary>
 public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuilder<T> where T : EventBuilderBase<T>, new()
 {
-    private static EventBuilderPool<T>? _eventBuilderPool;
+    private static readonly Ambient<KindState> Kind = new(static () => new KindState());
 
-    public static Action<T>? OnAnyTrackingEventCreated { get; set; }
+    public static Action<T>? OnAnyTrackingEventCreated
+    {
+        get => Kind.Value.OnCreated;
+        set => Kind.Value.OnCreated = value;
+    }
 
-    public static Action<T>? BeforeAnyTrackingEventSent { get; set; }
+    public static Action<T>? BeforeAnyTrackingEventSent
+    {
+        get => Kind.Value.BeforeSent;
+        set => Kind.Value.BeforeSent = value;
+    }
 
-    public static Action<T>? AfterAnyTrackingEventSent { get; set; }
+    public static Action<T>? AfterAnyTrackingEventSent
+    {
+        get => Kind.Value.AfterSent;
+        set => Kind.Value.AfterSent = value;
+    }
 
-    protected static ILogger Logger { get; private set; } = new NamedLogger(typeof(T).FullName ?? typeof(T).Name);
+    protected static ILogger Logger => Kind.Value.Logger;
 
-    protected static ITrackingEventBlocker[] EventBlockers { get; private set; } = [];
+    protected static ITrackingEventBlocker[] EventBlockers => Kind.Value.Blockers;
 
     /// <summary>The idle builders of this kind; none before the kind is initialised.</summary>
-    public static EventBuilderPool<T>? EventBuilderPool => _eventBuilderPool;
+    public static EventBuilderPool<T>? EventBuilderPool => Kind.Value.Pool;
 
     protected Action<T>? OnSend { get; private set; }
 
@@ -39,23 +53,25 @@ public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuild
 
     protected static void InitializeBase(ITrackingEventBlocker[] eventBlockers)
     {
-        EventBlockers = eventBlockers;
-        Logger = new NamedLogger(typeof(T).FullName ?? typeof(T).Name);
-        _eventBuilderPool = new EventBuilderPool<T>(() => new T(), EventBuilderPools.MaxSize);
+        var kind = Kind.Value;
+        kind.Blockers = eventBlockers;
+        kind.Logger = KindState.NewLogger();
+        kind.Pool = new EventBuilderPool<T>(() => new T(), EventBuilderPools.MaxSize);
     }
 
     public static void StaticReload()
     {
-        EventBlockers = [];
-        _eventBuilderPool?.Clear();
-        _eventBuilderPool = null;
-        OnAnyTrackingEventCreated = BeforeAnyTrackingEventSent = AfterAnyTrackingEventSent = null;
+        var kind = Kind.Value;
+        kind.Blockers = [];
+        kind.Pool?.Clear();
+        kind.Pool = null;
+        kind.OnCreated = kind.BeforeSent = kind.AfterSent = null;
     }
 
     /// <summary>A builder of this kind from the pool, ready to fill.</summary>
     public static T OnGetBuilder()
     {
-        var pool = _eventBuilderPool ?? throw new InvalidOperationException($"{typeof(T).Name} has not been initialised with its event blockers.");
+        var pool = EventBuilderPool ?? throw new InvalidOperationException($"{typeof(T).Name} has not been initialised with its event blockers.");
         var builder = pool.Get();
         builder.InitializeBuilder();
         OnAnyTrackingEventCreated?.Invoke(builder);
@@ -167,6 +183,23 @@ public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuild
             AfterAnyTrackingEventSent?.Invoke(builder);
         }
         ResetBuilder();
-        _eventBuilderPool?.Release(builder);
+        EventBuilderPool?.Release(builder);
+    }
+
+    private sealed class KindState
+    {
+        public Action<T>? OnCreated { get; set; }
+
+        public Action<T>? BeforeSent { get; set; }
+
+        public Action<T>? AfterSent { get; set; }
+
+        public ILogger Logger { get; set; } = NewLogger();
+
+        public ITrackingEventBlocker[] Blockers { get; set; } = [];
+
+        public EventBuilderPool<T>? Pool { get; set; }
+
+        public static NamedLogger NewLogger() => new(typeof(T).FullName ?? typeof(T).Name);
     }
 }

@@ -1,24 +1,25 @@
 using System.Globalization;
 using System.Text;
+using Engine;
 
 /// <summary>A social app event: a name, an optional value to sum and parameters.</summary>
 public sealed class FaceBookEventBuilder : EventBuilderBase<FaceBookEventBuilder>, IFacebookTrackingEventBuilder
 {
-    private static ISocialSdk? _social;
+    private static readonly Ambient<ISocialSdk?> Social = new(static () => null);
 
     private readonly OrderedDictionary<string, object> _parameters = [];
     private float? _value;
 
     public static void Initialize(ISocialSdk social, params ITrackingEventBlocker[] eventBlockers)
     {
-        _social = social;
+        Social.Value = social;
         InitializeBase(eventBlockers);
     }
 
     public static new void StaticReload()
     {
         EventBuilderBase<FaceBookEventBuilder>.StaticReload();
-        _social = null;
+        Social.Value = null;
     }
 
     public override FaceBookEventBuilder AddParameter(string key, string value) => AddParameter(key, (object)value);
@@ -53,7 +54,7 @@ public sealed class FaceBookEventBuilder : EventBuilderBase<FaceBookEventBuilder
     }
 
     protected override void TriggerTrackingSDK() =>
-        _social?.LogAppEvent(EventName, _value, [.. _parameters.Select(p => new AnalyticsParameter(p.Key, Text(p.Value)))]);
+        Social.Value?.LogAppEvent(EventName, _value, [.. _parameters.Select(p => new AnalyticsParameter(p.Key, Text(p.Value)))]);
 
     protected override void ResetBuilder()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine;
 
 /// <summary>
 /// An analytics event. Its "event_index" is taken when the builder is handed out, from a counter of its own; a
@@ -12,8 +13,9 @@ public sealed class FirebaseEventBuilder : EventBuilderBase<FirebaseEventBuilder
     public const string StepKey = "step";
     public const string EventIndexKey = "event_index";
 
-    private static IFirebaseAnalyticsProxy? _firebaseAnalytics;
-    private static int _firebaseEventIndex;
+    private static readonly Ambient<IFirebaseAnalyticsProxy?> FirebaseAnalytics = new(static () => null);
+    // Counts from 0 in each running app and is never stored.
+    private static readonly Ambient<int> FirebaseEventIndex = new(static () => 0);
 
     private readonly OrderedDictionary<string, AnalyticsParameter> _parameters = [];
     private int _genericParameterIndex;
@@ -23,14 +25,14 @@ public sealed class FirebaseEventBuilder : EventBuilderBase<FirebaseEventBuilder
 
     public static void Initialize(IFirebaseAnalyticsProxy firebaseAnalytics, params ITrackingEventBlocker[] eventBlockers)
     {
-        _firebaseAnalytics = firebaseAnalytics;
+        FirebaseAnalytics.Value = firebaseAnalytics;
         InitializeBase(eventBlockers);
     }
 
     public static new void StaticReload()
     {
         EventBuilderBase<FirebaseEventBuilder>.StaticReload();
-        _firebaseAnalytics = null;
+        FirebaseAnalytics.Value = null;
     }
 
     public override FirebaseEventBuilder AddParameter(string key, string value) => Add(key, name => new AnalyticsParameter(name, value));
@@ -65,13 +67,13 @@ public sealed class FirebaseEventBuilder : EventBuilderBase<FirebaseEventBuilder
 
     protected override void InitializeBuilder()
     {
-        Set(new AnalyticsParameter(EventIndexKey, (long)_firebaseEventIndex));
-        _firebaseEventIndex++;
+        Set(new AnalyticsParameter(EventIndexKey, (long)FirebaseEventIndex.Value));
+        FirebaseEventIndex.Value++;
     }
 
     protected override bool ValidateBuilder()
     {
-        if (_firebaseAnalytics is null)
+        if (FirebaseAnalytics.Value is null)
         {
             ValidationError("FirebaseAnalytics have not been set.");
             return false;
@@ -91,7 +93,7 @@ public sealed class FirebaseEventBuilder : EventBuilderBase<FirebaseEventBuilder
         return true;
     }
 
-    protected override void TriggerTrackingSDK() => _firebaseAnalytics?.LogEvent(EventName, [.. _parameters.Values]);
+    protected override void TriggerTrackingSDK() => FirebaseAnalytics.Value?.LogEvent(EventName, [.. _parameters.Values]);
 
     protected override void ResetBuilder()
     {

@@ -34,10 +34,8 @@ public sealed class AppController : Behaviour
         AppRating.StaticReload();
         VornelService.GenericStaticReload();
         NotificationService.GenericStaticReload();
-        FeatureService.Instance = null;
         Tracking.Instance = null;
         AdService.Instance = new AdService();
-        LtvService.Instance = null;
         EventOptimisationService.GenericStaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();

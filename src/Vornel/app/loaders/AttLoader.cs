@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>Step "att_ui": makes the tracking-authorisation service; this platform never prompts.</summary>
 [LoadAfter(typeof(NewUserPptosLoader), typeof(CreateAppSystemsLoader), typeof(ConfigLoader), typeof(CreateTrackingLoader), typeof(InitAppInstallLoader))]
 [LoaderType(LoaderType.UI)]
@@ -10,7 +12,7 @@ public sealed class AttLoader(Contexts contexts) : Loader("att_ui")
     protected override Task Load(LoaderCollection loaders)
     {
         Service = new NonIosAttService(Contexts, Prerequisite<CreateTrackingLoader>(loaders).Tracking);
-        AttService.Instance = Service;
+        EngineHost.Current?.Services.Set(Service);
         return Task.CompletedTask;
     }
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// Step "locale_service_async": the player's region, from the region probe when one is set. It waits for the
 /// configuration, which names the probe's host.
@@ -14,7 +16,7 @@ public sealed class LocaleServiceLoader() : Loader("locale_service_async")
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         Service = new LocaleService(spine.Prefs, spine.WebRequestResponseFactory,
             new ConfiguredDeviceSettings(Contexts.sharedInstance));
-        LocaleService.Instance = Service;
+        EngineHost.Current?.Services.Set(Service);
         return Service.Load();
     }
 }

@@ -1,3 +1,5 @@
+using Engine;
+
 /// <summary>
 /// Prepares the conversion-value settings of this install and starts the conversion-value service when a platform
 /// made one (none here); then creates the lifetime-value service, which reports the stored value at once, and
@@ -20,7 +22,7 @@ public sealed class LtvServiceLoader(Contexts contexts) : Loader("ltv_service")
             Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.IsFirstSession);
         ConversionValueService.Instance?.Init();
         Service = new LtvService(Prerequisite<CreateTrackingLoader>(loaders).Tracking, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData);
-        LtvService.Instance = Service;
+        EngineHost.Current?.Services.Set(Service);
         return Task.CompletedTask;
     }
 }

@@ -15,13 +15,8 @@ public sealed class FeatureService
         profiler.StopWatch(typeof(FeatureService));
     }
 
-    public static FeatureService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
-
-    private static readonly Ambient<FeatureService?> AmbientInstance = new(static () => null);
+    /// <summary>The running app's modules, put in its host when loading starts.</summary>
+    public static FeatureService? Instance => EngineHost.Current?.Services.Get<FeatureService>();
 
     /// <summary>The framework modules in module order.</summary>
     public List<IFeature> GetFeatures() => _features ??= [.. _modules.Features.Select(make => make())];

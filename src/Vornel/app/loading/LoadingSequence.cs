@@ -53,7 +53,7 @@ public sealed class LoadingSequence
     private async Task Load()
     {
         var features = new FeatureService(_profiler, _modules);
-        FeatureService.Instance = features;
+        EngineHost.Current?.Services.Set(features);
         foreach (var loader in features.GetLoaders(_contexts))
             Loaders.Add(loader);
         Loaders.PrepareLoading(typeof(DisableSplashScreenLoader), Progress);

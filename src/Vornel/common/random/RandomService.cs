@@ -47,9 +47,8 @@ public sealed class RandomService : IRandomService
 #pragma warning disable RS0030 // the random services take their one seed per run from the system generator
         var seeds = new SeededGenerator(System.Random.Shared.Next());
 #pragma warning restore RS0030
-        // The first draw belongs to the engine's global generator; the engine layer has none, so it is skipped
-        // over to keep the order of the seeds that follow.
-        seeds.NextInt();
+        // The first draw seeds the engine's own generator, ahead of the streams that follow.
+        EngineHost.Current?.SeedRandom(seeds.NextInt());
         App = new RandomService(seeds.NextInt());
         View = new RandomService(seeds.NextInt());
         Game = new RandomService(seeds.NextInt());

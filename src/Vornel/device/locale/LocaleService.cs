@@ -30,14 +30,8 @@ public sealed class LocaleService : ILocaleService
         _settings = settings;
     }
 
-    /// <summary>The shared service, set by the start-up step that loads it.</summary>
-    public static LocaleService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
-
-    private static readonly Ambient<LocaleService?> AmbientInstance = new(static () => null);
+    /// <summary>The running app's service, put in its host by the start-up step that loads it.</summary>
+    public static LocaleService? Instance => EngineHost.Current?.Services.Get<LocaleService>();
 
     public string Region { get; private set; } = "";
 

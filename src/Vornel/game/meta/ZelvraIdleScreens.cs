@@ -143,7 +143,7 @@ public static class ZelvraIdleScreens
         var experience = UiBuilder.At("Experience", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(310, 45));
         Plain(experience, Experience).RaycastTarget = false;
         // The spark the island level's experience flies as, deepened to read on the pale chip.
-        view.ExperienceGain = ChipLabel(experience, ZelvraCoinPictures.Flare, ExperienceFill);
+        view.ExperienceGain = ChipLabel(experience, UiPictures.Flare, ExperienceFill);
         view.BuyButton = UiBuilder.Button("BuyButton", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 130), null, "",
             UiButtonStyle.Accent1, new Vector2(-160, 0), 48);
         var maxed = UiBuilder.At("Maxed", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 80), new Vector2(-160, 0));
@@ -168,9 +168,9 @@ public static class ZelvraIdleScreens
         if (!withLevelBar) root.Transform.Find("LevelTrack")?.SceneObject.SetActive(false);
         var gain = UiBuilder.At("Income", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
         Plain(gain, Coins).RaycastTarget = false;
-        view.CurrencyGain = ChipLabel(gain, ZelvraCoinPictures.Coin, Color.White);
+        view.CurrencyGain = ChipLabel(gain, UiPictures.Coin, Color.White);
         view.CurrencyCosts = view.BuyButton.Label!;
-        Icon(view.BuyButton.SceneObject, ZelvraCoinPictures.Coin, 64, Color.White);
+        Icon(view.BuyButton.SceneObject, UiPictures.Coin, 64, Color.White);
         var message = UiBuilder.At("NotEnoughCoins", root.Transform, new Vector2(1f, 1f), new Vector2(380, 60), new Vector2(-200, 20));
         Plain(message, new Color(0.85f, 0.25f, 0.25f)).RaycastTarget = false;
         UiBuilder.Label(message, Localization.KeyIdleNotEnoughCoins, UiLabelStyle.Title, 36, "Not enough coins");
@@ -208,7 +208,7 @@ public static class ZelvraIdleScreens
     // The chips are light: white on them could hardly be read. The icon on the left says what the number counts.
     private static UiLabel ChipLabel(SceneObject chip) => UiBuilder.Label(chip, null, UiLabelStyle.PopupTitle, 34);
 
-    private static UiLabel ChipLabel(SceneObject chip, string icon, Color tint)
+    private static UiLabel ChipLabel(SceneObject chip, UiPicture icon, Color tint)
     {
         Icon(chip, icon, 44, tint);
         var label = UiBuilder.Fill("Label", chip.Transform);
@@ -217,10 +217,10 @@ public static class ZelvraIdleScreens
     }
 
     // A coin or spark at the left of a chip or button; its text moves right by the room it takes.
-    private static void Icon(SceneObject parent, string picture, float size, Color tint)
+    private static void Icon(SceneObject parent, UiPicture picture, float size, Color tint)
     {
         var node = UiBuilder.At("Icon", parent.Transform, new Vector2(0f, 0.5f), new Vector2(size), new Vector2(size / 2 + 8, 0));
-        node.AddComponent<Image>(image => (image.Sprite, image.Color, image.RaycastTarget) = (ZelvraCoinPictures.Picture(picture), tint, false));
+        node.AddComponent<Image>(image => (image.Sprite, image.Color, image.RaycastTarget) = (picture.Sprite, tint, false));
         if (parent.GetComponent<UiButton>()?.Label is { } label) label.SceneObject.RectTransform!.OffsetMin = new Vector2(IconRoom(size), 0);
     }
 

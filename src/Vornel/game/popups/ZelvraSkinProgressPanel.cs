@@ -41,7 +41,7 @@ public static class ZelvraSkinProgressPanel
         // The coin's round flare: its rays reach as far whichever way it has turned, out past the frame and, grown,
         // still within the panel's height.
         var flare = Plain(UiBuilder.At("Flare", group.Transform, new Vector2(0.5f), new Vector2(166, 166)), FlareTint);
-        flare.Sprite = ZelvraCoinPictures.Picture(ZelvraCoinPictures.Flare);
+        flare.Sprite = UiPictures.Flare.Sprite;
         view.Flare = flare.SceneObject;
         view.Flare.AddComponent<FlareView>();
         view.Frame = Plain(UiBuilder.At("Frame", group.Transform, new Vector2(0.5f), new Vector2(120, 120)), FrameColor);

@@ -6,7 +6,8 @@ using Engine;
 /// </summary>
 public sealed class UiTextInput : Behaviour, IPointerClickHandler
 {
-    private static UiTextInput? _focused;
+    // One field holds the keyboard in each running app.
+    private static readonly Ambient<UiTextInput?> Focused = new(static () => null);
     private string _text = "";
 
     public Text Label = null!;
@@ -16,7 +17,7 @@ public sealed class UiTextInput : Behaviour, IPointerClickHandler
 
     public event Action<string>? ValueChanged;
 
-    public bool IsFocused => _focused == this;
+    public bool IsFocused => Focused.Value == this;
 
     public string Text
     {
@@ -33,7 +34,9 @@ public sealed class UiTextInput : Behaviour, IPointerClickHandler
 
     public void Focus()
     {
-        _focused = this;
+        var previous = Focused.Value;
+        Focused.Value = this;
+        if (previous != this) previous?.Show();
         Show();
     }
 
@@ -43,7 +46,7 @@ public sealed class UiTextInput : Behaviour, IPointerClickHandler
 
     protected override void OnDisable()
     {
-        if (_focused == this) _focused = null;
+        if (IsFocused) Focused.Value = null;
     }
 
     protected override void Update()

@@ -8,13 +8,9 @@ public sealed class ImpressionRevenueTests : IDisposable
 
     private readonly AdsRig _rig = new();
 
-    public ImpressionRevenueTests() => LtvService.Instance = new LtvService(_rig.Tracking.Tracking, _rig.Store.UserData);
+    public ImpressionRevenueTests() => _rig.Host.Services.Set(new LtvService(_rig.Tracking.Tracking, _rig.Store.UserData));
 
-    public void Dispose()
-    {
-        LtvService.Instance = null;
-        _rig.Dispose();
-    }
+    public void Dispose() => _rig.Dispose();
 
     private List<TrackedEvent> Reported => [.. _rig.Tracking.Events.Where(e => RevenueEvents.Contains(e.Name)).Skip(1)];
 

@@ -141,7 +141,7 @@ public sealed class AdjustServiceTests : IDisposable
         Start();
 
         Assert.True(_sdk.DeliverAttribution(new AttributionInfo("brand-cpe", "group-7", "network-x")));
-        Thread.Sleep(50);
+        _dispatcher.WaitUntilQueued();
         Assert.Empty(_tracking.Sent);
         Assert.True(SpinWait.SpinUntil(() =>
         {

@@ -44,7 +44,7 @@ public sealed class DynamicLinkIntakeTests : IDisposable
         var link = new Uri("https://zelvra.example/open?level=3");
 
         _sdk.InjectLink(link);
-        Thread.Sleep(50);
+        _dispatcher.WaitUntilQueued();
 
         Assert.False(_contexts.app.hasDynamicLink);
         AwaitQueuedAndRun();

@@ -29,7 +29,7 @@ public sealed class FirebaseMessagingServiceTests
 
         _sdk.InjectMessage(message);
         Assert.True(SpinWait.SpinUntil(_service.HasMessage, TimeSpan.FromSeconds(5)));
-        Thread.Sleep(20);
+        _dispatcher.WaitUntilQueued();
 
         Assert.Empty(NotificationOpens);
         _dispatcher.Run();

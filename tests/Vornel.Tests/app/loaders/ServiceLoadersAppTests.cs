@@ -66,7 +66,7 @@ public sealed class ServiceLoadersAppTests : IDisposable
         Assert.Equal([new NotificationChannel(service.ChannelId, "Game Channel", "Game Notifications")], app.Host.Notifications.Channels);
 
         var due = service.CreateNotification("life_ready");
-        due.DeliveryTime = DateTime.UtcNow.AddSeconds(-1);
+        due.DeliveryTime = EngineClock.Wall.GetUtcNow().UtcDateTime.AddSeconds(-1);
         service.ScheduleNotification(due);
         app.Frames(1);
 

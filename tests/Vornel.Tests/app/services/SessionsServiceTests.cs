@@ -56,9 +56,7 @@ public sealed class SessionsServiceTests : IDisposable
 
     private string[] WaitForSent(string name, int count)
     {
-        var until = DateTime.UtcNow.AddSeconds(5);
-        while (Sent(name).Length < count && DateTime.UtcNow < until)
-            Thread.Sleep(5);
+        SpinWait.SpinUntil(() => Sent(name).Length >= count, TimeSpan.FromSeconds(5));
         return Sent(name);
     }
 

@@ -42,7 +42,7 @@ public sealed class StoredRangeAppTests : IDisposable
         return _app;
     }
 
-    private static string Now(TimeSpan offset) => (DateTime.UtcNow + offset).ToString("O", CultureInfo.InvariantCulture);
+    private static string Now(TimeSpan offset) => (EngineClock.Wall.GetUtcNow().UtcDateTime + offset).ToString("O", CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData("""{ "ints": { "Game.Currency.GC": -500 } }""", "Game.Currency.GC", LevelCoins)]
@@ -99,7 +99,7 @@ public sealed class StoredRangeAppTests : IDisposable
         var app = BootAndWin($$"""{ "strings": { "Game.Idle": {{record}} } }""");
 
         var saved = BackendService.Instance.GetUserData()!.GetObject<PlayerIdleLevelSave>(IdleService.IdleKey)!;
-        var latest = DateTime.UtcNow + StoredRange.LatestAhead;
+        var latest = EngineClock.Wall.GetUtcNow().UtcDateTime + StoredRange.LatestAhead;
         foreach (var area in app.Contexts.game.GetGroup(GameMatcher.IdleArea))
             Assert.InRange(saved.GetAreaLastCollected(area.idleArea.IslandIndex, area.idleArea.AreaIndex, DateTime.MinValue), DateTime.MinValue, latest);
         foreach (var structure in app.Contexts.game.GetGroup(GameMatcher.IdleStructureLevel))

@@ -59,6 +59,28 @@ public class TextureScalerTests
     }
 
     [Fact]
+    public async Task Apps_running_side_by_side_resize_at_the_same_time_each_with_its_own_state()
+    {
+        var expected = Numbered(64, 64);
+        TextureScaler.Point(expected, 37, 101);
+        using var bothReady = new Barrier(2);
+
+        Task ResizeInAnAppOfItsOwn() => Task.Run(() =>
+        {
+            using var scope = AmbientScope.EnterNew();
+            bothReady.SignalAndWait();
+            for (var i = 0; i < 20; i++)
+            {
+                var texture = Numbered(64, 64);
+                TextureScaler.Point(texture, 37, 101);
+                Assert.Equal(expected.GetPixels(), texture.GetPixels());
+            }
+        });
+
+        await Task.WhenAll(ResizeInAnAppOfItsOwn(), ResizeInAnAppOfItsOwn());
+    }
+
+    [Fact]
     public void Sizes_outside_the_limits_are_refused_and_the_texture_is_kept()
     {
         var thin = Numbered(1, 4);

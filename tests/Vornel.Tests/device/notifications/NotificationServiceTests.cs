@@ -59,13 +59,13 @@ public class NotificationServiceTests : IDisposable
     {
         Init();
         var withoutId = _service.CreateNotification("quest_ready_to_collect");
-        withoutId.DeliveryTime = DateTime.UtcNow.AddHours(1);
+        withoutId.DeliveryTime = EngineClock.Wall.GetUtcNow().UtcDateTime.AddHours(1);
         _service.ScheduleNotification(withoutId);
         Assert.False(_service.IsEventScheduled(0));
 
         var life = _service.CreateNotification("life_ready");
         life.Id = 140;
-        life.DeliveryTime = DateTime.UtcNow.AddHours(1);
+        life.DeliveryTime = EngineClock.Wall.GetUtcNow().UtcDateTime.AddHours(1);
         _service.ScheduleNotification(life);
         Assert.True(_service.IsEventScheduled(140));
 

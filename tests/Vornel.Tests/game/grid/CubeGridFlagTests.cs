@@ -49,11 +49,11 @@ public class CubeGridFlagTests
     [InlineData(6, 14)]
     public void Flags_keep_swipes_matching_the_screen_after_any_crossings(int size, int seed)
     {
-        var random = new Random(seed);
-        var start = new Vector3Int(random.Next(6), 1, 1);
+        var random = new RandomService(seed);
+        var start = new Vector3Int(random.Int(6), 1, 1);
         var blocked = Enumerable.Range(0, 6 * size * size)
             .Select(i => new Vector3Int(i / (size * size), i / size % size, i % size))
-            .Where(cell => cell != start && random.NextDouble() < 0.12)
+            .Where(cell => cell != start && random.Float() < 0.12f)
             .ToArray();
         var grid = CubeFixture.GridAt(size, start, blocked, _ => { });
         var cube = Quaternion.Inverse(CubeGrid.rotations[start.X]);
@@ -61,7 +61,7 @@ public class CubeGridFlagTests
 
         for (var i = 0; i < 400; i++)
         {
-            foreach (var command in grid.Swipe((Direction)random.Next(4)).Where(command => command.Rotation))
+            foreach (var command in grid.Swipe((Direction)random.Int(4)).Where(command => command.Rotation))
             {
                 var step = Vector3.Transform(command.Points[1] - command.Points[0], cube);
                 cube = MoveElement.Of(ScreenDirection(step)).Rotation * cube;

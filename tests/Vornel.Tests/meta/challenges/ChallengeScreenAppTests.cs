@@ -36,7 +36,7 @@ public sealed class ChallengeScreenAppTests
         Assert.Equal(("Challenges 1-10", "3 / 10"), (group.Title.Text, group.PercentText.Text));
         Assert.All(screen.RenderedGroups.Where(g => g.Name == ZelvraChallengeTemplates.LockedGroup), locked =>
             Assert.Contains(locked.GetComponentsInChildren<Engine.Image>(), image =>
-                image.SceneObject.ActiveInHierarchy && image.Sprite?.Name == ZelvraCoinPictures.LockFrames[0]));
+                image.SceneObject.ActiveInHierarchy && image.Sprite == UiPictures.LockIcon.Sprite));
 
         ui.Tap(group.Button);
         ui.App.Frames(2);

@@ -44,7 +44,7 @@ public class IdleWorldRulesTests
     [Fact]
     public void A_cooldown_without_length_is_full()
     {
-        var now = DateTime.UtcNow;
+        var now = new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
         Assert.Equal(1f, IdleCountdown.Progress(now, now, now));
     }

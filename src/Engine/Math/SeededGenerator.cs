@@ -1,8 +1,10 @@
+namespace Engine;
+
 /// <summary>
 /// A portable seeded generator (xoshiro256** seeded through SplitMix64): the same seed gives the same sequence on
 /// every machine and runtime, which the platform's own seeded generator does not promise.
 /// </summary>
-internal sealed class SeededGenerator
+public sealed class SeededGenerator
 {
     private ulong _s0, _s1, _s2, _s3;
 

@@ -8,12 +8,12 @@ namespace Vornel.Tests.architecture;
 
 /// <summary>
 /// The walls between the layers: the engine under everything, the ECS library on its own, and the framework (the
-/// global namespace) beside the game (namespace Zelvra, folder src/Vornel/game), which it does not use.
+/// global namespace) beside the game (namespace Zelvra, folder src/Zelvra), which it does not use.
 /// </summary>
 public class BoundaryTests
 {
     private const string Game = "Zelvra";
-    private const string GameFolder = "src/Vornel/game/";
+    private const string GameFolder = "src/Zelvra/";
 
     /// <summary>
     /// The framework types that may name game types, because the members the game's design gives them do: the

@@ -138,8 +138,9 @@ internal static class DeclarationReader
                 .Select(f => f.Name);
             contexts.Add(new ReferencedContext(name, new EquatableArray<string>(components)));
         }
+        // Generated type names carry the assembly name's first part: "Zelvra" for "Zelvra.Game".
         var assembly = compilation.AssemblyName ?? "";
-        return new ReferencedContexts(assembly, new string(assembly.Where(char.IsLetterOrDigit).ToArray()),
+        return new ReferencedContexts(assembly, new string(assembly.Split('.')[0].Where(char.IsLetterOrDigit).ToArray()),
             new EquatableArray<ReferencedContext>(contexts));
     }
 

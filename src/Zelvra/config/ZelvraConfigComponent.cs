@@ -10,8 +10,16 @@ namespace Zelvra
     }
 }
 
-public sealed partial class ConfigContext
+/// <summary>The Config context's shortcuts to the game's settings components.</summary>
+public static class ZelvraConfigAccess
 {
-    /// <summary>The cube game's configuration held by the unique <see cref="Zelvra.ConfigComponent"/>.</summary>
-    public Zelvra.IZelvraConfig zelvra => zelvraConfig.value;
+    extension(ConfigContext config)
+    {
+        /// <summary>The cube game's configuration held by the unique <see cref="Zelvra.ConfigComponent"/>.</summary>
+        public Zelvra.IZelvraConfig zelvra => config.zelvraConfig.value;
+
+        public IZelvraQuestConfig zelvraQuest => config.zelvraQuestConfig.value;
+
+        public IZelvraSkinsConfig zelvraSkins => config.zelvraSkinsConfig.value;
+    }
 }

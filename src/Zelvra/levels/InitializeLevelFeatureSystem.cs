@@ -8,7 +8,7 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
 {
     public void Initialize()
     {
-        var catalog = Assets.GetCatalogCollection(contexts).ZelvraLevel;
+        var catalog = Assets.GetCatalogCollection(contexts).Zelvra.ZelvraLevel;
         var reference = catalog.ZelvraLevelConfigRef;
         var text = Assets.LoadAssetReference<string>(reference, out var handle);
         try

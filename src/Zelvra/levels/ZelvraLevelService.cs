@@ -45,7 +45,7 @@ public static class ZelvraLevelService
     /// <exception cref="InvalidDataException">The list is missing or broken.</exception>
     private static LevelInfo Read()
     {
-        var reference = Assets.GetCatalogCollection(_contexts).ZelvraLevel.ZelvraLevelNamesRef;
+        var reference = Assets.GetCatalogCollection(_contexts).Zelvra.ZelvraLevel.ZelvraLevelNamesRef;
         var text = Assets.LoadAssetReference<string>(reference, out var handle);
         try
         {

@@ -56,7 +56,7 @@ namespace Zelvra
 
         public void Initialize()
         {
-            var catalog = Assets.GetCatalogCollection(contexts).ZelvraChallenge;
+            var catalog = Assets.GetCatalogCollection(contexts).Zelvra.ZelvraChallenge;
             var reference = catalog.ZelvraChallengeConfigRef;
             var config = Assets.LoadAssetReference(reference, out AssetHandle<TemplateChallengeConfig> handle)
                 ?? throw new InvalidOperationException($"The challenge settings '{reference}' did not load.");

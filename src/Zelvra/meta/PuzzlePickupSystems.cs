@@ -2,11 +2,19 @@ using Ecs;
 using Engine;
 using Zelvra;
 
-/// <summary>The cube game's pickups: laid on a cell of the maze, collected by painting it.</summary>
+/// <summary>The cube game's pickups: offered, laid on a cell of the maze, collected by painting it.</summary>
 public sealed class PuzzleZelvraFeature : Feature
 {
-    public PuzzleZelvraFeature(Contexts contexts) : base("Puzzles Zelvra")
+    public PuzzleZelvraFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config)
+        : this(contexts, store, config, new RandomService(Environment.TickCount))
     {
+    }
+
+    public PuzzleZelvraFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config, IRandomService draws)
+        : base("Puzzles Zelvra")
+    {
+        Add(new PuzzleSkippedLevelCountUserDataSystem(contexts, store));
+        Add(new PuzzlePieceAvailableSystem(contexts, config, draws));
         Add(new PlacePuzzlePieceSystem(contexts));
         Add(new CollectPuzzlePieceSystem(contexts));
     }
@@ -37,7 +45,7 @@ public sealed class PlacePuzzlePieceSystem(Contexts contexts) : ReactiveSystem<G
         pickup.isZelvraPuzzlePiece = true;
         pickup.isCleanUpWithLevel = true;
         pickup.AddPosition3Int(cell);
-        pickup.AddAssetReference(Assets.GetCatalogCollection(contexts).ZelvraPuzzle.PuzzlePieceRef, false);
+        pickup.AddAssetReference(Assets.GetCatalogCollection(contexts).Zelvra.ZelvraPuzzle.PuzzlePieceRef, false);
     }
 
     private GameEntity? RunningLevel()

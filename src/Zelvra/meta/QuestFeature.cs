@@ -11,8 +11,15 @@ public sealed class QuestFeature : Feature
     {
         Add(new InitializeQuestFeatureSystem(contexts));
         Add(new global::QuestFeature(contexts, store, time, () => contexts.config.hasZelvraConfig ? contexts.config.zelvra : null, random,
-            notifications));
+            notifications, quests => PlayProgress(contexts, quests)));
     }
+
+    /// <summary>The quest systems that count the cube's play, in the order they run.</summary>
+    public static IEnumerable<ISystem> PlayProgress(Contexts contexts, QuestService quests) =>
+    [
+        new QuestBumpBlockSystem(contexts, quests), new QuestPaintDistanceSystem(contexts, quests),
+        new QuestCubeRotationsSystem(contexts, quests), new QuestPaintPathsSystem(contexts, quests),
+    ];
 }
 
 /// <summary>

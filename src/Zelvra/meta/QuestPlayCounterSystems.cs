@@ -30,3 +30,13 @@ public sealed class QuestCubeRotationsSystem(Contexts contexts, QuestService que
 
 public sealed class QuestPaintPathsSystem(Contexts contexts, QuestService quests) : QuestLevelCounterSystem(contexts, quests,
     ZelvraQuestTypes.PaintPaths, game => game.hasZelvraPaintedPaths ? game.zelvraPaintedPaths.Value : null, game => game.RemoveZelvraPaintedPaths());
+
+/// <summary>"BounceWall" quests count each frame in which a swipe sets the move direction.</summary>
+public sealed class QuestBumpBlockSystem(Contexts contexts, QuestService quests) : ReactiveSystem<GameEntity>(contexts.game)
+{
+    protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.ZelvraMoveDirection);
+
+    protected override bool Filter(GameEntity entity) => true;
+
+    protected override void Execute(List<GameEntity> entities) => quests.UpdateQuestProgression(ZelvraQuestTypes.BounceWall, 1);
+}

@@ -25,7 +25,7 @@ public sealed class GameFeatures : Feature
         Add(new CpeCampaignFeature(contexts, host.Store));
         Add(new QuestFeature(contexts, host.Store, TimeService.Instance, random: null, NotificationService.Instance));
         Add(new PuzzleFeature(contexts, host.Store, () => contexts.config.zelvra));
-        Add(new PuzzleZelvraFeature(contexts));
+        Add(new PuzzleZelvraFeature(contexts, host.Store, () => contexts.config.zelvra));
     }
 }
 

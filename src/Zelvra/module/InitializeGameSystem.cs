@@ -13,10 +13,10 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
     {
         ZelvraTemplates.Register();
         var catalogs = Assets.GetCatalogCollection(contexts);
-        contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Load(catalogs._Zelvra));
+        contexts.config.ReplaceZelvraConfig(AssetZelvraConfig.Load(catalogs.Zelvra.Configuration));
         contexts.config.ReplaceGameConfig(new TemplateGameConfig(EngineHost.Current!.AudioSources));
         RandomService.Game = new RandomService(RandomService.App.Int());
-        contexts.game.CreateGameCanvasView(catalogs.GameUi.ZelvraGameUiRef, true);
+        contexts.game.CreateGameCanvasView(catalogs.Zelvra.GameUi.ZelvraGameUiRef, true);
         contexts.game.CreateGameScreen(catalogs.MainMenu.ZelvraMainMenuRef, true);
     }
 }

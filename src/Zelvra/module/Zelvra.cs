@@ -6,7 +6,9 @@ public sealed class Zelvra : IGame, ILevelBasedGame
     private Feature? _viewBarrierSystems;
     private ILevelProvider? _levelProvider;
 
-    public string Name => "Zelvra";
+    public const string GameName = "Zelvra";
+
+    public string Name => GameName;
 
     /// <summary>Built on first read and kept until <see cref="Reset"/>.</summary>
     public Feature ViewBarrierSystems => _viewBarrierSystems ??= new GameFeatures(Contexts.sharedInstance);

@@ -1,4 +1,5 @@
 using Ecs;
+using Zelvra;
 
 /// <summary>The game's background plane.</summary>
 public sealed class BackgroundFeature : Feature
@@ -9,7 +10,7 @@ public sealed class BackgroundFeature : Feature
 public sealed class InitializeBackgroundSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>
-        contexts.game.CreateEntity().AddAssetReference(Assets.GetCatalogCollection(contexts).Background.ZelvraBackgroundRef, false);
+        contexts.game.CreateEntity().AddAssetReference(Assets.GetCatalogCollection(contexts).Zelvra.Background.ZelvraBackgroundRef, false);
 }
 
 public sealed class BackgroundAssetsCatalog : AssetsCatalog

@@ -36,7 +36,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
     {
         var problems = ContentValidator.ChallengeMoveProblems(_contexts.config.zelvra.ChallengeLevelMoves, _contexts.game.challengeCount.Value);
         if (problems.Count > 0)
-            throw new InvalidDataException($"'{Assets.GetCatalogCollection(_contexts)._Zelvra.ZelvraChallengeLevelMovesRef}': {string.Join(" ", problems)}");
+            throw new InvalidDataException($"'{Assets.GetCatalogCollection(_contexts).Zelvra.Configuration.ZelvraChallengeLevelMovesRef}': {string.Join(" ", problems)}");
     }
 
     public override void CreateLevel(int level) => CreateLevelByName(level, ZelvraLevelService.LevelFileNames, isChallenge: false);
@@ -54,7 +54,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
 
     /// <summary>Without quests the bar's popup is the one made before quests existed.</summary>
     protected override AssetReference SkinCompletePopup =>
-        _contexts.config.zelvra.QuestsEnabled ? base.SkinCompletePopup : Catalogs.ZelvraLevel.ZelvraLevelCompleteSkinPopupOldRef;
+        _contexts.config.zelvra.QuestsEnabled ? base.SkinCompletePopup : Catalogs.Zelvra.ZelvraLevel.ZelvraLevelCompleteSkinPopupOldRef;
 
     public override void OnLevelComplete(int level)
     {
@@ -68,7 +68,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
         }
         // A collected piece outranks every other popup. Without the puzzle popup the piece is claimed here, so the
         // game never waits on a popup that cannot open and the piece is never lost.
-        var puzzlePopup = Catalogs.ZelvraPuzzle.PuzzlePopupRef;
+        var puzzlePopup = Catalogs.Zelvra.ZelvraPuzzle.PuzzlePopupRef;
         if (IsPopupAvailable(puzzlePopup))
         {
             OpenDefaultCompletePopup(puzzlePopup);
@@ -116,7 +116,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
     {
         var entity = _contexts.game.CreateEntity();
         entity.AddZelvraLevelData(levelJson.data, levelJson.PlayerStart, levelJson.size);
-        entity.AddAssetReference(Catalogs.Cube.CubeRef, false);
+        entity.AddAssetReference(Catalogs.Zelvra.Cube.CubeRef, false);
         entity.isZelvraLevel = true;
         _contexts.game.isZelvraChallenge = isChallenge;
 

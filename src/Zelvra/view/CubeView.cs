@@ -464,8 +464,9 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     public void OnZelvraAnyChangePlayer(GameEntity entity, Vector3Int position)
     {
-        var level = _linkedEntity!.zelvraLevelData;
-        _linkedEntity.ReplaceZelvraLevelData(level.Data, position, level.Size);
+        var linked = _linkedEntity!;
+        var level = linked.zelvraLevelData;
+        linked.ReplaceZelvraLevelData(level.Data, position, level.Size);
         Player.LocalPosition = _grid.CreateMovePos(position.X, new Vector2Int(position.Y, position.Z));
         Player.Rotation = Quaternion.Identity;
     }

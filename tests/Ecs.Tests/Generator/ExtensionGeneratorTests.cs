@@ -32,7 +32,7 @@ public class ExtensionGeneratorTests
         """;
 
     private static readonly Lazy<GeneratorRun> LazyFramework = new(() => new GeneratorRun(Framework));
-    private static readonly Lazy<GeneratorRun> LazyRun = new(() => LazyFramework.Value.Extend("Zelvra", Game));
+    private static readonly Lazy<GeneratorRun> LazyRun = new(() => LazyFramework.Value.Extend("Zelvra.Game", Game));
     private static GeneratorRun Run => LazyRun.Value;
 
     [Fact]
@@ -126,7 +126,7 @@ public class ExtensionGeneratorTests
     {
         Assert.Equal(systems, Run.RegisteredSystems("Game", pass, "ZelvraComponents.g.cs"));
         Assert.Contains("new(4, \"ZelvraAnyPaintEventSystem\"", Run.Source("ZelvraComponents.g.cs"));
-        Assert.Contains("global::GameComponentsLookup.Registry.Extend(\"Zelvra\", global::GameComponentsLookup.BaseComponents,",
+        Assert.Contains("global::GameComponentsLookup.Registry.Extend(\"Zelvra.Game\", global::GameComponentsLookup.BaseComponents,",
             Run.Source("ZelvraComponents.g.cs"));
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Zelvra;
 
 /// <summary>
 /// The puzzle popup. Opened at a level end it claims the collected piece at once, with the coins of a finished
@@ -201,9 +202,9 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         var catalogs = Assets.GetCatalogCollection(_contexts);
         var pack = _currentEntity!.puzzleIndex.PackIndex;
         if (PuzzleClaims.IsPackComplete(game, pack))
-            game.CreateGamePopup(catalogs.ZelvraPuzzle.PuzzleCollectionCompletePopupRef, false).AddSelectedPuzzle(new PuzzleIndexData(pack, 0));
+            game.CreateGamePopup(catalogs.Zelvra.ZelvraPuzzle.PuzzleCollectionCompletePopupRef, false).AddSelectedPuzzle(new PuzzleIndexData(pack, 0));
         else
-            game.CreateGamePopup(catalogs.ZelvraLevel.ZelvraLevelCompleteSkinPopupRef, true);
+            game.CreateGamePopup(catalogs.Zelvra.ZelvraLevel.ZelvraLevelCompleteSkinPopupRef, true);
         LevelEndPopups.Close(this);
     }
 
@@ -275,7 +276,7 @@ public sealed class PuzzleCollectionCompletePopupView : ModalUiPopup, IModalDele
 
     public void Continue(UiButton button)
     {
-        _contexts!.game.CreateGamePopup(Assets.GetCatalogCollection(_contexts).ZelvraLevel.ZelvraLevelCompleteSkinPopupRef, true);
+        _contexts!.game.CreateGamePopup(Assets.GetCatalogCollection(_contexts).Zelvra.ZelvraLevel.ZelvraLevelCompleteSkinPopupRef, true);
         LevelEndPopups.Close(this);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Zelvra;
 
 /// <summary>One puzzle of the puzzle screen, at a third of the popups' size; a tap opens it in the puzzle popup.</summary>
 public sealed class PuzzleUi : LinkedView, IPointerClickHandler
@@ -15,7 +16,7 @@ public sealed class PuzzleUi : LinkedView, IPointerClickHandler
     public void OnPointerClick(PointerEventData data)
     {
         if (_contexts is null || _linkedEntity is not { IsEnabled: true } puzzle) return;
-        var popup = _contexts.game.CreateGamePopup(Assets.GetCatalogCollection(_contexts).ZelvraPuzzle.PuzzlePopupRef, false);
+        var popup = _contexts.game.CreateGamePopup(Assets.GetCatalogCollection(_contexts).Zelvra.ZelvraPuzzle.PuzzlePopupRef, false);
         popup.AddSelectedPuzzle(new PuzzleIndexData(puzzle.puzzleIndex.PackIndex, puzzle.puzzleIndex.PuzzleIndex));
     }
 
@@ -40,7 +41,7 @@ public sealed class PuzzleUiView : LinkedView
         DestroyTiles();
         var pack = entity.puzzlePackData.Value;
         PuzzlePackTitle.Text = pack.Name;
-        var template = EngineHost.Current!.Templates.Get(Assets.GetCatalogCollection(contexts).ZelvraPuzzle.PuzzleUiRef.Key);
+        var template = EngineHost.Current!.Templates.Get(Assets.GetCatalogCollection(contexts).Zelvra.ZelvraPuzzle.PuzzleUiRef.Key);
         for (var q = 0; q < pack.Puzzles.Length; q++)
         {
             if (contexts.game.GetEntityWithPuzzleIndex(entity.puzzlePack.Value, q) is not { } puzzle) continue;
@@ -80,7 +81,7 @@ public sealed class PuzzleScreenView : ModalUiPopup, IModalDelegate
         base.Link(contexts, entity);
         entity.isGameUiIgnoreModal = true;
         DestroyRows();
-        var template = EngineHost.Current!.Templates.Get(Assets.GetCatalogCollection(contexts).ZelvraPuzzle.PuzzleUiViewRef.Key);
+        var template = EngineHost.Current!.Templates.Get(Assets.GetCatalogCollection(contexts).Zelvra.ZelvraPuzzle.PuzzleUiViewRef.Key);
         foreach (var pack in contexts.game.GetGroup(GameMatcher.PuzzlePack).GetEntities([]).OrderBy(p => p.puzzlePack.Value))
         {
             var row = SceneObject.Instantiate(template, PuzzleParent).GetComponent<PuzzleUiView>()!;
@@ -129,7 +130,7 @@ public sealed class PuzzleButton : Behaviour
     private static void Open(UiButton button)
     {
         var contexts = Contexts.sharedInstance;
-        contexts.game.CreateGamePopup(Assets.GetCatalogCollection(contexts).ZelvraPuzzle.PuzzlesScreenRef, true);
+        contexts.game.CreateGamePopup(Assets.GetCatalogCollection(contexts).Zelvra.ZelvraPuzzle.PuzzlesScreenRef, true);
     }
 }
 

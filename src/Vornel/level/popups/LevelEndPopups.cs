@@ -1,4 +1,4 @@
-/// <summary>What the cube game's level-end popups share besides their entrance.</summary>
+/// <summary>What the level-end popups of the levels and the challenges share besides their entrance.</summary>
 public static class LevelEndPopups
 {
     /// <summary>One of the localized comma-separated titles; an empty entry is never chosen.</summary>

@@ -10,6 +10,7 @@ public sealed class ZelvraCatalogs : IGameCatalogs
     public CubeAssetsCatalog Cube { get; } = new();
     public GameUiAssetsCatalog GameUi { get; } = new();
     public IdleAssetsCatalog Idle { get; } = ZelvraIdleWorld.Catalog(ZelvraIdleContent.Create());
+    public MainMenuAssetsCatalog MainMenu { get; } = new(MainMenuTemplate.NameFor(global::Zelvra.Zelvra.GameName));
     public ZelvraChallengeAssetsCatalog ZelvraChallenge { get; } = new();
     public ZelvraLevelAssetsCatalog ZelvraLevel { get; } = new();
     public ZelvraLevelDataAssetsCatalog ZelvraLevelData { get; } = new();

@@ -41,6 +41,7 @@ public static class ZelvraTemplates
     private static IEnumerable<Template> All() =>
     [
         new(Camera, BuildCamera),
+        MainMenuTemplate.Under(MainMenuTemplate.NameFor(Zelvra.GameName)),
         .. CubeTemplates.All(Assets.Content),
         new(TutorialTemplate.Name, TutorialTemplate.Build),
         ZelvraGameUiTemplate.Template,

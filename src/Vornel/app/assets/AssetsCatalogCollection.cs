@@ -46,7 +46,7 @@ public sealed class AssetsCatalogCollection
     public IdleAssetsCatalog Idle => Game.Idle;
     public LevelAssetsCatalog Level = new();
     public LivesAssetsCatalog Lives = new();
-    public MainMenuAssetsCatalog MainMenu = new();
+    public MainMenuAssetsCatalog MainMenu => Game.MainMenu;
     public MoveAndTimeAssetsCatalog MoveAndTime = new();
     public NoAdsAvailableAssetsCatalog NoAdsAvailable = new();
     public NoInternetAssetsCatalog NoInternet = new();

@@ -9,6 +9,7 @@ public interface IGameCatalogs
     AssetsCatalog Cube { get; }
     AssetsCatalog GameUi { get; }
     IdleAssetsCatalog Idle { get; }
+    MainMenuAssetsCatalog MainMenu { get; }
     IChallengeScreensCatalog ZelvraChallenge { get; }
     ILevelEndPopupsCatalog ZelvraLevel { get; }
     AssetsCatalog ZelvraLevelData { get; }

@@ -1,10 +1,19 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The main menu as a code-built template, registered under the name the pause button asks for.</summary>
+/// <summary>
+/// The main menu as a code-built template, registered under the names the pause button asks for: this one while no
+/// game is active, and the active game's (which the game registers).
+/// </summary>
 public static class MainMenuTemplate
 {
     public const string Name = "MainMenu";
+
+    /// <summary>The name a game's main menu is registered under.</summary>
+    public static string NameFor(string game) => game + " " + Name;
+
+    /// <summary>The menu under <paramref name="name"/>.</summary>
+    public static Template Under(string name) => new(name, Build);
 
     /// <summary>Where the title sits: the splash shows it in the same place.</summary>
     public static readonly Vector2 TitleAnchor = new(0.5f, 0.72f);
@@ -18,7 +27,7 @@ public static class MainMenuTemplate
     private static readonly Sprite Round = new("menu_badge", "themes/sprites/knob.png", new Rect(0, 0, 32, 32));
 
     public static void Register(Templates templates, ContentAssets content) =>
-        templates.RegisterOnce(content, new Template(Name, Build));
+        templates.RegisterOnce(content, Under(Name));
 
     // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
     private static void IdleEntry(Transform parent)

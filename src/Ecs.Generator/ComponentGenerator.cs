@@ -11,7 +11,9 @@ namespace Ecs.Generator;
 /// <summary>
 /// Generates, from the component classes marked with context attributes, the <c>Contexts</c> root, each
 /// context's registry, entity type, context type, matcher class, listener types, event and cleanup systems and
-/// features, and the entity indices.
+/// features, and the entity indices. In an assembly whose components name the contexts of a referenced assembly,
+/// it generates those components' indices, accessors as extension members, listeners and systems, and the class
+/// that installs them in the referenced registries.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class ComponentGenerator : IIncrementalGenerator
@@ -22,6 +24,7 @@ public sealed class ComponentGenerator : IIncrementalGenerator
         public const string Components = nameof(Components);
         public const string IndexClasses = nameof(IndexClasses);
         public const string Contexts = nameof(Contexts);
+        public const string ReferencedContexts = nameof(ReferencedContexts);
     }
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
@@ -42,8 +45,14 @@ public sealed class ComponentGenerator : IIncrementalGenerator
                 && bases.Types.Any(static t => DeclarationReader.MayNameContextAttribute(t.Type)),
             DeclarationReader.ReadContext);
 
-        context.RegisterSourceOutput(components.Combine(indexClasses).Combine(contexts),
-            static (output, input) => Generate(output, input.Left.Left.AddRange(input.Left.Right), input.Right));
+        // Reread on every compilation, but equal unless a referenced registry or this assembly's name changed.
+        var referenced = components.Combine(context.CompilationProvider)
+            .Select(static (input, _) => DeclarationReader.ReadReferencedContexts(input.Left, input.Right))
+            .WithTrackingName(Steps.ReferencedContexts);
+
+        context.RegisterSourceOutput(components.Combine(indexClasses).Combine(contexts).Combine(referenced),
+            static (output, input) => Generate(output, input.Left.Left.Left.AddRange(input.Left.Left.Right),
+                input.Left.Right, input.Right));
     }
 
     /// <summary>What <paramref name="read"/> makes of each class declaration that passes <paramref name="isCandidate"/>.</summary>
@@ -60,9 +69,9 @@ public sealed class ComponentGenerator : IIncrementalGenerator
             .Collect();
 
     private static void Generate(SourceProductionContext output, ImmutableArray<Declaration> declarations,
-        ImmutableArray<string> contexts)
+        ImmutableArray<string> contexts, ReferencedContexts referenced)
     {
-        var schema = Schema.Build(declarations, contexts);
+        var schema = Schema.Build(declarations, contexts, referenced);
         foreach (var problem in schema.Problems)
             output.ReportDiagnostic(Diagnostic.Create(Describe(problem), problem.Location?.ToLocation(), problem.Message));
         if (schema.Problems.Count > 0)
@@ -76,6 +85,14 @@ public sealed class ComponentGenerator : IIncrementalGenerator
             output.AddSource($"{ctx.Name}Context.g.cs", ContextEmitter.Emit(ctx));
             output.AddSource($"{ctx.Name}EventSystems.g.cs", EventEmitter.Emit(ctx));
             output.AddSource($"{ctx.Name}CleanupSystems.g.cs", CleanupEmitter.Emit(ctx));
+        }
+        foreach (var ctx in schema.Extended)
+            output.AddSource($"{ctx.Extender}{ctx.Name}Components.g.cs", ExtensionEmitter.Emit(ctx));
+        if (schema.Extended.Count > 0)
+        {
+            output.AddSource($"{referenced.Extender}Components.g.cs",
+                RegistryEmitter.EmitInstall(referenced.Assembly, referenced.Extender, schema.Extended));
+            return;
         }
         output.AddSource("Contexts.g.cs", ContextsEmitter.Emit(schema));
         output.AddSource("SharedEntityInterfaces.g.cs", SharedInterfaceEmitter.Emit(schema));

@@ -6,6 +6,9 @@ namespace Vornel.Desktop;
 /// <summary>The game this program is, and the modules it is made of.</summary>
 public static class DesktopGame
 {
+    // The game is in place before anything reads who the game is, and so before the first contexts are made.
+    static DesktopGame() => Zelvra.ZelvraModule.Install();
+
     public static AppIdentity Identity { get; } = new(
         Name: "Zelvra",
         DataFolderName: "zelvra",

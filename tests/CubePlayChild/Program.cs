@@ -640,7 +640,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         }
         Frames(120);
         Capture(Path.Combine(folder, "level-end-later.png"));
-        Contexts.game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).ZelvraPuzzle.PuzzlesScreenRef, true);
+        Contexts.game.CreateGamePopup(Assets.GetCatalogCollection(Contexts).Zelvra.ZelvraPuzzle.PuzzlesScreenRef, true);
         Frames(60);
         Capture(Path.Combine(folder, "puzzle-screen.png"));
         Console.WriteLine(MeasureFrameRate(3, "with the puzzle screen open"));

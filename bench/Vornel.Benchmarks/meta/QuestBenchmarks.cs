@@ -50,7 +50,8 @@ public class QuestBenchmarks
         contexts.config.ReplaceQuestConfig(ZelvraQuestContent.Create());
         contexts.game.ReplaceCompletedLevels(5);
         contexts.game.ReplaceLevelType(LevelTypes.Normal);
-        var feature = new QuestFeature(contexts, store, TimeService.Instance, () => game, new RandomService(1), notifications);
+        var feature = new QuestFeature(contexts, store, TimeService.Instance, () => game, new RandomService(1), notifications,
+            quests => Zelvra.QuestFeature.PlayProgress(contexts, quests));
         feature.CommitChanges();
         feature.Initialize();
         if (cooldown is { } seconds)

@@ -2,19 +2,21 @@ using Ecs.Generator.Model;
 
 namespace Ecs.Generator.Emit;
 
-/// <summary>The cleanup systems of a context and its cleanup feature, in the order the cleanups were given.</summary>
+/// <summary>The cleanup systems of a context and its cleanup feature.</summary>
 internal static class CleanupEmitter
 {
     public static string Emit(ContextView context)
     {
         var code = new CodeWriter();
+        EmitSystems(code, context);
+        FeatureEmitter.Emit(code, context, "CleanupSystems", "MakeCleanupSystems");
+        return code.ToString();
+    }
+
+    public static void EmitSystems(CodeWriter code, ContextView context)
+    {
         foreach (var cleanup in context.Cleanups)
             EmitSystem(code, context, cleanup);
-        using (code.Block($"public sealed class {context.Name}CleanupSystems : global::Ecs.Feature"))
-        using (code.Block($"public {context.Name}CleanupSystems(global::Contexts contexts)"))
-            foreach (var cleanup in context.Cleanups)
-                code.Line($"Add(new global::{cleanup.SystemName}(contexts));");
-        return code.ToString();
     }
 
     private static void EmitSystem(CodeWriter code, ContextView context, CleanupView cleanup)

@@ -3,7 +3,10 @@ using Ecs.Generator.Model;
 
 namespace Ecs.Generator.Emit;
 
-/// <summary>The context type: its construction from the registry and the accessors of its unique components.</summary>
+/// <summary>
+/// The context type: its construction from the registry and the accessors of its unique components; for a context
+/// of a referenced assembly, those accessors as extension members on its context type.
+/// </summary>
 internal static class ContextEmitter
 {
     public static string Emit(ContextView context)
@@ -17,57 +20,77 @@ internal static class ContextEmitter
             code.Line($"static readonly global::System.Func<{context.EntityType}> s_entityFactory = () => new {context.EntityType}();");
             code.Line();
             code.Line($"public {context.Name}Context()");
-            code.Line($"    : base({context.Lookup}.TotalComponents, 0,");
-            code.Line($"        new global::Ecs.ContextInfo(\"{context.Name}\", {context.Lookup}.componentNames, {context.Lookup}.componentTypes),");
-            code.Line("        s_retainCounterFactory, s_entityFactory)");
+            code.Line($"    : base({context.Lookup}.Registry.Info, s_retainCounterFactory, s_entityFactory)");
             code.Line("{");
             code.Line("}");
-            var uniques = context.Components.Where(c => c.IsUnique).ToList();
-            foreach (var component in uniques)
-            {
-                code.Line();
-                if (component.IsFlag)
-                    EmitUniqueFlag(code, context, component);
-                else
-                    EmitUniqueData(code, context, component);
-            }
-            if (uniques.Any(c => !c.IsFlag))
-            {
-                code.Line();
-                code.Line("global::Ecs.EcsException NoEntityWith(string action, string name, string typeName) => new(");
-                code.Line("    \"Could not \" + action + \" \" + name + \"!\\n\" + this + \" has no entity with \" + typeName + \"!\",");
-                code.Line("    \"You should check context.has\" + name + \" before you \" + action + \" it.\");");
-            }
+            EmitUniques(code, context, "this");
         }
         return code.ToString();
     }
 
-    private static void EmitEntityLookup(CodeWriter code, ContextView context, ComponentView component)
+    public static void EmitExtension(CodeWriter code, ContextView context)
     {
-        code.Line($"public {context.EntityType}? {component.RawProperty}Entity =>");
-        code.Line($"    GetGroup({context.Matcher}.{component.Name}).GetSingleEntity();");
+        if (!context.Components.Any(c => c.IsUnique))
+            return;
+        using (code.Block($"public static class {context.ExtensionClass("Context")}"))
+        {
+            using (code.Block($"extension({context.ContextType} context)"))
+                EmitUniques(code, context, "context");
+            if (context.Components.Any(c => c.IsUnique && !c.IsFlag))
+                EmitNoEntityWith(code);
+        }
+        code.Line();
     }
 
-    private static void EmitUniqueData(CodeWriter code, ContextView context, ComponentView component)
+    private static void EmitUniques(CodeWriter code, ContextView context, string self)
+    {
+        var uniques = context.Components.Where(c => c.IsUnique).ToList();
+        foreach (var component in uniques)
+        {
+            code.Line();
+            if (component.IsFlag)
+                EmitUniqueFlag(code, context, component, self);
+            else
+                EmitUniqueData(code, context, component, self);
+        }
+        if (self == "this" && uniques.Any(c => !c.IsFlag))
+            EmitNoEntityWith(code);
+    }
+
+    private static void EmitNoEntityWith(CodeWriter code)
+    {
+        code.Line();
+        code.Line("static global::Ecs.EcsException NoEntityWith(object context, string action, string name, string typeName) => new(");
+        code.Line("    \"Could not \" + action + \" \" + name + \"!\\n\" + context + \" has no entity with \" + typeName + \"!\",");
+        code.Line("    \"You should check context.has\" + name + \" before you \" + action + \" it.\");");
+    }
+
+    private static void EmitEntityLookup(CodeWriter code, ContextView context, ComponentView component, string self)
+    {
+        code.Line($"public {context.EntityType}? {component.RawProperty}Entity =>");
+        code.Line($"    {self}.GetGroup({context.Matcher}.{component.Name}).GetSingleEntity();");
+    }
+
+    private static void EmitUniqueData(CodeWriter code, ContextView context, ComponentView component, string self)
     {
         var name = component.Name;
-        var entity = component.RawProperty + "Entity";
+        var entity = $"{self}.{component.RawProperty}Entity";
         var parameters = Signatures.NewParameters(component.Fields);
         var arguments = Signatures.NewArguments(component.Fields);
-        EmitEntityLookup(code, context, component);
+        EmitEntityLookup(code, context, component, self);
         code.Line();
         code.Line($"public {component.TypeRef} {component.Property} =>");
-        code.Line($"    ({entity} ?? throw NoEntityWith(\"read\", \"{name}\", \"{component.FullTypeName}\")).{component.Property};");
+        code.Line($"    ({entity} ?? throw NoEntityWith({self}, \"read\", \"{name}\", \"{component.FullTypeName}\")).{component.Property};");
         code.Line();
         code.Line($"public bool has{name} => {entity} != null;");
         code.Line();
         using (code.Block($"public {context.EntityType} Set{name}({parameters})"))
         {
-            code.Line($"if (has{name})");
+            code.Line($"if ({self}.has{name})");
             code.Line("    throw new global::Ecs.EcsException(");
-            code.Line($"        \"Could not set {name}!\\n\" + this + \" already has an entity with {component.FullTypeName}!\",");
-            code.Line($"        \"You should check if the context already has a {entity} before setting it or use context.Replace{name}().\");");
-            code.Line("var entity = CreateEntity();");
+            code.Line($"        \"Could not set {name}!\\n\" + {self} + \" already has an entity with {component.FullTypeName}!\",");
+            code.Line($"        \"You should check if the context already has a {component.RawProperty}Entity before setting it or use context.Replace{name}().\");");
+            code.Line($"var entity = {self}.CreateEntity();");
             code.Line($"entity.Add{name}({arguments});");
             code.Line("return entity;");
         }
@@ -76,29 +99,30 @@ internal static class ContextEmitter
         {
             code.Line($"var entity = {entity};");
             code.Line("if (entity == null)");
-            code.Line($"    Set{name}({arguments});");
+            code.Line($"    {self}.Set{name}({arguments});");
             code.Line("else");
             code.Line($"    entity.Replace{name}({arguments});");
         }
         code.Line();
         code.Line($"public void Remove{name}() =>");
-        code.Line($"    ({entity} ?? throw NoEntityWith(\"remove\", \"{name}\", \"{component.FullTypeName}\")).Destroy();");
+        code.Line($"    ({entity} ?? throw NoEntityWith({self}, \"remove\", \"{name}\", \"{component.FullTypeName}\")).Destroy();");
     }
 
-    private static void EmitUniqueFlag(CodeWriter code, ContextView context, ComponentView component)
+    private static void EmitUniqueFlag(CodeWriter code, ContextView context, ComponentView component, string self)
     {
-        EmitEntityLookup(code, context, component);
+        var entity = $"{self}.{component.RawProperty}Entity";
+        EmitEntityLookup(code, context, component, self);
         code.Line();
         using (code.Block($"public bool {component.FlagProperty}"))
         {
-            code.Line($"get => {component.RawProperty}Entity != null;");
+            code.Line($"get => {entity} != null;");
             using (code.Block("set"))
             {
-                code.Line($"var entity = {component.RawProperty}Entity;");
+                code.Line($"var entity = {entity};");
                 code.Line("if (value == (entity != null))");
                 code.Line("    return;");
                 code.Line("if (value)");
-                code.Line($"    CreateEntity().{component.FlagProperty} = true;");
+                code.Line($"    {self}.CreateEntity().{component.FlagProperty} = true;");
                 code.Line("else");
                 code.Line("    entity!.Destroy();");
             }

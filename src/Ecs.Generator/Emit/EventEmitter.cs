@@ -13,17 +13,20 @@ internal static class EventEmitter
     public static string Emit(ContextView context)
     {
         var code = new CodeWriter();
+        EmitSystems(code, context);
+        FeatureEmitter.Emit(code, context, "EventSystems", "MakeEventSystems");
+        return code.ToString();
+    }
+
+    /// <summary>The listener interfaces, listener components and event systems, without the feature.</summary>
+    public static void EmitSystems(CodeWriter code, ContextView context)
+    {
         foreach (var e in context.Events)
         {
             EmitInterface(code, context, e);
             EmitListenerComponent(code, e);
             EmitSystem(code, context, e);
         }
-        using (code.Block($"public sealed class {context.Name}EventSystems : global::Ecs.Feature"))
-        using (code.Block($"public {context.Name}EventSystems(global::Contexts contexts)"))
-            foreach (var e in context.Events)
-                code.Line($"Add(new global::{e.SystemName}(contexts));");
-        return code.ToString();
     }
 
     private static IReadOnlyList<FieldModel> PassedFields(EventView e) =>

@@ -2,7 +2,10 @@ using Ecs.Generator.Model;
 
 namespace Ecs.Generator.Emit;
 
-/// <summary>The matcher class of a context: a cached one-component matcher per component, and combinators.</summary>
+/// <summary>
+/// The matcher class of a context: a cached one-component matcher per component, and combinators; for a context of
+/// a referenced assembly, its components' matchers as static extension members on that class.
+/// </summary>
 internal static class MatcherEmitter
 {
     public static string Emit(ContextView context)
@@ -35,5 +38,26 @@ internal static class MatcherEmitter
             }
         }
         return code.ToString();
+    }
+
+    public static void EmitExtension(CodeWriter code, ContextView context)
+    {
+        var matcher = $"global::Ecs.Matcher<{context.EntityType}>";
+        using (code.Block($"public static class {context.ExtensionClass("Matcher")}"))
+        {
+            foreach (var component in context.Components)
+            {
+                code.Line($"static {matcher}? s_{component.RawProperty};");
+                code.Line();
+            }
+            using (code.Block($"extension({context.Matcher})"))
+                foreach (var component in context.Components)
+                {
+                    code.Line($"public static {matcher} {component.Name} =>");
+                    code.Line($"    s_{component.RawProperty} ??= {context.Matcher}.AllOf({context.Lookup}.{component.Name});");
+                    code.Line();
+                }
+        }
+        code.Line();
     }
 }

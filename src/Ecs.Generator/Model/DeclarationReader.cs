@@ -117,6 +117,35 @@ internal static class DeclarationReader
         return new CleanupModel((CleanupKind)IntAt(args, 0, 0), IntAt(args, 1, 0));
     }
 
+    /// <summary>
+    /// The contexts the components name whose registry a referenced assembly holds, found by the registry's name;
+    /// a context declared here has its registry generated, so the compilation does not hold it yet.
+    /// </summary>
+    public static ReferencedContexts ReadReferencedContexts(IEnumerable<Declaration> declarations, Compilation compilation)
+    {
+        var contexts = new List<ReferencedContext>();
+        var names = declarations.Where(d => d.Component is not null).SelectMany(d => d.Component!.Contexts)
+            .Distinct().OrderBy(n => n, System.StringComparer.Ordinal);
+        foreach (var name in names)
+        {
+            var lookup = compilation.GetTypeByMetadataName(name + "ComponentsLookup");
+            if (lookup is null || lookup.DeclaringSyntaxReferences.Length > 0
+                || lookup.GetMembers(BaseComponentsField).IsEmpty)
+                continue;
+            var components = lookup.GetMembers().OfType<IFieldSymbol>()
+                .Where(f => f.IsConst && f.Name != BaseComponentsField)
+                .OrderBy(f => f.ConstantValue as int?)
+                .Select(f => f.Name);
+            contexts.Add(new ReferencedContext(name, new EquatableArray<string>(components)));
+        }
+        // Generated type names carry the assembly name's first part: "Zelvra" for "Zelvra.Game".
+        var assembly = compilation.AssemblyName ?? "";
+        return new ReferencedContexts(assembly, new string(assembly.Split('.')[0].Where(char.IsLetterOrDigit).ToArray()),
+            new EquatableArray<ReferencedContext>(contexts));
+    }
+
+    private const string BaseComponentsField = "BaseComponents";
+
     public static Declaration ReadIndexClass(INamedTypeSymbol type) =>
         new Declaration(null, ReadIndexClassModel(type), null);
 

@@ -75,3 +75,12 @@ internal sealed record LocationInfo(string FilePath, TextSpan Span, LinePosition
 internal sealed record Declaration(ComponentModel? Component, IndexClassModel? IndexClass, DiagnosticModel? Problem);
 
 internal sealed record DiagnosticModel(string Id, string Message, LocationInfo? Location);
+
+/// <summary>A context declared in a referenced assembly, with the names of the components declared there.</summary>
+internal sealed record ReferencedContext(string Name, EquatableArray<string> Components);
+
+/// <summary>
+/// The contexts of referenced assemblies this assembly's components name, and the name part of this assembly that
+/// its generated types carry.
+/// </summary>
+internal sealed record ReferencedContexts(string Assembly, string Extender, EquatableArray<ReferencedContext> Contexts);

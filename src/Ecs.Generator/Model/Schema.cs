@@ -88,18 +88,35 @@ internal sealed class CleanupView
 
 internal sealed class ContextView
 {
-    public ContextView(string name)
+    /// <param name="extender">The name part of the assembly that adds components to a context of a referenced
+    /// assembly; null for a context declared here.</param>
+    public ContextView(string name, string? extender = null)
     {
         Name = name;
+        Extender = extender;
         Property = Names.Identifier(Names.LowerFirst(name));
     }
 
     public string Name { get; }
+    public string? Extender { get; }
+    public bool IsExtension => Extender is not null;
     public string Property { get; }
     public string EntityType => "global::" + Name + "Entity";
     public string ContextType => "global::" + Name + "Context";
-    public string Lookup => "global::" + Name + "ComponentsLookup";
+
+    /// <summary>The indices of this assembly's components of the context.</summary>
+    public string Lookup => "global::" + Extender + Name + "ComponentsLookup";
+
+    /// <summary>The registry of the assembly that declares the context.</summary>
+    public string BaseLookup => "global::" + Name + "ComponentsLookup";
+
     public string Matcher => "global::" + Name + "Matcher";
+
+    /// <summary>The class that holds an extending assembly's members of one of the context's types.</summary>
+    public string ExtensionClass(string role) => Extender + Name + role + "Extensions";
+
+    /// <summary>The components the referenced assembly declares, by name, for a context extended here.</summary>
+    public List<string> BaseComponentNames { get; } = new List<string>();
     public List<ComponentView> Components { get; } = new List<ComponentView>();
     public List<EventView> Events { get; } = new List<EventView>();
     public List<CleanupView> Cleanups { get; } = new List<CleanupView>();
@@ -155,7 +172,11 @@ internal sealed class Schema
     public List<IndexView> Indices { get; } = new List<IndexView>();
     public List<DiagnosticModel> Problems { get; } = new List<DiagnosticModel>();
 
-    public static Schema Build(IEnumerable<Declaration> declarations, IEnumerable<string> declaredContexts)
+    /// <summary>The contexts this assembly adds components to, declared in a referenced assembly.</summary>
+    public List<ContextView> Extended { get; } = new List<ContextView>();
+
+    public static Schema Build(IEnumerable<Declaration> declarations, IEnumerable<string> declaredContexts,
+        ReferencedContexts? referenced = null)
     {
         var schema = new Schema();
         var all = declarations.ToList();
@@ -164,10 +185,24 @@ internal sealed class Schema
             .GroupBy(c => c.FullTypeName).Select(g => g.First())
             .OrderBy(c => c.FullTypeName, StringComparer.Ordinal).ToList();
 
-        var contextNames = declaredContexts.Concat(components.SelectMany(c => c.Contexts))
+        var declared = declaredContexts.ToList();
+        var baseNames = (referenced?.Contexts ?? default).ToDictionary(c => c.Name, c => c.Components);
+        var contextNames = declared.Concat(components.SelectMany(c => c.Contexts))
             .Distinct().OrderBy(n => n, StringComparer.Ordinal);
-        var contexts = contextNames.ToDictionary(n => n, n => new ContextView(n));
-        schema.Contexts.AddRange(contexts.Values);
+        var contexts = contextNames.ToDictionary(n => n, n =>
+        {
+            if (declared.Contains(n) || !baseNames.TryGetValue(n, out var names))
+                return new ContextView(n);
+            var view = new ContextView(n, referenced!.Extender);
+            view.BaseComponentNames.AddRange(names);
+            return view;
+        });
+        schema.Contexts.AddRange(contexts.Values.Where(c => !c.IsExtension));
+        schema.Extended.AddRange(contexts.Values.Where(c => c.IsExtension));
+        if (schema.Extended.Count > 0 && schema.Contexts.Count > 0)
+            schema.Problems.Add(new DiagnosticModel("ECS005",
+                $"The contexts {string.Join(", ", schema.Contexts.Select(c => c.Name))} are declared in an assembly "
+                + $"that extends the contexts of another; declare every context in one assembly", null));
 
         var views = new Dictionary<(ComponentModel, string), ComponentView>();
         foreach (var component in components)
@@ -183,14 +218,15 @@ internal sealed class Schema
                 context.Cleanups.Add(new CleanupView(view, cleanup, CleanupSystemName(cleanup, view, context)));
         }
 
-        foreach (var context in schema.Contexts)
+        foreach (var context in contexts.Values)
             schema.Order(context, components);
 
-        foreach (var component in components.Where(c => c.Contexts.Length > 1))
+        // An extension member cannot add an interface to a type, so only contexts declared here share interfaces.
+        foreach (var component in components.Where(c => c.Contexts.Count(n => !contexts[n].IsExtension) > 1))
         {
-            var shared = new SharedComponentView(views[(component, component.Contexts[0])]);
+            var shared = new SharedComponentView(views[(component, component.Contexts.First(n => !contexts[n].IsExtension))]);
             schema.SharedComponents.Add(shared);
-            foreach (var contextName in component.Contexts)
+            foreach (var contextName in component.Contexts.Where(n => !contexts[n].IsExtension))
                 contexts[contextName].EntityInterfaces.Add("global::" + shared.InterfaceName);
         }
 
@@ -246,6 +282,10 @@ internal sealed class Schema
             Problems.Add(new DiagnosticModel("ECS002",
                 $"The components {types} are both named {clash.Key} in the context {context.Name}", location));
         }
+        foreach (var clash in sorted.Where(c => context.BaseComponentNames.Contains(c.Name)))
+            Problems.Add(new DiagnosticModel("ECS002",
+                $"The component {clash.FullTypeName} is named {clash.Name}, as a component of the context {context.Name} in the assembly that declares it",
+                models.FirstOrDefault(m => m.FullTypeName == clash.FullTypeName)?.Location));
 
         var events = context.Events.OrderBy(e => e.Order).ThenBy(e => e.SystemName, StringComparer.Ordinal).ToList();
         context.Events.Clear();
@@ -275,6 +315,12 @@ internal sealed class Schema
                     $"The entity index class {indexClass.Name} must derive from Ecs.EntityIndex or "
                     + "Ecs.PrimaryEntityIndex over the entity type of a context", indexClass.Location));
         }
+
+        foreach (var index in indices.Where(i => i.Context.IsExtension))
+            Problems.Add(new DiagnosticModel("ECS006",
+                $"The entity index {index.Name} is over the context {index.Context.Name} of a referenced assembly; "
+                + "declare it in that assembly", index.IndexClass?.Location
+                    ?? components.FirstOrDefault(c => c.Name == index.Name)?.Location));
 
         foreach (var clash in indices.GroupBy(i => (i.Name, i.Context.Name)).Where(g => g.Count() > 1))
             Problems.Add(new DiagnosticModel("ECS004",

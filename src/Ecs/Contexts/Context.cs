@@ -21,6 +21,12 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     private readonly List<Group<TEntity>>?[] _groupsForIndex;
     private readonly Dictionary<string, IEntityIndex> _entityIndices = new();
 
+    /// <summary>A context of every component <paramref name="contextInfo"/> names, its creation indices from 0.</summary>
+    public Context(ContextInfo contextInfo, Func<IRetainCounter> retainCounterFactory, Func<TEntity> entityFactory)
+        : this(contextInfo.ComponentNames.Length, 0, contextInfo, retainCounterFactory, entityFactory)
+    {
+    }
+
     public Context(int totalComponents, int startCreationIndex, ContextInfo contextInfo,
         Func<IRetainCounter> retainCounterFactory, Func<TEntity> entityFactory)
     {

@@ -152,7 +152,7 @@ public class ComponentGeneratorTests
     }
 
     [Theory]
-    [InlineData("GameEventSystems", "GameEventSystems.g.cs", new[]
+    [InlineData(GeneratorRun.SystemPass.Events, "Game", new[]
     {
         "ZelvraAnyChangeBlockEventSystem", "ZelvraCollectedEventSystem", "ZelvraAnyCollectedEventSystem",
         "ZelvraAnyPaintedBlockEventEventSystem", "AnyCurrentLevelEventSystem", "AnyCurrentLevelRemovedEventSystem",
@@ -160,19 +160,19 @@ public class ComponentGeneratorTests
         "AnyIdleAreaReadyToCollectEventSystem", "AnyIdleAreaReadyToCollectRemovedEventSystem", "Position3EventSystem",
         "GameDestroyedEventSystem",
     })]
-    [InlineData("AudioEventSystems", "AudioEventSystems.g.cs", new[] { "AudioDestroyedEventSystem" })]
-    [InlineData("GameCleanupSystems", "GameCleanupSystems.g.cs", new[]
+    [InlineData(GeneratorRun.SystemPass.Events, "Audio", new[] { "AudioDestroyedEventSystem" })]
+    [InlineData(GeneratorRun.SystemPass.Cleanups, "Game", new[]
     {
         "RemoveZelvraPaintedBlockEventGameSystem", "DestroyZelvraChangeBlockGameSystem", "DestroyDestroyedGameSystem",
         "RemoveSkinInitializingGameSystem", "RemoveIdleAreaCollectGameSystem", "DestroyStartFlyingParticlesGameSystem",
     })]
-    [InlineData("AudioCleanupSystems", "AudioCleanupSystems.g.cs", new[] { "DestroyDestroyedAudioSystem", "DestroyAudioAudioSystem" })]
-    [InlineData("AppCleanupSystems", "AppCleanupSystems.g.cs", new[] { "DestroyDestroyedAppSystem", "DestroyTapticNotificationFeedbackAppSystem" })]
-    [InlineData("InputCleanupSystems", "InputCleanupSystems.g.cs", new[] { "DestroyDestroyedInputSystem" })]
-    public void Features_hold_their_systems_in_the_declared_order_under_their_names(string feature, string file,
-        string[] systems)
+    [InlineData(GeneratorRun.SystemPass.Cleanups, "Audio", new[] { "DestroyDestroyedAudioSystem", "DestroyAudioAudioSystem" })]
+    [InlineData(GeneratorRun.SystemPass.Cleanups, "App", new[] { "DestroyDestroyedAppSystem", "DestroyTapticNotificationFeedbackAppSystem" })]
+    [InlineData(GeneratorRun.SystemPass.Cleanups, "Input", new[] { "DestroyDestroyedInputSystem" })]
+    public void Registries_list_their_systems_in_the_declared_order_under_their_names(GeneratorRun.SystemPass pass,
+        string context, string[] systems)
     {
-        Assert.Equal(systems, Run.FeatureMembers(feature, file));
+        Assert.Equal(systems, Run.RegisteredSystems(context, pass));
     }
 
     [Fact]

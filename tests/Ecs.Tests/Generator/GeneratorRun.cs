@@ -29,12 +29,19 @@ public sealed partial class GeneratorRun
 
     public static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
 
+    // The toolchain's compiler takes extension members as C# 14; the analysis package the tests compile with, only
+    // as a preview.
+    private static readonly CSharpParseOptions ExtensionOptions = new(LanguageVersion.Preview);
+
     private readonly GeneratorDriverRunResult _result;
 
-    public GeneratorRun(string declarations)
+    public GeneratorRun(string declarations) : this(Options, Compilation(declarations))
     {
-        var input = Compilation(declarations);
-        var driver = CSharpGeneratorDriver.Create([new ComponentGenerator().AsSourceGenerator()], parseOptions: Options)
+    }
+
+    private GeneratorRun(CSharpParseOptions options, CSharpCompilation input)
+    {
+        var driver = CSharpGeneratorDriver.Create([new ComponentGenerator().AsSourceGenerator()], parseOptions: options)
             .RunGeneratorsAndUpdateCompilation(
             input, out var output, out _);
         _result = driver.GetRunResult();
@@ -45,8 +52,29 @@ public sealed partial class GeneratorRun
     public static CSharpCompilation Compilation(string declarations) =>
         CSharpCompilation.Create("Declarations",
             [.. ContextTrees.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
-            [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)],
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+            References, CompilationOptions);
+
+    private static readonly MetadataReference[] References =
+        [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)];
+
+    private static readonly CSharpCompilationOptions CompilationOptions =
+        new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable);
+
+    /// <summary>
+    /// A run on an assembly named <paramref name="assemblyName"/> that references this run's output and declares
+    /// no contexts of its own, only components of this run's contexts.
+    /// </summary>
+    public GeneratorRun Extend(string assemblyName, string declarations)
+    {
+        using var image = new MemoryStream();
+        var emitted = Output.Emit(image);
+        Assert.True(emitted.Success, string.Join("\n", emitted.Diagnostics));
+        return new GeneratorRun(ExtensionOptions, CSharpCompilation.Create(assemblyName,
+            [CSharpSyntaxTree.ParseText(ContextTrees.Value[1].GetText(), ExtensionOptions),
+                CSharpSyntaxTree.ParseText(declarations, ExtensionOptions, "Declarations.cs")],
+            [.. References, MetadataReference.CreateFromImage(image.ToArray())],
+            CompilationOptions));
+    }
 
     public Compilation Output { get; }
 
@@ -59,14 +87,26 @@ public sealed partial class GeneratorRun
     public string Source(string hintName) =>
         _result.GeneratedTrees.Single(t => Path.GetFileName(t.FilePath) == hintName).GetText().ToString();
 
-    public string[] ComponentNames(string context) =>
-        QuotedNames().Matches(Between(Source($"{context}ComponentsLookup.g.cs"), "componentNames =", ";"))
+    /// <summary>The names a registry lists, in index order; the install file of an extending assembly holds them too.</summary>
+    public string[] ComponentNames(string context, string? hintName = null) =>
+        QuotedNames().Matches(Between(Tables(context, hintName), "new string[]", "}"))
             .Select(m => m.Groups[1].Value).ToArray();
 
-    /// <summary>The systems a generated feature's constructor adds, in order.</summary>
-    public string[] FeatureMembers(string feature, string hintName) =>
-        AddedSystems().Matches(Between(Source(hintName), $"public {feature}(", "}"))
+    /// <summary>The event or cleanup systems a registry lists, in the order it gives them.</summary>
+    public string[] RegisteredSystems(string context, SystemPass pass, string? hintName = null) =>
+        RegisteredSystem().Matches(Tables(context, hintName).Split("OrderedSystem<global::Contexts>[]")[1 + (int)pass].Split('}')[0])
             .Select(m => m.Groups[1].Value).ToArray();
+
+    /// <summary>A context's registry, or what an install file hands to it.</summary>
+    private string Tables(string context, string? installHintName) => installHintName is null
+        ? Source($"{context}ComponentsLookup.g.cs")
+        : Source(installHintName)[Source(installHintName).IndexOf($"{context}ComponentsLookup.Registry.Extend", StringComparison.Ordinal)..];
+
+    public enum SystemPass
+    {
+        Events,
+        Cleanups,
+    }
 
     /// <summary>"context name" for each index registration, in order.</summary>
     public string[] IndexRegistrations() =>
@@ -78,6 +118,15 @@ public sealed partial class GeneratorRun
     {
         var type = Output.GetTypeByMetadataName(typeName) ?? throw new ArgumentException($"No type {typeName}");
         return type.GetMembers().Select(Describe).ToArray();
+    }
+
+    /// <summary>The members of the extension blocks a static class holds, described as <see cref="Members"/> does.</summary>
+    public string[] ExtensionMembers(string className)
+    {
+        var type = Output.GetTypeByMetadataName(className) ?? throw new ArgumentException($"No type {className}");
+        return type.GetTypeMembers().Where(t => t.IsExtension).SelectMany(t => t.GetMembers())
+            .Where(m => m is IPropertySymbol || m is IMethodSymbol { MethodKind: MethodKind.Ordinary })
+            .Select(Describe).ToArray();
     }
 
     private static string Describe(ISymbol member) => member switch
@@ -107,6 +156,6 @@ public sealed partial class GeneratorRun
     [GeneratedRegex(@"(\w+)\.AddEntityIndex\(new global::(?:Ecs\.\w+<[^>]*>\(global::Contexts\.)?(\w+)")]
     private static partial Regex Registrations();
 
-    [GeneratedRegex(@"Add\(new global::(\w+)\(contexts\)\);")]
-    private static partial Regex AddedSystems();
+    [GeneratedRegex(@"new\(-?\d+, ""\w+"", static contexts => new global::(\w+)\(contexts\)\)")]
+    private static partial Regex RegisteredSystem();
 }

@@ -18,6 +18,8 @@ public class SharedStateTests
         ["Engine.Network._stale"] = "the device's network, read from the system, is the same for every app",
         ["Engine.Network._reachability"] = "the device's network, read from the system, is the same for every app",
         ["Engine.Network._watching"] = "the first read of the device's network, started once for every app",
+        ["AssetsCatalogCollection._gameCatalogs"] = "the game module's registration, made once per process before any app starts",
+        ["DebugOptions._switchableGames"] = "the game modules' registrations, made once per process before any app starts",
         ["CodeWarmer._warming"] = "compiled code belongs to the process: warmed once, it serves every later boot",
     };
 

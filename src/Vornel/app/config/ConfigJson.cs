@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 /// <summary>How the packaged configuration files are read: members by name, fields included, enumerations by name or number.</summary>
-internal static class ConfigJson
+public static class ConfigJson
 {
     public static readonly JsonSerializerOptions Options = new()
     {

@@ -51,7 +51,7 @@ public static class AppScene
         slider.Value = 0;
         var view = splash.AddComponent<SplashScreenView>(v => v.Slider = slider);
 
-        var title = Label(splash, "Title", "Zelvra", MainMenuTemplate.TitleFontSize, MainMenuTemplate.TitleAnchor, MainMenuTemplate.TitleAnchor);
+        var title = Label(splash, "Title", MainMenuTemplate.AppTitle, MainMenuTemplate.TitleFontSize, MainMenuTemplate.TitleAnchor, MainMenuTemplate.TitleAnchor);
         title.RectTransform!.SizeDelta = MainMenuTemplate.TitleSize;
         Label(splash, "Loading", "Loading", 48, new Vector2(0, 0.24f), new Vector2(1, 0.3f));
 

@@ -1,7 +1,13 @@
-using System.ComponentModel;
+using System.Collections.Immutable;
 
 public sealed partial class DebugOptions
 {
-    [Category("Game Switcher")]
-    public void Zelvra() => GameSwitcherService.Instance?.SwitchGame("Zelvra");
+    private static ImmutableArray<string> _switchableGames = [];
+
+    /// <summary>Adds an option under "Game Switcher", named after the game, that switches to it; a game module adds its own at start.</summary>
+    public static void AddGameSwitch(string game) =>
+        ImmutableInterlocked.Update(ref _switchableGames, games => games.Contains(game) ? games : games.Add(game));
+
+    private static IEnumerable<DebugOption> GameSwitches() => _switchableGames.Select(game =>
+        new DebugOption("Game Switcher", game, () => GameSwitcherService.Instance?.SwitchGame(game)));
 }

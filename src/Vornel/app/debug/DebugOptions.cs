@@ -20,10 +20,11 @@ public sealed partial class DebugOptions(Contexts? contexts = null)
             .Where(method => method.GetParameters().Length == 0 && method.ReturnType == typeof(void))
             .Select(method => (method, category: method.GetCustomAttribute<CategoryAttribute>()?.Category))
             .Where(option => option.category is not null)
-            .GroupBy(option => option.category!)
+            .Select(option => new DebugOption(option.category!, option.method.Name, () => option.method.Invoke(this, null)))
+            .Concat(GameSwitches())
+            .GroupBy(option => option.Category)
             .OrderBy(group => Array.IndexOf(CategoryOrder, group.Key) is var rank and >= 0 ? rank : CategoryOrder.Length)
-            .SelectMany(group => group.Select(option =>
-                new DebugOption(group.Key, option.method.Name, () => option.method.Invoke(this, null)))),
+            .SelectMany(group => group),
     ];
 
     /// <summary>Flips a switch that the next start reads, and says what the switch now does.</summary>

@@ -19,5 +19,5 @@ public class PauseButton : Behaviour
     }
 
     public virtual string GetAssetName(Contexts contexts) =>
-        contexts.app.activeGameEntity is { } active ? active.game.GameName + " MainMenu" : "MainMenu";
+        contexts.app.activeGameEntity is { } active ? MainMenuTemplate.NameFor(active.game.GameName) : MainMenuTemplate.Name;
 }

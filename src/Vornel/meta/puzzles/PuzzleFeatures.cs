@@ -1,24 +1,20 @@
 using Ecs;
 using Engine;
 
-/// <summary>The puzzle collection: entities from the packs, the saved state, the offer and the feature switch.</summary>
+/// <summary>
+/// The puzzle collection: entities from the packs, the saved state and the feature switch; the game that lays the
+/// pieces in its levels offers them.
+/// </summary>
 public sealed class PuzzleFeature : Feature
 {
     /// <param name="config">The game's puzzle settings, read once the game has put them in place.</param>
-    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config)
-        : this(contexts, store, config, new RandomService(Environment.TickCount))
-    {
-    }
-
-    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config, IRandomService draws) : base("Puzzles")
+    public PuzzleFeature(Contexts contexts, DeviceStore store, Func<IPuzzleConfig> config) : base("Puzzles")
     {
         Add(new InitializePuzzlesSystem(contexts, config));
         Add(new UpdateUnlockSequenceSystem(contexts));
         Add(new PuzzleStateUserDataSystem(contexts, store));
         Add(new PuzzleUnlockSequenceUserDataSystem(contexts, store, config));
         Add(new LastClaimedPuzzleUserDataSystem(contexts, store));
-        Add(new PuzzleSkippedLevelCountUserDataSystem(contexts, store));
-        Add(new PuzzlePieceAvailableSystem(contexts, config, draws));
         Add(new HidePuzzleUnlockableSkinsSystem(contexts, config));
     }
 }

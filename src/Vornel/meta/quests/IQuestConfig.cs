@@ -17,8 +17,6 @@ public interface IQuestConfig
     QuestCollectionList QuestData { get; }
 }
 
-public interface IZelvraQuestConfig : IQuestConfig;
-
 /// <summary>The quest switches and the quest data text in force; the game supplies them from its own configuration.</summary>
 public interface IQuestSwitches
 {
@@ -31,24 +29,6 @@ public interface IQuestSwitches
 
     /// <summary>The 32 ASCII characters the quest data text is enciphered with. Packaged, never remote.</summary>
     string QuestDataKey { get; }
-}
-
-/// <summary>The game's packaged quest settings.</summary>
-public sealed class AssetZelvraQuestConfig(bool questsEnabled, int questUnlockLevel, IReadOnlyList<QuestMapping> mappings,
-    Func<QuestCollection[]> collections) : SearchableAsset, IZelvraQuestConfig
-{
-    private QuestCollectionList? _questData;
-
-    public bool QuestsEnabled => questsEnabled;
-
-    public int QuestUnlockLevel => questUnlockLevel;
-
-    public string QuestDataJSON => "";
-
-    public IReadOnlyList<QuestMapping> QuestMappings => mappings;
-
-    /// <summary>Built on the first read; the same list afterwards.</summary>
-    public QuestCollectionList QuestData => _questData ??= new QuestCollectionList(collections());
 }
 
 /// <summary>Packaged settings whose collections a readable quest data text has replaced; the mappings stay the packaged ones.</summary>
@@ -72,16 +52,7 @@ public sealed class QuestConfigComponent : IComponent
     public IQuestConfig value = null!;
 }
 
-/// <summary>Declared for the game's quest settings; this game sets and reads it nowhere.</summary>
-[Config, Unique]
-public sealed class ZelvraQuestConfigComponent : IComponent
-{
-    public IZelvraQuestConfig value = null!;
-}
-
 public sealed partial class ConfigContext
 {
     public IQuestConfig quest => questConfig.value;
-
-    public IZelvraQuestConfig zelvraQuest => zelvraQuestConfig.value;
 }

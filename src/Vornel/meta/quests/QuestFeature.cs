@@ -7,8 +7,9 @@ using Engine;
 /// </summary>
 public sealed class QuestFeature : Feature
 {
+    /// <param name="playProgress">The game's systems that move quests forward from its play, run among the others.</param>
     public QuestFeature(Contexts contexts, DeviceStore store, ITimeService time, Func<IQuestSwitches?> switches, IRandomService? random,
-        NotificationService notifications) : base("Quests")
+        NotificationService notifications, Func<QuestService, IEnumerable<ISystem>> playProgress) : base("Quests")
     {
         var quests = new QuestService(contexts, new QuestSaveService(store), switches, random);
         Add(new QuestUserDataSystem(contexts, quests));
@@ -19,10 +20,8 @@ public sealed class QuestFeature : Feature
         Add(new QuestCooldownSystem(contexts, time));
         Add(new QuestEarnedAmountResetSystem(contexts, quests));
         Add(new QuestEarnCoinSystem(contexts, quests));
-        Add(new QuestBumpBlockSystem(contexts, quests));
-        Add(new QuestPaintDistanceSystem(contexts, quests));
-        Add(new QuestCubeRotationsSystem(contexts, quests));
-        Add(new QuestPaintPathsSystem(contexts, quests));
+        foreach (var system in playProgress(quests))
+            Add(system);
         Add(new QuestGetSkinSystem(contexts, quests));
         Add(new QuestSkipSystem(contexts, quests));
         Add(new QuestLevelCompletedSystem(contexts, quests));

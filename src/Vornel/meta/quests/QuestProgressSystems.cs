@@ -32,16 +32,6 @@ public sealed class QuestEarnCoinSystem(Contexts contexts, QuestService quests) 
     }
 }
 
-/// <summary>"BounceWall" quests count each frame in which a swipe sets the move direction.</summary>
-public sealed class QuestBumpBlockSystem(Contexts contexts, QuestService quests) : ReactiveSystem<GameEntity>(contexts.game)
-{
-    protected override Collector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.ZelvraMoveDirection);
-
-    protected override bool Filter(GameEntity entity) => true;
-
-    protected override void Execute(List<GameEntity> entities) => quests.UpdateQuestProgression(ZelvraQuestTypes.BounceWall, 1);
-}
-
 /// <summary>
 /// "UnlockSkin" quests count each frame in which a skin that is not unlocked by default unlocks. Skins unlocked in
 /// the frame their entities are made come from the save, not from play, and count for nothing.

@@ -92,22 +92,6 @@ public interface ISkinsConfig
     IReadOnlyList<SkinPage> SkinPages { get; }
 }
 
-public interface IZelvraSkinsConfig
-{
-    IReadOnlyList<BlockSkinData> BlockSkins { get; }
-}
-
-/// <summary>The game's packaged catalogue: its block skins and pages.</summary>
-public sealed class AssetZelvraSkinsConfig(IReadOnlyList<BlockSkinData> blockSkins, IReadOnlyList<SkinPage> pages)
-    : SearchableAsset, ISkinsConfig, IZelvraSkinsConfig
-{
-    public IReadOnlyList<BlockSkinData> BlockSkins { get; } = blockSkins;
-
-    public IReadOnlyList<SkinPage> SkinPages { get; } = pages;
-
-    public IEnumerable<SkinData> GetSkins() => new List<SkinData>(BlockSkins);
-}
-
 /// <summary>The skin settings, read through <c>ConfigContext.skin</c>.</summary>
 [Config, Unique]
 public sealed class SkinConfigComponent : IComponent
@@ -121,16 +105,7 @@ public sealed class SkinsConfigComponent : IComponent
     public ISkinsConfig value = null!;
 }
 
-/// <summary>Declared for the game's skin catalogue; this game sets and reads it nowhere.</summary>
-[Config, Unique]
-public sealed class ZelvraSkinsConfigComponent : IComponent
-{
-    public IZelvraSkinsConfig value = null!;
-}
-
 public sealed partial class ConfigContext
 {
     public ISkinConfig skin => skinConfig.value;
-
-    public IZelvraSkinsConfig zelvraSkins => zelvraSkinsConfig.value;
 }

@@ -1,10 +1,19 @@
 using System.Numerics;
 using Engine;
 
-/// <summary>The main menu as a code-built template, registered under the name the pause button asks for.</summary>
+/// <summary>
+/// The main menu as a code-built template, registered under the names the pause button asks for: this one while no
+/// game is active, and the active game's (which the game registers).
+/// </summary>
 public static class MainMenuTemplate
 {
-    public const string Name = "Zelvra MainMenu";
+    public const string Name = "MainMenu";
+
+    /// <summary>The name a game's main menu is registered under.</summary>
+    public static string NameFor(string game) => game + " " + Name;
+
+    /// <summary>The menu under <paramref name="name"/>.</summary>
+    public static Template Under(string name) => new(name, Build);
 
     /// <summary>Where the title sits: the splash shows it in the same place.</summary>
     public static readonly Vector2 TitleAnchor = new(0.5f, 0.72f);
@@ -18,7 +27,7 @@ public static class MainMenuTemplate
     private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
     public static void Register(Templates templates, ContentAssets content) =>
-        templates.RegisterOnce(content, new Template(Name, Build));
+        templates.RegisterOnce(content, Under(Name));
 
     // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
     private static void IdleEntry(Transform parent)
@@ -45,6 +54,9 @@ public static class MainMenuTemplate
         entry.Notification = button.SceneObject.AddComponent<UiNotification>(n => n.Notification = badge.RectTransform!);
     }
 
+    /// <summary>The program's name, which the title shows here and on the splash.</summary>
+    public static string AppTitle => EngineHost.Current?.Identity.Name ?? "";
+
     private static SceneObject Build()
     {
         var root = UiBuilder.Fill(Name, null);
@@ -52,7 +64,7 @@ public static class MainMenuTemplate
         root.AddComponent<UiElement>();
         root.AddComponent<UiScreen>();
         var title = UiBuilder.At("Title", root.Transform, TitleAnchor, TitleSize);
-        UiBuilder.Label(title, null, UiLabelStyle.Title, TitleFontSize, "Zelvra");
+        UiBuilder.Label(title, null, UiLabelStyle.Title, TitleFontSize, AppTitle);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.64f), new Vector2(900, 60));
         UiBuilder.Label(subtitle, null, UiLabelStyle.Copy, 40, "Roll the cube, paint every tile");
         // The title stays where the splash shows it; the controls below keep clear of the banner.

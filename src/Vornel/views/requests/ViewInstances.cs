@@ -1,7 +1,7 @@
 using Engine;
 
 /// <summary>The steps the view systems share between making an instance and handing it to its entity.</summary>
-internal static class ViewInstances
+public static class ViewInstances
 {
     /// <summary>The instance's view; an instance without one is destroyed, so nothing is left unowned in the scene.</summary>
     public static IView? ViewOf(SceneObject? instance)

@@ -188,7 +188,8 @@ public sealed class RemoteConfigAppTests : IDisposable
     {
         var contexts = PackagedSettings.Value;
         var configs = contexts.config.GetGroup(ConfigMatcher.IRemoteConfig).GetEntities([]).Select(e => e.iRemoteConfig.Value).ToList();
-        var declared = typeof(RemoteOverride).Assembly.GetTypes()
+        // The framework's settings and the game's, which its own assembly declares.
+        var declared = new[] { typeof(RemoteOverride).Assembly, typeof(Zelvra.ZelvraModule).Assembly }.SelectMany(a => a.GetTypes())
             .Where(t => t.GetCustomAttribute<RemoteConfigPrefixAttribute>() is not null).Select(t => t.Name).Order();
         Assert.Equal(declared, configs.Select(c => c.GetType().Name).Order());
 

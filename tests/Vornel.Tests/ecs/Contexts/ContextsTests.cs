@@ -104,14 +104,24 @@ public class ContextsTests
     [InlineData("skin", typeof(SkinConfigComponent))]
     [InlineData("theme", typeof(ThemeConfigComponent))]
     [InlineData("waterfallSegmentation", typeof(WaterfallSegmentationConfigComponent))]
-    [InlineData("zelvra", typeof(Zelvra.ConfigComponent))]
-    [InlineData("zelvraQuest", typeof(ZelvraQuestConfigComponent))]
-    [InlineData("zelvraSkins", typeof(ZelvraSkinsConfigComponent))]
     public void Every_settings_component_has_its_shortcut_on_the_config_context(string shortcut, Type component)
     {
         var property = typeof(ConfigContext).GetProperty(shortcut);
 
         Assert.NotNull(property);
         Assert.Equal(component.GetField("value")!.FieldType, property.PropertyType);
+    }
+
+    // The game's shortcuts are extension properties its assembly adds; each compiles to a getter that takes the context.
+    [Theory]
+    [InlineData("zelvra", typeof(Zelvra.ConfigComponent))]
+    [InlineData("zelvraQuest", typeof(ZelvraQuestConfigComponent))]
+    [InlineData("zelvraSkins", typeof(ZelvraSkinsConfigComponent))]
+    public void Every_settings_component_of_the_game_has_its_shortcut_on_the_config_context(string shortcut, Type component)
+    {
+        var getter = typeof(ZelvraConfigAccess).GetMethod("get_" + shortcut, [typeof(ConfigContext)]);
+
+        Assert.NotNull(getter);
+        Assert.Equal(component.GetField("value")!.FieldType, getter.ReturnType);
     }
 }

@@ -132,8 +132,8 @@ public sealed class PuzzleWorld : IDisposable
         public Features(Contexts contexts, DeviceStore store, IRandomService draws) : base("Puzzle world")
         {
             Add(new global::SkinFeature(contexts, store, new Vornel.Tests.meta.skins.HandClock()));
-            Add(new PuzzleFeature(contexts, store, () => contexts.config.zelvra, draws));
-            Add(new PuzzleZelvraFeature(contexts));
+            Add(new PuzzleFeature(contexts, store, () => contexts.config.zelvra));
+            Add(new PuzzleZelvraFeature(contexts, store, () => contexts.config.zelvra, draws));
         }
     }
 }

@@ -38,7 +38,8 @@ public sealed class QuestWorld : IDisposable
             () => collections ?? Abcd()));
         Game.ReplaceCompletedLevels(completedLevels);
         Game.ReplaceLevelType(LevelTypes.Normal);
-        Feature = _meta.Start(new QuestFeature(Contexts, Store.Store, Clock, () => Contexts.config.zelvra, Random, notificationService));
+        Feature = _meta.Start(new global::QuestFeature(Contexts, Store.Store, Clock, () => Contexts.config.zelvra, Random, notificationService,
+            quests => Zelvra.QuestFeature.PlayProgress(Contexts, quests)));
     }
 
     public static AssetZelvraConfig GameConfig(bool enabled, int unlockLevel, string questDataJson) => AssetZelvraConfig.Parse(

@@ -4,8 +4,9 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Vornel.Tests.architecture;
 
 /// <summary>
-/// Test files name their namespace after the project and the folders they sit in, letter case included; the build's
-/// own namespace rule ignores case.
+/// Test files name their namespace after the project's root namespace and the folders they sit in, letter case
+/// included; the build's own namespace rule ignores case. The framework's test projects share the root
+/// namespace "Vornel.Tests": they split one body of tests by kind.
 /// </summary>
 public class TestNamespaceTests
 {
@@ -14,14 +15,17 @@ public class TestNamespaceTests
     [
         "tests/Ecs.Tests/Generated/ContextDeclarations.cs",
         "tests/Ecs.Tests/Generated/Declarations.cs",
-        "tests/Vornel.Tests/app/profiling/PerformanceServiceTests.cs",
+        "tests/Vornel.UnitTests/app/profiling/PerformanceServiceTests.cs",
     ];
 
     [Theory]
-    [InlineData("Vornel.Tests")]
-    [InlineData("Engine.Tests")]
-    [InlineData("Ecs.Tests")]
-    public void Every_test_file_declares_its_types_in_its_folders_namespace(string project)
+    [InlineData("Vornel.UnitTests", "Vornel.Tests")]
+    [InlineData("Vornel.AppTests", "Vornel.Tests")]
+    [InlineData("Vornel.WindowTests", "Vornel.Tests")]
+    [InlineData("Vornel.TestSupport", "Vornel.Tests")]
+    [InlineData("Engine.Tests", "Engine.Tests")]
+    [InlineData("Ecs.Tests", "Ecs.Tests")]
+    public void Every_test_file_declares_its_types_in_its_folders_namespace(string project, string rootNamespace)
     {
         var projectFolder = Path.Combine(SourceTypes.Root, "tests", project);
         var separator = Path.DirectorySeparatorChar;
@@ -29,7 +33,7 @@ public class TestNamespaceTests
             .Where(path => !path.Contains($"{separator}obj{separator}") && !path.Contains($"{separator}bin{separator}"))
             .Select(path => (Path: Path.GetRelativePath(SourceTypes.Root, path).Replace(separator, '/'), Full: path))
             .Where(file => !Exceptions.Contains(file.Path))
-            .Select(file => (file.Path, Expected: ExpectedNamespace(project, projectFolder, file.Full),
+            .Select(file => (file.Path, Expected: ExpectedNamespace(rootNamespace, projectFolder, file.Full),
                 Declared: DeclaredNamespaces(file.Full)))
             .Where(file => file.Declared.Any(declared => declared != file.Expected))
             .Select(file => $"{file.Path}: {string.Join(", ", file.Declared)} (expected {file.Expected})")
@@ -38,10 +42,10 @@ public class TestNamespaceTests
         Assert.Empty(wrong);
     }
 
-    private static string ExpectedNamespace(string project, string projectFolder, string path)
+    private static string ExpectedNamespace(string rootNamespace, string projectFolder, string path)
     {
         var folder = Path.GetRelativePath(projectFolder, Path.GetDirectoryName(path)!);
-        return folder == "." ? project : project + "." + folder.Replace(Path.DirectorySeparatorChar, '.');
+        return folder == "." ? rootNamespace : rootNamespace + "." + folder.Replace(Path.DirectorySeparatorChar, '.');
     }
 
     // The namespace of every top-level type of the file; the empty string stands for the global namespace.

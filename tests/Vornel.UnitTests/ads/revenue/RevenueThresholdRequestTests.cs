@@ -62,11 +62,12 @@ public sealed class RevenueThresholdRequestTests
     public async Task A_server_that_never_answers_is_given_up_after_3_seconds()
     {
         using var server = new LocalHttpsServer(_ => null);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var wall = new ManualTimeProvider(DateTimeOffset.UnixEpoch) { JumpOverWaits = true };
+        using var clock = new EngineClockScope(wall);
 
         Assert.Null(await Fetch(server, timeout: RevenueThresholdRequest.TimeoutSeconds));
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 2.5, 10);
+        Assert.Contains(TimeSpan.FromSeconds(RevenueThresholdRequest.TimeoutSeconds), wall.RequestedWaits);
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.ads;
 
 /// <summary>The segmentation keywords the ad service adds when it starts.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class WaterfallKeywordTests
 {
     [Theory]

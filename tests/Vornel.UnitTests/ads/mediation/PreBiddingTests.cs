@@ -1,7 +1,6 @@
 namespace Vornel.Tests.ads.mediation;
 
 /// <summary>The pre-bidding adapters between the format providers and the mediation SDK.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PreBiddingTests
 {
     private readonly AdMediationSdkStandIn _mediation = new();

@@ -1,6 +1,8 @@
 namespace Vornel.Tests.ads.revenue;
 
 /// <summary>The conversion-value request after a paid impression: none without a service, the answer reported with one.</summary>
+// The request's time-out and retries run in real time against a server on this machine.
+[Collection(GlobalStateCollection.Name)]
 public sealed class LtvPredictionServiceTests : IDisposable
 {
     private static readonly DateTime Install = new(2026, 2, 28, 12, 0, 0, DateTimeKind.Utc);

@@ -2,7 +2,6 @@ using System.Text.Json;
 
 namespace Vornel.Tests.ads.tiers;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class InterstitialTierTests : IDisposable
 {
     private readonly Contexts _previous = Contexts.sharedInstance;

@@ -1,7 +1,6 @@
 namespace Vornel.Tests.analytics.attribution;
 
 /// <summary>The campaign type: decided by the first attribution of an install, kept, and sent to analytics and the ad targeting.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AttributionServiceTests : IDisposable
 {
     private readonly TempStore _store = new();

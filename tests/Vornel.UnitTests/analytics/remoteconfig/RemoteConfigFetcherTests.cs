@@ -2,7 +2,6 @@ using Vornel.Tests.ads;
 
 namespace Vornel.Tests.analytics.remoteconfig;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class RemoteConfigFetcherTests : IDisposable
 {
     private const string Multiplier = "LevelCurrency_CurrencyMultiplier";

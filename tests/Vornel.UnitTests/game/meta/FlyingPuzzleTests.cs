@@ -5,7 +5,6 @@ using Zelvra;
 namespace Vornel.Tests.game.meta;
 
 /// <summary>The HUD's flying piece and its puzzle button, on a headless engine over fresh contexts.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class FlyingPuzzleTests : IDisposable
 {
     private const float Step = 0.05f;

@@ -8,7 +8,6 @@ using static Vornel.Tests.meta.puzzles.PuzzleWorld;
 namespace Vornel.Tests.game.meta;
 
 /// <summary>The puzzle popups over the puzzle model, on a headless engine, with ads that answer when the test says.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzlePopupTests : IDisposable
 {
     private static readonly int[] AllButFour = [0, 1, 2, 3, 5, 6, 7, 8];

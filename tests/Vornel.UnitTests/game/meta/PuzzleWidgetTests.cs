@@ -5,7 +5,6 @@ using Zelvra;
 namespace Vornel.Tests.game.meta;
 
 /// <summary>The puzzle picture's layout of its nine pieces, on a headless engine.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class PuzzleWidgetTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

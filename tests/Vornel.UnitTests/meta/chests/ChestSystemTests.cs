@@ -4,7 +4,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 namespace Vornel.Tests.meta.chests;
 
 /// <summary>The chest decision at level completion over a catalogue with and without Chest skins.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChestSystemTests
 {
     private static BlockSkinData[] Catalogue(int chestSkins) =>

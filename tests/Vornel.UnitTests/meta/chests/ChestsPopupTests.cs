@@ -8,7 +8,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 namespace Vornel.Tests.meta.chests;
 
 /// <summary>The chest popup over a small skin catalogue, on a headless engine, with ads that answer when the test says.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class ChestsPopupTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -5,7 +5,6 @@ namespace Vornel.Tests.meta.idle;
 using Contexts = global::Contexts;
 
 /// <summary>The idle world's ambient loop and the game's mute switch.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class AmbientAudioViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The build panel, its items and the idle world's buttons and level bar over the shipped world.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleBuildPanelTests : IDisposable
 {
     private readonly IdleViewsWorld _world = new();

@@ -3,7 +3,6 @@ using Vornel.Tests.audio;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle world's moments ask for the sounds the shipped settings give them.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleSoundTests : IDisposable
 {
     public enum Moment { Upgrade, Collect, CollectAll, LevelUp, Build }

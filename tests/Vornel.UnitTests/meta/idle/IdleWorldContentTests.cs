@@ -5,7 +5,6 @@ using Zelvra;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle world's models, island templates and panel pictures, as shipped.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleWorldContentTests : IDisposable
 {
     private readonly EngineHost _host = new(new HeadlessBackend(540, 960));

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle world's island, area, bubble and structure views over the shipped world on a headless host.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class IdleWorldViewsTests : IDisposable
 {
     private readonly IdleViewsWorld _world = new();

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.meta.skins;
 
 /// <summary>The turning flare, on quarter-second frames.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class FlareViewTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

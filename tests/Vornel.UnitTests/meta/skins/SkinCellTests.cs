@@ -6,7 +6,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 
 namespace Vornel.Tests.meta.skins;
 
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkinCellTests : IDisposable
 {
     private const string Texts = "SkinSelector.SkinButton.LevelLock=Level ${current}/${total}\nLinks.Instagram=https://example.org/zelvra";

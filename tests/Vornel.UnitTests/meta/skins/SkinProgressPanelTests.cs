@@ -8,7 +8,6 @@ using Zelvra;
 namespace Vornel.Tests.meta.skins;
 
 /// <summary>The three progress-skin panels over a few Progress skins, with ads that answer when the test says.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkinProgressPanelTests : IDisposable
 {
     private const string Framework = "framework";

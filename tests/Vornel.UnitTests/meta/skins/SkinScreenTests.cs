@@ -6,7 +6,6 @@ using static Vornel.Tests.meta.skins.SkinWorld;
 namespace Vornel.Tests.meta.skins;
 
 /// <summary>The skin screen built from small catalogues on a headless host, linked as the modal stack links it.</summary>
-[Collection(GlobalStateCollection.Name)]
 public sealed class SkinScreenTests : IDisposable
 {
     private const string Texts = "SkinsScreen.Title.Money=Random for coins\nSkinsScreen.Title.LevelProgress=Play to unlock\n" +

@@ -133,7 +133,8 @@ public sealed class CounterLimitsAppTests : IDisposable
         var app = Boot();
 
         Assert.True(float.IsFinite(VornelService.Instance.SessionsService!.TotalSessionLength));
-        Assert.InRange(VornelService.Instance.SessionsService!.TotalSessionLength, 0f, 60f);
+        // What this session ran adds to none: at most the frames' time, however many a busy machine took to boot.
+        Assert.InRange(VornelService.Instance.SessionsService!.TotalSessionLength, 0f, (float)app.Host.Clock.UnscaledTime);
         Assert.Equal((3, 3), (app.Contexts.game.completedLevels.Value, app.Contexts.game.highestLevel.Value));
     }
 }

@@ -1,9 +1,8 @@
 using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vornel.Tests.device.locale;
 
-// A probe gives up after three seconds of real time, which a loopback answer can take on a busy machine beside other tests.
-[Collection(GlobalStateCollection.Name)]
 public class LocaleServiceTests : IDisposable
 {
     private readonly TempStore _store = new();
@@ -15,7 +14,8 @@ public class LocaleServiceTests : IDisposable
     private LocaleService Load(LocalHttpServer? server, IWebRequestResponseFactory? factory = null)
     {
         _settings.RegionProbeHost = server?.BaseAddress ?? "";
-        var service = new LocaleService(_store.Store, factory ?? new EngineWebRequestResponseFactory(), _settings);
+        // A probe's three seconds run out only in the test about them: a busy machine's loopback answer may take longer.
+        var service = new LocaleService(_store.Store, factory ?? new EngineWebRequestResponseFactory(time: new FakeTimeProvider()), _settings);
         _scheduler.Run(service.Load);
         return service;
     }

@@ -1,5 +1,6 @@
 namespace Vornel.Tests.app.assets;
 
+[Collection(AppCollection.Name)]
 public class CatalogTemplatesAppTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Vornel.Tests.game.play;
 
+[Collection(AppCollection.Name)]
 public sealed class ChallengesInARowAppTests
 {
     [Fact]

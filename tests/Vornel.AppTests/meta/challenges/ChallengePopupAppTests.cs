@@ -1,5 +1,6 @@
 namespace Vornel.Tests.meta.challenges;
 
+[Collection(AppCollection.Name)]
 public sealed class ChallengePopupAppTests
 {
     [Theory]

@@ -98,9 +98,8 @@ public sealed class GdprOptOutHelperTests
 
         var response = Send(server.BaseAddress + "gdpr", timeoutSeconds: GdprOptOutHelper.RequestTimeoutSeconds);
 
-        Assert.False(response.Success);
-        // The request reached the server, which a busy machine may only get round to reading after the time-out.
-        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count == 1, TimeSpan.FromSeconds(30)), "the request never reached the server");
+        // The time-out ended it, not a refused connection: on a busy machine the server may not even have read it.
+        Assert.Equal((false, "Request timeout"), (response.Success, response.Error));
     }
 
     [Theory]

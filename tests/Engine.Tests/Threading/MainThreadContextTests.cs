@@ -73,7 +73,7 @@ public class MainThreadContextTests
         Assert.Equal(["inline"], _journal);
 
         var sender = Task.Run(() => _context.Send(_ => _journal.Add("sent"), null));
-        SpinWait.SpinUntil(() => _context.PendingCount == 1);
+        Assert.True(SpinWait.SpinUntil(() => _context.PendingCount == 1, TimeSpan.FromMinutes(1)), "the send never reached the queue");
         Assert.False(sender.IsCompleted);
         _context.Tick();
         Assert.True(SpinWait.SpinUntil(() => sender.IsCompleted, TimeSpan.FromSeconds(10)));

@@ -45,7 +45,8 @@ public sealed class RevenueThresholdRequest(HttpClient? client = null)
             Log.Warn("The revenue-threshold address is not https, so no document is asked for.");
             return null;
         }
-        using var request = new WebRequest(url, "GET", client) { BufferResponse = true, Timeout = Timeout, MaxBodyBytes = MaxBodyBytes };
+        // The time-out runs on the engine's wall clock, as the wait for the answer does.
+        using var request = new WebRequest(url, "GET", client, EngineClock.Wall) { BufferResponse = true, Timeout = Timeout, MaxBodyBytes = MaxBodyBytes };
         Log.Info("SendWebRequest");
         _ = request.SendAsync();
         while (!request.IsDone)

@@ -5,7 +5,7 @@ using Engine;
 /// A popup's motion: it fades in while growing to full size and fades out while shrinking. Its buttons listen
 /// only between the end of a show or resume and the start of the next hide or suspend.
 /// </summary>
-public sealed class UiPopup : Behaviour, IUiElementDelegate
+public sealed class UiPopup : ModalMotion<UiPopup>, IUiElementDelegate
 {
     private static readonly Vector3 FullSize = Vector3.One;
     private static readonly Vector3 Small = new(0.8f, 0.8f, 1f);
@@ -15,37 +15,10 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     public CanvasGroup CanvasGroup = null!;
     public bool Animate = true;
 
-    private IModalDelegate? _delegate;
-    private bool _delegateLooked;
     private UiElement? _element;
     private Action? _goBackEntry;
 
-    private readonly TweenSlot _show = new();
-    private readonly TweenSlot _hide = new();
-    private readonly TweenSlot _suspend = new();
-    private readonly TweenSlot _resume = new();
-
-    public Sequence? ShowTween => (Sequence?)_show.Current;
-    public Sequence? HideTween => (Sequence?)_hide.Current;
-    public Sequence? SuspendTween => (Sequence?)_suspend.Current;
-    public Sequence? ResumeTween => (Sequence?)_resume.Current;
-
-    private IModalDelegate? Content
-    {
-        get
-        {
-            if (!_delegateLooked)
-            {
-                _delegate = SceneObject.GetComponent<IModalDelegate>();
-                _delegateLooked = true;
-            }
-            return _delegate;
-        }
-    }
-
     private IThemeConfig Theme => (_element ??= SceneObject.GetComponent<UiElement>())?.Theme ?? Contexts.sharedInstance.config.theme;
-
-    public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
     public bool CanGoBack => BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
@@ -59,9 +32,9 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     {
     }
 
-    public void AddListeners() => BackButton.AddClickListener(OnBackButtonClicked);
+    public override void AddListeners() => BackButton.AddClickListener(OnBackButtonClicked);
 
-    public void RemoveListeners() => BackButton.RemoveAllClickListeners();
+    public override void RemoveListeners() => BackButton.RemoveAllClickListeners();
 
     public void OnBackButtonClicked(UiButton button) => GoBack();
 
@@ -69,24 +42,24 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
     {
         _goBackEntry = CanGoBack ? GoBack : BlockGoBack;
         GoBackEntries.Append(_goBackEntry);
-        _show.Set(Play(1f, FullSize, Animate ? Theme.PopupAnimationDuration : 0f, Theme.PopupAnimationEase, Shown(onComplete)));
+        ShowSlot.Set(Play(1f, FullSize, Animate ? Theme.PopupAnimationDuration : 0f, Theme.PopupAnimationEase, Shown(onComplete)));
     }
 
     public void Resume(Action<UiPopup>? onComplete = null) =>
-        _resume.Set(Play(1f, FullSize, Theme.PopupAnimationDuration, Theme.PopupAnimationEase, Shown(onComplete)));
+        ResumeSlot.Set(Play(1f, FullSize, Theme.PopupAnimationDuration, Theme.PopupAnimationEase, Shown(onComplete)));
 
     public void Hide(Action<UiPopup>? onComplete = null)
     {
         StopListening();
         if (_goBackEntry is not null) GoBackEntries.Remove(_goBackEntry);
         _goBackEntry = null;
-        _hide.Set(Play(0f, Small, Animate ? Theme.PopupAnimationDuration : 0f, null, () => onComplete?.Invoke(this)));
+        HideSlot.Set(Play(0f, Small, Animate ? Theme.PopupAnimationDuration : 0f, null, () => onComplete?.Invoke(this)));
     }
 
     public void Suspend(Action<UiPopup>? onComplete = null)
     {
         StopListening();
-        _suspend.Set(Play(0f, Small, Theme.PopupAnimationDuration, null, () => onComplete?.Invoke(this)));
+        SuspendSlot.Set(Play(0f, Small, Theme.PopupAnimationDuration, null, () => onComplete?.Invoke(this)));
     }
 
     public void OnEnabledChanged(bool isEnabled) => ApplyLook();
@@ -103,26 +76,11 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
 
     protected override void OnEnable() => ApplyLook();
 
-    protected override void OnDestroy() => KillTweens();
-
     private void ApplyLook()
     {
         if (Popup == null || SceneObject.GetComponent<UiElement>() is { IsThemeable: false }) return;
         Popup.Sprite = Theme.PopupSprite;
         Popup.Color = Theme.PopupColor;
-    }
-
-    private Action Shown(Action<UiPopup>? onComplete) => () =>
-    {
-        AddListeners();
-        Content?.AddListeners();
-        onComplete?.Invoke(this);
-    };
-
-    private void StopListening()
-    {
-        RemoveListeners();
-        Content?.RemoveListeners();
     }
 
     // A killed animation never reaches its completion step, so an interrupted hide leaves the object active.
@@ -137,7 +95,4 @@ public sealed class UiPopup : Behaviour, IUiElementDelegate
             .SetTarget(this)
             .OnComplete(onComplete);
     }
-
-    // The slots let go of what this kills.
-    private void KillTweens() => Tween.Runner.KillAll(this);
 }

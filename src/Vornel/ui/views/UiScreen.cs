@@ -5,23 +5,12 @@ using Engine;
 /// A screen's motion: it slides in from the right, out to the right, and away to the left when covered. A drag
 /// seeks a paused slide by the dragged fraction.
 /// </summary>
-public class UiScreen : Behaviour, IUiElementDelegate
+public class UiScreen : ModalMotion<UiScreen>, IUiElementDelegate
 {
     public UiButton? BackButton;
 
-    private IModalDelegate? _delegate;
-    private bool _delegateLooked;
-
-    private readonly TweenSlot _show = new();
-    private readonly TweenSlot _hide = new();
-    private readonly TweenSlot _suspend = new();
-    private readonly TweenSlot _resume = new();
     private readonly TweenSlot _drag = new();
 
-    public Sequence? ShowTween => (Sequence?)_show.Current;
-    public Sequence? HideTween => (Sequence?)_hide.Current;
-    public Sequence? SuspendTween => (Sequence?)_suspend.Current;
-    public Sequence? ResumeTween => (Sequence?)_resume.Current;
     public Sequence? DragTween => (Sequence?)_drag.Current;
 
     public virtual float AnimationDuration => Theme.ScreenAnimationDuration;
@@ -36,21 +25,6 @@ public class UiScreen : Behaviour, IUiElementDelegate
     private IThemeConfig Theme => SceneObject.GetComponent<UiElement>()?.Theme ?? Contexts.sharedInstance.config.theme;
 
     private RectTransform Rect => SceneObject.RectTransform!;
-
-    private IModalDelegate? Content
-    {
-        get
-        {
-            if (!_delegateLooked)
-            {
-                _delegate = SceneObject.GetComponent<IModalDelegate>();
-                _delegateLooked = true;
-            }
-            return _delegate;
-        }
-    }
-
-    public GameEntity? LinkedEntity => SceneObject.GetEntityLink().entity as GameEntity;
 
     public bool CanGoBack => BackButton != null && BackButton.SceneObject.ActiveSelf && LinkedEntity is { IsEnabled: true };
 
@@ -69,30 +43,30 @@ public class UiScreen : Behaviour, IUiElementDelegate
 
     public virtual void OnBackButtonClicked(UiButton button) => GoBack();
 
-    public void AddListeners() => BackButton?.AddClickListener(OnBackButtonClicked);
+    public override void AddListeners() => BackButton?.AddClickListener(OnBackButtonClicked);
 
-    public void RemoveListeners() => BackButton?.RemoveAllClickListeners();
+    public override void RemoveListeners() => BackButton?.RemoveAllClickListeners();
 
     public void Show(Action<UiScreen>? onComplete = null)
     {
         if (CanGoBack) GoBackEntries.Append(GoBack);
-        _show.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
+        ShowSlot.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
     }
 
     public void Resume(Action<UiScreen>? onComplete = null) =>
-        _resume.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
+        ResumeSlot.Set(Slide(ShowAnchorMin, ShowAnchorMax, AnimationDuration, AnimationEase, Shown(onComplete)));
 
     public void Hide(Action<UiScreen>? onComplete = null)
     {
         StopListening();
         GoBackEntries.Remove(GoBack);
-        _hide.Set(Slide(HideAnchorMin, HideAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
+        HideSlot.Set(Slide(HideAnchorMin, HideAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
     }
 
     public void Suspend(Action<UiScreen>? onComplete = null)
     {
         StopListening();
-        _suspend.Set(Slide(SuspendAnchorMin, SuspendAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
+        SuspendSlot.Set(Slide(SuspendAnchorMin, SuspendAnchorMax, AnimationDuration, AnimationEase, () => onComplete?.Invoke(this)));
     }
 
     /// <summary>
@@ -129,21 +103,6 @@ public class UiScreen : Behaviour, IUiElementDelegate
         Rect.AnchorMax = HideAnchorMax;
     }
 
-    protected override void OnDestroy() => KillTweens();
-
-    private Action Shown(Action<UiScreen>? onComplete) => () =>
-    {
-        AddListeners();
-        Content?.AddListeners();
-        onComplete?.Invoke(this);
-    };
-
-    private void StopListening()
-    {
-        RemoveListeners();
-        Content?.RemoveListeners();
-    }
-
     private Sequence Slide(Vector2 min, Vector2 max, float duration, Ease ease, Action? onComplete)
     {
         KillTweens();
@@ -153,7 +112,4 @@ public class UiScreen : Behaviour, IUiElementDelegate
             .SetTarget(this)
             .OnComplete(onComplete);
     }
-
-    // The slots let go of what this kills, the drag tween among them.
-    private void KillTweens() => Tween.Runner.KillAll(this);
 }

@@ -2,25 +2,16 @@ using Engine;
 
 /// <summary>
 /// The popup of a lost challenge: revive by a rewarded video (more moves or time, or a fresh start when neither
-/// ran out), or give up after an interstitial and go back to the challenges screen. While either ad runs neither
-/// button acts; a video that cannot be shown frees both again.
+/// ran out), or give up after an interstitial and go back to the challenges screen.
 /// </summary>
-public sealed class ChallengeFailPopup : ModalUiPopup, IModalDelegate
+public sealed class ChallengeFailPopup : AdFailPopup, IModalDelegate
 {
     public const string GiveUpLocation = "challenge_fail";
     public const string ReviveLocation = "challenge_fail_retry";
     public const int ReviveMoves = 3;
     public const float ReviveSeconds = 15f;
 
-    public UiImage Emoji = null!;
-    public UiLabel Title = null!;
-    public UiLabel Subtitle = null!;
-    public UiButton ContinueButton = null!;
     public UiButton RetryButton = null!;
-
-    private readonly PopupEntrance _initialPositions = new();
-    private readonly TweenSlot _showTween = new();
-    private bool _adRunning;
 
     /// <summary>What ran out in the lost challenge, which decides the texts and the revive.</summary>
     public enum Shortfall
@@ -32,12 +23,11 @@ public sealed class ChallengeFailPopup : ModalUiPopup, IModalDelegate
         Other,
     }
 
-    protected override void Awake() => _initialPositions.Record(Title, Subtitle, ContinueButton, RetryButton);
+    protected override UiButton VideoButton => RetryButton;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        _adRunning = false;
         var texts = contexts.app.localization.value;
         var type = ChallengesService.GetRunningChallenge(contexts)?.challengeType.Value ?? "";
         switch (ShortfallOf(contexts.game, type))
@@ -48,19 +38,6 @@ public sealed class ChallengeFailPopup : ModalUiPopup, IModalDelegate
             case Shortfall.Neither: (Title.Text, RetryButton.Text) = (texts.ChallengeFailPopupTitleAccident, texts.ChallengeFailPopupRetry); break;
             default: Title.Text = texts["Challenge.FailPopup.Title." + type]; break;
         }
-    }
-
-    public override void Show(Action<ModalLinkedView>? onComplete = null)
-    {
-        base.Show(onComplete);
-        _showTween.Kill();
-        _showTween.Set(_initialPositions.PlayFailEntrance(Emoji, Title, Subtitle, RetryButton, ContinueButton));
-    }
-
-    public override void OnDestroyed(GameEntity entity)
-    {
-        base.OnDestroyed(entity);
-        _showTween.Kill();
     }
 
     public void AddListeners()
@@ -75,23 +52,10 @@ public sealed class ChallengeFailPopup : ModalUiPopup, IModalDelegate
         ContinueButton.RemoveClickListener(Continue);
     }
 
-    public void Retry(UiButton button)
-    {
-        if (_adRunning) return;
-        _adRunning = true;
-        AdService.Instance.ShowRewardedVideo(new AdCallParameters(ChallengeLauncher.Feature, ReviveLocation), rewarded =>
-        {
-            _adRunning = false;
-            if (rewarded) Revive();
-        }, () => _adRunning = false);
-    }
+    public void Retry(UiButton button) => ShowRewardedVideo(new AdCallParameters(ChallengeLauncher.Feature, ReviveLocation), Revive);
 
-    public void Continue(UiButton button)
-    {
-        if (_adRunning) return;
-        _adRunning = true;
-        AdService.Instance.ShowInterstitial(new AdCallParameters(ChallengeLauncher.Feature, GiveUpLocation), _ => CompleteChallenge());
-    }
+    public void Continue(UiButton button) =>
+        ShowInterstitial(new AdCallParameters(ChallengeLauncher.Feature, GiveUpLocation), _ => CompleteChallenge());
 
     /// <summary>
     /// Gives the lost challenge up. The loss itself was reported when the level failed, so nothing is reported

@@ -9,7 +9,8 @@ namespace Engine.Raylib;
 /// one directional light, faded into the scene's fog). The engine's world is left-handed and raylib's right-handed, so
 /// z is mirrored on the way out.
 /// The scene is drawn at twice the screen's size and filtered down, which smooths its edges where the window's
-/// multisampling is not honoured (as under a software renderer).
+/// multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is drawn
+/// so, as every supersampled pixel costs a software renderer four.
 /// </summary>
 internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
+    private readonly SceneFootprint _footprint = new();
     private readonly LitShader _plain = new(fogged: false, instanced: false);
     private readonly LitShader _fogged = new(fogged: true, instanced: false);
     private readonly LitShader _plainInstanced = new(fogged: false, instanced: true);
@@ -32,14 +34,45 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly List<(Engine.Mesh Mesh, Color Color, Matrix4x4 Transform)> _translucent = [];
     private RenderTexture2D _target;
 
+    /// <summary>Clears the screen to the scene's background and draws the scene over it.</summary>
     public void Draw()
     {
         host.Renderables.CollectCameras(_cameras);
-        if (_cameras.Count == 0) return;
+        if (_cameras.Count == 0)
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
         host.Renderables.CollectMeshRenderers(_renderers);
-        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        var drawn = Footprint(width, height);
+        // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
+        ClearBackground(_cameras[^1].BackgroundColor.ToRaylib());
+        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height);
+        _meshes.EndFrame();
+    }
+
+    private PixelRect Footprint(int width, int height)
+    {
+        _footprint.Clear();
+        foreach (var renderer in _renderers) _footprint.Add(renderer.Bounds);
+        _spritesAndParticles.Collect(_footprint);
+        _texts.Collect(_footprint);
+        var drawn = default(PixelRect);
+        foreach (var camera in _cameras) drawn = drawn.Union(_footprint.OnScreen(camera, width, height));
+        return drawn;
+    }
+
+    // The pass is drawn as if over the whole screen, with the viewport shifted so that the footprint lands in the
+    // texture's bottom-left corner; the scissor keeps the rasteriser and the clears to that corner.
+    private void DrawSupersampled(PixelRect drawn, int width, int height)
+    {
+        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
+        var (cornerWidth, cornerHeight) = (drawn.Width * Supersampling, drawn.Height * Supersampling);
         BeginTextureMode(TargetFor(width, height));
+        Rlgl.Viewport(-drawn.X * Supersampling, -(height - drawn.Bottom) * Supersampling, width * Supersampling, height * Supersampling);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, cornerWidth, cornerHeight);
         foreach (var camera in _cameras)
         {
             ClearBackground(camera.BackgroundColor.ToRaylib());
@@ -54,16 +87,15 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             _texts.Draw();
             EndMode3D();
         }
+        Rlgl.DisableScissorTest();
         EndTextureMode();
         // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the
         // bilinear filter averages. Copied without blending: the target's alpha is that of blended sprites, not a mask.
-        var texture = _target.Texture;
         Rlgl.DisableColorBlend();
-        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
+        DrawTexturePro(_target.Texture, new Rectangle(0, 0, cornerWidth, -cornerHeight), new Rectangle(drawn.X, drawn.Y, drawn.Width, drawn.Height),
             System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-        _meshes.EndFrame();
     }
 
     public void Dispose()

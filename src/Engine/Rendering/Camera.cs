@@ -47,6 +47,25 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>
+    /// The screen rectangle (pixels, origin bottom-left, not clipped to the screen) that holds all of a world box as
+    /// this camera shows it; null when a perspective camera has part of the box at or behind its own plane, where the
+    /// box's picture has no bounds.
+    /// </summary>
+    public Rect? ScreenRectOf(Bounds world)
+    {
+        var low = new Vector2(float.PositiveInfinity);
+        var high = new Vector2(float.NegativeInfinity);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = WorldToScreenPoint(world.Corner(corner));
+            if (!Orthographic && point.Z <= 0f) return null;
+            low = Vector2.Min(low, new Vector2(point.X, point.Y));
+            high = Vector2.Max(high, new Vector2(point.X, point.Y));
+        }
+        return Rect.FromMinMax(low, high);
+    }
+
+    /// <summary>
     /// The ray from the camera through a screen point (pixels, origin bottom-left): from the camera's position for a
     /// perspective camera, from the point on the camera's plane along <see cref="Transform.Forward"/> for an orthographic one.
     /// </summary>

@@ -44,6 +44,33 @@ public class CameraProjectionTests : IDisposable
         Assert.Equal(new Vector3(1000, 800, 50), flat.WorldToScreenPoint(new Vector3(5, 4, 50)), new Vector3Tolerance(0.01f));
     }
 
+    [Theory]
+    [InlineData(false, 0f, 0f, 10f, 2f, 460f, 360f, 80f, 80f)]
+    [InlineData(false, 5f, 0f, 10f, 2f, 660f, 360f, 80f, 80f)]
+    [InlineData(true, 0f, 0f, 50f, 2f, 400f, 300f, 200f, 200f)]
+    public void A_world_box_shows_within_the_rectangle_of_its_projected_corners(bool orthographic, float x, float y, float z,
+        float size, float left, float bottom, float width, float height)
+    {
+        var camera = At(Vector3.Zero, Quaternion.Identity, orthographic);
+
+        var rect = camera.ScreenRectOf(new Bounds(new Vector3(x, y, z), new Vector3(size, size, 0f)));
+
+        Assert.NotNull(rect);
+        Assert.Equal(new Vector3(left, bottom, width), new Vector3(rect.Value.X, rect.Value.Y, rect.Value.Width), new Vector3Tolerance(0.01f));
+        Assert.Equal(height, rect.Value.Height, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(0f)]
+    public void A_box_reaching_behind_a_perspective_camera_has_no_rectangle_but_one_before_an_orthographic_camera_has(float nearZ)
+    {
+        var box = Bounds.FromMinMax(new Vector3(-1f, -1f, nearZ), new Vector3(1f, 1f, 10f));
+
+        Assert.Null(At(Vector3.Zero, Quaternion.Identity).ScreenRectOf(box));
+        Assert.NotNull(At(Vector3.Zero, Quaternion.Identity, orthographic: true).ScreenRectOf(box));
+    }
+
     private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

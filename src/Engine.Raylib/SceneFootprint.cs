@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Raylib;
 
 /// <summary>
@@ -23,13 +25,29 @@ internal sealed class SceneFootprint
     /// <summary>For what has no box to give: the whole screen counts.</summary>
     public void AddUnbounded() => _unbounded = true;
 
+    /// <summary>Whether all of it lies nearer the camera than every part of <paramref name="box"/>, a box in its own
+    /// space turned into the world by <paramref name="toWorld"/>.</summary>
+    public bool LiesBefore(Bounds box, Matrix4x4 toWorld, Engine.Camera camera)
+    {
+        if (_unbounded) return false;
+        if (_world is not { } world) return true;
+        var nearest = float.PositiveInfinity;
+        var farthest = float.NegativeInfinity;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            nearest = MathF.Min(nearest, camera.WorldToScreenPoint(Vector3.Transform(box.Corner(corner), toWorld)).Z);
+            farthest = MathF.Max(farthest, camera.WorldToScreenPoint(world.Corner(corner)).Z);
+        }
+        return farthest < nearest;
+    }
+
     /// <summary>Whole pixels, origin top-left, within the screen; empty when nothing is drawn.</summary>
     public PixelRect OnScreen(Engine.Camera camera, int width, int height)
     {
         var whole = new PixelRect(0, 0, width, height);
         if (_unbounded) return whole;
         if (_world is not { } box) return default;
-        if (camera.ScreenRectOf(box) is not { } rect) return whole;
+        if (camera.ScreenRectOf(box, Matrix4x4.Identity) is not { } rect) return whole;
         // Screen rects count up from the bottom, the window's pixels down from the top.
         var left = (int)MathF.Floor(rect.XMin) - MarginPixels;
         var right = (int)MathF.Ceiling(rect.XMax) + MarginPixels;

@@ -45,57 +45,95 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         }
         host.Renderables.CollectMeshRenderers(_renderers);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        var drawn = Footprint(width, height);
+        var (drawn, backdrop) = Footprint(width, height);
         // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
         ClearBackground(_cameras[^1].BackgroundColor.ToRaylib());
-        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height);
+        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
+        if (backdrop != null) DrawBackdrop(backdrop, _cameras[0], light);
+        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
         _meshes.EndFrame();
     }
 
-    private PixelRect Footprint(int width, int height)
+    // A backdrop is an opaque mesh that fills a lone camera's whole view from behind all else, such as a level's
+    // background plane: no edge of it shows and nothing crosses it, so it needs no supersampling.
+    private (PixelRect Drawn, MeshRenderer? Backdrop) Footprint(int width, int height)
     {
         _footprint.Clear();
-        foreach (var renderer in _renderers) _footprint.Add(renderer.Bounds);
+        var backdrop = _cameras.Count == 1 ? BackdropCandidate(_cameras[0], width, height) : null;
+        foreach (var renderer in _renderers)
+            if (renderer != backdrop) _footprint.Add(renderer.Bounds);
         _spritesAndParticles.Collect(_footprint);
         _texts.Collect(_footprint);
+        if (backdrop != null && !_footprint.LiesBefore(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix, _cameras[0]))
+        {
+            _footprint.Add(backdrop.Bounds);
+            backdrop = null;
+        }
         var drawn = default(PixelRect);
         foreach (var camera in _cameras) drawn = drawn.Union(_footprint.OnScreen(camera, width, height));
-        return drawn;
+        return (drawn, backdrop);
+    }
+
+    private MeshRenderer? BackdropCandidate(Engine.Camera camera, int width, int height)
+    {
+        foreach (var renderer in _renderers)
+        {
+            if (renderer.DrawColor.A < 1f || camera.ScreenRectOf(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix) is not { } rect)
+                continue;
+            if (rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height) return renderer;
+        }
+        return null;
+    }
+
+    private void DrawBackdrop(MeshRenderer backdrop, Engine.Camera camera, Light light)
+    {
+        var view = ToRaylib(camera);
+        BeginMode3D(view);
+        ShadersFor(light, view).Single.Draw(_meshes.For(backdrop.Mesh!), backdrop.DrawColor, RaylibTransform(backdrop));
+        EndMode3D();
     }
 
     // The pass is drawn as if over the whole screen, with the viewport shifted so that the footprint lands in the
-    // texture's bottom-left corner; the scissor keeps the rasteriser and the clears to that corner.
-    private void DrawSupersampled(PixelRect drawn, int width, int height)
+    // texture's bottom-left corner; the scissor keeps the rasteriser and the clears to that corner. It is drawn over
+    // transparency with the colours weighed by their alpha, so the filtered copy lays it over whatever the screen
+    // already shows, backdrop or background, edges blended as if they had been drawn on it.
+    private void DrawSupersampled(PixelRect drawn, int width, int height, Light light, MeshRenderer? backdrop)
     {
-        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var (cornerWidth, cornerHeight) = (drawn.Width * Supersampling, drawn.Height * Supersampling);
         BeginTextureMode(TargetFor(width, height));
         Rlgl.Viewport(-drawn.X * Supersampling, -(height - drawn.Bottom) * Supersampling, width * Supersampling, height * Supersampling);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, cornerWidth, cornerHeight);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
         foreach (var camera in _cameras)
         {
-            ClearBackground(camera.BackgroundColor.ToRaylib());
+            ClearBackground(Raylib_cs.Color.Blank);
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            var fogged = host.RenderSettings.FogEnabled;
-            var (single, instanced) = fogged ? (_fogged, _foggedInstanced) : (_plain, _plainInstanced);
-            single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            DrawMeshes(single, instanced);
+            var (single, instanced) = ShadersFor(light, view);
+            DrawMeshes(single, instanced, backdrop);
             _spritesAndParticles.Draw(camera);
             _texts.Draw();
             EndMode3D();
         }
+        EndBlendMode();
         Rlgl.DisableScissorTest();
         EndTextureMode();
         // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the
-        // bilinear filter averages. Copied without blending: the target's alpha is that of blended sprites, not a mask.
-        Rlgl.DisableColorBlend();
+        // bilinear filter averages.
+        BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawTexturePro(_target.Texture, new Rectangle(0, 0, cornerWidth, -cornerHeight), new Rectangle(drawn.X, drawn.Y, drawn.Width, drawn.Height),
             System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        EndBlendMode();
+    }
+
+    private (LitShader Single, LitShader Instanced) ShadersFor(Light light, Camera3D view)
+    {
+        var (single, instanced) = host.RenderSettings.FogEnabled ? (_fogged, _foggedInstanced) : (_plain, _plainInstanced);
+        single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+        instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+        return (single, instanced);
     }
 
     public void Dispose()
@@ -124,10 +162,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         return _target;
     }
 
-    private void DrawMeshes(LitShader single, LitShader instanced)
+    private void DrawMeshes(LitShader single, LitShader instanced, MeshRenderer? backdrop)
     {
         foreach (var renderer in _renderers)
         {
+            if (renderer == backdrop) continue;
             var (mesh, color, transform) = (renderer.Mesh!, renderer.DrawColor, RaylibTransform(renderer));
             if (color.A < 1f) _translucent.Add((mesh, color, transform));
             else if (_opaque.TryGetValue((mesh, color), out var group)) group.Add(transform);

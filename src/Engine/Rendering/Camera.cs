@@ -47,17 +47,17 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>
-    /// The screen rectangle (pixels, origin bottom-left, not clipped to the screen) that holds all of a world box as
-    /// this camera shows it; null when a perspective camera has part of the box at or behind its own plane, where the
-    /// box's picture has no bounds.
+    /// The screen rectangle (pixels, origin bottom-left, not clipped to the screen) that holds all of a box as this
+    /// camera shows it, the box given in its own space and turned into the world by <paramref name="toWorld"/>; null
+    /// when a perspective camera has part of the box at or behind its own plane, where the box's picture has no bounds.
     /// </summary>
-    public Rect? ScreenRectOf(Bounds world)
+    public Rect? ScreenRectOf(Bounds box, Matrix4x4 toWorld)
     {
         var low = new Vector2(float.PositiveInfinity);
         var high = new Vector2(float.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = WorldToScreenPoint(world.Corner(corner));
+            var point = WorldToScreenPoint(Vector3.Transform(box.Corner(corner), toWorld));
             if (!Orthographic && point.Z <= 0f) return null;
             low = Vector2.Min(low, new Vector2(point.X, point.Y));
             high = Vector2.Max(high, new Vector2(point.X, point.Y));

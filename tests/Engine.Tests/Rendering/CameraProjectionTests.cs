@@ -53,7 +53,7 @@ public class CameraProjectionTests : IDisposable
     {
         var camera = At(Vector3.Zero, Quaternion.Identity, orthographic);
 
-        var rect = camera.ScreenRectOf(new Bounds(new Vector3(x, y, z), new Vector3(size, size, 0f)));
+        var rect = camera.ScreenRectOf(new Bounds(new Vector3(x, y, z), new Vector3(size, size, 0f)), Matrix4x4.Identity);
 
         Assert.NotNull(rect);
         Assert.Equal(new Vector3(left, bottom, width), new Vector3(rect.Value.X, rect.Value.Y, rect.Value.Width), new Vector3Tolerance(0.01f));
@@ -67,8 +67,25 @@ public class CameraProjectionTests : IDisposable
     {
         var box = Bounds.FromMinMax(new Vector3(-1f, -1f, nearZ), new Vector3(1f, 1f, 10f));
 
-        Assert.Null(At(Vector3.Zero, Quaternion.Identity).ScreenRectOf(box));
-        Assert.NotNull(At(Vector3.Zero, Quaternion.Identity, orthographic: true).ScreenRectOf(box));
+        Assert.Null(At(Vector3.Zero, Quaternion.Identity).ScreenRectOf(box, Matrix4x4.Identity));
+        Assert.NotNull(At(Vector3.Zero, Quaternion.Identity, orthographic: true).ScreenRectOf(box, Matrix4x4.Identity));
+    }
+
+    [Fact]
+    public void A_box_turned_into_the_world_is_bounded_by_its_own_corners_not_by_the_world_box_around_them()
+    {
+        var camera = At(Vector3.Zero, Quaternion.Identity);
+        var square = new Bounds(Vector3.Zero, new Vector3(2f, 2f, 0f));
+        // Turned 45 degrees about y and pushed 10 ahead: its left edge lies farther away than its right, which a
+        // world box around it would bring forward to the right edge's distance.
+        var toWorld = Matrix4x4.CreateRotationY(MathF.PI / 4f) * Matrix4x4.CreateTranslation(0f, 0f, 10f);
+        var half = MathF.Sqrt(0.5f);
+
+        var rect = camera.ScreenRectOf(square, toWorld);
+
+        Assert.NotNull(rect);
+        Assert.Equal(500f * (1f - half / ((10f + half) * 1.25f)), rect.Value.X, 0.01f);
+        Assert.Equal(500f * (1f + half / ((10f - half) * 1.25f)), rect.Value.XMax, 0.01f);
     }
 
     private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>

@@ -46,10 +46,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         host.Renderables.CollectMeshRenderers(_renderers);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         var (drawn, backdrop) = Footprint(width, height);
-        // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
-        ClearBackground(_cameras[^1].BackgroundColor.ToRaylib());
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
-        if (backdrop != null) DrawBackdrop(backdrop, _cameras[0], light);
+        var flat = backdrop == null ? null : FlatColor(backdrop, _cameras[0], light);
+        // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
+        ClearBackground((flat ?? _cameras[^1].BackgroundColor).ToRaylib());
+        if (backdrop != null && flat == null) DrawBackdrop(backdrop, _cameras[0], light);
         if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
         _meshes.EndFrame();
     }
@@ -83,6 +84,21 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             if (rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height) return renderer;
         }
         return null;
+    }
+
+    // A flat backdrop facing the camera is one colour all over, unless fog shades it by distance: clearing to that
+    // colour costs the renderer far less than filling the screen with the plane.
+    private Color? FlatColor(MeshRenderer backdrop, Engine.Camera camera, Light light)
+    {
+        if (host.RenderSettings.FogEnabled || _meshes.FlatNormal(backdrop.Mesh!) is not { } local) return null;
+        var transform = backdrop.Transform;
+        var normal = Vector3.TransformNormal(local, Matrix4x4.Transpose(transform.WorldToLocalMatrix));
+        var towardEye = camera.Orthographic
+            ? -camera.Transform.Forward
+            : camera.Transform.Position - Vector3.Transform(backdrop.Mesh!.Vertices[0], transform.LocalToWorldMatrix);
+        // Turned away it is culled, which drawing it shows as well as anything.
+        if (Vector3.Dot(normal, towardEye) <= 0f) return null;
+        return LitShader.LitColor(backdrop.DrawColor, normal, light.TowardLight, light.Diffuse, light.Ambient);
     }
 
     private void DrawBackdrop(MeshRenderer backdrop, Engine.Camera camera, Light light)

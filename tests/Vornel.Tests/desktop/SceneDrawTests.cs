@@ -31,11 +31,14 @@ public class SceneDrawTests
         Assert.True(cr < 200 || cg < 200 || cb < 200, $"the sprite behind the cube shows through: ({cr}, {cg}, {cb})");
     }
 
-    [SkippableFact]
-    public void Over_a_plane_filling_the_view_from_far_behind_sprites_blend_with_the_plane_and_a_cube_keeps_its_colour()
+    // A flat plane is one colour all over; a box's faces are not, so it is drawn.
+    [SkippableTheory]
+    [InlineData("plane")]
+    [InlineData("box")]
+    public void Over_a_backdrop_filling_the_view_from_far_behind_sprites_blend_with_it_and_a_cube_keeps_its_colour(string shape)
     {
         var plain = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot]);
-        var image = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot, "backdrop"]);
+        var image = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot, shape]);
 
         var (br, bg, bb) = image.Pixel(150, 40);
         Assert.True(br < 20 && bg < 20 && bb > 40, $"the backdrop at the top: ({br}, {bg}, {bb})");

@@ -3,51 +3,61 @@ using System.Numerics;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The world box around everything a frame's 3D pass draws, and the screen pixels that box can reach. Only those
-/// pixels are worth supersampling: everywhere else the pass leaves nothing but the camera's background.
+/// The screen pixels a frame's 3D pass can reach: the union of where each thing in it shows. Only those pixels are
+/// worth supersampling: everywhere else the pass leaves nothing but the camera's background.
 /// </summary>
 internal sealed class SceneFootprint
 {
     // Room for the edge pixels that the filtered copy blends with the background.
     private const int MarginPixels = 1;
 
-    private Bounds? _world;
+    private Engine.Camera? _camera;
+    private Matrix4x4 _worldToView;
+    private Rect? _screen;
+    private float _farthest;
     private bool _unbounded;
 
-    public void Clear()
+    /// <summary>Starts a frame seen by <paramref name="camera"/>; null for several cameras, which count as the whole screen.</summary>
+    public void Begin(Engine.Camera? camera)
     {
-        _world = null;
-        _unbounded = false;
+        _camera = camera;
+        _worldToView = camera?.WorldToViewMatrix ?? Matrix4x4.Identity;
+        _screen = null;
+        _farthest = float.NegativeInfinity;
+        _unbounded = camera == null;
     }
 
-    public void Add(Bounds world) => _world = _world is { } box ? box.Encapsulate(world) : world;
+    /// <summary>A box in its own space, turned into the world by <paramref name="toWorld"/>.</summary>
+    public void Add(Bounds box, Matrix4x4 toWorld)
+    {
+        if (_unbounded) return;
+        if (SeenAs(box, toWorld) is not { } seen)
+        {
+            _unbounded = true;
+            return;
+        }
+        _screen = _screen is { } screen ? Rect.FromMinMax(Vector2.Min(screen.Min, seen.Rect.Min), Vector2.Max(screen.Max, seen.Rect.Max)) : seen.Rect;
+        _farthest = MathF.Max(_farthest, seen.Farthest);
+    }
+
+    public void Add(Bounds world) => Add(world, Matrix4x4.Identity);
 
     /// <summary>For what has no box to give: the whole screen counts.</summary>
     public void AddUnbounded() => _unbounded = true;
 
-    /// <summary>Whether all of it lies nearer the camera than every part of <paramref name="box"/>, a box in its own
-    /// space turned into the world by <paramref name="toWorld"/>.</summary>
-    public bool LiesBefore(Bounds box, Matrix4x4 toWorld, Engine.Camera camera)
-    {
-        if (_unbounded) return false;
-        if (_world is not { } world) return true;
-        var nearest = float.PositiveInfinity;
-        var farthest = float.NegativeInfinity;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            nearest = MathF.Min(nearest, camera.WorldToScreenPoint(Vector3.Transform(box.Corner(corner), toWorld)).Z);
-            farthest = MathF.Max(farthest, camera.WorldToScreenPoint(world.Corner(corner)).Z);
-        }
-        return farthest < nearest;
-    }
+    /// <summary>Where a box shows, as <see cref="Engine.Camera.ScreenBoxOf"/>; null as well for several cameras.</summary>
+    public ScreenBox? SeenAs(Bounds box, Matrix4x4 toWorld) => _camera?.ScreenBoxOf(box, toWorld * _worldToView);
+
+    /// <summary>Whether all added so far lies nearer the camera than every part of the box.</summary>
+    public bool LiesBefore(Bounds box, Matrix4x4 toWorld) =>
+        !_unbounded && SeenAs(box, toWorld) is { } seen && (_screen == null || _farthest < seen.Nearest);
 
     /// <summary>Whole pixels, origin top-left, within the screen; empty when nothing is drawn.</summary>
-    public PixelRect OnScreen(Engine.Camera camera, int width, int height)
+    public PixelRect OnScreen(int width, int height)
     {
         var whole = new PixelRect(0, 0, width, height);
         if (_unbounded) return whole;
-        if (_world is not { } box) return default;
-        if (camera.ScreenRectOf(box, Matrix4x4.Identity) is not { } rect) return whole;
+        if (_screen is not { } rect) return default;
         // Screen rects count up from the bottom, the window's pixels down from the top.
         var left = (int)MathF.Floor(rect.XMin) - MarginPixels;
         var right = (int)MathF.Ceiling(rect.XMax) + MarginPixels;
@@ -68,8 +78,4 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
 
     public PixelRect Within(PixelRect other) => FromEdges(
         System.Math.Max(X, other.X), System.Math.Max(Y, other.Y), System.Math.Min(Right, other.Right), System.Math.Min(Bottom, other.Bottom));
-
-    /// <summary>The smallest rectangle holding both; an empty one adds nothing.</summary>
-    public PixelRect Union(PixelRect other) => IsEmpty ? other : other.IsEmpty ? this : FromEdges(
-        System.Math.Min(X, other.X), System.Math.Min(Y, other.Y), System.Math.Max(Right, other.Right), System.Math.Max(Bottom, other.Bottom));
 }

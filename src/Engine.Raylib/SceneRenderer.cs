@@ -59,27 +59,25 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     // background plane: no edge of it shows and nothing crosses it, so it needs no supersampling.
     private (PixelRect Drawn, MeshRenderer? Backdrop) Footprint(int width, int height)
     {
-        _footprint.Clear();
-        var backdrop = _cameras.Count == 1 ? BackdropCandidate(_cameras[0], width, height) : null;
+        _footprint.Begin(_cameras.Count == 1 ? _cameras[0] : null);
+        var backdrop = BackdropCandidate(width, height);
         foreach (var renderer in _renderers)
-            if (renderer != backdrop) _footprint.Add(renderer.Bounds);
+            if (renderer != backdrop) _footprint.Add(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix);
         _spritesAndParticles.Collect(_footprint);
         _texts.Collect(_footprint);
-        if (backdrop != null && !_footprint.LiesBefore(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix, _cameras[0]))
+        if (backdrop != null && !_footprint.LiesBefore(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix))
         {
-            _footprint.Add(backdrop.Bounds);
+            _footprint.Add(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix);
             backdrop = null;
         }
-        var drawn = default(PixelRect);
-        foreach (var camera in _cameras) drawn = drawn.Union(_footprint.OnScreen(camera, width, height));
-        return (drawn, backdrop);
+        return (_footprint.OnScreen(width, height), backdrop);
     }
 
-    private MeshRenderer? BackdropCandidate(Engine.Camera camera, int width, int height)
+    private MeshRenderer? BackdropCandidate(int width, int height)
     {
         foreach (var renderer in _renderers)
         {
-            if (renderer.DrawColor.A < 1f || camera.ScreenRectOf(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix) is not { } rect)
+            if (renderer.DrawColor.A < 1f || _footprint.SeenAs(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix) is not { Rect: var rect })
                 continue;
             if (rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height) return renderer;
         }

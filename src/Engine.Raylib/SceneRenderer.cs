@@ -23,10 +23,12 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
     private readonly SceneFootprint _footprint = new();
-    private readonly LitShader _plain = new(fogged: false, instanced: false);
-    private readonly LitShader _fogged = new(fogged: true, instanced: false);
-    private readonly LitShader _plainInstanced = new(fogged: false, instanced: true);
-    private readonly LitShader _foggedInstanced = new(fogged: true, instanced: true);
+    // Each shader is compiled when a frame first needs it, not before the first frame: a scene without fog never
+    // pays for the fogged pair.
+    private LitShader? _plain;
+    private LitShader? _fogged;
+    private LitShader? _plainInstanced;
+    private LitShader? _foggedInstanced;
     // Opaque meshes grouped by mesh and colour, each group drawn in one call: the cube is hundreds of equal tiles in a
     // few colours, and a software renderer pays for every call. Translucent ones keep their order and go after.
     private readonly Dictionary<(Engine.Mesh Mesh, Color Color), List<Matrix4x4>> _opaque = [];
@@ -144,7 +146,9 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
 
     private (LitShader Single, LitShader Instanced) ShadersFor(Light light, Camera3D view)
     {
-        var (single, instanced) = host.RenderSettings.FogEnabled ? (_fogged, _foggedInstanced) : (_plain, _plainInstanced);
+        var (single, instanced) = host.RenderSettings.FogEnabled
+            ? (_fogged ??= new LitShader(fogged: true, instanced: false), _foggedInstanced ??= new LitShader(fogged: true, instanced: true))
+            : (_plain ??= new LitShader(fogged: false, instanced: false), _plainInstanced ??= new LitShader(fogged: false, instanced: true));
         single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
         instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
         return (single, instanced);
@@ -154,10 +158,10 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     {
         UnloadTarget();
         _meshes.Dispose();
-        _plain.Dispose();
-        _fogged.Dispose();
-        _plainInstanced.Dispose();
-        _foggedInstanced.Dispose();
+        _plain?.Dispose();
+        _fogged?.Dispose();
+        _plainInstanced?.Dispose();
+        _foggedInstanced?.Dispose();
     }
 
     private void UnloadTarget()

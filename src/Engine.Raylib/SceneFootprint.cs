@@ -28,29 +28,34 @@ internal sealed class SceneFootprint
     }
 
     /// <summary>A box in its own space, turned into the world by <paramref name="toWorld"/>.</summary>
-    public void Add(Bounds box, Matrix4x4 toWorld)
+    public void Add(Bounds box, Matrix4x4 toWorld) => Add(SeenAs(box, toWorld));
+
+    public void Add(Bounds world) => Add(world, Matrix4x4.Identity);
+
+    /// <summary>A box as <see cref="SeenAs"/> gave it; null counts as the whole screen.</summary>
+    public void Add(ScreenBox? seen)
     {
         if (_unbounded) return;
-        if (SeenAs(box, toWorld) is not { } seen)
+        if (seen is not { } box)
         {
             _unbounded = true;
             return;
         }
-        _screen = _screen is { } screen ? Rect.FromMinMax(Vector2.Min(screen.Min, seen.Rect.Min), Vector2.Max(screen.Max, seen.Rect.Max)) : seen.Rect;
-        _farthest = MathF.Max(_farthest, seen.Farthest);
+        _screen = _screen is { } screen ? Rect.FromMinMax(Vector2.Min(screen.Min, box.Rect.Min), Vector2.Max(screen.Max, box.Rect.Max)) : box.Rect;
+        _farthest = MathF.Max(_farthest, box.Farthest);
     }
-
-    public void Add(Bounds world) => Add(world, Matrix4x4.Identity);
 
     /// <summary>For what has no box to give: the whole screen counts.</summary>
     public void AddUnbounded() => _unbounded = true;
 
-    /// <summary>Where a box shows, as <see cref="Engine.Camera.ScreenBoxOf"/>; null as well for several cameras.</summary>
+    /// <summary>
+    /// Where a box in its own space, turned into the world by <paramref name="toWorld"/>, shows, as
+    /// <see cref="Engine.Camera.ScreenBoxOf"/> tells; null as well for several cameras.
+    /// </summary>
     public ScreenBox? SeenAs(Bounds box, Matrix4x4 toWorld) => _camera?.ScreenBoxOf(box, toWorld * _worldToView);
 
     /// <summary>Whether all added so far lies nearer the camera than every part of the box.</summary>
-    public bool LiesBefore(Bounds box, Matrix4x4 toWorld) =>
-        !_unbounded && SeenAs(box, toWorld) is { } seen && (_screen == null || _farthest < seen.Nearest);
+    public bool LiesBefore(ScreenBox seen) => !_unbounded && (_screen == null || _farthest < seen.Nearest);
 
     /// <summary>Whole pixels, origin top-left, within the screen; empty when nothing is drawn.</summary>
     public PixelRect OnScreen(int width, int height)

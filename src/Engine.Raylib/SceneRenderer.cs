@@ -62,29 +62,24 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private (PixelRect Drawn, MeshRenderer? Backdrop) Footprint(int width, int height)
     {
         _footprint.Begin(_cameras.Count == 1 ? _cameras[0] : null);
-        var backdrop = BackdropCandidate(width, height);
+        (MeshRenderer Renderer, ScreenBox Seen)? backdrop = null;
         foreach (var renderer in _renderers)
-            if (renderer != backdrop) _footprint.Add(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix);
+        {
+            var seen = _footprint.SeenAs(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix);
+            if (backdrop == null && renderer.DrawColor.A >= 1f && seen is { } box && Fills(box.Rect, width, height)) backdrop = (renderer, box);
+            else _footprint.Add(seen);
+        }
         _spritesAndParticles.Collect(_footprint);
         _texts.Collect(_footprint);
-        if (backdrop != null && !_footprint.LiesBefore(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix))
+        if (backdrop is { } candidate && !_footprint.LiesBefore(candidate.Seen))
         {
-            _footprint.Add(backdrop.Mesh!.Bounds, backdrop.Transform.LocalToWorldMatrix);
+            _footprint.Add(candidate.Seen);
             backdrop = null;
         }
-        return (_footprint.OnScreen(width, height), backdrop);
+        return (_footprint.OnScreen(width, height), backdrop?.Renderer);
     }
 
-    private MeshRenderer? BackdropCandidate(int width, int height)
-    {
-        foreach (var renderer in _renderers)
-        {
-            if (renderer.DrawColor.A < 1f || _footprint.SeenAs(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix) is not { Rect: var rect })
-                continue;
-            if (rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height) return renderer;
-        }
-        return null;
-    }
+    private static bool Fills(Rect rect, int width, int height) => rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height;
 
     // A flat backdrop facing the camera is one colour all over, unless fog shades it by distance: clearing to that
     // colour costs the renderer far less than filling the screen with the plane.

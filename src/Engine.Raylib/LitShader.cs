@@ -150,5 +150,17 @@ internal sealed class LitShader : IDisposable
 
     public void Dispose() => UnloadMaterial(_material);
 
+    /// <summary>
+    /// What the vertex stage's lighting gives a face of that normal, unfogged; any space will do, as long as the
+    /// normal and the light's direction share it.
+    /// </summary>
+    public static Color LitColor(Color surface, Vector3 normal, Vector3 towardLight, Color diffuse, Color ambient)
+    {
+        var length2 = normal.LengthSquared();
+        var unit = length2 > 0f ? normal / MathF.Sqrt(length2) : Vector3.Zero;
+        var light = Rgb(ambient) + Rgb(diffuse) * MathF.Max(Vector3.Dot(unit, towardLight), 0f);
+        return new Color(surface.R * light.X, surface.G * light.Y, surface.B * light.Z, surface.A);
+    }
+
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 }

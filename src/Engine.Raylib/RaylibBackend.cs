@@ -59,7 +59,6 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     public void Render()
     {
         BeginDrawing();
-        ClearBackground(Raylib_cs.Color.Black);
         _scene.Draw();
         _canvases.Draw();
         _scene.DrawOverUi();

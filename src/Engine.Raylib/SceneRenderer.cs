@@ -9,7 +9,8 @@ namespace Engine.Raylib;
 /// one directional light, faded into the scene's fog). The engine's world is left-handed and raylib's right-handed, so
 /// z is mirrored on the way out.
 /// The scene is drawn at twice the screen's size and filtered down, which smooths its edges where the window's
-/// multisampling is not honoured (as under a software renderer).
+/// multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is drawn
+/// so, as every supersampled pixel costs a software renderer four.
 /// </summary>
 internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
@@ -21,10 +22,13 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SpriteAndParticleRenderer _spritesAndParticles = new(host, textures);
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
-    private readonly LitShader _plain = new(fogged: false, instanced: false);
-    private readonly LitShader _fogged = new(fogged: true, instanced: false);
-    private readonly LitShader _plainInstanced = new(fogged: false, instanced: true);
-    private readonly LitShader _foggedInstanced = new(fogged: true, instanced: true);
+    private readonly SceneFootprint _footprint = new();
+    // Each shader is compiled when a frame first needs it, not before the first frame: a scene without fog never
+    // pays for the fogged pair.
+    private LitShader? _plain;
+    private LitShader? _fogged;
+    private LitShader? _plainInstanced;
+    private LitShader? _foggedInstanced;
     // Opaque meshes grouped by mesh and colour, each group drawn in one call: the cube is hundreds of equal tiles in a
     // few colours, and a software renderer pays for every call. Translucent ones keep their order and go after.
     private readonly Dictionary<(Engine.Mesh Mesh, Color Color), List<Matrix4x4>> _opaque = [];
@@ -32,38 +36,117 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly List<(Engine.Mesh Mesh, Color Color, Matrix4x4 Transform)> _translucent = [];
     private RenderTexture2D _target;
 
+    /// <summary>Clears the screen to the scene's background and draws the scene over it.</summary>
     public void Draw()
     {
         host.Renderables.CollectCameras(_cameras);
-        if (_cameras.Count == 0) return;
+        if (_cameras.Count == 0)
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
         host.Renderables.CollectMeshRenderers(_renderers);
-        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        var (drawn, backdrop) = Footprint(width, height);
+        var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
+        var flat = backdrop == null ? null : FlatColor(backdrop, _cameras[0], light);
+        // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
+        ClearBackground((flat ?? _cameras[^1].BackgroundColor).ToRaylib());
+        if (backdrop != null && flat == null) DrawBackdrop(backdrop, _cameras[0], light);
+        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
+        _meshes.EndFrame();
+    }
+
+    // A backdrop is an opaque mesh that fills a lone camera's whole view from behind all else, such as a level's
+    // background plane: no edge of it shows and nothing crosses it, so it needs no supersampling.
+    private (PixelRect Drawn, MeshRenderer? Backdrop) Footprint(int width, int height)
+    {
+        _footprint.Begin(_cameras.Count == 1 ? _cameras[0] : null);
+        (MeshRenderer Renderer, ScreenBox Seen)? backdrop = null;
+        foreach (var renderer in _renderers)
+        {
+            var seen = _footprint.SeenAs(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix);
+            if (backdrop == null && renderer.DrawColor.A >= 1f && seen is { } box && Fills(box.Rect, width, height)) backdrop = (renderer, box);
+            else _footprint.Add(seen);
+        }
+        _spritesAndParticles.Collect(_footprint);
+        _texts.Collect(_footprint);
+        if (backdrop is { } candidate && !_footprint.LiesBefore(candidate.Seen))
+        {
+            _footprint.Add(candidate.Seen);
+            backdrop = null;
+        }
+        return (_footprint.OnScreen(width, height), backdrop?.Renderer);
+    }
+
+    private static bool Fills(Rect rect, int width, int height) => rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height;
+
+    // A flat backdrop facing the camera is one colour all over, unless fog shades it by distance: clearing to that
+    // colour costs the renderer far less than filling the screen with the plane.
+    private Color? FlatColor(MeshRenderer backdrop, Engine.Camera camera, Light light)
+    {
+        if (host.RenderSettings.FogEnabled || _meshes.FlatNormal(backdrop.Mesh!) is not { } local) return null;
+        var transform = backdrop.Transform;
+        var normal = Vector3.TransformNormal(local, Matrix4x4.Transpose(transform.WorldToLocalMatrix));
+        var towardEye = camera.Orthographic
+            ? -camera.Transform.Forward
+            : camera.Transform.Position - Vector3.Transform(backdrop.Mesh!.Vertices[0], transform.LocalToWorldMatrix);
+        // Turned away it is culled, which drawing it shows as well as anything.
+        if (Vector3.Dot(normal, towardEye) <= 0f) return null;
+        return LitShader.LitColor(backdrop.DrawColor, normal, light.TowardLight, light.Diffuse, light.Ambient);
+    }
+
+    private void DrawBackdrop(MeshRenderer backdrop, Engine.Camera camera, Light light)
+    {
+        var view = ToRaylib(camera);
+        BeginMode3D(view);
+        ShadersFor(light, view).Single.Draw(_meshes.For(backdrop.Mesh!), backdrop.DrawColor, RaylibTransform(backdrop));
+        EndMode3D();
+    }
+
+    // The pass is drawn as if over the whole screen, with the viewport shifted so that the footprint lands in the
+    // texture's bottom-left corner; the scissor keeps the rasteriser and the clears to that corner. It is drawn over
+    // transparency with the colours weighed by their alpha, so the filtered copy lays it over whatever the screen
+    // already shows, backdrop or background, edges blended as if they had been drawn on it.
+    private void DrawSupersampled(PixelRect drawn, int width, int height, Light light, MeshRenderer? backdrop)
+    {
+        var (cornerWidth, cornerHeight) = (drawn.Width * Supersampling, drawn.Height * Supersampling);
         BeginTextureMode(TargetFor(width, height));
+        Rlgl.Viewport(-drawn.X * Supersampling, -(height - drawn.Bottom) * Supersampling, width * Supersampling, height * Supersampling);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, cornerWidth, cornerHeight);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
         foreach (var camera in _cameras)
         {
-            ClearBackground(camera.BackgroundColor.ToRaylib());
+            ClearBackground(Raylib_cs.Color.Blank);
             var view = ToRaylib(camera);
             BeginMode3D(view);
-            var fogged = host.RenderSettings.FogEnabled;
-            var (single, instanced) = fogged ? (_fogged, _foggedInstanced) : (_plain, _plainInstanced);
-            single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
-            DrawMeshes(single, instanced);
+            var (single, instanced) = ShadersFor(light, view);
+            DrawMeshes(single, instanced, backdrop);
             _spritesAndParticles.Draw(camera);
             _texts.Draw();
             EndMode3D();
         }
+        EndBlendMode();
+        Rlgl.DisableScissorTest();
         EndTextureMode();
         // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the
-        // bilinear filter averages. Copied without blending: the target's alpha is that of blended sprites, not a mask.
-        var texture = _target.Texture;
-        Rlgl.DisableColorBlend();
-        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
+        // bilinear filter averages.
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawTexturePro(_target.Texture, new Rectangle(0, 0, cornerWidth, -cornerHeight), new Rectangle(drawn.X, drawn.Y, drawn.Width, drawn.Height),
             System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        _meshes.EndFrame();
+        EndBlendMode();
+    }
+
+    private (LitShader Single, LitShader Instanced) ShadersFor(Light light, Camera3D view)
+    {
+        var (single, instanced) = host.RenderSettings.FogEnabled
+            ? (_fogged ??= new LitShader(fogged: true, instanced: false), _foggedInstanced ??= new LitShader(fogged: true, instanced: true))
+            : (_plain ??= new LitShader(fogged: false, instanced: false), _plainInstanced ??= new LitShader(fogged: false, instanced: true));
+        single.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+        instanced.SetScene(Mirror(light.TowardLight), light.Diffuse, light.Ambient, view.Position, host.RenderSettings);
+        return (single, instanced);
     }
 
     /// <summary>Call after the canvases: draws what goes over the UI through this frame's cameras.</summary>
@@ -81,10 +164,10 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     {
         UnloadTarget();
         _meshes.Dispose();
-        _plain.Dispose();
-        _fogged.Dispose();
-        _plainInstanced.Dispose();
-        _foggedInstanced.Dispose();
+        _plain?.Dispose();
+        _fogged?.Dispose();
+        _plainInstanced?.Dispose();
+        _foggedInstanced?.Dispose();
     }
 
     private void UnloadTarget()
@@ -103,10 +186,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         return _target;
     }
 
-    private void DrawMeshes(LitShader single, LitShader instanced)
+    private void DrawMeshes(LitShader single, LitShader instanced, MeshRenderer? backdrop)
     {
         foreach (var renderer in _renderers)
         {
+            if (renderer == backdrop) continue;
             var (mesh, color, transform) = (renderer.Mesh!, renderer.DrawColor, RaylibTransform(renderer));
             if (color.A < 1f) _translucent.Add((mesh, color, transform));
             else if (_opaque.TryGetValue((mesh, color), out var group)) group.Add(transform);

@@ -14,10 +14,17 @@ internal sealed class SceneTextRenderer(EngineHost host, FontCache fonts)
     private const float LetterSpacing = 0f;
     private readonly List<SceneText> _texts = [];
 
+    /// <summary>Gathers the frame's texts, before any camera draws them. Their glyphs are measured only as they are
+    /// drawn, so a text counts as reaching anywhere on the screen.</summary>
+    public void Collect(SceneFootprint footprint)
+    {
+        host.Renderables.CollectSceneTexts(_texts);
+        if (_texts.Count > 0) footprint.AddUnbounded();
+    }
+
     /// <summary>Call inside the camera's 3D mode, after the opaque geometry.</summary>
     public void Draw()
     {
-        host.Renderables.CollectSceneTexts(_texts);
         if (_texts.Count == 0) return;
         SpriteAndParticleRenderer.BeginSeeThrough();
         foreach (var text in _texts) DrawText(text);

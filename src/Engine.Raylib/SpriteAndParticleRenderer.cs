@@ -16,11 +16,28 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
 
     private static readonly Vector4 WholeTexture = new(0f, 1f, 1f, 0f);
 
-    /// <summary>Call inside the camera's 3D mode, after the opaque geometry.</summary>
-    public void Draw(Engine.Camera camera)
+    /// <summary>Gathers the frame's sprites and particles, before any camera draws them, and where they are.</summary>
+    public void Collect(SceneFootprint footprint)
     {
         host.Renderables.CollectSpriteRenderers(_sprites);
         host.Renderables.CollectParticleEmitters(_emitters);
+        foreach (var sprite in _sprites)
+        {
+            var (a, b, c, d) = Corners(sprite);
+            footprint.Add(new Bounds(a, Vector3.Zero).Encapsulate(b).Encapsulate(c).Encapsulate(d));
+        }
+        foreach (var emitter in _emitters)
+        {
+            var toWorld = emitter.SimulationToWorld;
+            // A square turned to the camera reaches 0.71 of its size from its centre, whichever way it faces.
+            foreach (ref readonly var particle in emitter.Particles)
+                footprint.Add(new Bounds(Vector3.Transform(particle.Position, toWorld), new Vector3(particle.Size * 1.5f)));
+        }
+    }
+
+    /// <summary>Call inside the camera's 3D mode, after the opaque geometry.</summary>
+    public void Draw(Engine.Camera camera)
+    {
         if (_sprites.Count == 0 && _emitters.Count == 0) return;
         BeginSeeThrough();
         foreach (var sprite in _sprites) DrawSprite(sprite);
@@ -61,13 +78,8 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
 
     private void DrawSprite(SpriteRenderer renderer)
     {
-        var world = renderer.Transform.LocalToWorldMatrix;
-        var half = renderer.Size / 2f;
         var color = renderer.Color.ToRaylib();
-        var bottomLeft = Vector3.Transform(new Vector3(-half.X, -half.Y, 0f), world);
-        var bottomRight = Vector3.Transform(new Vector3(half.X, -half.Y, 0f), world);
-        var topRight = Vector3.Transform(new Vector3(half.X, half.Y, 0f), world);
-        var topLeft = Vector3.Transform(new Vector3(-half.X, half.Y, 0f), world);
+        var (bottomLeft, bottomRight, topRight, topLeft) = Corners(renderer);
         if (renderer.Sprite is { } sprite && textures.Get(sprite.Texture) is { } texture)
         {
             // Texture rows run down from the top, the quad's y up.
@@ -80,6 +92,14 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
         {
             Quad(bottomLeft, bottomRight, topRight, topLeft, color, Rlgl.GetTextureIdDefault(), WholeTexture);
         }
+    }
+
+    private static (Vector3 BottomLeft, Vector3 BottomRight, Vector3 TopRight, Vector3 TopLeft) Corners(SpriteRenderer renderer)
+    {
+        var world = renderer.Transform.LocalToWorldMatrix;
+        var half = renderer.Size / 2f;
+        return (Vector3.Transform(new Vector3(-half.X, -half.Y, 0f), world), Vector3.Transform(new Vector3(half.X, -half.Y, 0f), world),
+            Vector3.Transform(new Vector3(half.X, half.Y, 0f), world), Vector3.Transform(new Vector3(-half.X, half.Y, 0f), world));
     }
 
     private static void DrawParticles(ParticleEmitter emitter, Vector3 right, Vector3 up)

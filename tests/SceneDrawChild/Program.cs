@@ -8,6 +8,7 @@ using Engine.Raylib;
 //   right  one opaque yellow particle, 3 units wide, at x = 2.5, held still
 //   middle a white square sprite behind a dark cube: the cube must hide it
 //   top right, on a canvas, a green bar 100 by 10 pixels turned 45 degrees about (250, 60): a diagonal, not its bounding box
+// With "plane" or "box" after the path, a blue square or a blue box far behind fills the whole view.
 using var host = new EngineHost(new RaylibBackend(new RaylibOptions { Title = "Scene draw", Width = 300, Height = 300, Screenshot = (3, args[0]) }));
 
 var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
@@ -33,6 +34,15 @@ sparks.StartSpeed = 0f;
 sparks.StartSize = 3f;
 sparks.StartLifetime = 10f;
 sparks.Emit(1);
+
+if (args is [_, var shape] && shape is "plane" or "box")
+{
+    var backdrop = new SceneObject("Backdrop");
+    backdrop.AddComponent<MeshFilter>().Mesh = shape == "plane" ? Mesh.Quad() : Mesh.Cube();
+    backdrop.AddComponent<MeshRenderer>().Material.Color = new Color(0f, 0f, 1f);
+    backdrop.Transform.Position = new Vector3(0f, 0f, 50f);
+    backdrop.Transform.LocalScale = new Vector3(200f, 200f, 1f);
+}
 
 var canvas = SceneObject.CreateUi("Canvas").AddComponent<Canvas>();
 var bar = SceneObject.CreateUi("Bar", canvas.Transform).RectTransform!;

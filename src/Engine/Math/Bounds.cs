@@ -51,15 +51,15 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>The box around all eight corners after the transform, so a rotated box grows to stay axis-aligned.</summary>
     public Bounds Transformed(Matrix4x4 matrix)
     {
-        var min = Min;
-        var max = Max;
-        var first = Vector3.Transform(min, matrix);
-        var result = new Bounds(first, Vector3.Zero);
-        for (var corner = 1; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-            result = result.Encapsulate(Vector3.Transform(point, matrix));
-        }
+        var result = new Bounds(Vector3.Transform(Corner(0), matrix), Vector3.Zero);
+        for (var corner = 1; corner < 8; corner++) result = result.Encapsulate(Vector3.Transform(Corner(corner), matrix));
         return result;
+    }
+
+    /// <summary>One of the eight corners, 0 to 7: bits 1, 2 and 4 pick the maximum of x, y and z.</summary>
+    public Vector3 Corner(int index)
+    {
+        var (min, max) = (Min, Max);
+        return new Vector3((index & 1) == 0 ? min.X : max.X, (index & 2) == 0 ? min.Y : max.Y, (index & 4) == 0 ? min.Z : max.Z);
     }
 }

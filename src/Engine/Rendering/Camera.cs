@@ -36,9 +36,38 @@ public sealed class Camera : Behaviour
     /// Where a world point shows: x and y in screen pixels (origin bottom-left, y up, as the UI's world space), z its
     /// distance in front of the camera along <see cref="Transform.Forward"/>.
     /// </summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
+    public Vector3 WorldToScreenPoint(Vector3 world) =>
+        ViewToScreenPoint(Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation)));
+
+    /// <summary>From the world into the camera's own axes: x right, y up, z the distance ahead.</summary>
+    public Matrix4x4 WorldToViewMatrix =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+
+    /// <summary>
+    /// The screen rectangle (pixels, origin bottom-left, not clipped to the screen) that holds all of a box as this
+    /// camera shows it, and the nearest and farthest distance ahead of its corners. The box is given in its own space,
+    /// turned into the camera's axes by <paramref name="toView"/> (its local-to-world matrix times
+    /// <see cref="WorldToViewMatrix"/>). Null when a perspective camera has part of the box at or behind its own
+    /// plane, where the box's picture has no bounds.
+    /// </summary>
+    public ScreenBox? ScreenBoxOf(Bounds box, Matrix4x4 toView)
     {
-        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
+        var low = new Vector2(float.PositiveInfinity);
+        var high = new Vector2(float.NegativeInfinity);
+        var (nearest, farthest) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = ViewToScreenPoint(Vector3.Transform(box.Corner(corner), toView));
+            if (!Orthographic && point.Z <= 0f) return null;
+            low = Vector2.Min(low, new Vector2(point.X, point.Y));
+            high = Vector2.Max(high, new Vector2(point.X, point.Y));
+            (nearest, farthest) = (MathF.Min(nearest, point.Z), MathF.Max(farthest, point.Z));
+        }
+        return new ScreenBox(Rect.FromMinMax(low, high), nearest, farthest);
+    }
+
+    private Vector3 ViewToScreenPoint(Vector3 local)
+    {
         var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * MathF.PI / 360f) * local.Z;
         var screen = SceneObject.Host.Screen;
         var x = (local.X / (halfHeight * Aspect) + 1f) * 0.5f * screen.Width;

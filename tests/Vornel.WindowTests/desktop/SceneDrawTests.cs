@@ -31,5 +31,22 @@ public class SceneDrawTests
         Assert.True(cr < 200 || cg < 200 || cb < 200, $"the sprite behind the cube shows through: ({cr}, {cg}, {cb})");
     }
 
+    // A flat plane is one colour all over; a box's faces are not, so it is drawn.
+    [SkippableTheory]
+    [InlineData("plane")]
+    [InlineData("box")]
+    public void Over_a_backdrop_filling_the_view_from_far_behind_sprites_blend_with_it_and_a_cube_keeps_its_colour(string shape)
+    {
+        var plain = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot]);
+        var image = VirtualDisplay.Screenshot("SceneDrawChild.dll", (screenshot, _) => [screenshot, shape]);
+
+        var (br, bg, bb) = image.Pixel(150, 40);
+        Assert.True(br < 20 && bg < 20 && bb > 40, $"the backdrop at the top: ({br}, {bg}, {bb})");
+        Assert.Equal((br, bg, bb), image.Pixel(5, 295));
+        var (r, g, b) = image.Pixel(85, 150);
+        Assert.True(Near(r, 128 + br / 2) && Near(g, bg / 2) && Near(b, bb / 2), $"half-transparent red over the backdrop: ({r}, {g}, {b})");
+        Assert.Equal(plain.Pixel(150, 150), image.Pixel(150, 150));
+    }
+
     private static bool Near(int actual, int expected) => System.Math.Abs(actual - expected) <= 12;
 }

@@ -9,9 +9,9 @@ public sealed record UiPicture(string Name, string Path, int Width, int Height, 
 
 /// <summary>
 /// The pictures every screen shares, so that a coin, a heart or a close button looks the same wherever it shows:
-/// the coin and its flare, the lock's frames, the round and heart shapes, the faces, the controls' icons and the
-/// cross-promotion card. The icon tool paints them into the content folder and writes them again after a shape
-/// changes; white parts take the tint of the image showing them.
+/// the coin and its flare, the lock's frames, the round and heart shapes, the faces, the controls' icons, the
+/// cross-promotion card and the closed chest. The icon tool paints them into the content folder and writes them
+/// again after a shape changes; white parts take the tint of the image showing them.
 /// </summary>
 public static class UiPictures
 {

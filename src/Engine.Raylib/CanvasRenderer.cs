@@ -82,9 +82,11 @@ internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
     {
         var radius = image.CornerRadius * scale;
         if (image.Shadow) _panels.DrawShadow(ToRaylib(rect), radius, scale, color.A);
-        if (image.Sprite is null && radius > 0f && image.Type != ImageType.Filled)
+        // A bar filled along its length keeps its rounded ends as it grows.
+        if (image.Sprite is null && radius > 0f && !(image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360))
         {
-            _panels.DrawRounded(ToRaylib(rect), radius, color.ToRaylib());
+            var rounded = image.Type == ImageType.Filled ? Filled(rect, image) : rect;
+            if (rounded.Width > 0f && rounded.Height > 0f) _panels.DrawRounded(ToRaylib(rounded), radius, color.ToRaylib());
             return;
         }
         if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)

@@ -30,8 +30,8 @@ public sealed class Image : Graphic
     }
 
     /// <summary>
-    /// The radius of the corners of a plain (sprite-less, unfilled) rectangle, in canvas units; 0 keeps them square.
-    /// A rounded rectangle is drawn upright and with smooth edges.
+    /// The radius of the corners of a plain (sprite-less) rectangle, or of the filled part of a bar filled along its
+    /// length, in canvas units; 0 keeps them square. A rounded rectangle is drawn upright and with smooth edges.
     /// </summary>
     public float CornerRadius
     {

@@ -42,9 +42,9 @@ public static class ZelvraGameUiTemplate
     private static void ProgressBar(SceneObject top)
     {
         var bar = UiBuilder.At("ProgressBar", top.Transform, new Vector2(0.5f, 1f), BarSize, new Vector2(0, -210));
-        UiBuilder.Image(bar, TrackColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(bar, TrackColor).Image, BarSize.Y / 2, shadow: false).RaycastTarget = false;
         var fill = UiBuilder.Node("Fill", bar.Transform, Vector2.Zero, Vector2.One, size: new Vector2(-12, -12));
-        var slider = fill.AddComponent<Image>();
+        var slider = UiBuilder.Raised(fill.AddComponent<Image>(), BarSize.Y / 2 - 6, shadow: false);
         slider.Type = ImageType.Filled;
         slider.FillMethod = FillMethod.Horizontal;
         slider.RaycastTarget = false;

@@ -77,20 +77,20 @@ public static class ZelvraIdleScreens
     {
         var root = Screen<IdleLevelUiView>(name, out var view);
         var bar = UiBuilder.At("LevelBar", root.Transform, new Vector2(0.5f, 1f), new Vector2(560, 120), new Vector2(0, -250));
-        Plain(bar, PanelColor);
+        UiBuilder.Raised(Plain(bar, PanelColor), 28);
         var badge = UiBuilder.At("Level", bar.Transform, new Vector2(0f, 0.5f), new Vector2(130, 130), new Vector2(20, 0));
-        Plain(badge, Experience);
+        UiBuilder.Raised(Plain(badge, Experience), 32);
         view.Level = UiBuilder.Label(badge, null, UiLabelStyle.PopupTitle, 64, "1");
         view.ExperienceTarget = badge.Transform;
         var effect = UiBuilder.At("LevelUpEffect", bar.Transform, new Vector2(0f, 0.5f), new Vector2(150, 150), new Vector2(20, 0));
-        view.LevelUpEffect = Plain(effect, Coins.WithAlpha(0.8f));
+        view.LevelUpEffect = UiBuilder.Raised(Plain(effect, Coins.WithAlpha(0.8f)), 36, shadow: false);
         var title = UiBuilder.At("Title", bar.Transform, new Vector2(0.5f, 1f), new Vector2(360, 44), new Vector2(50, -30));
         UiBuilder.Label(title, Localization.KeyIdleLevel, UiLabelStyle.Title, 34, "Island level");
         var track = UiBuilder.At("Track", bar.Transform, new Vector2(0.5f, 0f), new Vector2(360, 34), new Vector2(50, 30));
-        Plain(track, Track);
+        UiBuilder.Raised(Plain(track, Track), 17, shadow: false);
         var fill = UiBuilder.Fill("Fill", track.Transform);
         // Deeper than the chips' blue, so the white count over it can be read.
-        view.ExperienceBar = Plain(fill, ExperienceFill);
+        view.ExperienceBar = UiBuilder.Raised(Plain(fill, ExperienceFill), 17, shadow: false);
         view.ExperienceBar.Type = ImageType.Filled;
         view.ExperienceBar.FillMethod = FillMethod.Horizontal;
         view.Experience = UiBuilder.Label(UiBuilder.Fill("Text", track.Transform), null, UiLabelStyle.Title, 28, "0/10");
@@ -136,8 +136,8 @@ public static class ZelvraIdleScreens
         var level = UiBuilder.At("Level", root.Transform, new Vector2(0f, 1f), new Vector2(360, 56), new Vector2(390, -45));
         view.Level = DarkLabel(level, 40);
         var track = UiBuilder.At("LevelTrack", root.Transform, new Vector2(0f, 1f), new Vector2(360, 24), new Vector2(390, -95));
-        Plain(track, Track);
-        view.LevelProgress = Plain(UiBuilder.Fill("Fill", track.Transform), Experience);
+        UiBuilder.Raised(Plain(track, Track), 12, shadow: false);
+        view.LevelProgress = UiBuilder.Raised(Plain(UiBuilder.Fill("Fill", track.Transform), Experience), 12, shadow: false);
         view.LevelProgress.Type = ImageType.Filled;
         view.LevelProgress.FillMethod = FillMethod.Horizontal;
         var experience = UiBuilder.At("Experience", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(310, 45));

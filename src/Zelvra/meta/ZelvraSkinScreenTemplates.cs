@@ -16,6 +16,7 @@ public static class ZelvraSkinScreenTemplates
     private const float BarHeight = 210f;
 
     private static readonly Vector2 CellSize = new(228, 300);
+    private const float CardCorner = 28f;
     private static readonly Color Card = new(1f, 1f, 1f);
     private static readonly Color Edge = new(0.8f, 0.83f, 0.9f);
     private static readonly Color Chosen = new(0.2f, 0.68f, 0.36f);
@@ -162,11 +163,12 @@ public static class ZelvraSkinScreenTemplates
     private static SceneObject BuildTab()
     {
         var node = UiBuilder.Node("Tab", null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(320, 110));
-        node.AddComponent<UiElement>();
+        // The plate draws the tab; its button only catches taps.
+        node.AddComponent<UiElement>().IsThemeable = false;
         var button = node.AddComponent<UiButton>();
         button.Image = UiBuilder.Image(node, Clear);
         var tab = node.AddComponent<SkinTabButtonView>();
-        tab.Plate = Plain(UiBuilder.Fill("Plate", node.Transform), TabOn);
+        tab.Plate = UiBuilder.Raised(Plain(UiBuilder.Fill("Plate", node.Transform), TabOn), UiBuilder.ButtonCorner, shadow: false);
         var icon = UiBuilder.At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(90, 90), new Vector2(60, 0));
         tab.Icon = Plain(icon, Color.White);
         var label = UiBuilder.Node("Label", node.Transform, Vector2.Zero, Vector2.One, new Vector2(55, 0), new Vector2(-110, 0));
@@ -179,11 +181,11 @@ public static class ZelvraSkinScreenTemplates
     private static SceneObject Cell<T>(string type, Action<SceneObject, T>? parts) where T : SkinSelectionBase, new()
     {
         var root = UiBuilder.Node("SkinCell " + type, null, new Vector2(0.5f), new Vector2(0.5f), size: CellSize);
-        root.AddComponent<UiElement>();
+        // The card and its frames draw the cell; its button only catches taps, so the theme leaves it clear.
+        root.AddComponent<UiElement>().IsThemeable = false;
         var button = root.AddComponent<UiButton>();
         button.Image = UiBuilder.Image(root, Clear);
         var outline = Frame(root, "Outline", Edge, 4);
-        Plain(UiBuilder.Node("Card", root.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-8, -8)), Card);
         var selected = Frame(root, "Selected", Chosen, 10);
         var border = Frame(root, "UnlockBorder", Roulette, 12);
         border.SetActive(false);
@@ -264,17 +266,13 @@ public static class ZelvraSkinScreenTemplates
         return node.AddComponent<CanvasGroup>();
     }
 
+    // A ring of the card's own rounded outline: the colour, and the card again inside it, under the icon and texts.
     private static SceneObject Frame(SceneObject root, string name, Color color, float width)
     {
         var frame = UiBuilder.Fill(name, root.Transform);
-        foreach (var (min, max, size) in (ReadOnlySpan<(Vector2, Vector2, Vector2)>)
-            [(Vector2.Zero, new Vector2(1, 0), new Vector2(0, width)), (new Vector2(0, 1), Vector2.One, new Vector2(0, width)),
-             (Vector2.Zero, new Vector2(0, 1), new Vector2(width, 0)), (new Vector2(1, 0), Vector2.One, new Vector2(width, 0))])
-        {
-            var side = UiBuilder.Node("Side", frame.Transform, min, max, default, size);
-            side.RectTransform!.Pivot = new Vector2(min.X == max.X ? min.X : 0.5f, min.Y == max.Y ? min.Y : 0.5f);
-            Plain(side, color);
-        }
+        UiBuilder.Raised(Plain(frame, color), CardCorner, shadow: false);
+        var inside = UiBuilder.Node("Inside", frame.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-2 * width));
+        UiBuilder.Raised(Plain(inside, Card), CardCorner - width, shadow: false);
         return frame;
     }
 

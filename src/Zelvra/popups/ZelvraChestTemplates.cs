@@ -4,7 +4,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>
-/// The chest popup: three wooden chests with gold bands, drawn on the canvas above the popup dimming, under the
+/// The chest popup: three wooden chests with gold bands, the shared chest pictures, drawn on the canvas above the popup dimming, under the
 /// popup's badge, hint, rewards and buttons.
 /// </summary>
 public static class ZelvraChestTemplates
@@ -14,9 +14,6 @@ public static class ZelvraChestTemplates
     private static readonly Vector2 ChestSize = new(240, 210);
     // The lid's share of the chest's height, from the top.
     private const float LidShare = 0.4f;
-    private static readonly Color Wood = new(0.78f, 0.48f, 0.24f);
-    private static readonly Color DarkWood = new(0.62f, 0.36f, 0.17f);
-    private static readonly Color Gold = new(1f, 0.82f, 0.26f);
     private static readonly Color Ink = new(0.16f, 0.18f, 0.26f);
     private static readonly Color FlareColor = new(1f, 0.95f, 0.55f, 0.9f);
     private static readonly Color BadgeColor = new(1f, 1f, 1f, 0.9f);
@@ -87,23 +84,13 @@ public static class ZelvraChestTemplates
     private static ChestView Chest(SceneObject root, int index)
     {
         var chest = UiBuilder.At($"ChestModel{index}", root.Transform, new Vector2(0.5f), ChestSize, new Vector2((index - 1) * ChestSpacing, 10));
-        var body = UiBuilder.Node("Body", chest.Transform, Vector2.Zero, new Vector2(1f, 1f - LidShare));
-        Plain(body, Wood);
-        Bands(body);
-        Plain(UiBuilder.At("Clasp", body.Transform, new Vector2(0.5f, 1f), new Vector2(44, 56), new Vector2(0, -24)), Gold);
+        Plain(UiBuilder.Node("Body", chest.Transform, Vector2.Zero, new Vector2(1f, 1f - LidShare)), Color.White).Sprite = UiPictures.ChestBody.Sprite;
         var lid = UiBuilder.Node("Lid", chest.Transform, new Vector2(0f, 1f - LidShare), Vector2.One);
         lid.RectTransform!.Pivot = new Vector2(0.5f, 0f);
-        Plain(lid, DarkWood);
-        Bands(lid);
+        Plain(lid, Color.White).Sprite = UiPictures.ChestLid.Sprite;
         var view = chest.AddComponent<ChestView>();
         view.ChestLid = lid.Transform;
         return view;
-    }
-
-    private static void Bands(SceneObject part)
-    {
-        foreach (var x in (ReadOnlySpan<float>)[0.22f, 0.78f])
-            Plain(UiBuilder.Node("Band", part.Transform, new Vector2(x - 0.05f, 0f), new Vector2(x + 0.05f, 1f)), Gold);
     }
 
     private static Image Plain(SceneObject node, Color color)

@@ -7,9 +7,10 @@ public static class XpromoTemplate
     private static readonly Vector2 CardSize = new(640, 180);
     private static readonly Vector2 VideoSize = new(270, 152);
 
-    public static XpromoView Build(Transform parent, Vector2 anchor)
+    /// <summary>The card hanging from <paramref name="top"/> units above (below, if negative) <paramref name="anchor"/>.</summary>
+    public static XpromoView Build(Transform parent, Vector2 anchor, float top)
     {
-        var card = UiBuilder.At("Xpromo", parent, anchor, CardSize);
+        var card = UiBuilder.At("Xpromo", parent, anchor, CardSize, new Vector2(0, top - CardSize.Y / 2));
         UiBuilder.Raised(UiBuilder.Image(card, new Color(1f, 1f, 1f, 0.16f)).Image, 28, shadow: false);
         var video = UiBuilder.At("Video", card.Transform, new Vector2(0f, 0.5f), VideoSize, new Vector2(16 + VideoSize.X / 2, 0));
         // The clip's colours tint the card's picture as it plays.

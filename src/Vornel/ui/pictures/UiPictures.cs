@@ -9,9 +9,9 @@ public sealed record UiPicture(string Name, string Path, int Width, int Height, 
 
 /// <summary>
 /// The pictures every screen shares, so that a coin, a heart or a close button looks the same wherever it shows:
-/// the coin and its flare, the lock's frames, the round and heart shapes, the faces, the controls' icons and the
-/// cross-promotion card. The icon tool paints them into the content folder and writes them again after a shape
-/// changes; white parts take the tint of the image showing them.
+/// the coin and its flare, the lock's frames, the round and heart shapes, the faces, the controls' icons, the
+/// cross-promotion card and the closed chest. The icon tool paints them into the content folder and writes them
+/// again after a shape changes; white parts take the tint of the image showing them.
 /// </summary>
 public static class UiPictures
 {
@@ -27,6 +27,14 @@ public static class UiPictures
     private static readonly Color Hole = new(0.3f, 0.2f, 0.08f);
     private static readonly Color Ray = new(1f, 0.84f, 0.4f);
     private static readonly Color Features = new(0.22f, 0.22f, 0.26f);
+
+    private const int ChestWidth = 480;
+    private static readonly Color Wood = new(0.55f, 0.34f, 0.18f);
+    private static readonly Color LitWood = new(0.66f, 0.42f, 0.22f);
+    private static readonly Color ShadedWood = new(0.42f, 0.25f, 0.12f);
+    private static readonly Color Seam = new(0.33f, 0.19f, 0.09f);
+    private static readonly Color DarkGold = new(0.82f, 0.56f, 0.1f);
+    private static readonly float[] ChestBandPlaces = [0.22f, 0.78f];
 
     public static readonly UiPicture Coin = Square("coin", "currency/coin.png", CoinShapes());
     public static readonly UiPicture Flare = Square("flare", "currency/flare.png", FlareShapes());
@@ -105,11 +113,19 @@ public static class UiPictures
     /// </summary>
     public static readonly UiPicture PromotionCard = new("promotion_card", "ui/promotion_card.png", 270, 152, PromotionCardShapes());
 
+    /// <summary>
+    /// A closed chest, front on, in two pictures so the lid can turn back off the body: wood lit from above and
+    /// shaded below, its planks, gold bands and clasp, in the colours of the treasure the chests hold.
+    /// </summary>
+    public static readonly UiPicture ChestBody = new("chest_body", "ui/chest_body.png", ChestWidth, 252, ChestBodyShapes());
+
+    public static readonly UiPicture ChestLid = new("chest_lid", "ui/chest_lid.png", ChestWidth, 168, ChestLidShapes());
+
     /// <summary>Every picture, in the order the tool paints them.</summary>
     public static IReadOnlyList<UiPicture> All { get; } =
     [
         Coin, Flare, .. LockFrames, Circle, Heart, HappyFace, SadFace,
-        CloseIcon, BackIcon, PauseIcon, HintIcon, SkipIcon, VideoIcon, LockIcon, PromotionCard,
+        CloseIcon, BackIcon, PauseIcon, HintIcon, SkipIcon, VideoIcon, LockIcon, PromotionCard, ChestBody, ChestLid,
     ];
 
     private static UiPicture Square(string name, string path, IconShape[] shapes) => new(name, path, Size, Size, shapes);
@@ -162,6 +178,49 @@ public static class UiPictures
         new IconDisc(new(0.64f, 0.4f), 0.06f, Features),
         mouth,
     ];
+
+    // Both chest pictures are 480 wide: x runs to 480 / 252 on the body and to 480 / 168 on the lid.
+    private static IconShape[] ChestBodyShapes()
+    {
+        const float w = ChestWidth / 252f;
+        return
+        [
+            new IconBox(new(0.02f, -0.2f), new(w - 0.02f, 0.98f), ShadedWood, 0.08f),
+            new IconBox(new(0.06f, -0.2f), new(w - 0.06f, 0.86f), Wood, 0.05f),
+            new IconBox(new(0.06f, 0f), new(w - 0.06f, 0.12f), LitWood),
+            new IconLine(new(0.08f, 0.42f), new(w - 0.08f, 0.42f), 0.03f, Seam),
+            new IconLine(new(0.08f, 0.66f), new(w - 0.08f, 0.66f), 0.03f, Seam),
+            .. ChestBands(w, 0f, 0.98f),
+            new IconBox(new(w / 2 - 0.15f, 0f), new(w / 2 + 0.15f, 0.44f), DarkGold, 0.06f),
+            new IconBox(new(w / 2 - 0.12f, 0f), new(w / 2 + 0.12f, 0.4f), Gold, 0.05f),
+            new IconDisc(new(w / 2, 0.18f), 0.055f, Hole),
+            new IconBox(new(w / 2 - 0.025f, 0.18f), new(w / 2 + 0.025f, 0.3f), Hole),
+        ];
+    }
+
+    // The lid's top is rounded; its lower edge runs straight into the body's.
+    private static IconShape[] ChestLidShapes()
+    {
+        const float w = ChestWidth / 168f;
+        return
+        [
+            new IconBox(new(0.03f, 0.03f), new(w - 0.03f, 1.4f), Seam, 0.3f),
+            new IconBox(new(0.07f, 0.07f), new(w - 0.07f, 1.4f), ShadedWood, 0.26f),
+            new IconBox(new(0.16f, 0.14f), new(w - 0.16f, 0.4f), Wood, 0.13f),
+            new IconBox(new(0.03f, 0.84f), new(w - 0.03f, 1.4f), Seam),
+            .. ChestBands(w, 0.05f, 1f),
+            new IconBox(new(w / 2 - 0.22f, 0.62f), new(w / 2 + 0.22f, 1.4f), DarkGold, 0.06f),
+            new IconBox(new(w / 2 - 0.18f, 0.66f), new(w / 2 + 0.18f, 1.4f), Gold, 0.05f),
+        ];
+    }
+
+    // Two gold bands across the chest, each lit on its left and shaded on its right.
+    private static IEnumerable<IconShape> ChestBands(float width, float top, float bottom) =>
+        ChestBandPlaces.SelectMany(x => (IconShape[])
+        [
+            new IconBox(new(width * x - 0.1f, top), new(width * x + 0.1f, bottom), DarkGold),
+            new IconBox(new(width * x - 0.1f, top), new(width * x + 0.05f, bottom), Gold),
+        ]);
 
     // The picture is 270 by 152: x runs to about 1.78 in units of its height.
     private static IconShape[] PromotionCardShapes()

@@ -21,8 +21,17 @@ public static class MainMenuTemplate
     public const float TitleFontSize = 128;
 
     private static readonly Vector2 SmallButton = new(320, 96);
-    // Play and the skin button below it, in the part of the screen above the banner.
+    // The column around Play, in the part of the screen above the banner: the islands above it, then the skins,
+    // settings and rating, and the links below, each this far from the next.
     private static readonly Vector2 PlayAnchor = new(0.5f, 0.4f);
+    private static readonly Vector2 PlaySize = new(480, 150);
+    private static readonly Vector2 IslandsSize = new(480, 110);
+    private static readonly Vector2 SkinsSize = new(480, 96);
+    public const float ColumnGap = 40;
+    private static readonly float IslandsOffset = (PlaySize.Y + IslandsSize.Y) / 2 + ColumnGap;
+    private static readonly float SkinsOffset = -((PlaySize.Y + SkinsSize.Y) / 2 + ColumnGap);
+    private static readonly float RowOffset = SkinsOffset - ((SkinsSize.Y + SmallButton.Y) / 2 + ColumnGap);
+    private static readonly float LinksTop = RowOffset - SmallButton.Y / 2 - ColumnGap;
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
     private static readonly Sprite Round = UiPictures.Circle.Sprite;
 
@@ -32,8 +41,8 @@ public static class MainMenuTemplate
     // Hidden below the level the idle world opens at; its own object keeps listening meanwhile.
     private static void IdleEntry(Transform parent)
     {
-        var entry = UiBuilder.At("IdleWorldEntry", parent, new Vector2(0.5f, 0.52f), new Vector2(480, 110));
-        var button = UiBuilder.Button("IdleWorldButton", entry.Transform, new Vector2(0.5f), new Vector2(480, 110),
+        var entry = UiBuilder.At("IdleWorldEntry", parent, PlayAnchor, IslandsSize, new Vector2(0, IslandsOffset));
+        var button = UiBuilder.Button("IdleWorldButton", entry.Transform, new Vector2(0.5f), IslandsSize,
             Localization.KeyIdleOpenButton, "My islands", UiButtonStyle.Accent2, fontSize: 48);
         var open = entry.AddComponent<IdleWorldOpenButton>();
         open.Button = button;
@@ -69,20 +78,20 @@ public static class MainMenuTemplate
         UiBuilder.Label(subtitle, null, UiLabelStyle.Copy, 40, "Roll the cube, paint every tile");
         // The title stays where the splash shows it; the controls below keep clear of the banner.
         var lower = UiBuilder.AboveBanner(root.Transform).Transform;
-        var play = UiBuilder.Button("PlayButton", lower, PlayAnchor, new Vector2(480, 150),
+        var play = UiBuilder.Button("PlayButton", lower, PlayAnchor, PlaySize,
             Localization.KeyMainMenuPlayButton, "Play", fontSize: 68);
-        var settings = UiBuilder.Button("SettingsButton", lower, new Vector2(0.5f, 0.24f), SmallButton,
-            Localization.KeySettingsTitle, "Settings", UiButtonStyle.Subtle, new Vector2(-180, 0), 40);
-        var rate = UiBuilder.Button("RateButton", lower, new Vector2(0.5f, 0.24f), SmallButton,
-            Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Subtle, new Vector2(180, 0), 40);
-        var instagram = UiBuilder.Button("InstagramButton", lower, new Vector2(0.5f, 0.24f), new Vector2(680, 96),
-            null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, -130), 40);
+        var settings = UiBuilder.Button("SettingsButton", lower, PlayAnchor, SmallButton,
+            Localization.KeySettingsTitle, "Settings", UiButtonStyle.Subtle, new Vector2(-180, RowOffset), 40);
+        var rate = UiBuilder.Button("RateButton", lower, PlayAnchor, SmallButton,
+            Localization.KeySettingsRateButton, "Rate us", UiButtonStyle.Subtle, new Vector2(180, RowOffset), 40);
+        var instagram = UiBuilder.Button("InstagramButton", lower, PlayAnchor, new Vector2(680, SmallButton.Y),
+            null, "Follow us", UiButtonStyle.Subtle, new Vector2(0, LinksTop - SmallButton.Y / 2), 40);
         var reminder = UiBuilder.Button("GdprReminderButton", root.Transform, new Vector2(0.5f, 0.86f), new Vector2(520, 96),
             Localization.KeyGdprOptOutBannerButton, "Privacy choices", UiButtonStyle.Subtle, fontSize: 40);
         ChallengesEntry(root);
         AddSkinButton(lower);
         IdleEntry(lower);
-        XpromoTemplate.Build(lower, new Vector2(0.5f, 0.155f));
+        XpromoTemplate.Build(lower, PlayAnchor, LinksTop);
         var menu = root.AddComponent<MainMenuView>();
         menu.PlayButton = play;
         menu.SettingsButton = settings;
@@ -96,8 +105,8 @@ public static class MainMenuTemplate
     /// <summary>The way to the skin screen, below Play, with a badge that hops at its right end while there is news.</summary>
     private static void AddSkinButton(Transform parent)
     {
-        var button = UiBuilder.Button("SkinButton", parent, PlayAnchor, new Vector2(480, 96),
-            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, -140), 44);
+        var button = UiBuilder.Button("SkinButton", parent, PlayAnchor, SkinsSize,
+            Localization.KeyMainMenuSkinButton, "Skins", UiButtonStyle.Subtle, new Vector2(0, SkinsOffset), 44);
         // At the right end rather than the top corner: the corner sits against Play.
         var badge = UiBuilder.At("Badge", button.Transform, new Vector2(1f, 0.5f), new Vector2(48, 48), new Vector2(-40, 0));
         badge.AddComponent<Image>(image =>

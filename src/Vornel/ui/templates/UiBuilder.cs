@@ -60,6 +60,7 @@ public static class UiBuilder
         node.AddComponent<UiElement>();
         var button = node.AddComponent<T>();
         button.Image = Image(node);
+        Raised(button.Image.Image, ButtonCorner);
         button.Style = style;
         button.Label = Label(Fill("Label", node.Transform), key, UiLabelStyle.ButtonText, fontSize, text);
         return button;
@@ -95,6 +96,7 @@ public static class UiBuilder
         button.Group = node.AddComponent<CanvasGroup>();
         button.HitArea = Image(node, new Color(0, 0, 0, 0));
         button.Frame = Image(Fill("Frame", node.Transform));
+        Raised(button.Frame.Image, ButtonCorner);
         var iconNode = At("Icon", node.Transform, new Vector2(0f, 0.5f), new Vector2(52, 52), new Vector2(44, 0));
         button.Icon = Image(iconNode);
         button.Icon.Image.Sprite = icon.Sprite;
@@ -135,6 +137,8 @@ public static class UiBuilder
     }
 
     public const float PanelCorner = 44;
+
+    public const float ButtonCorner = 22;
 
     /// <summary>A centred popup panel of <paramref name="size"/> with its motion; its back button is the caller's to add.</summary>
     public static UiPopup Popup(string name, Vector2 size)

@@ -55,6 +55,24 @@ public sealed class ChestAppTests : IDisposable
     }
 
     [Fact]
+    public void Every_closed_chest_is_drawn_from_the_chest_pictures_and_none_from_flat_boxes()
+    {
+        _app = AppHarness.Boot();
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<MainMenuView>() is not null, "the main menu");
+        var template = _app.Host.Templates.All.Single(template => template.Name == new ChestsAssetsCatalog().ChestsPopupRef.Key);
+        var root = SceneObject.Instantiate(template, _app.Host.Scenes.FindObjectOfType<SafeCanvasView>()!.Content.Transform);
+
+        var chests = root.GetComponentsInChildren<ChestView>(includeInactive: true);
+        Assert.NotEmpty(chests);
+        Assert.All(chests, chest =>
+        {
+            var pictures = chest.SceneObject.GetComponentsInChildren<Image>(includeInactive: true).Select(image => image.Sprite).ToArray();
+            Assert.Equal((Sprite?[])[UiPictures.ChestBody.Sprite, UiPictures.ChestLid.Sprite], pictures);
+            Assert.Equal(UiPictures.ChestLid.Sprite, chest.ChestLid.SceneObject.GetComponent<Image>()!.Sprite);
+        });
+    }
+
+    [Fact]
     public void The_chests_are_drawn_above_the_popup_dimming()
     {
         var player = PlayChestLevel();

@@ -1,3 +1,4 @@
+using Engine;
 using Zelvra;
 
 namespace Vornel.Tests.meta.skins;
@@ -46,6 +47,33 @@ public sealed class SkinScreenAppTests
         app.Tap("SkinButton");
         app.RunUntil(() => Find<SkinScreenView>(app) is { } screen && screen.UnlockRandomMoneyButton.HasClickListeners, "the skin screen shown");
         return Find<SkinScreenView>(app)!;
+    }
+
+    [Fact]
+    public void Every_cell_and_tab_is_a_rounded_card_whose_frames_follow_its_outline_over_a_clear_button()
+    {
+        using var app = AppHarness.Boot();
+        var screen = OpenScreen(app, 600);
+        var faults = new List<string>();
+        foreach (var cell in screen.Cells.SelectMany(page => page.Values))
+        {
+            var view = cell.SceneObject.GetComponent<SkinSelectionView>()!;
+            if (cell.Button.Image.Image.Color.A > 0f) faults.Add($"{cell.SceneObject.Name} shows its button's rectangle");
+            foreach (var frame in (SceneObject[])[view.Outline, view.Selected, view.UnlockBorder])
+            {
+                var ring = frame.GetComponent<Image>()!;
+                var inside = frame.Transform.GetChild(0).SceneObject;
+                var width = (frame.RectTransform!.Rect.Width - inside.RectTransform!.Rect.Width) / 2f;
+                if (ring.CornerRadius <= width || inside.GetComponent<Image>()!.CornerRadius != ring.CornerRadius - width)
+                    faults.Add($"{cell.SceneObject.Name} / {frame.Name} does not follow the card's rounded outline");
+            }
+        }
+        foreach (var tab in screen.Tabs)
+            if (tab.Plate!.CornerRadius <= 0f || tab.SceneObject.GetComponent<UiButton>()!.Image.Image.Color.A > 0f)
+                faults.Add($"{tab.SceneObject.Name} is a sharp rectangle");
+
+        Assert.NotEmpty(screen.Cells);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]

@@ -23,14 +23,7 @@ public sealed class BannerRoomAppTests
     [MemberData(nameof(Windows))]
     public void The_menu_and_the_level_bar_stand_on_the_banner_which_stands_on_the_cut_out(int width, int height, int bottomInset)
     {
-        using var app = AppHarness.Boot(configure: host =>
-        {
-            host.Screen.SimulatedInsets = new ScreenInsets(0, 0, 0, bottomInset);
-            host.Store.SetInt("Zelvra.CompletedLevels", ReachedLevel);
-            host.Store.SetInt("Zelvra.HighestLevel", ReachedLevel);
-        });
-        app.Backend.Resize(width, height);
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        using var app = BootReturning(width, height, bottomInset);
         var banner = BannerAd(app);
         Assert.Equal(AdViewPlaceholders.BannerHeight, banner.Height, 0.5f);
         Assert.Equal(height - bottomInset, banner.YMax, 0.5f);
@@ -45,7 +38,21 @@ public sealed class BannerRoomAppTests
         AssertAbove(app, BannerAd(app), "RestartButton", "HintButton", "SkipButton");
     }
 
-    private static Rect BannerAd(AppHarness app)
+    /// <summary>The app of a player at level 16 in a window of that size and cut-out, its main menu shown.</summary>
+    internal static AppHarness BootReturning(int width, int height, int bottomInset)
+    {
+        var app = AppHarness.Boot(configure: host =>
+        {
+            host.Screen.SimulatedInsets = new ScreenInsets(0, 0, 0, bottomInset);
+            host.Store.SetInt("Zelvra.CompletedLevels", ReachedLevel);
+            host.Store.SetInt("Zelvra.HighestLevel", ReachedLevel);
+        });
+        app.Backend.Resize(width, height);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
+        return app;
+    }
+
+    internal static Rect BannerAd(AppHarness app)
     {
         app.RunUntil(() => app.Host.Scenes.Find(AdViewPlaceholders.ObjectNamePrefix + "banner") is not null, "the banner shown");
         return app.Host.Scenes.Find(AdViewPlaceholders.ObjectNamePrefix + "banner")!.Transform.Find("Panel")!.SceneObject.RectTransform!.GetScreenRect();

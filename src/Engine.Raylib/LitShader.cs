@@ -83,10 +83,17 @@ internal sealed class LitShader : IDisposable
         """;
 
     // One mesh drawn many times: each copy's model matrix comes as a vertex attribute, and mvp is the camera's alone.
+    // Normals turn by the cofactor matrix, three cross products: the inverse transpose times the determinant, whose
+    // size the normalisation drops and whose sign is put back; inverting a matrix per vertex costs far more.
     private const string InstancedModel = """
         in mat4 instanceTransform;
+        mat3 normalMatrixOf(mat3 m)
+        {
+            mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            return dot(m[0], cofactor[0]) < 0.0 ? -cofactor : cofactor;
+        }
         #define model instanceTransform
-        #define normalMatrix transpose(inverse(mat3(instanceTransform)))
+        #define normalMatrix normalMatrixOf(mat3(instanceTransform))
         #define POSITION (instanceTransform * vec4(vertexPosition, 1.0))
         """;
 

@@ -31,8 +31,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private LitShader? _foggedInstanced;
     // Opaque meshes grouped by mesh and colour, each group drawn in one call: the cube is hundreds of equal tiles in a
     // few colours, and a software renderer pays for every call. Translucent ones keep their order and go after.
-    private readonly Dictionary<(Engine.Mesh Mesh, Color Color), List<Matrix4x4>> _opaque = [];
+    private readonly Dictionary<(Engine.Mesh Mesh, Color Color), OpaqueGroup> _opaque = [];
+    private readonly List<OpaqueGroup> _opaqueInOrder = [];
     private readonly List<(Engine.Mesh Mesh, Color Color)> _unusedGroups = [];
+    // How far ahead of the lone camera each renderer's nearest corner lies, in the order of _renderers.
+    private readonly List<float> _nearest = [];
     private readonly List<(Engine.Mesh Mesh, Color Color, Matrix4x4 Transform)> _translucent = [];
     private RenderTexture2D _target;
 
@@ -62,10 +65,12 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private (PixelRect Drawn, MeshRenderer? Backdrop) Footprint(int width, int height)
     {
         _footprint.Begin(_cameras.Count == 1 ? _cameras[0] : null);
+        _nearest.Clear();
         (MeshRenderer Renderer, ScreenBox Seen)? backdrop = null;
         foreach (var renderer in _renderers)
         {
             var seen = _footprint.SeenAs(renderer.Mesh!.Bounds, renderer.Transform.LocalToWorldMatrix);
+            _nearest.Add(seen?.Nearest ?? float.PositiveInfinity);
             if (backdrop == null && renderer.DrawColor.A >= 1f && seen is { } box && Fills(box.Rect, width, height)) backdrop = (renderer, box);
             else _footprint.Add(seen);
         }
@@ -188,26 +193,50 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
 
     private void DrawMeshes(LitShader single, LitShader instanced, MeshRenderer? backdrop)
     {
-        foreach (var renderer in _renderers)
+        GroupOpaque(backdrop);
+        // Opaque colour replaces what is under it, so blending would only make the rasteriser read each pixel back.
+        Rlgl.DisableColorBlend();
+        foreach (var group in _opaqueInOrder)
         {
-            if (renderer == backdrop) continue;
-            var (mesh, color, transform) = (renderer.Mesh!, renderer.DrawColor, RaylibTransform(renderer));
-            if (color.A < 1f) _translucent.Add((mesh, color, transform));
-            else if (_opaque.TryGetValue((mesh, color), out var group)) group.Add(transform);
-            else _opaque[(mesh, color)] = [transform];
-        }
-        foreach (var ((mesh, color), transforms) in _opaque)
-        {
-            if (transforms.Count == 0) _unusedGroups.Add((mesh, color));
-            else if (transforms.Count == 1) single.Draw(_meshes.For(mesh), color, transforms[0]);
-            else instanced.DrawInstanced(_meshes.For(mesh), color, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transforms));
+            var transforms = group.Transforms;
+            if (transforms.Count == 1) single.Draw(_meshes.For(group.Mesh), group.Color, transforms[0]);
+            else instanced.DrawInstanced(_meshes.For(group.Mesh), group.Color, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transforms));
             transforms.Clear();
         }
+        Rlgl.EnableColorBlend();
+        _opaqueInOrder.Clear();
         foreach (var (mesh, color, transform) in _translucent) single.Draw(_meshes.For(mesh), color, transform);
         _translucent.Clear();
+    }
+
+    // The groups go nearest first: what lies behind them then fails the depth test before it is shaded, and the
+    // cube's body, under all its tiles, is hardly drawn at all.
+    private void GroupOpaque(MeshRenderer? backdrop)
+    {
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            if (renderer == backdrop) continue;
+            var (mesh, color, transform) = (renderer.Mesh!, renderer.DrawColor, RaylibTransform(renderer));
+            if (color.A < 1f)
+            {
+                _translucent.Add((mesh, color, transform));
+                continue;
+            }
+            if (!_opaque.TryGetValue((mesh, color), out var group)) _opaque[(mesh, color)] = group = new OpaqueGroup(mesh, color);
+            if (group.Transforms.Count == 0) group.Nearest = float.PositiveInfinity;
+            group.Transforms.Add(transform);
+            group.Nearest = MathF.Min(group.Nearest, _nearest[i]);
+        }
+        foreach (var (key, group) in _opaque)
+        {
+            if (group.Transforms.Count == 0) _unusedGroups.Add(key);
+            else _opaqueInOrder.Add(group);
+        }
         // A group no mesh drew in this frame is let go, so colours that came and went do not pile up.
         foreach (var unused in _unusedGroups) _opaque.Remove(unused);
         _unusedGroups.Clear();
+        _opaqueInOrder.Sort(OpaqueGroup.NearestFirst);
     }
 
     // raylib multiplies column vectors, System.Numerics row vectors: the mirrored world matrix goes over transposed.
@@ -230,6 +259,17 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
 
     /// <summary>From the engine's left-handed world into raylib's right-handed one.</summary>
     internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    private sealed class OpaqueGroup(Engine.Mesh mesh, Color color)
+    {
+        public static readonly Comparison<OpaqueGroup> NearestFirst = static (a, b) => a.Nearest.CompareTo(b.Nearest);
+
+        public Engine.Mesh Mesh { get; } = mesh;
+        public Color Color { get; } = color;
+        public List<Matrix4x4> Transforms { get; } = [];
+        /// <summary>The nearest corner of any of this frame's copies, ahead of the lone camera.</summary>
+        public float Nearest { get; set; }
+    }
 
     private readonly record struct Light(Vector3 TowardLight, Color Diffuse, Color Ambient)
     {

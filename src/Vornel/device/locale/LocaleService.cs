@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -42,6 +43,7 @@ public sealed class LocaleService : ILocaleService
     public float Longitude { get; private set; }
 
     /// <summary>Always completes: any failure of the probe ends in <see cref="ReadLocaleFromDevice"/>.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Load()
     {
         using var request = _requestResponseFactory.NewWebRequestInstance();

@@ -95,6 +95,9 @@ public struct PrecompiledTaskBuilder<TResult>
 
 internal static class StateMachineBox
 {
+    // Not a lambda in the generic box: its cache would be one more class per state machine to compile at run time.
+    public static readonly ContextCallback RunStep = static step => ((Action)step!).Invoke();
+
     // As the runtime's builder: a cancellation ends the task cancelled, anything else faulted.
     public static void Complete(TaskCompletionSource source, Exception exception)
     {
@@ -115,8 +118,9 @@ internal sealed class StateMachineBox<TMachine> where TMachine : IAsyncStateMach
     public TMachine Machine = default!;
     private ExecutionContext? _context;
     private readonly Action _moveNext;
+    private readonly Action _step;
 
-    private StateMachineBox() => _moveNext = MoveNext;
+    private StateMachineBox() => (_moveNext, _step) = (MoveNext, Step);
 
     /// <summary>The builder's box, made on the method's first await with a copy of the machine; the copy's builder
     /// holds the box too, since it is set first.</summary>
@@ -153,7 +157,9 @@ internal sealed class StateMachineBox<TMachine> where TMachine : IAsyncStateMach
 
     private void MoveNext()
     {
-        if (_context is null) Machine.MoveNext();
-        else ExecutionContext.Run(_context, static box => ((StateMachineBox<TMachine>)box!).Machine.MoveNext(), this);
+        if (_context is null) Step();
+        else ExecutionContext.Run(_context, StateMachineBox.RunStep, _step);
     }
+
+    private void Step() => Machine.MoveNext();
 }

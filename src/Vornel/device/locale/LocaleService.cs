@@ -17,7 +17,6 @@ public sealed class LocaleService : ILocaleService
     public const string LatLongHeader = "x-client-lat-long";
 
     private const string NativeClass = "com.tavrin.engineplugins.Locale";
-    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
 
     private readonly NamedLogger _logger = new(typeof(LocaleService));
     private readonly DeviceStore _store;
@@ -52,9 +51,8 @@ public sealed class LocaleService : ILocaleService
         request.Timeout = ProbeTimeoutSeconds;
         // The answer is in the headers; a body of any size is never read.
         request.ReadsBody = false;
-        request.SendWebRequest();
-        while (!request.IsDone)
-            await Task.Delay(PollStep, EngineClock.Wall);
+        // Awaited, not polled: the answer is on the start's critical path, and a poll step would wait up to one more.
+        await request.SendWebRequest();
 
         var response = _requestResponseFactory.NewWebResponseInstance(request);
         if (!response.Success || !TryReadProbe(response.ResponseHeaders, out var region, out var subRegion, out var position))

@@ -241,6 +241,8 @@ public sealed class EngineHost : IDisposable
         }
         finally
         {
+            // Before the folder is let go: the next run, or another process, reads the id this run made.
+            _device?.WaitUntilKept();
             _folderLock?.Dispose();
             if (_scope.Host == this) _scope.Host = null;
             if (SynchronizationContext.Current == MainThread) SynchronizationContext.SetSynchronizationContext(null);

@@ -8,9 +8,19 @@ public sealed class AnimationCurve
 {
     private readonly Keyframe[] _keys;
 
+    /// <summary>The keys in time order; keys at the same time keep the order given.</summary>
     public AnimationCurve(params Keyframe[] keys)
     {
-        _keys = [.. keys.OrderBy(k => k.Time)];
+        _keys = [.. keys];
+        // By insertion: a curve has a handful of keys, and a framework sort over this struct is compiled at run time,
+        // on the main thread while the app starts.
+        for (var i = 1; i < _keys.Length; i++)
+        {
+            var key = _keys[i];
+            var j = i - 1;
+            for (; j >= 0 && _keys[j].Time > key.Time; j--) _keys[j + 1] = _keys[j];
+            _keys[j + 1] = key;
+        }
     }
 
     public IReadOnlyList<Keyframe> Keys => _keys;

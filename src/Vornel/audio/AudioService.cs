@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>Makes the app and game sources at start-up from their templates and destroys them at quit.</summary>
@@ -10,6 +11,7 @@ public sealed class AudioService
 
     /// <summary>Makes both sources, kept across scene loads, and sets the two source components; fails when either
     /// template cannot be made.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Init(Contexts contexts)
     {
         var catalog = Assets.GetCatalogCollection(contexts).Audio;

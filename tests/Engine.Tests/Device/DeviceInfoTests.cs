@@ -13,8 +13,10 @@ public sealed class DeviceInfoTests : IDisposable
     [Fact]
     public void The_device_id_is_made_once_and_kept_in_the_data_folder()
     {
-        var first = new DeviceInfo(Data, TestApp.Identity).DeviceId;
+        var made = new DeviceInfo(Data, TestApp.Identity);
+        var first = made.DeviceId;
         Assert.Matches("^[0-9a-f]{32}$", first);
+        made.WaitUntilKept();
         Assert.Equal(first, new DeviceInfo(Data, TestApp.Identity).DeviceId);
         Assert.Equal(first, File.ReadAllText(_folder.File(DeviceInfo.DeviceIdFileName)));
         using var other = new TempFolder();
@@ -28,9 +30,20 @@ public sealed class DeviceInfoTests : IDisposable
     public void An_unusable_kept_id_is_replaced(string content)
     {
         File.WriteAllText(_folder.File(DeviceInfo.DeviceIdFileName), content);
-        var made = new DeviceInfo(Data, TestApp.Identity).DeviceId;
-        Assert.Matches("^[0-9a-f]{32}$", made);
-        Assert.Equal(made, new DeviceInfo(Data, TestApp.Identity).DeviceId);
+        var device = new DeviceInfo(Data, TestApp.Identity);
+        Assert.Matches("^[0-9a-f]{32}$", device.DeviceId);
+        device.WaitUntilKept();
+        Assert.Equal(device.DeviceId, new DeviceInfo(Data, TestApp.Identity).DeviceId);
+    }
+
+    [Fact]
+    public void A_host_that_made_the_id_has_kept_it_on_disk_once_disposed()
+    {
+        string made;
+        using (var host = new EngineHost(new HeadlessBackend(), Data, TestApp.Identity))
+            made = host.Device.DeviceId;
+
+        Assert.Equal(made, File.ReadAllText(_folder.File(DeviceInfo.DeviceIdFileName)));
     }
 
     [Fact]
@@ -44,6 +57,7 @@ public sealed class DeviceInfoTests : IDisposable
     public void Desktop_values_and_the_apps_names_are_the_defaults_and_settings_can_change_them()
     {
         var desktop = new DeviceInfo(Data, TestApp.Identity);
+        desktop.WaitUntilKept();
         Assert.Equal((false, false, false, false), (desktop.IsEditor, desktop.IsAndroid, desktop.IsIos, desktop.IsDevelopmentBuild));
         Assert.Equal(("4.5.6", "com.example.testapp", "Test App"), (desktop.AppVersion, desktop.BundleId, desktop.ProductName));
 

@@ -55,6 +55,25 @@ public class EasingTests
         Assert.Equal(expected, curve.Evaluate(time), 4);
     }
 
+    [Theory]
+    [InlineData(new[] { 0f, 1f, 2f }, new[] { 0f, 1f, 2f })]
+    [InlineData(new[] { 2f, 1f, 0f }, new[] { 0f, 1f, 2f })]
+    [InlineData(new[] { 1f, 3f, 0f, 2f }, new[] { 0f, 1f, 2f, 3f })]
+    [InlineData(new[] { 1f }, new[] { 1f })]
+    [InlineData(new float[0], new float[0])]
+    public void Curve_keys_are_kept_in_time_order(float[] times, float[] expected)
+    {
+        var curve = new AnimationCurve([.. times.Select(time => new Keyframe(time, time))]);
+        Assert.Equal(expected, curve.Keys.Select(key => key.Time));
+    }
+
+    [Fact]
+    public void Curve_keys_at_the_same_time_keep_the_order_given()
+    {
+        var curve = new AnimationCurve(new Keyframe(1f, 10f), new Keyframe(0f, 0f), new Keyframe(1f, 20f), new Keyframe(1f, 30f));
+        Assert.Equal([0f, 10f, 20f, 30f], curve.Keys.Select(key => key.Value));
+    }
+
     [Fact]
     public void Linear_curve_is_a_straight_line()
     {

@@ -17,7 +17,6 @@ public sealed class RevenueThresholdRequest(HttpClient? client = null)
     /// <summary>Seconds before an unanswered request is given up.</summary>
     public int Timeout { get; init; } = TimeoutSeconds;
 
-    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
     private static readonly ILogger Log = new NamedLogger(typeof(RevenueThresholdRequest));
 
     /// <summary>The pattern with {0} the bundle id, {1} the platform and {2} the region, each escaped; none when it does not fill.</summary>
@@ -48,9 +47,7 @@ public sealed class RevenueThresholdRequest(HttpClient? client = null)
         // The time-out runs on the engine's wall clock, as the wait for the answer does.
         using var request = new WebRequest(url, "GET", client, EngineClock.Wall) { BufferResponse = true, Timeout = Timeout, MaxBodyBytes = MaxBodyBytes };
         Log.Info("SendWebRequest");
-        _ = request.SendAsync();
-        while (!request.IsDone)
-            await Task.Delay(PollStep, EngineClock.Wall);
+        await request.SendAsync();
         var response = new EngineWebResponse(request);
         if (!response.Success)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -21,6 +22,7 @@ public static class Assets
 
     /// <summary>Opens the content under <paramref name="root"/> (by default beside the program) off the main thread,
     /// while another pool thread readies the configuration readers.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public static async Task InitializeAsync(string? root = null)
     {
         // A failure there is the configuration step's to report: it reads the same types.

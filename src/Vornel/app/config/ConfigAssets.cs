@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>Loads the packaged app and service configurations and puts them into the Config context.</summary>
@@ -9,6 +10,7 @@ public static class ConfigAssets
     /// AmazonConfig components, in that order.
     /// A failed load fails the whole step once both loads have ended, and no configuration component is set.
     /// </summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder<>))]
     public static async Task<ConfigContext> LoadAll(Contexts contexts, AssetsCatalogCollection catalogs, ConfigSecrets secrets)
     {
         var config = contexts.config;

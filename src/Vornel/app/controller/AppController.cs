@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -88,6 +89,7 @@ public sealed class AppController : Behaviour
             host.LowMemory -= OnLowMemory;
     }
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task StartLoading()
     {
         await LoadingSequence!.Start();

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Puts the packaged token lists of the event optimisation into the Config context, where remote values reach them.</summary>
 [LoadAfter(typeof(RemoteConfigLoader))]
 [LoaderType(LoaderType.AsyncAssets)]
@@ -5,6 +8,7 @@ public sealed class AggregatedRevenueConfigLoader(Contexts contexts) : Loader("a
 {
     public Contexts Contexts { get; } = contexts;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var reference = Assets.GetCatalogCollection(Contexts).AggregatedRevenue.AggregatedRevenueConfigRef;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "block_restricted_regions_ui": a player in a blocked region stays on the blocked-region popup, which never
 /// lets start-up go on; everyone else passes at once.
@@ -12,6 +15,7 @@ public sealed class BlockRestrictedRegionsLoader(Contexts contexts) : Loader("bl
 
     protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task Gate(LoaderCollection loaders)
     {
         var app = Prerequisite<ConfigLoader>(loaders).Configs.app;

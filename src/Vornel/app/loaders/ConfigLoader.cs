@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Step "configs_assets": the packaged app and service configurations into the Config context.</summary>
 [LoadAfter(typeof(AssetsLoader))]
 [LoaderType(LoaderType.AsyncAssets)]
@@ -13,6 +16,7 @@ public sealed class ConfigLoader(Contexts contexts, AppData appData) : Loader("c
 
     public ConfigContext Configs { get; private set; } = null!;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         Configs = await ConfigAssets.LoadAll(contexts, await _catalogs, ConfigSecrets.Read(Host.DataFolder));

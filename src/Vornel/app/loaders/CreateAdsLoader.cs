@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Builds the ads: the format providers over the mediation SDK's stand-in in its auto mode (or, when the debug
 /// options ask for it, the debug provider), the pacing services over the contexts and the ad service, then
@@ -18,6 +21,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
 
     public AdProviders Providers { get; private set; } = null!;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -10,6 +11,7 @@ public sealed class EngineServicesLoader() : Loader("engine_services_async")
 {
     public const string EnvironmentName = "production";
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         try

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "existing_user_pptos_ui": a player who accepted the privacy policy before a change that has since started,
 /// worldwide or in their region, accepts it again; "kelpo_pp_accept" follows.
@@ -8,6 +11,7 @@ public sealed class ExistingUserPptosLoader() : Loader("existing_user_pptos_ui")
 {
     protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task Gate(LoaderCollection loaders)
     {
         var privacy = Prerequisite<NewUserPptosLoader>(loaders);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Step "firebase_installations_async": reports the analytics SDK's installation id once per start.</summary>
 [LoadAfter(typeof(FirebaseLoader), typeof(CreateTrackingLoader))]
 [LoaderType(LoaderType.Async)]
@@ -10,6 +13,7 @@ public sealed class FirebaseInstallationsLoader() : Loader("firebase_installatio
     }
 
     /// <summary>A failed id request is logged: a failed step would stop the whole start-up for a report.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Initialize(ITracking tracking, IInstallationsSdk installations, bool firebaseInitialized)
     {
         if (!firebaseInitialized)

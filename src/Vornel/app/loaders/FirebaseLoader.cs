@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "firebase_async": the analytics SDK checks its dependencies; start-up goes on either way, and without an
 /// answer within the SDK start time-out the SDK counts as unavailable.
@@ -8,6 +11,7 @@ public sealed class FirebaseLoader() : Loader("firebase_async")
 {
     public bool IsFirebaseInitialized { get; private set; }
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var analytics = Prerequisite<CreateTrackingLoader>(loaders).Sdks.Analytics;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "init_adjust_assets": makes the attribution SDK's scene object, kept across scene loads. It waits for the
 /// configuration step too, which puts the catalog collection where the template is named.
@@ -8,6 +11,7 @@ public sealed class InitAdjustLoader(Contexts contexts) : Loader("init_adjust_as
 {
     public Contexts Contexts { get; } = contexts;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         AdjustTemplate.Register(Host.Templates, Assets.Content);

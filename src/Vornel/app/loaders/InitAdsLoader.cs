@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>A second after the ads were built, hands them the consent decision and the revenue sink, then preloads them.</summary>
 [LoadAfter(typeof(NewUserPptosLoader), typeof(ExistingUserPptosLoader), typeof(CreateAdsLoader), typeof(RemoteConfigLoader), typeof(CreateTrackingLoader), typeof(AggregatedRevenueLoader), typeof(ConversionValueServiceLoader), typeof(AttLoader))]
 [LoaderType(LoaderType.Async)]
@@ -7,6 +10,7 @@ public sealed class InitAdsLoader(Contexts contexts, IAdDelay? delay = null) : L
 
     public Contexts Contexts { get; } = contexts;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var consent = Prerequisite<NewUserPptosLoader>(loaders).ConsentService;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "init_audio_assets": makes the app and game audio sources and publishes the audio service. It waits for the
 /// configuration step too, which puts the catalog collection where the service reads its templates.
@@ -10,6 +13,7 @@ public sealed class InitAudioLoader(Contexts contexts) : Loader("init_audio_asse
 
     public AudioService Service { get; private set; } = null!;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         AudioSourceTemplates.Register(Host.Templates, Assets.Content);

@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Step "init_facebook_async": starts the social SDK, waiting for it no longer than the SDK start time-out.</summary>
 [LoadAfter(typeof(CreateTrackingLoader))]
 [LoaderType(LoaderType.Async)]
 public sealed class InitFacebookLoader() : Loader("init_facebook_async")
 {
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var social = Prerequisite<CreateTrackingLoader>(loaders).Sdks.Social;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "init_themes_assets": loads the themes and publishes the current one, and checks the pictures every theme
 /// shares.
@@ -12,6 +15,7 @@ public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_as
 
     public static readonly AssetReference ThemesConfigRef = new("themes/Themes.json");
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Step "local_backend_user_data_async": user data and the wallet over the device store, migrated.</summary>
 [LoadAfter(typeof(CreateAppSystemsLoader), typeof(CreateLocalBackendLoader), typeof(ConfigLoader))]
 public sealed class LocalBackendUserDataLoader(LocalBackendFeature backend) : Loader("local_backend_user_data_async")
@@ -6,6 +9,7 @@ public sealed class LocalBackendUserDataLoader(LocalBackendFeature backend) : Lo
 
     public IBackendUserData UserData { get; private set; } = null!;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var settings = Prerequisite<CreateAppSystemsLoader>(loaders).Settings;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -14,6 +15,7 @@ public sealed class MigrationNoticeLoader() : Loader("migration_notice_ui")
 
     protected override Task Load(LoaderCollection loaders) => PrivacyStep.Run(Logger, Name, () => Gate(loaders));
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task Gate(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);

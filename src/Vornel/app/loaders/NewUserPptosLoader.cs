@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "new_user_pptos_ui": makes the consent service of the player's region and waits for its start, which asks
 /// a new player to accept the privacy policy; "kelpo_pp_accept" goes out when the player was asked.
@@ -15,6 +18,7 @@ public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_ppt
 
     public PptosUIService PptosUIService { get; private set; } = null!;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);

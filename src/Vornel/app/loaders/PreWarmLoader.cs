@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Step "prewarm_assets": installs the assets service, then loads the pre-warm groups; it finishes only once every
 /// critical group has loaded, asking the player to retry for as long as one cannot be read.
@@ -8,6 +11,7 @@ public sealed class PreWarmLoader(Contexts contexts) : Loader("prewarm_assets")
 {
     public Contexts Contexts { get; } = contexts;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var assetsService = new AssetsService(new NamedLogger(typeof(AssetsService)));

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>
 /// Publishes the remote values the SDK already holds, attaches every remotely configurable configuration object,
 /// then fetches and activates fresh values and has the objects re-read them.
@@ -13,6 +16,7 @@ public sealed class RemoteConfigLoader(Contexts contexts) : Loader("remote_confi
     /// <summary>The debug overrides of remote values; none are applied in this game.</summary>
     public static Action<IRemoteConfig>? GetRemoteConfigOverridingAction(bool shouldEnableConfigsOverrider) => null;
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var sdk = Prerequisite<CreateTrackingLoader>(loaders).Sdks.RemoteConfig;

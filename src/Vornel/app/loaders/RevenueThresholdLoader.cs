@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Engine;
+
 /// <summary>Fetches the revenue-threshold document once; <see cref="Data"/> stays absent when it could not be had.</summary>
 [LoadAfter(typeof(LocaleServiceLoader), typeof(ConfigLoader))]
 [LoaderType(LoaderType.Async)]
@@ -5,6 +8,7 @@ public sealed class RevenueThresholdLoader(HttpClient? client = null) : Loader("
 {
     public AggregatedRevenueData? Data { get; private set; }
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var region = Prerequisite<LocaleServiceLoader>(loaders).Service.Region;

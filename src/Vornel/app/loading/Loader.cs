@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Tavrin.Vornel.Profiling;
 
@@ -35,6 +36,7 @@ public abstract class Loader : ILoader
 
     public virtual IReadOnlyList<Type> PreviousLoaders => LoaderClasses.After(Type);
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public virtual async Task LoadAsync(LoaderCollection loaders, PerformanceService profiler)
     {
         profiler.StartWatch(Type);

@@ -1,5 +1,7 @@
 using System.Collections.ObjectModel;
+using System.Runtime.CompilerServices;
 using System.Text;
+using Engine;
 using Tavrin.Vornel.Profiling;
 
 /// <summary>
@@ -55,6 +57,7 @@ public sealed class LoaderCollection(PerformanceService profiler) : KeyedCollect
     }
 
     /// <summary>Completes when every registered loader has finished; never after <see cref="StopLoading"/>.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Load()
     {
         await Task.Yield();

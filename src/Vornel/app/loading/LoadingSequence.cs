@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Tavrin.Vornel.Profiling;
 
@@ -35,6 +36,7 @@ public sealed class LoadingSequence
 
     public LoadingProgress Progress { get; }
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Start()
     {
         await AsyncExtensions.WaitForFrame(1);
@@ -50,6 +52,7 @@ public sealed class LoadingSequence
 
     public void Stop() => Loaders.StopLoading();
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task Load()
     {
         var features = new FeatureService(_profiler, _modules);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -19,6 +20,7 @@ public sealed class PrewarmService
         _askToRetry = askToRetry;
     }
 
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Init()
     {
         foreach (var group in _config.NonCriticalGroups)
@@ -28,6 +30,7 @@ public sealed class PrewarmService
 
     /// <summary>One attempt over the groups; when any fails to be read, the prompt and then a new attempt, with no limit.</summary>
     /// <exception cref="InvalidDataException">A group's packaged file is missing or broken.</exception>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task LoadCriticalGroups(IReadOnlyList<PreWarmGroup>? groups)
     {
         while (groups is { Count: > 0 })

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -16,7 +17,6 @@ public sealed class LocaleService : ILocaleService
     public const string LatLongHeader = "x-client-lat-long";
 
     private const string NativeClass = "com.tavrin.engineplugins.Locale";
-    private static readonly TimeSpan PollStep = TimeSpan.FromMilliseconds(33);
 
     private readonly NamedLogger _logger = new(typeof(LocaleService));
     private readonly DeviceStore _store;
@@ -42,6 +42,7 @@ public sealed class LocaleService : ILocaleService
     public float Longitude { get; private set; }
 
     /// <summary>Always completes: any failure of the probe ends in <see cref="ReadLocaleFromDevice"/>.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Load()
     {
         using var request = _requestResponseFactory.NewWebRequestInstance();
@@ -50,9 +51,8 @@ public sealed class LocaleService : ILocaleService
         request.Timeout = ProbeTimeoutSeconds;
         // The answer is in the headers; a body of any size is never read.
         request.ReadsBody = false;
-        request.SendWebRequest();
-        while (!request.IsDone)
-            await Task.Delay(PollStep, EngineClock.Wall);
+        // Awaited, not polled: the answer is on the start's critical path, and a poll step would wait up to one more.
+        await request.SendWebRequest();
 
         var response = _requestResponseFactory.NewWebResponseInstance(request);
         if (!response.Success || !TryReadProbe(response.ResponseHeaders, out var region, out var subRegion, out var position))

@@ -36,7 +36,7 @@ public sealed class EngineWebRequestAdapter : IWebRequest
 
     public bool IsDone => EngineWebRequest.IsDone;
 
-    public void SendWebRequest() => _ = EngineWebRequest.SendAsync();
+    public Task SendWebRequest() => EngineWebRequest.SendAsync();
 
     public void Dispose() => EngineWebRequest.Dispose();
 }

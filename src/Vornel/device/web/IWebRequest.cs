@@ -1,4 +1,4 @@
-/// <summary>One HTTP call: set up, sent once, polled through <see cref="IsDone"/>, then disposed by its user.</summary>
+/// <summary>One HTTP call: set up, sent once, awaited or polled through <see cref="IsDone"/>, then disposed by its user.</summary>
 public interface IWebRequest : IDisposable
 {
     string Url { get; set; }
@@ -14,5 +14,6 @@ public interface IWebRequest : IDisposable
 
     bool IsDone { get; }
 
-    void SendWebRequest();
+    /// <summary>Sends the call; the task completes, never faulted, once <see cref="IsDone"/> is true.</summary>
+    Task SendWebRequest();
 }

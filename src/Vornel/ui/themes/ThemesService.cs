@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>Loads the themes asset, registers every theme and publishes the saved one (else the default).</summary>
@@ -26,6 +27,7 @@ public sealed class ThemesService
     /// Fails when the asset does not load, when two themes share an id, or when neither the saved theme nor the
     /// default one exists.
     /// </summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Init(Contexts contexts, IStringPrefs prefs)
     {
         _handle = _assets.LoadAsync<AssetThemesConfig>(_themesConfigRef.Key);

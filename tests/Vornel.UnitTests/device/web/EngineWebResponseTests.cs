@@ -13,9 +13,12 @@ public class EngineWebResponseTests
         request.Url = server.BaseAddress + path;
         request.Method = "GET";
         var scheduler = new ManualSynchronizationContext();
+        Task sent;
         using (scheduler.Install())
-            request.SendWebRequest();
-        scheduler.RunUntil(() => request.IsDone);
+            sent = request.SendWebRequest();
+        scheduler.RunUntil(() => sent.IsCompleted);
+        Assert.True(sent.IsCompletedSuccessfully);
+        Assert.True(request.IsDone);
         return factory.NewWebResponseInstance(request);
     }
 
@@ -119,9 +122,7 @@ public class EngineWebResponseTests
         public bool ReadsBody { get; set; } = true;
         public bool IsDone => true;
 
-        public void SendWebRequest()
-        {
-        }
+        public Task SendWebRequest() => Task.CompletedTask;
 
         public void Dispose()
         {

@@ -28,6 +28,7 @@ public sealed class AssetHandle<T>
         _load = load;
         _release = release;
         _onFinished = onFinished;
+        (publishOn as MainThreadContext)?.Expect(load);
         load.ContinueWith(_ =>
         {
             if (publishOn is null) Finish();

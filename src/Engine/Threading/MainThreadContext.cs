@@ -11,6 +11,7 @@ public sealed class MainThreadContext : SynchronizationContext
     private readonly WorkQueue<(SendOrPostCallback Callback, object? State)> _queue = new();
     private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
     private readonly EngineLog _log;
+    private int _expected;
 
     /// <summary>Binds the context to the calling thread, which becomes the main thread.</summary>
     public MainThreadContext(EngineLog? log = null) => _log = log ?? EngineLog.Shared;
@@ -19,6 +20,17 @@ public sealed class MainThreadContext : SynchronizationContext
 
     /// <summary>Number of posted work items waiting for the next drain.</summary>
     public int PendingCount => _queue.Count;
+
+    /// <summary>Work running elsewhere that will post its outcome here has not finished yet.</summary>
+    public bool ExpectsWork => Volatile.Read(ref _expected) > 0;
+
+    /// <summary>Counts <paramref name="work"/>, which posts its outcome here, as expected until it has finished.</summary>
+    public void Expect(Task work)
+    {
+        Interlocked.Increment(ref _expected);
+        work.ContinueWith(static (_, state) => Interlocked.Decrement(ref ((MainThreadContext)state!)._expected), this,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
 
     /// <summary>Makes this the current context of the main thread.</summary>
     public void Install()

@@ -132,6 +132,7 @@ public sealed class WebRequest : IDisposable
         var method = new HttpMethod(_method);
         var publishOn = SynchronizationContext.Current;
         _sending = RunAsync(method, publishOn);
+        (publishOn as MainThreadContext)?.Expect(_sending);
         return _sending;
     }
 

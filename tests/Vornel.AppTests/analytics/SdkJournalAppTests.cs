@@ -1,7 +1,6 @@
 namespace Vornel.Tests.analytics;
 
 /// <summary>What a headless run leaves in the SDK journal file, and a rewarded button played through the ad stand-in.</summary>
-[Collection(AppCollection.Name)]
 public sealed class SdkJournalAppTests
 {
     [Fact]

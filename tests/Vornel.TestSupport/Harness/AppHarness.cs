@@ -22,8 +22,11 @@ public sealed class AppHarness : IDisposable
 {
     public const int DefaultFrameLimit = 600;
 
-    // Generous: apps booting side by side on a busy machine take seconds to load what takes a fraction alone.
-    public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// How long the harness waits in real time for work off the main thread: far beyond what a loaded machine takes,
+    /// so it ends only a wait that would never end.
+    /// </summary>
+    public static readonly TimeSpan HangAllowance = TimeSpan.FromMinutes(5);
 
     private readonly bool _ownsFolder;
     private readonly AppModules? _modules;
@@ -128,23 +131,40 @@ public sealed class AppHarness : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame at a time until <paramref name="condition"/> holds; fails once both the frame limit and
-    /// <see cref="RealTimeAllowance"/> have passed, since loads and requests finish on the clock, not on frames.
+    /// Runs one frame at a time until <paramref name="condition"/> holds; fails after <paramref name="frameLimit"/>
+    /// frames. Frames spent while the app waits for work off the main thread (start-up steps still running, requests
+    /// and asset loads not yet answered) do not count, however long a busy machine takes for that work: only
+    /// <see cref="HangAllowance"/> ends such a wait.
     /// </summary>
     public int RunUntil(Func<bool> condition, string what, int frameLimit = DefaultFrameLimit)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var frames = 0; frames < frameLimit || clock.Elapsed < RealTimeAllowance; frames++)
+        var counted = 0;
+        for (var frames = 0; ; frames++)
         {
             if (condition())
                 return frames;
+            if (counted >= frameLimit || clock.Elapsed > HangAllowance)
+                throw StillWaiting(what, frames);
+            if (WaitsOffTheMainThread)
+                Thread.Yield();
+            else
+                counted++;
             if (!Step())
                 throw new InvalidOperationException($"The app quit before {what} (after {frames} frames).");
         }
-        if (condition())
-            return frameLimit;
+    }
+
+    /// <summary>
+    /// The start-up steps still run, or a request or an asset load will hand its outcome to the main thread: the app
+    /// waits for work, not for frames.
+    /// </summary>
+    private bool WaitsOffTheMainThread => Controller.LoadingSequence is not null || Host.MainThread.ExpectsWork;
+
+    private TimeoutException StillWaiting(string what, int frames)
+    {
         var loading = Controller.LoadingSequence?.Loaders.StillLoading();
-        throw new TimeoutException($"Still waiting for {what} after {frameLimit} frames.\n{loading?.Running}\n{loading?.Waiting}" +
+        return new TimeoutException($"Still waiting for {what} after {frames} frames.\n{loading?.Running}\n{loading?.Waiting}" +
             $"\nErrors logged:\n{string.Join("\n", _errors.All)}");
     }
 
@@ -234,8 +254,8 @@ public sealed class AppHarness : IDisposable
 }
 
 /// <summary>
-/// Whole-app tests that still run alone, after the others: they measure the process, time frames against the real
-/// clock, answer probes on the loopback network with real-time timeouts, or have been seen to time out beside others.
+/// Whole-app tests that still run alone, after the others: they measure the process's heap, time frames against the
+/// real clock, answer probes on the loopback network with real-time timeouts, or change the process's environment.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AppCollection

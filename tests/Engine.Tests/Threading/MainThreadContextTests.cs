@@ -33,9 +33,21 @@ public class MainThreadContextTests
 
         first.SetResult();
         Assert.True(_context.ExpectsWork);
+        Assert.False(_context.WaitForExpected(TimeSpan.Zero));
         if (fails) second.SetException(new IOException("gone"));
         else second.SetResult();
         Assert.False(_context.ExpectsWork);
+        Assert.True(_context.WaitForExpected(TimeSpan.Zero));
+    }
+
+    [Fact]
+    public void A_mark_disposed_twice_is_met_once()
+    {
+        var first = _context.Expect();
+        using var second = _context.Expect();
+        first.Dispose();
+        first.Dispose();
+        Assert.True(_context.ExpectsWork);
     }
 
     [Fact]

@@ -132,9 +132,8 @@ public sealed class AppHarness : IDisposable
 
     /// <summary>
     /// Runs one frame at a time until <paramref name="condition"/> holds; fails after <paramref name="frameLimit"/>
-    /// frames. Frames spent while the app waits for work off the main thread (start-up steps still running, requests
-    /// and asset loads not yet answered) do not count, however long a busy machine takes for that work: only
-    /// <see cref="HangAllowance"/> ends such a wait.
+    /// frames, not counting those while start-up steps still run, which wait on files and threads rather than frames.
+    /// Only <see cref="HangAllowance"/> ends a start-up that never finishes.
     /// </summary>
     public int RunUntil(Func<bool> condition, string what, int frameLimit = DefaultFrameLimit)
     {
@@ -146,20 +145,12 @@ public sealed class AppHarness : IDisposable
                 return frames;
             if (counted >= frameLimit || clock.Elapsed > HangAllowance)
                 throw StillWaiting(what, frames);
-            if (WaitsOffTheMainThread)
-                Thread.Yield();
-            else
+            if (Controller.LoadingSequence is null)
                 counted++;
             if (!Step())
                 throw new InvalidOperationException($"The app quit before {what} (after {frames} frames).");
         }
     }
-
-    /// <summary>
-    /// The start-up steps still run, or a request or an asset load will hand its outcome to the main thread: the app
-    /// waits for work, not for frames.
-    /// </summary>
-    private bool WaitsOffTheMainThread => Controller.LoadingSequence is not null || Host.MainThread.ExpectsWork;
 
     private TimeoutException StillWaiting(string what, int frames)
     {
@@ -168,9 +159,14 @@ public sealed class AppHarness : IDisposable
             $"\nErrors logged:\n{string.Join("\n", _errors.All)}");
     }
 
-    /// <summary>Runs one frame, and fails on an error line it logged that the test does not expect.</summary>
+    /// <summary>
+    /// Runs one frame, and fails on an error line it logged that the test does not expect. A request, an asset load
+    /// or an SDK callback still out is waited for first, so what the app times in frames never races the machine.
+    /// </summary>
     private bool Step()
     {
+        if (!Host.MainThread.WaitForExpected(HangAllowance))
+            throw new TimeoutException($"Work off the main thread was still out after {HangAllowance.TotalMinutes} minutes.");
         var running = Host.Step();
         _errors.ThrowIfUnexpected();
         return running;

@@ -11,9 +11,11 @@ public sealed class SdkJournalAppTests
         List<TrackedEvent> Journaled() => File.Exists(path)
             ? [.. TrackedEvent.ReadJournal(path).Where(line => line.Sdk == AnalyticsSdkStandIn.SdkName).Select(line => line.Event)]
             : [];
-        app.RunUntil(() => Journaled().Any(e => e.Name == AppTrackingEvents.LoadingEnd), "loading_end in the journal file");
+        // The journal reaches its file on a writer of its own; the flush puts everything sent so far there.
+        app.RunUntil(() => app.Events(AppTrackingEvents.LoadingEnd).Any(), "loading_end sent");
         app.Frames(2);
         VornelService.Instance.SdkJournal!.Flush();
+        Assert.Contains(Journaled(), e => e.Name == AppTrackingEvents.LoadingEnd);
 
         // The consent settings handed to the SDK are lines of their own, without an event index.
         var analytics = Journaled().Where(e => e[Tracking.EventIndex] is not null).ToList();

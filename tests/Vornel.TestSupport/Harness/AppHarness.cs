@@ -250,8 +250,9 @@ public sealed class AppHarness : IDisposable
 }
 
 /// <summary>
-/// Whole-app tests that still run alone, after the others: they measure the process's heap, time frames against the
-/// real clock, answer probes on the loopback network with real-time timeouts, or change the process's environment.
+/// Whole-app tests that still run alone, after the others: they measure the process's heap or the main thread's
+/// allocations (which grow when other apps fill the thread pool's shared queue), time frames against the real clock,
+/// answer probes on the loopback network with real-time timeouts, or change the process's environment.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AppCollection

@@ -75,11 +75,11 @@ bool TakeOnce(UiButton? button)
 
 void Until(Func<bool> condition)
 {
-    // Loading finishes on the clock, not on frames.
+    // Loading finishes on the clock, not on frames; the bound is far beyond a loaded machine and ends only a hang.
     var clock = System.Diagnostics.Stopwatch.StartNew();
     while (!condition())
     {
-        if (clock.Elapsed > TimeSpan.FromSeconds(60)) throw new TimeoutException("The app did not get where the crash test plays.");
+        if (clock.Elapsed > TimeSpan.FromMinutes(5)) throw new TimeoutException("The app did not get where the crash test plays.");
         host.Step();
     }
 }

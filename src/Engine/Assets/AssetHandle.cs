@@ -28,11 +28,12 @@ public sealed class AssetHandle<T>
         _load = load;
         _release = release;
         _onFinished = onFinished;
-        load.ContinueWith(_ =>
+        var handedOver = load.ContinueWith(_ =>
         {
             if (publishOn is null) Finish();
             else publishOn.Post(_ => Finish(), null);
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        (publishOn as MainThreadContext)?.Expect(handedOver);
     }
 
     /// <summary>The key, label or path the load was asked for.</summary>

@@ -11,6 +11,9 @@ public sealed class MainThreadContext : SynchronizationContext
     private readonly WorkQueue<(SendOrPostCallback Callback, object? State)> _queue = new();
     private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
     private readonly EngineLog _log;
+    private readonly Lock _expectGate = new();
+    private readonly ManualResetEventSlim _noneExpected = new(initialState: true);
+    private int _expected;
 
     /// <summary>Binds the context to the calling thread, which becomes the main thread.</summary>
     public MainThreadContext(EngineLog? log = null) => _log = log ?? EngineLog.Shared;
@@ -19,6 +22,47 @@ public sealed class MainThreadContext : SynchronizationContext
 
     /// <summary>Number of posted work items waiting for the next drain.</summary>
     public int PendingCount => _queue.Count;
+
+    /// <summary>Work running elsewhere that will post its outcome here has not posted it yet.</summary>
+    public bool ExpectsWork => Volatile.Read(ref _expected) > 0;
+
+    /// <summary>
+    /// Marks work running elsewhere that will post its outcome here; dispose the mark once it has posted or ended.
+    /// Whoever drives the frames can then wait for that work instead of running frames past it.
+    /// </summary>
+    public IDisposable Expect()
+    {
+        lock (_expectGate)
+            if (_expected++ == 0) _noneExpected.Reset();
+        return new ExpectedWork(this);
+    }
+
+    /// <summary>Counts <paramref name="work"/>, which posts its outcome here, as expected until it has finished.</summary>
+    public void Expect(Task work)
+    {
+        var mark = Expect();
+        work.ContinueWith(static (_, state) => ((IDisposable)state!).Dispose(), mark,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    /// <summary>Blocks until no expected work is left; false when some is still out after <paramref name="timeout"/>.</summary>
+    public bool WaitForExpected(TimeSpan timeout) => _noneExpected.Wait(timeout);
+
+    private void Met()
+    {
+        lock (_expectGate)
+            if (--_expected == 0) _noneExpected.Set();
+    }
+
+    private sealed class ExpectedWork(MainThreadContext context) : IDisposable
+    {
+        private int _met;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _met, 1) == 0) context.Met();
+        }
+    }
 
     /// <summary>Makes this the current context of the main thread.</summary>
     public void Install()

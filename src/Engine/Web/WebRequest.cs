@@ -131,7 +131,7 @@ public sealed class WebRequest : IDisposable
         Unsent(this);
         var method = new HttpMethod(_method);
         var publishOn = SynchronizationContext.Current;
-        _sending = RunAsync(method, publishOn);
+        _sending = RunAsync(method, publishOn, (publishOn as MainThreadContext)?.Expect());
         return _sending;
     }
 
@@ -143,21 +143,30 @@ public sealed class WebRequest : IDisposable
         _abort.Cancel();
     }
 
-    private async Task RunAsync(HttpMethod method, SynchronizationContext? publishOn)
+    // The expected mark ends once the outcome is handed to the main thread, not once a frame has read it there.
+    private async Task RunAsync(HttpMethod method, SynchronizationContext? publishOn, IDisposable? expected)
     {
-        var outcome = await ExchangeAsync(method).ConfigureAwait(false);
-        if (publishOn is null)
+        try
         {
-            Publish(outcome);
-            return;
+            var outcome = await ExchangeAsync(method).ConfigureAwait(false);
+            if (publishOn is null)
+            {
+                Publish(outcome);
+                return;
+            }
+            var published = new TaskCompletionSource();
+            publishOn.Post(_ =>
+            {
+                Publish(outcome);
+                published.SetResult();
+            }, null);
+            expected?.Dispose();
+            await published.Task;
         }
-        var published = new TaskCompletionSource();
-        publishOn.Post(_ =>
+        finally
         {
-            Publish(outcome);
-            published.SetResult();
-        }, null);
-        await published.Task;
+            expected?.Dispose();
+        }
     }
 
     private async Task<Outcome> ExchangeAsync(HttpMethod method)

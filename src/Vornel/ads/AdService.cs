@@ -66,11 +66,13 @@ public class AdService : IAdService
     private IRandomService? _randomService;
 
     /// <summary>The published service; until ads start, one whose requests all fail at once.</summary>
-    public static AdService Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
+    public static AdService Instance => AmbientInstance.Value;
+
+    /// <summary>
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+    /// </summary>
+    public static void Use(AdService service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<AdService> AmbientInstance = new(static () => new());
 

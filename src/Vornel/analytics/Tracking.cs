@@ -36,11 +36,18 @@ public sealed class Tracking : ITracking
         _device = device;
     }
 
-    public static ITracking? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
+    public static ITracking? Instance => AmbientInstance.Value;
+
+
+    /// <summary>
+
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+
+    /// </summary>
+
+    public static void Use(ITracking? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ITracking?> AmbientInstance = new(static () => null);
 
@@ -50,7 +57,7 @@ public sealed class Tracking : ITracking
 
     public IAttributionSdk Attribution { get; }
 
-    public static void StaticReload() => Instance = null;
+    public static void StaticReload() => Use(null);
 
     public void Init(IConsentService consentService, CurrentPlatformData currentPlatform, bool isFirstSession, bool isFirebaseInitialized)
     {

@@ -18,15 +18,17 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
     private IPrefs? _prefs;
 
     /// <summary>The service whose start ran last; none before the consent step.</summary>
-    public static ConsentService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
+    public static ConsentService? Instance => AmbientInstance.Value;
+
+    /// <summary>
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+    /// </summary>
+    public static void Use(ConsentService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ConsentService?> AmbientInstance = new(static () => null);
 
-    public static void StaticReload() => Instance = null;
+    public static void StaticReload() => Use(null);
 
     protected NamedLogger Logger { get; private set; } = new(nameof(ConsentService));
 
@@ -80,7 +82,7 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
     {
         _prefs = prefs;
         CurrentPlatform = currentPlatform;
-        Instance = this;
+        Use(this);
         Logger = new NamedLogger(GetType().FullName ?? GetType().Name);
         var asked = false;
         if (!PrivacyPolicyAccepted)

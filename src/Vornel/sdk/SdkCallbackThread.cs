@@ -7,13 +7,29 @@ public enum SdkCallbackThread
 
 public static class SdkCallbacks
 {
-    /// <summary>Runs the callback where the script says; a worker callback runs on a thread-pool thread.</summary>
+    /// <summary>
+    /// Runs the callback where the script says; a worker callback runs on a thread-pool thread, expected by the
+    /// main thread that asked for it until it has run.
+    /// </summary>
     public static void Deliver(SdkCallbackThread thread, Action callback)
     {
         if (thread == SdkCallbackThread.Worker)
-            ThreadPool.UnsafeQueueUserWorkItem(static state => ((Action)state!)(), callback);
+            ThreadPool.UnsafeQueueUserWorkItem(static state => ((Action)state!)(), Expected(callback));
         else
             callback();
+    }
+
+    /// <summary>The callback, marked as work the current main thread expects until it has run.</summary>
+    internal static Action Expected(Action callback)
+    {
+        if (SynchronizationContext.Current is not Engine.MainThreadContext main)
+            return callback;
+        var expected = main.Expect();
+        return () =>
+        {
+            using (expected)
+                callback();
+        };
     }
 }
 
@@ -38,7 +54,7 @@ public sealed class OrderedSdkCallbacks
         }
         lock (_lock)
         {
-            _pending.Enqueue(callback);
+            _pending.Enqueue(SdkCallbacks.Expected(callback));
             if (_draining) return;
             _draining = true;
         }

@@ -20,6 +20,36 @@ public class MainThreadContextTests
         Assert.Equal(0, _context.PendingCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Expected_work_counts_until_it_has_finished_however_it_ends(bool fails)
+    {
+        var first = new TaskCompletionSource();
+        var second = new TaskCompletionSource();
+        Assert.False(_context.ExpectsWork);
+        _context.Expect(first.Task);
+        _context.Expect(second.Task);
+
+        first.SetResult();
+        Assert.True(_context.ExpectsWork);
+        Assert.False(_context.WaitForExpected(TimeSpan.Zero));
+        if (fails) second.SetException(new IOException("gone"));
+        else second.SetResult();
+        Assert.False(_context.ExpectsWork);
+        Assert.True(_context.WaitForExpected(TimeSpan.Zero));
+    }
+
+    [Fact]
+    public void A_mark_disposed_twice_is_met_once()
+    {
+        var first = _context.Expect();
+        using var second = _context.Expect();
+        first.Dispose();
+        first.Dispose();
+        Assert.True(_context.ExpectsWork);
+    }
+
     [Fact]
     public void Work_posted_during_a_drain_runs_on_the_next_tick()
     {

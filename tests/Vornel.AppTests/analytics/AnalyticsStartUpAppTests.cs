@@ -1,7 +1,6 @@
 namespace Vornel.Tests.analytics;
 
 /// <summary>The analytics side of start-up in the running app: the SDK starts, the crash reporter and the loading steps.</summary>
-[Collection(AppCollection.Name)]
 public sealed class AnalyticsStartUpAppTests : IDisposable
 {
     /// <summary>What start-up logs when the analytics SDK reports a missing dependency: that, and each step that needs the SDK.</summary>

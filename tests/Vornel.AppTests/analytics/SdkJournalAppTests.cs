@@ -1,7 +1,6 @@
 namespace Vornel.Tests.analytics;
 
 /// <summary>What a headless run leaves in the SDK journal file, and a rewarded button played through the ad stand-in.</summary>
-[Collection(AppCollection.Name)]
 public sealed class SdkJournalAppTests
 {
     [Fact]
@@ -12,9 +11,11 @@ public sealed class SdkJournalAppTests
         List<TrackedEvent> Journaled() => File.Exists(path)
             ? [.. TrackedEvent.ReadJournal(path).Where(line => line.Sdk == AnalyticsSdkStandIn.SdkName).Select(line => line.Event)]
             : [];
-        app.RunUntil(() => Journaled().Any(e => e.Name == AppTrackingEvents.LoadingEnd), "loading_end in the journal file");
+        // The journal reaches its file on a writer of its own; the flush puts everything sent so far there.
+        app.RunUntil(() => app.Events(AppTrackingEvents.LoadingEnd).Any(), "loading_end sent");
         app.Frames(2);
         VornelService.Instance.SdkJournal!.Flush();
+        Assert.Contains(Journaled(), e => e.Name == AppTrackingEvents.LoadingEnd);
 
         // The consent settings handed to the SDK are lines of their own, without an event index.
         var analytics = Journaled().Where(e => e[Tracking.EventIndex] is not null).ToList();

@@ -34,7 +34,7 @@ public sealed class AudioServiceTests : IDisposable
             var init = _service.Init(_contexts);
             // The loads run on pool threads; frames hand their results to the main thread.
             var allowance = System.Diagnostics.Stopwatch.StartNew();
-            while (!init.IsCompleted && allowance.Elapsed < AppHarness.RealTimeAllowance) _engine.Frames(1);
+            while (!init.IsCompleted && allowance.Elapsed < AppHarness.HangAllowance) _engine.Frames(1);
             return init;
         }
         finally

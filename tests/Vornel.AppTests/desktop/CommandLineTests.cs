@@ -117,7 +117,11 @@ public sealed class CommandLineTests : IDisposable
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "the program did not exit");
+        if (!process.WaitForExit(AppHarness.HangAllowance))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
+        }
         return (process.ExitCode, stdout.Result, stderr.Result);
     }
 }

@@ -3,6 +3,7 @@ using Engine;
 namespace Vornel.Tests.meta;
 
 /// <summary>A returning player's frames with each screen of the main menu open: none allocates but a save.</summary>
+[Collection(AppCollection.Name)]
 public sealed class MetaScreenFrameAllocationTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zelvra-screen-frames-" + Guid.NewGuid().ToString("N"));

@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 namespace Vornel.Tests.privacy;
 
 /// <summary>The privacy gates of start-up in the running app: re-acceptance, the notice window and the blocked regions.</summary>
-[Collection(AppCollection.Name)]
 public sealed class PrivacyGatesAppTests : IDisposable
 {
     private const string AppConfig = "config/AppConfig.json";

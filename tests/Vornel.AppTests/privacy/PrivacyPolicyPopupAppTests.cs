@@ -1,7 +1,6 @@
 namespace Vornel.Tests.privacy;
 
 /// <summary>The policy agreement a new player meets: its top line by the terms' change time, and its two page links.</summary>
-[Collection(AppCollection.Name)]
 public sealed class PrivacyPolicyPopupAppTests : IDisposable
 {
     private readonly List<string> _opened = [];

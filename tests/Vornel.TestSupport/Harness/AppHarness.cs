@@ -22,8 +22,11 @@ public sealed class AppHarness : IDisposable
 {
     public const int DefaultFrameLimit = 600;
 
-    // Generous: apps booting side by side on a busy machine take seconds to load what takes a fraction alone.
-    public static readonly TimeSpan RealTimeAllowance = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// How long the harness waits in real time for work off the main thread: far beyond what a loaded machine takes,
+    /// so it ends only a wait that would never end.
+    /// </summary>
+    public static readonly TimeSpan HangAllowance = TimeSpan.FromMinutes(5);
 
     private readonly bool _ownsFolder;
     private readonly AppModules? _modules;
@@ -128,29 +131,42 @@ public sealed class AppHarness : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame at a time until <paramref name="condition"/> holds; fails once both the frame limit and
-    /// <see cref="RealTimeAllowance"/> have passed, since loads and requests finish on the clock, not on frames.
+    /// Runs one frame at a time until <paramref name="condition"/> holds; fails after <paramref name="frameLimit"/>
+    /// frames, not counting those while start-up steps still run, which wait on files and threads rather than frames.
+    /// Only <see cref="HangAllowance"/> ends a start-up that never finishes.
     /// </summary>
     public int RunUntil(Func<bool> condition, string what, int frameLimit = DefaultFrameLimit)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var frames = 0; frames < frameLimit || clock.Elapsed < RealTimeAllowance; frames++)
+        var counted = 0;
+        for (var frames = 0; ; frames++)
         {
             if (condition())
                 return frames;
+            if (counted >= frameLimit || clock.Elapsed > HangAllowance)
+                throw StillWaiting(what, frames);
+            if (Controller.LoadingSequence is null)
+                counted++;
             if (!Step())
                 throw new InvalidOperationException($"The app quit before {what} (after {frames} frames).");
         }
-        if (condition())
-            return frameLimit;
+    }
+
+    private TimeoutException StillWaiting(string what, int frames)
+    {
         var loading = Controller.LoadingSequence?.Loaders.StillLoading();
-        throw new TimeoutException($"Still waiting for {what} after {frameLimit} frames.\n{loading?.Running}\n{loading?.Waiting}" +
+        return new TimeoutException($"Still waiting for {what} after {frames} frames.\n{loading?.Running}\n{loading?.Waiting}" +
             $"\nErrors logged:\n{string.Join("\n", _errors.All)}");
     }
 
-    /// <summary>Runs one frame, and fails on an error line it logged that the test does not expect.</summary>
+    /// <summary>
+    /// Runs one frame, and fails on an error line it logged that the test does not expect. A request, an asset load
+    /// or an SDK callback still out is waited for first, so what the app times in frames never races the machine.
+    /// </summary>
     private bool Step()
     {
+        if (!Host.MainThread.WaitForExpected(HangAllowance))
+            throw new TimeoutException($"Work off the main thread was still out after {HangAllowance.TotalMinutes} minutes.");
         var running = Host.Step();
         _errors.ThrowIfUnexpected();
         return running;
@@ -234,8 +250,9 @@ public sealed class AppHarness : IDisposable
 }
 
 /// <summary>
-/// Whole-app tests that still run alone, after the others: they measure the process, time frames against the real
-/// clock, answer probes on the loopback network with real-time timeouts, or have been seen to time out beside others.
+/// Whole-app tests that still run alone, after the others: they measure the process's heap or the main thread's
+/// allocations (which grow when other apps fill the thread pool's shared queue), time frames against the real clock,
+/// answer probes on the loopback network with real-time timeouts, or change the process's environment.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class AppCollection

@@ -42,7 +42,7 @@ public sealed class HudWorld : IDisposable
         AppRating.StaticReload();
         World = new LevelWorld(_store, config: config);
         ShippedTheme.Use(global::Contexts.sharedInstance);
-        AdService.Instance = Ads;
+        AdService.Use(Ads);
         World.Frame();
         World.Frame();
     }
@@ -108,7 +108,7 @@ public sealed class HudWorld : IDisposable
 
     public void Dispose()
     {
-        AdService.Instance = new AdService();
+        AdService.Use(new AdService());
         World.Dispose();
         _store.Dispose();
         _engine.Dispose();

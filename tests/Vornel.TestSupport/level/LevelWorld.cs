@@ -64,9 +64,9 @@ public sealed class LevelWorld : IDisposable
         Contexts.sharedInstance = null!;
         Contexts = Contexts.sharedInstance;
         // A modal stack left by an earlier app would count as an open popup here.
-        ModalService.Instance = null;
+        ModalService.Use(null);
         Tracking = new TrackingRig();
-        global::Tracking.Instance = Tracking.Tracking;
+        global::Tracking.Use(Tracking.Tracking);
         BackendService.GenericStaticReload();
         BackendService.Instance.RegisterBackend(new TestBackend(store.UserData));
         Contexts.config.SetLevelConfig(config ?? new TestLevelConfig());
@@ -107,7 +107,7 @@ public sealed class LevelWorld : IDisposable
     {
         Feature.TearDown();
         Contexts.sharedInstance = null!;
-        global::Tracking.Instance = null;
+        global::Tracking.Use(null);
         BackendService.GenericStaticReload();
     }
 

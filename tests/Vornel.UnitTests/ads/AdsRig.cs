@@ -147,7 +147,7 @@ public sealed class AdsRig : IDisposable
             new GrantedConsent(), segmentation?.Invoke(Clock.UtcNow));
         Assert.True(init.IsCompletedSuccessfully);
         Delay.Forget();
-        AdService.Instance = Service;
+        AdService.Use(Service);
         Service.SetConsent(Tracking.Tracking, maxSdkConsent: true, Revenue, null);
         Service.PreloadAds(Store.AppConfig.MRecAdsEnabled);
     }
@@ -222,7 +222,7 @@ public sealed class AdsRig : IDisposable
     public void Dispose()
     {
         Service.Deinit();
-        AdService.Instance = _previousAds;
+        AdService.Use(_previousAds);
         Contexts.sharedInstance = null!;
         _engine.Dispose();
         if (OwnsStore) Store.Dispose();

@@ -24,7 +24,7 @@ public sealed class MetaWorld : IDisposable
         BackendService.GenericStaticReload();
         BackendService.Instance.RegisterBackend(new Backend(Store.UserData, Wallet));
         Tracking = new RecordingTracking();
-        global::Tracking.Instance = Tracking;
+        global::Tracking.Use(Tracking);
         var game = Contexts.app.CreateEntity();
         game.AddGame("Zelvra", new Zelvra.Zelvra());
         game.isActiveGame = true;
@@ -61,7 +61,7 @@ public sealed class MetaWorld : IDisposable
 
     public void Dispose()
     {
-        global::Tracking.Instance = null;
+        global::Tracking.Use(null);
         BackendService.GenericStaticReload();
         if (_ownsStore) Store.Dispose();
     }

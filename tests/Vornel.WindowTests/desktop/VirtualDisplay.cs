@@ -65,14 +65,22 @@ internal static class VirtualDisplay
                 RedirectStandardError = true,
                 WorkingDirectory = System.AppContext.BaseDirectory,
             };
-            foreach (var argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet",
+            // An authority file in the work folder: xvfb-run then makes no temporary folder of its own, whose removal
+            // can fail after the program has ended and turn its exit code into xvfb-run's.
+            var authority = Path.Combine(workDir.FullName, "Xauthority");
+            File.WriteAllText(authority, "");
+            foreach (var argument in (string[])["-a", "-f", authority, "-s", "-screen 0 1280x1024x24", "dotnet",
                          Path.Combine(System.AppContext.BaseDirectory, program), .. arguments])
                 start.ArgumentList.Add(argument);
             using var scope = OneServerAtATime.EnterScope();
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
-            Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "the program did not exit");
+            if (!process.WaitForExit(AppHarness.HangAllowance))
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
+            }
             Assert.True(process.ExitCode == exitCode, $"exit code {process.ExitCode}\n{stdout.Result}\n{stderr.Result}");
             check(stdout.Result + stderr.Result);
         }

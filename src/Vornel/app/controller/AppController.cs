@@ -35,8 +35,8 @@ public sealed class AppController : Behaviour
         AppRating.StaticReload();
         VornelService.GenericStaticReload();
         NotificationService.GenericStaticReload();
-        Tracking.Instance = null;
-        AdService.Instance = new AdService();
+        Tracking.Use(null);
+        AdService.Use(new AdService());
         EventOptimisationService.GenericStaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();

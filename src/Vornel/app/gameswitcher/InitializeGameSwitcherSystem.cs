@@ -5,7 +5,7 @@ public sealed class InitializeGameSwitcherSystem(Contexts contexts, IReadOnlyLis
 {
     public void Initialize()
     {
-        GameSwitcherService.Instance = new GameSwitcherService(contexts);
+        GameSwitcherService.Use(new GameSwitcherService(contexts));
         foreach (var game in games)
             contexts.app.CreateEntity().AddGame(game.Name, game);
     }

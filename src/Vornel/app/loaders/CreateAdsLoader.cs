@@ -56,7 +56,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
             new WaterfallSegmentation(waterfall, Prerequisite<InitAppInstallLoader>(loaders).AppInstall, Host.Device.AppVersion,
                 LocaleService.Instance?.Region ?? ""));
         vornel.AdService = Service;
-        AdService.Instance = Service;
+        AdService.Use(Service);
     }
 
     /// <summary>The pre-bidding adapters for this device's ids, or none when pre-bidding is off.</summary>

@@ -31,7 +31,7 @@ public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIn
         Sdks = createSdks(journal, spine.Settings);
         spine.VornelService.Sdks = Sdks;
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
-        Tracking.Instance = Tracking;
+        Tracking.Use(Tracking);
         // One consent blocker for the three builder kinds; nothing sets its consent, so it lets every event through.
         var blocker = new GdprTrackingEventBlocker();
         FirebaseTracking = new FirebaseTrackingService(new FirebaseAnalyticsProxy(Analytics), [blocker]);

@@ -7,11 +7,18 @@ public sealed class TapticFeedbackService
 
     public TapticFeedbackService() => AndroidPlugins.Call(NativeClass, "init");
 
-    public static TapticFeedbackService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
+    public static TapticFeedbackService? Instance => AmbientInstance.Value;
+
+
+    /// <summary>
+
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+
+    /// </summary>
+
+    public static void Use(TapticFeedbackService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<TapticFeedbackService?> AmbientInstance = new(static () => null);
 

@@ -10,7 +10,7 @@ public sealed class TapticFeedbackSystem : ReactiveSystem<AppEntity>, IInitializ
         _app = contexts.app;
     }
 
-    public void Initialize() => TapticFeedbackService.Instance = new TapticFeedbackService();
+    public void Initialize() => TapticFeedbackService.Use(new TapticFeedbackService());
 
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.TapticSelectionFeedback.Added(), AppMatcher.TapticImpactFeedback.Added(),

@@ -5,15 +5,22 @@ public sealed class AppStoreService
 {
     private const string NativeClass = "com.tavrin.engineplugins.PlayStore";
 
-    public static AppStoreService? Instance
-    {
-        get => AmbientInstance.Value;
-        set => AmbientInstance.Value = value;
-    }
+    public static AppStoreService? Instance => AmbientInstance.Value;
+
+
+    /// <summary>
+
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+
+    /// </summary>
+
+    public static void Use(AppStoreService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<AppStoreService?> AmbientInstance = new(static () => null);
 
-    public static void StaticReload() => Instance = null;
+    public static void StaticReload() => Use(null);
 
     /// <summary>Without the plug-in (off Android) the store page is opened as a link.</summary>
     public void OpenPlayStore(string appId)

@@ -6,7 +6,7 @@ public sealed class InitAppStoreSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()
     {
-        AppStoreService.Instance = new AppStoreService();
+        AppStoreService.Use(new AppStoreService());
         AppRating.Rating = new AndroidRating(new DesktopReviewManager(contexts), new AppLoadingOverlay(contexts.app),
             AppRating.RunningBundleId());
     }

@@ -13,7 +13,7 @@ public sealed class ReachabilitySystem : ReactiveSystem<AppEntity>, IInitializeS
         _createService = createService;
     }
 
-    public void Initialize() => ReachabilityService.Instance = _createService();
+    public void Initialize() => ReachabilityService.Use(_createService());
 
     protected override Collector<AppEntity> GetTrigger(Context<AppEntity> context) =>
         context.CreateCollector(AppMatcher.AllServicesInitialized.Added());

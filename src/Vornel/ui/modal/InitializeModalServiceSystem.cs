@@ -2,5 +2,5 @@ using Ecs;
 
 public sealed class InitializeModalServiceSystem(Contexts contexts, IModalViews views) : IInitializeSystem
 {
-    public void Initialize() => ModalService.Instance = new ModalService(contexts, views);
+    public void Initialize() => ModalService.Use(new ModalService(contexts, views));
 }

@@ -3,11 +3,13 @@ using Engine;
 /// <summary>Queries over the open screens and popups, and closing them by view type.</summary>
 public sealed class ModalService
 {
-    public static ModalService? Instance
-    {
-        get => AmbientInstance.Value;
-        internal set => AmbientInstance.Value = value;
-    }
+    public static ModalService? Instance => AmbientInstance.Value;
+
+    /// <summary>
+    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
+    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
+    /// </summary>
+    public static void Use(ModalService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ModalService?> AmbientInstance = new(static () => null);
 

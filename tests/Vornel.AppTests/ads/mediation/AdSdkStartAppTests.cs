@@ -1,7 +1,6 @@
 namespace Vornel.Tests.ads.mediation;
 
 /// <summary>The ad SDK's start in the running app.</summary>
-[Collection(AppCollection.Name)]
 public sealed class AdSdkStartAppTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.ads.xpromo;
 
 /// <summary>The cross-promotion card on the main menu, as a player meets it over sessions.</summary>
-[Collection(AppCollection.Name)]
 public sealed class XpromoAppTests
 {
     private static XpromoView Card(AppHarness app) => app.Host.Scenes.FindObjectOfType<XpromoView>(includeInactive: true)

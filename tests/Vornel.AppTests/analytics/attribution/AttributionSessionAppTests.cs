@@ -1,7 +1,6 @@
 namespace Vornel.Tests.analytics.attribution;
 
 /// <summary>The attribution SDK in the running app: started after the privacy steps, first packages once, the "game" session parameter.</summary>
-[Collection(AppCollection.Name)]
 public sealed class AttributionSessionAppTests
 {
     private static AttributionSdkStandIn RunUntilTheGameIsNamed(AppHarness app)

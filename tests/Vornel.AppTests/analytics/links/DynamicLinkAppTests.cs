@@ -4,7 +4,6 @@ using Vornel.Desktop;
 namespace Vornel.Tests.analytics.links;
 
 /// <summary>The app opened by a deep link, as the desktop program's --link does, and the start-up's installation report.</summary>
-[Collection(AppCollection.Name)]
 public sealed class DynamicLinkAppTests
 {
     private static AppHarness BootReached(int levels, string link) =>

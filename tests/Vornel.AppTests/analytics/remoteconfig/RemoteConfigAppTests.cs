@@ -6,7 +6,6 @@ using Engine;
 namespace Vornel.Tests.analytics.remoteconfig;
 
 /// <summary>Remote values in the running app: the tester's remote-config file, and a fetch that never answers.</summary>
-[Collection(AppCollection.Name)]
 public sealed class RemoteConfigAppTests : IDisposable
 {
     private readonly TempStore _folder = new();

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.app.assets;
 
-[Collection(AppCollection.Name)]
 public class CatalogTemplatesAppTests
 {
     [Fact]

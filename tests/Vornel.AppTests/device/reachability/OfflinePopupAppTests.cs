@@ -12,7 +12,10 @@ public class OfflinePopupAppTests
     public void Offline_play_pauses_behind_the_popup_whose_retry_shows_the_overlay_and_coming_back_online_closes_it()
     {
         using var server = new LocalHttpServer(context => LocalHttpServer.Answer(context, _status));
-        using var app = AppHarness.Boot();
+        // The probes back off on the wall clock; a second a frame keeps each pause a few frames long.
+        var wall = new ManualTimeProvider(TimeProvider.System.GetUtcNow()) { JumpOverWaits = true };
+        using var clocks = new EngineClockScope(wall);
+        using var app = AppHarness.Boot(configure: host => host.AddTicker(new FrameDrivenWallClock(wall, TimeSpan.FromSeconds(1))));
         app.RunUntil(() => app.Contexts.config.hasAppConfig, "the app configuration");
         app.Contexts.config.ReplaceAppConfig(ProbingConfig((AssetAppConfig)app.Contexts.config.app, server.BaseAddress));
 

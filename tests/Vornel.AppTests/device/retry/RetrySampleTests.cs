@@ -24,7 +24,7 @@ public sealed class RetrySampleTests : IDisposable
     private void WaitFor(Func<bool> condition)
     {
         var allowance = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition() && allowance.Elapsed < AppHarness.RealTimeAllowance) _engine.Frames(1);
+        while (!condition() && allowance.Elapsed < AppHarness.HangAllowance) _engine.Frames(1);
         Assert.True(condition());
     }
 

@@ -1,6 +1,5 @@
 namespace Vornel.Tests.game.play;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengesInARowAppTests
 {
     [Fact]

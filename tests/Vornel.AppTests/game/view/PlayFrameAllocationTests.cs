@@ -4,6 +4,7 @@ using Zelvra;
 
 namespace Vornel.Tests.game.view;
 
+[Collection(AppCollection.Name)]
 public sealed class PlayFrameAllocationTests : IDisposable
 {
     private readonly AppHarness _app = AppHarness.Boot();

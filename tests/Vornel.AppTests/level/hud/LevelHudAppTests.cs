@@ -6,7 +6,6 @@ using Zelvra;
 namespace Vornel.Tests.level.hud;
 
 /// <summary>The level's controls in the whole game, from the player's seat: restart, and pause with the menu behind it.</summary>
-[Collection(AppCollection.Name)]
 public sealed class LevelHudAppTests
 {
     private const int ReachedLevels = 5;

@@ -4,7 +4,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengeGroupButtonAppTests
 {
     /// <summary>The entry made from its template in the middle of the menu, started and showing.</summary>

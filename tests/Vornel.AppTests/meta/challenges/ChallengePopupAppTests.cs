@@ -1,6 +1,5 @@
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengePopupAppTests
 {
     [Theory]

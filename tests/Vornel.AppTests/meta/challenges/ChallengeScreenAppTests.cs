@@ -2,7 +2,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.challenges;
 
-[Collection(AppCollection.Name)]
 public sealed class ChallengeScreenAppTests
 {
     private static readonly ChallengeState[] ThreeDone = [ChallengeState.Completed, ChallengeState.Completed, ChallengeState.Completed];

@@ -37,7 +37,7 @@ public sealed class ChallengeUiApp : IDisposable
     public DeferredAds ScriptAds()
     {
         var ads = new DeferredAds();
-        AdService.Instance = ads;
+        AdService.Use(ads);
         return ads;
     }
 
@@ -97,7 +97,7 @@ public sealed class ChallengeUiApp : IDisposable
 
     public void Dispose()
     {
-        AdService.Instance = _shippedAds;
+        AdService.Use(_shippedAds);
         App.Dispose();
     }
 }

@@ -3,7 +3,6 @@ using Vornel.Tests.game.view;
 
 namespace Vornel.Tests.meta.chests;
 
-[Collection(AppCollection.Name)]
 public sealed class ChestAppTests : IDisposable
 {
     // The shipped settings offer chests from the fourth level shown, index 3, and every fifth after it.

@@ -4,7 +4,6 @@ using Engine;
 namespace Vornel.Tests.meta.idle;
 
 /// <summary>The idle world in the whole app: opened from the menu, built in, collected from and closed again.</summary>
-[Collection(AppCollection.Name)]
 public sealed class IdleWorldAppTests : IDisposable
 {
     private readonly AppHarness _app;

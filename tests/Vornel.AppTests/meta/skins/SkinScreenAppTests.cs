@@ -3,7 +3,6 @@ using Zelvra;
 
 namespace Vornel.Tests.meta.skins;
 
-[Collection(AppCollection.Name)]
 public sealed class SkinScreenAppTests
 {
     private static T? Find<T>(AppHarness app) where T : class => app.Host.Scenes.FindObjectOfType<T>();

@@ -43,7 +43,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     {
         _app.Dispose();
         WebLinks.StaticReload();
-        ConsentService.Instance = _previousConsent;
+        ConsentService.Use(_previousConsent);
         AdService.Instance.AdsDisabled = false;
         AppRating.StaticReload();
     }
@@ -108,7 +108,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     [InlineData(true, true, false)]
     public void The_privacy_reminder_shows_only_while_one_is_due_and_ads_are_on(bool due, bool adsDisabled, bool shown)
     {
-        ConsentService.Instance = new RecordingConsent(due);
+        ConsentService.Use(new RecordingConsent(due));
         AdService.Instance.AdsDisabled = adsDisabled;
 
         Menu()!.OnAnyGdprConsentUpdated(null!);
@@ -121,7 +121,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     [Fact]
     public void A_due_reminder_slides_in_after_two_seconds_and_only_then_works_and_ads_turned_off_hide_it()
     {
-        ConsentService.Instance = new RecordingConsent(reminderDue: true);
+        ConsentService.Use(new RecordingConsent(reminderDue: true));
         var menu = Menu()!;
         menu.UpdateGdprReminderButton();
         var reminder = menu.GdprReminderButton!;
@@ -173,7 +173,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     [Fact]
     public void Updating_the_reminder_again_stops_only_its_own_entrance_never_a_later_owner_of_the_finished_one()
     {
-        ConsentService.Instance = new RecordingConsent(reminderDue: true);
+        ConsentService.Use(new RecordingConsent(reminderDue: true));
         var menu = Menu()!;
         menu.UpdateGdprReminderButton();
         _app.Frames(300);
@@ -191,7 +191,7 @@ public sealed class MainMenuLinksAppTests : IDisposable
     public void The_settings_privacy_button_reports_its_tap_and_opens_the_privacy_choices()
     {
         var consent = new RecordingConsent(reminderDue: false);
-        ConsentService.Instance = consent;
+        ConsentService.Use(consent);
         _app.Tap("SettingsButton");
         _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings shown");
 

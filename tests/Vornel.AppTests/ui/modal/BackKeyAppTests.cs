@@ -6,7 +6,6 @@ using Zelvra;
 namespace Vornel.Tests.ui.modal;
 
 /// <summary>The back key does what the close or back control in view does, on the game's screens and popups.</summary>
-[Collection(AppCollection.Name)]
 public sealed class BackKeyAppTests
 {
     private static AppHarness BootReached() => AppHarness.Boot(configure: host =>

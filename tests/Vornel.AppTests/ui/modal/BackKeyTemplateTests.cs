@@ -6,7 +6,6 @@ namespace Vornel.Tests.ui.modal;
 /// Every screen and popup template: a control that shows as a way out (a back or close button) is one the back key
 /// takes too, so the key never does nothing where the player sees a way out.
 /// </summary>
-[Collection(AppCollection.Name)]
 public sealed class BackKeyTemplateTests
 {
     /// <summary>The game's screen and popup templates, by name.</summary>

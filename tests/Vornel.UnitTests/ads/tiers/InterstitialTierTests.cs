@@ -15,16 +15,16 @@ public sealed class InterstitialTierTests : IDisposable
 
     public InterstitialTierTests()
     {
-        AdService.Instance = _ads;
-        Tracking.Instance = _tracking.Tracking;
+        AdService.Use(_ads);
+        Tracking.Use(_tracking.Tracking);
     }
 
     public void Dispose()
     {
         _feature?.TearDown();
         Contexts.sharedInstance = _previous;
-        AdService.Instance = _previousAds;
-        Tracking.Instance = _previousTracking;
+        AdService.Use(_previousAds);
+        Tracking.Use(_previousTracking);
         _store.Dispose();
     }
 

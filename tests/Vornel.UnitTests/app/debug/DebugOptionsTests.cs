@@ -13,12 +13,12 @@ public sealed class DebugOptionsTests : IDisposable
     public DebugOptionsTests()
     {
         _host = new EngineHost(_backend);
-        GameSwitcherService.Instance = new GameSwitcherService(_contexts);
+        GameSwitcherService.Use(new GameSwitcherService(_contexts));
     }
 
     public void Dispose()
     {
-        GameSwitcherService.Instance = null;
+        GameSwitcherService.Use(null);
         _host.Dispose();
     }
 

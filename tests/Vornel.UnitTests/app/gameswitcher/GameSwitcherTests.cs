@@ -27,7 +27,7 @@ public sealed class GameSwitcherTests : IDisposable
 
     public void Dispose()
     {
-        GameSwitcherService.Instance = null;
+        GameSwitcherService.Use(null);
         _world.Dispose();
     }
 

@@ -24,7 +24,7 @@ public class HapticsTests : IDisposable
     {
         _log.Dispose();
         _store.Dispose();
-        TapticFeedbackService.Instance = null;
+        TapticFeedbackService.Use(null);
     }
 
     private void Frame()

@@ -10,14 +10,14 @@ public class RatingTests : IDisposable
     public RatingTests()
     {
         Contexts.sharedInstance = new Contexts();
-        Tracking.Instance = _tracking;
+        Tracking.Use(_tracking);
     }
 
     public void Dispose()
     {
         AppRating.StaticReload();
         Contexts.sharedInstance = null!;
-        Tracking.Instance = null;
+        Tracking.Use(null);
         _store.Dispose();
     }
 

@@ -23,7 +23,7 @@ public class ReachabilityTests : IDisposable
         _logStart = LogRecorder.Shared.MessagesOf(Logger).Count;
     }
 
-    public void Dispose() => ReachabilityService.Instance = null;
+    public void Dispose() => ReachabilityService.Use(null);
 
     private ReachabilityService Service(TimeProvider? requestTime = null) =>
         new(_contexts, _settings, _runner, _ui, () => _device, requestTime, _wall);

@@ -20,14 +20,14 @@ public sealed class InputSystemTests : IDisposable
             """{"BackgroundColors":["#000000"],"PaintedColors":["#FFFFFF"],"SwipeDistance":40}""", """{"ChallengeLevelMoves":[]}"""));
         _host = new EngineHost(_backend);
         // Another app's modal stack may still be the shared one; these tests open no modal.
-        ModalService.Instance = null;
+        ModalService.Use(null);
         _system = new InputSystem(_contexts);
         _system.Initialize();
     }
 
     public void Dispose()
     {
-        ModalService.Instance = _modals;
+        ModalService.Use(_modals);
         _host.Dispose();
     }
 

@@ -21,7 +21,7 @@ public sealed class PuzzlePopupTests : IDisposable
     public PuzzlePopupTests()
     {
         _engine.Backend.FixedDeltaTime = Step;
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
         RandomService.Game = new RandomService(5);
         RandomService.View = new RandomService(6);
         foreach (var template in ZelvraPuzzleTemplates.All()) _engine.Host.Templates.Register(template);
@@ -29,7 +29,7 @@ public sealed class PuzzlePopupTests : IDisposable
 
     public void Dispose()
     {
-        AdService.Instance = _previousAds;
+        AdService.Use(_previousAds);
         _world?.Dispose();
         _engine.Dispose();
     }

@@ -142,7 +142,7 @@ public sealed class LevelEndTests : LevelWorldTest
     public void Ads_stay_blocked_below_the_minimum_level(int minimum, int completed, bool blocked)
     {
         var ads = new AdService();
-        AdService.Instance = ads;
+        AdService.Use(ads);
         try
         {
             Reboot(config: new TestLevelConfig { MinLevelForAds = minimum });
@@ -154,7 +154,7 @@ public sealed class LevelEndTests : LevelWorldTest
         }
         finally
         {
-            AdService.Instance = new AdService();
+            AdService.Use(new AdService());
         }
     }
 }

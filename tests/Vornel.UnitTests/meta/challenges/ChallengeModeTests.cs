@@ -9,12 +9,12 @@ public sealed class ChallengeModeTests : IDisposable
     {
         _world.Clock.DeltaTime = 0;
         _world.Load();
-        ModalService.Instance = new ModalService(_world.Contexts, null!);
+        ModalService.Use(new ModalService(_world.Contexts, null!));
     }
 
     public void Dispose()
     {
-        ModalService.Instance = _modals;
+        ModalService.Use(_modals);
         _world.Dispose();
     }
 

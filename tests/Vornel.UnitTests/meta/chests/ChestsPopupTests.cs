@@ -18,7 +18,7 @@ public sealed class ChestsPopupTests : IDisposable
     public ChestsPopupTests()
     {
         _engine.Backend.FixedDeltaTime = 0.05f;
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
         RandomService.Game = new RandomService(5);
         RandomService.View = new RandomService(6);
         _engine.Host.Templates.Register(ZelvraChestTemplates.Template);
@@ -26,7 +26,7 @@ public sealed class ChestsPopupTests : IDisposable
 
     public void Dispose()
     {
-        AdService.Instance = _previousAds;
+        AdService.Use(_previousAds);
         _world?.Dispose();
         _engine.Dispose();
     }

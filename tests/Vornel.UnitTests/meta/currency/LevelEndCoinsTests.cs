@@ -25,7 +25,7 @@ public sealed class LevelEndCoinsTests : IDisposable
 
     public LevelEndCoinsTests()
     {
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
         Vornel.Tests.ui.themes.ShippedTheme.Use(_world.Contexts);
         RandomService.View = new RandomService(3);
         _world.Contexts.config.ReplaceLevelCurrencyConfig(Settings);
@@ -37,7 +37,7 @@ public sealed class LevelEndCoinsTests : IDisposable
 
     public void Dispose()
     {
-        AdService.Instance = new AdService();
+        AdService.Use(new AdService());
         _engine.Dispose();
         _world.Dispose();
     }

@@ -155,7 +155,7 @@ public sealed class IdleEconomyTests
         using var world = new IdleWorld(IdleWorld.SmallConfig());
         var ads = new level.DeferredAds();
         var previous = AdService.Instance;
-        AdService.Instance = ads;
+        AdService.Use(ads);
         try
         {
             var decoration = world.Decoration(0, 1);
@@ -176,7 +176,7 @@ public sealed class IdleEconomyTests
         }
         finally
         {
-            AdService.Instance = previous;
+            AdService.Use(previous);
         }
     }
 
@@ -200,7 +200,7 @@ public sealed class IdleEconomyTests
         using var world = new IdleWorld(IdleWorld.SmallConfig());
         var ads = new level.DeferredAds { Rewards = true };
         var previous = AdService.Instance;
-        AdService.Instance = ads;
+        AdService.Use(ads);
         try
         {
             var upgrade = world.IslandUpgrade(1, 0);
@@ -213,7 +213,7 @@ public sealed class IdleEconomyTests
         }
         finally
         {
-            AdService.Instance = previous;
+            AdService.Use(previous);
         }
     }
 
@@ -355,7 +355,7 @@ public sealed class IdleEconomyTests
         world.Frame();
         var ads = new level.DeferredAds { Rewards = rewarded };
         var previous = AdService.Instance;
-        AdService.Instance = ads;
+        AdService.Use(ads);
         try
         {
             IdlePurchases.WatchAdForCollectAll(world.Contexts, world.Clock);
@@ -363,7 +363,7 @@ public sealed class IdleEconomyTests
         }
         finally
         {
-            AdService.Instance = previous;
+            AdService.Use(previous);
         }
 
         Assert.Equal("idle_collect_all", Assert.Single(ads.Requests));

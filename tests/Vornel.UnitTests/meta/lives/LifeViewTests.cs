@@ -26,12 +26,12 @@ public sealed class LifeViewTests : IDisposable
         _contexts.config.ReplaceChallengeConfig(_config);
         _events = new GameEventSystems(_contexts);
         _events.CommitChanges();
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
     }
 
     public void Dispose()
     {
-        AdService.Instance = new AdService();
+        AdService.Use(new AdService());
         _host.Dispose();
     }
 

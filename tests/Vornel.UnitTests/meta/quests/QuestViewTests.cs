@@ -12,11 +12,11 @@ public sealed class QuestViewTests : IDisposable
     private QuestWorld? _world;
     private int _templates;
 
-    public QuestViewTests() => AdService.Instance = _ads;
+    public QuestViewTests() => AdService.Use(_ads);
 
     public void Dispose()
     {
-        AdService.Instance = new AdService();
+        AdService.Use(new AdService());
         _engine.Dispose();
         _world?.Dispose();
     }

@@ -35,12 +35,12 @@ public sealed class SkinCellTests : IDisposable
         _world.Contexts.app.ReplaceLocalization(new Localization(Texts, null));
         _events = new GameEventSystems(_world.Contexts);
         _events.CommitChanges();
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
     }
 
     public void Dispose()
     {
-        AdService.Instance = new AdService();
+        AdService.Use(new AdService());
         WebLinks.StaticReload();
         _world.Dispose();
         _host.Dispose();

@@ -21,13 +21,13 @@ public sealed class SkinProgressPanelTests : IDisposable
 
     public SkinProgressPanelTests()
     {
-        AdService.Instance = _ads;
+        AdService.Use(_ads);
         RandomService.Game = new RandomService(3);
     }
 
     public void Dispose()
     {
-        AdService.Instance = _previousAds;
+        AdService.Use(_previousAds);
         _world.Dispose();
     }
 

@@ -18,7 +18,7 @@ public sealed class UiBannerTests : IDisposable
     {
         _host = new EngineHost(_backend);
         Contexts.sharedInstance = _contexts;
-        AdService.Instance = new AdService { AdsDisabledStrategy = new SwitchedAdsDisabledStrategy() };
+        AdService.Use(new AdService { AdsDisabledStrategy = new SwitchedAdsDisabledStrategy() });
         ShippedTheme.Use(Contexts.sharedInstance);
         _events.Add(new AppEventSystems(_contexts));
         _events.CommitChanges();
@@ -28,7 +28,7 @@ public sealed class UiBannerTests : IDisposable
     {
         _host.Dispose();
         Contexts.sharedInstance = null!;
-        AdService.Instance = _previousAds;
+        AdService.Use(_previousAds);
     }
 
     private UiBanner NewBanner()

@@ -44,6 +44,9 @@ public abstract class ConversionValueService
 
     public ConversionValueServiceConfig Config { get; }
 
+    /// <summary>Seconds each request may take before it counts as failed and is tried again.</summary>
+    public int RequestTimeout { get; init; } = RequestTimeoutSeconds;
+
     public abstract void UpdateConversionValue(int conversionValue, string conversionValueCoarse, DateTime requestTime);
 
     public abstract string Platform { get; }
@@ -101,7 +104,7 @@ public abstract class ConversionValueService
 
     private async Task<EngineWebResponse> Post(string json)
     {
-        using var request = new WebRequest(Config.Url, "POST", _client) { BufferResponse = true, Timeout = RequestTimeoutSeconds };
+        using var request = new WebRequest(Config.Url, "POST", _client) { BufferResponse = true, Timeout = RequestTimeout };
         request.SetBody(json, "application/json");
         request.SetRequestHeader("Content-Type", "application/json");
         await request.SendAsync();

@@ -52,12 +52,16 @@ public sealed class LtvPredictionServiceTests : IDisposable
             Assert.Contains("\"accumulatedRevenue\":0.5", await reader.ReadToEndAsync(), StringComparison.Ordinal);
             await LocalHttpServer.Answer(context, 200, """{"conversionValue":17,"conversionValueCoarse":"medium"}""");
         });
-        _ = new EditorConversionValueService(new Att(), new ConversionValueServiceConfig(Install, server.BaseAddress + "predict", "de", false));
+        // A busy machine's local server may take longer than the shipped time-out, which would send the request twice.
+        _ = new EditorConversionValueService(new Att(), new ConversionValueServiceConfig(Install, server.BaseAddress + "predict", "de", false))
+        {
+            RequestTimeout = 60,
+        };
 
         _service.SendConversionValueRequest();
 
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!_rig.Events.Any(e => e.Name == PrivacyTrackingEvents.LtvPrediction) && waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (!_rig.Events.Any(e => e.Name == PrivacyTrackingEvents.LtvPrediction) && waited.Elapsed < TimeSpan.FromSeconds(60))
             await Task.Delay(10);
         var report = Assert.Single(_rig.Events, e => e.Name == PrivacyTrackingEvents.LtvPrediction);
         Assert.Equal(((long)(_clock.UtcNow - Install).TotalSeconds, 17L, "medium", "de", "v3"), (

@@ -33,6 +33,7 @@ public sealed class AppController : Behaviour
         Contexts.sharedInstance = null!;
         Assets.StaticReload();
         AppRating.StaticReload();
+        AppStoreService.StaticReload();
         VornelService.GenericStaticReload();
         NotificationService.GenericStaticReload();
         Tracking.Use(null);

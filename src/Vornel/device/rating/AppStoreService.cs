@@ -7,15 +7,10 @@ public sealed class AppStoreService
 
     public static AppStoreService? Instance => AmbientInstance.Value;
 
-
     /// <summary>
-
     /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
-
     /// a test's own in a test. The one way in, so every write names the scope it lasts for.
-
     /// </summary>
-
     public static void Use(AppStoreService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<AppStoreService?> AmbientInstance = new(static () => null);

@@ -25,6 +25,16 @@ public class SingletonTests
     }
 
     [Fact]
+    public void The_app_start_empties_the_shared_instances_of_the_last_run()
+    {
+        AppStoreService.Use(new AppStoreService());
+
+        AppController.StaticReset();
+
+        Assert.Null(AppStoreService.Instance);
+    }
+
+    [Fact]
     public void Platform_data_describes_this_build()
     {
         var platform = new CurrentPlatformData();

@@ -38,10 +38,7 @@ public sealed class Tracking : ITracking
 
     public static ITracking? Instance => AmbientInstance.Value;
 
-    /// <summary>
-    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
-    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
-    /// </summary>
+    /// <summary>Puts <paramref name="service"/> in for the current scope: the app's at start-up, or a test's own.</summary>
     public static void Use(ITracking? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ITracking?> AmbientInstance = new(static () => null);

@@ -20,10 +20,7 @@ public abstract class ConsentService(ITimeService timeService, IPptosUIService p
     /// <summary>The service whose start ran last; none before the consent step.</summary>
     public static ConsentService? Instance => AmbientInstance.Value;
 
-    /// <summary>
-    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
-    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
-    /// </summary>
+    /// <summary>Puts <paramref name="service"/> in for the current scope: the app's at start-up, or a test's own.</summary>
     public static void Use(ConsentService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ConsentService?> AmbientInstance = new(static () => null);

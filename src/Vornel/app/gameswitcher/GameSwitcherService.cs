@@ -6,10 +6,7 @@ public sealed class GameSwitcherService(Contexts contexts)
     /// <summary>Set when the root tree initialises.</summary>
     public static GameSwitcherService? Instance => AmbientInstance.Value;
 
-    /// <summary>
-    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
-    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
-    /// </summary>
+    /// <summary>Puts <paramref name="service"/> in for the current scope: the app's at start-up, or a test's own.</summary>
     public static void Use(GameSwitcherService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<GameSwitcherService?> AmbientInstance = new(static () => null);

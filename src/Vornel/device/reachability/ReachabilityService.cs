@@ -49,10 +49,7 @@ public sealed class ReachabilityService : IReachabilityService
 
     public static ReachabilityService? Instance => AmbientInstance.Value;
 
-    /// <summary>
-    /// Puts <paramref name="service"/> in as the instance of the current scope: the app's when its start-up does it,
-    /// a test's own in a test. The one way in, so every write names the scope it lasts for.
-    /// </summary>
+    /// <summary>Puts <paramref name="service"/> in for the current scope: the app's at start-up, or a test's own.</summary>
     public static void Use(ReachabilityService? service) => AmbientInstance.Value = service;
 
     private static readonly Ambient<ReachabilityService?> AmbientInstance = new(static () => null);

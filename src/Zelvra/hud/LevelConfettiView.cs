@@ -9,7 +9,8 @@ using Engine;
 public sealed class LevelConfettiView : Behaviour, IAnyLevelCompleteListener
 {
     public const float Delay = 0.5f;
-    public const int ParticlesPerBurst = 30;
+    // Few enough per colour that the popup's reward and buttons stay readable while the scraps fall over it.
+    public const int ParticlesPerBurst = 15;
 
     // In front of the camera, between it and the cube; the scraps start in a band round the view's top edge.
     private const float Distance = 8f;

@@ -95,7 +95,7 @@ public static class ZelvraSkinProgressPanel
     private static SceneObject Card(SceneObject root, Vector2 anchor, Vector2 size, Vector2 offset)
     {
         var card = UiBuilder.At("ShowOnComplete", root.Transform, anchor, size, offset);
-        Plain(card, CardColor);
+        UiBuilder.Raised(Plain(card, CardColor), 28, shadow: false);
         card.SetActive(false);
         return card;
     }

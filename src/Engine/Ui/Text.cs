@@ -51,13 +51,21 @@ public sealed class Text : Graphic
             screenRect.Y + (screenRect.Height - measured.Y) * row / 2f);
     }
 
+    /// <summary>Where the shown text's lines lie on screen, as the host's measurer sizes them.</summary>
+    public Rect ScreenBlock()
+    {
+        var measured = SceneObject.Host.TextMeasurer.Measure(Font, VisibleValue, ScreenFontSize);
+        var origin = BlockOrigin(RectTransform.GetScreenRect(), measured);
+        return new Rect(origin.X, origin.Y, measured.X, measured.Y);
+    }
+
     /// <summary>The link whose characters lie under a screen point (origin top-left), if any.</summary>
     public TextLink? FindLinkAt(Vector2 screenPoint)
     {
         if (Links.Count == 0) return null;
         var measurer = SceneObject.Host.TextMeasurer;
         var size = ScreenFontSize;
-        var origin = BlockOrigin(RectTransform.GetScreenRect(), measurer.Measure(Font, VisibleValue, size));
+        var origin = ScreenBlock().Min;
         var advance = measurer.LineAdvance(Font, size);
         if (screenPoint.Y < origin.Y || advance <= 0f) return null;
         var lineIndex = (int)((screenPoint.Y - origin.Y) / advance);

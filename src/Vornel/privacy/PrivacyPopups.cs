@@ -10,7 +10,7 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
     public const string TemplateName = "PrivacyPolicyPopup";
 
     // Tall enough that the link buttons stand well clear of Accept below them.
-    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 1000);
+    private static readonly System.Numerics.Vector2 AgreementSize = new(900, 900);
 
     public UiLabel TopText = null!;
     public UiButton AcceptButton = null!;
@@ -54,15 +54,15 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
 
     private static UiButton LinkButton(SceneObject panel, string name, string key, int column) =>
         UiBuilder.Button(name, panel.Transform, new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(380, 90), key, "",
-            UiButtonStyle.Subtle, new System.Numerics.Vector2(column * 200, -170), 36);
+            UiButtonStyle.Subtle, new System.Numerics.Vector2(column * 200, -110), 36);
 
     internal static SceneObject Build()
     {
         var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false, AgreementSize);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
         var view = root.AddComponent<PrivacyPolicyPopupView>();
-        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 120);
-        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: -40);
+        view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 160);
+        DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: 36);
         view.PolicyButton = LinkButton(root, "PolicyButton", Localization.KeyGdprPPGameButtonPP, -1);
         view.TermsButton = LinkButton(root, "TermsButton", Localization.KeyGdprPPGameButtonToS, 1);
         view.AcceptButton = DevicePopupLayout.Button(root, "AcceptButton", Localization.KeyGdprPPNativeButtonAccept);

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Vornel.Tests.privacy;
 
 /// <summary>The policy agreement a new player meets: its top line by the terms' change time, and its two page links.</summary>
@@ -33,5 +35,20 @@ public sealed class PrivacyPolicyPopupAppTests : IDisposable
         Assert.NotNull(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
         app.Tap("AcceptButton");
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "start-up going on after the acceptance");
+    }
+    [Fact]
+    public void The_popup_s_parts_stand_at_one_even_rhythm_with_no_empty_band()
+    {
+        using var app = AppHarness.Boot(newPlayer: true);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is { AcceptButton.Responds: true }, "the policy popup");
+        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()!;
+        Rect TextOf(string name) => popup.SceneObject.GetComponentsInChildren<Text>().Single(text => text.SceneObject.Name == name).ScreenBlock();
+        Rect ButtonOf(UiButton button) => button.SceneObject.RectTransform!.GetScreenRect();
+        var column = new[] { TextOf("Title"), TextOf("TopText"), TextOf("Copy"), ButtonOf(popup.PolicyButton!), ButtonOf(popup.AcceptButton) };
+
+        var gaps = column.Zip(column.Skip(1), (above, below) => below.YMin - above.YMax).ToArray();
+
+        Assert.All(gaps, gap => Assert.True(gap > 0, $"parts overlap: gaps {string.Join(", ", gaps)}"));
+        Assert.True(gaps.Max() <= 1.5f * gaps.Min(), $"uneven gaps down the popup: {string.Join(", ", gaps.Select(gap => gap.ToString("F0")))}");
     }
 }

@@ -101,7 +101,7 @@ public static class GdprPopupTemplates
         UiBuilder.Label(UiBuilder.At(name + "Caption", panel.Transform, new Vector2(0.5f, 1f), new Vector2(780, 60), new Vector2(0, -fromTop)),
             captionKey, UiLabelStyle.PopupCopy, 36).Label.Alignment = TextAlignment.Left;
         var box = UiBuilder.At(name, panel.Transform, new Vector2(0.5f, 1f), new Vector2(780, 110), new Vector2(0, -fromTop - 90));
-        UiBuilder.Image(box, new Color(0.86f, 0.89f, 0.95f));
+        UiBuilder.Raised(UiBuilder.Image(box, new Color(0.86f, 0.89f, 0.95f)).Image, UiBuilder.ButtonCorner, shadow: false);
         var text = UiBuilder.Label(UiBuilder.Node("Text", box.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-40, 0)), null,
             UiLabelStyle.PopupCopy, fontSize);
         text.Label.Alignment = TextAlignment.Left;

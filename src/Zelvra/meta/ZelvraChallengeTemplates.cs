@@ -398,12 +398,14 @@ public static class ZelvraChallengeTemplates
 
     private static Image Bar(SceneObject parent, Vector2 offset, float width)
     {
-        var track = UiBuilder.At("Bar", parent.Transform, new Vector2(0.5f, 0f), new Vector2(width, 30), offset);
-        Plain(track, TrackColor, rounded: false);
+        const float height = 30;
+        var track = UiBuilder.At("Bar", parent.Transform, new Vector2(0.5f, 0f), new Vector2(width, height), offset);
+        UiBuilder.Raised(Plain(track, TrackColor, rounded: false), height / 2, shadow: false);
         var fill = UiBuilder.Fill("Fill", track.Transform);
         return fill.AddComponent<Image>(image =>
         {
             (image.Color, image.Type, image.FillMethod, image.RaycastTarget) = (AccentColor, ImageType.Filled, FillMethod.Horizontal, false);
+            image.CornerRadius = height / 2;
         });
     }
 

@@ -141,7 +141,7 @@ public static class ZelvraIdleScreens
         view.LevelProgress.Type = ImageType.Filled;
         view.LevelProgress.FillMethod = FillMethod.Horizontal;
         var experience = UiBuilder.At("Experience", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(310, 45));
-        Plain(experience, Experience).RaycastTarget = false;
+        Chip(experience, Experience);
         // The spark the island level's experience flies as, deepened to read on the pale chip.
         view.ExperienceGain = ChipLabel(experience, UiPictures.Flare, ExperienceFill);
         view.BuyButton = UiBuilder.Button("BuyButton", root.Transform, new Vector2(1f, 0.5f), new Vector2(260, 130), null, "",
@@ -167,12 +167,12 @@ public static class ZelvraIdleScreens
         var root = Item<T>(name, out var view);
         if (!withLevelBar) root.Transform.Find("LevelTrack")?.SceneObject.SetActive(false);
         var gain = UiBuilder.At("Income", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
-        Plain(gain, Coins).RaycastTarget = false;
+        Chip(gain, Coins);
         view.CurrencyGain = ChipLabel(gain, UiPictures.Coin, Color.White);
         view.CurrencyCosts = view.BuyButton.Label!;
         Icon(view.BuyButton.SceneObject, UiPictures.Coin, 64, Color.White);
         var message = UiBuilder.At("NotEnoughCoins", root.Transform, new Vector2(1f, 1f), new Vector2(380, 60), new Vector2(-200, 20));
-        Plain(message, new Color(0.85f, 0.25f, 0.25f)).RaycastTarget = false;
+        Chip(message, new Color(0.85f, 0.25f, 0.25f));
         UiBuilder.Label(message, Localization.KeyIdleNotEnoughCoins, UiLabelStyle.Title, 36, "Not enough coins");
         view.NotEnoughCoins = message.AddComponent<CanvasGroup>();
         view.NotEnoughCoins.BlocksRaycasts = false;
@@ -188,7 +188,7 @@ public static class ZelvraIdleScreens
         if (view is IdleIslandUpgradeUiView upgrade)
         {
             var progress = UiBuilder.At("AreaProgress", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
-            upgrade.LevelCostProgressImage = Plain(progress, Track);
+            upgrade.LevelCostProgressImage = Chip(progress, Track);
             upgrade.LevelCostProgress = ChipLabel(progress);
         }
         view.Lock = Lock(root);
@@ -234,6 +234,14 @@ public static class ZelvraIdleScreens
     }
 
     // A flat colour that no theme retints.
+    // A small pill behind a figure on an item card; it takes no taps from the card.
+    private static Image Chip(SceneObject node, Color color)
+    {
+        var chip = UiBuilder.Raised(Plain(node, color), node.RectTransform!.SizeDelta.Y / 2f, shadow: false);
+        chip.RaycastTarget = false;
+        return chip;
+    }
+
     private static Image Plain(SceneObject node, Color color)
     {
         var image = node.AddComponent<Image>();

@@ -144,8 +144,7 @@ public static class ZelvraLevelEndParts
         view.Icon = UiBuilder.Image(icon);
         view.Icon.Image.RaycastTarget = false;
         view.DescriptionActiveLabel = Text(active, "Description", new Vector2(0f, 1f), new Vector2(400, 60), new Vector2(335, -38), 34, Ink);
-        var bar = UiBuilder.At("Bar", active.Transform, new Vector2(0f, 0f), new Vector2(400, 34), new Vector2(335, 45));
-        UiBuilder.Image(bar, BarBack).Image.RaycastTarget = false;
+        var bar = Track(UiBuilder.At("Bar", active.Transform, new Vector2(0f, 0f), new Vector2(400, 34), new Vector2(335, 45)));
         view.ProgressEarnedImage = Fill(bar, "Earned", BarEarned);
         view.ProgressImage = Fill(bar, "Progress", BarFill);
         view.ProgressLabel = Text(bar, "ProgressLabel", new Vector2(0.5f), new Vector2(400, 34), Vector2.Zero, 28, Ink);
@@ -178,11 +177,17 @@ public static class ZelvraLevelEndParts
         view.Lock = lockNode.Transform;
         view.LockSpriteSheet = [.. UiPictures.LockFrames.Select(frame => Picture(UiBuilder.Fill(frame.Name, lockNode.Transform), frame))];
         view.UnlockLabel = Text(panel, "UnlockLabel", new Vector2(0f, 1f), new Vector2(520, 70), new Vector2(470, -70), 40, Ink);
-        var bar = UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0f), new Vector2(500, 46), new Vector2(470, 70));
-        UiBuilder.Image(bar, BarBack).Image.RaycastTarget = false;
+        var bar = Track(UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0f), new Vector2(500, 46), new Vector2(470, 70)));
         view.ProgressImage = Fill(bar, "Progress", LockedBar);
         view.ProgressLabel = Text(bar, "ProgressLabel", new Vector2(0.5f), new Vector2(500, 46), Vector2.Zero, 34, Ink);
         return view;
+    }
+
+    // A progress bar's track, as round at its ends as its fills.
+    private static SceneObject Track(SceneObject bar)
+    {
+        UiBuilder.Raised(UiBuilder.Image(bar, BarBack).Image, EndRadius(bar), shadow: false).RaycastTarget = false;
+        return bar;
     }
 
     private static UiImage Fill(SceneObject bar, string name, Color color)
@@ -190,9 +195,11 @@ public static class ZelvraLevelEndParts
         var image = UiBuilder.Image(UiBuilder.Fill(name, bar.Transform), color);
         image.Image.Type = ImageType.Filled;
         image.Image.FillMethod = FillMethod.Horizontal;
-        image.Image.RaycastTarget = false;
+        UiBuilder.Raised(image.Image, EndRadius(bar), shadow: false).RaycastTarget = false;
         return image;
     }
+
+    private static float EndRadius(SceneObject bar) => bar.RectTransform!.SizeDelta.Y / 2f;
 
     private static UiImage Picture(SceneObject node, UiPicture picture)
     {

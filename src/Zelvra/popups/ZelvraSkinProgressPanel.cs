@@ -19,6 +19,7 @@ public static class ZelvraSkinProgressPanel
     private static readonly Color CardColor = new(1f, 0.97f, 0.88f);
     // Below the balance counter in the corner.
     private const float TallCardTop = 130f;
+    private const float BarEnds = 20f;
 
     /// <summary>
     /// Builds the panel into the popup's reward row and its choice card over the quest window; the popup's title and
@@ -44,12 +45,13 @@ public static class ZelvraSkinProgressPanel
         flare.Sprite = UiPictures.Flare.Sprite;
         view.Flare = flare.SceneObject;
         view.Flare.AddComponent<FlareView>();
-        view.Frame = Plain(UiBuilder.At("Frame", group.Transform, new Vector2(0.5f), new Vector2(120, 120)), FrameColor);
+        view.Frame = UiBuilder.Raised(Plain(UiBuilder.At("Frame", group.Transform, new Vector2(0.5f), new Vector2(120, 120)), FrameColor),
+            UiBuilder.ButtonCorner, shadow: false);
         view.Icon = Plain(UiBuilder.At("Icon", group.Transform, new Vector2(0.5f), new Vector2(104, 104)), Color.White);
 
         var bar = UiBuilder.At("Bar", panel.Transform, new Vector2(0f, 0.5f), new Vector2(260, 40), new Vector2(305, -35));
-        Plain(bar, BarBack);
-        view.Fill = Plain(UiBuilder.Fill("Fill", bar.Transform), BarFill);
+        UiBuilder.Raised(Plain(bar, BarBack), BarEnds, shadow: false);
+        view.Fill = UiBuilder.Raised(Plain(UiBuilder.Fill("Fill", bar.Transform), BarFill), BarEnds, shadow: false);
         view.Fill.Type = ImageType.Filled;
         view.Fill.FillMethod = FillMethod.Horizontal;
         var progress = UiBuilder.At("ProgressText", panel.Transform, new Vector2(0f, 0.5f), new Vector2(280, 70), new Vector2(305, 30));

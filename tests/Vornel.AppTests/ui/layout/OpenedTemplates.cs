@@ -5,8 +5,11 @@ namespace Vornel.Tests.ui.layout;
 /// <summary>Every screen and popup template of a booted app, each opened on the app canvas in turn and closed again.</summary>
 internal static class OpenedTemplates
 {
-    /// <summary>Waits for the main menu, then opens each screen or popup template for <paramref name="check"/> after a frame.</summary>
-    public static void Each(AppHarness app, Action<Template, SceneObject> check)
+    /// <summary>
+    /// Waits for the main menu, then opens each screen or popup template for <paramref name="check"/> after a frame;
+    /// with <paramref name="withParts"/> also the templates they are filled with (rows, cards, items).
+    /// </summary>
+    public static void Each(AppHarness app, Action<Template, SceneObject> check, bool withParts = false)
     {
         app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu shown");
         var canvas = app.Host.Scenes.FindObjectOfType<SafeCanvasView>()!.Content.Transform;
@@ -18,6 +21,11 @@ internal static class OpenedTemplates
                 // Screens wait beside the canvas for their slide in; they are checked where it ends.
                 if (root.GetComponent<UiScreen>() is not null)
                     (root.RectTransform!.AnchorMin, root.RectTransform.AnchorMax) = (System.Numerics.Vector2.Zero, System.Numerics.Vector2.One);
+                app.Host.Step();
+                check(template, root);
+            }
+            else if (withParts && root.RectTransform is not null)
+            {
                 app.Host.Step();
                 check(template, root);
             }

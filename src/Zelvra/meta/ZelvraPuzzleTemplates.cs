@@ -16,6 +16,7 @@ public static class ZelvraPuzzleTemplates
     private static readonly Color PatternTint = new(1f, 1f, 1f, 0.45f);
     private static readonly Color ClaimedColor = new(0.2f, 0.68f, 0.36f);
     private static readonly Color FitColor = new(1f, 0.95f, 0.6f);
+    private const float RowCorner = 28;
     private static readonly Sprite Ring = new("puzzle_ring", "themes/sprites/ring.png", new Rect(0, 0, 128, 128));
     private static readonly Sprite Knob = UiPictures.Circle.Sprite;
     private static readonly Sprite PieceIcon = new("puzzle_button", "skins/icons/jigsaw.png", new Rect(0, 0, ZelvraSkinCatalog.IconSize, ZelvraSkinCatalog.IconSize));
@@ -84,7 +85,7 @@ public static class ZelvraPuzzleTemplates
     private static SceneObject BuildRow()
     {
         var root = UiBuilder.Node(Catalog.PuzzleUiViewRef.Key, null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(1000, RowHeight));
-        UiBuilder.Image(root, RowColor).Image.RaycastTarget = false;
+        UiBuilder.Raised(UiBuilder.Image(root, RowColor).Image, RowCorner, shadow: false).RaycastTarget = false;
         var layout = root.AddComponent<LayoutElement>();
         (layout.PreferredWidth, layout.PreferredHeight) = (1000, RowHeight);
         var view = root.AddComponent<PuzzleUiView>();

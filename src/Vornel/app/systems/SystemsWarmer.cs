@@ -1,7 +1,7 @@
 /// <summary>
-/// Makes a throwaway set of contexts and the generated event and cleanup passes over it on a pool thread, once per
-/// process, while the main thread shows the splash: the first build of those passes is nearly all loading their
-/// types and binding their code, which the root tree's build on the main thread then finds done.
+/// Makes a throwaway set of contexts and the generated event and cleanup passes over it, in a tree it orders, on a
+/// pool thread once per process while the main thread shows the splash: the first build of those passes is nearly
+/// all loading their types and binding their code, which the root tree's build on the main thread then finds done.
 /// </summary>
 public static class SystemsWarmer
 {
@@ -17,11 +17,13 @@ public static class SystemsWarmer
         return warming;
     }
 
-    /// <summary>Builds the passes over contexts of their own, which nothing else ever sees.</summary>
+    /// <summary>Builds and orders the passes over contexts of their own, which nothing else ever sees.</summary>
     public static void Warm()
     {
         var contexts = new Contexts();
-        AppSystems.EventPasses(contexts);
-        AppSystems.CleanupPasses(contexts);
+        var tree = new Feature();
+        foreach (var pass in AppSystems.EventPasses(contexts).Concat(AppSystems.CleanupPasses(contexts)))
+            tree.Add(pass);
+        tree.CommitChanges();
     }
 }

@@ -17,7 +17,6 @@ for (var i = 0; i < args.Length; i++)
     else if (args[i] == "--loaders" && i + 1 < args.Length) shown = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
 }
 
-var processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
 // The game logs to the console; the figures go to the real output alone.
 var report = Console.Out;
 Console.SetOut(TextWriter.Null);
@@ -47,7 +46,8 @@ try
     {
     }
     booted = clock.Elapsed.TotalMilliseconds;
-    sinceStart = (TimeProvider.System.GetUtcNow().UtcDateTime - processStart).TotalMilliseconds;
+    // The start time is read afterwards: reading it costs this tool, not the game, some milliseconds.
+    sinceStart = (TimeProvider.System.GetUtcNow().UtcDateTime - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
     (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
     endedAtBoot = [.. ended];
     swiped = swipe ? BootTime.FirstSwipe.Measure(host, backend, loaders) : null;

@@ -90,7 +90,13 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
         text.Append(')');
     }
 
-    private static int[] IndicesOf(IMatcher<TEntity>[] matchers) => Distinct(matchers.SelectMany(m => m.Indices).ToArray());
+    private static int[] IndicesOf(IMatcher<TEntity>[] matchers)
+    {
+        var indices = new List<int>();
+        foreach (var matcher in matchers)
+            indices.AddRange(matcher.Indices);
+        return Distinct([.. indices]);
+    }
 
     private static string[]? NamesOf(IMatcher<TEntity>[] matchers) =>
         matchers.OfType<Matcher<TEntity>>().Select(m => m.ComponentNames).FirstOrDefault(names => names is not null);

@@ -83,8 +83,9 @@ public class Systems : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearD
         CollectRecords(records);
         CheckDuplicates(records);
         var placement = new Placement(folders, records);
-        var orders = folders.Values.Select(folder => (folder, records: folder.PlanOrder(placement.ListOf(folder))))
-            .ToList();
+        var orders = new List<(Systems Folder, InsertInstructions[] Records)>(folders.Count);
+        foreach (var folder in folders.Values)
+            orders.Add((folder, folder.PlanOrder(placement.ListOf(folder))));
         placement.Apply();
         foreach (var (folder, ordered) in orders)
             folder.ApplyOrder(ordered);

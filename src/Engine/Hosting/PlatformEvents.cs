@@ -24,7 +24,8 @@ public sealed class PlatformEvents
 
     public void LowMemory() => _queue.Add(Kind.LowMemory);
 
-    internal IReadOnlyList<Kind> Queued => _queue;
+    // The list itself: enumerating a list of this enumeration through its interfaces compiles at run time.
+    internal List<Kind> Queued => _queue;
 
     internal void Clear() => _queue.Clear();
 }

@@ -9,8 +9,12 @@ namespace Engine;
 /// </summary>
 internal sealed class BehaviourList(LifecycleCall call)
 {
-    // Per-type metadata (which types override the call), never game state.
-    private static readonly ConcurrentDictionary<(Type, LifecycleCall), bool> Overrides = new();
+    // Per-type metadata (which types override the call), never game state. Keyed by type alone: a key of type and
+    // call would compile its comparers at run time.
+    private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
+    private static readonly ConcurrentDictionary<Type, bool> LateUpdateOverrides = new();
+
+    private readonly ConcurrentDictionary<Type, bool> _overrides = call == LifecycleCall.Update ? UpdateOverrides : LateUpdateOverrides;
 
     private readonly List<Behaviour?> _items = [];
     private int _holes;
@@ -52,7 +56,11 @@ internal sealed class BehaviourList(LifecycleCall call)
     private ref int SlotOf(Behaviour behaviour) =>
         ref call == LifecycleCall.Update ? ref behaviour.UpdateSlot : ref behaviour.LateUpdateSlot;
 
-    private bool Overridden(Type type) => Overrides.GetOrAdd((type, call), static key =>
-        key.Item1.GetMethod(key.Item2.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)!
-            .DeclaringType != typeof(Behaviour));
+    private bool Overridden(Type type)
+    {
+        if (_overrides.TryGetValue(type, out var overridden)) return overridden;
+        overridden = type.GetMethod(call.ToString(), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Behaviour);
+        return _overrides[type] = overridden;
+    }
 }

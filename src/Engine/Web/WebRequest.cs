@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Engine;
@@ -144,6 +145,7 @@ public sealed class WebRequest : IDisposable
     }
 
     // The expected mark ends once the outcome is handed to the main thread, not once a frame has read it there.
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private async Task RunAsync(HttpMethod method, SynchronizationContext? publishOn, IDisposable? expected)
     {
         try

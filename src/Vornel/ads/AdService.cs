@@ -233,13 +233,15 @@ public class AdService : IAdService
     private void AddSegmentationKeywords(WaterfallSegmentation segmentation, DateTime now)
     {
         var days = Math.Max(0, (int)(now - segmentation.InstallTime).TotalDays);
-        foreach (var (keyword, value) in (ReadOnlySpan<(WaterfallSegmentationKeywords, string)>)
-                 [(WaterfallSegmentationKeywords.Dai, days.ToString(CultureInfo.InvariantCulture)),
-                  (WaterfallSegmentationKeywords.AppVersion, segmentation.AppVersion), (WaterfallSegmentationKeywords.Country, segmentation.Region)])
-        {
-            if (KeywordAsString(keyword, segmentation.Config) is { Length: > 0 } key)
-                AddWaterfallSegmentationKeyword(key, value);
-        }
+        AddSegmentationKeyword(WaterfallSegmentationKeywords.Dai, days.ToString(CultureInfo.InvariantCulture), segmentation.Config);
+        AddSegmentationKeyword(WaterfallSegmentationKeywords.AppVersion, segmentation.AppVersion, segmentation.Config);
+        AddSegmentationKeyword(WaterfallSegmentationKeywords.Country, segmentation.Region, segmentation.Config);
+    }
+
+    private void AddSegmentationKeyword(WaterfallSegmentationKeywords keyword, string value, IWaterfallSegmentationConfig config)
+    {
+        if (KeywordAsString(keyword, config) is { Length: > 0 } key)
+            AddWaterfallSegmentationKeyword(key, value);
     }
 
     public void SetConsent(ITracking tracking, bool maxSdkConsent, IAggregatedAdRevenueService aggregatedRevenueService,

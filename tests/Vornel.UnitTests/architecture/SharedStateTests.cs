@@ -21,6 +21,7 @@ public class SharedStateTests
         ["AssetsCatalogCollection._gameCatalogs"] = "the game module's registration, made once per process before any app starts",
         ["DebugOptions._switchableGames"] = "the game modules' registrations, made once per process before any app starts",
         ["CodeWarmer._warming"] = "compiled code belongs to the process: warmed once, it serves every later boot",
+        ["SystemsWarmer._warming"] = "loaded types belong to the process: warmed once, they serve every later boot",
     };
 
     private static readonly Assembly[] Layers =

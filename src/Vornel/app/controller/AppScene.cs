@@ -23,6 +23,8 @@ public static class AppScene
     public static void Attach(EngineHost host, AppModules modules, string? contentRoot = null)
     {
         EngineLogBridge.Connect(EngineLog.Shared);
+        // Before the first frame: the pool thread gets ahead of the root tree's build.
+        SystemsWarmer.Start();
         host.StaticReset += () =>
         {
             EngineClock.Frame = host.Clock;

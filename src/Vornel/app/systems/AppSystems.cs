@@ -41,23 +41,37 @@ public sealed class AppSystems : Feature
         Add(new AddViewFromResourcesSystem(contexts, assets));
         Add(new AddViewFromAssetReferenceSystem(contexts, assets));
         Add(dynamicLinks);
-        Add(new AppEventSystems(contexts));
-        Add(new ConfigEventSystems(contexts));
-        Add(new InputEventSystems(contexts));
-        Add(new GameStateEventSystems(contexts));
-        Add(new AudioEventSystems(contexts));
-        Add(new GameEventSystems(contexts));
+        foreach (var events in EventPasses(contexts))
+            Add(events);
         Add(new AudioFeature(contexts, services.Prefs));
         Add(new TapticFeedbackSystem(contexts));
-        Add(new AppCleanupSystems(contexts));
-        Add(new ConfigCleanupSystems(contexts));
-        Add(new InputCleanupSystems(contexts));
-        Add(new GameCleanupSystems(contexts));
-        Add(new GameStateCleanupSystems(contexts));
-        Add(new AudioCleanupSystems(contexts));
+        foreach (var cleanup in CleanupPasses(contexts))
+            Add(cleanup);
         var afterEventsBarrier = new AfterEventsBarrier();
         contexts.app.SetAppSystemsAfterEventsBarrier(afterEventsBarrier);
         Add(afterEventsBarrier);
         Add(new GameSwitcherFeature(contexts, services.Games, new GameSwitchTree(this, viewBarrier, afterEventsBarrier), assets));
     }
+
+    /// <summary>The generated event passes of every context, in the order the tree runs them.</summary>
+    public static Feature[] EventPasses(Contexts contexts) =>
+    [
+        new AppEventSystems(contexts),
+        new ConfigEventSystems(contexts),
+        new InputEventSystems(contexts),
+        new GameStateEventSystems(contexts),
+        new AudioEventSystems(contexts),
+        new GameEventSystems(contexts),
+    ];
+
+    /// <summary>The generated cleanup passes of every context, in the order the tree runs them.</summary>
+    public static Feature[] CleanupPasses(Contexts contexts) =>
+    [
+        new AppCleanupSystems(contexts),
+        new ConfigCleanupSystems(contexts),
+        new InputCleanupSystems(contexts),
+        new GameCleanupSystems(contexts),
+        new GameStateCleanupSystems(contexts),
+        new AudioCleanupSystems(contexts),
+    ];
 }

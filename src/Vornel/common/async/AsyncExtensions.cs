@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using Engine;
 
 /// <summary>Steps over frames and starts tasks that nobody awaits.</summary>
 public static class AsyncExtensions
@@ -6,6 +8,7 @@ public static class AsyncExtensions
     private static readonly NamedLogger Logger = new(typeof(AsyncExtensions));
 
     /// <summary>Completes after frameCount + 1 yields to the main thread's continuation queue (at least one).</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public static async Task WaitForFrame(int frameCount)
     {
         await Task.Yield();
@@ -41,6 +44,7 @@ public static class AsyncExtensions
         });
 
     /// <param name="handle">Answers whether the failure is dealt with; otherwise it is raised again.</param>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     private static async Task Forget(Task task, Func<Exception, bool> handle)
     {
         var scheduler = SynchronizationContext.Current;

@@ -46,10 +46,16 @@ public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : I
             file?.Write(SdkName, name, WithoutIdentifiers(name, parameters));
     }
 
-    private static AnalyticsParameter[] WithoutIdentifiers(string name, AnalyticsParameter[] parameters) =>
-        IdentifierParameters.TryGetValue(name, out var identifier)
-            ? [.. parameters.Select(parameter => parameter.Name == identifier ? new AnalyticsParameter(identifier, IdentifierMark) : parameter)]
-            : parameters;
+    // A loop, not LINQ: LINQ over these value types is compiled at run time, on the start's main thread.
+    private static AnalyticsParameter[] WithoutIdentifiers(string name, AnalyticsParameter[] parameters)
+    {
+        if (!IdentifierParameters.TryGetValue(name, out var identifier))
+            return parameters;
+        var written = new AnalyticsParameter[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+            written[i] = parameters[i].Name == identifier ? new AnalyticsParameter(identifier, IdentifierMark) : parameters[i];
+        return written;
+    }
 
     public void SetUserProperty(string name, string? value)
     {

@@ -46,7 +46,14 @@ public sealed class ConsentManagementSdkStandIn(IStringPrefs? store = null) : IC
     /// <summary>Opens the consent dialog and answers whether the player accepted all; set by the app that shows it.</summary>
     public Func<Task<bool>>? AskPlayer { get; set; }
 
-    public static IReadOnlyList<ServiceConsent> Every(bool status) => [.. TemplateIds.Select(id => new ServiceConsent(id, status))];
+    // A loop, not LINQ: LINQ over this value type is compiled at run time, on the start's main thread.
+    public static IReadOnlyList<ServiceConsent> Every(bool status)
+    {
+        var every = new ServiceConsent[TemplateIds.Length];
+        for (var i = 0; i < every.Length; i++)
+            every[i] = new ServiceConsent(TemplateIds[i], status);
+        return every;
+    }
 
     public void Configure(string settingsId, string version, bool disableSystemBackButton) =>
         Journal.Add(new SdkCall(nameof(Configure), $"{settingsId} {version} back-button-disabled={disableSystemBackButton}"));

@@ -33,7 +33,8 @@ public static class MainMenuTemplate
     private static readonly float RowOffset = SkinsOffset - ((SkinsSize.Y + SmallButton.Y) / 2 + ColumnGap);
     private static readonly float LinksTop = RowOffset - SmallButton.Y / 2 - ColumnGap;
     private static readonly Color BadgeColor = new(0.91f, 0.26f, 0.33f);
-    private static readonly Sprite Round = UiPictures.Circle.Sprite;
+    // Read when a badge is made: the splash reads the title's place from here, and needs none of the shared pictures.
+    private static Sprite Round => UiPictures.Circle.Sprite;
 
     public static void Register(Templates templates, ContentAssets content) =>
         templates.RegisterOnce(content, Under(Name));

@@ -83,4 +83,10 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
 
     public PixelRect Within(PixelRect other) => FromEdges(
         System.Math.Max(X, other.X), System.Math.Max(Y, other.Y), System.Math.Min(Right, other.Right), System.Math.Min(Bottom, other.Bottom));
+
+    /// <summary>
+    /// Grown left and down, so that its left edge and its bottom edge's distance from the bottom of a screen
+    /// <paramref name="screenHeight"/> high are even; an empty one stays as it is.
+    /// </summary>
+    public PixelRect WithEvenCorner(int screenHeight) => IsEmpty ? this : FromEdges(X & ~1, Y, Right, screenHeight - ((screenHeight - Bottom) & ~1));
 }

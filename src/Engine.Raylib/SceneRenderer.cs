@@ -8,13 +8,14 @@ namespace Engine.Raylib;
 /// Draws the 3D scene once per camera: each mesh, uploaded once, with its transform and the lit shader (ambient plus
 /// one directional light, faded into the scene's fog). The engine's world is left-handed and raylib's right-handed, so
 /// z is mirrored on the way out.
-/// The scene is drawn at twice the screen's size and filtered down, which smooths its edges where the window's
-/// multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is drawn
-/// so, as every supersampled pixel costs a software renderer four.
+/// The scene is drawn at one and a half times the screen's size and filtered down, which smooths its edges where the
+/// window's multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is
+/// drawn so, as every supersampled pixel costs a software renderer more than two. Edges drawn so look as smooth as
+/// at twice the size, for little more than half the pixels.
 /// </summary>
 internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
-    private const int Supersampling = 2;
+    private const float Supersampling = 1.5f;
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly List<Engine.Camera> _cameras = [];
@@ -53,10 +54,13 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         var (drawn, backdrop) = Footprint(width, height);
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var flat = backdrop == null ? null : FlatColor(backdrop, _cameras[0], light);
+        // The supersampled pass goes first: a software renderer finishes all that was drawn on one target before it
+        // draws on another, and the screen is then begun once rather than twice.
+        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
         // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
         ClearBackground((flat ?? _cameras[^1].BackgroundColor).ToRaylib());
         if (backdrop != null && flat == null) DrawBackdrop(backdrop, _cameras[0], light);
-        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
+        if (!drawn.IsEmpty) LaySupersampled(drawn);
         _meshes.EndFrame();
     }
 
@@ -81,7 +85,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
             _footprint.Add(candidate.Seen);
             backdrop = null;
         }
-        return (_footprint.OnScreen(width, height), backdrop?.Renderer);
+        return (_footprint.OnScreen(width, height).WithEvenCorner(height), backdrop?.Renderer);
     }
 
     private static bool Fills(Rect rect, int width, int height) => rect.XMin <= 0f && rect.YMin <= 0f && rect.XMax >= width && rect.YMax >= height;
@@ -110,16 +114,16 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     }
 
     // The pass is drawn as if over the whole screen, with the viewport shifted so that the footprint lands in the
-    // texture's bottom-left corner; the scissor keeps the rasteriser and the clears to that corner. It is drawn over
-    // transparency with the colours weighed by their alpha, so the filtered copy lays it over whatever the screen
-    // already shows, backdrop or background, edges blended as if they had been drawn on it.
+    // texture's bottom-left corner (the footprint's corner lies on even pixels, so it lands on whole texels); the
+    // scissor keeps the rasteriser and the clears to that corner. It is drawn over transparency with the colours
+    // weighed by their alpha, so the filtered copy lays it over whatever the screen shows, backdrop or background,
+    // edges blended as if they had been drawn on it.
     private void DrawSupersampled(PixelRect drawn, int width, int height, Light light, MeshRenderer? backdrop)
     {
-        var (cornerWidth, cornerHeight) = (drawn.Width * Supersampling, drawn.Height * Supersampling);
         BeginTextureMode(TargetFor(width, height));
-        Rlgl.Viewport(-drawn.X * Supersampling, -(height - drawn.Bottom) * Supersampling, width * Supersampling, height * Supersampling);
+        Rlgl.Viewport(-Scaled(drawn.X), -Scaled(height - drawn.Bottom), Scaled(width), Scaled(height));
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(0, 0, cornerWidth, cornerHeight);
+        Rlgl.Scissor(0, 0, (int)MathF.Ceiling(drawn.Width * Supersampling), (int)MathF.Ceiling(drawn.Height * Supersampling));
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
         foreach (var camera in _cameras)
@@ -136,13 +140,19 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         EndBlendMode();
         Rlgl.DisableScissorTest();
         EndTextureMode();
-        // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the
-        // bilinear filter averages.
+    }
+
+    // Render textures are stored bottom up; each screen pixel's centre falls between four texels, which the bilinear
+    // filter weighs by nearness.
+    private void LaySupersampled(PixelRect drawn)
+    {
         BeginBlendMode(BlendMode.AlphaPremultiply);
-        DrawTexturePro(_target.Texture, new Rectangle(0, 0, cornerWidth, -cornerHeight), new Rectangle(drawn.X, drawn.Y, drawn.Width, drawn.Height),
-            System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        DrawTexturePro(_target.Texture, new Rectangle(0, 0, drawn.Width * Supersampling, -drawn.Height * Supersampling),
+            new Rectangle(drawn.X, drawn.Y, drawn.Width, drawn.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         EndBlendMode();
     }
+
+    private static int Scaled(int pixels) => (int)MathF.Round(pixels * Supersampling);
 
     private (LitShader Single, LitShader Instanced) ShadersFor(Light light, Camera3D view)
     {
@@ -183,10 +193,10 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
 
     private RenderTexture2D TargetFor(int width, int height)
     {
-        if (_target.Id != 0 && _target.Texture.Width == width * Supersampling && _target.Texture.Height == height * Supersampling)
-            return _target;
+        if (_target.Id != 0 && _target.Texture.Width == Scaled(width) && _target.Texture.Height == Scaled(height)) return _target;
         UnloadTarget();
-        _target = LoadRenderTexture(width * Supersampling, height * Supersampling);
+        // Its shape is the screen's, as the camera's projection is taken from it.
+        _target = LoadRenderTexture(Scaled(width), Scaled(height));
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         return _target;
     }

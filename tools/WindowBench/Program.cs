@@ -27,7 +27,7 @@ static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCu
 static int MeasureAll(string seconds)
 {
     var largest = LargestLevel();
-    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, and the process's processor time per frame");
+    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, and the process's and its main thread's processor time per frame");
     var bare = Child("bare", seconds);
     var first = Child("level", "0", seconds);
     var last = Child("level", largest.Index.ToString(CultureInfo.InvariantCulture), seconds);
@@ -38,19 +38,30 @@ static int MeasureAll(string seconds)
 }
 
 static void Report(string what, FrameRate rate, FrameRate bare) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"  {what,-24}{rate.PerSecond,8:F1} fps {rate.PerSecond / bare.PerSecond,6:P0} of bare {rate.ProcessorMilliseconds,8:F2} ms"));
+    $"  {what,-24}{rate.PerSecond,8:F1} fps {rate.PerSecond / bare.PerSecond,6:P0} of bare {rate.ProcessorMilliseconds,8:F2} ms {rate.MainThreadMilliseconds,8:F2} ms"));
 
 // Software GL draws on threads of the process itself: its processor time per frame says what a frame costs even
-// when other work on the machine slows the frames.
+// when other work on the machine slows the frames. The main thread's share is the part no other thread can take:
+// the game, and the renderer's vertex work and set-up.
 static FrameRate Count(double seconds, Action frame)
 {
     var process = Process.GetCurrentProcess();
     var processor = process.TotalProcessorTime;
+    var mainThread = MainThreadProcessorTime();
     var clock = Stopwatch.StartNew();
     var frames = 0;
     for (; clock.Elapsed.TotalSeconds < seconds; frames++) frame();
     process.Refresh();
-    return new FrameRate(frames / clock.Elapsed.TotalSeconds, (process.TotalProcessorTime - processor).TotalMilliseconds / frames);
+    return new FrameRate(frames / clock.Elapsed.TotalSeconds, (process.TotalProcessorTime - processor).TotalMilliseconds / frames,
+        (MainThreadProcessorTime() - mainThread).TotalMilliseconds / frames);
+}
+
+// User and system time of the calling thread, fields 14 and 15 of its stat line, in clock ticks of 10 ms.
+static TimeSpan MainThreadProcessorTime()
+{
+    var stat = File.ReadAllText("/proc/thread-self/stat");
+    var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+    return TimeSpan.FromMilliseconds(10 * (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)));
 }
 
 // The child prints its figure as the last line; the game's own log lines come before it.
@@ -137,14 +148,19 @@ static bool LevelShown(EngineHost host, int index) =>
     host.Scenes.FindObjectOfType<AppController>()?.Contexts.game is { hasCurrentLevel: true } game
     && game.currentLevel.Value == index && game.zelvraLevelEntity is { hasView: true } level && level.view.Value is CubeView;
 
-/// <summary>Frames per second and the process's processor milliseconds per frame, as one line between the processes.</summary>
-internal readonly record struct FrameRate(double PerSecond, double ProcessorMilliseconds)
+/// <summary>
+/// Frames per second, the process's and its main thread's processor milliseconds per frame, as one line between the
+/// processes.
+/// </summary>
+internal readonly record struct FrameRate(double PerSecond, double ProcessorMilliseconds, double MainThreadMilliseconds)
 {
-    public static FrameRate Parse(string line) => line.Split(' ') is [var rate, var milliseconds]
-        ? new FrameRate(double.Parse(rate, CultureInfo.InvariantCulture), double.Parse(milliseconds, CultureInfo.InvariantCulture))
+    public static FrameRate Parse(string line) => line.Split(' ') is [var rate, var milliseconds, var mainThread]
+        ? new FrameRate(Number(rate), Number(milliseconds), Number(mainThread))
         : throw new FormatException($"Not a frame rate: {line}");
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PerSecond} {ProcessorMilliseconds}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PerSecond} {ProcessorMilliseconds} {MainThreadMilliseconds}");
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }
 
 internal static class BenchWindow

@@ -149,6 +149,35 @@ public sealed class ContentAssetsTests : IDisposable
     }
 
     [Fact]
+    public async Task A_preloaded_asset_is_read_once_held_by_no_handle_and_shared_by_the_loads_after_it()
+    {
+        var reads = 0;
+        _assets.RegisterDecoder((bytes, path) => new LevelConfig(path, Interlocked.Increment(ref reads)));
+        await _assets.Preload<LevelConfig>("Level");
+        await _assets.Preload<LevelConfig>("Level");
+        Assert.Equal(0, _assets.HandleCount<LevelConfig>("Level"));
+
+        var first = Wait(_assets.LoadAsync<LevelConfig>("Level"));
+        Assert.Same(first.Result, Wait(_assets.LoadAsync<LevelConfig>("Level")).Result);
+        Assert.Equal((1, 1), (first.Result!.Moves, reads));
+    }
+
+    [Fact]
+    public async Task A_failed_preload_is_neither_reported_nor_kept_so_the_next_load_reads_again_and_reports()
+    {
+        await _assets.Preload<string>("texts/later.txt");
+        Assert.Empty(_reported);
+
+        var failed = Wait(_assets.LoadAsync<string>("texts/later.txt"));
+        Assert.Equal(AssetStatus.Failed, failed.Status);
+        Assert.Same(failed.Error, Assert.Single(_reported));
+
+        await _assets.Preload<string>("texts/later.txt");
+        Write("texts/later.txt", "here now");
+        Assert.Equal("here now", _assets.LoadAsync<string>("texts/later.txt").WaitForCompletion());
+    }
+
+    [Fact]
     public void Unloading_unused_copies_makes_the_next_load_read_again()
     {
         var handle = Wait(_assets.LoadAsync<LevelConfig>("Level"));

@@ -34,13 +34,18 @@ public static class ConfigAssets
     }
 
     /// <summary>
-    /// Builds the configuration types' readers. Made by reflection, they cost a cold start more than the reading
-    /// itself; made while the content opens, they are ready when the configuration step reads.
+    /// Starts reading the start-up configurations, at their packaged places, as soon as the content opens: the first
+    /// read of each type builds its reader, which costs a cold start more than the reading itself, and the steps that
+    /// load them then find them read.
     /// </summary>
-    public static void PrepareReaders()
+    public static void Preload(ContentAssets content)
     {
-        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(AssetAmazonConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
-            ConfigJson.Options.GetTypeInfo(type);
+        var configs = new ConfigsAssetsCatalog();
+        content.Preload<AssetAppConfig>(configs.AppConfigRef.Key);
+        content.Preload<AssetServiceConfig>(configs.ServiceConfigRef.Key);
+        content.Preload<AssetAmazonConfig>(configs.AmazonConfigRef.Key);
+        content.Preload<PreWarmConfig>(new PreWarmAssetsCatalog().PreWarmConfigRef.Key);
+        content.Preload<AssetWaterfallSegmentationConfig>(new WaterfallSegmentationAssetsCatalog().WaterfallSegmentationConfigRef.Key);
     }
 
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>

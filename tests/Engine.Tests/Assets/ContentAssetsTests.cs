@@ -250,11 +250,34 @@ public sealed class ContentAssetsTests : IDisposable
         Assert.True(drained.Task.IsCompletedSuccessfully);
     }
 
-    [Fact]
-    public void A_broken_catalog_is_refused_at_start()
+    [Theory]
+    [InlineData("""{ "keys": [ }""")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "keys": { "Level": 3 } }""")]
+    [InlineData("""{ "keys": { "Level": null } }""")]
+    [InlineData("""{ "labels": { "PreWarm": "Level" } }""")]
+    [InlineData("""{ "labels": { "PreWarm": [3] } }""")]
+    [InlineData("""{ "keys": {} } {}""")]
+    [InlineData("""{ "keys": { "Level": "config/level.json" }""")]
+    public void A_broken_catalog_is_refused_at_start(string catalog)
     {
-        Write("catalog.json", "{ \"keys\": [ }");
+        Write("catalog.json", catalog);
         Assert.Throws<InvalidDataException>(() => new ContentAssets(_root));
+    }
+
+    [Theory]
+    [InlineData("""{ "keys": { "Level": "config/level.json", }, "labels": null, }""")]
+    [InlineData("""
+        // the packaged catalog
+        { "version": { "made": [1, 2] }, /* by the build */ "keys": { "Level": "texts/base.txt", "Level": "config/level.json" } }
+        """)]
+    [InlineData("\uFEFF{ \"keys\": { \"Level\": \"config/level.json\" }, \"labels\": { \"PreWarm\": [] } }")]
+    public void A_catalog_may_carry_comments_trailing_commas_a_byte_order_mark_and_members_it_does_not_use(string catalog)
+    {
+        Write("catalog.json", catalog);
+        Assert.Equal(new LevelConfig("one", 3), new ContentAssets(_root).Load<LevelConfig>("Level"));
     }
 
     [Fact]

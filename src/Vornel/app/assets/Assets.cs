@@ -29,7 +29,7 @@ public static class Assets
     {
         var content = new ContentAssets(root);
         ConfigAssets.RegisterDecoders(content);
-        ConfigAssets.Preload(content);
+        _ = ConfigAssets.Preload(content);
         ThemesService.Preload(content, InitThemesLoader.ThemesConfigRef);
         return content;
     }

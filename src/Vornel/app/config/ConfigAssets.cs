@@ -36,16 +36,19 @@ public static class ConfigAssets
     /// <summary>
     /// Starts reading the start-up configurations, at their packaged places, as soon as the content opens: the first
     /// read of each type builds its reader, which costs a cold start more than the reading itself, and the steps that
-    /// load them then find them read.
+    /// load them then find them read. They are read one after another, in the order start-up needs them: their readers
+    /// are built under one lock, so reading them side by side would only have them wait for each other. The task
+    /// never faults.
     /// </summary>
-    public static void Preload(ContentAssets content)
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
+    public static async Task Preload(ContentAssets content)
     {
         var configs = new ConfigsAssetsCatalog();
-        content.Preload<AssetAppConfig>(configs.AppConfigRef.Key);
-        content.Preload<AssetServiceConfig>(configs.ServiceConfigRef.Key);
-        content.Preload<AssetAmazonConfig>(configs.AmazonConfigRef.Key);
-        content.Preload<PreWarmConfig>(new PreWarmAssetsCatalog().PreWarmConfigRef.Key);
-        content.Preload<AssetWaterfallSegmentationConfig>(new WaterfallSegmentationAssetsCatalog().WaterfallSegmentationConfigRef.Key);
+        await content.Preload<AssetAppConfig>(configs.AppConfigRef.Key);
+        await content.Preload<AssetServiceConfig>(configs.ServiceConfigRef.Key);
+        await content.Preload<AssetAmazonConfig>(configs.AmazonConfigRef.Key);
+        await content.Preload<PreWarmConfig>(new PreWarmAssetsCatalog().PreWarmConfigRef.Key);
+        await content.Preload<AssetWaterfallSegmentationConfig>(new WaterfallSegmentationAssetsCatalog().WaterfallSegmentationConfigRef.Key);
     }
 
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 /// <summary>
@@ -73,6 +74,7 @@ public static class Assets
 
     /// <summary>Once the handle's load completes, a copy under <paramref name="parent"/> named as the template;
     /// none when the load failed.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder<>))]
     public static async Task<SceneObject?> InstantiateAssetReferenceAsync(AssetHandle<Template> handle, Transform? parent) =>
         await handle is { } template ? EngineViewAssets.Instantiate(template, parent) : null;
 

@@ -23,7 +23,14 @@ public static class Assets
     /// <summary>Opens the content under <paramref name="root"/> (by default beside the program) off the main thread,
     /// and there starts reading the configurations and themes that start-up loads first. The asset system is ready
     /// once the opened content is set as <see cref="Content"/>.</summary>
-    public static Task<ContentAssets> OpenAsync(string? root = null) => Task.Run(() => Open(root));
+    public static Task<ContentAssets> OpenAsync(string? root = null)
+    {
+        // While the catalog is read, two more pool threads build the configuration and theme readers, which compiles
+        // most of what reading those files runs. A failure there is the reading steps' to report: they build the same.
+        Task.Run(ConfigAssets.PrepareReaders).FireAndForget(rethrowException: false);
+        Task.Run(ThemeFiles.PrepareReader).FireAndForget(rethrowException: false);
+        return Task.Run(() => Open(root));
+    }
 
     // On the pool: the main thread is building the app's systems meanwhile, and would start these reads only after.
     private static ContentAssets Open(string? root)

@@ -51,6 +51,13 @@ public static class ConfigAssets
         await content.Preload<AssetWaterfallSegmentationConfig>(new WaterfallSegmentationAssetsCatalog().WaterfallSegmentationConfigRef.Key);
     }
 
+    /// <summary>Builds the readers of the two configurations that start-up reads first, before their files can be read.</summary>
+    public static void PrepareReaders()
+    {
+        ConfigJson.Options.GetTypeInfo(typeof(AssetAppConfig));
+        ConfigJson.Options.GetTypeInfo(typeof(AssetServiceConfig));
+    }
+
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>
     public static void RegisterDecoders(ContentAssets content)
     {

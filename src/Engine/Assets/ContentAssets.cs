@@ -144,11 +144,17 @@ public sealed class ContentAssets
         if (outcome.Error is { } error) ExceptionHandler(error);
     }
 
-    private IEnumerable<string> KeysWithLabel(string label)
+    // Plain loops: the start's pre-warm reads labels on the main thread, where query operators over the
+    // registrations' key-value pairs would be compiled first.
+    private List<string> KeysWithLabel(string label)
     {
-        var keys = _catalog.Labels.GetValueOrDefault(label) ?? [];
-        var registered = _registered.Where(r => r.Value.Labels.Contains(label)).Select(r => r.Key);
-        return keys.Concat(registered).Distinct().ToArray();
+        var keys = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in _catalog.Labels.GetValueOrDefault(label) ?? [])
+            if (seen.Add(key)) keys.Add(key);
+        foreach (var (key, registration) in _registered)
+            if (registration.Labels.Contains(label) && seen.Add(key)) keys.Add(key);
+        return keys;
     }
 
     private static LoadOutcome Combine<T>(LoadOutcome[] outcomes)

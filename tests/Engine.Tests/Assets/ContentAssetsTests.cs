@@ -193,9 +193,11 @@ public sealed class ContentAssetsTests : IDisposable
     {
         var template = new LevelConfig("made in code", 1);
         _assets.Register("Template", template, "PreWarm");
+        // A key the catalog gives the label already is loaded once.
+        _assets.Register("Level", new LevelConfig("registered over the file", 2), "PreWarm");
         var handle = Wait(_assets.LoadByLabelAsync<LevelConfig>("PreWarm"));
         Assert.Equal(AssetStatus.Succeeded, handle.Status);
-        Assert.Equal([new LevelConfig("one", 3), new LevelConfig("one", 3), template], handle.Result);
+        Assert.Equal([new LevelConfig("registered over the file", 2), new LevelConfig("one", 3), template], handle.Result);
         Assert.Equal(1, _assets.HandleCount<LevelConfig>("Level"));
         handle.Release();
         Assert.Equal(0, _assets.HandleCount<LevelConfig>("Level"));

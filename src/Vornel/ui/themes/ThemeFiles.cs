@@ -67,7 +67,8 @@ public static partial class ThemeFiles
         TypeInfoResolver = JsonTypeInfoResolver.Combine(ThemeJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    // Metadata only: themes are read, never written, and the writers' property names would be encoded at first use.
+    [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, UseStringEnumConverter = true)]
     [JsonSerializable(typeof(ThemesFile))]
     [JsonSerializable(typeof(TemplateThemeConfig))]
     private sealed partial class ThemeJson : JsonSerializerContext;

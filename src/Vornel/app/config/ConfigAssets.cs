@@ -54,8 +54,7 @@ public static class ConfigAssets
     /// <summary>Builds the readers of the two configurations that start-up reads first, before their files can be read.</summary>
     public static void PrepareReaders()
     {
-        ConfigJson.Options.GetTypeInfo(typeof(AssetAppConfig));
-        ConfigJson.Options.GetTypeInfo(typeof(AssetServiceConfig));
+        JsonReaders.Prepare(ConfigJson.Options, typeof(AssetAppConfig), typeof(AssetServiceConfig));
     }
 
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>

@@ -50,7 +50,7 @@ public static partial class ThemeFiles
     /// the code it runs compiled.
     /// </summary>
     public static void PrepareReader() =>
-        OptionsFor(new JsonSerializerOptions(), _ => null, _ => null).GetTypeInfo(typeof(TemplateThemeConfig));
+        JsonReaders.Prepare(OptionsFor(new JsonSerializerOptions(), _ => null, _ => null), typeof(ThemesFile), typeof(TemplateThemeConfig));
 
     private static JsonSerializerOptions OptionsFor(ContentAssets assets) =>
         OptionsFor(assets.JsonOptions, path => SpriteOf(path, assets), assets.Load<AudioClip>);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Engine;
 
@@ -28,19 +27,74 @@ internal sealed class AssetCatalog
         if (!File.Exists(path)) return new AssetCatalog(new Dictionary<string, string>(), new Dictionary<string, string[]>());
         try
         {
-            using var stream = File.OpenRead(path);
-            var file = JsonSerializer.Deserialize(stream, CatalogJson.Default.CatalogFile) ?? throw new JsonException("The catalog is null.");
-            return new AssetCatalog(file.Keys ?? [], file.Labels ?? []);
+            return Parse(File.ReadAllBytes(path));
         }
         catch (JsonException e)
         {
             throw new InvalidDataException($"The asset catalog '{path}' cannot be read: {e.Message}", e);
         }
     }
+
+    // Read token by token: the catalog is the process's first JSON, and the serializer's first use (its metadata,
+    // caches and encoders) costs many times what reading this simple shape does.
+    private static AssetCatalog Parse(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json.StartsWith(Utf8Bom) ? json[Utf8Bom.Length..] : json,
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        Dictionary<string, string> keys = [];
+        Dictionary<string, string[]> labels = [];
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.Null) throw new JsonException("The catalog is null.");
+        Expect(ref reader, JsonTokenType.StartObject);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var member = reader.GetString();
+            reader.Read();
+            if (member == "keys") ReadMap(ref reader, keys, StringOf);
+            else if (member == "labels") ReadMap(ref reader, labels, ReadKeys);
+            else reader.Skip();
+        }
+        Expect(ref reader, JsonTokenType.EndObject);
+        if (reader.Read()) throw new JsonException("The catalog goes on after its end.");
+        return new AssetCatalog(keys, labels);
+    }
+
+    private delegate T ValueReader<out T>(ref Utf8JsonReader reader);
+
+    // A null map stays empty, as a missing one.
+    private static void ReadMap<T>(ref Utf8JsonReader reader, Dictionary<string, T> map, ValueReader<T> value)
+    {
+        if (reader.TokenType == JsonTokenType.Null) return;
+        Expect(ref reader, JsonTokenType.StartObject);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            map[key] = value(ref reader);
+        }
+        Expect(ref reader, JsonTokenType.EndObject);
+    }
+
+    private static string[] ReadKeys(ref Utf8JsonReader reader)
+    {
+        Expect(ref reader, JsonTokenType.StartArray);
+        List<string> keys = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            keys.Add(StringOf(ref reader));
+        return [.. keys];
+    }
+
+    private static string StringOf(ref Utf8JsonReader reader)
+    {
+        Expect(ref reader, JsonTokenType.String);
+        return reader.GetString()!;
+    }
+
+    private static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
+    {
+        if (reader.TokenType != token)
+            throw new JsonException($"Expected {token} but found {reader.TokenType} at byte {reader.TokenStartIndex}.");
+    }
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 }
-
-internal sealed record CatalogFile(Dictionary<string, string>? Keys, Dictionary<string, string[]>? Labels);
-
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
-[JsonSerializable(typeof(CatalogFile))]
-internal sealed partial class CatalogJson : JsonSerializerContext;

@@ -64,6 +64,16 @@ public sealed class ContentAssets
         return new AssetHandle<T>(key, entry.Load, SynchronizationContext.Current, () => ReleaseAll([entry]), Report);
     }
 
+    /// <summary>
+    /// Starts reading the asset into the cache on the pool, so that a load asked for soon after finds it read. No
+    /// handle holds it, and a failure is neither kept nor reported: that load reads it again and reports. The task
+    /// (never faulted) ends with the read, or with the one already under way.
+    /// </summary>
+    public Task Preload<T>(string key)
+    {
+        lock (_gate) return Cached(key, typeof(T)).Load;
+    }
+
     /// <summary>Loads every asset carrying the label; it fails when none does or any of them fails.</summary>
     public AssetHandle<IReadOnlyList<T>> LoadByLabelAsync<T>(string label)
     {
@@ -91,8 +101,15 @@ public sealed class ContentAssets
         lock (_gate) return _cache.TryGetValue((key, typeof(T)), out var entry) ? entry.Handles : 0;
     }
 
-    // Called under the lock, which the load also takes before dropping a failure, so the entry is cached by then.
     private CacheEntry Acquire(string key, Type type)
+    {
+        var entry = Cached(key, type);
+        entry.Handles++;
+        return entry;
+    }
+
+    // Called under the lock, which the load also takes before dropping a failure, so the entry is cached by then.
+    private CacheEntry Cached(string key, Type type)
     {
         if (!_cache.TryGetValue((key, type), out var entry))
         {
@@ -101,7 +118,6 @@ public sealed class ContentAssets
             entry.Load = Task.Run(() => LoadFor(cached, key, type));
             _cache[(key, type)] = entry;
         }
-        entry.Handles++;
         return entry;
     }
 
@@ -128,11 +144,17 @@ public sealed class ContentAssets
         if (outcome.Error is { } error) ExceptionHandler(error);
     }
 
-    private IEnumerable<string> KeysWithLabel(string label)
+    // Plain loops: the start's pre-warm reads labels on the main thread, where query operators over the
+    // registrations' key-value pairs would be compiled first.
+    private List<string> KeysWithLabel(string label)
     {
-        var keys = _catalog.Labels.GetValueOrDefault(label) ?? [];
-        var registered = _registered.Where(r => r.Value.Labels.Contains(label)).Select(r => r.Key);
-        return keys.Concat(registered).Distinct().ToArray();
+        var keys = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in _catalog.Labels.GetValueOrDefault(label) ?? [])
+            if (seen.Add(key)) keys.Add(key);
+        foreach (var (key, registration) in _registered)
+            if (registration.Labels.Contains(label) && seen.Add(key)) keys.Add(key);
+        return keys;
     }
 
     private static LoadOutcome Combine<T>(LoadOutcome[] outcomes)

@@ -149,6 +149,35 @@ public sealed class ContentAssetsTests : IDisposable
     }
 
     [Fact]
+    public async Task A_preloaded_asset_is_read_once_held_by_no_handle_and_shared_by_the_loads_after_it()
+    {
+        var reads = 0;
+        _assets.RegisterDecoder((bytes, path) => new LevelConfig(path, Interlocked.Increment(ref reads)));
+        await _assets.Preload<LevelConfig>("Level");
+        await _assets.Preload<LevelConfig>("Level");
+        Assert.Equal(0, _assets.HandleCount<LevelConfig>("Level"));
+
+        var first = Wait(_assets.LoadAsync<LevelConfig>("Level"));
+        Assert.Same(first.Result, Wait(_assets.LoadAsync<LevelConfig>("Level")).Result);
+        Assert.Equal((1, 1), (first.Result!.Moves, reads));
+    }
+
+    [Fact]
+    public async Task A_failed_preload_is_neither_reported_nor_kept_so_the_next_load_reads_again_and_reports()
+    {
+        await _assets.Preload<string>("texts/later.txt");
+        Assert.Empty(_reported);
+
+        var failed = Wait(_assets.LoadAsync<string>("texts/later.txt"));
+        Assert.Equal(AssetStatus.Failed, failed.Status);
+        Assert.Same(failed.Error, Assert.Single(_reported));
+
+        await _assets.Preload<string>("texts/later.txt");
+        Write("texts/later.txt", "here now");
+        Assert.Equal("here now", _assets.LoadAsync<string>("texts/later.txt").WaitForCompletion());
+    }
+
+    [Fact]
     public void Unloading_unused_copies_makes_the_next_load_read_again()
     {
         var handle = Wait(_assets.LoadAsync<LevelConfig>("Level"));
@@ -164,9 +193,11 @@ public sealed class ContentAssetsTests : IDisposable
     {
         var template = new LevelConfig("made in code", 1);
         _assets.Register("Template", template, "PreWarm");
+        // A key the catalog gives the label already is loaded once.
+        _assets.Register("Level", new LevelConfig("registered over the file", 2), "PreWarm");
         var handle = Wait(_assets.LoadByLabelAsync<LevelConfig>("PreWarm"));
         Assert.Equal(AssetStatus.Succeeded, handle.Status);
-        Assert.Equal([new LevelConfig("one", 3), new LevelConfig("one", 3), template], handle.Result);
+        Assert.Equal([new LevelConfig("registered over the file", 2), new LevelConfig("one", 3), template], handle.Result);
         Assert.Equal(1, _assets.HandleCount<LevelConfig>("Level"));
         handle.Release();
         Assert.Equal(0, _assets.HandleCount<LevelConfig>("Level"));
@@ -221,11 +252,34 @@ public sealed class ContentAssetsTests : IDisposable
         Assert.True(drained.Task.IsCompletedSuccessfully);
     }
 
-    [Fact]
-    public void A_broken_catalog_is_refused_at_start()
+    [Theory]
+    [InlineData("""{ "keys": [ }""")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "keys": { "Level": 3 } }""")]
+    [InlineData("""{ "keys": { "Level": null } }""")]
+    [InlineData("""{ "labels": { "PreWarm": "Level" } }""")]
+    [InlineData("""{ "labels": { "PreWarm": [3] } }""")]
+    [InlineData("""{ "keys": {} } {}""")]
+    [InlineData("""{ "keys": { "Level": "config/level.json" }""")]
+    public void A_broken_catalog_is_refused_at_start(string catalog)
     {
-        Write("catalog.json", "{ \"keys\": [ }");
+        Write("catalog.json", catalog);
         Assert.Throws<InvalidDataException>(() => new ContentAssets(_root));
+    }
+
+    [Theory]
+    [InlineData("""{ "keys": { "Level": "config/level.json", }, "labels": null, }""")]
+    [InlineData("""
+        // the packaged catalog
+        { "version": { "made": [1, 2] }, /* by the build */ "keys": { "Level": "texts/base.txt", "Level": "config/level.json" } }
+        """)]
+    [InlineData("\uFEFF{ \"keys\": { \"Level\": \"config/level.json\" }, \"labels\": { \"PreWarm\": [] } }")]
+    public void A_catalog_may_carry_comments_trailing_commas_a_byte_order_mark_and_members_it_does_not_use(string catalog)
+    {
+        Write("catalog.json", catalog);
+        Assert.Equal(new LevelConfig("one", 3), new ContentAssets(_root).Load<LevelConfig>("Level"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class Assets
     private static readonly Ambient<Dictionary<Type, IAssetCache>> SharedAssetCaches = new(static () => []);
     private static readonly Ambient<ContentAssets?> SharedContent = new(static () => null);
 
-    /// <summary>The asset system, once <see cref="InitializeAsync"/> has run.</summary>
+    /// <summary>The asset system, once the start-up step has opened it.</summary>
     public static ContentAssets Content
     {
         get => SharedContent.Value ?? throw new InvalidOperationException("The asset system is not initialised yet.");
@@ -21,15 +21,25 @@ public static class Assets
     public static AssetsCatalogCollection CatalogCollection => GetCatalogCollection(Contexts.sharedInstance);
 
     /// <summary>Opens the content under <paramref name="root"/> (by default beside the program) off the main thread,
-    /// while another pool thread readies the configuration readers.</summary>
-    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
-    public static async Task InitializeAsync(string? root = null)
+    /// and there starts reading the configurations and themes that start-up loads first. The asset system is ready
+    /// once the opened content is set as <see cref="Content"/>.</summary>
+    public static Task<ContentAssets> OpenAsync(string? root = null)
     {
-        // A failure there is the configuration step's to report: it reads the same types.
+        // While the catalog is read, two more pool threads build the configuration and theme readers, which compiles
+        // most of what reading those files runs. A failure there is the reading steps' to report: they build the same.
         Task.Run(ConfigAssets.PrepareReaders).FireAndForget(rethrowException: false);
-        var content = await Task.Run(() => new ContentAssets(root));
+        Task.Run(ThemeFiles.PrepareReader).FireAndForget(rethrowException: false);
+        return Task.Run(() => Open(root));
+    }
+
+    // On the pool: the main thread is building the app's systems meanwhile, and would start these reads only after.
+    private static ContentAssets Open(string? root)
+    {
+        var content = new ContentAssets(root);
         ConfigAssets.RegisterDecoders(content);
-        Content = content;
+        _ = ConfigAssets.Preload(content);
+        ThemesService.Preload(content, InitThemesLoader.ThemesConfigRef);
+        return content;
     }
 
     public static AssetsCatalogCollection GetCatalogCollection(Contexts contexts) => contexts.config.assetsCatalog.Value;
@@ -71,6 +81,7 @@ public static class Assets
 
     /// <summary>Once the handle's load completes, a copy under <paramref name="parent"/> named as the template;
     /// none when the load failed.</summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder<>))]
     public static async Task<SceneObject?> InstantiateAssetReferenceAsync(AssetHandle<Template> handle, Transform? parent) =>
         await handle is { } template ? EngineViewAssets.Instantiate(template, parent) : null;
 

@@ -34,13 +34,27 @@ public static class ConfigAssets
     }
 
     /// <summary>
-    /// Builds the configuration types' readers. Made by reflection, they cost a cold start more than the reading
-    /// itself; made while the content opens, they are ready when the configuration step reads.
+    /// Starts reading the start-up configurations, at their packaged places, as soon as the content opens: the first
+    /// read of each type builds its reader, which costs a cold start more than the reading itself, and the steps that
+    /// load them then find them read. They are read one after another, in the order start-up needs them: their readers
+    /// are built under one lock, so reading them side by side would only have them wait for each other. The task
+    /// never faults.
     /// </summary>
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
+    public static async Task Preload(ContentAssets content)
+    {
+        var configs = new ConfigsAssetsCatalog();
+        await content.Preload<AssetAppConfig>(configs.AppConfigRef.Key);
+        await content.Preload<AssetServiceConfig>(configs.ServiceConfigRef.Key);
+        await content.Preload<AssetAmazonConfig>(configs.AmazonConfigRef.Key);
+        await content.Preload<PreWarmConfig>(new PreWarmAssetsCatalog().PreWarmConfigRef.Key);
+        await content.Preload<AssetWaterfallSegmentationConfig>(new WaterfallSegmentationAssetsCatalog().WaterfallSegmentationConfigRef.Key);
+    }
+
+    /// <summary>Builds the readers of the two configurations that start-up reads first, before their files can be read.</summary>
     public static void PrepareReaders()
     {
-        foreach (var type in (Type[])[typeof(AssetAppConfig), typeof(AssetServiceConfig), typeof(AssetAmazonConfig), typeof(PreWarmConfig), typeof(TemplateAggregatedRevenueConfig), typeof(AssetWaterfallSegmentationConfig)])
-            ConfigJson.Options.GetTypeInfo(type);
+        JsonReaders.Prepare(ConfigJson.Options, typeof(AssetAppConfig), typeof(AssetServiceConfig));
     }
 
     /// <summary>Makes the content read the configuration types with the configuration files' rules.</summary>

@@ -20,7 +20,9 @@ public static class ConfigJson
         JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new InvalidDataException($"'{path}' holds null.");
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+// Metadata only: the packaged configurations are read, not written, and the generated writers' property names are
+// encoded when the context is first used, which costs the first read more than it reads.
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
 [JsonSerializable(typeof(AssetAppConfig))]
 [JsonSerializable(typeof(AssetServiceConfig))]
 [JsonSerializable(typeof(AssetAmazonConfig))]

@@ -15,26 +15,27 @@ public sealed class ConfigSecrets
     private static readonly NamedLogger Log = new(typeof(ConfigSecrets));
 
     private readonly Func<string, string?> _environment;
-    private readonly IReadOnlyDictionary<string, JsonElement> _file;
+    // A value of a kind no secret has is kept as none.
+    private readonly IReadOnlyDictionary<string, string?> _file;
 
-    private ConfigSecrets(Func<string, string?> environment, IReadOnlyDictionary<string, JsonElement> file)
+    private ConfigSecrets(Func<string, string?> environment, IReadOnlyDictionary<string, string?> file)
     {
         _environment = environment;
         _file = file;
     }
 
-    public static ConfigSecrets None { get; } = new(_ => null, new Dictionary<string, JsonElement>());
+    public static ConfigSecrets None { get; } = new(_ => null, new Dictionary<string, string?>());
 
     /// <summary>The secrets of the environment and of the data folder's file (a missing or unreadable file holds none).</summary>
     public static ConfigSecrets Read(DataFolder folder, Func<string, string?>? environment = null)
     {
         var path = folder.FileOf(FileName);
-        var file = new Dictionary<string, JsonElement>();
+        var file = new Dictionary<string, string?>();
         if (File.Exists(path) || Directory.Exists(path))
         {
             try
             {
-                file = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? file;
+                file = TextsOf(File.ReadAllText(path));
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
             {
@@ -43,6 +44,26 @@ public sealed class ConfigSecrets
             }
         }
         return new ConfigSecrets(environment ?? Environment.GetEnvironmentVariable, file);
+    }
+
+    // Read as a document: the serializer's first use would cost the start many times what these few values do.
+    private static Dictionary<string, string?> TextsOf(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        var texts = new Dictionary<string, string?>();
+        if (root.ValueKind == JsonValueKind.Null)
+            return texts;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The secrets are a JSON {root.ValueKind}, not an object.");
+        foreach (var member in root.EnumerateObject())
+            texts[member.Name] = member.Value.ValueKind switch
+            {
+                JsonValueKind.String => member.Value.GetString(),
+                JsonValueKind.Number => member.Value.GetRawText(),
+                _ => null,
+            };
+        return texts;
     }
 
     public string GetString(string name) => Text(name) ?? "";
@@ -62,13 +83,6 @@ public sealed class ConfigSecrets
     {
         if (_environment(name) is { Length: > 0 } fromEnvironment)
             return fromEnvironment;
-        if (!_file.TryGetValue(name, out var element))
-            return null;
-        return element.ValueKind switch
-        {
-            JsonValueKind.String => element.GetString(),
-            JsonValueKind.Number => element.GetRawText(),
-            _ => null,
-        };
+        return _file.GetValueOrDefault(name);
     }
 }

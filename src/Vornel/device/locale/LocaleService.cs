@@ -45,15 +45,9 @@ public sealed class LocaleService : ILocaleService
     [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     public async Task Load()
     {
-        using var request = _requestResponseFactory.NewWebRequestInstance();
-        request.Url = ProbeAddress(_settings.RegionProbeHost);
-        request.Method = "GET";
-        request.Timeout = ProbeTimeoutSeconds;
-        // The answer is in the headers; a body of any size is never read.
-        request.ReadsBody = false;
-        // Awaited, not polled: the answer is on the start's critical path, and a poll step would wait up to one more.
-        await request.SendWebRequest();
-
+        // Made and sent on the pool: the run's first request sets up the HTTP stack, which the main thread, busy with
+        // the other start-up steps, would otherwise do first. The answer is read back here.
+        using var request = await Task.Run(SendProbe);
         var response = _requestResponseFactory.NewWebResponseInstance(request);
         if (!response.Success || !TryReadProbe(response.ResponseHeaders, out var region, out var subRegion, out var position))
         {
@@ -65,6 +59,20 @@ public sealed class LocaleService : ILocaleService
             (Latitude, Longitude) = (latitude, longitude);
         _store.SetString(RegionKey, Region);
         _store.SetString(SubRegionKey, SubRegion);
+    }
+
+    // Awaited, not polled: the answer is on the start's critical path, and a poll step would wait up to one more.
+    [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder<>))]
+    private async Task<IWebRequest> SendProbe()
+    {
+        var request = _requestResponseFactory.NewWebRequestInstance();
+        request.Url = ProbeAddress(_settings.RegionProbeHost);
+        request.Method = "GET";
+        request.Timeout = ProbeTimeoutSeconds;
+        // The answer is in the headers; a body of any size is never read.
+        request.ReadsBody = false;
+        await request.SendWebRequest();
+        return request;
     }
 
     /// <summary>The cached region, or on a first run the device's country as both region and sub-region.</summary>

@@ -45,19 +45,30 @@ public static partial class ThemeFiles
         }
     }
 
-    private static JsonSerializerOptions OptionsFor(ContentAssets assets) => new(assets.JsonOptions)
+    /// <summary>
+    /// Builds a theme reader over no content, before the themes can be read: the reader they are read with then finds
+    /// the code it runs compiled.
+    /// </summary>
+    public static void PrepareReader() =>
+        JsonReaders.Prepare(OptionsFor(new JsonSerializerOptions(), _ => null, _ => null), typeof(ThemesFile), typeof(TemplateThemeConfig));
+
+    private static JsonSerializerOptions OptionsFor(ContentAssets assets) =>
+        OptionsFor(assets.JsonOptions, path => SpriteOf(path, assets), assets.Load<AudioClip>);
+
+    private static JsonSerializerOptions OptionsFor(JsonSerializerOptions of, Func<string, Sprite?> sprite, Func<string, AudioClip?> clip) => new(of)
     {
         Converters =
         {
             new HexColorConverter(),
-            new ContentConverter<Sprite>(path => SpriteOf(path, assets)),
-            new ContentConverter<AudioClip>(path => assets.Load<AudioClip>(path), optional: true),
+            new ContentConverter<Sprite>(sprite),
+            new ContentConverter<AudioClip>(clip, optional: true),
         },
         // Generated at build time: a theme's reader built by reflection costs a cold start more than the reading.
         TypeInfoResolver = JsonTypeInfoResolver.Combine(ThemeJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    // Metadata only: themes are read, never written, and the writers' property names would be encoded at first use.
+    [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, UseStringEnumConverter = true)]
     [JsonSerializable(typeof(ThemesFile))]
     [JsonSerializable(typeof(TemplateThemeConfig))]
     private sealed partial class ThemeJson : JsonSerializerContext;

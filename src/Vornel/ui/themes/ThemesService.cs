@@ -15,6 +15,14 @@ public sealed class ThemesService
         ThemeFiles.RegisterDecoder(assets);
     }
 
+    /// <summary>Teaches <paramref name="assets"/> to read theme files and starts reading the themes asset, so that
+    /// <see cref="Init"/> finds it read.</summary>
+    public static void Preload(ContentAssets assets, AssetReference themesConfigRef)
+    {
+        ThemeFiles.RegisterDecoder(assets);
+        assets.Preload<AssetThemesConfig>(themesConfigRef.Key);
+    }
+
     public const string ThemesKey = "Vornel.Theme.Id";
     public const string DefaultThemeId = "Default";
 

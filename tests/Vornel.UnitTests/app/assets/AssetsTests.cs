@@ -12,6 +12,25 @@ public class AssetsTests
                 Assert.True(File.Exists(Path.Combine(root, reference.Key)), $"{catalog.GetType().Name}: {reference}");
     }
 
+    [Fact]
+    public async Task The_opened_content_reads_the_configurations_and_themes_that_start_up_loads_first()
+    {
+        var content = await Assets.OpenAsync(Path.Combine(System.AppContext.BaseDirectory, "content"));
+        var catalogs = new AssetsCatalogCollection();
+
+        Assert.All(
+        [
+            Load<AssetAppConfig>(catalogs.Configs.AppConfigRef),
+            Load<AssetServiceConfig>(catalogs.Configs.ServiceConfigRef),
+            Load<AssetAmazonConfig>(catalogs.Configs.AmazonConfigRef),
+            Load<PreWarmConfig>(catalogs.PreWarm.PreWarmConfigRef),
+            Load<AssetWaterfallSegmentationConfig>(catalogs.WaterfallSegmentation.WaterfallSegmentationConfigRef),
+            Load<AssetThemesConfig>(InitThemesLoader.ThemesConfigRef),
+        ], Assert.NotNull);
+
+        object? Load<T>(AssetReference reference) => content.LoadAsync<T>(reference.Key).WaitForCompletion();
+    }
+
     [Theory]
     [InlineData(true, "first")]
     [InlineData(false, "second")]

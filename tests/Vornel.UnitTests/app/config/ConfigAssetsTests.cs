@@ -96,4 +96,21 @@ public class ConfigAssetsTests
         Assert.Equal(LogLevel.Warn, warning.Level);
         Assert.DoesNotContain("\"x\"", warning.Message);
     }
+
+    [Theory]
+    [InlineData("null", "")]
+    [InlineData("""{"MaxSdkKey":true,"AdjustSecretId":[1]}""", "")]
+    [InlineData("""{"MaxSdkKey":"first","MaxSdkKey":"last"}""", "last")]
+    [InlineData("\uFEFF{\"MaxSdkKey\":\"after a byte order mark\"}", "after a byte order mark")]
+    public void A_secrets_file_gives_its_text_and_number_values_and_none_of_another_kind(string file, string maxSdkKey)
+    {
+        using var temp = new TempStore();
+        File.WriteAllText(temp.Folder.FileOf(ConfigSecrets.FileName), file);
+        var logged = LogRecorder.Shared.MessagesOf(nameof(ConfigSecrets)).Count;
+
+        var secrets = Secrets(temp.Folder, []);
+
+        Assert.Equal((maxSdkKey, 0L), (secrets.GetString("MaxSdkKey"), secrets.GetLong("AdjustSecretId")));
+        Assert.Equal(logged, LogRecorder.Shared.MessagesOf(nameof(ConfigSecrets)).Count);
+    }
 }

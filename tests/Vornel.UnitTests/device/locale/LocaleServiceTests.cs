@@ -139,6 +139,38 @@ public class LocaleServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_probe_is_made_and_sent_off_the_thread_that_loads_and_its_answer_is_read_back_there()
+    {
+        using var server = Probe("DE", "BY", "");
+        var factory = new ThreadRecordingFactory(new EngineWebRequestResponseFactory(time: new FakeTimeProvider()));
+
+        var service = Load(server, factory);
+
+        Assert.Equal("DE", service.Region);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, factory.RequestMadeOn);
+        Assert.Equal(Environment.CurrentManagedThreadId, factory.ResponseReadOn);
+    }
+
+    private sealed class ThreadRecordingFactory(IWebRequestResponseFactory inner) : IWebRequestResponseFactory
+    {
+        public int RequestMadeOn { get; private set; }
+
+        public int ResponseReadOn { get; private set; }
+
+        public IWebRequest NewWebRequestInstance()
+        {
+            RequestMadeOn = Environment.CurrentManagedThreadId;
+            return inner.NewWebRequestInstance();
+        }
+
+        public IWebResponse NewWebResponseInstance(IWebRequest webRequest)
+        {
+            ResponseReadOn = Environment.CurrentManagedThreadId;
+            return inner.NewWebResponseInstance(webRequest);
+        }
+    }
+
+    [Fact]
     public void A_first_run_without_network_takes_the_device_country_for_both()
     {
         var service = Load(server: null);

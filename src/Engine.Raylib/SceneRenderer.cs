@@ -11,7 +11,8 @@ namespace Engine.Raylib;
 /// The scene is drawn at one and a half times the screen's size and filtered down, which smooths its edges where the
 /// window's multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is
 /// drawn so, as every supersampled pixel costs a software renderer more than two. Edges drawn so look as smooth as
-/// at twice the size, for little more than half the pixels.
+/// at twice the size, for little more than half the pixels. A pass with nothing changed since the last one drawn is
+/// not drawn again (<see cref="ScenePassRecord"/>).
 /// </summary>
 internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     private readonly SceneTextRenderer _texts = new(host, fonts);
     private readonly MeshUploads _meshes = new();
     private readonly SceneFootprint _footprint = new();
+    private readonly ScenePassRecord _pass = new();
     // Each shader is compiled when a frame first needs it, not before the first frame: a scene without fog never
     // pays for the fogged pair.
     private LitShader? _plain;
@@ -54,14 +56,26 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         var (drawn, backdrop) = Footprint(width, height);
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var flat = backdrop == null ? null : FlatColor(backdrop, _cameras[0], light);
+        var redrawn = !drawn.IsEmpty && !StillSinceLastPass(drawn, width, height, light, backdrop);
         // The supersampled pass goes first: a software renderer finishes all that was drawn on one target before it
         // draws on another, and the screen is then begun once rather than twice.
-        if (!drawn.IsEmpty) DrawSupersampled(drawn, width, height, light, backdrop);
+        if (redrawn) DrawSupersampled(drawn, width, height, light, backdrop);
         // Each camera clears all it draws on, so outside the footprint the last one's background is what shows.
         ClearBackground((flat ?? _cameras[^1].BackgroundColor).ToRaylib());
         if (backdrop != null && flat == null) DrawBackdrop(backdrop, _cameras[0], light);
         if (!drawn.IsEmpty) LaySupersampled(drawn);
-        _meshes.EndFrame();
+        // A pass laid again used its meshes as much as the one that drew it, so it ages none of them.
+        if (redrawn || drawn.IsEmpty) _meshes.EndFrame();
+    }
+
+    private bool StillSinceLastPass(PixelRect drawn, int width, int height, Light light, MeshRenderer? backdrop)
+    {
+        _pass.Begin(width, height, drawn, host.RenderSettings, light.TowardLight, light.Diffuse, light.Ambient,
+            moving: _spritesAndParticles.HasAny || _texts.HasAny);
+        foreach (var camera in _cameras) _pass.AddView(ToRaylib(camera));
+        foreach (var renderer in _renderers)
+            if (renderer != backdrop) _pass.AddMesh(renderer.Mesh!, renderer.DrawColor, renderer.Transform.LocalToWorldMatrix);
+        return _pass.MatchesLastDrawn();
     }
 
     // A backdrop is an opaque mesh that fills a lone camera's whole view from behind all else, such as a level's
@@ -189,6 +203,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
     {
         if (_target.Id != 0) UnloadRenderTexture(_target);
         _target = default;
+        _pass.Forget();
     }
 
     private RenderTexture2D TargetFor(int width, int height)

@@ -14,6 +14,9 @@ internal sealed class SceneTextRenderer(EngineHost host, FontCache fonts)
     private const float LetterSpacing = 0f;
     private readonly List<SceneText> _texts = [];
 
+    /// <summary>Whether the last <see cref="Collect"/> found a text to draw.</summary>
+    public bool HasAny => _texts.Count > 0;
+
     /// <summary>Gathers the frame's texts, before any camera draws them. Their glyphs are measured only as they are
     /// drawn, so a text counts as reaching anywhere on the screen.</summary>
     public void Collect(SceneFootprint footprint)

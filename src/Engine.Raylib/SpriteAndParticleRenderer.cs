@@ -14,6 +14,9 @@ internal sealed class SpriteAndParticleRenderer(EngineHost host, TextureCache te
     private readonly List<SpriteRenderer> _sprites = [];
     private readonly List<ParticleEmitter> _emitters = [];
 
+    /// <summary>Whether the last <see cref="Collect"/> found anything to draw in the pass.</summary>
+    public bool HasAny => _sprites.Count > 0 || _emitters.Count > 0;
+
     private static readonly Vector4 WholeTexture = new(0f, 1f, 1f, 0f);
 
     /// <summary>Gathers the frame's sprites and particles, before any camera draws them, and where they are.</summary>

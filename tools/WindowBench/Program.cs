@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using Engine;
 using Engine.Raylib;
@@ -9,16 +10,17 @@ using Zelvra;
 using static Raylib_cs.Raylib;
 
 // Counts uncapped window frames per second: a bare window that only clears and swaps, the first level, and the
-// last of the largest levels, each in a fresh process of this program, so the three figures come from one run.
+// last of the largest levels at rest and with its cube turning every frame (a still cube's scene is not drawn again),
+// each in a fresh process of this program, so the figures come from one run.
 //   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project tools/WindowBench -- [--seconds 5]
-// A child run: WindowBench bare SECONDS | WindowBench level INDEX SECONDS [--screenshot FILE]; a level is played
-// as the next one of a player who has completed those before it.
+// A child run: WindowBench bare SECONDS | WindowBench level INDEX SECONDS [--turning] [--screenshot FILE]; a level
+// is played as the next one of a player who has completed those before it.
 
 return args switch
 {
     ["bare", var seconds] => MeasureBare(Seconds(seconds)),
     ["level", var index, var seconds, ..] => MeasureLevel(int.Parse(index, CultureInfo.InvariantCulture), Seconds(seconds),
-        args is [.., "--screenshot", var shot] ? shot : null),
+        args.Contains("--turning"), args is [.., "--screenshot", var shot] ? shot : null),
     _ => MeasureAll(args is ["--seconds", var seconds] ? seconds : "5"),
 };
 
@@ -30,10 +32,13 @@ static int MeasureAll(string seconds)
     Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, and the process's and its main thread's processor time per frame");
     var bare = Child("bare", seconds);
     var first = Child("level", "0", seconds);
-    var last = Child("level", largest.Index.ToString(CultureInfo.InvariantCulture), seconds);
+    var lastIndex = largest.Index.ToString(CultureInfo.InvariantCulture);
+    var last = Child("level", lastIndex, seconds);
+    var turning = Child("level", lastIndex, seconds, "--turning");
     Report("bare window", bare, bare);
     Report("level 1", first, bare);
     Report($"level {largest.Index + 1} (size {largest.Size})", last, bare);
+    Report("  the same, cube turning", turning, bare);
     return 0;
 }
 
@@ -106,8 +111,8 @@ static int MeasureBare(double seconds)
 }
 
 // Plays the level from the menu on a fresh data folder where it is the next one, waits for its cube to settle, then
-// counts frames with the rate unlimited.
-static int MeasureLevel(int index, double seconds, string? screenshot)
+// counts frames with the rate unlimited; turning, the cube turns a little every frame, so every frame draws it anew.
+static int MeasureLevel(int index, double seconds, bool turning, string? screenshot)
 {
     var dataFolder = Path.Combine(Path.GetTempPath(), "zelvra-window-bench-" + Guid.NewGuid().ToString("N"));
     try
@@ -127,7 +132,14 @@ static int MeasureLevel(int index, double seconds, string? screenshot)
         for (var i = 0; i < BenchWindow.SettleFrames; i++) host.Step();
         if (screenshot != null) backend.CaptureNextFrame(screenshot);
         host.TargetFrameRate = 0;
-        Console.WriteLine(Count(seconds, () => host.Step()));
+        var cube = host.Scenes.FindObjectOfType<CubeView>()!.Transform;
+        var rest = cube.Rotation;
+        var frame = 0;
+        Console.WriteLine(Count(seconds, () =>
+        {
+            if (turning) cube.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Sin(++frame * 0.01f) * 0.1f) * rest;
+            host.Step();
+        }));
         return 0;
     }
     finally

@@ -51,35 +51,78 @@ public enum SystemLanguage
 
 public static class SystemLanguages
 {
-    private static readonly Dictionary<string, SystemLanguage> ByIsoCode = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["af"] = SystemLanguage.Afrikaans, ["ar"] = SystemLanguage.Arabic, ["eu"] = SystemLanguage.Basque,
-        ["be"] = SystemLanguage.Belarusian, ["bg"] = SystemLanguage.Bulgarian, ["ca"] = SystemLanguage.Catalan,
-        ["cs"] = SystemLanguage.Czech, ["da"] = SystemLanguage.Danish, ["nl"] = SystemLanguage.Dutch,
-        ["en"] = SystemLanguage.English, ["et"] = SystemLanguage.Estonian, ["fo"] = SystemLanguage.Faroese,
-        ["fi"] = SystemLanguage.Finnish, ["fr"] = SystemLanguage.French, ["de"] = SystemLanguage.German,
-        ["el"] = SystemLanguage.Greek, ["he"] = SystemLanguage.Hebrew, ["iw"] = SystemLanguage.Hebrew,
-        ["hu"] = SystemLanguage.Hungarian, ["is"] = SystemLanguage.Icelandic, ["id"] = SystemLanguage.Indonesian,
-        ["in"] = SystemLanguage.Indonesian, ["it"] = SystemLanguage.Italian, ["ja"] = SystemLanguage.Japanese,
-        ["ko"] = SystemLanguage.Korean, ["lv"] = SystemLanguage.Latvian, ["lt"] = SystemLanguage.Lithuanian,
-        ["no"] = SystemLanguage.Norwegian, ["nb"] = SystemLanguage.Norwegian, ["nn"] = SystemLanguage.Norwegian,
-        ["pl"] = SystemLanguage.Polish, ["pt"] = SystemLanguage.Portuguese, ["ro"] = SystemLanguage.Romanian,
-        ["ru"] = SystemLanguage.Russian, ["sh"] = SystemLanguage.SerboCroatian, ["sr"] = SystemLanguage.SerboCroatian,
-        ["hr"] = SystemLanguage.SerboCroatian, ["bs"] = SystemLanguage.SerboCroatian, ["sk"] = SystemLanguage.Slovak,
-        ["sl"] = SystemLanguage.Slovenian, ["es"] = SystemLanguage.Spanish, ["sv"] = SystemLanguage.Swedish,
-        ["th"] = SystemLanguage.Thai, ["tr"] = SystemLanguage.Turkish, ["uk"] = SystemLanguage.Ukrainian,
-        ["vi"] = SystemLanguage.Vietnamese, ["hi"] = SystemLanguage.Hindi,
-    };
-
     /// <summary>The language of a culture name such as "de-AT" or "zh-Hant-TW"; the invariant or an unlisted one is Unknown.</summary>
     public static SystemLanguage FromCulture(string cultureName)
     {
-        var parts = cultureName.Split('-', '_');
-        if (!parts[0].Equals("zh", StringComparison.OrdinalIgnoreCase))
-            return ByIsoCode.GetValueOrDefault(parts[0], SystemLanguage.Unknown);
-        var rest = parts.Skip(1).Select(p => p.ToUpperInvariant()).ToArray();
-        if (rest.Contains("HANT") || rest.Intersect(["TW", "HK", "MO"]).Any()) return SystemLanguage.ChineseTraditional;
-        if (rest.Contains("HANS") || rest.Intersect(["CN", "SG"]).Any()) return SystemLanguage.ChineseSimplified;
+        var subtags = cultureName.ToUpperInvariant().Split('-', '_');
+        if (subtags[0] != "ZH")
+            return FromIsoCode(subtags[0]);
+        if (HasSubtag(subtags, "HANT", "TW", "HK", "MO")) return SystemLanguage.ChineseTraditional;
+        if (HasSubtag(subtags, "HANS", "CN", "SG")) return SystemLanguage.ChineseSimplified;
         return SystemLanguage.Chinese;
+    }
+
+    // A switch over the codes, not a dictionary: the start reads the language once, and a table keyed by strings
+    // holding these values costs it milliseconds of first-use set-up and compiling.
+    private static SystemLanguage FromIsoCode(string code) => code switch
+    {
+        "AF" => SystemLanguage.Afrikaans,
+        "AR" => SystemLanguage.Arabic,
+        "EU" => SystemLanguage.Basque,
+        "BE" => SystemLanguage.Belarusian,
+        "BG" => SystemLanguage.Bulgarian,
+        "CA" => SystemLanguage.Catalan,
+        "CS" => SystemLanguage.Czech,
+        "DA" => SystemLanguage.Danish,
+        "NL" => SystemLanguage.Dutch,
+        "EN" => SystemLanguage.English,
+        "ET" => SystemLanguage.Estonian,
+        "FO" => SystemLanguage.Faroese,
+        "FI" => SystemLanguage.Finnish,
+        "FR" => SystemLanguage.French,
+        "DE" => SystemLanguage.German,
+        "EL" => SystemLanguage.Greek,
+        "HE" => SystemLanguage.Hebrew,
+        "IW" => SystemLanguage.Hebrew,
+        "HU" => SystemLanguage.Hungarian,
+        "IS" => SystemLanguage.Icelandic,
+        "ID" => SystemLanguage.Indonesian,
+        "IN" => SystemLanguage.Indonesian,
+        "IT" => SystemLanguage.Italian,
+        "JA" => SystemLanguage.Japanese,
+        "KO" => SystemLanguage.Korean,
+        "LV" => SystemLanguage.Latvian,
+        "LT" => SystemLanguage.Lithuanian,
+        "NO" => SystemLanguage.Norwegian,
+        "NB" => SystemLanguage.Norwegian,
+        "NN" => SystemLanguage.Norwegian,
+        "PL" => SystemLanguage.Polish,
+        "PT" => SystemLanguage.Portuguese,
+        "RO" => SystemLanguage.Romanian,
+        "RU" => SystemLanguage.Russian,
+        "SH" => SystemLanguage.SerboCroatian,
+        "SR" => SystemLanguage.SerboCroatian,
+        "HR" => SystemLanguage.SerboCroatian,
+        "BS" => SystemLanguage.SerboCroatian,
+        "SK" => SystemLanguage.Slovak,
+        "SL" => SystemLanguage.Slovenian,
+        "ES" => SystemLanguage.Spanish,
+        "SV" => SystemLanguage.Swedish,
+        "TH" => SystemLanguage.Thai,
+        "TR" => SystemLanguage.Turkish,
+        "UK" => SystemLanguage.Ukrainian,
+        "VI" => SystemLanguage.Vietnamese,
+        "HI" => SystemLanguage.Hindi,
+        _ => SystemLanguage.Unknown,
+    };
+
+    private static bool HasSubtag(string[] subtags, params ReadOnlySpan<string> wanted)
+    {
+        for (var i = 1; i < subtags.Length; i++)
+        {
+            if (wanted.Contains(subtags[i]))
+                return true;
+        }
+        return false;
     }
 }

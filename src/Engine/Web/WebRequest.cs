@@ -41,6 +41,10 @@ public sealed class WebRequest : IDisposable
     private Task? _sending;
     private bool _disposed;
 
+    /// <summary>Sets up the shared HTTP client, which the run's first request would otherwise set up on its thread
+    /// while the caller waits; the start calls it on the pool some frames ahead.</summary>
+    public static void PrepareClient() => RuntimeHelpers.RunClassConstructor(typeof(WebRequest).TypeHandle);
+
     /// <summary>A request with no body, no headers, no time-out and no response buffer.</summary>
     public WebRequest(string url, string method, HttpClient? client = null, TimeProvider? time = null)
     {

@@ -48,6 +48,16 @@ public sealed class SdkJournalFile : IDisposable
 
     public string RotatedPath { get; }
 
+    /// <summary>Formats a throwaway line of each parameter kind, so the encoder is set up and the writer's code ready
+    /// before the first journal is made; the start calls it on the pool, ahead of the tracking step.</summary>
+    public static void PrepareWriter()
+    {
+        var line = new ArrayBufferWriter<byte>(512);
+        using var writer = new Utf8JsonWriter(line, WriterOptions);
+        Format(writer, line, DateTime.UnixEpoch, nameof(SdkJournalFile), nameof(PrepareWriter),
+            [new AnalyticsParameter("i", 1L), new AnalyticsParameter("d", 0.5), new AnalyticsParameter("n", double.NaN), new AnalyticsParameter("t", "t")]);
+    }
+
     public void Write(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
     {
         lock (_lock)
@@ -55,7 +65,7 @@ public sealed class SdkJournalFile : IDisposable
             if (_failed) return;
             try
             {
-                Format(sdk, name, parameters);
+                Format(_writer, _line, _time.GetUtcNow().UtcDateTime, sdk, name, parameters);
                 Append(_line.WrittenSpan);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -107,40 +117,41 @@ public sealed class SdkJournalFile : IDisposable
         }
     }
 
-    private void Format(string sdk, string name, ReadOnlySpan<AnalyticsParameter> parameters)
+    private static void Format(Utf8JsonWriter writer, ArrayBufferWriter<byte> line, DateTime time, string sdk, string name,
+        ReadOnlySpan<AnalyticsParameter> parameters)
     {
-        _line.ResetWrittenCount();
-        _writer.Reset(_line);
-        _writer.WriteStartObject();
-        _writer.WriteString("time"u8, _time.GetUtcNow().UtcDateTime);
-        _writer.WriteString("sdk"u8, sdk);
-        _writer.WriteString("name"u8, name);
+        line.ResetWrittenCount();
+        writer.Reset(line);
+        writer.WriteStartObject();
+        writer.WriteString("time"u8, time);
+        writer.WriteString("sdk"u8, sdk);
+        writer.WriteString("name"u8, name);
         // An array of one-member objects keeps the order and a name that comes twice.
-        _writer.WriteStartArray("parameters"u8);
+        writer.WriteStartArray("parameters"u8);
         foreach (var parameter in parameters)
         {
-            _writer.WriteStartObject();
+            writer.WriteStartObject();
             switch (parameter.Kind)
             {
                 case AnalyticsParameterKind.Integer:
-                    _writer.WriteNumber(parameter.Name, parameter.Integer);
+                    writer.WriteNumber(parameter.Name, parameter.Integer);
                     break;
                 case AnalyticsParameterKind.Double when double.IsFinite(parameter.Double):
-                    _writer.WriteNumber(parameter.Name, parameter.Double);
+                    writer.WriteNumber(parameter.Name, parameter.Double);
                     break;
                 case AnalyticsParameterKind.Double:
-                    _writer.WriteString(parameter.Name, parameter.Double.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    writer.WriteString(parameter.Name, parameter.Double.ToString(System.Globalization.CultureInfo.InvariantCulture));
                     break;
                 default:
-                    _writer.WriteString(parameter.Name, parameter.Text);
+                    writer.WriteString(parameter.Name, parameter.Text);
                     break;
             }
-            _writer.WriteEndObject();
+            writer.WriteEndObject();
         }
-        _writer.WriteEndArray();
-        _writer.WriteEndObject();
-        _writer.Flush();
-        _line.Write(NewLine);
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+        writer.Flush();
+        line.Write(NewLine);
     }
 
     private void Append(ReadOnlySpan<byte> line)

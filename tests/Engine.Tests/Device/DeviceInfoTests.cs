@@ -78,6 +78,10 @@ public sealed class DeviceInfoTests : IDisposable
     [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
     [InlineData("zh-Hant-HK", SystemLanguage.ChineseTraditional)]
     [InlineData("hi-IN", SystemLanguage.Hindi)]
+    [InlineData("EN-gb", SystemLanguage.English)]
+    [InlineData("Zh_sg", SystemLanguage.ChineseSimplified)]
+    [InlineData("ZH-hant", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hans-TW", SystemLanguage.ChineseTraditional)]
     [InlineData("", SystemLanguage.Unknown)]
     [InlineData("sw-KE", SystemLanguage.Unknown)]
     public void Culture_names_map_to_the_device_language_names(string culture, SystemLanguage expected)

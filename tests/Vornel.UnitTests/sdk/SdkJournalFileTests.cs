@@ -94,6 +94,16 @@ public sealed class SdkJournalFileTests : IDisposable
     }
 
     [Fact]
+    public void The_consent_setting_names_each_status_in_order()
+    {
+        var analytics = new AnalyticsSdkStandIn();
+
+        analytics.SetConsent(new AnalyticsConsent(ConsentStatus.Granted, ConsentStatus.Denied, ConsentStatus.Granted, (ConsentStatus)7));
+
+        Assert.Equal(new SdkCall("SetConsent", "Granted,Denied,Granted,7"), analytics.Journal.Calls.Single());
+    }
+
+    [Fact]
     public async Task The_dependency_check_answers_from_its_script_on_a_worker_when_told()
     {
         var analytics = new AnalyticsSdkStandIn { DependencyStatus = "missing", CallbackThread = SdkCallbackThread.Worker };

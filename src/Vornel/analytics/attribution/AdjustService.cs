@@ -70,6 +70,10 @@ public sealed partial class AdjustService(IAttributionSdk sdk, IAdMediationSdk m
         Poll = null;
     }
 
+    /// <summary>Runs the identifier filter once over a line that holds one, so its first use at start (the SDK's first
+    /// log lines) finds the pattern built and its code compiled; the start calls it on the pool.</summary>
+    public static void PrepareLogFilter() => _ = WithoutIdentifiers("adid 0123456789abcdef0123456789abcdef");
+
     // The SDK's lines may name the device's identifiers; the log keeps the line without them.
     internal static string WithoutIdentifiers(string line) => IdentifierPattern().Replace(line, "<id>");
 

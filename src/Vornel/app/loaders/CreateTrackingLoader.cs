@@ -3,8 +3,17 @@
 /// journal file of the data folder, and publishes it as <see cref="global::Tracking.Instance"/>.
 /// </summary>
 [LoadAfter(typeof(ConfigLoader), typeof(CreateAppSystemsLoader))]
-public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIns> createSdks) : Loader("create_tracking")
+public sealed class CreateTrackingLoader : Loader
 {
+    private readonly Func<SdkJournalFile, IPrefs, SdkStandIns> _createSdks;
+
+    public CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIns> createSdks) : base("create_tracking")
+    {
+        _createSdks = createSdks;
+        // Begun when the loader is made, some frames before its turn, so the journal's first use costs that turn little.
+        Task.Run(SdkJournalFile.PrepareWriter).FireAndForget(rethrowException: false);
+    }
+
     public Tracking Tracking { get; private set; } = null!;
 
     /// <summary>The analytics event builders, for the ad-revenue events.</summary>
@@ -28,7 +37,7 @@ public sealed class CreateTrackingLoader(Func<SdkJournalFile, IPrefs, SdkStandIn
         var journal = new SdkJournalFile(Host.DataFolder.Path);
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         spine.VornelService.SdkJournal = journal;
-        Sdks = createSdks(journal, spine.Settings);
+        Sdks = _createSdks(journal, spine.Settings);
         spine.VornelService.Sdks = Sdks;
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
         Tracking.Use(Tracking);

@@ -6,8 +6,14 @@ using Engine;
 /// </summary>
 [LoadAfter(typeof(CreateAppSystemsLoader), typeof(ConfigLoader))]
 [LoaderType(LoaderType.Async)]
-public sealed class LocaleServiceLoader() : Loader("locale_service_async")
+public sealed class LocaleServiceLoader : Loader
 {
+    public LocaleServiceLoader() : base("locale_service_async")
+    {
+        // Begun when the loader is made, some frames before its turn, whose probe is the run's first request.
+        Task.Run(WebRequest.PrepareClient).FireAndForget(rethrowException: false);
+    }
+
     /// <summary>The region for the later loaders that gate on it.</summary>
     public LocaleService Service { get; private set; } = null!;
 

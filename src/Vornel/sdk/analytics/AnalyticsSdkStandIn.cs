@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The analytics SDK as a player with no analytics partner meets it: it records every call in its journal, answers
 /// from its script, and writes each event it would send to the SDK journal file while collection is on. User ids,
@@ -77,7 +79,7 @@ public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : I
 
     public void SetConsent(AnalyticsConsent consent)
     {
-        Setting(nameof(SetConsent), $"{consent.AnalyticsStorage},{consent.AdStorage},{consent.AdUserData},{consent.AdPersonalization}");
+        Setting(nameof(SetConsent), $"{Name(consent.AnalyticsStorage)},{Name(consent.AdStorage)},{Name(consent.AdUserData)},{Name(consent.AdPersonalization)}");
         Consent = consent;
     }
 
@@ -106,6 +108,14 @@ public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : I
     }
 
     private static string Flag(bool value) => value ? "True" : "False";
+
+    // Named here: formatting an enum reads its names by reflection, milliseconds at the first consent at start.
+    private static string Name(ConsentStatus status) => status switch
+    {
+        ConsentStatus.Granted => nameof(ConsentStatus.Granted),
+        ConsentStatus.Denied => nameof(ConsentStatus.Denied),
+        _ => ((int)status).ToString(CultureInfo.InvariantCulture),
+    };
 
     /// <summary>The events logged so far, oldest first.</summary>
     public IEnumerable<SdkCall> Events => Journal.Of(nameof(LogEvent));

@@ -1,3 +1,5 @@
+using System.Text;
+
 /// <summary>The calls the game makes on the attribution SDK.</summary>
 public partial interface IAttributionSdk
 {
@@ -24,8 +26,14 @@ public sealed class AttributionThirdPartySharing(bool isEnabled)
 
     public void AddGranularOption(string partner, string key, string value) => GranularOptions.Add((partner, key, value));
 
-    public override string ToString() =>
-        $"enabled={IsEnabled}" + string.Concat(GranularOptions.Select(o => $", {o.Partner}.{o.Key}={o.Value}"));
+    // A plain loop: a query over these tuples is compiled at run time, at start on the main thread.
+    public override string ToString()
+    {
+        var text = new StringBuilder("enabled=").Append(IsEnabled);
+        foreach (var (partner, key, value) in GranularOptions)
+            text.Append(", ").Append(partner).Append('.').Append(key).Append('=').Append(value);
+        return text.ToString();
+    }
 }
 
 /// <summary>An attribution event: its token with callback and partner parameters, in the order added.</summary>

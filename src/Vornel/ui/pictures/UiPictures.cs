@@ -214,13 +214,19 @@ public static class UiPictures
         ];
     }
 
-    // Two gold bands across the chest, each lit on its left and shaded on its right.
-    private static IEnumerable<IconShape> ChestBands(float width, float top, float bottom) =>
-        ChestBandPlaces.SelectMany(x => (IconShape[])
-        [
-            new IconBox(new(width * x - 0.1f, top), new(width * x + 0.1f, bottom), DarkGold),
-            new IconBox(new(width * x - 0.1f, top), new(width * x + 0.05f, bottom), Gold),
-        ]);
+    // Two gold bands across the chest, each lit on its left and shaded on its right. A loop: a query over the float
+    // places is compiled at run time, on the main thread when the first chest is drawn.
+    private static IconShape[] ChestBands(float width, float top, float bottom)
+    {
+        var bands = new IconShape[ChestBandPlaces.Length * 2];
+        for (var i = 0; i < ChestBandPlaces.Length; i++)
+        {
+            var x = width * ChestBandPlaces[i];
+            bands[2 * i] = new IconBox(new(x - 0.1f, top), new(x + 0.1f, bottom), DarkGold);
+            bands[2 * i + 1] = new IconBox(new(x - 0.1f, top), new(x + 0.05f, bottom), Gold);
+        }
+        return bands;
+    }
 
     // The picture is 270 by 152: x runs to about 1.78 in units of its height.
     private static IconShape[] PromotionCardShapes()

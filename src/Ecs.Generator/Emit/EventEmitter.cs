@@ -57,7 +57,8 @@ internal static class EventEmitter
                 code.Line($"readonly global::Ecs.Group<{entityType}> _listeners;");
                 code.Line($"readonly global::System.Collections.Generic.List<{entityType}> _entityBuffer = new();");
             }
-            code.Line($"readonly global::System.Collections.Generic.List<global::{e.InterfaceName}> _listenerBuffer = new();");
+            // Made at the first event: building the passes at start then loads no list type per listener interface.
+            code.Line($"global::System.Collections.Generic.List<global::{e.InterfaceName}>? _listenerBuffer;");
             code.Line();
             using (code.Block($"public {e.SystemName}(global::Contexts contexts) : base(contexts.{context.Property})"))
                 if (isAny)
@@ -118,15 +119,16 @@ internal static class EventEmitter
 
     private static void EmitCalls(CodeWriter code, EventView e, string holder, string arguments)
     {
-        code.Line("_listenerBuffer.Clear();");
-        code.Line($"_listenerBuffer.AddRange({holder}.{e.Listener.Property}.value);");
+        code.Line("var _buffer = _listenerBuffer ??= new();");
+        code.Line("_buffer.Clear();");
+        code.Line($"_buffer.AddRange({holder}.{e.Listener.Property}.value);");
         if (!e.IsolatesListeners)
         {
-            code.Line("foreach (var _listener in _listenerBuffer)");
+            code.Line("foreach (var _listener in _buffer)");
             code.Line($"    _listener.{e.Callback}(_entity{arguments});");
             return;
         }
-        using (code.Block("foreach (var _listener in _listenerBuffer)"))
+        using (code.Block("foreach (var _listener in _buffer)"))
         {
             code.Line("try");
             code.Line("{");

@@ -103,8 +103,15 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     /// <summary>A collector gathering the entities added to the group of <paramref name="matcher"/>.</summary>
     public Collector<TEntity> CreateCollector(IMatcher<TEntity> matcher) => CreateCollector(matcher.Added());
 
-    public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers) =>
-        new(triggers.Select(trigger => (GetGroup(trigger.Matcher), trigger.GroupEvent)).ToArray());
+    // A loop, not a query: every reactive system makes a collector, and the query's iterator over the value pairs
+    // has no precompiled code, so the first build of the system passes would compile it.
+    public Collector<TEntity> CreateCollector(params TriggerOnEvent<TEntity>[] triggers)
+    {
+        var groups = new (Group<TEntity>, GroupEvent)[triggers.Length];
+        for (var i = 0; i < triggers.Length; i++)
+            groups[i] = (GetGroup(triggers[i].Matcher), triggers[i].GroupEvent);
+        return new Collector<TEntity>(groups);
+    }
 
     public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
 

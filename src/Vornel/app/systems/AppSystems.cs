@@ -54,24 +54,30 @@ public sealed class AppSystems : Feature
     }
 
     /// <summary>The generated event passes of every context, in the order the tree runs them.</summary>
-    public static Feature[] EventPasses(Contexts contexts) =>
+    public static Feature[] EventPasses(Contexts contexts) => Array.ConvertAll(EventPassMakers, make => make(contexts));
+
+    /// <summary>Makers of <see cref="EventPasses"/>, in the same order.</summary>
+    public static Func<Contexts, Feature>[] EventPassMakers { get; } =
     [
-        new AppEventSystems(contexts),
-        new ConfigEventSystems(contexts),
-        new InputEventSystems(contexts),
-        new GameStateEventSystems(contexts),
-        new AudioEventSystems(contexts),
-        new GameEventSystems(contexts),
+        contexts => new AppEventSystems(contexts),
+        contexts => new ConfigEventSystems(contexts),
+        contexts => new InputEventSystems(contexts),
+        contexts => new GameStateEventSystems(contexts),
+        contexts => new AudioEventSystems(contexts),
+        contexts => new GameEventSystems(contexts),
     ];
 
     /// <summary>The generated cleanup passes of every context, in the order the tree runs them.</summary>
-    public static Feature[] CleanupPasses(Contexts contexts) =>
+    public static Feature[] CleanupPasses(Contexts contexts) => Array.ConvertAll(CleanupPassMakers, make => make(contexts));
+
+    /// <summary>Makers of <see cref="CleanupPasses"/>, in the same order.</summary>
+    public static Func<Contexts, Feature>[] CleanupPassMakers { get; } =
     [
-        new AppCleanupSystems(contexts),
-        new ConfigCleanupSystems(contexts),
-        new InputCleanupSystems(contexts),
-        new GameCleanupSystems(contexts),
-        new GameStateCleanupSystems(contexts),
-        new AudioCleanupSystems(contexts),
+        contexts => new AppCleanupSystems(contexts),
+        contexts => new ConfigCleanupSystems(contexts),
+        contexts => new InputCleanupSystems(contexts),
+        contexts => new GameCleanupSystems(contexts),
+        contexts => new GameStateCleanupSystems(contexts),
+        contexts => new AudioCleanupSystems(contexts),
     ];
 }

@@ -17,13 +17,18 @@ public static class SystemsWarmer
         return warming;
     }
 
-    /// <summary>Builds and orders the passes over contexts of their own, which nothing else ever sees.</summary>
+    /// <summary>
+    /// Builds and orders the passes over contexts of their own, which nothing else ever sees. They are made last
+    /// first: the root tree makes them first to last, so a root tree built before the warming ends meets it midway
+    /// instead of waiting behind it pass after pass.
+    /// </summary>
     public static void Warm()
     {
         var contexts = new Contexts();
         var tree = new Feature();
-        foreach (var pass in AppSystems.EventPasses(contexts).Concat(AppSystems.CleanupPasses(contexts)))
-            tree.Add(pass);
+        Func<Contexts, Feature>[] makers = [.. AppSystems.EventPassMakers, .. AppSystems.CleanupPassMakers];
+        for (var i = makers.Length - 1; i >= 0; i--)
+            tree.Add(makers[i](contexts));
         tree.CommitChanges();
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tavrin.Vornel.Profiling;
 using Engine;
 
@@ -24,6 +25,10 @@ public sealed class FeatureService
     /// <summary>The game modules by ascending name.</summary>
     public List<IGame> GetGames() =>
         _games ??= [.. _modules.Games.Select(make => make()).OrderBy(game => game.Name, StringComparer.CurrentCulture)];
+
+    /// <summary>The assemblies the modules' code lies in, each once: the game's among them.</summary>
+    public IEnumerable<Assembly> ModuleAssemblies() =>
+        GetFeatures().Select(feature => feature.GetType().Assembly).Concat(GetGames().Select(game => game.GetType().Assembly)).Distinct();
 
     /// <summary>The loaders of every module, module by module.</summary>
     public List<Loader> GetLoaders(Contexts contexts) => [.. GetFeatures().SelectMany(feature => feature.GetLoaders(contexts))];

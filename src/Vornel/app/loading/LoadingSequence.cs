@@ -63,7 +63,7 @@ public sealed class LoadingSequence
         Progress.Init(Loaders.Count);
         await Loaders.Load();
 
-        _ = CodeWarmer.Start(typeof(LoadingSequence).Assembly, typeof(EngineHost).Assembly, typeof(Ecs.Entity).Assembly);
+        _ = CodeWarmer.Start([typeof(LoadingSequence).Assembly, typeof(EngineHost).Assembly, typeof(Ecs.Entity).Assembly, .. features.ModuleAssemblies()]);
         VornelDebugOptionService.InstantiateOptions();
         var duration = _profiler.EndLoading();
         Tracking.Instance?.TrackLoadingEnd(duration);

@@ -15,11 +15,10 @@ public static class CodeWarmer
     /// <summary>Once per process: compiled code stays compiled for every later boot in it.</summary>
     public static Task Start(params Assembly[] assemblies)
     {
-        var warming = new Task(() =>
-        {
-            Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
-            Compile(assemblies.SelectMany(assembly => assembly.GetTypes()));
-        }, TaskCreationOptions.LongRunning);
+        // At normal priority: compiling takes the runtime's type-loading locks, and a starved thread holding one can
+        // stall the main thread when it loads the same types (whole-app tests side by side stalled for minutes so).
+        var warming = new Task(() => Compile(assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())),
+            TaskCreationOptions.LongRunning);
         var running = Interlocked.CompareExchange(ref _warming, warming, null);
         if (running is not null) return running;
         warming.Start();

@@ -29,6 +29,8 @@ catch (IOException error)
     return ExitCodes.BadCommandLine;
 }
 
+// Opening the window holds the main thread (a fifth of a second under software GL); the systems load on the pool meanwhile.
+_ = SystemsWarmer.Start();
 IPlatformBackend backend = options.Headless
     ? new HeadlessBackend { PaceToRealTime = true }
     : new RaylibBackend(new RaylibOptions

@@ -11,13 +11,13 @@ namespace Engine;
 /// </summary>
 public struct PrecompiledTaskBuilder
 {
-    private TaskCompletionSource? _source;
-    private Task? _ranToEnd;
-    private object? _box;
+    // As the runtime's own builder: the task form over a result nobody reads. A bool, since the runtime comes with
+    // its tasks of bool compiled.
+    private PrecompiledTaskBuilder<bool> _core;
 
     public static PrecompiledTaskBuilder Create() => default;
 
-    public Task Task => _source?.Task ?? _ranToEnd ?? (_source = new TaskCompletionSource()).Task;
+    public Task Task => _core.Task;
 
     public readonly void Start<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine =>
         StateMachineBox<TMachine>.Start(ref machine);
@@ -26,29 +26,17 @@ public struct PrecompiledTaskBuilder
     {
     }
 
-    public void SetResult()
-    {
-        if (_source is null) _ranToEnd = Task.CompletedTask;
-        else _source.SetResult();
-    }
+    public void SetResult() => _core.SetResult(true);
 
-    public void SetException(Exception exception) =>
-        StateMachineBox.Complete(_source ??= new TaskCompletionSource(), exception);
+    public void SetException(Exception exception) => _core.SetException(exception);
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
-        awaiter.OnCompleted(Box(ref machine).Resume());
+        _core.AwaitOnCompleted(ref awaiter, ref machine);
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
-        awaiter.UnsafeOnCompleted(Box(ref machine).Resume());
-
-    // The task is made before the machine, with this builder in it, is copied into the box.
-    private StateMachineBox<TMachine> Box<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine
-    {
-        _source ??= new TaskCompletionSource();
-        return StateMachineBox<TMachine>.Of(ref _box, ref machine);
-    }
+        _core.AwaitUnsafeOnCompleted(ref awaiter, ref machine);
 }
 
 /// <summary>The <see cref="Task{TResult}"/> form of <see cref="PrecompiledTaskBuilder"/>.</summary>
@@ -75,8 +63,13 @@ public struct PrecompiledTaskBuilder<TResult>
         else _source.SetResult(result);
     }
 
-    public void SetException(Exception exception) =>
-        StateMachineBox.Complete(_source ??= new TaskCompletionSource<TResult>(), exception);
+    // As the runtime's builder: a cancellation ends the task cancelled, anything else faulted.
+    public void SetException(Exception exception)
+    {
+        var source = _source ??= new TaskCompletionSource<TResult>();
+        if (exception is OperationCanceledException cancelled) source.SetCanceled(cancelled.CancellationToken);
+        else source.SetException(exception);
+    }
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine =>
@@ -86,6 +79,7 @@ public struct PrecompiledTaskBuilder<TResult>
         where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
         awaiter.UnsafeOnCompleted(Box(ref machine).Resume());
 
+    // The task is made before the machine, with this builder in it, is copied into the box.
     private StateMachineBox<TMachine> Box<TMachine>(ref TMachine machine) where TMachine : IAsyncStateMachine
     {
         _source ??= new TaskCompletionSource<TResult>();
@@ -97,19 +91,6 @@ internal static class StateMachineBox
 {
     // Not a lambda in the generic box: its cache would be one more class per state machine to compile at run time.
     public static readonly ContextCallback RunStep = static step => ((Action)step!).Invoke();
-
-    // As the runtime's builder: a cancellation ends the task cancelled, anything else faulted.
-    public static void Complete(TaskCompletionSource source, Exception exception)
-    {
-        if (exception is OperationCanceledException cancelled) source.SetCanceled(cancelled.CancellationToken);
-        else source.SetException(exception);
-    }
-
-    public static void Complete<TResult>(TaskCompletionSource<TResult> source, Exception exception)
-    {
-        if (exception is OperationCanceledException cancelled) source.SetCanceled(cancelled.CancellationToken);
-        else source.SetException(exception);
-    }
 }
 
 /// <summary>An async method's state machine after its first await, resumed in the execution context of that await.</summary>

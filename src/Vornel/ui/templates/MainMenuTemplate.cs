@@ -76,7 +76,7 @@ public static class MainMenuTemplate
         var title = UiBuilder.At("Title", root.Transform, TitleAnchor, TitleSize);
         UiBuilder.Label(title, null, UiLabelStyle.Title, TitleFontSize, AppTitle);
         var subtitle = UiBuilder.At("Subtitle", root.Transform, new Vector2(0.5f, 0.64f), new Vector2(900, 60));
-        UiBuilder.Label(subtitle, null, UiLabelStyle.Copy, 40, "Roll the cube, paint every tile");
+        UiBuilder.Label(subtitle, Localization.KeyMainMenuTagline, UiLabelStyle.Copy, 40);
         // The title stays where the splash shows it; the controls below keep clear of the banner.
         var lower = UiBuilder.AboveBanner(root.Transform).Transform;
         var play = UiBuilder.Button("PlayButton", lower, PlayAnchor, PlaySize,

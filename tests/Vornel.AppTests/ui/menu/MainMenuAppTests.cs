@@ -48,6 +48,17 @@ public sealed class MainMenuAppTests : IDisposable
         Assert.Null(Find<SplashScreenView>());
     }
 
+    [Theory]
+    [InlineData("English", "Roll the cube, paint every tile")]
+    [InlineData("German", "Rolle den Würfel, färbe jedes Feld")]
+    public void The_tagline_under_the_title_comes_from_the_game_s_text_table_in_its_language(string language, string tagline)
+    {
+        VornelService.Instance.Localization!.Language = language;
+        var menu = OpenMainMenu();
+
+        Assert.Equal(tagline, menu.Transform.Find("Subtitle")!.SceneObject.GetComponent<Text>()!.Value);
+    }
+
     private sealed class RoundStarts : IAnyStartRoundListener
     {
         public int Count;

@@ -100,6 +100,16 @@ public sealed class SceneManager
         return null;
     }
 
+    /// <summary>Every component of a type in the loaded and kept scenes, in the order <see cref="FindObjectOfType{T}"/> searches.</summary>
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (var scene in AllScenes())
+            foreach (var root in scene.RootList)
+                found.AddRange(root.SceneObject.GetComponentsInChildren<T>(includeInactive));
+        return found;
+    }
+
     /// <summary>The first active object with the name, searched like <see cref="FindObjectOfType{T}"/>.</summary>
     public SceneObject? Find(string name)
     {

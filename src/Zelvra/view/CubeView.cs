@@ -20,8 +20,10 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private const float SlideDistance = 20f;
     private const float SlideSeconds = 1f;
     // Seen from above one front corner, so the top and two sides show their depth; framed so the cube, at any size,
-    // spans about 70 % of a portrait screen's width.
-    private const float FramedWidthPerCell = 2.2f;
+    // fills this share of the room the HUD leaves, across or up, whichever is tighter.
+    private const float RoomFill = 0.85f;
+    // The HUD may come and lay itself out while a new cube slides in: its room is looked at again for this long.
+    private const int FramingFrames = 90;
 
     private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(45, 35, 0);
 
@@ -62,6 +64,10 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private bool _isCancelable;
     private bool _isChallenge;
     private bool _complete;
+    private Vector3[] _outline = [];
+    private Rect _framedRoom;
+    private (int Width, int Height) _framedScreen;
+    private int _framingFrames;
 
     public CubeGrid Grid => _grid;
 
@@ -113,7 +119,6 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private void GenerateLevel(LevelDataComponent level)
     {
         _size = level.Size;
-        SetCamera(_size * FramedWidthPerCell, Vector3.Zero);
         _grid = new CubeGrid();
         Player.LocalPosition = _grid.Initialise(_size, level.PlayerPosition, level.Data);
         var startFace = (Quaternion)CubeGrid.rotations[level.PlayerPosition.X];
@@ -134,9 +139,78 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         }
 
         ShowTutorial();
+        DressPlayer(BlockSkins.Source.Selected, throughOverrides: false);
+        _outline = Outline();
+        _framedRoom = default;
+        _framingFrames = FramingFrames;
+        Frame();
         Transform.Position = new Vector3(SlideDistance, 0, 0);
         Transform.TweenPosition(Vector3.Zero, SlideSeconds);
-        DressPlayer(BlockSkins.Source.Selected, throughOverrides: false);
+    }
+
+    // The corners the cube's pieces reach, around its centre, as they may lie after any quarter turns: each corner
+    // in every order and sign of its axes, those inside another's reach left out. The piece stands on the face
+    // turned up, anywhere on it.
+    private Vector3[] Outline()
+    {
+        var centre = Transform.Position;
+        var reach = new HashSet<Vector3>();
+        var (top, side) = (0f, 0f);
+        var standing = Player.Position;
+        foreach (var renderer in SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            var bounds = renderer.Bounds;
+            if (renderer.Transform.IsChildOf(Player))
+            {
+                top = MathF.Max(top, bounds.Max.Y - centre.Y);
+                var wide = Vector3.Max(Vector3.Abs(bounds.Min - standing), Vector3.Abs(bounds.Max - standing));
+                side = MathF.Max(side, MathF.Max(wide.X, wide.Z));
+                continue;
+            }
+            reach.Add(Sorted(Vector3.Max(Vector3.Abs(bounds.Min - centre), Vector3.Abs(bounds.Max - centre))));
+        }
+        // The outermost cells' centres lie half a cell inside the face's edge.
+        var face = _size / 2f - 0.5f + side;
+        var outer = reach.Where(p => !reach.Any(q => q != p && q.X >= p.X && q.Y >= p.Y && q.Z >= p.Z)).ToList();
+        var points = new List<Vector3>();
+        foreach (var p in outer)
+            foreach (var order in (Vector3[])[new(p.X, p.Y, p.Z), new(p.X, p.Z, p.Y), new(p.Y, p.X, p.Z), new(p.Y, p.Z, p.X), new(p.Z, p.X, p.Y), new(p.Z, p.Y, p.X)])
+                for (var signs = 0; signs < 8; signs++)
+                    points.Add(order * new Vector3((signs & 1) == 0 ? -1 : 1, (signs & 2) == 0 ? -1 : 1, (signs & 4) == 0 ? -1 : 1));
+        for (var corner = 0; corner < 4; corner++)
+            points.Add(new Vector3((corner & 1) == 0 ? -face : face, top, (corner & 2) == 0 ? -face : face));
+        return [.. points];
+    }
+
+    // Largest first, rounded so the many pieces of one shape meet in one corner.
+    private static Vector3 Sorted(Vector3 v)
+    {
+        Span<float> axes = [MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3)];
+        axes.Sort();
+        return new Vector3(axes[2], axes[1], axes[0]);
+    }
+
+    protected override void Update()
+    {
+        // A cube going away leaves the camera to the next one.
+        if (_complete) return;
+        var screen = EngineHost.Current!.Screen;
+        if (_framingFrames > 0) _framingFrames--;
+        else if (_framedScreen == (screen.Width, screen.Height)) return;
+        Frame();
+    }
+
+    // Framed again only when the room changed, so the camera is not sent on its way every frame.
+    private void Frame()
+    {
+        var host = EngineHost.Current!;
+        var screen = host.Screen;
+        _framedScreen = (screen.Width, screen.Height);
+        if (screen.Width == 0 || screen.Height == 0) return;
+        var (room, _) = HudRoom.Free(host.Scenes, screen);
+        if (room == _framedRoom) return;
+        _framedRoom = room;
+        SetCamera(room.Center, room.Size * RoomFill);
     }
 
     private void GenerateBlock(int realSize, int side, int x, int y)
@@ -203,15 +277,17 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     private int CellIndex(Vector3Int cell) => (cell.X * _size + cell.Y) * _size + cell.Z;
 
-    /// <summary>Frames the cube: the camera moves back until <paramref name="width"/> fits across.</summary>
-    public void SetCamera(float width, Vector3 center)
+    /// <summary>Frames the cube: the camera moves until the cube fits a screen rectangle (pixels, origin bottom-left) of this centre and size.</summary>
+    public void SetCamera(Vector2 centre, Vector2 size)
     {
         if (!Game.hasCamera) return;
         var camera = Game.camera.Value;
         camera.FieldOfView = CameraPlacement.FieldOfView;
-        var (position, rotation) = CameraPlacement.Compute(width, center, camera.Aspect, CameraRotation);
+        var screen = EngineHost.Current!.Screen;
+        var target = new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        var position = CameraPlacement.Frame(_outline, CameraRotation, target, new Vector2(screen.Width, screen.Height), CameraPlacement.FieldOfView);
         camera.Transform.TweenPosition(position, 0.5f);
-        camera.Transform.TweenRotation(rotation, 0.5f);
+        camera.Transform.TweenRotation(CameraRotation, 0.5f);
     }
 
     /// <summary>A screen vector in the live grid's axes.</summary>

@@ -21,7 +21,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     private const float SlideSeconds = 1f;
     // Seen from above one front corner, so the top and two sides show their depth; framed so the cube, at any size,
     // fills this share of the room the HUD leaves, across or up, whichever is tighter.
-    private const float RoomFill = 0.85f;
+    private const float RoomFill = 0.78f;
     // The HUD may come and lay itself out while a new cube slides in: its room is looked at again for this long.
     private const int FramingFrames = 90;
 
@@ -192,8 +192,8 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     protected override void Update()
     {
-        // A cube going away leaves the camera to the next one.
-        if (_complete) return;
+        // A cube going away leaves the camera to the next one; one not linked to a level has none to frame.
+        if (_complete || _linkedEntity is null) return;
         var screen = EngineHost.Current!.Screen;
         if (_framingFrames > 0) _framingFrames--;
         else if (_framedScreen == (screen.Width, screen.Height)) return;

@@ -6,9 +6,9 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the canvases in sort order: images as rectangles (rounded and shadowed where they ask) or textures with their shine, raw images from the engine's own textures,
-/// texts aligned in their rectangles, masked parts clipped by the scissor. It also measures texts for the host, with the fonts it draws them in.
+/// texts aligned in their rectangles as the host's measurer sizes them, masked parts clipped by the scissor.
 /// </summary>
-internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
+internal sealed class CanvasRenderer : IDisposable
 {
     private const float LetterSpacing = 0f;
     private const float ShineBandWidth = 0.25f;
@@ -27,13 +27,7 @@ internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
         _host = host;
         _fonts = fonts;
         _textures = textures;
-        host.TextMeasurer = this;
     }
-
-    public Vector2 Measure(string? font, string text, float fontSize) => MeasureTextEx(_fonts.Get(font), text, fontSize, LetterSpacing);
-
-    // Measured, not assumed: the library's own line spacing decides where a second line starts.
-    public float LineAdvance(string? font, float fontSize) => Measure(font, "A\nA", fontSize).Y - Measure(font, "A", fontSize).Y;
 
     public void Dispose() => _panels.Dispose();
 
@@ -177,11 +171,12 @@ internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
 
     private void DrawText(Text text, Engine.Rect rect, Color color, float scale)
     {
-        var shown = text.VisibleValue;
+        var shown = text.DrawnValue;
         if (shown.Length == 0) return;
         var font = _fonts.Get(text.Font);
         var size = text.DrawnFontSize * scale;
-        var block = MeasureTextEx(font, shown, size, LetterSpacing);
+        var measurer = _host.TextMeasurer;
+        var block = measurer.Measure(text.Font, shown, size);
         var origin = text.BlockOrigin(rect, block);
         if (!shown.Contains('\n'))
         {
@@ -190,11 +185,11 @@ internal sealed class CanvasRenderer : ITextMeasurer, IDisposable
         }
         // Raylib starts every line at the block's left edge; a centred or right-aligned text aligns each line.
         var column = (int)text.Alignment % 3;
-        var advance = LineAdvance(text.Font, size);
+        var advance = measurer.LineAdvance(text.Font, size);
         var y = origin.Y;
         foreach (var line in shown.Split('\n'))
         {
-            var width = MeasureTextEx(font, line, size, LetterSpacing).X;
+            var width = measurer.Measure(text.Font, line, size).X;
             DrawTextEx(font, line, new Vector2(origin.X + (block.X - width) * column / 2f, y), size, LetterSpacing, color.ToRaylib());
             y += advance;
         }

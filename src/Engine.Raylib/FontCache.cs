@@ -6,7 +6,6 @@ namespace Engine.Raylib;
 /// <summary>TTF fonts by name, each rasterised once at a size large enough to scale down cleanly.</summary>
 internal sealed class FontCache(string folder, string defaultFont) : IDisposable
 {
-    private const int AtlasSize = 64;
     private readonly Dictionary<string, Font> _fonts = [];
 
     public Font Get(string? name)
@@ -14,7 +13,7 @@ internal sealed class FontCache(string folder, string defaultFont) : IDisposable
         name ??= defaultFont;
         if (_fonts.TryGetValue(name, out var font)) return font;
         var path = Path.Combine(folder, name + ".ttf");
-        font = File.Exists(path) ? LoadFontEx(path, AtlasSize, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length) : GetFontDefault();
+        font = File.Exists(path) ? LoadFontEx(path, FontGlyphs.AtlasSize, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length) : GetFontDefault();
         if (!File.Exists(path)) Console.Error.WriteLine($"Font '{name}' not found in {folder}; using the built-in font");
         else SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[name] = font;

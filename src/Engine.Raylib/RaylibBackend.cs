@@ -31,6 +31,7 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
         SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
         _fonts = new FontCache(options.FontFolder, options.DefaultFont);
+        host.TextMeasurer = new FontTextMeasurer(options.FontFolder, options.DefaultFont);
         _textures = new TextureCache();
         _pixelTextures = new PixelTextureCache();
         _scene = new SceneRenderer(host, _textures, _fonts);

@@ -9,6 +9,11 @@ using Engine.Raylib;
 //   middle a white square sprite behind a dark cube: the cube must hide it
 //   top right, on a canvas, a green bar 100 by 10 pixels turned 45 degrees about (250, 60): a diagonal, not its bounding box
 // With "plane" or "box" after the path, a blue square or a blue box far behind fills the whole view.
+// "measure" in place of the path opens a window, measures every text of the shipped text tables in each packaged
+// font at a few sizes as the window draws them and as the engine's measurer does, prints each difference and exits 1
+// when there is one.
+if (args is ["measure"]) return FontMeasures.Compare();
+
 using var host = new EngineHost(new RaylibBackend(new RaylibOptions { Title = "Scene draw", Width = 300, Height = 300, Screenshot = (3, args[0]) }));
 
 var camera = new SceneObject("Camera").AddComponent<Engine.Camera>();
@@ -52,3 +57,4 @@ bar.LocalEulerAngles = new Vector3(0f, 0f, 45f);
 bar.SceneObject.AddComponent<Image>().Color = new Color(0f, 1f, 0f);
 
 host.Run(3);
+return 0;

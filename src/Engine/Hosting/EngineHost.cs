@@ -83,8 +83,8 @@ public sealed class EngineHost : IDisposable
     public Templates Templates { get; } = new();
     public PointerRouter PointerRouter { get; }
 
-    /// <summary>Text sizes for hit-testing text; a window backend puts in its own fonts' measures.</summary>
-    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+    /// <summary>Text sizes, for fitting texts to their boxes and hit-testing them, from the fonts' files the window draws with.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new FontTextMeasurer();
 
     public Renderables Renderables { get; } = new();
     public RenderSettings RenderSettings { get; } = new();

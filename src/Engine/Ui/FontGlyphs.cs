@@ -1,4 +1,4 @@
-namespace Engine.Raylib;
+namespace Engine;
 
 /// <summary>
 /// The characters every font is rasterised with: printable ASCII and Latin-1 (the letters of the western European
@@ -6,6 +6,14 @@ namespace Engine.Raylib;
 /// </summary>
 public static class FontGlyphs
 {
+    /// <summary>The pixel height every font is rasterised at; drawn at other sizes, its glyphs scale from there.</summary>
+    public const int AtlasSize = 64;
+
+    /// <summary>The font a text without one of its own is drawn in, and the folder the fonts' files are looked for in.</summary>
+    public const string DefaultFont = "DejaVuSans";
+
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "fonts");
+
     private static readonly int[] Marks = ['–', '—', '‘', '’', '‚', '“', '”', '„', '…', '€'];
 
     public static int[] Codepoints { get; } =

@@ -31,13 +31,35 @@ public sealed class Text : Graphic
     /// <summary>The largest size the text is drawn at, whatever <see cref="FontSize"/> asks for.</summary>
     public float MaxFontSize { get; set; } = float.PositiveInfinity;
 
-    /// <summary>The size the text is drawn at, in canvas units.</summary>
-    public float DrawnFontSize => MathF.Min(FontSize, MaxFontSize);
+    /// <summary>The size the text asks for, in canvas units: <see cref="FontSize"/>, no larger than <see cref="MaxFontSize"/>.</summary>
+    public float WantedFontSize => MathF.Min(FontSize, MaxFontSize);
+
+    /// <summary>The size the text is drawn at, in canvas units: the size it asks for, or smaller where it is too wide for its box (see <see cref="TextFit"/>).</summary>
+    public float DrawnFontSize => Fitted.Size;
+
+    /// <summary>The text as drawn: the visible value, broken in two where its box has the room and one line would not fit.</summary>
+    public string DrawnValue => Fitted.Lines;
 
     public TextAlignment Alignment { get; set; }
 
     /// <summary>A font the backend knows by name; null for its default font.</summary>
     public string? Font { get; set; }
+
+    private (string Value, string? Font, float Size, Vector2 Box, ITextMeasurer Measurer) _fittedFor;
+    private (string Lines, float Size) _fitted;
+
+    // Fitted again only when what it depends on changed: texts are measured glyph by glyph.
+    private (string Lines, float Size) Fitted
+    {
+        get
+        {
+            var key = (VisibleValue, Font, WantedFontSize, RectTransform.Rect.Size, SceneObject.Host.TextMeasurer);
+            if (key == _fittedFor) return _fitted;
+            _fittedFor = key;
+            _fitted = TextFit.Fit(key.Item5, Font, VisibleValue, key.Item3, key.Item4, mayWrap: Links.Count == 0);
+            return _fitted;
+        }
+    }
 
     /// <summary>The font size in screen pixels, at the scale the canvas draws this text.</summary>
     private float ScreenFontSize => DrawnFontSize * RectTransform.LocalToWorldMatrix.M22;
@@ -54,7 +76,7 @@ public sealed class Text : Graphic
     /// <summary>Where the shown text's lines lie on screen, as the host's measurer sizes them.</summary>
     public Rect ScreenBlock()
     {
-        var measured = SceneObject.Host.TextMeasurer.Measure(Font, VisibleValue, ScreenFontSize);
+        var measured = SceneObject.Host.TextMeasurer.Measure(Font, DrawnValue, ScreenFontSize);
         var origin = BlockOrigin(RectTransform.GetScreenRect(), measured);
         return new Rect(origin.X, origin.Y, measured.X, measured.Y);
     }

@@ -113,7 +113,7 @@ public class ShippedTablesTests
     public void Every_character_of_a_shipped_table_is_one_the_fonts_are_drawn_with(string name)
     {
         var localization = new Localization(Texts.LoadText(name)!, null);
-        var missing = Table(name).Keys.SelectMany(key => localization[key].Replace("\n", "").Where(c => !Engine.Raylib.FontGlyphs.Covers(c)).Select(c => $"{key}: '{c}'"));
+        var missing = Table(name).Keys.SelectMany(key => localization[key].Replace("\n", "").Where(c => !Engine.FontGlyphs.Covers(c)).Select(c => $"{key}: '{c}'"));
 
         Assert.Empty(missing);
     }

@@ -48,5 +48,14 @@ public class SceneDrawTests
         Assert.Equal(plain.Pixel(150, 150), image.Pixel(150, 150));
     }
 
+    // Layout without a window fits texts by the engine's measure; the window draws them with its own glyphs.
+    [SkippableFact]
+    public void The_engine_measures_every_shipped_text_in_every_font_as_the_window_draws_it()
+    {
+        var output = VirtualDisplay.Output("SceneDrawChild.dll", _ => ["measure"]);
+
+        Assert.Contains(", 0 differ", output);
+    }
+
     private static bool Near(int actual, int expected) => System.Math.Abs(actual - expected) <= 12;
 }

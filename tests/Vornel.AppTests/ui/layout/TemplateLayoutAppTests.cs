@@ -5,21 +5,33 @@ namespace Vornel.Tests.ui.layout;
 
 /// <summary>
 /// Every screen and popup template opened on the app canvas, in a portrait and a landscape window, with and without
-/// a cut-out at the bottom: no button or label lies under the banner or outside the safe area, no two buttons
-/// overlap, and no label's text is wider than its box.
+/// a cut-out at the bottom, in every shipped language: no button or label lies under the banner or outside the safe
+/// area, no two buttons overlap, and no label's text, as fitted, is wider than its box.
 /// </summary>
 public sealed class TemplateLayoutAppTests
 {
     // Rounding of the layout to whole pixels.
     private const float Slack = 1f;
 
-    public static TheoryData<int, int, int> Windows => BannerRoomAppTests.Windows;
+    public static TheoryData<string, int, int, int> Windows
+    {
+        get
+        {
+            var windows = new TheoryData<string, int, int, int>();
+            foreach (var language in (string[])["English", "German"])
+                foreach (var window in BannerRoomAppTests.Windows)
+                    windows.Add(language, (int)window[0], (int)window[1], (int)window[2]);
+            return windows;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_control_keeps_to_the_safe_area_above_the_banner_and_clear_of_the_others(int width, int height, int bottomInset)
+    public void Every_control_keeps_to_the_safe_area_above_the_banner_and_clear_of_the_others(string language, int width, int height, int bottomInset)
     {
         using var app = AppHarness.Boot(configure: host => host.Screen.SimulatedInsets = new ScreenInsets(0, 0, 0, bottomInset));
+        app.RunUntil(() => VornelService.Instance.Localization is not null, "the texts loaded");
+        VornelService.Instance.Localization!.Language = language;
         app.Backend.Resize(width, height);
         app.RunUntil(() => app.Host.Scenes.Find(AdViewPlaceholders.ObjectNamePrefix + "banner") is not null, "the banner shown");
         var bannerTop = app.Host.Scenes.Find(AdViewPlaceholders.ObjectNamePrefix + "banner")!.Transform.Find("Panel")!.SceneObject
@@ -52,7 +64,7 @@ public sealed class TemplateLayoutAppTests
             // In the label's own units, so a popup still scaling in measures as it will settle.
             foreach (var text in labels)
             {
-                var wide = measurer.Measure(text.Font, text.Value, text.DrawnFontSize).X;
+                var wide = measurer.Measure(text.Font, text.DrawnValue, text.DrawnFontSize).X;
                 var box = text.RectTransform.Rect.Width;
                 if (wide > box + Slack) Fault(text.SceneObject, $"\"{text.Value}\" is {wide:F0} units wide in a box of {box:F0}");
             }

@@ -32,8 +32,8 @@ using Zelvra;
 // "--fps-seconds N" it then pages back and forth by the tabs and prints the frame rate over N seconds, at the host's
 // rate and unlimited.
 // "--window WxH" opens the window at that size, "--bottom-inset N" takes N pixels from the bottom as a phone's cut-out.
-// "--first-start DIR" leaves the privacy policy unanswered and saves into DIR the splash, the privacy popup and the
-// menu after it is accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
+// "--first-start DIR" leaves the privacy policy and the region's consent unanswered and saves into DIR the splash,
+// the consent dialog where the region asks for consent, the privacy popup and the menu after they are accepted. "--privacy DIR" saves the settings screen, its rating prompt, the privacy settings and
 // the delete-data popup and outcome into DIR.
 // "--ad-cards DIR" saves the level with its banner, then an interstitial and a rewarded video as the window shows them.
 // "--fail DIR" fails the level and saves its fail popup into DIR. "--skin-offer DIR" fills the skin bar all but a
@@ -45,10 +45,15 @@ var momentsFolder = Option("--moments");
 var skin = Option("--skin");
 var fpsSeconds = Option("--fps-seconds") is { } seconds ? double.Parse(seconds, CultureInfo.InvariantCulture) : 0;
 var level = Option("--from-level") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 0;
-// The scripted player has accepted the privacy policy, so the drags land on the game rather than its popup.
+// The scripted player has accepted the privacy policy, and in a region that asks for consent given it, so the drags
+// land on the game rather than a popup.
 var firstStartFolder = Option("--first-start");
 var store = new DeviceStore(new DataFolder(dataFolder));
-if (firstStartFolder is null) store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+if (firstStartFolder is null)
+{
+    store.SetInt(ConsentService.PrivacyPolicyAcceptedKey, 1);
+    store.SetString(ConsentManagementSdkStandIn.StoreKey, "True");
+}
 if (level > 0)
 {
     store.SetInt("Zelvra.CompletedLevels", level);
@@ -216,16 +221,32 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Frames(SlideInFrames);
     }
 
-    /// <summary>The splash, the privacy popup of a first start, and the menu once it is accepted, saved into the folder.</summary>
+    /// <summary>
+    /// The splash, the privacy popups of a first start (the consent dialog first, in a region that asks for it), and
+    /// the menu once they are accepted, saved into the folder.
+    /// </summary>
     public void FirstStart(string folder)
     {
         // Loading waits for the answer, so the splash is taken as it starts.
         RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: > 0f }, "the splash loading");
         Capture(Path.Combine(folder, "splash.png"));
-        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true, "the privacy popup");
-        Frames(SlideInFrames);
-        Capture(Path.Combine(folder, "privacy.png"));
-        Tap("AcceptButton");
+        RunUntil(() => host.Scenes.FindObjectOfType<ConsentDialogPopupView>()?.AcceptAllButton.Responds == true
+            || host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true, "the consent dialog or the privacy popup");
+        if (host.Scenes.FindObjectOfType<ConsentDialogPopupView>() is not null)
+        {
+            Frames(SlideInFrames);
+            Capture(Path.Combine(folder, "consent.png"));
+            Tap("AcceptAllButton");
+            RunUntil(() => host.Scenes.FindObjectOfType<ConsentDialogPopupView>() is null, "the consent dialog closed");
+        }
+        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true
+            || host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the privacy popup or the menu");
+        if (host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is not null)
+        {
+            Frames(SlideInFrames);
+            Capture(Path.Combine(folder, "privacy.png"));
+            Tap("AcceptButton");
+        }
         AwaitMenu();
         Capture(Path.Combine(folder, "menu.png"));
     }

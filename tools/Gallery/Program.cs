@@ -26,13 +26,24 @@ if (failed.Length == 0) return 0;
 Console.Error.WriteLine("walks that failed: " + string.Join(", ", failed));
 return 1;
 
-/// <summary>One run of the window player: the options that make it save the moments of one part of the game.</summary>
+/// <summary>
+/// One run of the window player: the options that make it save the moments of one part of the game, in the
+/// language of a system locale.
+/// </summary>
 internal sealed record Walk(string Name, string Title, int CompletedLevels, params string[] Options)
 {
     // The folder placeholder in Options; the player saves its pictures there.
     private const string Folder = "{folder}";
+    private const string Landscape = "900x600";
 
+    /// <summary>The system locale the game is started in; it speaks that language where it has a text table for it.</summary>
+    public string Locale { get; init; } = "en_US.UTF-8";
+
+    /// <summary>Every walk in English, then every walk again in German.</summary>
     public static readonly Walk[] All =
+        [.. Walks, .. Walks.Select(walk => walk with { Name = walk.Name + "-de", Title = walk.Title + ", in German", Locale = "de_DE.UTF-8" })];
+
+    private static Walk[] Walks =>
     [
         new("first-start", "First start: splash and privacy", 0, "--first-start", Folder),
         new("first-level", "The first level, its end and the coins", 0, "--moments", Folder),
@@ -44,7 +55,10 @@ internal sealed record Walk(string Name, string Title, int CompletedLevels, para
         new("chest-level", "The chests", 3, "--meta-shots", Folder),
         new("puzzle-level", "A puzzle piece and the puzzle screen", 5, "--meta-shots", Folder),
         new("skins", "The skin screen", 3, "--skin-screen", Folder),
-        new("skins-landscape", "The menu and the skin screen in a 900x600 window", 3, "--skin-screen", Folder, "--window", "900x600"),
+        new("first-start-landscape", "First start in a 900x600 window", 0, "--first-start", Folder, "--window", Landscape),
+        new("quest-level-landscape", "A level and its end with quests in a 900x600 window", 4, "--moments", Folder, "--window", Landscape),
+        new("pause-menu-landscape", "A restarted level and the pause menu in a 900x600 window", 5, "--pause-menu", Folder, "--window", Landscape),
+        new("skins-landscape", "The menu and the skin screen in a 900x600 window", 3, "--skin-screen", Folder, "--window", Landscape),
         new("skins-cut-out", "The menu and the skin screen above a 60-pixel cut-out", 3, "--skin-screen", Folder, "--bottom-inset", "60"),
         new("idle", "The idle world and its build panel", 3, "--idle", Folder),
         new("challenges", "The challenge screens", 0, "--challenge-screens", Folder),
@@ -67,6 +81,9 @@ internal sealed record Walk(string Name, string Title, int CompletedLevels, para
         try
         {
             var start = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true };
+            // .NET takes the culture from these; LC_ALL, when set, outweighs LANG.
+            start.Environment["LANG"] = Locale;
+            start.Environment["LC_ALL"] = Locale;
             string[] player = ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", Path.Combine(System.AppContext.BaseDirectory, "CubePlayChild.dll"),
                 Path.Combine(data.FullName, "start.png"), Path.Combine(data.FullName, "play.png"), Path.Combine(data.FullName, "data"),
                 "--from-level", CompletedLevels.ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -54,8 +54,8 @@ public static class MainMenuTemplate
     // The challenges, in the top left corner, with a badge while one can be bought.
     private static void ChallengesEntry(SceneObject root)
     {
-        var button = UiBuilder.Button("OpenChallengesButton", root.Transform, new Vector2(0f, 1f), new Vector2(300, 100),
-            Localization.KeyChallengeScreenHeader, "Challenges", UiButtonStyle.Accent2, new Vector2(190, -110), 40);
+        var button = UiBuilder.Button("OpenChallengesButton", root.Transform, new Vector2(0f, 1f), new Vector2(360, 100),
+            Localization.KeyChallengeScreenHeader, "Challenges", UiButtonStyle.Accent2, new Vector2(220, -110), 40);
         var badge = UiBuilder.At("Notification", button.Transform, Vector2.One, new Vector2(48, 48), new Vector2(-8, -8));
         badge.AddComponent<Image>(image => (image.Color, image.Sprite, image.RaycastTarget) = (BadgeColor, Round, false));
         badge.SetActive(false);

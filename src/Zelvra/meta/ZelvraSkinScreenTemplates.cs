@@ -40,8 +40,8 @@ public static class ZelvraSkinScreenTemplates
     public static IReadOnlyList<SkinScreenViewConfig> Cells() =>
     [
         new(SkinUnlockType.Money, new Template("Skin/Cell/Money", () => Cell<SkinSelectionBase>("Money", null))),
-        new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<SkinSelectionLevelUnlockView>("Level", LevelParts))),
-        new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<SkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
+        new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<CustomSkinSelectionLevelUnlockView>("Level", LevelParts))),
+        new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<CustomSkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
         new(SkinUnlockType.Progress, new Template("Skin/Cell/Progress", () => Cell<CustomSkinSelectionProgressUnlockView>("Progress", ProgressParts))),
         new(SkinUnlockType.Buy, new Template("Skin/Cell/Buy", () => Cell<SkinSelectionBuyUnlockView>("Buy", BuyParts))),
         new(SkinUnlockType.Chest, new Template("Skin/Cell/Chest", () => Cell<SkinSelectionBase>("Chest", null))),

@@ -142,6 +142,7 @@ public static class ZelvraIdleScreens
         area.AddComponent<UiElement>().IsThemeable = false;
         var button = area.AddComponent<UiButton>();
         button.Image = UiBuilder.Image(area, new Color(0, 0, 0, 0));
+        UiBuilder.Raised(button.Image.Image, 28, shadow: false);
         var header = node.AddComponent<IdleBuildUiHeaderView>();
         header.Button = button;
         return header;

@@ -70,14 +70,8 @@ public sealed class SkinProgressPanelTests : IDisposable
                 ZelvraSkinProgressPanel.Build<SkinProgressView>(UiBuilder.Fill("Row", root.Transform), root, title, emoji, quests);
                 return root;
             }));
-        var popup = Instantiate<LevelCompleteSkinPopupView>(ZelvraPopupTemplates.All()
-            .Single(t => t.Name == (kind == Daily ? ZelvraPopupTemplates.LevelCompleteSkinOld : ZelvraPopupTemplates.LevelCompleteSkin)));
-        return popup switch
-        {
-            LevelCompleteDailyPopupView daily => daily.SkinProgress,
-            LevelCompleteSkinQuestPopupView quest => quest.SkinProgress,
-            _ => throw new InvalidOperationException(),
-        };
+        return Instantiate<LevelCompleteSkinPopupView>(ZelvraPopupTemplates.All()
+            .Single(t => t.Name == (kind == Daily ? ZelvraPopupTemplates.LevelCompleteSkinOld : ZelvraPopupTemplates.LevelCompleteSkin))).SkinProgress;
     }
 
     private T Instantiate<T>(Template template) where T : Component

@@ -50,7 +50,7 @@ public sealed class PreBiddingTests
         using var rig = new AdsRig();
         _bidding.HoldsAnswers = true;
         _bidding.CallbackThread = SdkCallbackThread.Worker;
-        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.Tracking.Tracking, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
+        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.FirebaseTracking, rig.Tracking.Attribution, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
         var services = new MaxProviderServices(_mediation, rig.Tracking.Tracking, rig.Clock, new RandomService(1), rig.Delay, rig.Store.Prefs);
         var banner = new MaxBannerAdProvider(config, services, "banner", BannerPosition.Top, Adapters().BannerAdsProvider);
 

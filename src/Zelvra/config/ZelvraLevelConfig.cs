@@ -12,7 +12,7 @@ namespace Zelvra;
 public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
 {
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelStart { get; set; }
-    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int RatePopupLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelInterval { get; set; }
     public int MinLevelForAds { get; init; }
     public int MinLevelForBottomUi { get; init; }
     public float RemovedLowerLevels { get; init; }

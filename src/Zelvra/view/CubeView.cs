@@ -25,7 +25,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     // The HUD may come and lay itself out while a new cube slides in: its room is looked at again for this long.
     private const int FramingFrames = 90;
 
-    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(45, 35, 0);
+    private static readonly Quaternion CameraRotation = Mathf.Euler(45, 35, 0);
 
     public Template Block = null!;
     public Template BlockHollow = null!;
@@ -238,7 +238,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         }
 
         var cell = new Vector3Int(side, x, y);
-        var rotation = EulerAngles.ToQuaternion(0, turn, 0);
+        var rotation = Mathf.Euler(0, turn, 0);
         if (blocked)
         {
             var unit = CreatePiece(solid, side, position, rotation, cell);
@@ -254,7 +254,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     private void GenerateCorner(int side, int j, int cubeSize)
     {
-        var turn = EulerAngles.ToQuaternion(0, 90f * j, 0);
+        var turn = Mathf.Euler(0, 90f * j, 0);
         var c = cubeSize / 2f;
         var position = Vector3.Transform(new Vector3(c), turn);
         var solid = CreatePiece(Corner, side, position, turn, default);

@@ -247,7 +247,9 @@ public sealed class DeviceStore : IThreadPoolWorkItem
                 (key, value) => _values.Add(key, new StoreValue(StoreKind.String, 0, 0f, value)),
                 _values.ContainsKey);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        // A decoding fault the reader does not expect costs the file, not every start from now on.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException
+                                      or InvalidOperationException)
         {
             _values.Clear();
             AtomicFile.MoveAside(FilePath, _log, e);

@@ -1,11 +1,14 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine;
 
 /// <summary>
 /// Reads a store file value by value: a value of the wrong kind (text where a number belongs, a number that does not
-/// fit, a float that is not finite, a key stored twice, a section that is no object) is left out alone and handed back
+/// fit, a float that is not finite, a key stored twice, a section that is no object, a key or text the bytes make no
+/// text of) is left out alone and handed back
 /// as rejected, so one bad value never costs the rest. Only a file that is not a JSON object at all is unreadable.
 /// </summary>
 internal static class StoreFileReader
@@ -28,18 +31,27 @@ internal static class StoreFileReader
         var rejected = new List<Rejection>();
         foreach (var section in document.RootElement.EnumerateObject())
         {
-            if (section.Value.ValueKind == JsonValueKind.Null && IsKnown(section.Name))
-                continue;
-            if (section.Value.ValueKind != JsonValueKind.Object || !IsKnown(section.Name))
+            if (Decoded(section, static p => p.Name) is not { } name)
             {
-                rejected.Add(new Rejection(section.Name, null, section.Value.GetRawText(), "it is not a section of values"));
+                rejected.Add(new Rejection(AsWritten(JsonMarshal.GetRawUtf8PropertyName(section)), null, AsWritten(section.Value),
+                    "the section's name is not valid text"));
+                continue;
+            }
+            if (section.Value.ValueKind == JsonValueKind.Null && IsKnown(name))
+                continue;
+            if (section.Value.ValueKind != JsonValueKind.Object || !IsKnown(name))
+            {
+                rejected.Add(new Rejection(name, null, AsWritten(section.Value), "it is not a section of values"));
                 continue;
             }
             foreach (var entry in section.Value.EnumerateObject())
             {
-                var reason = has(entry.Name) ? "the key is stored twice" : Take(section.Name, entry, addInt, addFloat, addString);
+                var key = Decoded(entry, static p => p.Name);
+                var reason = key is null ? "the key is not valid text"
+                    : has(key) ? "the key is stored twice"
+                    : Take(name, key, entry.Value, addInt, addFloat, addString);
                 if (reason is not null)
-                    rejected.Add(new Rejection(section.Name, entry.Name, entry.Value.GetRawText(), reason));
+                    rejected.Add(new Rejection(name, key ?? AsWritten(JsonMarshal.GetRawUtf8PropertyName(entry)), AsWritten(entry.Value), reason));
             }
         }
         return rejected;
@@ -47,26 +59,44 @@ internal static class StoreFileReader
 
     private static bool IsKnown(string section) => section is IntsSection or FloatsSection or StringsSection;
 
+    // A name or text the file's bytes make none of (a lone surrogate escaped, bytes that are not UTF-8) is null.
+    private static string? Decoded<T>(T source, Func<T, string?> read)
+    {
+        try
+        {
+            return read(source);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // JSON text as the file has it, escapes and all, with what is not UTF-8 as U+FFFD: a text whatever it holds.
+    private static string AsWritten(JsonElement value) => AsWritten(JsonMarshal.GetRawUtf8Value(value));
+
+    private static string AsWritten(ReadOnlySpan<byte> utf8) => Encoding.UTF8.GetString(utf8);
+
     // The reason the value was not taken, or none.
-    private static string? Take(string section, JsonProperty entry, Action<string, int> addInt, Action<string, float> addFloat,
+    private static string? Take(string section, string key, JsonElement value, Action<string, int> addInt, Action<string, float> addFloat,
         Action<string, string> addString)
     {
-        var value = entry.Value;
         switch (section)
         {
             case IntsSection when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number):
-                addInt(entry.Name, number);
+                addInt(key, number);
                 return null;
             case IntsSection:
                 return "it is not a 32-bit whole number";
             case FloatsSection when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var real) && float.IsFinite(real):
-                addFloat(entry.Name, real);
+                addFloat(key, real);
                 return null;
             case FloatsSection:
                 return "it is not a finite number";
             default:
                 if (value.ValueKind != JsonValueKind.String) return "it is not a text";
-                addString(entry.Name, value.GetString()!);
+                if (Decoded(value, static v => v.GetString()) is not { } text) return "it is not valid text";
+                addString(key, text);
                 return null;
         }
     }
@@ -119,7 +149,8 @@ internal static class StoreFileReader
     {
         using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         writer.WriteStartArray();
-        foreach (var entry in kept) entry.WriteTo(writer);
+        // As read: a kept text that does not decode could not be written again.
+        foreach (var entry in kept) writer.WriteRawValue(JsonMarshal.GetRawUtf8Value(entry), skipInputValidation: true);
         var at = TimeProvider.System.GetUtcNow().UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
         foreach (var rejection in added)
         {

@@ -203,6 +203,40 @@ public sealed class DeviceStoreTests : IDisposable
         Assert.Equal(System.Text.Json.JsonDocument.Parse(value).RootElement.GetRawText(), kept.GetProperty("value").GetRawText());
     }
 
+    // What the file's bytes cannot make text of: lone surrogates as JSON escapes, and a byte no UTF-8 text holds (<FF>).
+    public static TheoryData<string, string> Undecodable => new()
+    {
+        { "ints", """{ "\ud800": 1 }""" },
+        { "ints", """{ "\udc00": 1 }""" },
+        { "strings", """{ "a": "\ud800" }""" },
+        { "strings", """{ "a": "x\udc00" }""" },
+        { "ints", """{ "<FF>": 1 }""" },
+        { "strings", """{ "a": "<FF>" }""" },
+        { @"extra\ud800", """{ "a": 1 }""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Undecodable))]
+    public void An_entry_that_cannot_be_decoded_is_left_out_alone_and_kept_aside_at_every_start(string section, string entry)
+    {
+        WriteWithRawBytes(StorePath, $$"""{ "ints": { "kept": 3 }, "{{section}}": {{entry}}, "strings": { "name": "x" } }""");
+
+        var store = Open();
+        var again = Open();
+
+        Assert.Equal((3, "x"), (again.GetInt("kept"), again.GetString("name")));
+        Assert.False(store.Has("a"));
+        Assert.All(_logged, e => Assert.Equal(LogSeverity.Warning, e.Severity));
+        Assert.DoesNotContain(_folder.Files(), f => f.Contains(".corrupt-"));
+        var kept = Assert.Single(RejectedEntries());
+        Assert.StartsWith(section.Split('\\')[0], kept.GetProperty("section").GetString());
+        Assert.Contains("not valid text", kept.GetProperty("reason").GetString());
+    }
+
+    /// <summary>Writes <paramref name="content"/> as UTF-8 with each "&lt;FF&gt;" as the byte 0xFF.</summary>
+    internal static void WriteWithRawBytes(string path, string content) =>
+        File.WriteAllBytes(path, [.. System.Text.Encoding.UTF8.GetBytes(content.Replace("<FF>", "\u0001")).SelectMany<byte, byte>(b => b == 1 ? [0xFF] : [b])]);
+
     [Theory]
     [InlineData("ints", "5")]
     [InlineData("floats", "[]")]

@@ -72,6 +72,20 @@ public sealed class CommandLineTests : IDisposable
         // Nothing can keep the player's acceptance there, so start-up stays at the privacy policy, still running.
     }
 
+    [Theory]
+    [MemberData(nameof(UndecodableStoreFiles.Cases), MemberType = typeof(UndecodableStoreFiles))]
+    public void A_save_with_an_entry_whose_bytes_make_no_text_plays_on_with_the_rest(string entry)
+    {
+        UndecodableStoreFiles.Write(In("data"), entry);
+
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "90", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("not valid text", stdout + stderr);
+        Assert.Contains("Zelvra.CompletedLevels\": 2", File.ReadAllText(Path.Combine(In("data"), DeviceStore.FileName)));
+        Assert.Contains("not valid text", File.ReadAllText(Path.Combine(In("data"), "store.rejected.json")));
+    }
+
     [Fact]
     public void A_second_game_on_a_data_folder_in_use_says_so_and_exits_3()
     {

@@ -21,8 +21,10 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     private int _appliedFrameRate;
     private string? _nextFramePath;
 
+    /// <exception cref="WindowUnavailableException">There is no display to open the window on.</exception>
     public void Open(EngineHost host)
     {
+        if (X11Display.WhyUnreachable() is { } reason) throw new WindowUnavailableException(reason);
         _host = host;
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);

@@ -49,6 +49,11 @@ catch (DataFolderInUseException error)
     Console.Error.WriteLine(error.Message);
     return ExitCodes.AlreadyRunning;
 }
+catch (WindowUnavailableException error)
+{
+    Console.Error.WriteLine($"{error.Message} Run with --headless to play without one.");
+    return EngineHost.FailureExitCode;
+}
 using (host)
 {
     host.Screen.SimulatedInsets = options.SafeAreaInsets;

@@ -97,6 +97,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("already running", stderr);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":97")]
+    public void A_window_without_a_display_says_so_in_one_line_suggesting_headless_and_exits_1(string? display)
+    {
+        var (code, stdout, stderr) = Run(["--frames", "5", "--data-dir", AcceptedPolicyFolder.At(In("data"))],
+            environment: new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Single(stderr.Split('\n'), line => line.Contains("window") && line.Contains("--headless"));
+        if (display is null) Assert.Single((stdout + stderr).Trim().Split('\n'));
+    }
+
     [Fact]
     public void A_broken_packaged_file_ends_a_headless_run_at_once_with_exit_code_1()
     {
@@ -116,7 +129,8 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("LevelNames.json", stdout + stderr);
     }
 
-    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null)
+    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null,
+        Dictionary<string, string?>? environment = null)
     {
         var folder = programFolder ?? System.AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet")
@@ -128,6 +142,8 @@ public sealed class CommandLineTests : IDisposable
         start.ArgumentList.Add(Path.Combine(folder, "zelvra.dll"));
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

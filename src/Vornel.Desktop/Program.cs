@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Raylib;
 using Vornel.Desktop;
@@ -56,6 +57,9 @@ catch (WindowUnavailableException error)
 }
 using (host)
 {
+    // A signal to end is a closed window: the quit save runs and the program ends as it does then.
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
     host.OpensDesktopPrograms = true;
     AppScene.Attach(host, options.Link is { } link ? DesktopGame.Modules.OpenedByLink(link) : DesktopGame.Modules);
@@ -63,3 +67,9 @@ using (host)
     host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);
 }
 return host.ExitCode;
+
+void QuitOnSignal(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    host.QuitFromAnyThread();
+}

@@ -19,6 +19,7 @@ public sealed class EngineHost : IDisposable
     private bool _started;
     private bool _inFrame;
     private bool _quitRequested;
+    private bool _quitAsked;
     private bool _disposed;
     private DataFolder? _dataFolder;
     private readonly AppIdentity? _identity;
@@ -196,6 +197,7 @@ public sealed class EngineHost : IDisposable
             if (!_started) Begin();
             Input.BeginFrame();
             var delta = Backend.Poll(_events);
+            if (Volatile.Read(ref _quitAsked)) _events.Quit();
             if (Screen.TakeChange()) Renderables.InvalidateCanvases();
             if (!HandlePlatformEvents()) _quitRequested = true;
             else RunFrame(delta);
@@ -223,6 +225,12 @@ public sealed class EngineHost : IDisposable
         }
         return frames;
     }
+
+    /// <summary>
+    /// From any thread (a signal handler, say): the next frame ends the application as a closed window does, with
+    /// the quit hooks and what they save.
+    /// </summary>
+    public void QuitFromAnyThread() => Volatile.Write(ref _quitAsked, true);
 
     /// <summary>Ends the application: at the end of the current frame, or at once between frames.</summary>
     public void Quit()

@@ -86,6 +86,29 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("not valid text", File.ReadAllText(Path.Combine(In("data"), "store.rejected.json")));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_signal_to_end_quits_as_closing_the_window_does_with_the_quit_save_and_exit_code_0(string signal)
+    {
+        var data = AcceptedPolicyFolder.At(In("data"));
+        using var process = Start(["--headless", "--frames", "1000000", "--data-dir", data]);
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = new System.Text.StringBuilder();
+        while (process.StandardOutput.ReadLine() is { } line && stdout.AppendLine(line) is not null && !line.Contains("Loading finished."))
+        {
+        }
+        // What only the quit writes: the store's session start, which the start wrote too, is gone unless it runs.
+        File.Delete(Path.Combine(data, DeviceStore.FileName));
+
+        await Process.Start("kill", ["-" + signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExitAsync();
+        stdout.Append(await process.StandardOutput.ReadToEndAsync());
+        WaitForExit(process);
+
+        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout}\n{await stderr}");
+        Assert.Contains(SessionsService.LastSessionKey, File.ReadAllText(Path.Combine(data, DeviceStore.FileName)));
+    }
+
     [Fact]
     public void A_second_game_on_a_data_folder_in_use_says_so_and_exits_3()
     {
@@ -132,6 +155,15 @@ public sealed class CommandLineTests : IDisposable
     private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null,
         Dictionary<string, string?>? environment = null)
     {
+        using var process = Start(args, programFolder, environment);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        WaitForExit(process);
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static Process Start(string[] args, string? programFolder = null, Dictionary<string, string?>? environment = null)
+    {
         var folder = programFolder ?? System.AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet")
         {
@@ -144,14 +176,13 @@ public sealed class CommandLineTests : IDisposable
             start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(AppHarness.HangAllowance))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
-        }
-        return (process.ExitCode, stdout.Result, stderr.Result);
+        return Process.Start(start)!;
+    }
+
+    private static void WaitForExit(Process process)
+    {
+        if (process.WaitForExit(AppHarness.HangAllowance)) return;
+        process.Kill(entireProcessTree: true);
+        Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
     }
 }

@@ -256,9 +256,13 @@ public sealed class DeviceStore : IThreadPoolWorkItem
             return;
         }
         if (rejected.Count == 0) return;
+        // One line a start where the player looks; each value below it, for the log file.
+        _log.Warning(rejected.Count == 1
+            ? $"A stored value is left out, listed in the log; it is kept in '{RejectedFilePath}'."
+            : $"{rejected.Count} stored values are left out, listed in the log; they are kept in '{RejectedFilePath}'.");
         foreach (var rejection in rejected)
-            _log.Warning($"The stored {rejection.Section} value {(rejection.Key is null ? "" : $"'{rejection.Key}' ")}{Shorten(rejection.Json)} " +
-                $"is left out: {rejection.Reason}. It is kept in '{RejectedFilePath}'.");
+            _log.Info($"The stored {rejection.Section} value {(rejection.Key is null ? "" : $"'{rejection.Key}' ")}{Shorten(rejection.Json)} " +
+                $"is left out: {rejection.Reason}.");
         StoreFileReader.Keep(RejectedFilePath, rejected, _log);
     }
 

@@ -57,7 +57,8 @@ public sealed class StoreFileAppTests : IDisposable
         Assert.Equal(2, app.Contexts.game.completedLevels.Value);
         Assert.Empty(Directory.GetFiles(_folder, DeviceStore.FileName + ".corrupt-*"));
         Assert.Contains(key, File.ReadAllText(Path.Combine(_folder, "store.rejected.json")));
-        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Warning && e.Message.Contains(key));
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Warning && e.Message.Contains("store.rejected.json"));
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Info && e.Message.Contains(key));
     }
 
     [Theory]

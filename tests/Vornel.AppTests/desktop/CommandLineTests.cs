@@ -81,7 +81,7 @@ public sealed class CommandLineTests : IDisposable
         var (code, stdout, stderr) = Run(["--headless", "--frames", "90", "--data-dir", In("data")]);
 
         Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
-        Assert.Contains("not valid text", stdout + stderr);
+        Assert.Contains("stored value is left out", stdout + stderr);
         Assert.Contains("Zelvra.CompletedLevels\": 2", File.ReadAllText(Path.Combine(In("data"), DeviceStore.FileName)));
         Assert.Contains("not valid text", File.ReadAllText(Path.Combine(In("data"), "store.rejected.json")));
     }

@@ -71,7 +71,8 @@ public sealed class SceneObject
     /// <summary>Lifecycle calls may run: active, built and not being destroyed.</summary>
     internal bool IsRunning => ActiveInHierarchy && !IsBuilding && !IsDestroying;
 
-    internal IReadOnlyList<Component> Components => _components;
+    // A list, not an interface, so a foreach over it takes no boxed enumerator.
+    internal List<Component> Components => _components;
 
     public void SetActive(bool active)
     {

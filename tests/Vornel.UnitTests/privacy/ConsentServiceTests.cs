@@ -64,7 +64,7 @@ public sealed class ConsentServiceTests : IDisposable
     private ConsentService Select(string region, string subRegion = "", bool isEditor = false, IAttributionSdk? attribution = null) =>
         ConsentRegime.Select(new CurrentPlatformData(isEditor, false, false, false), new GdprLocaleService(new Place(region, subRegion)),
             _time, _ui, new ConsentSdks(attribution ?? _attribution, _mediation, _analytics, _social, _audience),
-            () => new DesktopUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
+            () => new AndroidUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
 
     private bool Start(ConsentService service, bool isEditor = false)
     {
@@ -241,7 +241,7 @@ public sealed class ConsentServiceTests : IDisposable
     {
         _cmp.CallbackThread = SdkCallbackThread.Worker;
         using var main = new System.Collections.Concurrent.BlockingCollection<Action>();
-        var adapter = new DesktopUsercentricsCmpAdapter(_cmp, _bridge, main.Add, _delay);
+        var adapter = new AndroidUsercentricsCmpAdapter(_cmp, _bridge, main.Add, _delay);
         var init = adapter.Init();
         while (!init.IsCompleted)
         {

@@ -1,6 +1,7 @@
 using Ecs;
 
 /// <summary>The level-end coins and their rewarded multiplier.</summary>
+[TemplateConfig]
 public interface ILevelCurrencyConfig
 {
     int CurrencyFromLevelCompleteMin { get; }

@@ -5,6 +5,7 @@ using Engine;
 public sealed record SkinScreenViewConfig(SkinUnlockType Type, Template Template);
 
 /// <summary>The skin settings.</summary>
+[TemplateConfig]
 public interface ISkinConfig
 {
     /// <summary>Coins for the skin screen's rewarded-ad button.</summary>

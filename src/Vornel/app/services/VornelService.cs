@@ -58,6 +58,9 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
             _prefs.SaveInBackground();
     }
 
+    /// <summary>A level end's progress is worth a save at once, even while saves wait after a failed one.</summary>
+    public void SaveAtLevelEnd() => _prefs?.RetryNow();
+
     /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
     public void SaveNow() => _prefs?.Save();
 

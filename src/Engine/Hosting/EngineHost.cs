@@ -74,7 +74,7 @@ public sealed class EngineHost : IDisposable
     public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder, Identity);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
-    public DeviceStore Store => _store ??= new DeviceStore(DataFolder);
+    public DeviceStore Store => _store ??= OpenStore();
 
     public IPlatformBackend Backend { get; }
     public FrameClock Clock { get; } = new();
@@ -261,6 +261,14 @@ public sealed class EngineHost : IDisposable
     {
         if (UnhandledException is { } handler) handler(error);
         else Console.Error.WriteLine($"Unhandled exception: {error}");
+    }
+
+    // Saved only while the folder's lock stands: a folder deleted under the game may be another game's by now.
+    private DeviceStore OpenStore()
+    {
+        var store = new DeviceStore(DataFolder);
+        if (_folderLock is { } folderLock) store.WritesOnlyWhile(() => folderLock.StillHolds(EngineLog.Shared));
+        return store;
     }
 
     private void Begin()

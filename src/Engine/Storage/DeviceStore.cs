@@ -45,6 +45,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     private TimeSpan _retryDelay;
     private long _retryAfter;
     private Func<bool>? _holdsBackgroundSaves;
+    private Func<bool>? _mayWrite;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; one that is not
     /// JSON, or oversized, is moved aside with a logged error and the store starts empty. A value of the wrong kind is
@@ -121,6 +122,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// saving; the next save that succeeds says so.</summary>
     public void Save()
     {
+        if (_mayWrite?.Invoke() == false) return;
         lock (_writeLock)
         {
             ReportBackgroundOutcome();
@@ -149,7 +151,7 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     public void SaveInBackground()
     {
         ReportBackgroundOutcome();
-        if (_holdsBackgroundSaves?.Invoke() == true || _time.GetTimestamp() < _retryAfter) return;
+        if (_holdsBackgroundSaves?.Invoke() == true || _time.GetTimestamp() < _retryAfter || _mayWrite?.Invoke() == false) return;
         lock (_handOff)
         {
             var snapshot = _pending ?? (_writing == _snapshots[0] ? _snapshots[1] : _snapshots[0]);
@@ -169,6 +171,12 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// <see cref="Save"/> still writes. Null lifts the hold.
     /// </summary>
     public void HoldBackgroundSavesWhile(Func<bool>? hold) => _holdsBackgroundSaves = hold;
+
+    /// <summary>
+    /// Asked before each save, on the saving thread: while it answers false nothing is written and the store stays
+    /// dirty (the data folder is gone, and another game may own its path now).
+    /// </summary>
+    public void WritesOnlyWhile(Func<bool> mayWrite) => _mayWrite = mayWrite;
 
     /// <summary>Ends the wait after a failed save: the next background save tries at once (a level end's progress).</summary>
     public void RetryNow() => _retryAfter = 0;

@@ -121,21 +121,36 @@ public sealed class CommandLineTests : IDisposable
     public async Task A_signal_to_end_quits_as_closing_the_window_does_with_the_quit_save_and_exit_code_0(string signal)
     {
         var data = AcceptedPolicyFolder.At(In("data"));
-        using var process = Start(["--headless", "--frames", "1000000", "--data-dir", data]);
-        var stderr = process.StandardError.ReadToEndAsync();
-        var stdout = new System.Text.StringBuilder();
-        while (process.StandardOutput.ReadLine() is { } line && stdout.AppendLine(line) is not null && !line.Contains("Loading finished."))
-        {
-        }
+        using var program = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", data]);
         // What only the quit writes: the store's session start, which the start wrote too, is gone unless it runs.
         File.Delete(Path.Combine(data, DeviceStore.FileName));
 
-        await Process.Start("kill", ["-" + signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExitAsync();
-        stdout.Append(await process.StandardOutput.ReadToEndAsync());
-        WaitForExit(process);
+        var (code, output) = await program.End(signal);
 
-        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}\n{stdout}\n{await stderr}");
+        Assert.True(code == 0, $"exit code {code}\n{output}");
         Assert.Contains(SessionsService.LastSessionKey, File.ReadAllText(Path.Combine(data, DeviceStore.FileName)));
+    }
+
+    [Fact]
+    public async Task A_game_whose_data_folder_is_deleted_says_so_once_and_saves_no_more_there_so_the_next_game_owns_it_alone()
+    {
+        const string marker = "Test.FirstGame";
+        var data = AcceptedPolicyFolder.At(In("data"));
+        var store = new DeviceStore(new DataFolder(data));
+        store.SetInt(marker, 1);
+        store.Save();
+        using var first = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", data]);
+
+        Directory.Delete(data, recursive: true);
+        using var second = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", AcceptedPolicyFolder.At(data)]);
+        // A few of the first game's saves, each second's and the quit's, would land there.
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        var (firstCode, firstOutput) = await first.End();
+        var (secondCode, secondOutput) = await second.End();
+
+        Assert.True((firstCode, secondCode) == (0, 0), $"exit codes {firstCode} and {secondCode}\n{firstOutput}\n{secondOutput}");
+        Assert.Single(Lines(firstOutput), line => line.Contains("was removed"));
+        Assert.DoesNotContain(marker, File.ReadAllText(Path.Combine(data, DeviceStore.FileName)));
     }
 
     [Fact]
@@ -212,6 +227,37 @@ public sealed class CommandLineTests : IDisposable
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
         return Process.Start(start)!;
+    }
+
+    // A program run until its start-up has finished, then ended by a signal.
+    private sealed class RunningProgram : IDisposable
+    {
+        private readonly Process _process;
+        private readonly Task<string> _stderr;
+        private readonly System.Text.StringBuilder _stdout = new();
+
+        public RunningProgram(string[] args)
+        {
+            _process = Start(args);
+            _stderr = _process.StandardError.ReadToEndAsync();
+            while (_process.StandardOutput.ReadLine() is { } line && _stdout.AppendLine(line) is not null && !line.Contains("Loading finished."))
+            {
+            }
+        }
+
+        public async Task<(int ExitCode, string Output)> End(string signal = "TERM")
+        {
+            await Process.Start("kill", ["-" + signal, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExitAsync();
+            _stdout.Append(await _process.StandardOutput.ReadToEndAsync());
+            WaitForExit(_process);
+            return (_process.ExitCode, _stdout + await _stderr);
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.Dispose();
+        }
     }
 
     private static void WaitForExit(Process process)

@@ -11,9 +11,15 @@ public static class AndroidPlugins
         return default;
     }
 
-    /// <summary>As <see cref="Call(string, string, object?[])"/> for a call made again and again, such as a vibration: its skip is logged at Debug.</summary>
-    public static void CallOften(string className, string method, params object?[] args) =>
-        EngineLog.Shared.Debug(SkipMessage(className, method, args));
+    /// <summary>
+    /// As <see cref="Call(string, string, object?[])"/> for a call made again and again with one number, such as a
+    /// vibration: its skip is logged at Debug, its text built only when the log keeps Debug.
+    /// </summary>
+    public static void CallOften(string className, string method, long argument)
+    {
+        var log = EngineLog.Shared;
+        if (log.Takes(LogSeverity.Debug)) log.Debug(SkipMessage(className, method, [argument]));
+    }
 
     private static void Skip(string className, string method, object?[] args) => EngineLog.Shared.Info(SkipMessage(className, method, args));
 

@@ -31,6 +31,12 @@ public sealed class EngineLog
 
     public bool WritesToConsole { get; set; } = true;
 
+    /// <summary>Entries below it are dropped.</summary>
+    public LogSeverity Least { get; set; } = LogSeverity.Debug;
+
+    /// <summary>Whether an entry of <paramref name="severity"/> is kept: a caller asks before it builds a text made often.</summary>
+    public bool Takes(LogSeverity severity) => severity >= Least;
+
     /// <summary>Raised on the writing thread for every entry.</summary>
     public event Action<LogEntry>? Written;
 
@@ -44,6 +50,7 @@ public sealed class EngineLog
 
     public void Write(LogEntry entry)
     {
+        if (!Takes(entry.Severity)) return;
         if (WritesToConsole)
             (entry.Severity is LogSeverity.Debug or LogSeverity.Info ? Console.Out : Console.Error)
                 .WriteLine($"[{entry.Severity}] {entry.Text}");

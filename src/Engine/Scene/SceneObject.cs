@@ -71,13 +71,15 @@ public sealed class SceneObject
     /// <summary>Lifecycle calls may run: active, built and not being destroyed.</summary>
     internal bool IsRunning => ActiveInHierarchy && !IsBuilding && !IsDestroying;
 
-    internal IReadOnlyList<Component> Components => _components;
+    // A list, not an interface, so a foreach over it takes no boxed enumerator.
+    internal List<Component> Components => _components;
 
     public void SetActive(bool active)
     {
         ThrowIfDestroyed();
         if (_activeSelf == active) return;
         _activeSelf = active;
+        Host.HierarchyChanged();
         RefreshActiveInHierarchy();
     }
 
@@ -198,6 +200,7 @@ public sealed class SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} needs a UI object; make \"{Name}\" with SceneObject.CreateUi.");
         component.SceneObject = this;
         _components.Add(component);
+        Host.HierarchyChanged();
         Host.Renderables.Track(component);
         component.OnAttached();
         if (component is Behaviour behaviour) behaviour.RefreshLifecycle();
@@ -243,6 +246,7 @@ public sealed class SceneObject
 
     private void Detach(Component component)
     {
+        Host.HierarchyChanged();
         component.IsDestroyed = true;
         Host.Renderables.Untrack(component);
         component.OnDetached();

@@ -13,6 +13,7 @@ public enum WaterfallSegmentationKeywords
 /// <summary>The key name sent for one segmentation keyword.</summary>
 public sealed record KeywordStringMatch(WaterfallSegmentationKeywords Keyword, string KeywordString);
 
+[AssetConfig]
 public interface IWaterfallSegmentationConfig
 {
     bool WaterfallSegmentationEnabled { get; }

@@ -3,6 +3,7 @@ using Engine;
 namespace Zelvra;
 
 /// <summary>The cube game's configuration, held by the Config unique <c>ZelvraConfig</c>.</summary>
+[AssetConfig]
 public interface IZelvraConfig : IQuestSwitches, IPuzzleConfig
 {
     /// <summary>Move budget of each challenge level, by challenge index.</summary>

@@ -1,5 +1,6 @@
 using Ecs;
 
+[AssetConfig]
 public interface IZelvraQuestConfig : IQuestConfig;
 
 /// <summary>The game's packaged quest settings.</summary>

@@ -1,5 +1,6 @@
 using Ecs;
 
+[AssetConfig]
 public interface IZelvraSkinsConfig
 {
     IReadOnlyList<BlockSkinData> BlockSkins { get; }

@@ -3,32 +3,31 @@ using Engine;
 namespace Vornel.Tests.TestSupport;
 
 /// <summary>
-/// Steps a booted app frame by frame and answers the frames that allocated on its thread, leaving out those that
-/// write text (a save of the store, a new text on the screen) and the two frames after each.
+/// Steps a booted app frame by frame and answers the frames that allocated on its thread, but for those that save: a
+/// frame that leaves the store changed, the one that then writes it, and one that passes a second of session time.
 /// </summary>
 public static class FrameAllocations
 {
     /// <summary>
-    /// <paramref name="textMark"/> changes whenever the app has reason to write text (a second of session time, a
-    /// level's play record, a countdown's new second); <paramref name="beforeFrame"/> runs before each measured frame
-    /// and is not counted. <paramref name="explained"/> is how many frames were left out for text.
+    /// <paramref name="beforeFrame"/> runs before each measured frame and is not counted. <paramref name="saves"/> is
+    /// how many frames were left out for saving. <paramref name="textMark"/>, when given, changes with a text the
+    /// app had reason to make anew (a countdown's next second): the frame that shows it is left out too.
     /// </summary>
-    public static List<string> Unexplained(AppHarness app, int frames, Func<int> textMark, Action? beforeFrame, out int explained)
+    public static List<string> Unexplained(AppHarness app, int frames, Action? beforeFrame, out int saves, Func<int>? textMark = null)
     {
         var unexplained = new List<string>();
-        explained = 0;
-        var framesSinceText = 3;
+        saves = 0;
         for (var frame = 0; frame < frames; frame++)
         {
             beforeFrame?.Invoke();
-            var mark = textMark();
+            var second = SessionSecond();
+            var unsaved = app.Host.Store.IsDirty;
+            var text = textMark?.Invoke();
             var before = GC.GetAllocatedBytesForCurrentThread();
             app.Host.Step();
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            var wroteText = textMark() != mark;
-            if (wroteText) explained++;
-            framesSinceText = wroteText ? 0 : Math.Min(framesSinceText + 1, 3);
-            if (allocated != 0 && framesSinceText > 2) unexplained.Add($"frame {frame}: {allocated} B");
+            if (unsaved || app.Host.Store.IsDirty || SessionSecond() != second || textMark?.Invoke() != text) saves++;
+            else if (allocated != 0) unexplained.Add($"frame {frame}: {allocated} B");
         }
         return unexplained;
     }
@@ -38,16 +37,16 @@ public static class FrameAllocations
     /// machine brings late (an ad, a request, a time-out) allocates once, in one window; what frames allocate every
     /// time or on a short period shows in every window.
     /// </summary>
-    public static List<string> UnexplainedOnceSettled(AppHarness app, int frames, Func<int> textMark, out int explained)
+    public static List<string> UnexplainedOnceSettled(AppHarness app, int frames, Action? beforeFrame, out int saves, Func<int>? textMark = null)
     {
-        var unexplained = Unexplained(app, frames, textMark, null, out explained);
+        var unexplained = Unexplained(app, frames, beforeFrame, out saves, textMark);
         for (var window = 1; window < 3 && unexplained.Count > 0; window++)
-            unexplained = Unexplained(app, frames, textMark, null, out explained);
+            unexplained = Unexplained(app, frames, beforeFrame, out saves, textMark);
         return unexplained;
     }
 
-    /// <summary>The whole seconds of this session, which reach the store once a second.</summary>
-    public static int SessionSecond() => (int)VornelService.Instance.SessionsService!.TotalSessionLength;
+    // The session's length reaches the store once a second, saved in the same frame.
+    private static int SessionSecond() => (int)VornelService.Instance.SessionsService!.TotalSessionLength;
 
     /// <summary>A mark of every text the loaded scenes show, on the screen or in the world.</summary>
     public static int TextsShown(AppHarness app)

@@ -4,18 +4,6 @@ namespace Vornel.Tests.ads;
 
 using Contexts = global::Contexts;
 
-/// <summary>A clock a test moves by hand.</summary>
-public sealed class HandClock : ITimeService
-{
-    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-
-    public DateTime Now => UtcNow.ToLocalTime();
-
-    public float DeltaTime => 0f;
-
-    public void Advance(double seconds) => UtcNow = UtcNow.AddSeconds(seconds);
-}
-
 public sealed class FixedFirstSession(bool isFirstSession) : IFirstSessionService
 {
     public bool IsFirstSession => isFirstSession;
@@ -109,6 +97,10 @@ public sealed class AdsRig : IDisposable
 
     public CountedLtvPrediction LtvPrediction { get; } = new();
 
+    public GdprTrackingEventBlocker EventBlocker { get; } = new();
+
+    public FirebaseTrackingService FirebaseTracking { get; }
+
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null,
         Func<DateTime, WaterfallSegmentation>? segmentation = null)
     {
@@ -129,7 +121,8 @@ public sealed class AdsRig : IDisposable
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
         AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
-        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, LtvPrediction);
+        FirebaseTracking = new FirebaseTrackingService(new FirebaseAnalyticsProxy(Tracking.Analytics), [EventBlocker]);
+        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(FirebaseTracking, Tracking.Attribution, AdsTracking), Contexts.app, Dispatcher, LtvPrediction);
         var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
         Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
         MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);
@@ -179,7 +172,7 @@ public sealed class AdsRig : IDisposable
 
     public TempStore Store { get; }
     public Contexts Contexts { get; }
-    public HandClock Clock { get; } = new();
+    public TestClock Clock { get; } = new() { DeltaTime = 0 };
     public MainThreadDispatcher Dispatcher { get; }
     public AdMediationSdkStandIn Sdk { get; } = new();
     public HandDelay Delay { get; } = new();
@@ -222,6 +215,7 @@ public sealed class AdsRig : IDisposable
     public void Dispose()
     {
         Service.Deinit();
+        FirebaseEventBuilder.StaticReload();
         AdService.Use(_previousAds);
         Contexts.sharedInstance = null!;
         _engine.Dispose();

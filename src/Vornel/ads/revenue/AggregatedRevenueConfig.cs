@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Ecs;
 
 /// <summary>The token lists of the event optimisation: "interval:repeatedEventId:firstTimeEventId" entries, comma-separated.</summary>
+[TemplateConfig]
 public interface IAggregatedRevenueConfig
 {
     string AggregatedRewardedImpressionsEvents { get; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 
 /// <summary>The app's global settings: ads pacing, privacy dates, versions, reachability, currencies, migrations and the like.</summary>
+[AssetConfig]
 public interface IAppConfig : IDeviceSettings
 {
     int Top30PercentInterstitial { get; }

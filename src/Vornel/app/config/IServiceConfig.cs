@@ -1,4 +1,5 @@
 /// <summary>The settings of attribution, ad mediation and the revenue request.</summary>
+[AssetConfig]
 public interface IServiceConfig : ITrackingServiceConfig, IAdsServiceConfig
 {
     string Top30PercentInterstitial { get; }

@@ -99,6 +99,7 @@ public sealed class SwitchGameSystem : ReactiveSystem<AppEntity>, IInitializeSys
         _tree.Root.CommitChanges();
 
         game.Reset();
+        Assets.ClearCaches();
         _assets.ClearCaches();
     }
 

@@ -6,13 +6,15 @@ public sealed class InitLocalizationLoader(Contexts contexts) : Loader("init_loc
 {
     public Contexts Contexts { get; } = contexts;
 
+    public LocalizationService Service { get; private set; } = null!;
+
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var language = Host.Device.SystemLanguage.ToString();
-        var localization = new LocalizationService(new ContentTextAssets());
-        localization.Init(Contexts, spine.Settings, language);
-        spine.VornelService.Localization = localization;
+        Service = new LocalizationService(new ContentTextAssets());
+        Service.Init(Contexts, spine.Settings, language);
+        spine.VornelService.Localization = Service;
         return Task.CompletedTask;
     }
 }

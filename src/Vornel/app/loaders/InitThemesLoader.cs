@@ -15,13 +15,15 @@ public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_as
 
     public static readonly AssetReference ThemesConfigRef = new("themes/Themes.json");
 
+    public ThemesService Service { get; private set; } = null!;
+
     [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        var themes = new ThemesService(Assets.Content, ThemesConfigRef, spine.Prefs);
-        await themes.Init(Contexts, spine.Settings);
-        spine.VornelService.Themes = themes;
+        Service = new ThemesService(Assets.Content, ThemesConfigRef, spine.Prefs);
+        await Service.Init(Contexts, spine.Settings);
+        spine.VornelService.Themes = Service;
         foreach (var problem in ContentValidator.PictureProblems(Assets.Content, UiPictures.All)) Log.Error("Shown as a plain box: " + problem);
     }
 }

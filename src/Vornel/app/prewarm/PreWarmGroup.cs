@@ -3,6 +3,7 @@ using Engine;
 /// <summary>The assets carrying one label, loaded into memory together; loaded at most once while its handle stays valid.</summary>
 public class PreWarmGroup
 {
+    [AssetLabel]
     public string Label = "";
 
     private AssetHandle<IReadOnlyList<byte[]>>? _handle;

@@ -2,6 +2,7 @@ using Ecs;
 using Engine;
 
 /// <summary>What the game module hands the framework when it initialises.</summary>
+[TemplateConfig]
 public interface IGameConfig
 {
     /// <summary>Makes a new source of the pooled-audio template.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>A scene's light and fog, as the lighting feature applies them.</summary>
+[TemplateConfig]
 public interface ILightingConfig
 {
     bool UseDirectionalLight { get; }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ecs;
 
 /// <summary>A scene's gravity, as the physics feature applies it.</summary>
+[TemplateConfig]
 public interface IPhysicsConfig
 {
     Vector3 Gravity3D { get; }

@@ -1,6 +1,7 @@
 using Engine;
 
 /// <summary>The level settings of the active game module.</summary>
+[TemplateConfig]
 public interface ILevelConfig
 {
     /// <summary>Shown number of the first completed level after which the rating prompt may open.</summary>

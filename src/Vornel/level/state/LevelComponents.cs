@@ -57,7 +57,7 @@ public sealed class LevelTypeComponent : IComponent
 
 /// <summary>The play record of the running level; also the form it is stored in.</summary>
 [Game, Unique]
-public sealed class CurrentLevelMetaDataComponent : IComponent
+public sealed class CurrentLevelMetaData : IComponent
 {
     public int Level;
     public string Type = "";

@@ -1,4 +1,5 @@
 /// <summary>The challenge and life settings.</summary>
+[TemplateConfig]
 public interface IChallengeConfig
 {
     /// <summary>Every challenge also has a Hard twin.</summary>

@@ -1,6 +1,7 @@
 using Ecs;
 
 /// <summary>The flying-coin settings.</summary>
+[TemplateConfig]
 public interface ICurrencyConfig
 {
     /// <summary>How far a coin's curve may bend, as a fraction of its start-to-target distance.</summary>

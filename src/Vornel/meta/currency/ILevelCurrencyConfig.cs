@@ -1,6 +1,7 @@
 using Ecs;
 
 /// <summary>The level-end coins and their rewarded multiplier.</summary>
+[TemplateConfig]
 public interface ILevelCurrencyConfig
 {
     int CurrencyFromLevelCompleteMin { get; }
@@ -25,7 +26,7 @@ public sealed partial class TemplateLevelCurrencyConfig : ILevelCurrencyConfig, 
     public int CurrencyFromLevelCompleteMax { get; init; }
     [RemoteConfigValue(Min = 1, Max = 100)] public int CurrencyMultiplier { get; set; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelStart { get; set; }
-    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelInterval { get; set; }
 
 }
 

@@ -57,6 +57,7 @@ public sealed record IslandMultiplier(IReadOnlyList<int> Multiplier);
 public sealed record IdleIslandUnlockViewConfig(IdleIslandUnlockType Type, AssetReference View);
 
 /// <summary>The idle world's shape, economy, presentation tuning and sounds.</summary>
+[TemplateConfig]
 public interface IIdleConfig
 {
     /// <summary>Experience from each idle level to the next; levels past the end use the last entry.</summary>
@@ -159,6 +160,7 @@ public sealed partial class ConfigContext
 }
 
 /// <summary>The idle world's templates, models, thumbnails, screens and effects.</summary>
+[CustomAssetsCatalog]
 public sealed class IdleAssetsCatalog : AssetsCatalog
 {
     public sealed record Island(IReadOnlyList<Area> Areas);

@@ -4,6 +4,7 @@ using Ecs;
 /// The quest settings: the collections and how each type is shown. The switches and the quest data text in force are
 /// the cube game's (<c>ConfigContext.zelvra</c>); these are the asset's own.
 /// </summary>
+[AssetConfig]
 public interface IQuestConfig
 {
     bool QuestsEnabled { get; }

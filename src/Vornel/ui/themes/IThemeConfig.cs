@@ -6,6 +6,7 @@ public interface IBaseThemeConfig
 }
 
 /// <summary>The look of all themed UI, read-only.</summary>
+[TemplateConfig]
 public interface IThemeConfig : IBaseThemeConfig
 {
     AudioClip? Music { get; }

@@ -47,6 +47,19 @@ public class BootTests
     }
 
     [Fact]
+    public void The_service_loaders_keep_the_services_they_publish()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => Booted(app), "all services initialised");
+        var vornel = VornelService.Instance;
+
+        Assert.Same(app.Loaders.GetLoader<InitThemesLoader>().Service, vornel.Themes);
+        Assert.Same(app.Loaders.GetLoader<InitAudioLoader>().Service, vornel.Audio);
+        Assert.Same(app.Loaders.GetLoader<InitLocalizationLoader>().Service, vornel.Localization);
+        Assert.Same(app.Loaders.GetLoader<InitSessionServiceLoader>().Service, vornel.SessionsService);
+    }
+
+    [Fact]
     public void Low_memory_lets_go_of_the_loaded_copies_nothing_holds_and_the_push_service_is_published()
     {
         using var app = AppHarness.Boot();

@@ -15,10 +15,10 @@ public sealed class PlayFrameAllocationTests : IDisposable
     public void Frames_in_play_on_the_largest_level_allocate_nothing_but_the_periodic_saves()
     {
         StartTheLargestLevel();
-        var unexplained = FrameAllocations.UnexplainedOnceSettled(_app, 400, SaveMark, out var saves);
+        var unexplained = FrameAllocations.UnexplainedOnceSettled(_app, 400, null, out var saves);
 
         Assert.False(_app.Contexts.game.isLevelComplete);
-        Assert.InRange(saves, 7, 10);
+        Assert.InRange(saves, 7, 12);
         Assert.Empty(unexplained);
     }
 
@@ -26,8 +26,9 @@ public sealed class PlayFrameAllocationTests : IDisposable
     public void Swiping_to_and_fro_allocates_nothing_but_the_periodic_saves()
     {
         var cube = StartTheLargestLevel();
-        // On the desktop a vibration is a line of text in the log, which no frame can write without allocating.
-        _app.Contexts.app.isVibrationEnabled = false;
+        Assert.True(_app.Contexts.app.isVibrationEnabled);
+        // As in a log that keeps Info and up: each swipe's vibration still reaches the plug-in, its Debug line is not built.
+        Engine.EngineLog.Shared.Least = Engine.LogSeverity.Info;
         var centre = new Vector2(_app.Host.Screen.Width / 2f, _app.Host.Screen.Height / 2f);
         Direction[] swipes = [Direction.Left, Direction.Right, Direction.Up, Direction.Down];
         // Warm up every kind of move (slides, turns over an edge) before measuring.
@@ -36,7 +37,7 @@ public sealed class PlayFrameAllocationTests : IDisposable
                 SwipeAndSettle(cube, centre, swipe);
 
         var step = 0;
-        var unexplained = FrameAllocations.Unexplained(_app, 600, SaveMark, () =>
+        var unexplained = FrameAllocations.Unexplained(_app, 600, () =>
         {
             if (cube.IsMoving || _app.Backend.HasPendingInput) return;
             var swipe = swipes[step++ % swipes.Length];
@@ -66,10 +67,4 @@ public sealed class PlayFrameAllocationTests : IDisposable
         _app.Swipe(centre, centre + SwipeGesture.ScreenStep(swipe), SwipeGesture.Frames);
         _app.RunUntil(() => !cube.IsMoving, "the move ended");
     }
-
-    // A second of session time, or the level's play record passing a multiple of its save interval (stored as text
-    // in the next frame, and the store written in the one after).
-    private int SaveMark() =>
-        FrameAllocations.SessionSecond() * 1000
-        + (int)_app.Contexts.game.currentLevelMetaData.Data.Duration / LevelTimerSystem.SaveInterval;
 }

@@ -110,6 +110,19 @@ public sealed class GameSwitcherTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_clears_the_asset_caches_so_the_new_game_reads_its_assets_anew()
+    {
+        using var content = new TempContent();
+        SwitchTo("Alpha");
+        Assert.Null(Assets.Load<string>(true, "config/late.txt"));
+        content.Write("config/late.txt", "here");
+
+        SwitchTo("Beta");
+
+        Assert.Equal("here", Assets.Load<string>(true, "config/late.txt"));
+    }
+
+    [Fact]
     public void Switching_to_the_active_module_rebuilds_it_from_scratch()
     {
         SwitchTo("Alpha");

@@ -82,6 +82,22 @@ public class HapticsTests : IDisposable
     }
 
     [Fact]
+    public void A_vibration_whose_debug_line_the_log_drops_builds_no_text()
+    {
+        Engine.EngineLog.Shared.Least = Engine.LogSeverity.Info;
+        var service = new TapticFeedbackService();
+
+        var allocated = Allocations.Of(() =>
+        {
+            service.Impact(ImpactFeedback.Heavy);
+            service.Notification(NotificationFeedback.Success);
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Empty(Vibrations());
+    }
+
+    [Fact]
     public void With_vibration_off_requests_reach_no_plug_in_and_still_go_at_the_frame_s_end()
     {
         _store.Store.SetInt(VibrationUserDataSystem.Key, 0);

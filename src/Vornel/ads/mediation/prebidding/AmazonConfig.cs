@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Ecs;
 
 /// <summary>The ad network's pre-bidding settings: off, or its ids per device and the banner's size.</summary>
+[AssetConfig]
 public interface IAmazonConfig
 {
     bool IsAmazonAdsEnabled { get; }

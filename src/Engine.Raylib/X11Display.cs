@@ -3,30 +3,45 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Whether the window's display can be reached. The window library speaks X11 alone here, and when it cannot start
-/// it does not stop the window from opening: the first drawing call then crashes the process. So it is asked first.
+/// The window's display, asked before the window opens. The window library speaks X11 alone here, and when it cannot
+/// start it does not stop the window from opening: the first drawing call then crashes the process.
 /// </summary>
-internal static partial class X11Display
+internal sealed partial class X11Display : IDisposable
 {
     private const string Library = "libX11.so.6";
 
-    /// <summary>Why no window can be opened, or null when the display answers.</summary>
-    public static string? WhyUnreachable()
+    private nint _display;
+
+    private X11Display(nint display) => _display = display;
+
+    /// <summary>
+    /// A connection to the display, to hold until the window has its own: an X server whose last client leaves
+    /// resets itself, and the window's connection would meet it mid-reset. Null off Linux, where nothing is asked.
+    /// </summary>
+    /// <exception cref="WindowUnavailableException">No display answers.</exception>
+    public static X11Display? Connect()
     {
         if (!OperatingSystem.IsLinux()) return null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name)) return "no display is set (DISPLAY is empty)";
+        if (string.IsNullOrEmpty(name)) throw new WindowUnavailableException("no display is set (DISPLAY is empty)");
+        nint display;
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0) return $"the display '{name}' does not answer";
-            _ = XCloseDisplay(display);
-            return null;
+            display = XOpenDisplay(0);
         }
         catch (DllNotFoundException)
         {
-            return $"the X11 library ({Library}) is not installed";
+            throw new WindowUnavailableException($"the X11 library ({Library}) is not installed");
         }
+        if (display == 0) throw new WindowUnavailableException($"the display '{name}' does not answer");
+        return new X11Display(display);
+    }
+
+    public void Dispose()
+    {
+        if (_display == 0) return;
+        _ = XCloseDisplay(_display);
+        _display = 0;
     }
 
     [LibraryImport(Library)]

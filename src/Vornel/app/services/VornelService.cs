@@ -6,6 +6,8 @@ using Engine;
 /// </summary>
 public sealed class VornelService : Singleton<VornelService>, IFirstSessionService
 {
+    public static void StaticReload() => GenericStaticReload();
+
     private DeviceStore? _prefs;
 
     public CurrentPlatformData CurrentPlatform { get; } = new();

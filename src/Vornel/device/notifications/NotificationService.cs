@@ -7,6 +7,8 @@ using Engine;
 /// </summary>
 public sealed class NotificationService : Singleton<NotificationService>, INotificationLaunch
 {
+    public static void StaticReload() => GenericStaticReload();
+
     public const string Key = "Vornel.Notification.Permission";
     public const string ChannelName = "Game Channel";
     public const string ChannelDescription = "Game Notifications";

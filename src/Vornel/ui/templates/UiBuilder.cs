@@ -67,6 +67,17 @@ public static class UiBuilder
     }
 
     /// <summary>A button that shows a drawn icon, half its smaller side, in place of a label; the icon takes no taps.</summary>
+    /// <summary>A button that is only its picture, coloured by the theme's image-button style.</summary>
+    public static UiImageButton ImageButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture picture)
+    {
+        var node = At(name, parent, anchor, size);
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiImageButton>();
+        button.Image = Image(node);
+        button.Image.Image.Sprite = picture.Sprite;
+        return button;
+    }
+
     public static UiButton IconButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture icon,
         UiButtonStyle style = UiButtonStyle.Subtle, Vector2 offset = default)
     {

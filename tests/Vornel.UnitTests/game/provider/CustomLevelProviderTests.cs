@@ -61,8 +61,8 @@ public class CustomLevelProviderTests : IDisposable
 
         Provider();
 
-        Assert.Equal(LevelInfo.LevelCount, _contexts.game.levelCount.Value);
-        Assert.Equal(LevelInfo.ChallengeLevelCount, _contexts.game.challengeCount.Value);
+        Assert.Equal(ZelvraLevelService.LevelInfo.LevelCount, _contexts.game.levelCount.Value);
+        Assert.Equal(ZelvraLevelService.LevelInfo.ChallengeLevelCount, _contexts.game.challengeCount.Value);
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public abstract class SkinData
     public string Id { get; init; } = "";
 
     /// <summary>The text-table key of the skin's name.</summary>
+    [Localized]
     public string LocalizedName { get; init; } = "";
 
     /// <summary>The sort key; for Level skins the completed levels needed, for Buy the price, for Time the delay in seconds.</summary>

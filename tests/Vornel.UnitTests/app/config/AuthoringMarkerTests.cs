@@ -52,6 +52,16 @@ public class AuthoringMarkerTests
         Assert.False(label.AllowEmpty);
     }
 
+    [Fact]
+    public void The_label_key_and_the_skin_and_page_names_are_marked_as_text_table_keys()
+    {
+        var label = typeof(BaseLabel).GetField("_localizeTextKey", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Assert.Equal("Text", label.GetCustomAttribute<LocalizedAttribute>()!.Property);
+        Assert.NotNull(typeof(SkinData).GetProperty(nameof(SkinData.LocalizedName))!.GetCustomAttribute<LocalizedAttribute>());
+        Assert.NotNull(typeof(SkinPage).GetProperty(nameof(SkinPage.LocalizedName))!.GetCustomAttribute<LocalizedAttribute>());
+    }
+
     // "IZelvraSkinsConfig" -> "zelvraSkins"
     private static string Shortcut(Type settings) =>
         char.ToLowerInvariant(settings.Name[1]) + settings.Name[2..^"Config".Length];

@@ -19,6 +19,9 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         RegisterIdleWorld(EngineHost.Current, templates);
         ZelvraSceneConfigs.Register(Assets.Content);
+        var configuration = new _ZelvraAssetsCatalog();
+        Assets.Content.Register(configuration.ZelvraGameConfigRef.Key, new TemplateGameConfig(EngineHost.Current.AudioSources));
+        Assets.Content.Register(configuration.ZelvraRenderPipelineAssetRef.Key, new RenderSettings());
         ZelvraMetaConfigs.Register(Assets.Content);
         ZelvraLevelEndParts.RegisterPictures(Assets.Content);
         foreach (var problem in ContentValidator.SoundProblems(Assets.Content, ZelvraSounds.All)) Log.Error("Left silent: " + problem);

@@ -36,6 +36,7 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         ZelvraIdleThumbnails.Register(Assets.Content, config, world.Select(t => templates.Get(t.Name)));
         Assets.Content.Register(new IdleAssetsCatalog().IdleRenderPipelineAssetRef.Key, ZelvraIdleWorld.Lighting());
+        Assets.Content.Register(new PreWarmAssetsCatalog().IdlePreWarmGroupRef.Key, new IdlePreWarmGroup());
         if (host.Scenes.IsRegistered(IdleWorldScene.Name)) return;
         var ambient = ZelvraIdleWorld.LoadAmbient(Assets.Content);
         host.Scenes.Register(IdleWorldScene.Name, scene => ZelvraIdleWorld.BuildScene(scene, ambient));

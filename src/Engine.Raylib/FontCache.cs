@@ -15,7 +15,7 @@ internal sealed class FontCache(string folder, string defaultFont) : IDisposable
         if (_fonts.TryGetValue(name, out var font)) return font;
         var path = Path.Combine(folder, name + ".ttf");
         font = File.Exists(path) ? LoadFontEx(path, AtlasSize, FontGlyphs.Codepoints, FontGlyphs.Codepoints.Length) : GetFontDefault();
-        if (!File.Exists(path)) Console.Error.WriteLine($"Font '{name}' not found in {folder}; using the built-in font");
+        if (!File.Exists(path)) EngineLog.Shared.Warning($"Font '{name}' not found in {folder}; using the built-in font");
         else SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[name] = font;
         return font;

@@ -23,7 +23,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice, IFrameTicker, IDi
             InitAudioDevice();
             if (IsAudioDeviceReady()) return new RaylibAudioDevice();
         }
-        Console.Error.WriteLine("No audio device: the game runs silently");
+        EngineLog.Shared.Warning("No audio device: the game runs silently");
         return null;
     }
 

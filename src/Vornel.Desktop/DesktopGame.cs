@@ -19,7 +19,7 @@ public static class DesktopGame
 
     /// <summary>The framework's modules and the one game, in module order.</summary>
     public static AppModules Modules { get; } = new(
-        [() => new LocalBackendFeature(), () => new AggregatedRevenueFeature()],
+        [() => new LocalBackendFeature(), () => new AggregatedRevenue.Feature()],
         [() => new Zelvra.Zelvra()]);
 
     private static string EntryVersion()

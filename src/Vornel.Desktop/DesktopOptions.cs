@@ -17,9 +17,11 @@ public sealed record DesktopOptions
     public ScreenInsets SafeAreaInsets { get; init; } = ScreenInsets.None;
     /// <summary>A deep link the app receives once the game is ready, as if it had been opened by it.</summary>
     public Uri? Link { get; init; }
+    /// <summary>Every log line on the console too, not only in the log file.</summary>
+    public bool Verbose { get; init; }
 
     public const string Usage =
-        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B] [--link URL] [--help]";
+        "usage: zelvra [--headless] [--frames N] [--screenshot FILE.png] [--data-dir DIR] [--safe-area-insets L,T,R,B] [--link URL] [--verbose] [--help]";
 
     public const string HelpText = Usage + """
 
@@ -31,6 +33,7 @@ public sealed record DesktopOptions
           --data-dir DIR              keep saves in DIR (else $ZELVRA_DATA_DIR, $XDG_DATA_HOME/zelvra, ~/.local/share/zelvra)
           --safe-area-insets L,T,R,B  simulate a phone's cut-outs: pixels taken from the left, top, right and bottom edges
           --link URL                  open the app by a deep link, such as https://zelvra.example/open?level=12
+          --verbose                   print every log line, not only warnings and errors (all go to logs/ in the data folder)
           --help                      print this and exit
 
         exit codes: 0 done, 1 the game failed (the reason is logged), 2 bad command line or data folder,
@@ -47,6 +50,7 @@ public sealed record DesktopOptions
             {
                 "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
+                "--verbose" => options with { Verbose = true },
                 "--frames" => options with { Frames = ParseFrames(ValueAfter(args, ref i)) },
                 "--screenshot" => options with { ScreenshotPath = ValueAfter(args, ref i) },
                 "--data-dir" => options with { DataDirectory = ParseFolder(ValueAfter(args, ref i)) },

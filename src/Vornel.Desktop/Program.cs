@@ -49,12 +49,17 @@ catch (DataFolderInUseException error)
     Console.Error.WriteLine(error.Message);
     return ExitCodes.AlreadyRunning;
 }
+// Once the folder is this run's alone: a second game refused above must not roll this one's log.
+using var console = DesktopConsoleSink.Install(dataFolder, DesktopGame.Identity, options.Verbose);
 using (host)
 {
+    host.UnhandledException += error => EngineLog.Shared.Error("Unhandled exception", error);
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
     host.OpensDesktopPrograms = true;
     AppScene.Attach(host, options.Link is { } link ? DesktopGame.Modules.OpenedByLink(link) : DesktopGame.Modules);
     // Nobody sees a headless run's error message, so it ends as soon as one is shown; a window keeps it up.
     host.Run(options.Frames ?? int.MaxValue, until: () => options.Headless && host.ExitCode != ExitCodes.Success);
 }
+// A run that ended before start-up set logging up still writes what it logged.
+LoggingInitializingService.InitializeUnlessLogging();
 return host.ExitCode;

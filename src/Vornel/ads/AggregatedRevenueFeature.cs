@@ -1,7 +1,9 @@
 using Engine;
 
+namespace AggregatedRevenue;
+
 /// <summary>The aggregated-revenue module: two loaders and no systems.</summary>
-public sealed class AggregatedRevenueFeature : IFeature
+public sealed class Feature : IFeature
 {
     public List<Loader> GetLoaders(Contexts contexts) =>
         [new AggregatedRevenueConfigLoader(contexts), new AggregatedRevenueServiceLoader(contexts)];

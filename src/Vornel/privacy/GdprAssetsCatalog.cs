@@ -1,12 +1,23 @@
 public sealed class GdprAssetsCatalog : AssetsCatalog
 {
-    public AssetReference GdprOptOutPopupRef = new("GdprOptOutPopup");
+    public AssetReference GdprAccessDataPopupRef = new(GdprDataPopupView.AccessTemplateName);
+    public AssetReference GdprAdvertisingPartnersPopupRef = new(GdprPopupTemplates.AdvertisingPartners);
+    public AssetReference GdprAnalyticsPartnersPopupRef = new(GdprPopupTemplates.AnalyticsPartners);
+    public AssetReference GdprDeleteDataPopupRef = new(GdprDataPopupView.DeleteTemplateName);
+    public AssetReference GdprDeleteSuccessPopupRef = new(GdprPopupTemplates.DeleteSuccess);
+    public AssetReference GdprFailPopupRef = new(GdprPopupTemplates.Fail);
+    public AssetReference GdprOptOutPopupRef = new(GdprOptOutPopupView.TemplateName);
+    public AssetReference GdprPrivacyPolicyPopupRef = new(GdprPopupTemplates.PrivacyPolicy);
     public AssetReference PolicyAgreementPopupNativeAndroidRef = new(PrivacyPolicyPopupView.TemplateName);
     public AssetReference PolicyAgreementPopupNativeiOSRef = new(PrivacyPolicyPopupView.TemplateName);
     public AssetReference PrivacyPolicyMigrationPopupRef = new(MigrationNotificationPopupView.TemplateName);
 
     public override IEnumerable<AssetReference> References =>
-        [GdprOptOutPopupRef, PolicyAgreementPopupNativeAndroidRef, PolicyAgreementPopupNativeiOSRef, PrivacyPolicyMigrationPopupRef];
+    [
+        GdprAccessDataPopupRef, GdprAdvertisingPartnersPopupRef, GdprAnalyticsPartnersPopupRef, GdprDeleteDataPopupRef, GdprDeleteSuccessPopupRef,
+        GdprFailPopupRef, GdprOptOutPopupRef, GdprPrivacyPolicyPopupRef, PolicyAgreementPopupNativeAndroidRef, PolicyAgreementPopupNativeiOSRef,
+        PrivacyPolicyMigrationPopupRef,
+    ];
 }
 
 public sealed class BlockedRegionsAssetsCatalog : AssetsCatalog

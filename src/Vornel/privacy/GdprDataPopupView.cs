@@ -128,7 +128,8 @@ public sealed class GdprDeleteDataPopupView : GdprDataPopupView
     private void OnComplete(Contexts contexts, IWebResponse response)
     {
         contexts.app.isAsyncLoading = false;
-        Open(response.Success ? GdprPopupTemplates.DeleteSuccess : GdprPopupTemplates.Fail);
+        var gdpr = Assets.GetCatalogCollection(contexts).Gdpr;
+        Open((response.Success ? gdpr.GdprDeleteSuccessPopupRef : gdpr.GdprFailPopupRef).Key);
         if (response.Success)
             Close();
         else

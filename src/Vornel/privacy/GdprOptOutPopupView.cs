@@ -28,9 +28,9 @@ public sealed class GdprOptOutPopupView : CompletingModalPopup, IModalDelegate
     public void AddListeners()
     {
         AdvertisingButton.AddClickListener(_ => AdvertisingSwitch.SetIsToggled(!AdvertisingSwitch.IsToggled, animated: true));
-        AdvertisingDetailsButton.AddClickListener(_ => Open(GdprPopupTemplates.AdvertisingPartners));
-        AccessDataButton.AddClickListener(_ => Open(GdprDataPopupView.AccessTemplateName));
-        DeleteDataButton.AddClickListener(_ => Open(GdprDataPopupView.DeleteTemplateName));
+        AdvertisingDetailsButton.AddClickListener(_ => Open(Assets.GetCatalogCollection(_contexts!).Gdpr.GdprAdvertisingPartnersPopupRef));
+        AccessDataButton.AddClickListener(_ => Open(Assets.GetCatalogCollection(_contexts!).Gdpr.GdprAccessDataPopupRef));
+        DeleteDataButton.AddClickListener(_ => Open(Assets.GetCatalogCollection(_contexts!).Gdpr.GdprDeleteDataPopupRef));
         PpInfoButton.AddClickListener(_ => ShowWebPage(GdprPages.PrivacyPolicy));
         TosInfoButton.AddClickListener(_ => ShowWebPage(GdprPages.Terms));
         SaveButton.AddClickListener(_ => Save());
@@ -44,7 +44,8 @@ public sealed class GdprOptOutPopupView : CompletingModalPopup, IModalDelegate
 
     public void ShowWebPage(string link) => GdprPages.Open(_contexts!, link);
 
-    private void Open(string templateName) => _contexts!.game.CreateAppPopup(templateName, isPooled: false);
+    // The popups are built in code: the reference names a template, not a packaged file.
+    private void Open(AssetReference reference) => _contexts!.game.CreateAppPopup(reference.Key, isPooled: false);
 
     private void Save()
     {

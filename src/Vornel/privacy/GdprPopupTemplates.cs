@@ -22,6 +22,8 @@ public static class GdprPopupTemplates
     public const string DeleteSuccess = "GdprDeleteSuccessPopup";
     public const string AccessDataInfo = "GdprAccessDataInfoPopup";
     public const string AdvertisingPartners = "GdprAdvertisingPartnersPopup";
+    public const string AnalyticsPartners = "GdprAnalyticsPartnersPopup";
+    public const string PrivacyPolicy = "GdprPrivacyPolicyPopup";
 
     private static readonly Vector2 SettingsSize = new(920, 1500);
     private static readonly Vector2 DataSize = new(920, 1160);

@@ -124,7 +124,7 @@ public abstract class UsercentricsCmpAdapter(IConsentManagementSdk sdk, Action<A
 }
 
 /// <summary>The device adapter: the per-network setters are static calls on the maker's privacy plug-in class.</summary>
-public sealed class DesktopUsercentricsCmpAdapter(IConsentManagementSdk sdk, IPlatformBridge bridge, Action<Action> toMainThread, IAdDelay delay)
+public sealed class AndroidUsercentricsCmpAdapter(IConsentManagementSdk sdk, IPlatformBridge bridge, Action<Action> toMainThread, IAdDelay delay)
     : UsercentricsCmpAdapter(sdk, toMainThread, delay)
 {
     public const string PrivacyPluginClass = "com.tavrin.sdk.Privacy";

@@ -39,6 +39,7 @@ public sealed class AnalyticsStartUpAppTests : IDisposable
         app.RunUntil(() => AtTheMainMenu(app), "the main menu");
 
         Assert.False(app.Loaders.GetLoader<FirebaseLoader>().IsFirebaseInitialized);
+        Assert.False(app.Analytics.HasDefaultApp);
         Assert.Null(app.Analytics.UserId);
         Assert.Null(app.Analytics.CrashUserId);
         var steps = app.Events(AppTrackingEvents.LoadingStep).Select(e => (string?)e[AppTrackingEvents.ParameterStepName]).ToList();
@@ -52,6 +53,7 @@ public sealed class AnalyticsStartUpAppTests : IDisposable
 
         app.RunUntil(() => AtTheMainMenu(app), "the main menu");
 
+        Assert.True(app.Analytics.HasDefaultApp);
         Assert.True(app.Analytics.IsCrashCollectionEnabled);
         Assert.Equal(app.Host.Device.DeviceId, app.Analytics.CrashUserId);
         Assert.Single(app.Events(AnalyticsSdkNames.EventLogin), e => (string?)e[AnalyticsSdkNames.ParameterMethod] == SessionTrackingEvents.IconLaunch);

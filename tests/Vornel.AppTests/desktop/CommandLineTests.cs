@@ -44,15 +44,44 @@ public sealed class CommandLineTests : IDisposable
             Assert.Contains(option, stdout);
     }
 
-    [Fact]
-    public void A_headless_run_of_a_few_seconds_of_frames_gets_past_loading()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_headless_run_of_a_few_seconds_of_frames_gets_past_loading(bool verbose)
     {
         var clock = Stopwatch.StartNew();
-        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", AcceptedPolicyFolder.At(In("data"))]);
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "180", "--data-dir", AcceptedPolicyFolder.At(In("data")), .. verbose ? ["--verbose"] : Array.Empty<string>()]);
 
         Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
-        Assert.Contains("Loading finished.", stdout);
         Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(2.9), $"180 frames took only {clock.Elapsed.TotalSeconds:F1} s: not paced to 60 per second");
+        var log = Path.Combine(In("data"), LogFile.FolderName, "zelvra.log");
+        Assert.Contains($"Loading finished. The log is in {log}.", stdout);
+        Assert.Contains("[Debug] Tracking: TrackLoadingEnd", File.ReadAllText(log));
+        if (verbose)
+            Assert.Contains("[Debug] Tracking: TrackLoadingEnd", stdout);
+        else
+            Assert.Equal(["Loading finished."], Lines(stdout).Select(line => line[..line.IndexOf(" The log", StringComparison.Ordinal)]));
+    }
+
+    [Fact]
+    public void A_returning_players_minute_of_play_prints_at_most_three_lines_and_logs_everything_in_its_file()
+    {
+        var data = AcceptedPolicyFolder.At(In("data"));
+        var store = new DeviceStore(new DataFolder(data));
+        store.SetInt("Zelvra.CompletedLevels", 12);
+        store.SetInt("Zelvra.HighestLevel", 12);
+        store.Save();
+        Assert.Equal(0, Run(["--headless", "--frames", "120", "--data-dir", data]).ExitCode);
+
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "3600", "--data-dir", data]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        var printed = Lines(stdout).Concat(Lines(stderr)).ToArray();
+        Assert.True(printed.Length <= 3, $"{printed.Length} lines printed:\n{string.Join("\n", printed)}");
+        Assert.DoesNotContain(Lines(stderr), line => !line.Contains("[Warn]", StringComparison.Ordinal));
+        var logs = Path.Combine(data, LogFile.FolderName);
+        Assert.Contains("[Debug] ", File.ReadAllText(Path.Combine(logs, "zelvra.log")));
+        Assert.True(File.Exists(Path.Combine(logs, "zelvra.1.log")), "the first run's log kept");
     }
 
     [Fact]
@@ -83,24 +112,30 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("already running", stderr);
     }
 
-    [Fact]
-    public void A_broken_packaged_file_ends_a_headless_run_at_once_with_exit_code_1()
+    [Theory]
+    // Read before start-up sets logging up, and after.
+    [InlineData("config", "AppConfig.json")]
+    [InlineData("levels", "LevelNames.json")]
+    public void A_broken_packaged_file_ends_a_headless_run_at_once_with_exit_code_1_and_its_reason_on_stderr(string folder, string file)
     {
         var program = In("program");
-        foreach (var file in Directory.EnumerateFiles(System.AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        foreach (var path in Directory.EnumerateFiles(System.AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(program, Path.GetRelativePath(System.AppContext.BaseDirectory, file));
+            var copy = Path.Combine(program, Path.GetRelativePath(System.AppContext.BaseDirectory, path));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
+            File.Copy(path, copy);
         }
-        File.WriteAllText(Path.Combine(program, "content", "levels", "LevelNames.json"), "garbage");
+        File.WriteAllText(Path.Combine(program, "content", folder, file), "garbage");
 
         // A million frames would take hours at 60 a second: only the failure ends this run.
         var (code, stdout, stderr) = Run(["--headless", "--frames", "1000000", "--data-dir", AcceptedPolicyFolder.At(In("data"))], program);
 
         Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
-        Assert.Contains("LevelNames.json", stdout + stderr);
+        Assert.Contains(file, stderr);
+        Assert.Contains("[Error] GameCannotRun: ", stderr);
     }
+
+    private static IEnumerable<string> Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null)
     {

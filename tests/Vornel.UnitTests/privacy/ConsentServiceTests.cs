@@ -11,13 +11,6 @@ public sealed class ConsentServiceTests : IDisposable
         public float Longitude => 0;
     }
 
-    private sealed class FixedTime : ITimeService
-    {
-        public DateTime Now => UtcNow;
-        public DateTime UtcNow { get; set; } = new(2026, 3, 4, 15, 6, 7, DateTimeKind.Utc);
-        public float DeltaTime => 0;
-    }
-
     private sealed class AcceptingUI : IPptosUIService
     {
         public int PolicyShown { get; private set; }
@@ -44,7 +37,7 @@ public sealed class ConsentServiceTests : IDisposable
     }
 
     private readonly TempStore _store = new();
-    private readonly FixedTime _time = new();
+    private readonly TestClock _time = new() { UtcNow = new(2026, 3, 4, 15, 6, 7, DateTimeKind.Utc), DeltaTime = 0 };
     private readonly AcceptingUI _ui = new();
     private readonly AnalyticsSdkStandIn _analytics = new();
     private readonly SocialSdkStandIn _social = new();
@@ -64,7 +57,7 @@ public sealed class ConsentServiceTests : IDisposable
     private ConsentService Select(string region, string subRegion = "", bool isEditor = false, IAttributionSdk? attribution = null) =>
         ConsentRegime.Select(new CurrentPlatformData(isEditor, false, false, false), new GdprLocaleService(new Place(region, subRegion)),
             _time, _ui, new ConsentSdks(attribution ?? _attribution, _mediation, _analytics, _social, _audience),
-            () => new DesktopUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
+            () => new AndroidUsercentricsCmpAdapter(_cmp, _bridge, action => action(), _delay));
 
     private bool Start(ConsentService service, bool isEditor = false)
     {
@@ -241,7 +234,7 @@ public sealed class ConsentServiceTests : IDisposable
     {
         _cmp.CallbackThread = SdkCallbackThread.Worker;
         using var main = new System.Collections.Concurrent.BlockingCollection<Action>();
-        var adapter = new DesktopUsercentricsCmpAdapter(_cmp, _bridge, main.Add, _delay);
+        var adapter = new AndroidUsercentricsCmpAdapter(_cmp, _bridge, main.Add, _delay);
         var init = adapter.Init();
         while (!init.IsCompleted)
         {

@@ -22,8 +22,8 @@ public sealed class EventOptimisationService : Singleton<EventOptimisationServic
 
     public void Init(IAggregatedRevenueConfig config, AdService ads, ITracking tracking)
     {
-        _milestoneMap = AggregatedRevenueTokens.ParseTokens(config.AggregatedMilestoneCompletedEvents);
-        _rewardedMap = AggregatedRevenueTokens.ParseTokens(config.AggregatedRewardedImpressionsEvents);
+        _milestoneMap = AggregatedRevenue.Utils.ParseTokens(config.AggregatedMilestoneCompletedEvents);
+        _rewardedMap = AggregatedRevenue.Utils.ParseTokens(config.AggregatedRewardedImpressionsEvents);
         _tracking = tracking;
         ads.TotalRewardedVideosChanged += total => TryTrackValue(total, AggregatedValueType.RewardedAd);
     }
@@ -43,11 +43,11 @@ public sealed class EventOptimisationService : Singleton<EventOptimisationServic
             if (!Matches(value, interval))
                 continue;
             _logger.Info($"Tracking aggregated {valueType} event.");
-            AggregatedRevenueTokens.TrackAggregatedEvent(tracking, tokens.RepeatedEventId, interval);
+            AggregatedRevenue.Utils.TrackAggregatedEvent(tracking, tokens.RepeatedEventId, interval);
             if (value == interval)
             {
                 _logger.Info($"Tracking aggregated {valueType} first time event.");
-                AggregatedRevenueTokens.TrackAggregatedEvent(tracking, tokens.FirstTimeEventId, value);
+                AggregatedRevenue.Utils.TrackAggregatedEvent(tracking, tokens.FirstTimeEventId, value);
             }
         }
     }

@@ -20,6 +20,8 @@ public static class XpromoTemplate
         UiBuilder.Label(caption, Localization.KeyMainMenuXpromoButton, UiLabelStyle.Copy, 32, "More games");
         var title = UiBuilder.At("Title", card.Transform, new Vector2(1f, 0.38f), new Vector2(320, 80), new Vector2(-176, 0));
         var view = card.AddComponent<XpromoView>();
+        // The card sits among the menu's buttons: a short slide and a slight turn, not a sweep across the screen.
+        (view.ShowAnimationPositionOffset, view.ShowAnimationRotationOffset) = (new Vector3(0f, -80f, 0f), new Vector3(0f, 0f, -6f));
         view.Title = UiBuilder.Label(title, null, UiLabelStyle.Title, 48);
         view.VideoPlayer = video.AddComponent<VideoPlayer>();
         view.VideoPlayer.Target = screen.Image;

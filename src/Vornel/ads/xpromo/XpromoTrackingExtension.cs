@@ -14,7 +14,7 @@ public static class XpromoTrackingExtension
             t => t.Logger.Debug("TrackXpromo " + entry.Name),
             t => t.LogAppEvent(WishlistEvent, ("fb_content_id", XpromoTrackingEvents.Xpromo), ("fb_content_type", entry.Name)),
             t => t.LogFirebaseEvent(1, EventAddToWishlist, new AnalyticsParameter(ParameterContentType, entry.Name)));
-        tracking.TrackAndRunAdjust(BuildAttributedXpromoUrl(entry.AndroidTracker, facts), completion);
+        tracking.TrackAndRunAdjust(BuildAttributedXpromoUrl(entry.Tracker(), facts), completion);
     }
 
     /// <summary>The tracker link of a promoted game; every outside value in it is escaped.</summary>
@@ -30,19 +30,24 @@ public static class XpromoTrackingExtension
     private static string Escape(string value) => Uri.EscapeDataString(value);
 }
 
+public static class XpromoEntryExtension
+{
+    /// <summary>The promoted game's attribution tracker id on this platform.</summary>
+    public static string Tracker(this XpromoEntry entry) => entry.AndroidTracker;
+}
+
 /// <summary>What the tracker link says about this app and device.</summary>
 public sealed record XpromoLinkFacts(string TrackerHost, string BundleId, string AppVersion, string? AdvertisingId, int CompletedLevels,
     string DeviceType, string OperatingSystem)
 {
     public const string DesktopDeviceType = "Desktop";
 
-    /// <summary>The facts of the running app: -1 levels before the level counter exists.</summary>
+    /// <summary>The facts of the running app: -1 levels before the completed-level counter is published.</summary>
     public static XpromoLinkFacts OfRunningApp(string trackerHost)
     {
         var device = EngineHost.Current?.Device;
-        var game = Contexts.sharedInstance.game;
         return new XpromoLinkFacts(trackerHost, device?.BundleId ?? "", device?.AppVersion ?? "", AdService.Instance.AdvertisingId,
-            game.hasCompletedLevels ? game.completedLevels.Value : -1, DesktopDeviceType,
+            LtvService.Instance?.RetrieveValue(LtvService.LtvParam.MaxLevel, -1) ?? -1, DesktopDeviceType,
             System.Runtime.InteropServices.RuntimeInformation.OSDescription);
     }
 }

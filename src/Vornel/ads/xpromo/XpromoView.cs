@@ -18,8 +18,8 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
     public UiLabel Title = null!;
     public CanvasGroup CanvasGroup = null!;
     public float ShowDelay = 1f;
-    public Vector2 ShowAnimationPositionOffset = new(0f, -80f);
-    public Vector3 ShowAnimationRotationOffset = new(0f, 0f, -6f);
+    public Vector3 ShowAnimationPositionOffset = new(600f, -400f, 0f);
+    public Vector3 ShowAnimationRotationOffset = new(0f, 0f, -180f);
 
     /// <summary>Opens the store page; the desktop opener unless a test says otherwise.</summary>
     public Func<string, bool> OpenUrl = url => Url.Open(url);
@@ -126,7 +126,7 @@ public sealed class XpromoView : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     private void ShowAnimation()
     {
-        Rect.AnchoredPosition = _initialPosition + ShowAnimationPositionOffset;
+        Rect.AnchoredPosition = _initialPosition + new Vector2(ShowAnimationPositionOffset.X, ShowAnimationPositionOffset.Y);
         Transform.LocalRotation = Mathf.Euler(ShowAnimationRotationOffset);
         CanvasGroup.Alpha = 0f;
         if (VornelService.Instance.IsFirstSession)

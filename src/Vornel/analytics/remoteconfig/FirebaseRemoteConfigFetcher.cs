@@ -92,7 +92,6 @@ public sealed class FirebaseRemoteConfigFetcher
         }
         catch (RemoteConfigException e)
         {
-            EngineLog.Warn($"{e.Message}. ErrorCode: {e.ErrorCode}");
             fetch = Task.FromException(e);
         }
         if (!await WithinTimeout(fetch))
@@ -102,6 +101,9 @@ public sealed class FirebaseRemoteConfigFetcher
         }
         if (fetch.Exception is { } failure)
         {
+            // Thrown at the call or carried by the task, the SDK's own failure is told with its code.
+            if (failure.InnerException is RemoteConfigException sdkFailure)
+                EngineLog.Warn($"{sdkFailure.Message}. ErrorCode: {sdkFailure.ErrorCode}");
             _logger.Warn($"Could not fetch remote config: {failure.InnerException?.Message ?? failure.Message}");
             return false;
         }

@@ -25,6 +25,8 @@ public static class GameCannotRun
     {
         var because = Because(reason);
         Log.Error($"{what}: {because}");
+        // A start can fail before it sets logging up; the reason, and what came before it, are written all the same.
+        LoggingInitializingService.InitializeUnlessLogging();
         if (HasReported)
             return;
         HasReported = true;

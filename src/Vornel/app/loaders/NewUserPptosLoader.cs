@@ -33,7 +33,7 @@ public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_ppt
             : platform;
         ConsentService = ConsentRegime.Select(regimePlatform, new GdprLocaleService(Prerequisite<LocaleServiceLoader>(loaders).Service),
             spine.TimeService, PptosUIService, sdks.ConsentGates,
-            () => new DesktopUsercentricsCmpAdapter(sdks.ConsentManagement, sdks.PlatformBridge, dispatcher.Queue, TweenAdDelay.Instance));
+            () => new AndroidUsercentricsCmpAdapter(sdks.ConsentManagement, sdks.PlatformBridge, dispatcher.Queue, TweenAdDelay.Instance));
         if (await ConsentService.Init(spine.Settings, platform))
             trackingLoader.Tracking.TrackGdprAndTosConsent();
     }

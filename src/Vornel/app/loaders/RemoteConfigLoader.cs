@@ -19,10 +19,11 @@ public sealed class RemoteConfigLoader(Contexts contexts) : Loader("remote_confi
     [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
-        var sdk = Prerequisite<CreateTrackingLoader>(loaders).Sdks.RemoteConfig;
+        var trackingLoader = Prerequisite<CreateTrackingLoader>(loaders);
+        var sdk = trackingLoader.Sdks.RemoteConfig;
         var platform = Prerequisite<CreateAppSystemsLoader>(loaders).VornelService.CurrentPlatform;
         var overriding = GetRemoteConfigOverridingAction(false);
-        var service = new FirebaseRemoteConfigService(Contexts, sdk, overriding);
+        var service = new FirebaseRemoteConfigService(Contexts, sdk, trackingLoader.Tracking, overriding);
         Fetcher = new FirebaseRemoteConfigFetcher(service, platform.isEditor, useRemoteConfig: true, overriding, TweenAdDelay.Instance);
         service.UpdateRemoteConfigsComponent(true);
         if (!Prerequisite<FirebaseLoader>(loaders).IsFirebaseInitialized)

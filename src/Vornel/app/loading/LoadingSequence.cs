@@ -67,7 +67,7 @@ public sealed class LoadingSequence
         VornelDebugOptionService.InstantiateOptions();
         var duration = _profiler.EndLoading();
         Tracking.Instance?.TrackLoadingEnd(duration);
-        EngineConsole.Info("Loading finished.");
+        EngineConsole.Notice("Loading finished.");
     }
 
     private static Loader[] BuiltInLoaders(Contexts contexts, AppData appData, AppModules modules, LoadingProgress progress) =>

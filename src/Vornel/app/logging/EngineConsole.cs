@@ -18,4 +18,6 @@ public static class EngineConsole
     public static void Warning(string line) => Sink.Warning(line);
 
     public static void Error(string line) => Sink.Error(line);
+
+    public static void Notice(string line) => Sink.Notice(line);
 }

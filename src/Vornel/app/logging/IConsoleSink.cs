@@ -8,4 +8,7 @@ public interface IConsoleSink
     void Warning(string line);
 
     void Error(string line);
+
+    /// <summary>A line for whoever watches the console, whatever else it leaves out: that the game is ready.</summary>
+    void Notice(string line) => Info(line);
 }

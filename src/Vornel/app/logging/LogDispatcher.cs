@@ -1,16 +1,20 @@
 /// <summary>
-/// Hands each message to every appender. Messages written while no appender exists yet are kept, up to
-/// <see cref="BacklogLimit"/> of them, and handed to the first appender when it comes, so start-up lines are never
-/// lost to the order in which the app sets its logging up.
+/// Hands each message to every appender. Messages written while no appender exists yet are kept and handed to the
+/// first appender when it comes, so start-up lines are never lost to the order in which the app sets its logging up.
+/// Past <see cref="BacklogLimit"/> the first half and the newest half are kept: the first lines say how the run
+/// began, the last ones what it was doing when logging came (or the start failed).
 /// </summary>
 internal sealed class LogDispatcher
 {
     public const int BacklogLimit = 1000;
 
     private readonly Lock _gate = new();
-    private readonly Queue<(LogSource Source, LogLevel Level, string Message)> _backlog = new();
+    private readonly List<(LogSource Source, LogLevel Level, string Message)> _first = [];
+    private readonly Queue<(LogSource Source, LogLevel Level, string Message)> _last = new();
     private ILogAppender[] _appenders = [];
     private int _dropped;
+
+    public bool HasAppenders => Volatile.Read(ref _appenders).Length > 0;
 
     public void AddAppender(ILogAppender appender)
     {
@@ -19,11 +23,14 @@ internal sealed class LogDispatcher
             _appenders = [.. _appenders, appender];
             if (_appenders.Length > 1)
                 return;
+            foreach (var kept in _first)
+                appender.Append(kept.Source, kept.Level, kept.Message);
             if (_dropped > 0)
                 appender.Append(LogManager.GetLogger(typeof(LogDispatcher)), LogLevel.Warn,
-                    $"{_dropped} messages written before logging was set up were dropped.");
-            while (_backlog.TryDequeue(out var kept))
+                    $"{_dropped} messages written before logging was set up were dropped here.");
+            while (_last.TryDequeue(out var kept))
                 appender.Append(kept.Source, kept.Level, kept.Message);
+            _first.Clear();
             _dropped = 0;
         }
     }
@@ -43,12 +50,17 @@ internal sealed class LogDispatcher
         {
             if (_appenders.Length > 0)
                 return false;
-            if (_backlog.Count == BacklogLimit)
+            if (_first.Count < BacklogLimit / 2)
             {
-                _backlog.Dequeue();
+                _first.Add((source, level, message));
+                return true;
+            }
+            if (_last.Count == BacklogLimit - BacklogLimit / 2)
+            {
+                _last.Dequeue();
                 _dropped++;
             }
-            _backlog.Enqueue((source, level, message));
+            _last.Enqueue((source, level, message));
             return true;
         }
     }

@@ -16,6 +16,9 @@ public static class LogManager
     /// <summary>From now on the appender receives every message; the first one also gets those written before it.</summary>
     public static void AddAppender(ILogAppender appender) => SharedDispatcher.Value.AddAppender(appender);
 
+    /// <summary>True once an appender takes the messages; until then they are kept.</summary>
+    public static bool HasAppenders => SharedDispatcher.Value.HasAppenders;
+
     internal static void Dispatch(LogSource source, LogLevel level, string message) =>
         SharedDispatcher.Value.Dispatch(source, level, message);
 

@@ -1,4 +1,4 @@
-public sealed class ChallengeAssetsCatalog : AssetsCatalog
+public class ChallengeAssetsCatalog : AssetsCatalog
 {
     public AssetReference ChallengeCompletePopupRef = new(ChallengePopupTemplates.CompletePopup);
     public AssetReference ChallengeFadeScreenRef = new(ChallengePopupTemplates.FadeScreen);
@@ -6,3 +6,6 @@ public sealed class ChallengeAssetsCatalog : AssetsCatalog
 
     public override IEnumerable<AssetReference> References => [ChallengeCompletePopupRef, ChallengeFadeScreenRef, ChallengeFailPopupRef];
 }
+
+/// <summary>A twin of the challenge catalog that the catalog collection leaves out.</summary>
+public sealed class ChallengeTavrinVornelChallengesAssetsCatalog : ChallengeAssetsCatalog;

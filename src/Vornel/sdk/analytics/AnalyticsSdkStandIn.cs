@@ -41,6 +41,14 @@ public sealed partial class AnalyticsSdkStandIn(SdkJournalFile? file = null) : I
         SdkCallbacks.Deliver(CallbackThread, () => onStatus(status));
     }
 
+    public bool HasDefaultApp { get; private set; }
+
+    public void CreateDefaultApp()
+    {
+        Journal.Add(new SdkCall(nameof(CreateDefaultApp)));
+        HasDefaultApp = true;
+    }
+
     public void LogEvent(string name, AnalyticsParameter[] parameters)
     {
         Journal.Add(new SdkCall(nameof(LogEvent), name, parameters));

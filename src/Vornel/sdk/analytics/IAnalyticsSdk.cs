@@ -4,6 +4,9 @@ public interface IAnalyticsSdk
     /// <summary>Checks the SDK's dependencies and answers with a status, "available" when it can run.</summary>
     void CheckAndFixDependencies(Action<string> onStatus);
 
+    /// <summary>Makes the SDK's default app instance, once its dependencies are known to be there.</summary>
+    void CreateDefaultApp();
+
     void LogEvent(string name, AnalyticsParameter[] parameters);
 
     /// <summary>Sets a user property; null clears it.</summary>

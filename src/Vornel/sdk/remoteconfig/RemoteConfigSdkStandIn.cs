@@ -9,6 +9,8 @@ public enum RemoteConfigFetchScript
     Fail,
     /// <summary>The SDK throws a <see cref="RemoteConfigException"/>.</summary>
     Throw,
+    /// <summary>The fetch task fails with a <see cref="RemoteConfigException"/>.</summary>
+    Fault,
     /// <summary>The fetch never ends.</summary>
     Hang,
 }
@@ -61,7 +63,9 @@ public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
             case RemoteConfigFetchScript.Fail:
                 return Task.FromException(new InvalidOperationException("The fetch failed."));
             case RemoteConfigFetchScript.Throw:
-                throw new RemoteConfigException("The fetch was throttled", 8002);
+                throw Throttled();
+            case RemoteConfigFetchScript.Fault:
+                return Task.FromException(Throttled());
             case RemoteConfigFetchScript.Hang:
                 return new TaskCompletionSource().Task;
         }
@@ -79,6 +83,8 @@ public sealed class RemoteConfigSdkStandIn : IRemoteConfigSdk
         _fetched = new Dictionary<string, string>(served);
         return Task.CompletedTask;
     }
+
+    private static RemoteConfigException Throttled() => new("The fetch was throttled", 8002);
 
     public Task<bool> ActivateAsync()
     {

@@ -37,7 +37,7 @@ public sealed class XpromoAppTests
         app.RunUntil(() => card.ShowTween is { IsActive: false }, "the slide-in ended");
 
         Assert.Equal(1f, card.CanvasGroup.Alpha);
-        Assert.Equal(offset - card.ShowAnimationPositionOffset, rect.AnchoredPosition);
+        Assert.Equal(offset - new Vector2(card.ShowAnimationPositionOffset.X, card.ShowAnimationPositionOffset.Y), rect.AnchoredPosition);
         Assert.Equal(Quaternion.Identity, card.Transform.LocalRotation);
         Assert.True(card.VideoPlayer.IsPlaying);
     }

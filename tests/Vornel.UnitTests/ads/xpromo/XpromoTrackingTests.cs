@@ -25,6 +25,18 @@ public sealed class XpromoTrackingTests
         Assert.Equal(link, XpromoTrackingExtension.BuildAttributedXpromoUrl(tracker, facts));
 
     [Fact]
+    public void The_running_app_s_link_carries_the_published_completed_level_count_and_minus_one_before_it()
+    {
+        using var rig = new Vornel.Tests.ads.AdsRig();
+        var ltv = new LtvService(rig.Tracking.Tracking, rig.Store.UserData);
+        rig.Host.Services.Set(ltv);
+
+        Assert.Equal(-1, XpromoLinkFacts.OfRunningApp("https://tracker.example").CompletedLevels);
+        ltv.RegisterRetrievingFunction(LtvService.LtvParam.MaxLevel, () => 12);
+        Assert.Equal(12, XpromoLinkFacts.OfRunningApp("https://tracker.example").CompletedLevels);
+    }
+
+    [Fact]
     public void A_tap_without_attribution_consent_is_reported_and_opens_the_store_at_once_without_a_request()
     {
         var rig = new TrackingRig(released: false);

@@ -41,7 +41,7 @@ public sealed class RemoteConfigFetcherTests : IDisposable
     /// <summary>The loader's steps: publish what the SDK holds, attach, fetch and activate.</summary>
     private async Task Start(bool isEditor = false)
     {
-        var service = new FirebaseRemoteConfigService(_contexts, Sdk, null);
+        var service = new FirebaseRemoteConfigService(_contexts, Sdk, null, null);
         var fetcher = new FirebaseRemoteConfigFetcher(service, isEditor, useRemoteConfig: true, null, _delay);
         service.UpdateRemoteConfigsComponent(true);
         await fetcher.InitRemoteConfig(_contexts.config);
@@ -75,9 +75,11 @@ public sealed class RemoteConfigFetcherTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RemoteConfigFetchScript.Fail, "Could not fetch remote config: The fetch failed.")]
-    [InlineData(RemoteConfigFetchScript.Throw, "Could not fetch remote config: The fetch was throttled")]
-    public async Task A_failed_fetch_on_a_later_start_publishes_the_earlier_values_and_updates_nothing(RemoteConfigFetchScript script, string warning)
+    [InlineData(RemoteConfigFetchScript.Fail, "Could not fetch remote config: The fetch failed.", false)]
+    [InlineData(RemoteConfigFetchScript.Throw, "Could not fetch remote config: The fetch was throttled", true)]
+    [InlineData(RemoteConfigFetchScript.Fault, "Could not fetch remote config: The fetch was throttled", true)]
+    public async Task A_failed_fetch_on_a_later_start_publishes_the_earlier_values_and_updates_nothing(RemoteConfigFetchScript script, string warning,
+        bool sdkFailure)
     {
         var earlierStart = new RemoteConfigSdkStandIn(_store.Prefs, () => new Dictionary<string, string> { [Multiplier] = "9" });
         await earlierStart.FetchAsync(TimeSpan.Zero);
@@ -91,6 +93,7 @@ public sealed class RemoteConfigFetcherTests : IDisposable
         Assert.Equal("9", _contexts.config.remoteConfigValues.Value[Multiplier].StringValue);
         Assert.Equal(2, config.CurrencyMultiplier);
         Assert.Contains(Warnings, l => l.EndsWith(warning, StringComparison.Ordinal));
+        Assert.Equal(sdkFailure, _console.Lines.Contains(("Warning", "The fetch was throttled. ErrorCode: 8002")));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class FeatureServiceTests
     public void The_module_assemblies_hold_the_game_s_own_assembly_and_each_assembly_once()
     {
         var features = new FeatureService(new PerformanceService(),
-            new AppModules([() => new LocalBackendFeature(), () => new AggregatedRevenueFeature()], [() => new Zelvra.Zelvra()]));
+            new AppModules([() => new LocalBackendFeature(), () => new AggregatedRevenue.Feature()], [() => new Zelvra.Zelvra()]));
 
         var assemblies = features.ModuleAssemblies().ToArray();
 

@@ -60,4 +60,20 @@ public class ConsoleAppenderTests
         logger.Info("c");
         Assert.Equal(4, LinesOfLogger());
     }
+
+    [Fact]
+    public void Initialising_unless_logging_registers_the_appender_only_while_none_takes_the_lines()
+    {
+        const string name = "ConsoleAppenderTests.Unless";
+        using var console = new ConsoleCapture();
+        var logger = new NamedLogger(name);
+
+        logger.Error("before");
+        LoggingInitializingService.InitializeUnlessLogging();
+        LoggingInitializingService.InitializeUnlessLogging();
+        logger.Info("after");
+
+        Assert.Equal(["before", "after"], console.Lines.Where(line => line.Line.Contains($"] {name}: "))
+            .Select(line => line.Line[(line.Line.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
+    }
 }

@@ -113,4 +113,20 @@ public sealed class ChallengeModelTests
         Assert.InRange(normal[^1].challengeUnlockLevel.Value, 10, ZelvraLevelService.LevelInfo.LevelCount);
         Assert.NotNull(world.Hard(49));
     }
+
+    [Fact]
+    public void The_challenge_catalogs_name_the_framework_s_challenge_popups_and_the_twin_stays_out_of_the_collection()
+    {
+        var framework = new ChallengeAssetsCatalog();
+        var game = new ZelvraChallengeAssetsCatalog();
+
+        Assert.Equal(framework.References.Select(r => r.Key), new ChallengeTavrinVornelChallengesAssetsCatalog().References.Select(r => r.Key));
+        Assert.Equal(framework.ChallengeCompletePopupRef.Key, game.ZelvraChallengeCompletePopupRef.Key);
+        Assert.Equal(framework.ChallengeFailPopupRef.Key, game.ZelvraChallengeFailPopupRef.Key);
+        Assert.Contains(game.ZelvraChallengeCompletePopupRef, game.References);
+        Assert.Contains(game.ZelvraChallengeFailPopupRef, game.References);
+        var members = typeof(AssetsCatalogCollection).GetMembers()
+            .Select(m => m switch { System.Reflection.FieldInfo f => f.FieldType, System.Reflection.PropertyInfo p => p.PropertyType, _ => null });
+        Assert.DoesNotContain(typeof(ChallengeTavrinVornelChallengesAssetsCatalog), members);
+    }
 }

@@ -46,7 +46,7 @@ public class ShippedLevelsTests
     [Fact]
     public void No_two_shipped_levels_are_the_same_puzzle_from_any_side()
     {
-        var twins = LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames)
+        var twins = ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames)
             .GroupBy(name => LevelFingerprint.Of(ShippedContent.Level(name)))
             .Where(group => group.Count() > 1)
             .Select(group => string.Join(" = ", group));

@@ -62,6 +62,17 @@ public class AuthoringMarkerTests
         Assert.NotNull(typeof(SkinPage).GetProperty(nameof(SkinPage.LocalizedName))!.GetCustomAttribute<LocalizedAttribute>());
     }
 
+    [Fact]
+    public void The_configuration_objects_derive_from_the_searchable_bases_loaders_find_them_by()
+    {
+        Type[] templates = [typeof(TemplateLightingConfig), typeof(TemplatePhysicsConfig), typeof(TemplateGameConfig), typeof(TemplateCurrencyConfig)];
+        Type[] assets = [typeof(AssetQuestConfig), typeof(AssetAmazonConfig), typeof(AssetAppConfig), typeof(Zelvra.AssetZelvraConfig),
+            typeof(AssetZelvraSkinsConfig), typeof(AssetZelvraQuestConfig)];
+
+        Assert.All(templates, type => Assert.True(type.IsSubclassOf(typeof(SearchableBehaviour)), type.Name));
+        Assert.All(assets, type => Assert.True(type.IsSubclassOf(typeof(SearchableAsset)), type.Name));
+    }
+
     // "IZelvraSkinsConfig" -> "zelvraSkins"
     private static string Shortcut(Type settings) =>
         char.ToLowerInvariant(settings.Name[1]) + settings.Name[2..^"Config".Length];

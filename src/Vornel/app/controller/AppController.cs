@@ -41,6 +41,7 @@ public sealed class AppController : Behaviour
         Tracking.Use(null);
         AdService.Use(new AdService());
         EventOptimisationService.StaticReload();
+        EcpmService.StaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();
         ConversionValueService.StaticReload();

@@ -20,7 +20,7 @@ public sealed class LocaleServiceLoader : Loader
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        Service = new LocaleService(spine.Store, spine.WebRequestResponseFactory,
+        Service = new LocaleService(spine.Prefs, spine.WebRequestResponseFactory,
             new ConfiguredDeviceSettings(Contexts.sharedInstance));
         EngineHost.Current?.Services.Set(Service);
         return Service.Load();

@@ -7,7 +7,7 @@ public sealed class InitNotificationsLoader() : Loader("init_notifications")
     protected override Task Load(LoaderCollection loaders)
     {
         Service = NotificationService.Instance;
-        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Store);
+        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Prefs);
         return Task.CompletedTask;
     }
 }

@@ -15,6 +15,6 @@ public sealed class _ZelvraAssetsCatalog : AssetsCatalog
     /// <summary>The game's render settings, taken on when the game starts; made in code.</summary>
     public AssetReference ZelvraRenderPipelineAssetRef = new("Zelvra RenderPipeline");
 
-    public override IEnumerable<AssetReference> References =>
-        [ZelvraConfigRef, ZelvraChallengeLevelMovesRef, ZelvraPuzzlePacksRef, ZelvraGameConfigRef, ZelvraRenderPipelineAssetRef];
+    // The packaged files; the game configuration and the render settings are made in code.
+    public override IEnumerable<AssetReference> References => [ZelvraConfigRef, ZelvraChallengeLevelMovesRef, ZelvraPuzzlePacksRef];
 }

@@ -5,5 +5,6 @@ public sealed class PreWarmAssetsCatalog : AssetsCatalog
     /// <summary>The group of what the idle world needs loaded before it opens; the game packages it.</summary>
     public AssetReference IdlePreWarmGroupRef = new("PreWarm/IdlePreWarmGroup");
 
-    public override IEnumerable<AssetReference> References => [PreWarmConfigRef, IdlePreWarmGroupRef];
+    // The group is made in code, so only the configuration is a packaged file.
+    public override IEnumerable<AssetReference> References => [PreWarmConfigRef];
 }

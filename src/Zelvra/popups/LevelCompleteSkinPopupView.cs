@@ -73,7 +73,7 @@ public abstract class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate,
         _hasLockedSkins = SkinService.GetLockedSkins(SkinUnlockType.Progress).Length > 0;
         Panel.SceneObject.SetActive(_hasLockedSkins);
 
-        var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));
+        var sequence = Tween.Sequence().Insert(PopupEntrance.EmojiAt, PopupEntrance.FadeIn(Emoji.Image));
         _initialPositions.Enter(sequence, 0.4f, Title.Label, Title);
         sequence.Insert(0.5f, RowGroup.TweenAlpha(1, GroupFade));
         if (_hasLockedSkins)

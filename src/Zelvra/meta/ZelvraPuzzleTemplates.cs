@@ -37,7 +37,7 @@ public static class ZelvraPuzzleTemplates
     {
         var button = UiBuilder.Button("PuzzleButton", top.Transform, new Vector2(1f, 1f), new Vector2(130, 130), null, "",
             UiButtonStyle.Light, new Vector2(-90, -110));
-        Picture(UiBuilder.At("Icon", button.Transform, new Vector2(0.5f), new Vector2(110, 110)), PieceIcon);
+        Picture(UiBuilder.At("Icon", button.Transform, new Vector2(0.5f), new Vector2(96, 96)), UiPictures.PuzzleIcon.Sprite);
         button.SceneObject.AddComponent<PuzzleButton>()._button = button;
 
         var flying = UiBuilder.Fill("FlyingPuzzle", top.Transform);

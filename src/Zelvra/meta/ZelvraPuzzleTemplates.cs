@@ -130,6 +130,7 @@ public static class ZelvraPuzzleTemplates
         view.RewardCurrencyText = ZelvraLevelEndParts.CoinAmount(reward, "RewardCurrencyText", 70);
         view.OpenButton = UiBuilder.Button("OpenButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyPuzzleScreenOpenButton, "One more piece", UiButtonStyle.Reward, new Vector2(0, 320), 48);
+        UiBuilder.VideoBadge(view.OpenButton.Transform);
         view.OpenButtonCanvas = view.OpenButton.SceneObject.AddComponent<CanvasGroup>();
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyPuzzleScreenContinue, "Continue", UiButtonStyle.Button, new Vector2(0, 150), 52);

@@ -82,6 +82,7 @@ public static class ZelvraChestTemplates
         UiBuilder.Raised(Plain(view.CoinReward.CoinLabel.Transform.Parent!.Parent!.SceneObject, BadgeColor), 24, shadow: false).RaycastTarget = false;
         view.RewardedButton = UiBuilder.Button("RewardedButton", node.Transform, new Vector2(0.5f, 0f), new Vector2(260, 100),
             Localization.KeyChestsOpenWithAdLabel, "Open", UiButtonStyle.Reward, new Vector2(0, -90), 44);
+        UiBuilder.VideoBadge(view.RewardedButton.Transform);
         return view;
     }
 

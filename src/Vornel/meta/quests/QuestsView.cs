@@ -21,6 +21,7 @@ public sealed class QuestsView : Behaviour
     private readonly List<IQuest> _quests = [];
     private readonly TweenSlot _showTween = new();
     private readonly TweenSlot _delayTween = new();
+
     public IReadOnlyList<IQuest> Quests => _quests;
 
     private bool QuestsEnabled => Switches()?.QuestsEnabled == true;

@@ -25,15 +25,14 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     {
         _host = host;
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        InitWindow(options.Width, options.Height, options.Title);
+        var multisampled = OpenWindow();
         // Escape is the game's back key, not a way out of the program.
         SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();
         _fonts = new FontCache(options.FontFolder, options.DefaultFont);
         _textures = new TextureCache();
         _pixelTextures = new PixelTextureCache();
-        _scene = new SceneRenderer(host, _textures, _fonts);
+        _scene = new SceneRenderer(host, _textures, _fonts, supersampled: !multisampled);
         _canvases = new CanvasRenderer(host, _fonts, _textures, _pixelTextures);
         host.Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         _audio = RaylibAudioDevice.TryOpen();
@@ -42,6 +41,24 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
             host.Audio = _audio;
             host.AddTicker(_audio);
         }
+    }
+
+    // One anti-aliasing: the window's multisampling where the renderer honours it, else the scene's supersampling.
+    // The renderer is known only once a window is open, so the first opens hidden and without multisampling, and a
+    // GPU's is opened again with it. True when the window is multisampled.
+    private bool OpenWindow()
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (Renderer.RasterisesInSoftware(Renderer.Name()))
+        {
+            ClearWindowState(ConfigFlags.HiddenWindow);
+            return false;
+        }
+        CloseWindow();
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        InitWindow(options.Width, options.Height, options.Title);
+        return Renderer.Samples() > 1;
     }
 
     public float Poll(PlatformEvents events)

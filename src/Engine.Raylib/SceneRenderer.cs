@@ -8,13 +8,14 @@ namespace Engine.Raylib;
 /// Draws the 3D scene once per camera: each mesh, uploaded once, with its transform and the lit shader (ambient plus
 /// one directional light, faded into the scene's fog). The engine's world is left-handed and raylib's right-handed, so
 /// z is mirrored on the way out.
-/// The scene is drawn at one and a half times the screen's size and filtered down, which smooths its edges where the
-/// window's multisampling is not honoured (as under a software renderer); only the part of the screen it can reach is
-/// drawn so, as every supersampled pixel costs a software renderer more than two. Edges drawn so look as smooth as
+/// Supersampled, where the window is not multisampled (as under a software renderer), the scene is drawn at one and a
+/// half times the screen's size and filtered down, which smooths its edges; only the part of the screen it can reach
+/// is drawn so, as every supersampled pixel costs a software renderer more than two. Edges drawn so look as smooth as
 /// at twice the size, for little more than half the pixels. A pass with nothing changed since the last one drawn is
-/// not drawn again (<see cref="ScenePassRecord"/>).
+/// not drawn again (<see cref="ScenePassRecord"/>). In a multisampled window it is drawn straight on the screen, as
+/// a render texture would not be multisampled.
 /// </summary>
-internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts) : IDisposable
+internal sealed class SceneRenderer(EngineHost host, TextureCache textures, FontCache fonts, bool supersampled) : IDisposable
 {
     private const float Supersampling = 1.5f;
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1f, 1f, -1f);
@@ -56,6 +57,11 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         var (drawn, backdrop) = Footprint(width, height);
         var light = Light.From(host.Renderables.MainLight, host.RenderSettings.AmbientColor);
         var flat = backdrop == null ? null : FlatColor(backdrop, _cameras[0], light);
+        if (!supersampled)
+        {
+            DrawOnScreen(light, backdrop, flat);
+            return;
+        }
         var redrawn = !drawn.IsEmpty && !StillSinceLastPass(drawn, width, height, light, backdrop);
         // The supersampled pass goes first: a software renderer finishes all that was drawn on one target before it
         // draws on another, and the screen is then begun once rather than twice.
@@ -66,6 +72,29 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         if (!drawn.IsEmpty) LaySupersampled(drawn);
         // A pass laid again used its meshes as much as the one that drew it, so it ages none of them.
         if (redrawn || drawn.IsEmpty) _meshes.EndFrame();
+    }
+
+    // Each camera clears all it draws on, as in the supersampled pass.
+    private void DrawOnScreen(Light light, MeshRenderer? backdrop, Color? flat)
+    {
+        foreach (var camera in _cameras)
+        {
+            ClearBackground((flat ?? camera.BackgroundColor).ToRaylib());
+            if (backdrop != null && flat == null) DrawBackdrop(backdrop, camera, light);
+            DrawCamera(camera, light, backdrop);
+        }
+        _meshes.EndFrame();
+    }
+
+    private void DrawCamera(Engine.Camera camera, Light light, MeshRenderer? backdrop)
+    {
+        var view = ToRaylib(camera);
+        BeginMode3D(view);
+        var (single, instanced) = ShadersFor(light, view);
+        DrawMeshes(single, instanced, backdrop);
+        _spritesAndParticles.Draw(camera);
+        _texts.Draw();
+        EndMode3D();
     }
 
     private bool StillSinceLastPass(PixelRect drawn, int width, int height, Light light, MeshRenderer? backdrop)
@@ -143,13 +172,7 @@ internal sealed class SceneRenderer(EngineHost host, TextureCache textures, Font
         foreach (var camera in _cameras)
         {
             ClearBackground(Raylib_cs.Color.Blank);
-            var view = ToRaylib(camera);
-            BeginMode3D(view);
-            var (single, instanced) = ShadersFor(light, view);
-            DrawMeshes(single, instanced, backdrop);
-            _spritesAndParticles.Draw(camera);
-            _texts.Draw();
-            EndMode3D();
+            DrawCamera(camera, light, backdrop);
         }
         EndBlendMode();
         Rlgl.DisableScissorTest();

@@ -16,10 +16,15 @@ internal static class Difficulty
 
     private static readonly (double From, int Size)[] SizeBands = [(0.0, 4), (0.06, 5), (0.2, 6), (0.4, 7), (0.66, 8)];
 
-    // No random blocks: only those that stop endless slides. The first three are won in at most five swipes
-    // while the hint shows each one; the next two ask for a few more.
-    public static LevelShape ForTutorial(int index) =>
-        index < 3 ? new(4, 0, 0, 3, 5, TutorialBlockShare) : new(4, 0, 0, 5, 8, TutorialBlockShare);
+    // Few blocks besides those that stop endless slides, and short: the hint shows each swipe of the first three.
+    // Open floor allows only one short puzzle up to a turn of the cube, so the second and third get a scatter of
+    // blocks and a couple more swipes to be puzzles of their own; the next two ask for a few more.
+    public static LevelShape ForTutorial(int index) => index switch
+    {
+        0 => new(4, 0, 0, 3, 5, TutorialBlockShare),
+        < 3 => new(4, 0.15 * index, 0, 3, 7, TutorialBlockShare),
+        _ => new(4, 0, 0, 5, 8, TutorialBlockShare),
+    };
 
     /// <summary>The wanted shape at a progress in [0, 1], with the densities drawn around the curve.</summary>
     public static LevelShape At(double progress, Rng rng)

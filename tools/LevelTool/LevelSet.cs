@@ -14,10 +14,23 @@ internal static class LevelSet
         var names = LevelInfo.Shipped;
         var levels = new GeneratedLevel[LevelInfo.LevelCount];
         var challenges = new GeneratedLevel[LevelInfo.ChallengeLevelCount];
-        Parallel.For(0, levels.Length, i => levels[i] = Make(LevelSeed + (ulong)i, rng =>
-            i < Difficulty.TutorialLevels ? Difficulty.ForTutorial(i) : Difficulty.At(i / (levels.Length - 1.0), rng)));
-        Parallel.For(0, challenges.Length, i => challenges[i] = Make(ChallengeSeed + (ulong)i, rng =>
-            Difficulty.At(0.1 + 0.85 * i / (challenges.Length - 1.0), rng)));
+        Func<Rng, LevelShape> LevelShapeAt(int i) => rng =>
+            i < Difficulty.TutorialLevels ? Difficulty.ForTutorial(i) : Difficulty.At(i / (levels.Length - 1.0), rng);
+        Func<Rng, LevelShape> ChallengeShapeAt(int i) => rng => Difficulty.At(0.1 + 0.85 * i / (challenges.Length - 1.0), rng);
+        Parallel.For(0, levels.Length, i => levels[i] = Make(LevelSeed + (ulong)i, LevelShapeAt(i), NoneTaken));
+        Parallel.For(0, challenges.Length, i => challenges[i] = Make(ChallengeSeed + (ulong)i, ChallengeShapeAt(i), NoneTaken));
+
+        // A level that repeats an earlier one, seen from any side, is drawn again from further along its own seed.
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = Unique(levels[i], LevelSeed + (ulong)i, LevelShapeAt(i), taken);
+        }
+
+        for (var i = 0; i < challenges.Length; i++)
+        {
+            challenges[i] = Unique(challenges[i], ChallengeSeed + (ulong)i, ChallengeShapeAt(i), taken);
+        }
 
         var all = names.LevelNames.Zip(levels).Concat(names.ChallengeLevelNames.Zip(challenges)).ToList();
         var problems = all.SelectMany(entry => LevelCheck.Problems(entry.First, entry.Second.Level.ToJson(), entry.Second.Solution)).ToList();
@@ -45,6 +58,10 @@ internal static class LevelSet
                 ? LevelCheck.Problems(name, files.ReadLevel(name), solution)
                 : [$"{name}: no stored solution"])
             .ToList();
+        problems.AddRange(names.LevelNames.Concat(names.ChallengeLevelNames)
+            .GroupBy(name => Fingerprint(name, files))
+            .Where(twins => twins.Key is not null && twins.Count() > 1)
+            .Select(twins => $"{string.Join(", ", twins)}: the same level seen from different sides"));
         if (moves.Length != names.ChallengeLevelNames.Length)
         {
             problems.Add($"{moves.Length} challenge move budgets for {names.ChallengeLevelNames.Length} challenge levels");
@@ -62,8 +79,34 @@ internal static class LevelSet
         return problems.Count == 0;
     }
 
-    /// <summary>The first candidate whose solution fits the wanted length, else the closest of all tried.</summary>
-    private static GeneratedLevel Make(ulong seed, Func<Rng, LevelShape> shapeOf)
+    // A file that does not parse is reported by its own check.
+    private static string? Fingerprint(string name, ContentFiles files)
+    {
+        try
+        {
+            return LevelFingerprint.Of(LevelDataJson.Parse(name, files.ReadLevel(name)));
+        }
+        catch (LevelFileException)
+        {
+            return null;
+        }
+    }
+
+    private static bool NoneTaken(GeneratedLevel level) => false;
+
+    private static GeneratedLevel Unique(GeneratedLevel level, ulong seed, Func<Rng, LevelShape> shapeOf, HashSet<string> taken)
+    {
+        if (!taken.Add(LevelFingerprint.Of(level.Level)))
+        {
+            level = Make(seed, shapeOf, candidate => taken.Contains(LevelFingerprint.Of(candidate.Level)));
+            taken.Add(LevelFingerprint.Of(level.Level));
+        }
+
+        return level;
+    }
+
+    /// <summary>The first candidate whose solution fits the wanted length, else the closest of all tried; never a taken one.</summary>
+    private static GeneratedLevel Make(ulong seed, Func<Rng, LevelShape> shapeOf, Func<GeneratedLevel, bool> isTaken)
     {
         var rng = new Rng(seed);
         GeneratedLevel? closest = null;
@@ -71,7 +114,7 @@ internal static class LevelSet
         for (var attempt = 0; attempt < AttemptsPerLevel; attempt++)
         {
             var shape = shapeOf(rng);
-            if (LayoutGenerator.TryGenerate(shape, rng) is not { } level)
+            if (LayoutGenerator.TryGenerate(shape, rng) is not { } level || isTaken(level))
             {
                 continue;
             }
@@ -93,6 +136,6 @@ internal static class LevelSet
             }
         }
 
-        return closest ?? throw new InvalidOperationException($"No playable level from seed {seed:X}.");
+        return closest ?? throw new InvalidOperationException($"No playable level, unlike every one before it, from seed {seed:X}.");
     }
 }

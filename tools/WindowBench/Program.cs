@@ -9,9 +9,10 @@ using Vornel.Desktop;
 using Zelvra;
 using static Raylib_cs.Raylib;
 
-// Counts uncapped window frames per second: a bare window that only clears and swaps, the first level, and the
-// last of the largest levels at rest and with its cube turning every frame (a still cube's scene is not drawn again),
-// each in a fresh process of this program, so the figures come from one run.
+// Counts uncapped window frames per second: a bare window opened with no flags that only clears and swaps, the first
+// level, and the last of the largest levels at rest and with its cube turning every frame (a still cube's scene is not
+// drawn again), each in a fresh process of this program, so the figures come from one run; and how long after its
+// process started each showed its first frame.
 //   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project tools/WindowBench -- [--seconds 5]
 // A child run: WindowBench bare SECONDS | WindowBench level INDEX SECONDS [--turning] [--screenshot FILE]; a level
 // is played as the next one of a player who has completed those before it.
@@ -29,7 +30,7 @@ static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCu
 static int MeasureAll(string seconds)
 {
     var largest = LargestLevel();
-    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, and the process's and its main thread's processor time per frame");
+    Console.WriteLine($"uncapped frames per second over {seconds} s, {BenchWindow.Width}x{BenchWindow.Height}, the process's and its main thread's processor time per frame, and the first frame after process start");
     var bare = Child("bare", seconds);
     var first = Child("level", "0", seconds);
     var lastIndex = largest.Index.ToString(CultureInfo.InvariantCulture);
@@ -43,12 +44,12 @@ static int MeasureAll(string seconds)
 }
 
 static void Report(string what, FrameRate rate, FrameRate bare) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"  {what,-24}{rate.PerSecond,8:F1} fps {rate.PerSecond / bare.PerSecond,6:P0} of bare {rate.ProcessorMilliseconds,8:F2} ms {rate.MainThreadMilliseconds,8:F2} ms"));
+    $"  {what,-24}{rate.PerSecond,8:F1} fps {rate.PerSecond / bare.PerSecond,6:P0} of bare {rate.ProcessorMilliseconds,8:F2} ms {rate.MainThreadMilliseconds,8:F2} ms {rate.FirstFrameMilliseconds,6:F0} ms first {rate.FirstFrameMilliseconds / bare.FirstFrameMilliseconds,5:F2}x"));
 
 // Software GL draws on threads of the process itself: its processor time per frame says what a frame costs even
 // when other work on the machine slows the frames. The main thread's share is the part no other thread can take:
 // the game, and the renderer's vertex work and set-up.
-static FrameRate Count(double seconds, Action frame)
+static FrameRate Count(double seconds, double firstFrame, Action frame)
 {
     var process = Process.GetCurrentProcess();
     var processor = process.TotalProcessorTime;
@@ -58,8 +59,11 @@ static FrameRate Count(double seconds, Action frame)
     for (; clock.Elapsed.TotalSeconds < seconds; frames++) frame();
     process.Refresh();
     return new FrameRate(frames / clock.Elapsed.TotalSeconds, (process.TotalProcessorTime - processor).TotalMilliseconds / frames,
-        (MainThreadProcessorTime() - mainThread).TotalMilliseconds / frames);
+        (MainThreadProcessorTime() - mainThread).TotalMilliseconds / frames, firstFrame);
 }
+
+static double SinceProcessStart() =>
+    (TimeProvider.System.GetUtcNow().UtcDateTime - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
 
 // User and system time of the calling thread, fields 14 and 15 of its stat line, in clock ticks of 10 ms.
 static TimeSpan MainThreadProcessorTime()
@@ -92,19 +96,19 @@ static (int Index, int Size) LargestLevel()
         .OrderBy(level => level.Size).ThenBy(level => level.Index).Last();
 }
 
-// The same window flags the game's backend asks for.
 static int MeasureBare(double seconds)
 {
     SetTraceLogLevel(TraceLogLevel.Warning);
-    SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
     InitWindow(BenchWindow.Width, BenchWindow.Height, "bare");
     SetTargetFPS(0);
-    var rate = Count(seconds, () =>
+    Action frame = () =>
     {
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
         EndDrawing();
-    });
+    };
+    frame();
+    var rate = Count(seconds, SinceProcessStart(), frame);
     CloseWindow();
     Console.WriteLine(rate);
     return 0;
@@ -126,6 +130,8 @@ static int MeasureLevel(int index, double seconds, bool turning, string? screens
         var backend = new RaylibBackend(new RaylibOptions { Title = DesktopGame.Identity.WindowTitle, Width = BenchWindow.Width, Height = BenchWindow.Height }, input);
         using var host = new EngineHost(backend, new DataFolder(dataFolder), DesktopGame.Identity);
         AppScene.Attach(host, DesktopGame.Modules);
+        host.Step();
+        var firstFrame = SinceProcessStart();
         RunUntil(host, () => host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the main menu");
         input.Tap(host.Scenes.Find("PlayButton")!.RectTransform!.GetScreenRect().Center);
         RunUntil(host, () => host.Scenes.FindObjectOfType<MainMenuView>() is null && LevelShown(host, index), $"level index {index}");
@@ -135,7 +141,7 @@ static int MeasureLevel(int index, double seconds, bool turning, string? screens
         var cube = host.Scenes.FindObjectOfType<CubeView>()!.Transform;
         var rest = cube.Rotation;
         var frame = 0;
-        Console.WriteLine(Count(seconds, () =>
+        Console.WriteLine(Count(seconds, firstFrame, () =>
         {
             if (turning) cube.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Sin(++frame * 0.01f) * 0.1f) * rest;
             host.Step();
@@ -161,16 +167,16 @@ static bool LevelShown(EngineHost host, int index) =>
     && game.currentLevel.Value == index && game.zelvraLevelEntity is { hasView: true } level && level.view.Value is CubeView;
 
 /// <summary>
-/// Frames per second, the process's and its main thread's processor milliseconds per frame, as one line between the
-/// processes.
+/// Frames per second, the process's and its main thread's processor milliseconds per frame and the first frame's
+/// milliseconds after process start, as one line between the processes.
 /// </summary>
-internal readonly record struct FrameRate(double PerSecond, double ProcessorMilliseconds, double MainThreadMilliseconds)
+internal readonly record struct FrameRate(double PerSecond, double ProcessorMilliseconds, double MainThreadMilliseconds, double FirstFrameMilliseconds)
 {
-    public static FrameRate Parse(string line) => line.Split(' ') is [var rate, var milliseconds, var mainThread]
-        ? new FrameRate(Number(rate), Number(milliseconds), Number(mainThread))
+    public static FrameRate Parse(string line) => line.Split(' ') is [var rate, var milliseconds, var mainThread, var firstFrame]
+        ? new FrameRate(Number(rate), Number(milliseconds), Number(mainThread), Number(firstFrame))
         : throw new FormatException($"Not a frame rate: {line}");
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PerSecond} {ProcessorMilliseconds} {MainThreadMilliseconds}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{PerSecond} {ProcessorMilliseconds} {MainThreadMilliseconds} {FirstFrameMilliseconds}");
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -65,10 +65,20 @@ internal static class ContextEmitter
         code.Line("    \"You should check context.has\" + name + \" before you \" + action + \" it.\");");
     }
 
+    // The context's own type keeps the group it looks up, as its accessors run every frame; an extension has no
+    // field to keep it in.
     private static void EmitEntityLookup(CodeWriter code, ContextView context, ComponentView component, string self)
     {
+        var lookup = $"{self}.GetGroup({context.Matcher}.{component.Name})";
+        if (self == "this")
+        {
+            var field = $"_{component.RawProperty}Group";
+            code.Line($"private global::Ecs.Group<{context.EntityType}>? {field};");
+            code.Line();
+            lookup = $"({field} ??= {lookup})";
+        }
         code.Line($"public {context.EntityType}? {component.RawProperty}Entity =>");
-        code.Line($"    {self}.GetGroup({context.Matcher}.{component.Name}).GetSingleEntity();");
+        code.Line($"    {lookup}.GetSingleEntity();");
     }
 
     private static void EmitUniqueData(CodeWriter code, ContextView context, ComponentView component, string self)

@@ -160,6 +160,27 @@ public sealed class EngineHost : IDisposable
 
     internal BehaviourRunner Runner { get; }
 
+    /// <summary>
+    /// Counts the changes a layout reads: a size, an anchor or pivot, a child added, removed, moved, shown or hidden,
+    /// a component added, removed, enabled or disabled, a layout's settings, a text, the screen. A layout group lays
+    /// out again only when the count moved since it last did.
+    /// </summary>
+    internal int LayoutChanges { get; private set; }
+
+    internal void LayoutChanged() => LayoutChanges++;
+
+    /// <summary>
+    /// Counts the changes to what a canvas draws: an object moved in the tree, shown or hidden, a component added or
+    /// removed, enabled or disabled. A canvas walks its tree again only when the count moved; each is a layout change too.
+    /// </summary>
+    internal int HierarchyChanges { get; private set; }
+
+    internal void HierarchyChanged()
+    {
+        HierarchyChanges++;
+        LayoutChanges++;
+    }
+
     /// <summary>First thing of the first frame: clear static state left from an earlier run.</summary>
     public event Action? StaticReset;
 
@@ -196,7 +217,11 @@ public sealed class EngineHost : IDisposable
             if (!_started) Begin();
             Input.BeginFrame();
             var delta = Backend.Poll(_events);
-            if (Screen.TakeChange()) Renderables.InvalidateCanvases();
+            if (Screen.TakeChange())
+            {
+                Renderables.InvalidateCanvases();
+                LayoutChanged();
+            }
             if (!HandlePlatformEvents()) _quitRequested = true;
             else RunFrame(delta);
         }

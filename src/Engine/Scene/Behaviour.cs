@@ -24,6 +24,8 @@ public abstract class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            // Set before the component is attached, there is no host yet.
+            SceneObject?.Host.HierarchyChanged();
             RefreshLifecycle();
         }
     }
@@ -76,6 +78,7 @@ public abstract class Behaviour : Component
         var shouldBeEnabled = _enabled && !_destroying && SceneObject.IsRunning;
         if (shouldBeEnabled == IsActiveAndEnabled) return;
         IsActiveAndEnabled = shouldBeEnabled;
+        SceneObject.Host.HierarchyChanged();
         if (shouldBeEnabled)
         {
             runner.Enabled(this);

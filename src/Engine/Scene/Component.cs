@@ -38,6 +38,15 @@ public abstract class Component
 
     internal void CopyInto(Component target) => CopyTo(target);
 
+    /// <summary>Sets a field a layout reads, and counts the change for the layouts (<see cref="EngineHost.LayoutChanges"/>).</summary>
+    private protected void SetLayoutInput<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        // Set before the component is attached, there is no host yet.
+        SceneObject?.Host.LayoutChanged();
+    }
+
     /// <summary>UI components live only on objects made with <see cref="SceneObject.CreateUi"/>.</summary>
     internal virtual bool RequiresRectTransform => false;
 

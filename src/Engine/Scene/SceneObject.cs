@@ -79,6 +79,7 @@ public sealed class SceneObject
         ThrowIfDestroyed();
         if (_activeSelf == active) return;
         _activeSelf = active;
+        Host.HierarchyChanged();
         RefreshActiveInHierarchy();
     }
 
@@ -199,6 +200,7 @@ public sealed class SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} needs a UI object; make \"{Name}\" with SceneObject.CreateUi.");
         component.SceneObject = this;
         _components.Add(component);
+        Host.HierarchyChanged();
         Host.Renderables.Track(component);
         component.OnAttached();
         if (component is Behaviour behaviour) behaviour.RefreshLifecycle();
@@ -244,6 +246,7 @@ public sealed class SceneObject
 
     private void Detach(Component component)
     {
+        Host.HierarchyChanged();
         component.IsDestroyed = true;
         Host.Renderables.Untrack(component);
         component.OnDetached();

@@ -138,6 +138,7 @@ public class Transform : Component
             var siblings = SiblingList;
             siblings.Remove(this);
             siblings.Insert(System.Math.Clamp(value, 0, siblings.Count), this);
+            SceneObject.Host.HierarchyChanged();
         }
     }
 
@@ -198,6 +199,7 @@ public class Transform : Component
             parent._children.Add(this);
         }
         MarkDirty();
+        SceneObject.Host.HierarchyChanged();
         if (worldPositionStays) KeepWorldPlacement(world, worldRotation);
         SceneObject.RefreshActiveInHierarchy();
     }
@@ -216,6 +218,7 @@ public class Transform : Component
     {
         SiblingList.Remove(this);
         _parent = null;
+        SceneObject.Host.HierarchyChanged();
     }
 
     internal void EnsureWorld()

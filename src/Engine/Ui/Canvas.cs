@@ -31,8 +31,18 @@ public sealed class Canvas : Behaviour
     /// combined down the tree; a subtree whose combined group alpha is 0 blocks no raycasts. The items are appended:
     /// the caller clears the list.
     /// </summary>
-    public void CollectDrawItems(List<UiDrawItem> items) => Collect(Transform, 1f, true, null, items);
-
+    public void CollectDrawItems(List<UiDrawItem> items)
+    {
+        var host = SceneObject.Host;
+        if (host.HierarchyChanges != _walkedAt)
+        {
+            _nodes.Clear();
+            _parts.Clear();
+            Walk(Transform, -1);
+            _walkedAt = host.HierarchyChanges;
+        }
+        Collect(items);
+    }
     internal override bool RequiresRectTransform => true;
 
     internal override void OnAttached() => Transform.MarkDirty();
@@ -48,33 +58,86 @@ public sealed class Canvas : Behaviour
         ((Canvas)target).SortOrder = SortOrder;
     }
 
-    private void Collect(Transform node, float alpha, bool blocksRaycasts, Rect? clip, List<UiDrawItem> items)
+    // The tree's walk, kept until the hierarchy changes (see EngineHost.HierarchyChanges): each object with a group, a
+    // mask or a graphic, in draw order, with the nearest such object above it, whose state it inherits. The groups'
+    // alphas and the masks' rectangles are read anew in every collection.
+    private readonly List<DrawNode> _nodes = [];
+    private readonly List<DrawPart> _parts = [];
+    private readonly List<DrawState> _states = [];
+    private int _walkedAt = -1;
+
+    private void Walk(Transform node, int above)
     {
         var sceneObject = node.SceneObject;
         if (!sceneObject.ActiveInHierarchy) return;
-        // Index loops: this runs for every UI node every frame, for drawing and for the pointer.
         var components = sceneObject.Components;
+        var first = _parts.Count;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
                 case Canvas { Enabled: false } nested when nested != this:
+                    _parts.RemoveRange(first, _parts.Count - first);
                     return;
                 case CanvasGroup group:
-                    alpha *= group.Alpha;
-                    // A subtree faded out to nothing cannot be seen, so it cannot be aimed at either.
-                    blocksRaycasts &= group.BlocksRaycasts && alpha > 0f;
+                    _parts.Add(new DrawPart(group, PartKind.Group));
                     break;
                 case RectMask { IsActiveAndEnabled: true } mask:
-                    clip = mask.ClipWithin(clip);
+                    _parts.Add(new DrawPart(mask, PartKind.Mask));
                     break;
             }
         }
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
-                items.Add(new UiDrawItem(graphic, alpha, blocksRaycasts, clip));
+                _parts.Add(new DrawPart(graphic, PartKind.Graphic));
+        if (_parts.Count > first)
+        {
+            _nodes.Add(new DrawNode(above, first, _parts.Count - first));
+            above = _nodes.Count - 1;
+        }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Collect(children[i], alpha, blocksRaycasts, clip, items);
+            Walk(children[i], above);
     }
+
+    private void Collect(List<UiDrawItem> items)
+    {
+        _states.Clear();
+        for (var n = 0; n < _nodes.Count; n++)
+        {
+            var node = _nodes[n];
+            var state = node.Above < 0 ? new DrawState(1f, true, null) : _states[node.Above];
+            var end = node.FirstPart + node.PartCount;
+            for (var i = node.FirstPart; i < end; i++)
+            {
+                var part = _parts[i];
+                if (part.Kind == PartKind.Group)
+                {
+                    var group = (CanvasGroup)part.Component;
+                    var alpha = state.Alpha * group.Alpha;
+                    // A subtree faded out to nothing cannot be seen, so it cannot be aimed at either.
+                    state = state with { Alpha = alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts && alpha > 0f };
+                }
+                else if (part.Kind == PartKind.Mask)
+                    state = state with { Clip = ((RectMask)part.Component).ClipWithin(state.Clip) };
+            }
+            _states.Add(state);
+            for (var i = node.FirstPart; i < end; i++)
+                if (_parts[i].Kind == PartKind.Graphic)
+                    items.Add(new UiDrawItem((Graphic)_parts[i].Component, state.Alpha, state.BlocksRaycasts, state.Clip));
+        }
+    }
+
+    private enum PartKind : byte
+    {
+        Group,
+        Mask,
+        Graphic,
+    }
+
+    private readonly record struct DrawPart(Component Component, PartKind Kind);
+
+    private readonly record struct DrawNode(int Above, int FirstPart, int PartCount);
+
+    private readonly record struct DrawState(float Alpha, bool BlocksRaycasts, Rect? Clip);
 }

@@ -13,6 +13,7 @@ public sealed class CanvasScaler : Component
         {
             field = value;
             Transform.MarkDirty();
+            SceneObject.Host.LayoutChanged();
         }
     } = new(800, 600);
 
@@ -23,6 +24,7 @@ public sealed class CanvasScaler : Component
         {
             field = System.Math.Clamp(value, 0f, 1f);
             Transform.MarkDirty();
+            SceneObject.Host.LayoutChanged();
         }
     }
 

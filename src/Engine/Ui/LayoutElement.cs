@@ -6,11 +6,11 @@ namespace Engine;
 /// </summary>
 public sealed class LayoutElement : Behaviour
 {
-    public float PreferredWidth { get; set; } = -1f;
+    public float PreferredWidth { get; set => SetLayoutInput(ref field, value); } = -1f;
 
-    public float PreferredHeight { get; set; } = -1f;
+    public float PreferredHeight { get; set => SetLayoutInput(ref field, value); } = -1f;
 
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout { get; set => SetLayoutInput(ref field, value); }
 
     internal override bool RequiresRectTransform => true;
 

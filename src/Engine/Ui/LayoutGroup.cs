@@ -4,16 +4,19 @@ namespace Engine;
 /// Places the active children of its object in a row or a column, each at its preferred size (see
 /// <see cref="LayoutUtility.PreferredSize"/>), <see cref="Spacing"/> apart inside the <see cref="Padding"/>, the
 /// whole block aligned by <see cref="ChildAlignment"/>. Children are anchored at the alignment's point of the group
-/// (its top-left corner for <see cref="TextAlignment.TopLeft"/>). While enabled the group keeps its children placed
-/// every frame, so tweened sizes and spacing move them smoothly; disabled, it leaves them where they are.
+/// (its top-left corner for <see cref="TextAlignment.TopLeft"/>). While enabled the group keeps its children placed,
+/// laying them out again in any frame that changed what a layout reads, so tweened sizes and spacing move them
+/// smoothly; disabled, it leaves them where they are.
 /// </summary>
 public abstract class LayoutGroup : Behaviour
 {
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SetLayoutInput(ref field, value); }
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SetLayoutInput(ref field, value); }
 
-    public TextAlignment ChildAlignment { get; set; } = TextAlignment.TopLeft;
+    public TextAlignment ChildAlignment { get; set => SetLayoutInput(ref field, value); } = TextAlignment.TopLeft;
+
+    private int _laidOutAt = -1;
 
     /// <summary>0 for a row, 1 for a column.</summary>
     private protected abstract int Axis { get; }
@@ -56,7 +59,15 @@ public abstract class LayoutGroup : Behaviour
         }
     }
 
-    protected override void LateUpdate() => SetLayout();
+    // Laid out again only when something a layout reads changed since the last time; what this one's own placing
+    // changed does not count.
+    protected override void LateUpdate()
+    {
+        var host = SceneObject.Host;
+        if (host.LayoutChanges == _laidOutAt) return;
+        SetLayout();
+        _laidOutAt = host.LayoutChanges;
+    }
 
     protected override void CopyTo(Component target)
     {

@@ -40,6 +40,7 @@ public sealed class RectTransform : Transform
             _sizeDelta -= change;
             _anchoredPosition += change * (Vector2.One - _pivot);
             MarkDirty();
+            SceneObject.Host.LayoutChanged();
         }
     }
 
@@ -53,6 +54,7 @@ public sealed class RectTransform : Transform
             _sizeDelta += change;
             _anchoredPosition += change * _pivot;
             MarkDirty();
+            SceneObject.Host.LayoutChanged();
         }
     }
 
@@ -132,6 +134,7 @@ public sealed class RectTransform : Transform
         _anchoredPosition = new Vector2(value.X, value.Y) - reference;
         _localPosition.Z = value.Z;
         MarkDirty();
+        SceneObject.Host.LayoutChanged();
     }
 
     private protected override void ComputeWorld(out Matrix4x4 world, out Quaternion rotation)
@@ -182,10 +185,12 @@ public sealed class RectTransform : Transform
 
     private Vector2 AnchorReference(Vector2 anchorMin, Vector2 anchorMax) => anchorMin + (anchorMax - anchorMin) * _pivot;
 
+    // A layout reads sizes, anchors and pivots, and owns its children's positions: a child moved is placed again.
     private void Set(ref Vector2 field, Vector2 value)
     {
         if (field == value) return;
         field = value;
         MarkDirty();
+        SceneObject.Host.LayoutChanged();
     }
 }

@@ -15,6 +15,7 @@ public sealed class Text : Graphic
         get => _value;
         set
         {
+            if (value != _value) SceneObject?.Host.LayoutChanged();
             _value = value;
             (VisibleValue, Links) = RichText.Parse(value);
         }

@@ -14,12 +14,12 @@ public sealed class CubeGrid
     /// <summary>Face rotations, indexed by <see cref="Side"/>: each turns the Top frame onto that face.</summary>
     public static readonly IReadOnlyList<SerializableQuaternion> rotations =
     [
-        EulerAngles.ToQuaternion(0, 0, 0),
-        EulerAngles.ToQuaternion(-90, 0, 0),
-        EulerAngles.ToQuaternion(-90, 90, 0),
-        EulerAngles.ToQuaternion(-90, 180, 0),
-        EulerAngles.ToQuaternion(-90, -90, 0),
-        EulerAngles.ToQuaternion(-180, 0, 0),
+        Mathf.Euler(0, 0, 0),
+        Mathf.Euler(-90, 0, 0),
+        Mathf.Euler(-90, 90, 0),
+        Mathf.Euler(-90, 180, 0),
+        Mathf.Euler(-90, -90, 0),
+        Mathf.Euler(-180, 0, 0),
     ];
 
     private const int DirectionCount = 4;

@@ -8,10 +8,10 @@ public readonly record struct MoveElement(Vector2Int Direction, Quaternion Rotat
 {
     private static readonly MoveElement[] Table =
     [
-        new(new Vector2Int(-1, 0), EulerAngles.ToQuaternion(0, 0, -90)),
-        new(new Vector2Int(1, 0), EulerAngles.ToQuaternion(0, 0, 90)),
-        new(new Vector2Int(0, 1), EulerAngles.ToQuaternion(-90, 0, 0)),
-        new(new Vector2Int(0, -1), EulerAngles.ToQuaternion(90, 0, 0)),
+        new(new Vector2Int(-1, 0), Mathf.Euler(0, 0, -90)),
+        new(new Vector2Int(1, 0), Mathf.Euler(0, 0, 90)),
+        new(new Vector2Int(0, 1), Mathf.Euler(-90, 0, 0)),
+        new(new Vector2Int(0, -1), Mathf.Euler(90, 0, 0)),
     ];
 
     public static MoveElement Of(global::Zelvra.Direction swipe) =>

@@ -108,8 +108,23 @@ public static class ZelvraIdleScreens
         view.Panel = panel.RectTransform;
         var header = UiBuilder.At("Header", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
         view.AreaHeaderText = UiBuilder.Label(header, null, UiLabelStyle.Title, 60);
+        view.AreaHeader = Header(header);
+        // No item goes into the decoration list, so its tab stays out of sight.
+        var decorationHeader = UiBuilder.At("DecorationHeader", panel.Transform, new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -70));
+        view.DecorationHeader = Header(decorationHeader);
+        decorationHeader.SetActive(false);
         // Clear of the header above; the panel itself stands on the banner's strip.
-        var viewport = UiBuilder.Node("Viewport", panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -60), new Vector2(-60, -160));
+        var (scroll, content) = List(panel, "Viewport");
+        view.AreaItemsScrollRect = scroll;
+        view.AreaItemsParent = content.Transform;
+        view.DecorationItemsScrollView = List(panel, "DecorationViewport").Scroll;
+        view.DecorationItemsScrollView.SceneObject.SetActive(false);
+        return root;
+    }
+
+    private static (ScrollRect Scroll, SceneObject Content) List(SceneObject panel, string name)
+    {
+        var viewport = UiBuilder.Node(name, panel.Transform, Vector2.Zero, Vector2.One, new Vector2(0, -60), new Vector2(-60, -160));
         viewport.AddComponent<RectMask>();
         var content = UiBuilder.Node("Content", viewport.Transform, new Vector2(0f, 1f), Vector2.One, size: new Vector2(0, 3 * (ItemHeight + 20)));
         content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
@@ -118,9 +133,20 @@ public static class ZelvraIdleScreens
         layout.ChildAlignment = TextAlignment.Top;
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Content = content.RectTransform;
-        view.AreaItemsScrollRect = scroll;
-        view.AreaItemsParent = content.Transform;
-        return root;
+        return (scroll, content);
+    }
+
+    // A header's button only catches taps: the theme leaves it clear.
+    private static IdleBuildUiHeaderView Header(SceneObject node)
+    {
+        var area = UiBuilder.Fill("Button", node.Transform);
+        area.AddComponent<UiElement>().IsThemeable = false;
+        var button = area.AddComponent<UiButton>();
+        button.Image = UiBuilder.Image(area, new Color(0, 0, 0, 0));
+        UiBuilder.Raised(button.Image.Image, 28, shadow: false);
+        var header = node.AddComponent<IdleBuildUiHeaderView>();
+        header.Button = button;
+        return header;
     }
 
     private static SceneObject Item<T>(string name, out T view) where T : IdleStructureUiView, new()
@@ -129,11 +155,7 @@ public static class ZelvraIdleScreens
         root.AddComponent<UiElement>();
         view = root.AddComponent<T>();
         view.Background = UiBuilder.Raised(Plain(root, Card), 28);
-        var frame = UiBuilder.At("IconFrame", root.Transform, new Vector2(0f, 0.5f), new Vector2(170, 170), new Vector2(100, 0));
-        Plain(frame, new Color(0.86f, 0.92f, 0.97f));
-        var icon = UiBuilder.Fill("Icon", frame.Transform).AddComponent<RawImage>();
-        icon.RaycastTarget = false;
-        view.Icon = icon;
+        view.Icon = IconFrame(root, "IconFrame").Icon;
         var level = UiBuilder.At("Level", root.Transform, new Vector2(0f, 1f), new Vector2(360, 56), new Vector2(390, -45));
         view.Level = DarkLabel(level, 40);
         var track = UiBuilder.At("LevelTrack", root.Transform, new Vector2(0f, 1f), new Vector2(360, 24), new Vector2(390, -95));
@@ -154,6 +176,15 @@ public static class ZelvraIdleScreens
         return root;
     }
 
+    private static (SceneObject Frame, RawImage Icon) IconFrame(SceneObject root, string name)
+    {
+        var frame = UiBuilder.At(name, root.Transform, new Vector2(0f, 0.5f), new Vector2(170, 170), new Vector2(100, 0));
+        Plain(frame, new Color(0.86f, 0.92f, 0.97f));
+        var icon = UiBuilder.Fill("Icon", frame.Transform).AddComponent<RawImage>();
+        icon.RaycastTarget = false;
+        return (frame, icon);
+    }
+
     private static SceneObject Lock(SceneObject root)
     {
         var shade = UiBuilder.Fill("Lock", root.Transform);
@@ -167,6 +198,10 @@ public static class ZelvraIdleScreens
     {
         var root = Item<T>(name, out var view);
         if (!withLevelBar) root.Transform.Find("LevelTrack")?.SceneObject.SetActive(false);
+        view.LeftIcon = root.Transform.Find("IconFrame")!.SceneObject;
+        // The card has no room in its middle, where the level stands: a maxed building shows its picture where it was.
+        (view.CenterIcon, view.IconCenter) = IconFrame(root, "IconFrameMaxed");
+        view.CenterIcon.SetActive(false);
         var gain = UiBuilder.At("Income", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));
         Chip(gain, Coins);
         view.CurrencyGain = ChipLabel(gain, UiPictures.Coin, Color.White);

@@ -40,8 +40,8 @@ public static class ZelvraSkinScreenTemplates
     public static IReadOnlyList<SkinScreenViewConfig> Cells() =>
     [
         new(SkinUnlockType.Money, new Template("Skin/Cell/Money", () => Cell<SkinSelectionBase>("Money", null))),
-        new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<SkinSelectionLevelUnlockView>("Level", LevelParts))),
-        new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<SkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
+        new(SkinUnlockType.Level, new Template("Skin/Cell/Level", () => Cell<CustomSkinSelectionLevelUnlockView>("Level", LevelParts))),
+        new(SkinUnlockType.Instagram, new Template("Skin/Cell/Instagram", () => Cell<CustomSkinSelectionInstagramUnlockView>("Instagram", InstagramParts))),
         new(SkinUnlockType.Progress, new Template("Skin/Cell/Progress", () => Cell<CustomSkinSelectionProgressUnlockView>("Progress", ProgressParts))),
         new(SkinUnlockType.Buy, new Template("Skin/Cell/Buy", () => Cell<SkinSelectionBuyUnlockView>("Buy", BuyParts))),
         new(SkinUnlockType.Chest, new Template("Skin/Cell/Chest", () => Cell<SkinSelectionBase>("Chest", null))),
@@ -68,7 +68,12 @@ public static class ZelvraSkinScreenTemplates
         var title = UiBuilder.At("Title", content, new Vector2(0.5f, 1f), new Vector2(600, 120), new Vector2(0, -100));
         var tabs = UiBuilder.Node("Tabs", content, new Vector2(0f, 1f), Vector2.One, new Vector2(0, -250), new Vector2(0, 120));
         var tabRow = tabs.AddComponent<HorizontalLayoutGroup>();
-        (tabRow.Spacing, tabRow.ChildAlignment) = (20f, TextAlignment.Center);
+        (tabRow.Spacing, tabRow.ChildAlignment) = (UiPictures.TabGap, TextAlignment.Center);
+        // The strip under the tabs is as wide as the row the catalogue's pages make.
+        var pageCount = Math.Clamp(Contexts.sharedInstance.config.hasSkinsConfig ? Contexts.sharedInstance.config.skinsConfig.value.SkinPages.Count : 1,
+            1, UiPictures.TabStrips.Length);
+        var strip = UiBuilder.At("TabStrip", content, new Vector2(0.5f, 1f), new Vector2(UiPictures.TabStrips[pageCount - 1][0].Width, 16),
+            new Vector2(0, -318));
         var pages = UiBuilder.Fill("Pages", content);
         pages.RectTransform!.OffsetMax = new Vector2(0, -330);
         var bottom = UiBuilder.Node("BottomBar", content, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0, 0), new Vector2(0, BarHeight));
@@ -84,7 +89,10 @@ public static class ZelvraSkinScreenTemplates
         Plain(blocker, Clear).RaycastTarget = true;
         blocker.SetActive(false);
 
-        var view = root.AddComponent<SkinScreenView>();
+        var view = root.AddComponent<ZelvraSkinScreenView>();
+        view.TabImage = Plain(strip, Color.White);
+        (view.ActiveTabs1, view.ActiveTabs2, view.ActiveTabs3, view.ActiveTabs4) =
+            (Sprites(0), Sprites(1), Sprites(2), Sprites(3));
         view.Title = UiBuilder.Label(title, null, UiLabelStyle.Title, 76);
         view.TabContainer = tabs.RectTransform!;
         view.PageContainer = pages.RectTransform!;
@@ -108,6 +116,8 @@ public static class ZelvraSkinScreenTemplates
             UiBuilder.VideoBadge(rewarded.Transform);
         return root;
     }
+
+    private static List<Sprite> Sprites(int strips) => [.. UiPictures.TabStrips[strips].Select(picture => picture.Sprite)];
 
     // A bar button: its caption over a coin and an amount, or over the video sign.
     private static (UiButton, UiLabel) BarButton(SceneObject bar, string name, string key, bool coin)
@@ -164,7 +174,7 @@ public static class ZelvraSkinScreenTemplates
 
     private static SceneObject BuildTab()
     {
-        var node = UiBuilder.Node("Tab", null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(320, 110));
+        var node = UiBuilder.Node("Tab", null, new Vector2(0.5f), new Vector2(0.5f), size: new Vector2(UiPictures.TabWidth, 110));
         // The plate draws the tab; its button only catches taps.
         node.AddComponent<UiElement>().IsThemeable = false;
         var button = node.AddComponent<UiButton>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 
 namespace Zelvra;
 
@@ -10,7 +11,7 @@ public static class CameraPlacement
 {
     public const float FieldOfView = 60f;
 
-    private static readonly Quaternion SetUpRotation = EulerAngles.ToQuaternion(80, 0, 0);
+    private static readonly Quaternion SetUpRotation = Mathf.Euler(80, 0, 0);
 
     public static (Vector3 Position, Quaternion Rotation) Compute(float width, Vector3 center, float aspect) =>
         Compute(width, center, aspect, SetUpRotation);

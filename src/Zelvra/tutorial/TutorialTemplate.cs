@@ -21,7 +21,7 @@ public static class TutorialTemplate
 
     /// <summary>Turns the view's up axis back toward the camera and its depth axis up the screen, so the gesture
     /// plane faces the camera with its x to the right and its y up.</summary>
-    public static readonly Quaternion CameraFacing = EulerAngles.ToQuaternion(-90, 0, 0);
+    public static readonly Quaternion CameraFacing = Mathf.Euler(-90, 0, 0);
 
     public const float HandScale = 2f;
 

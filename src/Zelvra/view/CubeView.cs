@@ -23,7 +23,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     // spans about 70 % of a portrait screen's width.
     private const float FramedWidthPerCell = 2.2f;
 
-    private static readonly Quaternion CameraRotation = EulerAngles.ToQuaternion(45, 35, 0);
+    private static readonly Quaternion CameraRotation = Mathf.Euler(45, 35, 0);
 
     public Template Block = null!;
     public Template BlockHollow = null!;
@@ -164,7 +164,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
         }
 
         var cell = new Vector3Int(side, x, y);
-        var rotation = EulerAngles.ToQuaternion(0, turn, 0);
+        var rotation = Mathf.Euler(0, turn, 0);
         if (blocked)
         {
             var unit = CreatePiece(solid, side, position, rotation, cell);
@@ -180,7 +180,7 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
 
     private void GenerateCorner(int side, int j, int cubeSize)
     {
-        var turn = EulerAngles.ToQuaternion(0, 90f * j, 0);
+        var turn = Mathf.Euler(0, 90f * j, 0);
         var c = cubeSize / 2f;
         var position = Vector3.Transform(new Vector3(c), turn);
         var solid = CreatePiece(Corner, side, position, turn, default);

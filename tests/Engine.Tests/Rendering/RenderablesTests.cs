@@ -73,6 +73,53 @@ public class RenderablesTests : IDisposable
         Assert.Equal([true, false, false, true], items.Select(item => item.BlocksRaycasts));
     }
 
+    // A canvas keeps its walk of the tree between collections: every change to what it draws must show in the next.
+    public static TheoryData<string, string> CanvasChanges => new()
+    {
+        { "a graphic disabled", "Back Front" },
+        { "a graphic enabled", "Back Icon Off Front" },
+        { "an object hidden", "Front" },
+        { "a graphic added", "Back Icon Added Front" },
+        { "an object moved under another", "Back Front Icon" },
+        { "a sibling put first", "Front Back Icon" },
+        { "a graphic destroyed", "Back Front" },
+        { "a nested canvas disabled", "Front" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CanvasChanges))]
+    public void A_canvas_collects_anew_after_a_change_to_its_tree_and_reads_group_alphas_every_time(string change, string drawn)
+    {
+        var canvas = MakeCanvas();
+        var panel = Panel("Panel", canvas.Transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var group = panel.SceneObject.AddComponent<CanvasGroup>();
+        var back = panel.SceneObject.AddComponent<Image>();
+        var icon = ImageAt("Icon", panel, new Rect(0, 0, 10, 10), 800);
+        var off = ImageAt("Off", panel, new Rect(0, 0, 10, 10), 800);
+        off.Enabled = false;
+        var front = ImageAt("Front", canvas.Transform, new Rect(0, 0, 100, 100), 800);
+        var items = new List<UiDrawItem>();
+        canvas.CollectDrawItems(items);
+
+        switch (change)
+        {
+            case "a graphic disabled": icon.Enabled = false; break;
+            case "a graphic enabled": off.Enabled = true; break;
+            case "an object hidden": panel.SceneObject.SetActive(false); break;
+            case "a graphic added": ImageAt("Added", panel, new Rect(0, 0, 10, 10), 800); break;
+            case "an object moved under another": icon.Transform.SetParent(front.Transform); break;
+            case "a sibling put first": front.Transform.SetAsFirstSibling(); break;
+            case "a graphic destroyed": icon.SceneObject.Destroy(); _test.Frames(1); break;
+            case "a nested canvas disabled": var nested = panel.SceneObject.AddComponent<Canvas>(); nested.Enabled = false; break;
+        }
+        group.Alpha = 0.5f;
+        items.Clear();
+        canvas.CollectDrawItems(items);
+
+        Assert.Equal(drawn, string.Join(' ', items.Select(item => item.Graphic == back ? "Back" : item.Graphic.SceneObject.Name)));
+        Assert.All(items.Where(item => item.Graphic == back), item => Assert.Equal(0.5f, item.GroupAlpha));
+    }
+
     [Fact]
     public void Mesh_renderers_are_listed_while_active_enabled_and_given_a_mesh()
     {

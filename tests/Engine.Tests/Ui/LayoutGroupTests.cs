@@ -119,4 +119,61 @@ public class LayoutGroupTests : IDisposable
         Precision.Near(new Rect(5, 5, 70, 40), FromTopLeft(cell));
         Precision.Near(new Rect(0, 50, 100, 20), FromTopLeft(below));
     }
+
+    // A group lays out only when something a layout reads changed: each of these must move the children.
+    public static TheoryData<string> Changes => new()
+    {
+        "a child's size", "a child added", "a child removed", "a child hidden", "a child's layout element",
+        "the group's spacing", "the window's size",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_a_layout_reads_lays_the_children_out_again_in_the_next_frame(string change)
+    {
+        // A centred column in a group that stretches over the canvas, so the window's size moves its children too.
+        var canvas = MakeCanvas();
+        var group = Panel("Group", canvas.Transform, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero)
+            .SceneObject.AddComponent<VerticalLayoutGroup>();
+        group.ChildAlignment = TextAlignment.Center;
+        var first = Child(group, "First", new Vector2(100, 50));
+        var last = Child(group, "Last", new Vector2(100, 50));
+        _test.Frames(2);
+        var before = WorldRect(last);
+
+        switch (change)
+        {
+            case "a child's size": first.SizeDelta = new Vector2(100, 150); break;
+            case "a child added": Child(group, "Added", new Vector2(100, 40)).SetAsFirstSibling(); break;
+            case "a child removed": first.SceneObject.Destroy(); break;
+            case "a child hidden": first.SceneObject.SetActive(false); break;
+            case "a child's layout element": first.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 10; break;
+            case "the group's spacing": group.Spacing = 30; break;
+            case "the window's size": _test.Backend.Resize(800, 1000); break;
+        }
+        _test.Frames(2);
+
+        Assert.NotEqual(before, WorldRect(last));
+        var fresh = WorldRect(last);
+        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+        Assert.Equal(fresh, WorldRect(last));
+    }
+
+    [Fact]
+    public void A_new_text_counts_as_a_change_for_the_layouts_and_an_unchanged_frame_as_none()
+    {
+        var group = Group<VerticalLayoutGroup>();
+        var label = Child(group, "Label", new Vector2(100, 50)).SceneObject.AddComponent<Text>();
+        label.Value = "one";
+        _test.Frames(2);
+        var settled = _test.Host.LayoutChanges;
+
+        _test.Frames(2);
+        Assert.Equal(settled, _test.Host.LayoutChanges);
+
+        label.Value = "one";
+        Assert.Equal(settled, _test.Host.LayoutChanges);
+        label.Value = "two";
+        Assert.NotEqual(settled, _test.Host.LayoutChanges);
+    }
 }

@@ -56,7 +56,7 @@ internal sealed class TestBackend(IBackendUserData userData) : IBackendFeature
 /// </summary>
 public sealed class LevelWorld : IDisposable
 {
-    private readonly ManualTime _time = new();
+    private readonly TestClock _time = new() { UtcNow = new(2024, 1, 2, 3, 4, 5, DateTimeKind.Utc), DeltaTime = 0 };
 
     public LevelWorld(TempStore store, int levelCount = 8, TestLevelConfig? config = null, Action<TempStore>? beforeStart = null)
     {
@@ -111,10 +111,4 @@ public sealed class LevelWorld : IDisposable
         BackendService.GenericStaticReload();
     }
 
-    private sealed class ManualTime : ITimeService
-    {
-        public float DeltaTime { get; set; }
-        public DateTime Now => UtcNow;
-        public DateTime UtcNow { get; } = new(2024, 1, 2, 3, 4, 5, DateTimeKind.Utc);
-    }
 }

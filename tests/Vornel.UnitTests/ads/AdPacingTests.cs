@@ -23,7 +23,7 @@ public sealed class AdPacingTests : IDisposable
     {
         _rig.ShowInterstitial();
         _rig.ShowInterstitial();
-        _rig.Clock.Advance(30);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(30));
 
         Assert.Equal([true], _rig.ShowInterstitial(forced: true));
         Assert.Equal(2, _rig.Skipped);
@@ -33,9 +33,9 @@ public sealed class AdPacingTests : IDisposable
     [Fact]
     public void Once_the_ad_free_seconds_have_passed_the_next_request_is_shown()
     {
-        _rig.Clock.Advance(59.5);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(59.5));
         Assert.Equal([false], _rig.ShowInterstitial());
-        _rig.Clock.Advance(0.5);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(0.5));
 
         Assert.Equal([true], _rig.ShowInterstitial());
         Assert.Equal(0, _rig.Skipped);
@@ -45,7 +45,7 @@ public sealed class AdPacingTests : IDisposable
     public void While_blocked_only_forced_interstitials_reach_the_provider_and_each_other_request_counts_a_skip()
     {
         _rig.Service.Block(this);
-        _rig.Clock.Advance(600);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(600));
 
         var answers = new List<bool>();
         for (var i = 0; i < 5; i++) answers.AddRange(_rig.ShowInterstitial());
@@ -92,7 +92,7 @@ public sealed class AdPacingTests : IDisposable
         var rig = _rig;
         rig.ShowInterstitial();
         rig.ShowInterstitial();
-        rig.Clock.Advance(5);
+        rig.Clock.Advance(TimeSpan.FromSeconds(5));
         var rewarded = new List<bool>();
 
         rig.Service.ShowRewardedVideo(new AdCallParameters("level", "level_hint"), rewarded.Add);
@@ -174,7 +174,7 @@ public sealed class AdPacingTests : IDisposable
     {
         var tracking = new AdsTrackingContextAdapter(_rig.Contexts, _rig.Store.AppConfig, _rig.Service, _rig.Clock);
         _rig.Contexts.app.ReplaceSkippedInterstitial(skips);
-        _rig.Clock.Advance(secondsPassed);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(secondsPassed));
 
         Assert.Equal(trigger, tracking.GetAdTrigger());
         Assert.Equal(Math.Max(0, 3 - skips), tracking.GetRemainingAdFreeSkips());

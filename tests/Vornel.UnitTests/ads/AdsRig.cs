@@ -4,18 +4,6 @@ namespace Vornel.Tests.ads;
 
 using Contexts = global::Contexts;
 
-/// <summary>A clock a test moves by hand.</summary>
-public sealed class HandClock : ITimeService
-{
-    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-
-    public DateTime Now => UtcNow.ToLocalTime();
-
-    public float DeltaTime => 0f;
-
-    public void Advance(double seconds) => UtcNow = UtcNow.AddSeconds(seconds);
-}
-
 public sealed class FixedFirstSession(bool isFirstSession) : IFirstSessionService
 {
     public bool IsFirstSession => isFirstSession;
@@ -179,7 +167,7 @@ public sealed class AdsRig : IDisposable
 
     public TempStore Store { get; }
     public Contexts Contexts { get; }
-    public HandClock Clock { get; } = new();
+    public TestClock Clock { get; } = new() { DeltaTime = 0 };
     public MainThreadDispatcher Dispatcher { get; }
     public AdMediationSdkStandIn Sdk { get; } = new();
     public HandDelay Delay { get; } = new();

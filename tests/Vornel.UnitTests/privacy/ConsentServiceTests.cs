@@ -11,13 +11,6 @@ public sealed class ConsentServiceTests : IDisposable
         public float Longitude => 0;
     }
 
-    private sealed class FixedTime : ITimeService
-    {
-        public DateTime Now => UtcNow;
-        public DateTime UtcNow { get; set; } = new(2026, 3, 4, 15, 6, 7, DateTimeKind.Utc);
-        public float DeltaTime => 0;
-    }
-
     private sealed class AcceptingUI : IPptosUIService
     {
         public int PolicyShown { get; private set; }
@@ -44,7 +37,7 @@ public sealed class ConsentServiceTests : IDisposable
     }
 
     private readonly TempStore _store = new();
-    private readonly FixedTime _time = new();
+    private readonly TestClock _time = new() { UtcNow = new(2026, 3, 4, 15, 6, 7, DateTimeKind.Utc), DeltaTime = 0 };
     private readonly AcceptingUI _ui = new();
     private readonly AnalyticsSdkStandIn _analytics = new();
     private readonly SocialSdkStandIn _social = new();

@@ -3,13 +3,6 @@ namespace Vornel.Tests.privacy;
 /// <summary>The rules of the start-up privacy gates: when an acceptance still holds, and who is blocked where.</summary>
 public sealed class PrivacyGateRulesTests
 {
-    private sealed class Clock(DateTime utcNow) : ITimeService
-    {
-        public DateTime Now => UtcNow;
-        public DateTime UtcNow { get; } = utcNow;
-        public float DeltaTime => 0;
-    }
-
     private sealed class Place(string region, float latitude, float longitude) : ILocaleService
     {
         public string Region { get; } = region;
@@ -44,7 +37,7 @@ public sealed class PrivacyGateRulesTests
     {
         var now = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
-        Assert.Equal(valid, PrivacyPolicyValidity.CheckIfPrivacyPolicyIsValid(worldwideStart, Regional("FR", frenchStart), new Clock(now), region, accepted));
+        Assert.Equal(valid, PrivacyPolicyValidity.CheckIfPrivacyPolicyIsValid(worldwideStart, Regional("FR", frenchStart), new TestClock { UtcNow = now }, region, accepted));
     }
 
     [Fact]

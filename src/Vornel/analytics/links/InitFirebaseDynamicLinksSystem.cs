@@ -9,6 +9,7 @@ public sealed class InitFirebaseDynamicLinksSystem(Contexts contexts, Func<IDyna
     : ReactiveSystem<AppEntity>(contexts.app), ITearDownSystem
 {
     private static readonly ILogger Log = new NamedLogger(typeof(InitFirebaseDynamicLinksSystem));
+    private const int MaxLoggedLinkLength = 100;
     private IDynamicLinksSdk? _subscribed;
     private MainThreadDispatcher? _dispatcher;
 
@@ -34,8 +35,11 @@ public sealed class InitFirebaseDynamicLinksSystem(Contexts contexts, Func<IDyna
     private void OnLinkReceived(Uri link) => _dispatcher!.Queue(() =>
     {
         if (IsGamesOwn(link)) contexts.app.ReplaceDynamicLink(link);
-        else Log.Warn($"Refused a link that is not one of the game's own: {link.Scheme}:{(link.IsAbsoluteUri ? link.Host : "")}");
+        else Log.Warn($"Refused a link that is not one of the game's own: '{Readable(link.OriginalString)}'");
     });
+
+    // A link comes from outside and may be any length; the log only needs enough of it to recognise it.
+    private static string Readable(string link) => link.Length <= MaxLoggedLinkLength ? link : link[..MaxLoggedLinkLength] + "...";
 
     /// <summary>A link comes from outside: only https on one of the app's own link hosts may open anything.</summary>
     private bool IsGamesOwn(Uri link) =>

@@ -124,12 +124,32 @@ public static class UiPictures
 
     public static readonly UiPicture ChestLid = new("chest_lid", "ui/chest_lid.png", ChestWidth, 168, ChestLidShapes());
 
+    public const int TabWidth = 320;
+    public const int TabGap = 20;
+    private const int TabStripHeight = 16;
+
+    /// <summary>
+    /// The strips under a row of one to four tabs of <see cref="TabWidth"/> with <see cref="TabGap"/> between them,
+    /// one per active tab: a gold bar under that tab, nothing under the others. Index by tab count − 1, then tab.
+    /// </summary>
+    public static readonly UiPicture[][] TabStrips =
+        [.. Enumerable.Range(1, 4).Select(count => Enumerable.Range(0, count).Select(active => TabStrip(count, active)).ToArray())];
+
     /// <summary>Every picture, in the order the tool paints them.</summary>
     public static IReadOnlyList<UiPicture> All { get; } =
     [
         Coin, Flare, .. LockFrames, Circle, Heart, HappyFace, SadFace,
         CloseIcon, BackIcon, PauseIcon, HintIcon, SkipIcon, VideoIcon, PuzzleIcon, LockIcon, PromotionCard, ChestBody, ChestLid,
+        .. TabStrips.SelectMany(strips => strips),
     ];
+
+    private static UiPicture TabStrip(int count, int active)
+    {
+        const float unit = TabStripHeight;
+        var left = active * (TabWidth + TabGap) / unit;
+        return new UiPicture($"tabs_{count}_{active}", $"ui/tabs_{count}_{active}.png", count * (TabWidth + TabGap) - TabGap, TabStripHeight,
+            [new IconBox(new(left, 0.1f), new(left + TabWidth / unit, 0.9f), Gold, 0.4f)]);
+    }
 
     private static UiPicture Square(string name, string path, IconShape[] shapes) => new(name, path, Size, Size, shapes);
 

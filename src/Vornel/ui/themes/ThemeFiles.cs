@@ -59,7 +59,7 @@ public static partial class ThemeFiles
     {
         Converters =
         {
-            new HexColorConverter(),
+            new HexColorJsonConverter(),
             new ContentConverter<Sprite>(sprite),
             new ContentConverter<AudioClip>(clip, optional: true),
         },
@@ -75,17 +75,6 @@ public static partial class ThemeFiles
 
     private static Sprite? SpriteOf(string path, ContentAssets assets) =>
         assets.Load<byte[]>(path) is { } png ? SpriteFiles.Read(png, path) : null;
-
-    private sealed class HexColorConverter : JsonConverter<Color>
-    {
-        public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Color.TryParseHex(reader.GetString() ?? "", out var color)
-                ? color
-                : throw new JsonException($"'{reader.GetString()}' is not a colour.");
-
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            throw new NotSupportedException();
-    }
 
     /// <summary>
     /// A content file named by its path. One that is missing or unreadable fails the theme, unless the game can do

@@ -46,6 +46,20 @@ public sealed class DynamicLinkAppTests
         Assert.False(app.Contexts.app.hasDynamicLink);
         Assert.Empty(app.Events(FireabseTrackingEvents.DeeplinkOpen));
         Assert.Equal(before + 1, Refusals());
+        Assert.Contains(LogRecorder.Shared.MessagesOf(logger), m => m.Message.Contains($"'{link}'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refused_link_of_any_length_is_logged_cut_to_a_readable_length()
+    {
+        var logger = typeof(InitFirebaseDynamicLinksSystem).FullName!;
+        var link = "https://other.example/open?level=12&pad=" + new string('x', 5000);
+        using var app = BootReached(14, link);
+        app.RunUntil(() => LogRecorder.Shared.MessagesOf(logger).Any(m => m.Message.Contains("other.example/open", StringComparison.Ordinal)), "the link refused");
+
+        var line = LogRecorder.Shared.MessagesOf(logger).Last(m => m.Message.Contains("other.example/open", StringComparison.Ordinal)).Message;
+        Assert.InRange(line.Length, 60, 200);
+        Assert.Contains("'https://other.example/open?level=12&pad=xxx", line, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class LtvPredictionServiceTests : IDisposable
 {
     private static readonly DateTime Install = new(2026, 2, 28, 12, 0, 0, DateTimeKind.Utc);
     private readonly TrackingRig _rig = new();
-    private readonly HandClock _clock = new();
+    private readonly TestClock _clock = new() { DeltaTime = 0 };
     private readonly LtvPredictionService _service;
 
     public LtvPredictionServiceTests()

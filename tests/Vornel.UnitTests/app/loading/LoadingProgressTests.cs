@@ -2,13 +2,6 @@ namespace Vornel.Tests.app.loading;
 
 public class LoadingProgressTests
 {
-    private sealed class StillClock : ITimeService
-    {
-        public DateTime Now { get; set; } = new(2024, 1, 1);
-        public DateTime UtcNow => Now;
-        public float DeltaTime => 0;
-    }
-
     [Theory]
     [InlineData(0, 0, 0.0, 0f)]
     [InlineData(48, 0, 0.0, 0f)]
@@ -19,13 +12,13 @@ public class LoadingProgressTests
     [InlineData(48, 49, 3.0, 1f)]
     public void Progress_rises_half_the_gap_every_half_second_and_stays_between_0_and_1(int total, int step, double seconds, float expected)
     {
-        var clock = new StillClock();
+        var clock = new TestClock { UtcNow = new(2024, 1, 1), DeltaTime = 0 };
         var contexts = new Contexts();
         var progress = new LoadingProgress(contexts, null, null, clock);
         progress.Init(total);
         progress.OnProgressChanged(step);
 
-        clock.Now += TimeSpan.FromSeconds(seconds);
+        clock.Advance(TimeSpan.FromSeconds(seconds));
         progress.UpdateProgress();
 
         Assert.Equal(expected, progress.Progress, 5);

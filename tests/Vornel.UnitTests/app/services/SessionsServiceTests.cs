@@ -11,7 +11,7 @@ public sealed class SessionsServiceTests : IDisposable
     private readonly AppPausedService _paused = new();
     private readonly VornelService _vornel = new() { IsFirstSession = true };
     private readonly RecordingTracking _tracking = new();
-    private readonly Clock _time = new();
+    private readonly TestClock _time = new() { UtcNow = LaunchTime, DeltaTime = 0 };
 
     private readonly EngineClockScope _clock = new(new ManualTimeProvider(DateTimeOffset.UnixEpoch) { JumpOverWaits = true });
     private readonly Launch _launch = new();
@@ -58,13 +58,6 @@ public sealed class SessionsServiceTests : IDisposable
     {
         SpinWait.SpinUntil(() => Sent(name).Length >= count, TimeSpan.FromSeconds(5));
         return Sent(name);
-    }
-
-    private sealed class Clock : ITimeService
-    {
-        public DateTime UtcNow { get; set; } = LaunchTime;
-        public DateTime Now => UtcNow.ToLocalTime();
-        public float DeltaTime { get; set; }
     }
 
     private SessionsService Start(bool isBundleMismatch = false)

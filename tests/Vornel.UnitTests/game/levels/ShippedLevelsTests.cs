@@ -44,13 +44,25 @@ public class ShippedLevelsTests
     }
 
     [Fact]
+    public void No_two_shipped_levels_are_the_same_puzzle_from_any_side()
+    {
+        var twins = LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames)
+            .GroupBy(name => LevelFingerprint.Of(ShippedContent.Level(name)))
+            .Where(group => group.Count() > 1)
+            .Select(group => string.Join(" = ", group));
+
+        Assert.True(!twins.Any(), string.Join("\n", twins));
+    }
+
+    [Fact]
     public void Difficulty_rises_from_short_tutorials_to_long_solutions_on_large_cubes()
     {
         var levels = LevelInfo.Shipped.LevelNames;
         double MeanSwipes(IEnumerable<string> names) => names.Average(name => Solutions[name].Length);
         double MeanSize(IEnumerable<string> names) => names.Average(name => ShippedContent.Level(name).size);
 
-        Assert.All(levels.Take(3), name => Assert.InRange(Solutions[name].Length, 1, 5));
+        Assert.InRange(Solutions[levels[0]].Length, 1, 5);
+        Assert.All(levels.Take(3), name => Assert.InRange(Solutions[name].Length, 1, 7));
         Assert.True(MeanSwipes(levels.Take(100)) * 2 < MeanSwipes(levels.TakeLast(100)));
         Assert.True(MeanSize(levels.Take(100)) < MeanSize(levels.TakeLast(100)));
     }

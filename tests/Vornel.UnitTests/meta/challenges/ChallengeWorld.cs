@@ -4,16 +4,6 @@ namespace Vornel.Tests.meta.challenges;
 
 using Contexts = global::Contexts;
 
-/// <summary>A wall clock and frame time the test sets by hand.</summary>
-public sealed class LifeClock : ITimeService
-{
-    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-    public DateTime Now => UtcNow.AddHours(2);
-    public float DeltaTime { get; set; } = 0.02f;
-
-    public void Advance(TimeSpan span) => UtcNow += span;
-}
-
 /// <summary>A level provider that builds nothing and records what it is asked for.</summary>
 public sealed class RecordingChallengeProvider : ILevelProvider, IChallengeLevelProvider
 {
@@ -67,10 +57,10 @@ public sealed class ChallengeWorld : IDisposable
     private readonly MetaWorld _meta;
 
     public ChallengeWorld(int count = 3, TemplateChallengeConfig? config = null, TempStore? store = null, int completedLevels = 0,
-        Action<ChallengeWorld>? beforeStart = null, LifeClock? clock = null)
+        Action<ChallengeWorld>? beforeStart = null, TestClock? clock = null)
     {
         _meta = new MetaWorld(store);
-        Clock = clock ?? new LifeClock();
+        Clock = clock ?? new TestClock { LocalOffset = TimeSpan.FromHours(2) };
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
         NotificationService.GenericStaticReload();
         NotificationService.Instance.Init(Store.Store, Notifications, new Routines(), "com.example.game");
@@ -93,7 +83,7 @@ public sealed class ChallengeWorld : IDisposable
     public const string Texts = "Life.Restored.Notification.Title=Life\nLife.Restored.Notification.Description=A life is back\n"
         + "Life.Full.Notification.Title=Full\nLife.Full.Notification.Description=All lives are back";
 
-    public LifeClock Clock { get; }
+    public TestClock Clock { get; }
 
     public AppPausedService Paused { get; } = new();
 

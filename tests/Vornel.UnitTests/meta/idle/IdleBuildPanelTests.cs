@@ -93,6 +93,8 @@ public sealed class IdleBuildPanelTests : IDisposable
         Assert.Equal("25", item.CurrencyCosts.Text);
         Assert.StartsWith("+", item.CurrencyGain.Text);
         Assert.NotNull(item.Icon!.Texture);
+        Assert.Same(item.Icon.Texture, item.IconCenter!.Texture);
+        Assert.Equal((true, false), (item.LeftIcon!.ActiveSelf, item.CenterIcon!.ActiveSelf));
         Assert.True(item.BuyButton.SceneObject.ActiveSelf);
 
         item.BuyButton.InvokeButtonClick();
@@ -101,6 +103,43 @@ public sealed class IdleBuildPanelTests : IDisposable
         Assert.Equal(1, _world.World.Building(0, 0).idleStructureLevel.Value);
         Assert.Equal("Level 1/5", item.Level.Text);
         Assert.True(Game.isIdleFirstCooldown || _world.World.Area(0, 0).hasIdleCollectTime);
+    }
+
+    [Fact]
+    public void A_maxed_building_shows_its_picture_in_the_centre_frame_in_place_of_the_left_one()
+    {
+        var building = _world.World.Building(0, 0);
+        building.ReplaceIdleStructureLevel(building.idleStructureMaxLevel.Value);
+        _world.Steps(3);
+        var panel = Panel();
+
+        Select(0);
+
+        var item = Item<IdleBuildingUiView>(panel, 0);
+        Assert.True(building.isIdleStructureMaxed);
+        Assert.Equal((false, true), (item.LeftIcon!.ActiveSelf, item.CenterIcon!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_headers_switch_between_the_two_lists_and_every_selection_shows_the_area_list_at_its_start()
+    {
+        var panel = Panel();
+        Select(0);
+        bool[] Shown() => [panel.AreaItemsScrollRect.SceneObject.ActiveSelf, panel.DecorationItemsScrollView.SceneObject.ActiveSelf];
+        Assert.Equal([true, false], Shown());
+
+        panel.DecorationHeader.Button.InvokeButtonClick();
+        Assert.Equal([false, true], Shown());
+        panel.AreaHeader.Button.InvokeButtonClick();
+        Assert.Equal([true, false], Shown());
+        panel.DecorationHeader.Button.InvokeButtonClick();
+        panel.DecorationHeader.SetActive(true);
+
+        Select(1);
+
+        Assert.Equal([true, false], Shown());
+        Assert.Equal(Vector2.Zero, panel.AreaItemsScrollRect.NormalizedPosition);
+        Assert.Empty(panel.DecorationItemsScrollView.Content!.Children);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class IdlePersistenceTests
     public void Bought_levels_collected_times_ads_and_the_total_come_back_after_a_restart_with_the_level_they_imply()
     {
         using var store = new TempStore();
-        var clock = new HandClock();
+        var clock = new TestClock();
         using (var first = new IdleWorld(IdleWorld.SmallConfig(), store, clock))
         {
             first.Pay(100);
@@ -48,7 +48,7 @@ public sealed class IdlePersistenceTests
     public void Collecting_an_area_of_the_second_island_leaves_the_first_island_s_area_of_that_index_its_own_time()
     {
         using var store = new TempStore();
-        var clock = new HandClock();
+        var clock = new TestClock();
         var started = clock.UtcNow;
         using (var first = new IdleWorld(IdleWorld.SmallConfig(), store, clock))
         {

@@ -14,11 +14,11 @@ public sealed class IdleWorld : IDisposable
 {
     private readonly MetaWorld _meta;
 
-    public IdleWorld(IIdleConfig? config = null, TempStore? store = null, HandClock? clock = null, int completedLevels = 0,
+    public IdleWorld(IIdleConfig? config = null, TempStore? store = null, TestClock? clock = null, int completedLevels = 0,
         Action<IdleWorld>? beforeStart = null, bool load = true)
     {
         _meta = new MetaWorld(store);
-        Clock = clock ?? new HandClock();
+        Clock = clock ?? new TestClock();
         Config = config ?? Zelvra.ZelvraIdleContent.Create(ShippedSounds.Content);
         NotificationService.GenericStaticReload();
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
@@ -66,7 +66,7 @@ public sealed class IdleWorld : IDisposable
 
     public IdleFeature Feature { get; }
 
-    public HandClock Clock { get; }
+    public TestClock Clock { get; }
 
     public LocalNotifications Notifications { get; }
 

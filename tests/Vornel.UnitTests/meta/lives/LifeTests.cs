@@ -9,7 +9,7 @@ public sealed class LifeTests : IDisposable
     private const int Max = 5;
 
     private readonly TempStore _store = new();
-    private readonly LifeClock _clock = new() { DeltaTime = 0 };
+    private readonly TestClock _clock = new() { LocalOffset = TimeSpan.FromHours(2), DeltaTime = 0 };
 
     public void Dispose() => _store.Dispose();
 

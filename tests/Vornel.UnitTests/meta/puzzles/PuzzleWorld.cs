@@ -131,7 +131,7 @@ public sealed class PuzzleWorld : IDisposable
     {
         public Features(Contexts contexts, DeviceStore store, IRandomService draws) : base("Puzzle world")
         {
-            Add(new global::SkinFeature(contexts, store, new Vornel.Tests.meta.skins.HandClock()));
+            Add(new global::SkinFeature(contexts, store, new TestClock()));
             Add(new PuzzleFeature(contexts, store, () => contexts.config.zelvra));
             Add(new PuzzleZelvraFeature(contexts, store, () => contexts.config.zelvra, draws));
         }

@@ -6,7 +6,7 @@ namespace Vornel.Tests.meta.quests;
 public sealed class QuestPersistenceTests : IDisposable
 {
     private readonly TempStore _store = new();
-    private readonly QuestClock _clock = new();
+    private readonly TestClock _clock = new();
 
     public void Dispose() => _store.Dispose();
 

@@ -5,16 +5,6 @@ namespace Vornel.Tests.meta.quests;
 
 using Contexts = global::Contexts;
 
-/// <summary>A clock the test moves by hand, with a frame time of its choosing.</summary>
-public sealed class QuestClock : ITimeService
-{
-    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-    public DateTime Now => UtcNow.ToLocalTime();
-    public float DeltaTime { get; set; } = 0.02f;
-
-    public void Advance(TimeSpan span) => UtcNow += span;
-}
-
 /// <summary>
 /// The framework's quest feature over given collections and the cube game's switches, started as the game module
 /// starts it; draws always take the lowest free index. A new world over the same store and clock is a restart.
@@ -25,11 +15,11 @@ public sealed class QuestWorld : IDisposable
 
     private readonly MetaWorld _meta;
 
-    public QuestWorld(QuestCollection[]? collections = null, TempStore? store = null, QuestClock? clock = null,
+    public QuestWorld(QuestCollection[]? collections = null, TempStore? store = null, TestClock? clock = null,
         int completedLevels = 5, bool enabled = true, int unlockLevel = 3, string questDataJson = "", IReadOnlyList<QuestMapping>? mappings = null)
     {
         _meta = new MetaWorld(store);
-        Clock = clock ?? new QuestClock();
+        Clock = clock ?? new TestClock();
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
         var notificationService = new NotificationService();
         notificationService.Init(Store.Store, Notifications, new Routines(), "com.example.game");
@@ -58,7 +48,7 @@ public sealed class QuestWorld : IDisposable
 
     public QuestFeature Feature { get; }
 
-    public QuestClock Clock { get; }
+    public TestClock Clock { get; }
 
     public ScriptedRandomService Random { get; } = new();
 

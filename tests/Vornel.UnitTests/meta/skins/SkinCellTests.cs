@@ -208,7 +208,7 @@ public sealed class SkinCellTests : IDisposable
     [Fact]
     public void A_Level_cell_shows_how_far_the_player_is_and_follows_the_current_level()
     {
-        var cell = Cell<SkinSelectionLevelUnlockView>("tower");
+        var cell = Cell<CustomSkinSelectionLevelUnlockView>("tower");
         Assert.Equal("Level 7/12", cell.LevelText.Text);
 
         _world.StartLevel(9);
@@ -249,7 +249,7 @@ public sealed class SkinCellTests : IDisposable
             opened.Add(url);
             return true;
         };
-        var cell = Cell<SkinSelectionInstagramUnlockView>("orb");
+        var cell = Cell<CustomSkinSelectionInstagramUnlockView>("orb");
 
         cell.Button.InvokeButtonClick();
         Frame();

@@ -103,7 +103,7 @@ public sealed class SkinConfigTests
         Assert.Contains("Skins switched off: no skin of type 'Block' is unlocked by default.", logged);
 
         world.Contexts.game.ReplaceCompletedLevels(0);
-        var feature = world.Start(new global::SkinFeature(world.Contexts, world.Store.Store, new HandClock()));
+        var feature = world.Start(new global::SkinFeature(world.Contexts, world.Store.Store, new TestClock()));
 
         world.Contexts.game.ReplaceCurrentLevel(0);
         world.Frame(feature);

@@ -144,7 +144,7 @@ public sealed class SkinRulesTests
     public void A_Time_skin_unlocks_its_order_s_seconds_after_the_first_start_also_across_a_restart()
     {
         using var store = new TempStore();
-        var clock = new HandClock();
+        var clock = new TestClock();
         var start = clock.UtcNow;
         BlockSkinData[] Skins() => [Skin("default", SkinUnlockType.Money, 0, true), Skin("hour", SkinUnlockType.Time, 3600)];
         using (var world = new SkinWorld(Skins(), store, clock))

@@ -222,4 +222,22 @@ public sealed class SkinScreenTests : IDisposable
         Assert.Contains("rewarded_ad", sent, StringComparison.Ordinal);
         Assert.Contains("260", sent, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_tab_strip_shows_the_picture_of_the_page_count_and_the_current_page_and_past_four_pages_stays(int pages)
+    {
+        var screen = Open([Skin("classic", SkinUnlockType.Money, unlockedByDefault: true)],
+            [.. Enumerable.Range(0, pages).Select(_ => Page(SkinUnlockType.Money))]);
+        var strips = (List<Sprite>?[])[screen.ActiveTabs1, screen.ActiveTabs2, screen.ActiveTabs3, screen.ActiveTabs4, null];
+        var strip = strips[pages - 1];
+
+        Assert.IsType<ZelvraSkinScreenView>(screen);
+        Assert.Equal(strip?[0], screen.TabImage!.Sprite);
+        screen.SetPage(pages - 1, initial: false);
+        Assert.Equal(strip?[pages - 1], screen.TabImage.Sprite);
+    }
 }

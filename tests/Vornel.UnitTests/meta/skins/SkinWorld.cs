@@ -4,14 +4,6 @@ namespace Vornel.Tests.meta.skins;
 
 using Contexts = global::Contexts;
 
-/// <summary>A clock the test moves by hand.</summary>
-public sealed class HandClock : ITimeService
-{
-    public DateTime UtcNow { get; set; } = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-    public DateTime Now => UtcNow;
-    public float DeltaTime => 0.02f;
-}
-
 /// <summary>
 /// The skin feature over a small catalogue, started like the game module starts it; a new world over the same store
 /// and clock is a restart.
@@ -20,11 +12,11 @@ public sealed class SkinWorld : IDisposable
 {
     private readonly MetaWorld _meta;
 
-    public SkinWorld(BlockSkinData[] skins, TempStore? store = null, HandClock? clock = null, TemplateSkinConfig? config = null,
+    public SkinWorld(BlockSkinData[] skins, TempStore? store = null, TestClock? clock = null, TemplateSkinConfig? config = null,
         int completedLevels = 0, Action<SkinWorld>? beforeStart = null)
     {
         _meta = new MetaWorld(store);
-        Clock = clock ?? new HandClock();
+        Clock = clock ?? new TestClock();
         SkinService.ForgetRemoteUnlockOrder();
         Contexts.config.ReplaceSkinConfig(config ?? new TemplateSkinConfig { BaseThemeCost = 250, ThemeCostIncrease = 50 });
         Contexts.config.ReplaceSkinsConfig(new AssetZelvraSkinsConfig(skins, []));
@@ -38,7 +30,7 @@ public sealed class SkinWorld : IDisposable
 
     public SkinFeature Feature { get; }
 
-    public HandClock Clock { get; }
+    public TestClock Clock { get; }
 
     public TempStore Store => _meta.Store;
 

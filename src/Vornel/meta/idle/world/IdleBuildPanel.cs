@@ -15,7 +15,12 @@ public class IdleBuildUiView : IdleWorldScreen, IAnyIdleAreaSelectedListener, IA
     public RectTransform Panel = null!;
     public UiLabel AreaHeaderText = null!;
     public ScrollRect AreaItemsScrollRect = null!;
+
+    /// <summary>The second tab's list; no item goes into it.</summary>
+    public ScrollRect DecorationItemsScrollView = null!;
     public Transform AreaItemsParent = null!;
+    public IdleBuildUiHeaderView AreaHeader = null!;
+    public IdleBuildUiHeaderView DecorationHeader = null!;
 
     private readonly TweenSlot _showHideTween = new();
     private readonly List<LinkedView> _views = [];
@@ -24,6 +29,13 @@ public class IdleBuildUiView : IdleWorldScreen, IAnyIdleAreaSelectedListener, IA
     public IReadOnlyList<LinkedView> Items => _views;
 
     public bool IsShown => Panel.Pivot.Y < HiddenPivotY;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        AreaHeader.Button.AddClickListener(_ => ShowList(AreaItemsScrollRect, DecorationItemsScrollView));
+        DecorationHeader.Button.AddClickListener(_ => ShowList(DecorationItemsScrollView, AreaItemsScrollRect));
+    }
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -65,8 +77,16 @@ public class IdleBuildUiView : IdleWorldScreen, IAnyIdleAreaSelectedListener, IA
             bonus.SetBonusAmount(progress);
             _views.Add(bonus);
         }
-        AreaItemsScrollRect.NormalizedPosition = new Vector2(0f, 1f);
+        AreaItemsScrollRect.NormalizedPosition = Vector2.Zero;
+        DecorationItemsScrollView.NormalizedPosition = Vector2.Zero;
+        ShowList(AreaItemsScrollRect, DecorationItemsScrollView);
         Slide(ShownPivotY, SlideSeconds);
+    }
+
+    private static void ShowList(ScrollRect shown, ScrollRect hidden)
+    {
+        shown.SceneObject.SetActive(true);
+        hidden.SceneObject.SetActive(false);
     }
 
     public void OnAnyIdleAreaSelectedRemoved(GameEntity entity) => Slide(HiddenPivotY, SlideSeconds);
@@ -99,6 +119,17 @@ public class IdleBuildUiView : IdleWorldScreen, IAnyIdleAreaSelectedListener, IA
             return;
         }
         _showHideTween.Set(Tween.To(() => Panel.Pivot, value => Panel.Pivot = value, target, seconds).SetEase(Ease.OutQuad).SetTarget(Panel));
+    }
+}
+
+/// <summary>A tab header of the build panel: its button switches the panel's list.</summary>
+public sealed class IdleBuildUiHeaderView : Behaviour
+{
+    public UiButton Button = null!;
+
+    /// <summary>The header looks the same whichever list shows.</summary>
+    public void SetActive(bool active)
+    {
     }
 }
 
@@ -213,14 +244,16 @@ public abstract class IdleStructureUiView : LinkedView, IIdleStructureNextConfig
         foreach (var part in EnabledOnUnlocked) part.SetActive(!Structure.isIdleStructureLocked);
     }
 
-    /// <summary>Shows the thumbnail of the level at the index in the list, or none.</summary>
-    protected void ShowIcon(IReadOnlyList<AssetReference>? references, int index)
+    /// <summary>Shows the thumbnail of the level at the index in the list, or none, in the icon and in <paramref name="also"/>.</summary>
+    protected void ShowIcon(IReadOnlyList<AssetReference>? references, int index, RawImage? also = null)
     {
         ReleaseIcon();
-        if (Icon is null) return;
-        Icon.Texture = references is not null && index >= 0 && index < references.Count
-            ? Assets.LoadAssetReference<Texture2D>(references[index], out var handle) is var texture && (_iconHandle = handle) is not null ? texture : null
+        if (Icon is null && also is null) return;
+        var texture = references is not null && index >= 0 && index < references.Count
+            ? Assets.LoadAssetReference<Texture2D>(references[index], out var handle) is var loaded && (_iconHandle = handle) is not null ? loaded : null
             : null;
+        Icon?.Texture = texture;
+        also?.Texture = texture;
     }
 
     private void ReleaseIcon()
@@ -252,6 +285,11 @@ public class IdleBuildingUiView : IdleStructureUiView, IIdleCurrencyCostsListene
     public UiLabel CurrencyGain = null!;
     public CanvasGroup NotEnoughCoins = null!;
     public SceneObject? Lock;
+
+    /// <summary>The thumbnail again, where a maxed building shows it.</summary>
+    public RawImage? IconCenter;
+    public SceneObject? LeftIcon;
+    public SceneObject? CenterIcon;
 
     private readonly TweenSlot _notEnoughCoinsSequence = new();
     private Vector2 _initialPosition;
@@ -294,6 +332,8 @@ public class IdleBuildingUiView : IdleStructureUiView, IIdleCurrencyCostsListene
     {
         BuyButton.SceneObject.SetActive(Structure.isIdleStructureUnlockable && !Structure.isIdleStructureMaxed);
         Lock?.SetActive(!Structure.isIdleStructureUnlockable);
+        LeftIcon?.SetActive(!Structure.isIdleStructureMaxed);
+        CenterIcon?.SetActive(Structure.isIdleStructureMaxed);
     }
 
     protected override void UpdateLevel()
@@ -303,7 +343,8 @@ public class IdleBuildingUiView : IdleStructureUiView, IIdleCurrencyCostsListene
         var thumbnails = CatalogArea(at.IslandIndex, at.AreaIndex)?.BuildingThumbnails;
         var materials = _contexts!.config.idle.BuildingMaterials.Count;
         var index = Math.Min(Math.Min(LevelValue + 1, MaxLevelValue), materials) - 1;
-        ShowIcon(thumbnails is not null && at.BuildingIndex < thumbnails.Count ? thumbnails[at.BuildingIndex].BuildingThumbnailLevelRefs : null, index);
+        ShowIcon(thumbnails is not null && at.BuildingIndex < thumbnails.Count ? thumbnails[at.BuildingIndex].BuildingThumbnailLevelRefs : null, index,
+            IconCenter);
     }
 
     protected override void UpdateNextConfig()

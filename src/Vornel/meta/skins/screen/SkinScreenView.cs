@@ -38,6 +38,13 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
     public UiLabel Title = null!;
     public Template HeadTabTemplate = null!;
 
+    /// <summary>The tab-strip pictures for a screen of one to four pages, one per active page.</summary>
+    public List<Sprite> ActiveTabs1 = [];
+    public List<Sprite> ActiveTabs2 = [];
+    public List<Sprite> ActiveTabs3 = [];
+    public List<Sprite> ActiveTabs4 = [];
+    public Image? TabImage;
+
     /// <summary>Covers the screen while the roulette runs, so no tap or swipe reaches it.</summary>
     public SceneObject TouchBlocker = null!;
 
@@ -238,8 +245,9 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
     /// <summary>Shows page <paramref name="page"/> (clamped); the pages slide unless it is the first show.</summary>
     public void SetPage(int page, bool initial)
     {
-        _changePageSequence.Current?.Kill(complete: true);
         var count = Pages.Count;
+        ShowTabStrip(page, count);
+        _changePageSequence.Current?.Kill(complete: true);
         var old = _page;
         _page = Math.Clamp(page, 0, count - 1);
         var (oldButtons, newButtons) = (_skinButtonsOnPage[old], _skinButtonsOnPage[_page]);
@@ -262,6 +270,14 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
             return;
         }
         ChangePage(old, oldButtons, newButtons, moneyAlpha);
+    }
+
+    // With more than four pages, or no picture for the count, the strip keeps what it showed.
+    private void ShowTabStrip(int page, int count)
+    {
+        var strip = count switch { 1 => ActiveTabs1, 2 => ActiveTabs2, 3 => ActiveTabs3, 4 => ActiveTabs4, _ => null };
+        if (TabImage is not null && strip is { Count: > 0 })
+            TabImage.Sprite = strip[((page % strip.Count) + strip.Count) % strip.Count];
     }
 
     private void ChangePage(int old, SkinPageButtons oldButtons, SkinPageButtons newButtons, float moneyAlpha)
@@ -338,7 +354,9 @@ public class SkinScreenView : ModalUiScreen, IModalDelegate, IAnySkinCostListene
             var tabObject = SceneObject.Instantiate(HeadTabTemplate, TabContainer);
             tabObject.Name = string.Format(CultureInfo.InvariantCulture, "Tab {0}", i);
             var index = i;
-            tabObject.GetComponent<UiButton>()!.AddClickListener(_ =>
+            var button = tabObject.GetComponent<UiButton>()!;
+            button.Text = tabObject.Name;
+            button.AddClickListener(_ =>
             {
                 if (index != _page) SetPage(index, initial: false);
             });

@@ -143,19 +143,27 @@ public class SkinSelectionProgressUnlockView : SkinSelectionUnlockView, ISkinUnl
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
-        entity.AddSkinUnlockableListener(this);
-        entity.AddSkinUnlockableRemovedListener(this);
+        LinkInternal(entity);
         base.Link(contexts, entity);
     }
 
     public override void Unlink()
     {
-        if (_linkedEntity is { IsEnabled: true } entity)
-        {
-            if (entity.hasSkinUnlockableListener) entity.RemoveSkinUnlockableListener(this);
-            if (entity.hasSkinUnlockableRemovedListener) entity.RemoveSkinUnlockableRemovedListener(this);
-        }
+        if (_linkedEntity is { IsEnabled: true } entity) UnlinkInternal(entity);
         base.Unlink();
+    }
+
+    /// <summary>Registers the cell for the skin's Unlockable flag, before the base link refreshes the cell.</summary>
+    protected virtual void LinkInternal(GameEntity entity)
+    {
+        entity.AddSkinUnlockableListener(this);
+        entity.AddSkinUnlockableRemovedListener(this);
+    }
+
+    protected virtual void UnlinkInternal(GameEntity entity)
+    {
+        if (entity.hasSkinUnlockableListener) entity.RemoveSkinUnlockableListener(this);
+        if (entity.hasSkinUnlockableRemovedListener) entity.RemoveSkinUnlockableRemovedListener(this);
     }
 
     public override void RefreshView()
@@ -233,7 +241,7 @@ public sealed class SkinSelectionRewardedUnlockView : SkinSelectionUnlockView
 }
 
 /// <summary>The skin given for a visit to the game's social page: the tap opens the page, and the skin follows.</summary>
-public sealed class SkinSelectionInstagramUnlockView : SkinSelectionBase
+public class SkinSelectionInstagramUnlockView : SkinSelectionBase
 {
     public const float UnlockDelay = 0.5f;
 
@@ -255,7 +263,7 @@ public sealed class SkinSelectionInstagramUnlockView : SkinSelectionBase
 }
 
 /// <summary>A skin unlocked at a number of completed levels; the cell shows how far the player is.</summary>
-public sealed class SkinSelectionLevelUnlockView : SkinSelectionBase, IAnyCurrentLevelListener
+public class SkinSelectionLevelUnlockView : SkinSelectionBase, IAnyCurrentLevelListener
 {
     public UiLabel LevelText = null!;
 
@@ -293,6 +301,12 @@ public sealed class SkinSelectionLevelUnlockView : SkinSelectionBase, IAnyCurren
         LevelText.Text = Texts?.SkinSelectorSkinButtonLevelLock(current, total) ?? $"{current}/{total}";
     }
 }
+
+/// <summary>The game's social-page cell: the framework's, under the game's own name.</summary>
+public sealed class CustomSkinSelectionInstagramUnlockView : SkinSelectionInstagramUnlockView;
+
+/// <summary>The game's level cell: the framework's, under the game's own name.</summary>
+public sealed class CustomSkinSelectionLevelUnlockView : SkinSelectionLevelUnlockView;
 
 /// <summary>A skin unlocked at a time; the cell counts down to it, its text changing on whole seconds.</summary>
 public sealed class SkinSelectionTimeUnlockView : SkinSelectionBase

@@ -1,8 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Engine;
 
-namespace Zelvra;
+namespace Engine;
 
 /// <summary>Colours in configuration files are "#RRGGBB" or "#RRGGBBAA" texts.</summary>
 public sealed class HexColorJsonConverter : JsonConverter<Color>

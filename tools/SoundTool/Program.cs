@@ -2,7 +2,7 @@ using Engine;
 using SoundTool;
 using Zelvra;
 
-// clips [content folder] [seed]: makes the idle world's and the skin bar's sounds and the idle world's loop. The
+// clips [content folder] [seed]: makes the idle world's, the skin bar's and the confetti's sounds and the idle world's loop. The
 // same seed writes the same bytes.
 var command = args.ElementAtOrDefault(0);
 var content = args.ElementAtOrDefault(1) ?? "content";
@@ -53,6 +53,17 @@ Write(ZelvraSounds.SkinFull, new Synth(1.0f)
 
 // Quiet: it plays under everything else in the idle world.
 Write(ZelvraSounds.IdleAmbientPath, Synth.Normalise(AmbientLoop.Make(6, random), 0.3f));
+
+// Last, so that the clips above keep their bytes: two party-popper cracks and paper sparkling as it falls.
+Write(ZelvraSounds.Confetti, new Synth(0.9f)
+    .Noise(0.00f, 0.08f, 0.9f, 0.1f, random)
+    .Glide(0.00f, 0.06f, 300f, 120f, 0.5f)
+    .Noise(0.09f, 0.07f, 0.7f, 0.1f, random)
+    .Tone(0.12f, 0.30f, 1567.98f, 0.25f, 1f, 0.3f)
+    .Tone(0.22f, 0.30f, 2093f, 0.2f, 1f, 0.3f)
+    .Tone(0.34f, 0.40f, 1760f, 0.15f, 1f, 0.3f)
+    .Noise(0.10f, 0.70f, 0.12f, 0.6f, random)
+    .Normalised(0.7f));
 return 0;
 
 void Write(string relativePath, float[] samples)

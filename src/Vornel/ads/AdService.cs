@@ -288,7 +288,7 @@ public class AdService : IAdService
 
     public void ShowBanner() => _bannerAdsService?.ShowBanner(AdsDisabled);
 
-    public void SetBannerBackgroundColor(Color color) => _bannerAdsService?.SetBannerBackgroundColor(color);
+    public virtual void SetBannerBackgroundColor(Color color) => _bannerAdsService?.SetBannerBackgroundColor(color);
 
     public void DestroyBanner() => _bannerAdsService?.DestroyBanner();
 

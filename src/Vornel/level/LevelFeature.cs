@@ -24,8 +24,7 @@ public sealed class LevelFeature : Feature
         Add(new LevelBlockAdsSystem(contexts));
         Add(new LevelFailedSystem(contexts));
         Add(new LevelCompleteSystem(contexts));
-        Add(new EventOptimisationTrackingSystem(contexts, new EcpmService(new EnginePrefs(store),
-            () => contexts.config.hasAppConfig ? contexts.config.app : null, () => Tracking.Instance)));
+        Add(new EventOptimisationTrackingSystem(contexts, EcpmService.Instance));
         Add(new TotalLevelUserDataSystem(contexts));
         Add(new TotalLevelUserDataLoadedSystem());
         Add(new TotalLevelStartsSystem(contexts, isFirstSession));

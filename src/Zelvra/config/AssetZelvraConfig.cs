@@ -19,7 +19,7 @@ public sealed partial class AssetZelvraConfig : SearchableAsset, IZelvraConfig, 
     [JsonInclude, JsonPropertyName("PaintedColors")] private Color[] _paintedColors = [];
     [JsonInclude, JsonPropertyName("PuzzleFeatureEnabled"), RemoteConfigValue] private bool _puzzleFeatureEnabled;
     [JsonInclude, JsonPropertyName("PieceCollectStart"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] private int _pieceCollectStart;
-    [JsonInclude, JsonPropertyName("PieceCollectStartInterval"), RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] private int _pieceCollectStartInterval;
+    [JsonInclude, JsonPropertyName("PieceCollectStartInterval"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] private int _pieceCollectStartInterval;
     [JsonInclude, JsonPropertyName("PuzzleUnlockSequence"), RemoteConfigValue(Text = RemoteText.Any)] private string _puzzleUnlockSequence = "";
     [JsonInclude, JsonPropertyName("PuzzleUnlockCoinReward"), RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] private int _puzzleUnlockCoinReward;
     [JsonInclude, JsonPropertyName("ShineMaterial")] private MaterialJson _shineMaterial = new("Shine", Color.White);

@@ -12,7 +12,7 @@ namespace Zelvra;
 public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
 {
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelStart { get; set; }
-    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int RatePopupLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelInterval { get; set; }
     public int MinLevelForAds { get; init; }
     public int MinLevelForBottomUi { get; init; }
     public float RemovedLowerLevels { get; init; }
@@ -21,11 +21,17 @@ public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
     public float FailAnimationDuration { get; init; }
     public float WinParticlesDelay { get; init; }
 
-    // The game has no sound assets for the level end yet.
-    [JsonIgnore] public AudioClip? LevelCompleteSfx => null;
-    [JsonIgnore] public AudioClip? LevelFailedSfx => null;
-    [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx => null;
+    [JsonIgnore] public AudioClip? LevelCompleteSfx { get; init; }
+    [JsonIgnore] public AudioClip? LevelFailedSfx { get; init; }
+    [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx { get; init; }
 
+    /// <summary>These settings with the level end's clips read from <paramref name="sounds"/>; a missing one stays silent.</summary>
+    public ZelvraLevelConfig WithSounds(ContentAssets sounds) => this with
+    {
+        LevelCompleteSfx = sounds.Load<AudioClip>(ZelvraSounds.Complete),
+        LevelFailedSfx = sounds.Load<AudioClip>(ZelvraSounds.Fail),
+        LevelCompleteConfettiSfx = sounds.Load<AudioClip>(ZelvraSounds.Confetti),
+    };
 
     /// <exception cref="InvalidDataException">The text is broken, or a fraction lies outside [0, 1).</exception>
     public static ZelvraLevelConfig Parse(string json)

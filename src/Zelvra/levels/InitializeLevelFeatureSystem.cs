@@ -14,7 +14,7 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
         try
         {
             contexts.config.ReplaceLevelConfig(ZelvraLevelConfig.Parse(
-                text ?? throw new InvalidDataException($"The level settings '{reference}' did not load.")));
+                text ?? throw new InvalidDataException($"The level settings '{reference}' did not load.")).WithSounds(Assets.Content));
         }
         catch (InvalidDataException e) when (text is not null)
         {

@@ -1,12 +1,9 @@
 using Engine;
 
 /// <summary>The level-complete popup with the quests window, which shows only while quests are switched on.</summary>
-public sealed class LevelCompleteSkinQuestPopupView : LevelCompleteSkinPopupView
+public sealed class LevelCompleteSkinQuestPopupView : ZelvraLevelCompleteSkinPopupView
 {
-    public QuestSkinProgressView SkinProgress = null!;
     public SceneObject QuestWindow = null!;
-
-    protected override SkinProgressView Panel => SkinProgress;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {

@@ -65,18 +65,14 @@ public static class ZelvraPopupTemplates
         return root;
     }
 
-    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView, SkinProgressDailyView>(name, 1300, (view, panel, _) =>
-        view.SkinProgress = panel);
+    private static SceneObject BuildDaily(string name) => BuildComplete<LevelCompleteDailyPopupView, SkinProgressDailyView>(name, 1300, (_, _) => { });
 
-    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView, QuestSkinProgressView>(LevelCompleteSkin, 1440, (view, panel, quests) =>
-    {
-        view.SkinProgress = panel;
-        view.QuestWindow = quests;
-    });
+    private static SceneObject BuildSkinQuest() => BuildComplete<LevelCompleteSkinQuestPopupView, QuestSkinProgressView>(LevelCompleteSkin, 1440,
+        (view, quests) => view.QuestWindow = quests);
 
-    /// <summary>The shared layout; <paramref name="place"/> hands the popup its own kind of skin panel.</summary>
-    private static SceneObject BuildComplete<T, TPanel>(string name, float height, Action<T, TPanel, SceneObject> place)
-        where T : LevelCompleteSkinPopupView, new()
+    /// <summary>The shared layout with the popup's own kind of skin panel; <paramref name="place"/> hands the popup its quests window.</summary>
+    private static SceneObject BuildComplete<T, TPanel>(string name, float height, Action<T, SceneObject> place)
+        where T : ZelvraLevelCompleteSkinPopupView, new()
         where TPanel : SkinProgressGameView, new()
     {
         var root = Panel(name, height);
@@ -94,7 +90,8 @@ public static class ZelvraPopupTemplates
         var quests = QuestWindow(root, -920);
         view.QuestsView = ZelvraLevelEndParts.Quests(quests);
         view.ContinueButton = ContinueButton(root);
-        place(view, ZelvraSkinProgressPanel.Build<TPanel>(row, root, view.Title, view.Emoji, quests), quests);
+        view.SkinProgress = ZelvraSkinProgressPanel.Build<TPanel>(row, root, view.Title, view.Emoji, quests);
+        place(view, quests);
         return root;
     }
 

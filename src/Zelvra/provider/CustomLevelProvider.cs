@@ -123,6 +123,7 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
         var colour = BackgroundColor(level);
         if (_contexts.game.hasCamera)
             _contexts.game.camera.Value.BackgroundColor = colour;
+        AdService.Instance.SetBannerBackgroundColor(colour);
     }
 
     /// <summary>The level's colour from the configuration, unless the selected block skin brings its own.</summary>

@@ -97,6 +97,10 @@ public sealed class AdsRig : IDisposable
 
     public CountedLtvPrediction LtvPrediction { get; } = new();
 
+    public GdprTrackingEventBlocker EventBlocker { get; } = new();
+
+    public FirebaseTrackingService FirebaseTracking { get; }
+
     public AdsRig(bool firstSession = false, string appConfig = DefaultAppConfig, TempStore? store = null,
         Func<DateTime, WaterfallSegmentation>? segmentation = null)
     {
@@ -117,7 +121,8 @@ public sealed class AdsRig : IDisposable
         FirstSession = new FixedFirstSession(firstSession);
         Service = new AdService { AdsDisabledStrategy = Strategy };
         AdsTracking = new AdsTrackingContextAdapter(Contexts, Store.AppConfig, Service, Clock);
-        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(Tracking.Tracking, AdsTracking), Contexts.app, Dispatcher, LtvPrediction);
+        FirebaseTracking = new FirebaseTrackingService(new FirebaseAnalyticsProxy(Tracking.Analytics), [EventBlocker]);
+        var config = new AdProviderConfig(AdsTracking, new MaxTrackingService(FirebaseTracking, Tracking.Attribution, AdsTracking), Contexts.app, Dispatcher, LtvPrediction);
         var services = new MaxProviderServices(Sdk, Tracking.Tracking, Clock, new RandomService(7), Delay, Store.Prefs);
         Banner = new MaxBannerAdProvider(config, services, BannerUnit, BannerPosition.Bottom, null);
         MRecProvider = new MaxMRecAdProvider(config, services, MRecUnit, null);
@@ -210,6 +215,7 @@ public sealed class AdsRig : IDisposable
     public void Dispose()
     {
         Service.Deinit();
+        FirebaseEventBuilder.StaticReload();
         AdService.Use(_previousAds);
         Contexts.sharedInstance = null!;
         _engine.Dispose();

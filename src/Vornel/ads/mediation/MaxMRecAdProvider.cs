@@ -4,7 +4,8 @@ using Engine;
 
 /// <summary>
 /// The medium rectangle over the mediation SDK: created at an anchor or at a screen point, shown and hidden in
-/// place. With a pre-bidding adapter it is created once the bid has answered, as the banner is, so one view exists.
+/// place. With a pre-bidding adapter it is created once the bid has answered, as the banner is, so one view exists;
+/// what is asked of it meanwhile waits for it, the last request winning.
 /// </summary>
 public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
 {
@@ -15,6 +16,8 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
     private AdCallParameters _adCallParameters;
     private bool _isMRecCreated;
     private bool _isMRecShown;
+    private bool _isMRecBidding;
+    private Action? _afterCreate;
     private DateTime _mrecShowTime = DateTime.UnixEpoch;
 
     public MaxMRecAdProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, ICustomMaxMRecAdsAdapter? adapter)
@@ -32,34 +35,27 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
         Sdk.MRec.RevenuePaid += OnMainThread<AdInfo>(OnMRecAdRevenuePaidEvent);
     }
 
-    public void PreloadMRecAd()
-    {
-        CreateWithAdapter(() => Sdk.CreateMRec(AdUnitId, AdViewPosition.Centered));
-        HideMRec();
-    }
+    public void PreloadMRecAd() => CreateThen(() => Sdk.CreateMRec(AdUnitId, AdViewPosition.Centered), HideMRec);
 
-    public void ShowMRec(AdCallParameters parameters)
+    public void ShowMRec(AdCallParameters parameters) => ShowCreated(() => Sdk.CreateMRec(AdUnitId, AdViewPosition.Centered), () =>
     {
-        if (!_isMRecCreated) CreateBeforeShow(() => Sdk.CreateMRec(AdUnitId, AdViewPosition.Centered));
         Logger.Debug(nameof(ShowMRec));
         Show(parameters);
-    }
+    });
 
-    public void ShowMRec(AdViewPosition position, AdCallParameters parameters)
+    public void ShowMRec(AdViewPosition position, AdCallParameters parameters) => ShowCreated(() => Sdk.CreateMRec(AdUnitId, position), () =>
     {
-        if (!_isMRecCreated) CreateBeforeShow(() => Sdk.CreateMRec(AdUnitId, position));
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} MRec Position: {1}", nameof(ShowMRec), position));
         Show(parameters);
         Sdk.UpdateMRecPosition(AdUnitId, position);
-    }
+    });
 
-    public void ShowMRec(Vector2 position, AdCallParameters parameters)
+    public void ShowMRec(Vector2 position, AdCallParameters parameters) => ShowCreated(() => Sdk.CreateMRec(AdUnitId, position.X, position.Y), () =>
     {
-        if (!_isMRecCreated) CreateBeforeShow(() => Sdk.CreateMRec(AdUnitId, position.X, position.Y));
         Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} MRec Position: {1}", nameof(ShowMRec), position));
         Show(parameters);
         UpdateMRecPosition(position);
-    }
+    });
 
     /// <summary>The point is the MREC's centre in pixels; the SDK takes its top-left corner in density-independent units.</summary>
     public void UpdateMRecPosition(Vector2 position)
@@ -80,6 +76,7 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
 
     public void HideMRec()
     {
+        if (Defer(HideMRec)) return;
         Logger.Debug(nameof(HideMRec));
         if (!_isMRecCreated) Logger.Warn("Called 'Hide MRec' but no MRec is yet created!");
         Sdk.HideMRec(AdUnitId);
@@ -88,6 +85,7 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
 
     public void DestroyMRec()
     {
+        if (Defer(DestroyMRec)) return;
         Logger.Debug(nameof(DestroyMRec));
         if (!_isMRecCreated) Logger.Warn("Called 'Destroy MRec' but no MRec is yet created!");
         Sdk.HideMRec(AdUnitId);
@@ -98,17 +96,44 @@ public sealed class MaxMRecAdProvider : MaxFormatProvider, IMRecAdProvider
 
     public void ForceReloadMRec() => Sdk.LoadMRec(AdUnitId);
 
-    private void CreateBeforeShow(Action create)
+    private void ShowCreated(Action create, Action show)
     {
-        Logger.Warn("Called 'Show MRec' without a created MRec. Will create one first!");
-        CreateWithAdapter(create);
+        if (_isMRecCreated) show();
+        else if (!Defer(show))
+        {
+            Logger.Warn("Called 'Show MRec' without a created MRec. Will create one first!");
+            CreateThen(create, show);
+        }
+    }
+
+    // While the bid runs the unit does not exist yet: the last request waits for it, and no second bid starts.
+    private bool Defer(Action request)
+    {
+        if (!_isMRecBidding) return false;
+        _afterCreate = request;
+        return true;
     }
 
     // The bid answers on the pre-bidding SDK's thread; the view is made on the main thread, where its state lives.
-    private void CreateWithAdapter(Action create)
+    private void CreateThen(Action create, Action then)
     {
-        if (_adapter is null) Create(create);
-        else _adapter.LoadMRecAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(() => Create(create)), forceReinitialization: false);
+        if (_adapter is null)
+        {
+            Create(create);
+            then();
+            return;
+        }
+        _afterCreate = then;
+        if (_isMRecBidding) return;
+        _isMRecBidding = true;
+        _adapter.LoadMRecAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(() =>
+        {
+            _isMRecBidding = false;
+            Create(create);
+            var request = _afterCreate;
+            _afterCreate = null;
+            request?.Invoke();
+        }), forceReinitialization: false);
     }
 
     private void Create(Action create)

@@ -3,10 +3,11 @@ using static AdsTrackingExtension;
 
 /// <summary>
 /// Reports each paid impression: "ad_revenue_paid" with the format's parameters, "ad_impression",
-/// "custom_ad_impression", then the ad revenue to the attribution SDK. The events go to analytics at once; they do not
-/// wait in the facade's action queue.
+/// "custom_ad_impression", built with the analytics event builder (its own "event_index" and its blocker), then the
+/// ad revenue to the attribution SDK. None of them waits in the facade's action queue.
 /// </summary>
-public sealed class MaxTrackingService(ITracking firebaseTracking, IAdsTrackingParameters adsTrackingParameters) : IMaxTrackingService
+public sealed class MaxTrackingService(IFirebaseTracking firebaseTracking, IAttributionSdk attribution, IAdsTrackingParameters adsTrackingParameters)
+    : IMaxTrackingService
 {
     public const string AdRevenueSource = "applovin_max_sdk";
     private const string CapitalisedPlatform = "AppLovin";
@@ -65,10 +66,23 @@ public sealed class MaxTrackingService(ITracking firebaseTracking, IAdsTrackingP
     private void Report(string format, string customPlatform, string network, string adUnitId, string placement, double revenue,
         AnalyticsParameter[] revenuePaid)
     {
-        firebaseTracking.LogFirebaseEvent(1, AdRevenuePayed, revenuePaid);
-        firebaseTracking.LogFirebaseEvent(1, AdImpression, Impression(format, Applovin, network, adUnitId, revenue));
-        firebaseTracking.LogFirebaseEvent(1, CustomAdImpression, Impression(format, customPlatform, network, adUnitId, revenue));
-        TrackAdjustRevenue(firebaseTracking.Attribution, revenue, network, adUnitId, placement);
+        Send(AdRevenuePayed, revenuePaid);
+        Send(AdImpression, Impression(format, Applovin, network, adUnitId, revenue));
+        Send(CustomAdImpression, Impression(format, customPlatform, network, adUnitId, revenue));
+        TrackAdjustRevenue(attribution, revenue, network, adUnitId, placement);
+    }
+
+    private void Send(string name, AnalyticsParameter[] parameters)
+    {
+        var builder = firebaseTracking.EventBuilder(name);
+        foreach (var parameter in parameters)
+            _ = parameter.Kind switch
+            {
+                AnalyticsParameterKind.Integer => builder.AddParameter(parameter.Name, parameter.Integer),
+                AnalyticsParameterKind.Double => builder.AddParameter(parameter.Name, parameter.Double),
+                _ => builder.AddParameter(parameter.Name, parameter.Text),
+            };
+        builder.SetVersion(1).Send();
     }
 
     private static AnalyticsParameter[] Impression(string format, string platform, string network, string adUnitId, double revenue) =>

@@ -75,7 +75,8 @@ public abstract class ConversionValueService
         var requestTime = UtcNow;
         var request = new ConversionValueRequest(_bundleId, Platform, Config.Country, _attService.IsUserTrackingLimited,
             (long)UnixSeconds(Config.AppInstallTime), (long)(requestTime - Config.AppInstallTime).TotalSeconds, ltv);
-        Logger.Info($"Sending ConversionValueRequest: {request}");
+        // The request carries the bundle, country, install time, tracking flag and revenue: none of it goes to the log.
+        Logger.Info("Sending ConversionValueRequest");
         if (!SecureUrl.IsFitForRequest(Config.Url))
         {
             Logger.Warn("The conversion value address is not an https address; nothing is sent.");

@@ -51,6 +51,9 @@ public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuild
 
     public bool IsSendWarningSuppressed { get; private set; }
 
+    /// <summary>Cancels the pending warning of a builder handed out and not sent; <see cref="Send"/> cancels it.</summary>
+    public CancellationTokenSource? SendWarningCancellationSource { get; set; }
+
     protected static void InitializeBase(ITrackingEventBlocker[] eventBlockers)
     {
         var kind = Kind.Value;
@@ -118,6 +121,12 @@ public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuild
 
     public void Send()
     {
+        if (SendWarningCancellationSource is { } pending)
+        {
+            SendWarningCancellationSource = null;
+            pending.Cancel();
+            pending.Dispose();
+        }
         if (EventBlockers.Length == 0)
         {
             SendUnblocked();
@@ -125,6 +134,22 @@ public abstract class EventBuilderBase<T> : IBlockableEvent, ITrackingEventBuild
         }
         foreach (var blocker in EventBlockers)
             blocker.TrySendBlockableEvent(this);
+    }
+
+    /// <summary>Logs an error when <paramref name="delay"/> milliseconds pass uncancelled and the warning is not suppressed.</summary>
+    public async Task WarnAboutForgettingToSendEvent(CancellationToken cancellationToken, int delay)
+    {
+        try
+        {
+            await Task.Delay(delay, cancellationToken);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        if (!IsSendWarningSuppressed)
+            Logger.Error($"Event {EventName} was created but was not sent within 5000 Milliseconds. You may have forgotten to call builder.Send().\n" +
+                         "If this is intended behaviour then try setting builder.SuppressSendWarning(true)");
     }
 
     public virtual void OnEventUnblocked()

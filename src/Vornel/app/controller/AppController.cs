@@ -39,6 +39,7 @@ public sealed class AppController : Behaviour
         Tracking.Use(null);
         AdService.Use(new AdService());
         EventOptimisationService.GenericStaticReload();
+        EcpmService.StaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();
         ConversionValueService.StaticReload();

@@ -27,16 +27,17 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var firstSession = Prerequisite<InitFirstSessionLoader>(loaders).Service;
         var configs = Prerequisite<ConfigLoader>(loaders).Configs;
-        var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
+        var trackingLoader = Prerequisite<CreateTrackingLoader>(loaders);
+        var tracking = trackingLoader.Tracking;
         var vornel = spine.VornelService;
         Service = new AdService();
-        var sdks = Prerequisite<CreateTrackingLoader>(loaders).Sdks;
+        var sdks = trackingLoader.Sdks;
         MediationSdk = sdks.Mediation;
         var trackingParameters = new AdsTrackingContextAdapter(Contexts, configs.app, Service, spine.TimeService);
         Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
             : AdProviders.OverMediationSdk(
-                new AdProviderConfig(trackingParameters, new MaxTrackingService(tracking, trackingParameters), Contexts.app, vornel.Dispatcher!,
+                new AdProviderConfig(trackingParameters, new MaxTrackingService(trackingLoader.FirebaseTracking, sdks.Attribution, trackingParameters), Contexts.app, vornel.Dispatcher!,
                     Prerequisite<ConversionValueServiceLoader>(loaders).Service),
                 new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
                 configs.service, configs.app, CreateCustomAdapterInstances(configs.amazon, vornel.CurrentPlatform, sdks.PreBidding, MediationSdk));

@@ -26,7 +26,7 @@ public sealed partial class TemplateLevelCurrencyConfig : ILevelCurrencyConfig, 
     public int CurrencyFromLevelCompleteMax { get; init; }
     [RemoteConfigValue(Min = 1, Max = 100)] public int CurrencyMultiplier { get; set; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelStart { get; set; }
-    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int CurrencyMultiplierLevelInterval { get; set; }
 
 }
 

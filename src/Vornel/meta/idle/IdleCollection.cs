@@ -29,6 +29,7 @@ public static class IdleCollection
         if (source is { } point) contexts.game.CollectCurrencyAt(CurrencyService.GoldCurrencyId, point, amount);
         else contexts.game.CollectCurrency(CurrencyService.GoldCurrencyId, amount);
         contexts.audio.CreateGameAudio(contexts.config.idle.SfxCollectArea);
+        IdleWorldFeedback.Vibrate(contexts, ImpactFeedback.Light);
         contexts.game.ReplaceIdleCollectCurrency(amount);
         AddToTotal(contexts, amount);
         var balance = BackendService.Instance.GetWallet()!.GetBalance(CurrencyService.GoldCurrencyId);

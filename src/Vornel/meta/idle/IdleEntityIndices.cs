@@ -5,7 +5,7 @@ using Ecs;
 
 [CompoundEntityIndex]
 public sealed class AreaPrimaryEntityIndex(GameContext game) : PrimaryEntityIndex<GameEntity, int>(
-    nameof(AreaPrimaryEntityIndex), game.GetGroup(GameMatcher.IdleArea),
+    nameof(AreaPrimaryEntityIndex), game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleArea).NoneOf(GameMatcher.Destroyed)),
     (entity, component) => KeyOf(component as IdleAreaComponent ?? entity.idleArea))
 {
     public static int GetKey(int islandIndex, int areaIndex) => CompoundKey.Of(islandIndex, areaIndex);

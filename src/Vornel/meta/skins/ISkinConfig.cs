@@ -75,7 +75,7 @@ public sealed partial class TemplateSkinConfig : ISkinConfig, IRemoteConfig
     public AudioClip? SkinFull { get; init; }
     public bool ChestWithoutSkinsEnabled { get; init; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int ChestLevelStart { get; set; }
-    [RemoteConfigValue(Min = 1, Max = RemoteLimits.Levels)] public int ChestLevelInterval { get; set; }
+    [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int ChestLevelInterval { get; set; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int ChestMinCurrency { get; set; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Coins)] public int ChestMaxCurrency { get; set; }
 

@@ -82,14 +82,17 @@ public abstract class SkinProgressGameView : SkinProgressView
     {
     }
 
-    protected override void AfterChoice(bool confirmed)
+    protected override void AfterChoice()
     {
         _scaleTween.Kill();
         foreach (var group in HideOnCompleteGroup) group.TweenAlpha(1, FadeDuration).SetTarget(this);
         FadeHeading(1);
         Preview.TweenScale(Vector3.Zero, FadeDuration).SetTarget(this);
         LoseGroup.TweenAlpha(0, FadeDuration).SetTarget(this);
-        if (confirmed) return;
+    }
+
+    protected override void OnLostChoiceHidden()
+    {
         ProgressText.Transform.LocalScale = Vector3.One;
         Icon.Transform.LocalScale = Vector3.One;
         ImageGroup.LocalScale = Vector3.One;

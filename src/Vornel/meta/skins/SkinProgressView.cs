@@ -157,7 +157,7 @@ public class SkinProgressView : Behaviour
         Icon.Transform.TweenScale(Grown, 1f).SetEase(Ease.OutElastic).SetTarget(this);
         Flare.SetActive(true);
         SetLabel(Localization.KeySkinProgressUnlockedLabel);
-        AfterChoice(confirmed: true);
+        AfterChoice();
     }
 
     public void LoseSkin(UiButton button)
@@ -166,8 +166,8 @@ public class SkinProgressView : Behaviour
         Game.GetEntityWithSkinId(_currentSkin!.Id)!.isSkinUnlockable = true;
         ShowLostLabel();
         AfterLose();
-        HideChoice();
-        AfterChoice(confirmed: false);
+        HideChoice(OnLostChoiceHidden);
+        AfterChoice();
     }
 
     protected virtual bool HasCurrentTarget() => Game.hasSkinProgressCurrentSkin && Game.skinProgressCurrentSkin.Value.Length > 0;
@@ -211,7 +211,12 @@ public class SkinProgressView : Behaviour
 
     protected virtual void AfterLose() => EndTarget();
 
-    protected virtual void AfterChoice(bool confirmed)
+    /// <summary>Runs once a lost skin's choice has faded away, just before the panel ends.</summary>
+    protected virtual void OnLostChoiceHidden()
+    {
+    }
+
+    protected virtual void AfterChoice()
     {
     }
 
@@ -241,10 +246,11 @@ public class SkinProgressView : Behaviour
         Game.ReplaceSkinProgress(0);
     }
 
-    private void HideChoice() =>
+    private void HideChoice(Action? whenHidden = null) =>
         ShowOnComplete.TweenAlpha(0, FadeDuration).SetTarget(this).OnComplete(() =>
         {
             ShowOnComplete.SceneObject.SetActive(false);
+            whenHidden?.Invoke();
             Complete();
         });
 

@@ -19,7 +19,7 @@ public sealed class ModalService
     {
         _contexts = contexts;
         _views = views;
-        _modals = contexts.game.GetGroup(GameMatcher.Modal);
+        _modals = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.ModalCategory).NoneOf(GameMatcher.Destroyed));
     }
 
     public GameEntity? GetModalEntity<TView>() where TView : class => Find<TView>(null);

@@ -51,6 +51,8 @@ public sealed class ZelvraPresentationAppTests : IDisposable
             "the level-complete popup ready");
 
         Assert.All(confetti.Confettis, c => Assert.Equal(LevelConfettiView.ParticlesPerBurst, c.EmittedCount));
+        AssertPlayed(_app.Contexts.config.level.LevelCompleteConfettiSfx, "confetti");
+        AssertPlayed(_app.Contexts.config.level.LevelCompleteSfx, "success");
         _app.Tap("ContinueButton");
         _app.RunUntil(() => _app.Contexts.game.completedLevels.Value == 1 && _app.Host.Scenes.FindObjectOfType<ILevelCompletePopup>() is null,
             "the next level started and the popup closed");
@@ -67,11 +69,19 @@ public sealed class ZelvraPresentationAppTests : IDisposable
         _app.Contexts.game.isLevelFailed = true;
         _app.RunUntil(() => Find<CustomLevelFailPopupView>()?.ContinueButton is { IsInteractable: true, HasClickListeners: true },
             "the level-fail popup ready");
+        AssertPlayed(_app.Contexts.config.level.LevelFailedSfx, "fail");
         _app.Tap("ContinueButton");
 
         _app.RunUntil(() => !_app.Contexts.game.isLevelFailed && Find<CustomLevelFailPopupView>() is null,
             "the level replayed and the popup closed");
         Assert.Equal(0, _app.Contexts.game.completedLevels.Value);
         Assert.Equal(0, _app.Contexts.game.currentLevel.Value);
+    }
+
+    // The cube plays its own copy of the success clip as it spins: the config's clip is looked for by identity.
+    private void AssertPlayed(AudioClip? clip, string name)
+    {
+        Assert.Equal(name, clip?.Name);
+        Assert.Contains(((SilentAudioDevice)_app.Host.Audio).Requests, r => r.Kind == AudioRequestKind.Play && ReferenceEquals(r.Clip, clip));
     }
 }

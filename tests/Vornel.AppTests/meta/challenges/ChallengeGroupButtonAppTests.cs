@@ -53,6 +53,18 @@ public sealed class ChallengeGroupButtonAppTests
             Assert.Equal($"Reach level {ui.Challenge(0).challengeUnlockLevel.Value}", view.Reach.Text);
     }
 
+    [Fact]
+    public void An_entry_shown_before_any_level_has_started_counts_the_player_at_the_first_level()
+    {
+        using var ui = new ChallengeUiApp();
+        ui.SetStates(ChallengeState.Unavailable);
+        ui.Game.RemoveCurrentLevel();
+
+        var view = Entry(ui);
+
+        Assert.Equal(["new", "reach", "locked"], Shown(view));
+    }
+
     [Theory]
     [InlineData(new[] { ChallengeState.Failed, ChallengeState.Available }, 1)]
     [InlineData(new[] { ChallengeState.Completed, ChallengeState.Failed, ChallengeState.Unlocked }, 2)]

@@ -146,5 +146,28 @@ public sealed class IdleWorldAppTests : IDisposable
         string Balance() => wallet.GetBalance(CurrencyService.GoldCurrencyId).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    [Fact]
+    public void Opening_and_closing_the_world_twenty_times_leaves_no_retained_entity_behind()
+    {
+        var contexts = _app.Contexts;
+        int Retained() => contexts.game.RetainedEntitiesCount + contexts.audio.RetainedEntitiesCount + contexts.app.RetainedEntitiesCount
+            + contexts.config.RetainedEntitiesCount + contexts.gameState.RetainedEntitiesCount + contexts.input.RetainedEntitiesCount;
+        var counts = new List<int>();
+        for (var i = 0; i < 20; i++)
+        {
+            OpenWorld();
+            // The screen slides in, and a tap aimed at the button before it is in place misses.
+            _app.RunUntil(() => Find<IdleWorldCloseButton>()?.Button.Responds == true && Find<IdleUiView>()!.SceneObject.RectTransform!.AnchorMin == Vector2.Zero,
+                "the way out in place");
+            _app.Tap(Find<IdleWorldCloseButton>()!.Button.SceneObject);
+            _app.RunUntil(() => !_app.Host.Scenes.IsLoaded(IdleWorldScene.Name) && !Game.isIdleWorld, "the idle world closed");
+            _app.RunUntil(() => Find<IdleBuildUiView>() is null && Find<IdleUiView>() is null, "the idle screens put away");
+            _app.Frames(2);
+            counts.Add(Retained());
+        }
+
+        Assert.All(counts, count => Assert.Equal(counts[0], count));
+    }
+
     private static Vector2 CentreOf(SceneObject node) => node.RectTransform!.GetScreenRect().Center;
 }

@@ -9,18 +9,23 @@ public sealed class DebugAdProviderTests : IDisposable
     private readonly TrackingRig _tracking = new();
     private readonly Contexts _contexts;
     private readonly DebugAdProvider _provider;
+    private readonly TempStore _store = new();
+    private readonly LtvService _ltv;
 
     public DebugAdProviderTests()
     {
         Contexts.sharedInstance = null!;
         _contexts = Contexts.sharedInstance;
         _provider = new DebugAdProvider(new Counters(), _contexts, _tracking.Tracking, _delay);
+        _ltv = new LtvService(_tracking.Tracking, _store.UserData);
+        _engine.Host.Services.Set(_ltv);
     }
 
     public void Dispose()
     {
         Contexts.sharedInstance = null!;
         _engine.Dispose();
+        _store.Dispose();
     }
 
     [Fact]
@@ -35,6 +40,7 @@ public sealed class DebugAdProviderTests : IDisposable
 
         Assert.True(await first && await second);
         Assert.Equal([0.01f, 0.01f], _sink.Revenues);
+        Assert.Equal(0.02, _ltv.AdLtv, 5);
         Assert.Equal(2, _tracking.Events.Count(e => e.Name == "ad_show"));
     }
 
@@ -53,6 +59,7 @@ public sealed class DebugAdProviderTests : IDisposable
 
         Assert.True(_contexts.app.isRewardedVideoAvailable);
         Assert.Equal([0.1f], _sink.Revenues);
+        Assert.Equal(0.1, _ltv.AdLtv, 5);
     }
 
     [Fact]
@@ -61,7 +68,8 @@ public sealed class DebugAdProviderTests : IDisposable
         Assert.False(await _provider.ShowInterstitial(default));
         await Assert.ThrowsAsync<RewardedVideoFailedException>(() => _provider.ShowRewardedVideo(default));
         Assert.Empty(_delay.Requested);
-        Assert.Empty(_tracking.Events);
+        // The lifetime value reports its start; nothing else is sent.
+        Assert.Equal(["user_ltv"], _tracking.Events.Select(e => e.Name));
     }
 
     [Fact]

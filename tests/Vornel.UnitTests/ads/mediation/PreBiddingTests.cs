@@ -50,7 +50,7 @@ public sealed class PreBiddingTests
         using var rig = new AdsRig();
         _bidding.HoldsAnswers = true;
         _bidding.CallbackThread = SdkCallbackThread.Worker;
-        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.Tracking.Tracking, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
+        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.FirebaseTracking, rig.Tracking.Attribution, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
         var services = new MaxProviderServices(_mediation, rig.Tracking.Tracking, rig.Clock, new RandomService(1), rig.Delay, rig.Store.Prefs);
         var banner = new MaxBannerAdProvider(config, services, "banner", BannerPosition.Top, Adapters().BannerAdsProvider);
 
@@ -68,6 +68,56 @@ public sealed class PreBiddingTests
 
         Assert.Equal(["Banner 320x50 banner-slot"], Bids);
         Assert.Equal("banner TopCenter", _mediation.Journal.Of(nameof(AdMediationSdkStandIn.CreateBanner)).Single().Argument);
+    }
+
+    private MaxMRecAdProvider MRec(AdsRig rig)
+    {
+        _bidding.HoldsAnswers = true;
+        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.FirebaseTracking, rig.Tracking.Attribution, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
+        var services = new MaxProviderServices(_mediation, rig.Tracking.Tracking, rig.Clock, new RandomService(1), rig.Delay, rig.Store.Prefs);
+        var mrec = new MaxMRecAdProvider(config, services, "mrec", Adapters().MRecAdsProvider);
+        mrec.InitializeMRecAds(rig.Revenue);
+        return mrec;
+    }
+
+    private IEnumerable<string> MRecCalls => _mediation.Journal.Calls.Where(call => call.Operation.Contains("MRec", StringComparison.Ordinal))
+        .Select(call => call.Operation);
+
+    [Fact]
+    public void A_medium_rectangle_with_pre_bidding_is_shown_and_moved_once_its_one_bid_has_made_it()
+    {
+        using var rig = new AdsRig();
+        var mrec = MRec(rig);
+
+        mrec.ShowMRec(new System.Numerics.Vector2(300, 500), new AdCallParameters("shop", "first"));
+        mrec.ShowMRec(new System.Numerics.Vector2(300, 600), new AdCallParameters("shop", "second"));
+
+        Assert.Empty(MRecCalls);
+        Assert.False(mrec.IsMRecCreated);
+        _bidding.AnswerHeld();
+        rig.Dispatcher.Run();
+
+        Assert.True(mrec.IsMRecCreated);
+        Assert.Equal(["Banner 300x250 mrec-slot"], Bids);
+        Assert.Equal(["CreateMRec", "ShowMRec", "UpdateMRecPosition"], MRecCalls);
+    }
+
+    [Fact]
+    public void A_preloaded_medium_rectangle_with_pre_bidding_is_hidden_once_it_exists_and_a_hide_before_then_wins_over_a_show()
+    {
+        using var rig = new AdsRig();
+        var mrec = MRec(rig);
+
+        mrec.PreloadMRecAd();
+        mrec.ShowMRec(new AdCallParameters("shop", "first"));
+        mrec.HideMRec();
+
+        Assert.Empty(MRecCalls);
+        _bidding.AnswerHeld();
+        rig.Dispatcher.Run();
+
+        Assert.Single(Bids);
+        Assert.Equal(["CreateMRec", "HideMRec"], MRecCalls);
     }
 
     [Fact]

@@ -81,4 +81,31 @@ public sealed class EcpmServiceTests : IDisposable
 
         Assert.Equal(["ok", "later"], Sent);
     }
+
+    [Fact]
+    public void The_shared_instance_lives_until_reloaded_and_reads_the_shared_configuration_and_facade()
+    {
+        _entries = "4:0:A";
+        var contexts = Contexts.sharedInstance = new Contexts();
+        Tracking.Use(_tracking.Tracking);
+        try
+        {
+            contexts.config.SetAppConfig(AppConfig());
+            EcpmService.StaticReload();
+            var shared = EcpmService.Instance;
+            Assert.Same(shared, EcpmService.Instance);
+
+            shared.TryTrackValue(4);
+            EcpmService.StaticReload();
+
+            Assert.NotSame(shared, EcpmService.Instance);
+            Assert.Equal(["A"], Sent);
+        }
+        finally
+        {
+            Tracking.Use(null);
+            EcpmService.StaticReload();
+            Contexts.sharedInstance = null!;
+        }
+    }
 }

@@ -14,7 +14,7 @@ public sealed class ImpressionRevenueTests : IDisposable
 
     private List<TrackedEvent> Reported => [.. _rig.Tracking.Events.Where(e => RevenueEvents.Contains(e.Name)).Skip(1)];
 
-    private static string Names(TrackedEvent e) => string.Join(",", e.Parameters.Select(p => p.Name).TakeWhile(n => n != "version"));
+    private static string Names(TrackedEvent e) => string.Join(",", e.Parameters.Select(p => p.Name));
 
     [Fact]
     public async Task A_paid_interstitial_reports_its_revenue_then_its_impressions_then_the_attribution_record()
@@ -26,8 +26,9 @@ public sealed class ImpressionRevenueTests : IDisposable
         var reported = Reported;
         Assert.Equal(["user_ltv", "ad_revenue_paid", "ad_impression", "custom_ad_impression"], reported.Select(e => e.Name));
         Assert.Equal((double)0.0123f, (double)reported[0]["value"]!, 6);
-        Assert.Equal("ad_type,feature,ad_location,ad_funnel,revenue,country,network,adUnitId,creative_id,ad_start_ts,ad_seconds," +
-                     "ad_unit_waterfall_name,max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger", Names(reported[1]));
+        Assert.Equal("event_index,ad_type,feature,ad_location,ad_funnel,revenue,country,network,adUnitId,creative_id,ad_start_ts,ad_seconds," +
+                     "ad_unit_waterfall_name,max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger,version", Names(reported[1]));
+        Assert.Equal("event_index,ad_format,ad_platform,currency,ad_source,ad_unit_name,value,version", Names(reported[2]));
         Assert.Equal("interstitial", reported[1]["ad_type"]);
         Assert.Equal(("applovin", "applovin", 0.0123), ((string)reported[2]["ad_platform"]!, (string)reported[3]["ad_platform"]!, (double)reported[2]["value"]!));
         var record = Assert.Single(_rig.Tracking.Attribution.AdRevenues);
@@ -44,10 +45,38 @@ public sealed class ImpressionRevenueTests : IDisposable
 
         var reported = Reported;
         Assert.Equal(["user_ltv", "ad_revenue_paid", "ad_impression", "custom_ad_impression"], reported.Select(e => e.Name));
-        Assert.Equal("ad_type,revenue,country,network,adUnitId,creative_id,ad_start_ts,ad_funnel,ad_seconds,ad_unit_waterfall_name," +
-                     "max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger", Names(reported[1]));
+        Assert.Equal("event_index,ad_type,revenue,country,network,adUnitId,creative_id,ad_start_ts,ad_funnel,ad_seconds,ad_unit_waterfall_name," +
+                     "max_ad_unit_test,ad_free_seconds,ad_free_skips,trigger,version", Names(reported[1]));
         Assert.Equal(("applovin", "AppLovin"), ((string)reported[2]["ad_platform"]!, (string)reported[3]["ad_platform"]!));
         Assert.Equal(0, _rig.LtvPrediction.Requests);
+    }
+
+    [Fact]
+    public void The_impression_events_count_on_the_builders_own_index_not_the_facades()
+    {
+        var before = _rig.Tracking.Events.Count(e => e.Name == "user_ltv");
+        _rig.FirebaseTracking.EventBuilder("earlier").SetVersion(1).AddParameter("a", "b").Send();
+
+        _rig.Banner.ShowBanner();
+
+        var events = _rig.Tracking.Events;
+        var builderIndex = (long)events.Single(e => e.Name == "earlier")["event_index"]!;
+        Assert.Equal([builderIndex + 1, builderIndex + 2, builderIndex + 3],
+            events.Where(e => e.Name is "ad_revenue_paid" or "ad_impression" or "custom_ad_impression").Select(e => (long)e["event_index"]!));
+        Assert.True(events.Count(e => e.Name == "user_ltv") > before);
+    }
+
+    [Fact]
+    public void Impression_events_held_by_the_consent_blocker_go_out_when_it_lets_them_through()
+    {
+        _rig.EventBlocker.SetGdprConsent(true);
+
+        _rig.Banner.ShowBanner();
+
+        Assert.DoesNotContain(_rig.Tracking.Events, e => e.Name == "ad_revenue_paid");
+        _rig.EventBlocker.SetGdprConsent(false);
+        Assert.Equal(["ad_revenue_paid", "ad_impression", "custom_ad_impression"],
+            _rig.Tracking.Events.Where(e => e.Name is "ad_revenue_paid" or "ad_impression" or "custom_ad_impression").Select(e => e.Name));
     }
 
     [Fact]

@@ -78,6 +78,20 @@ public sealed class ConversionValueServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task A_request_is_logged_as_sent_without_the_values_it_carries()
+    {
+        using var server = Endpoint((200, """{"conversionValue":17,"conversionValueCoarse":"medium"}"""));
+        var service = Service(server.BaseAddress + "predict", limited: true);
+        var logged = LogRecorder.Shared.MessagesOf(nameof(ConversionValueService)).Count;
+
+        await service.SendConversionValueRequestAsync(2.25f);
+
+        var lines = LogRecorder.Shared.MessagesOf(nameof(ConversionValueService)).Skip(logged).Select(m => m.Message).ToList();
+        Assert.Contains("Sending ConversionValueRequest", lines);
+        Assert.All(lines, line => Assert.DoesNotMatch("com.tavrin|\\bde\\b|1704067200|129600|2\\.25|True", line));
+    }
+
+    [Fact]
     public async Task A_success_on_the_second_attempt_is_applied_and_returned_with_the_figures_of_the_first()
     {
         using var server = Endpoint((503, ""), (200, """{"conversionValue":17,"conversionValueCoarse":"medium"}"""));

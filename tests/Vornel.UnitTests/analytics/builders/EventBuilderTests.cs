@@ -226,6 +226,26 @@ public sealed class EventBuilderTests : IDisposable
         Assert.Contains(Log, m => m == $"EventName: e\nLogMessage: why\nParameters:\nevent_index: {index}\nversion: 1");
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public async Task A_builder_left_unsent_is_warned_about_unless_it_is_sent_or_the_warning_suppressed(bool sent, bool suppressed, bool warned)
+    {
+        var builder = Analytics().EventBuilder("forgotten").SetVersion(1);
+        builder.SuppressSendWarning(suppressed);
+        var source = new CancellationTokenSource();
+        builder.SendWarningCancellationSource = source;
+        var warning = builder.WarnAboutForgettingToSendEvent(source.Token, sent ? 60_000 : 1);
+
+        if (sent) builder.Send();
+        await warning;
+
+        Assert.Equal(sent, builder.SendWarningCancellationSource is null);
+        Assert.Equal(warned ? ["Event forgotten was created but was not sent within 5000 Milliseconds. You may have forgotten to call builder.Send().\n" +
+                               "If this is intended behaviour then try setting builder.SuppressSendWarning(true)"] : [], Log);
+    }
+
     [Fact]
     public void Releasing_a_builder_twice_is_an_error()
     {

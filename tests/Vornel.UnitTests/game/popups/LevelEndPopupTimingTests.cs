@@ -88,12 +88,12 @@ public sealed class LevelEndPopupTimingTests : IDisposable
     [InlineData(ZelvraPopupTemplates.LevelCompleteSkinOld)]
     public void Without_locked_skins_the_coins_show_from_0_8_s_and_continue_is_usable_at_1_6_s(string template)
     {
-        var popup = Shown<LevelCompleteSkinPopupView>(template);
+        var popup = Shown<ZelvraLevelCompleteSkinPopupView>(template);
         var coins = popup.BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 
         AssertTurnsTrueAt(0.8f, () => coins.Alpha > 0, "coins");
         AssertTurnsTrueAt(1.6f, () => popup.ContinueButton.IsInteractable, "continue");
-        Assert.False(popup.SkinProgress().SceneObject.ActiveSelf);
+        Assert.False(popup.SkinProgress.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -106,12 +106,53 @@ public sealed class LevelEndPopupTimingTests : IDisposable
         gold.AddSkinUnlockType(SkinUnlockType.Progress);
         gold.AddSkinUnlockOrder(0);
         gold.AddSkinData(new BlockSkinData { Id = "Gold", UnlockType = SkinUnlockType.Progress });
-        var popup = Shown<LevelCompleteSkinPopupView>(template);
+        var popup = Shown<ZelvraLevelCompleteSkinPopupView>(template);
         var coins = popup.BonusCurrencyReward.SceneObject.GetComponent<CanvasGroup>()!;
 
         AssertTurnsTrueAt(2.2f, () => coins.Alpha > 0, "coins");
         AssertTurnsTrueAt(3.0f, () => popup.ContinueButton.IsInteractable, "continue");
-        Assert.True(popup.SkinProgress().SceneObject.ActiveSelf);
+        Assert.True(popup.SkinProgress.SceneObject.ActiveSelf);
+    }
+
+    // The framework's own skin popup, laid out as a game would: the bar and the multiplier coins side by side in the row.
+    private static readonly Template FrameworkSkinPopup = new("FrameworkSkinPopup", () =>
+    {
+        var root = UiBuilder.ButtonsOnlyPopup("FrameworkSkinPopup", new System.Numerics.Vector2(900, 1300));
+        var view = root.AddComponent<LevelCompleteSkinPopupView>();
+        view.Emoji = EmojiTemplates.Success(root.Transform, new(170, 170), new(0, -150), Color.White);
+        view.Title = UiBuilder.Label(UiBuilder.At("Title", root.Transform, new(0.5f, 1f), new(840, 110), new(0, -330)), null, UiLabelStyle.PopupTitle, 76);
+        var row = UiBuilder.At("Rewards", root.Transform, new(0.5f, 1f), new(820, 290), new(0, -540));
+        view.HorizontalLayoutGroup = row.AddComponent<HorizontalLayoutGroup>();
+        view.HorizontalLayoutGroup.Spacing = 40;
+        view.CurrencyReward = ZelvraLevelEndParts.BonusCoins(row, 0);
+        var layout = view.CurrencyReward.SceneObject.AddComponent<LayoutElement>();
+        (layout.PreferredWidth, layout.PreferredHeight) = (300, 290);
+        view.CurrencyUiView = ZelvraLevelEndParts.Balance(root);
+        var quests = UiBuilder.At("Quests", root.Transform, new(0.5f, 1f), new(820, 400), new(0, -900));
+        view.SkinProgress = ZelvraSkinProgressPanel.Build<SkinProgressView>(row, root, view.Title, view.Emoji, quests);
+        view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new(0.5f, 0f), new(600, 130), null, "Continue", offset: new(0, 130));
+        return root;
+    });
+
+    [Fact]
+    public void The_framework_skin_popup_counts_the_bar_up_then_brings_the_coins_and_continue_comes_up_0_6_s_after_the_bar()
+    {
+        var gold = _world.Contexts.game.CreateEntity();
+        gold.AddSkinId("Gold");
+        gold.AddSkinUnlockType(SkinUnlockType.Progress);
+        gold.AddSkinUnlockOrder(0);
+        gold.AddSkinData(new BlockSkinData { Id = "Gold", UnlockType = SkinUnlockType.Progress });
+        var popup = _world.Instantiate<LevelCompleteSkinPopupView>(FrameworkSkinPopup);
+        popup.Link(_world.Contexts, _world.Contexts.game.CreateEntity());
+        popup.Show();
+        var coins = popup.CurrencyReward.SceneObject.GetComponent<LayoutElement>()!;
+        Assert.Equal((0f, 0f), (coins.PreferredWidth, popup.HorizontalLayoutGroup.Spacing));
+
+        // The bar starts at 0.5 s, counts up for 1.5 s after 0.2 s, and the coins follow it.
+        AssertTurnsTrueAt(2.2f, () => coins.PreferredWidth > 0, "coins");
+        AssertTurnsTrueAt(2.8f, () => popup.ContinueButton.IsInteractable, "continue");
+        RunTo(3.5f);
+        Assert.Equal((300f, 40f), (coins.PreferredWidth, popup.HorizontalLayoutGroup.Spacing));
     }
 
     [Fact]
@@ -124,14 +165,4 @@ public sealed class LevelEndPopupTimingTests : IDisposable
 
         Assert.False(popup.QuestWindow.ActiveSelf);
     }
-}
-
-internal static class PopupParts
-{
-    public static SkinProgressView SkinProgress(this LevelCompleteSkinPopupView popup) => popup switch
-    {
-        LevelCompleteDailyPopupView daily => daily.SkinProgress,
-        LevelCompleteSkinQuestPopupView skinQuest => skinQuest.SkinProgress,
-        _ => throw new ArgumentOutOfRangeException(nameof(popup)),
-    };
 }

@@ -128,6 +128,34 @@ public class CustomLevelProviderTests : IDisposable
         Assert.Null(_contexts.game.zelvraLevelEntity);
     }
 
+    private sealed class BannerColours : AdService
+    {
+        public List<Color> Set { get; } = [];
+
+        public override void SetBannerBackgroundColor(Color color) => Set.Add(color);
+    }
+
+    [Fact]
+    public void A_new_level_hands_its_background_colour_to_the_banner()
+    {
+        using var content = Content("""{"LevelNames":["A","B"],"ChallengeLevelNames":[]}""", ("A", Level3), ("B", Level3));
+        var ads = new BannerColours();
+        var previous = AdService.Instance;
+        AdService.Use(ads);
+        try
+        {
+            var provider = Provider();
+
+            provider.CreateLevel(1);
+
+            Assert.Equal([provider.BackgroundColor(1)], ads.Set);
+        }
+        finally
+        {
+            AdService.Use(previous);
+        }
+    }
+
     [Theory]
     [InlineData(7, 0, 3)]
     [InlineData(7, 2, 1)]

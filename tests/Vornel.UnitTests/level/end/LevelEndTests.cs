@@ -120,8 +120,7 @@ public sealed class LevelEndTests : LevelWorldTest
     public void Only_a_won_normal_level_sends_its_ecpm_event(string levelType, string[] expected)
     {
         _world.Contexts.config.SetAppConfig(System.Text.Json.JsonSerializer.Deserialize<AssetAppConfig>(
-            """{"AggregatedLevelsAndECPM":"0:0.5:ecpm-level-0"}""", ConfigJson.Options)!);
-        _store.Prefs.SetFloat(EcpmService.InitialInterstitialRevenueKey, 1f, true);
+            """{"AggregatedLevelsAndECPM":"0:0:ecpm-level-0"}""", ConfigJson.Options)!);
         _world.Game.ReplaceLevelType(levelType);
 
         _world.Game.isLevelComplete = true;

@@ -115,7 +115,13 @@ public sealed class ChallengeModeTests : IDisposable
     public static TheoryData<string, Action<ChallengeModeTests>> Freezes => new()
     {
         { "gameplay paused", t => t._world.Contexts.gameState.isPause = true },
-        { "a popup open", t => t.Game.CreateEntity().isModal = true },
+        { "a popup open", t =>
+            {
+                var popup = t.Game.CreateEntity();
+                popup.AddModalCategory(ModalCategory.Popup);
+                popup.isModal = true;
+            }
+        },
         { "the level won", t => t.Game.isLevelComplete = true },
         { "the level lost", t => t.Game.isLevelFailed = true },
     };

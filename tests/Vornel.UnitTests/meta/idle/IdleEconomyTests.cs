@@ -333,6 +333,7 @@ public sealed class IdleEconomyTests
         var before = world.Balance;
 
         var paid = IdleCollection.CollectAll(world.Contexts, world.Clock);
+        Assert.Single(world.Contexts.app.GetEntities(), e => e.hasTapticImpactFeedback && e.tapticImpactFeedback.Value == ImpactFeedback.Light);
         world.Frame();
 
         Assert.Equal(2 * (40 + 15), paid);

@@ -70,14 +70,8 @@ public sealed class SkinProgressPanelTests : IDisposable
                 ZelvraSkinProgressPanel.Build<SkinProgressView>(UiBuilder.Fill("Row", root.Transform), root, title, emoji, quests);
                 return root;
             }));
-        var popup = Instantiate<LevelCompleteSkinPopupView>(ZelvraPopupTemplates.All()
-            .Single(t => t.Name == (kind == Daily ? ZelvraPopupTemplates.LevelCompleteSkinOld : ZelvraPopupTemplates.LevelCompleteSkin)));
-        return popup switch
-        {
-            LevelCompleteDailyPopupView daily => daily.SkinProgress,
-            LevelCompleteSkinQuestPopupView quest => quest.SkinProgress,
-            _ => throw new InvalidOperationException(),
-        };
+        return Instantiate<LevelCompleteSkinPopupView>(ZelvraPopupTemplates.All()
+            .Single(t => t.Name == (kind == Daily ? ZelvraPopupTemplates.LevelCompleteSkinOld : ZelvraPopupTemplates.LevelCompleteSkin))).SkinProgress;
     }
 
     private T Instantiate<T>(Template template) where T : Component
@@ -318,5 +312,28 @@ public sealed class SkinProgressPanelTests : IDisposable
         Assert.Equal(["done"], done);
         Assert.Equal(Localization.KeySkinProgressLostLabel, panel.ProgressText.LocalizeTextKey);
         Assert.Empty(_ads.Requests);
+    }
+
+    [Theory]
+    [InlineData(Daily)]
+    [InlineData(Quest)]
+    public void A_game_panel_s_lost_skin_keeps_its_grown_look_while_the_choice_fades_and_is_back_to_size_before_the_panel_ends(string kind)
+    {
+        Config(10, 11);
+        Skin("gold");
+        Game.ReplaceSkinProgress(95);
+        var panel = Panel(kind);
+        panel.Setup(_world.Contexts);
+        Vector3? scaleAtEnd = null;
+        panel.Show(0.2f, () => scaleAtEnd = panel.ImageGroup.LocalScale);
+        _world.Seconds(5f);
+
+        panel.LoseSkinButton.InvokeButtonClick();
+        _world.Frames(1);
+        Assert.NotEqual(Vector3.One, panel.ImageGroup.LocalScale);
+        _world.Seconds(1f);
+
+        Assert.Equal(Vector3.One, scaleAtEnd);
+        Assert.Equal((Vector3.One, Vector3.One), (panel.ProgressText.Transform.LocalScale, panel.Icon.Transform.LocalScale));
     }
 }

@@ -123,8 +123,9 @@ public class ModalStackTests
         Assert.True(service.HasAnyEnabledModalUi);
 
         _f.Frame();
-        _f.Frame(() => popup.isDestroyed = true);
+        popup.isDestroyed = true;
         Assert.False(service.HasAnyModalUi);
+        Assert.False(service.HasAnyEnabledModalUi);
     }
 
     private sealed class SettingsView;

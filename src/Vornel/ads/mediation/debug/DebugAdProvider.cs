@@ -144,6 +144,7 @@ public sealed class DebugAdProvider : IAdProvider, IBannerAdProvider, IMRecAdPro
         _delay.After(ShowDelaySeconds, () =>
         {
             sink.AddAggregatedAdRevenue(revenue);
+            LtvService.Instance?.IncreaseAdLtv(revenue);
             shown.SetResult(true);
         });
         return shown.Task;

@@ -162,7 +162,8 @@ public class ChallengeGroupButtonView : LinkedView, IAnyCurrentChallengeDifficul
                 Button.Color = ButtonInactive;
                 if (difficulty == ChallengeDifficulty.Hard)
                     ShowReach(Texts.ChallengeGroupVariantReachHard(Number(_found + 1)));
-                else if (Game.currentLevel.Value < challenge.challengeUnlockLevel.Value)
+                // Before the first level starts there is no current level yet: the player stands at the first.
+                else if ((Game.hasCurrentLevel ? Game.currentLevel.Value : 0) < challenge.challengeUnlockLevel.Value)
                     ShowReach(Texts.ChallengeGroupVariantReach(Number(challenge.challengeUnlockLevel.Value)));
                 else
                     CoinParentOnButton.SetActive(true);

@@ -27,7 +27,8 @@ public sealed class AmbientAudioView : Behaviour, IAnyMutedListener, IAnyMutedRe
 
     protected override void OnDestroy()
     {
-        if (_audioListener is { IsEnabled: true } listener) listener.Destroy();
+        _audioListener?.DestroyListenerEntity(this);
+        _audioListener = null;
         if (_audioSource is { } source) EngineHost.Current?.AudioSources.Destroy(source);
         _audioSource = null;
     }

@@ -130,7 +130,8 @@ public sealed class IdleIslandLevelUnlockView : IdleIslandUnlockView, IAnyComple
 
     protected override void OnDestroy()
     {
-        if (_levelsListener is { IsEnabled: true } listener) listener.Destroy();
+        _levelsListener?.DestroyListenerEntity(this);
+        _levelsListener = null;
         base.OnDestroy();
     }
 

@@ -66,7 +66,8 @@ public sealed class DisableOnIdleView : Behaviour, IAnyIdleWorldListener, IAnyId
 
     protected override void OnDestroy()
     {
-        if (_listener is { IsEnabled: true } listener) listener.Destroy();
+        _listener?.DestroyListenerEntity(this);
+        _listener = null;
     }
 
     public void OnAnyIdleWorld(GameEntity entity) => SceneObject.SetActive(false);

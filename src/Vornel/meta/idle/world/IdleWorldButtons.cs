@@ -46,7 +46,8 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
     {
         Button.RemoveAllClickListeners();
         if (IdleWorldFeedback.Wallet is { } wallet) wallet.OnBalanceChanged -= OnBalanceChanged;
-        if (_gameListener is { IsEnabled: true } listener) listener.Destroy();
+        _gameListener?.DestroyListenerEntity(this);
+        _gameListener = null;
     }
 
     public void OnAnyCompletedLevels(GameEntity entity, int value) => UpdateVisibility();

@@ -155,7 +155,7 @@ public static class UiPictures
 
     private static IconShape[] PuzzleShapes()
     {
-        Color[] colours = [new(0.98f, 0.62f, 0.25f), new(0.33f, 0.6f, 0.95f), new(0.38f, 0.78f, 0.45f), new(1f, 0.8f, 0.25f)];
+        Color[] colours = [new(0.98f, 0.62f, 0.25f), new(0.33f, 0.6f, 0.95f), new(0.38f, 0.78f, 0.45f), new(0.62f, 0.45f, 0.9f)];
         const float gap = 0.025f, knob = 0.085f;
         IconBox Piece(int column, int row) => new(new(0.08f + column * 0.42f + gap, 0.08f + row * 0.42f + gap),
             new(0.5f + column * 0.42f - gap, 0.5f + row * 0.42f - gap), colours[row * 2 + column], 0.03f);

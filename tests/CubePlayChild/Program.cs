@@ -222,7 +222,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         // Loading waits for the answer, so the splash is taken as it starts.
         RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: > 0f }, "the splash loading");
         Capture(Path.Combine(folder, "splash.png"));
-        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true, "the privacy popup");
+        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopup>()?.AcceptButton.Responds == true, "the privacy popup");
         Frames(SlideInFrames);
         Capture(Path.Combine(folder, "privacy.png"));
         Tap("AcceptButton");
@@ -247,13 +247,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Tap("LaterButton");
         RunUntil(() => host.Scenes.FindObjectOfType<RatingPromptView>() is null, "the rating prompt closed");
         Tap("GdprButton");
-        RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopup>()?.SaveButton.Responds == true, "the privacy settings");
         Frames(SlideInFrames);
         Capture(Path.Combine(folder, "privacy-settings.png"));
         Tap("DeleteDataButton");
-        RunUntil(() => host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>() is { SecondaryId.Length: > 0 }, "the delete popup");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprDeleteDataPopup>() is { SecondaryId.Length: > 0 }, "the delete popup");
         Frames(SlideInFrames);
-        var delete = host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>()!;
+        var delete = host.Scenes.FindObjectOfType<GdprDeleteDataPopup>()!;
         delete.EmailInputLabel.Text = "player@example.com";
         Frames(2);
         Capture(Path.Combine(folder, "delete-data.png"));

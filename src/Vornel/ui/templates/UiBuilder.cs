@@ -214,13 +214,16 @@ public static class UiBuilder
 
     /// <summary>
     /// The dimming backdrop of the popups, under <paramref name="parent"/> beside the views it goes beneath. It
-    /// fades its own colour, so its background does not follow the theme's colour.
+    /// fades its background's colour itself, so the background does not follow the theme's colour; the backdrop
+    /// hands it the theme's sprite.
     /// </summary>
     public static UiPopupBackground PopupBackground(Transform parent)
     {
-        var background = Background(Fill("PopupBackground", parent), UiBackgroundStyle.PopupBackground);
+        var node = Fill("PopupBackground", parent);
+        node.AddComponent<UiElement>();
+        var background = Background(Fill("Background", node.Transform), UiBackgroundStyle.PopupBackground);
         background.UiElement.IsThemeable = false;
-        var backdrop = background.SceneObject.AddComponent<UiPopupBackground>();
+        var backdrop = node.AddComponent<UiPopupBackground>();
         backdrop.Background = background;
         return backdrop;
     }

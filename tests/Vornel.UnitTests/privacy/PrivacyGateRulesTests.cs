@@ -95,7 +95,7 @@ public sealed class PrivacyGateRulesTests
         if (shown is not null)
             store.Store.SetString(MigrationNoticeLoader.ShowTime, shown);
 
-        Assert.Equal(seen, MigrationNoticeLoader.HasUserAlreadySeenPopup(store.Store, new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(seen, MigrationNoticeLoader.HasUserAlreadySeenPopup(store.Prefs, new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc)));
     }
 
     [Theory]

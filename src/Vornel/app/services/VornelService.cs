@@ -65,7 +65,7 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
     }
 
     /// <summary>A level end's progress is worth a save at once, even while saves wait after a failed one.</summary>
-    public void SaveAtLevelEnd() => _prefs?.RetryNow();
+    public void SaveAtLevelEnd() => _store?.RetryNow();
 
     /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
     public void SaveNow() => _prefs?.Save();

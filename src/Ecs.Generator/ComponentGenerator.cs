@@ -100,6 +100,6 @@ public sealed class ComponentGenerator : IIncrementalGenerator
     }
 
     private static DiagnosticDescriptor Describe(DiagnosticModel problem) =>
-        new DiagnosticDescriptor(problem.Id, "Invalid component declaration", "{0}", "Ecs",
+        new DiagnosticDescriptor(problem.Id, DiagnosticTitles.ById[problem.Id], "{0}", "Ecs",
             DiagnosticSeverity.Error, isEnabledByDefault: true);
 }

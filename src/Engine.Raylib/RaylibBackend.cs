@@ -21,11 +21,14 @@ public sealed class RaylibBackend(RaylibOptions options, IWindowInput? input = n
     private int _appliedFrameRate;
     private string? _nextFramePath;
 
+    /// <exception cref="WindowUnavailableException">There is no display to open the window on.</exception>
     public void Open(EngineHost host)
     {
         _host = host;
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var multisampled = OpenWindow();
+        bool multisampled;
+        using (X11Display.Connect())
+            multisampled = OpenWindow();
         // Escape is the game's back key, not a way out of the program.
         SetExitKey(KeyboardKey.Null);
         ApplyFrameRate();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Raylib;
 using Vornel.Desktop;
@@ -49,10 +50,18 @@ catch (DataFolderInUseException error)
     Console.Error.WriteLine(error.Message);
     return ExitCodes.AlreadyRunning;
 }
+catch (WindowUnavailableException error)
+{
+    Console.Error.WriteLine($"{error.Message} Run with --headless to play without one.");
+    return EngineHost.FailureExitCode;
+}
 // Once the folder is this run's alone: a second game refused above must not roll this one's log.
 using var console = DesktopConsoleSink.Install(dataFolder, DesktopGame.Identity, options.Verbose);
 using (host)
 {
+    // A signal to end is a closed window: the quit save runs and the program ends as it does then.
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
     host.UnhandledException += error => EngineLog.Shared.Error("Unhandled exception", error);
     host.Screen.SimulatedInsets = options.SafeAreaInsets;
     host.OpensDesktopPrograms = true;
@@ -63,3 +72,9 @@ using (host)
 // A run that ended before start-up set logging up still writes what it logged.
 LoggingInitializingService.InitializeUnlessLogging();
 return host.ExitCode;
+
+void QuitOnSignal(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    host.QuitFromAnyThread();
+}

@@ -231,7 +231,7 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         RunUntil(() => host.Scenes.FindObjectOfType<SplashScreenView>() is { Progress: > 0f }, "the splash loading");
         Capture(Path.Combine(folder, "splash.png"));
         RunUntil(() => host.Scenes.FindObjectOfType<ConsentDialogPopupView>()?.AcceptAllButton.Responds == true
-            || host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true, "the consent dialog or the privacy popup");
+            || host.Scenes.FindObjectOfType<PrivacyPolicyPopup>()?.AcceptButton.Responds == true, "the consent dialog or the privacy popup");
         if (host.Scenes.FindObjectOfType<ConsentDialogPopupView>() is not null)
         {
             Frames(SlideInFrames);
@@ -239,9 +239,9 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
             Tap("AcceptAllButton");
             RunUntil(() => host.Scenes.FindObjectOfType<ConsentDialogPopupView>() is null, "the consent dialog closed");
         }
-        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()?.AcceptButton.Responds == true
+        RunUntil(() => host.Scenes.FindObjectOfType<PrivacyPolicyPopup>()?.AcceptButton.Responds == true
             || host.Scenes.FindObjectOfType<MainMenuView>()?.PlayButton.Responds == true, "the privacy popup or the menu");
-        if (host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is not null)
+        if (host.Scenes.FindObjectOfType<PrivacyPolicyPopup>() is not null)
         {
             Frames(SlideInFrames);
             Capture(Path.Combine(folder, "privacy.png"));
@@ -268,13 +268,13 @@ internal sealed class WindowPlay(EngineHost host, RaylibBackend backend, Scripte
         Tap("LaterButton");
         RunUntil(() => host.Scenes.FindObjectOfType<RatingPromptView>() is null, "the rating prompt closed");
         Tap("GdprButton");
-        RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprOptOutPopup>()?.SaveButton.Responds == true, "the privacy settings");
         Frames(SlideInFrames);
         Capture(Path.Combine(folder, "privacy-settings.png"));
         Tap("DeleteDataButton");
-        RunUntil(() => host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>() is { SecondaryId.Length: > 0 }, "the delete popup");
+        RunUntil(() => host.Scenes.FindObjectOfType<GdprDeleteDataPopup>() is { SecondaryId.Length: > 0 }, "the delete popup");
         Frames(SlideInFrames);
-        var delete = host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>()!;
+        var delete = host.Scenes.FindObjectOfType<GdprDeleteDataPopup>()!;
         delete.EmailInputLabel.Text = "player@example.com";
         Frames(2);
         Capture(Path.Combine(folder, "delete-data.png"));

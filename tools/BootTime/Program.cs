@@ -4,8 +4,8 @@ using Engine;
 using Vornel.Desktop;
 
 // Boots the game headless once, in this fresh process, to all services initialised; prints how long that took
-// (from the first frame and from the process start), how much the main thread compiled, and the slowest loaders
-// with when each ended.
+// (from the first frame and from the process start), how much the main thread compiled, the slowest loaders with
+// when each ended, and the loader graph's critical path (see LoaderTimes).
 //   dotnet run -c Release --project tools/BootTime -- [--loaders 10] [--first-swipe]
 // --first-swipe then plays the first level's first swipe and times it (see FirstSwipe).
 
@@ -21,7 +21,6 @@ for (var i = 0; i < args.Length; i++)
 var report = Console.Out;
 Console.SetOut(TextWriter.Null);
 var dataFolder = Path.Combine(Path.GetTempPath(), "zelvra-boot-" + Guid.NewGuid().ToString("N"));
-var ended = new List<(string Name, double Duration, double End)>();
 var clock = Stopwatch.StartNew();
 double booted;
 int frames;
@@ -29,6 +28,7 @@ double sinceStart;
 long compiled;
 TimeSpan compiling;
 (string Name, double Duration, double End)[] endedAtBoot;
+string[] criticalPath;
 string? swiped;
 try
 {
@@ -40,16 +40,16 @@ try
     AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
     var loaders = host.Scenes.FindObjectOfType<AppController>()!.LoadingSequence!.Loaders;
-    foreach (var loader in loaders)
-        loader.OnLoaderFinished += done => ended.Add((done.Name, done.Duration, clock.Elapsed.TotalMilliseconds));
+    var times = new BootTime.LoaderTimes(clock, loaders);
+    times.AfterFrame();
     for (frames = 1; !Contexts.sharedInstance.app.areAllServicesInitialized && host.Step(); frames++)
-    {
-    }
+        times.AfterFrame();
     booted = clock.Elapsed.TotalMilliseconds;
     // The start time is read afterwards: reading it costs this tool, not the game, some milliseconds.
     sinceStart = (TimeProvider.System.GetUtcNow().UtcDateTime - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
     (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
-    endedAtBoot = [.. ended];
+    endedAtBoot = [.. times.Ended()];
+    criticalPath = [.. times.CriticalPath()];
     swiped = swipe ? BootTime.FirstSwipe.Measure(host, backend, loaders) : null;
 }
 finally
@@ -63,6 +63,9 @@ report.WriteLine($"methods compiled on the main thread: {compiled} ({compiling.T
 report.WriteLine("slowest loaders: own time, end (ms after the first frame began)");
 foreach (var (name, duration, end) in endedAtBoot.OrderByDescending(loader => loader.Duration).Take(shown))
     report.WriteLine($"  {name,-36} {duration,7:F1} {end,7:F1}");
+report.WriteLine("critical path: each loader, the one it waited for last, own time, and when it was ready, started and ended");
+foreach (var line in criticalPath)
+    report.WriteLine(line);
 if (swiped is not null)
     report.WriteLine(swiped);
 return 0;

@@ -17,7 +17,7 @@ internal sealed class ContentFiles(string contentFolder)
     private string SolutionsPath => Path.Combine(LevelsFolder, "solutions.json");
     private string ChallengeMovesPath => Path.Combine(contentFolder, "config", "ZelvraChallengeLevelMoves.json");
 
-    public void Write(IReadOnlyList<(string Name, GeneratedLevel Level)> levels, LevelInfo names, int[] challengeMoves)
+    public void Write(IReadOnlyList<(string Name, GeneratedLevel Level)> levels, ZelvraLevelService.LevelInfo names, int[] challengeMoves)
     {
         Directory.CreateDirectory(LevelsFolder);
         Directory.CreateDirectory(Path.GetDirectoryName(ChallengeMovesPath)!);
@@ -33,7 +33,7 @@ internal sealed class ContentFiles(string contentFolder)
         File.WriteAllText(ChallengeMovesPath, JsonSerializer.Serialize(new ChallengeMoves(challengeMoves)) + "\n");
     }
 
-    public LevelInfo ReadNames() => LevelInfo.Parse(File.ReadAllText(NamesPath));
+    public ZelvraLevelService.LevelInfo ReadNames() => ZelvraLevelService.LevelInfo.Parse(File.ReadAllText(NamesPath));
 
     public string ReadLevel(string name) => File.ReadAllText(LevelPath(name));
 

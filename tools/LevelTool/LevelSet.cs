@@ -11,9 +11,9 @@ internal static class LevelSet
 
     public static void Generate(ContentFiles files, TextWriter log)
     {
-        var names = LevelInfo.Shipped;
-        var levels = new GeneratedLevel[LevelInfo.LevelCount];
-        var challenges = new GeneratedLevel[LevelInfo.ChallengeLevelCount];
+        var names = ZelvraLevelService.LevelInfo.Shipped;
+        var levels = new GeneratedLevel[ZelvraLevelService.LevelInfo.LevelCount];
+        var challenges = new GeneratedLevel[ZelvraLevelService.LevelInfo.ChallengeLevelCount];
         Func<Rng, LevelShape> LevelShapeAt(int i) => rng =>
             i < Difficulty.TutorialLevels ? Difficulty.ForTutorial(i) : Difficulty.At(i / (levels.Length - 1.0), rng);
         Func<Rng, LevelShape> ChallengeShapeAt(int i) => rng => Difficulty.At(0.1 + 0.85 * i / (challenges.Length - 1.0), rng);

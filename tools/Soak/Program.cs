@@ -1,20 +1,20 @@
 using System.Diagnostics;
-using System.Numerics;
 using Engine;
 using Vornel.Desktop;
+using Vornel.Tests.game;
 
-// Plays the game headless on random taps and drags for a while, as a returning player who accepted the privacy
-// policy before, and prints the heap and the entity count of every context after a full collection at the start,
-// after a minute and at the end.
-//   dotnet run -c Release --project tools/Soak -- [--minutes 5] [--seed 1]
+// Plays the game headless on random input for a number of frames of a sixtieth of a second each, as a returning
+// player who accepted the privacy policy before, and prints the heap and the entity count of every context after a
+// full collection at the start, after a minute of game time and at the end. The same seed plays the same game.
+//   dotnet run -c Release --project tools/Soak -- [--frames 18000] [--seed 1]
 
-var minutes = 5.0;
+var length = 5 * 60 * EngineHost.DefaultTargetFrameRate;
 var seed = 1;
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
     {
-        case "--minutes": minutes = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
+        case "--frames": length = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
         case "--seed": seed = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
         default: Console.Error.WriteLine($"Unknown option {args[i]}"); return 2;
     }
@@ -38,6 +38,10 @@ try
         errors++;
         Console.Error.WriteLine(error);
     };
+    EngineLog.Shared.Written += entry =>
+    {
+        if (entry.Severity == LogSeverity.Error) errors++;
+    };
     AppScene.Attach(host, DesktopGame.Modules);
     host.Step();
     var controller = host.Scenes.FindObjectOfType<AppController>()!;
@@ -45,56 +49,34 @@ try
     {
     }
 
-    var random = new RandomService(seed);
+    var play = new RandomPlay(backend, host.Screen, seed);
     var clock = Stopwatch.StartNew();
-    var frames = 0L;
-    var checkpoints = new Queue<TimeSpan>(new[] { 0, Math.Min(1, minutes), minutes }.Distinct().Select(TimeSpan.FromMinutes));
-    report.WriteLine("minute  frames     levels  heap MB  entities (App Audio Config Game GameState Input)");
-    while (checkpoints.Count > 0)
+    var checkpoints = new Queue<int>(new[] { 0, Math.Min(60 * EngineHost.DefaultTargetFrameRate, length), length }.Distinct());
+    report.WriteLine("frame    seconds  levels  heap MB  entities (App Audio Config Game GameState Input)");
+    for (var frame = 0; checkpoints.Count > 0; frame++)
     {
-        if (clock.Elapsed >= checkpoints.Peek())
+        if (frame == checkpoints.Peek())
         {
             checkpoints.Dequeue();
-            report.WriteLine(Checkpoint(clock.Elapsed, frames, controller.Contexts));
-            continue;
+            report.WriteLine(Checkpoint(frame, clock.Elapsed, controller.Contexts));
+            if (checkpoints.Count == 0) break;
         }
-        if (!backend.HasPendingInput)
-            RandomInput(backend, new Vector2(host.Screen.Width, host.Screen.Height), random);
+        play.Next();
         if (!host.Step())
         {
             Console.Error.WriteLine("The app quit.");
             return 1;
         }
-        frames++;
     }
 }
 finally
 {
     if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
 }
-report.WriteLine($"unhandled errors: {errors}");
+report.WriteLine($"unhandled exceptions and error lines: {errors}");
 return errors == 0 ? 0 : 1;
 
-static void RandomInput(HeadlessBackend backend, Vector2 screen, IRandomService random)
-{
-    var from = RandomPoint(screen, random);
-    switch (random.Int(3))
-    {
-        case 0:
-            backend.Tap(from);
-            break;
-        case 1:
-            backend.Drag(from, RandomPoint(screen, random), random.Int(1, 12));
-            break;
-        default:
-            backend.Flick(from, RandomPoint(screen, random), random.Int(1, 12));
-            break;
-    }
-}
-
-static Vector2 RandomPoint(Vector2 screen, IRandomService random) => new Vector2(random.Float(), random.Float()) * screen;
-
-static string Checkpoint(TimeSpan elapsed, long frames, Contexts contexts)
+static string Checkpoint(int frame, TimeSpan elapsed, Contexts contexts)
 {
     GC.Collect();
     GC.WaitForPendingFinalizers();
@@ -102,5 +84,5 @@ static string Checkpoint(TimeSpan elapsed, long frames, Contexts contexts)
     var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
     var counts = string.Join(" ", contexts.allContexts.Select(c => c.Count));
     var levels = contexts.game.hasCompletedLevels ? contexts.game.completedLevels.Value : 0;
-    return $"{elapsed.TotalMinutes,6:0.00}  {frames,9}  {levels,6}  {heap,7:0.0}  {counts}";
+    return $"{frame,6}  {elapsed.TotalSeconds,8:0.0}  {levels,6}  {heap,7:0.0}  {counts}";
 }

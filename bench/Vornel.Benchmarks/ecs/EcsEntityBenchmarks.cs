@@ -8,7 +8,7 @@ namespace Vornel.Benchmarks.ecs;
 /// Entity life and component changes in the generated Game context, with a live group and a live collector on the
 /// changed component (cleared once per thousand operations, as a reactive system would each frame).
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MinColumn]
 public class EcsEntityBenchmarks
 {
     private const int Operations = 1000;

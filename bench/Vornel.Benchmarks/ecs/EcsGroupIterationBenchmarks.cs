@@ -5,13 +5,16 @@ using Ecs;
 namespace Vornel.Benchmarks.ecs;
 
 /// <summary>
-/// Walking a group of the generated Game context, touching each entity, then also reading a component of each.
+/// Walking a group of the generated Game context, touching each entity, then also reading a component of each,
+/// against the floor: a plain array of the same component objects, walked in the group's order.
 /// The figures are per walk: divide by <see cref="Entities"/> for the cost per entity.
 /// </summary>
-[MemoryDiagnoser]
+// The minimum alongside the mean: on a shared machine it is the figure least moved by other work.
+[MemoryDiagnoser, MinColumn]
 public class EcsGroupIterationBenchmarks
 {
     private Group<GameEntity> _group = null!;
+    private EffectPositionComponent[] _floor = null!;
 
     /// <summary>A group that stays in the cache, and one that does not.</summary>
     [Params(100, 10_000)]
@@ -24,6 +27,19 @@ public class EcsGroupIterationBenchmarks
         _group = context.GetGroup(GameMatcher.EffectPosition);
         for (var i = 0; i < Entities; i++)
             context.CreateEntity().AddEffectPosition(new Vector3(i, 0, 0));
+        _floor = new EffectPositionComponent[_group.Count];
+        var position = 0;
+        foreach (var entity in _group)
+            _floor[position++] = entity.effectPosition;
+    }
+
+    [Benchmark(Baseline = true)]
+    public float IterateFloor()
+    {
+        var sum = 0f;
+        foreach (var component in _floor)
+            sum += component.Value.X;
+        return sum;
     }
 
     [Benchmark]

@@ -10,7 +10,7 @@ internal static class LargestLevel
     public static (string Name, string Json) File()
     {
         var folder = Path.Combine(System.AppContext.BaseDirectory, "content", "levels");
-        return LevelInfo.Shipped.LevelNames
+        return ZelvraLevelService.LevelInfo.Shipped.LevelNames
             .Select(name => (Name: name, Json: System.IO.File.ReadAllText(Path.Combine(folder, name + ".json"))))
             .MaxBy(level => LevelDataJson.Parse(level.Name, level.Json).size);
     }

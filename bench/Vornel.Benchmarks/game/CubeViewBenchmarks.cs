@@ -65,7 +65,7 @@ public class CubePlayFrameBenchmark
 
         var game = Contexts.sharedInstance.game;
         foreach (var modal in game.GetEntities().Where(entity => entity.isModal)) modal.isDestroyed = true;
-        var largest = LevelInfo.Shipped.LevelNames.ToList().IndexOf(LargestLevel.File().Name);
+        var largest = ZelvraLevelService.LevelInfo.Shipped.LevelNames.ToList().IndexOf(LargestLevel.File().Name);
         LevelService.StartLevel(largest);
         for (var i = 0; i < 300; i++) _host.Step();
         if (game.currentLevel.Value != largest) throw new InvalidOperationException("The largest level did not start.");

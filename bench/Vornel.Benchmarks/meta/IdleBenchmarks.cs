@@ -31,7 +31,7 @@ public class IdleBenchmarks
         BackendService.GenericStaticReload();
         BackendService.Instance.RegisterBackend(new BenchBackend(userData, wallet));
         NotificationService.GenericStaticReload();
-        NotificationService.Instance.Init(store, new LocalNotifications(new DataFolder(_folder), showOnDesktop: false), new Routines(), "bench.idle");
+        NotificationService.Instance.Init(new EnginePrefs(store), new LocalNotifications(new DataFolder(_folder), showOnDesktop: false), new Routines(), "bench.idle");
         Contexts.sharedInstance = null!;
         var contexts = Contexts.sharedInstance;
         var game = contexts.app.CreateEntity();

@@ -42,7 +42,7 @@ public class QuestBenchmarks
     {
         var store = new DeviceStore(folder, new EngineLog { WritesToConsole = false });
         var notifications = new NotificationService();
-        notifications.Init(store, new LocalNotifications(folder, showOnDesktop: false), new Routines(), "com.example.game");
+        notifications.Init(new EnginePrefs(store), new LocalNotifications(folder, showOnDesktop: false), new Routines(), "com.example.game");
         var contexts = new Contexts();
         var game = AssetZelvraConfig.Parse(
             """{"BackgroundColors":["#102030"],"PaintedColors":["#FF0000"],"QuestsEnabled":true,"QuestUnlockLevel":3}""",

@@ -76,8 +76,10 @@ internal static class EntityEmitter
 
     private static void EmitFill(CodeWriter code, ComponentView component, string index, string store, string self)
     {
+        // The pool read here rather than through the library's generic helper, so the cast is to a known type.
         code.Line($"var index = {index};");
-        code.Line($"var component = {self}.CreateComponent<{component.TypeRef}>(index);");
+        code.Line($"var pool = {self}.GetComponentPool(index);");
+        code.Line($"var component = pool.Count > 0 ? ({component.TypeRef})pool.Pop() : new {component.TypeRef}();");
         foreach (var field in component.Fields)
             code.Line($"component.{Names.Identifier(field.Name)} = new{Names.UpperFirst(field.Name)};");
         code.Line($"{self}.{store}(index, component);");

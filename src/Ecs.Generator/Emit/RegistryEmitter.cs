@@ -43,14 +43,27 @@ internal static class RegistryEmitter
     public static string EmitInstall(string assembly, string prefix, IEnumerable<ContextView> contexts)
     {
         var code = new CodeWriter();
+        var installer = $"{prefix}Components";
         code.Line($"/// <summary>Adds the components of {assembly} to the contexts it extends: once at start, before the first context is made.</summary>");
-        using (code.Block($"public static class {prefix}Components"))
-        using (code.Block("public static void Install()"))
-            foreach (var context in contexts)
-            {
-                code.Line($"{context.BaseLookup}.Registry.Extend(\"{assembly}\", {context.BaseLookup}.BaseComponents,");
-                EmitTables(code, context, ");");
-            }
+        using (code.Block($"public static class {installer}"))
+        {
+            code.Line("// The assembly installs itself as it loads; a program that makes a context before it uses the assembly");
+            code.Line("// calls Install() first, and without that call the components' errors say to make it.");
+            code.Line("#pragma warning disable CA2255");
+            code.Line("[global::System.Runtime.CompilerServices.ModuleInitializer]");
+            code.Line("#pragma warning restore CA2255");
+            code.Line($"internal static void InstallAsItLoads() => Install(\"{installer}.Install()\");");
+            code.Line();
+            code.Line("public static void Install() => Install(null);");
+            code.Line();
+            using (code.Block("private static void Install(string? lateInstall)"))
+                foreach (var context in contexts)
+                {
+                    code.Line($"{context.BaseLookup}.Registry.Extend(\"{assembly}\", {context.BaseLookup}.BaseComponents,");
+                    EmitTables(code, context, ",");
+                    code.Line("    lateInstall);");
+                }
+        }
         return code.ToString();
     }
 

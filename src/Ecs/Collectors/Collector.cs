@@ -8,7 +8,8 @@ public sealed class Collector<TEntity> where TEntity : Entity
 {
     private readonly (Group<TEntity> group, GroupEvent groupEvent)[] _triggers;
     private readonly List<TEntity> _collected = [];
-    private readonly HashSet<TEntity> _collectedSet = new(EntityIdentityComparer<TEntity>.Instance);
+    // By entity id, whether the entity is gathered: the triggers' groups are of one context, so ids do not clash.
+    private bool[] _isCollected = [];
     private readonly GroupChanged<TEntity> _collect;
     private bool _isActive;
 
@@ -57,15 +58,21 @@ public sealed class Collector<TEntity> where TEntity : Entity
     public void ClearCollectedEntities()
     {
         foreach (var entity in _collected)
+        {
+            _isCollected[entity.Id] = false;
             entity.Release(this);
+        }
         _collected.Clear();
-        _collectedSet.Clear();
     }
 
     private void Collect(Group<TEntity> group, TEntity entity, int index, IComponent component)
     {
-        if (!_collectedSet.Add(entity))
+        var id = entity.Id;
+        if (id < _isCollected.Length && _isCollected[id])
             return;
+        if (id >= _isCollected.Length)
+            Array.Resize(ref _isCollected, Math.Max(id + 1, Math.Max(16, _isCollected.Length * 2)));
+        _isCollected[id] = true;
         entity.Retain(this);
         _collected.Add(entity);
     }

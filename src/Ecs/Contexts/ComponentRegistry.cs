@@ -52,8 +52,12 @@ public sealed class ComponentRegistry<TContexts>
     /// again does nothing.
     /// </summary>
     /// <param name="firstIndex">The count of components the assembly was built against: its first index.</param>
+    /// <param name="lateInstall">
+    /// Given when the assembly installs itself as it loads, the call that installs it at start: if a context was made
+    /// already, the install is left out and the errors of the missing components name that call instead.
+    /// </param>
     public void Extend(string assembly, int firstIndex, string[] names, Type[] types,
-        OrderedSystem<TContexts>[] eventSystems, OrderedSystem<TContexts>[] cleanupSystems)
+        OrderedSystem<TContexts>[] eventSystems, OrderedSystem<TContexts>[] cleanupSystems, string? lateInstall = null)
     {
         lock (_gate)
         {
@@ -62,6 +66,11 @@ public sealed class ComponentRegistry<TContexts>
             if (Extension is not null)
                 throw new EcsException($"{assembly} cannot add components to the {_context} context: {Extension} already did.",
                     "One assembly at most extends a context; declare the components there.");
+            if (_info is not null && lateInstall is not null)
+            {
+                _info.LateInstall = lateInstall;
+                return;
+            }
             if (_info is not null)
                 throw new EcsException($"{assembly} adds its {_context} components after the first {_context} context was made.",
                     "Install the components at start, before any context is made.");

@@ -6,19 +6,20 @@ namespace Ecs;
 /// Makes, holds and reuses the entities of one kind, keeps their groups up to date and holds the per-index component
 /// pools and the entity indices registered on it.
 /// </summary>
-public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
+public class Context<TEntity> : IContext where TEntity : Entity
 {
-    private readonly ComponentPool?[] _componentPools;
+    private readonly EntityStore _store;
     private readonly Func<IRetainCounter> _retainCounterFactory;
     private readonly Func<TEntity> _entityFactory;
     private readonly int _startCreationIndex;
     private int _creationIndex;
+    private int _madeEntities;
 
-    private readonly EntitySet<TEntity> _entities = new(0);
+    private readonly EntitySet<TEntity> _entities = new();
     private readonly Stack<TEntity> _reusableEntities = new();
-    private readonly HashSet<TEntity> _retainedEntities = new(EntityIdentityComparer<TEntity>.Instance);
+    private readonly EntitySet<TEntity> _retainedEntities = new();
     private readonly Dictionary<IMatcher<TEntity>, Group<TEntity>> _groups = new();
-    private readonly List<Group<TEntity>>?[] _groupsForIndex;
+    private readonly Group<TEntity>[][] _groupsForIndex;
     private readonly Dictionary<string, IEntityIndex> _entityIndices = new();
 
     /// <summary>A context of every component <paramref name="contextInfo"/> names, its creation indices from 0.</summary>
@@ -39,8 +40,9 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         _startCreationIndex = _creationIndex = startCreationIndex;
         _retainCounterFactory = retainCounterFactory;
         _entityFactory = entityFactory;
-        _componentPools = new ComponentPool?[totalComponents];
-        _groupsForIndex = new List<Group<TEntity>>?[totalComponents];
+        _store = new Store(this);
+        _groupsForIndex = new Group<TEntity>[totalComponents][];
+        Array.Fill(_groupsForIndex, []);
     }
 
     public ContextInfo ContextInfo { get; }
@@ -63,9 +65,10 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         }
         else
         {
+            // The counter is made first, so that the entity's first component can lie right after the entity.
+            var retainCounter = _retainCounterFactory();
             entity = _entityFactory();
-            entity.Initialize(this, _creationIndex++, TotalComponents, _groups.Count + 1, _componentPools,
-                ContextInfo, _retainCounterFactory());
+            entity.Initialize(_store, _madeEntities++, _creationIndex++, retainCounter);
         }
         _entities.Add(entity);
         entity.Retain(this);
@@ -91,12 +94,15 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         if (matcher.Indices.Length == 0)
             throw new EcsException($"{this} cannot make a group of a matcher that names no component.",
                 "Give the matcher at least one component.");
-        group = new Group<TEntity>(matcher, _groups.Count + 1);
+        foreach (var index in matcher.Indices)
+            if ((uint)index >= (uint)TotalComponents)
+                throw ContextInfo.UnknownComponent(index);
+        group = new Group<TEntity>(matcher);
         for (var i = 0; i < _entities.Count; i++)
             group.UpdateMembership(_entities[i]);
         _groups.Add(matcher, group);
         foreach (var index in matcher.Indices)
-            (_groupsForIndex[index] ??= []).Add(group);
+            _groupsForIndex[index] = [.. _groupsForIndex[index], group];
         return group;
     }
 
@@ -113,7 +119,7 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         return new Collector<TEntity>(groups);
     }
 
-    public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
+    public ComponentPool GetComponentPool(int index) => _store.Pool(index);
 
     public void AddEntityIndex(IEntityIndex entityIndex)
     {
@@ -146,24 +152,15 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
 
     public override string ToString() => ContextInfo.Name;
 
-    void IEntityOwner.OnComponentAdded(Entity entity, int index, IComponent component) =>
-        UpdateGroups(entity, index, component);
-
-    void IEntityOwner.OnComponentRemoved(Entity entity, int index, IComponent component) =>
-        UpdateGroups(entity, index, component);
-
-    void IEntityOwner.OnComponentReplaced(Entity entity, int index, IComponent previousComponent,
-        IComponent newComponent)
+    private void OnComponentReplaced(Entity entity, int index, IComponent previousComponent, IComponent newComponent)
     {
         var groups = _groupsForIndex[index];
-        if (groups is null)
-            return;
         var typed = Typed(entity);
-        for (var i = 0; i < groups.Count; i++)
+        for (var i = 0; i < groups.Length; i++)
             groups[i].NotifyReplaced(typed, index, previousComponent, newComponent);
     }
 
-    void IEntityOwner.Destroy(Entity entity)
+    private void Destroy(Entity entity)
     {
         var typed = Typed(entity);
         // Disabled first: a hook cannot destroy the entity a second time, nor can a group take it in while its
@@ -178,13 +175,12 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
         entity.Release(this);
     }
 
-    void IEntityOwner.OnReleased(Entity entity)
+    private void OnReleased(Entity entity)
     {
         if (entity.IsEnabled)
             return;
         var typed = Typed(entity);
-        if (_retainedEntities.Count > 0)
-            _retainedEntities.Remove(typed);
+        _retainedEntities.Remove(typed);
         _reusableEntities.Push(typed);
     }
 
@@ -194,15 +190,55 @@ public class Context<TEntity> : IContext, IEntityOwner where TEntity : Entity
     private void UpdateGroups(Entity entity, int index, IComponent component)
     {
         var groups = _groupsForIndex[index];
-        if (groups is null)
+        var count = groups.Length;
+        if (count == 0)
             return;
         var typed = Typed(entity);
+        if (count > GroupChanges.Length)
+        {
+            UpdateManyGroups(groups, typed, index, component);
+            return;
+        }
         // Every group settles its membership before any listener runs, so listeners see consistent groups.
-        var count = groups.Count;
-        Span<GroupChange> changes = count <= 256 ? stackalloc GroupChange[count] : new GroupChange[count];
+        var changes = new GroupChanges();
         for (var i = 0; i < count; i++)
             changes[i] = groups[i].UpdateMembership(typed);
         for (var i = 0; i < count; i++)
             groups[i].Notify(changes[i], typed, index, component);
+    }
+
+    // Apart, so that the common case's method has no stack allocation and is compiled in tiers like the rest.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void UpdateManyGroups(Group<TEntity>[] groups, TEntity entity, int index, IComponent component)
+    {
+        Span<GroupChange> changes = groups.Length <= 1024 ? stackalloc GroupChange[groups.Length] : new GroupChange[groups.Length];
+        for (var i = 0; i < groups.Length; i++)
+            changes[i] = groups[i].UpdateMembership(entity);
+        for (var i = 0; i < groups.Length; i++)
+            groups[i].Notify(changes[i], entity, index, component);
+    }
+
+    private sealed class Store(Context<TEntity> context) : EntityStore(context.ContextInfo, context.TotalComponents)
+    {
+        public override void OnComponentAdded(Entity entity, int index, IComponent component) =>
+            context.UpdateGroups(entity, index, component);
+
+        public override void OnComponentRemoved(Entity entity, int index, IComponent component) =>
+            context.UpdateGroups(entity, index, component);
+
+        public override void OnComponentReplaced(Entity entity, int index, IComponent previousComponent,
+            IComponent newComponent) => context.OnComponentReplaced(entity, index, previousComponent, newComponent);
+
+        public override void Destroy(Entity entity) => context.Destroy(entity);
+
+        public override void OnReleased(Entity entity) => context.OnReleased(entity);
+    }
+
+    [InlineArray(Length)]
+    private struct GroupChanges
+    {
+        public const int Length = 32;
+
+        private GroupChange _change;
     }
 }

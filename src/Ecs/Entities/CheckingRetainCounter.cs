@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ecs;
 
 /// <summary>
@@ -6,9 +8,10 @@ namespace Ecs;
 /// </summary>
 public sealed class CheckingRetainCounter : IRetainCounter
 {
-    // An entity has few owners at a time (its context, a collector or two, a reactive run), so a short array
-    // searched in order beats hashing.
-    private object?[] _owners = new object?[4];
+    // An entity has few owners at a time (its context, a collector or two, a reactive run), so a short list searched
+    // in order beats hashing; the first few live in the counter itself, and more move to an array.
+    private Owners _inline;
+    private object?[]? _more;
 
     public int Count { get; private set; }
 
@@ -16,9 +19,15 @@ public sealed class CheckingRetainCounter : IRetainCounter
     {
         if (IndexOf(owner) >= 0)
             return false;
-        if (Count == _owners.Length)
-            Array.Resize(ref _owners, Count * 2);
-        _owners[Count++] = owner;
+        var owners = All();
+        if (Count == owners.Length)
+        {
+            _more = new object?[Count * 2];
+            owners.CopyTo(_more);
+            owners.Clear();
+            owners = _more;
+        }
+        owners[Count++] = owner;
         return true;
     }
 
@@ -27,16 +36,26 @@ public sealed class CheckingRetainCounter : IRetainCounter
         var index = IndexOf(owner);
         if (index < 0)
             return false;
-        _owners[index] = _owners[--Count];
-        _owners[Count] = null;
+        var owners = All();
+        owners[index] = owners[--Count];
+        owners[Count] = null;
         return true;
     }
 
+    private Span<object?> All() => _more ?? (Span<object?>)_inline;
+
     private int IndexOf(object owner)
     {
+        var owners = All();
         for (var i = 0; i < Count; i++)
-            if (ReferenceEquals(_owners[i], owner))
+            if (ReferenceEquals(owners[i], owner))
                 return i;
         return -1;
+    }
+
+    [InlineArray(4)]
+    private struct Owners
+    {
+        private object? _owner;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Ecs;
@@ -7,40 +9,32 @@ namespace Ecs;
 /// </summary>
 public class Entity
 {
-    private static int _nextHash;
-
-    // Stable for the object's whole life, unlike the creation index, which changes on reuse.
-    internal readonly int Hash = Interlocked.Increment(ref _nextHash);
-
-    private IEntityOwner _owner = null!;
-    // Held in struct cells: storing an interface reference straight into an array costs a covariance check.
-    private ComponentCell[] _components = [];
+    // The store's columns, held here too so that reading a component takes one step less.
+    private EntityStore.Cell[][] _columns = [];
+    private EntityStore _store = null!;
     // The indices held, in no particular order, so destruction visits only those (a context may have hundreds,
-    // an entity holds a few).
+    // an entity holds a few). Made at the first add, so the entity's first component lies next to it in memory.
     private int[] _heldIndices = [];
     private int _heldCount;
-    // The entity's position in each set that holds it: slot 0 is its context's set of live entities, slot n the
-    // context's group number n.
-    private int[] _slots = [];
-    private ComponentPool?[] _componentPools = [];
-    private ContextInfo _contextInfo = null!;
     private IRetainCounter _retainCounter = null!;
+
+    /// <summary>
+    /// The entity's place in its context's columns and sets: stable for the object's whole life, unlike the creation
+    /// index, which changes on reuse.
+    /// </summary>
+    internal int Id { get; private set; }
 
     public int CreationIndex { get; private set; }
     public bool IsEnabled { get; private set; }
-    public int TotalComponents => _components.Length;
-    public ContextInfo ContextInfo => _contextInfo;
+    public int TotalComponents => _columns.Length;
+    public ContextInfo ContextInfo => _store.ContextInfo;
     public int RetainCount => _retainCounter.Count;
 
-    internal void Initialize(IEntityOwner owner, int creationIndex, int totalComponents, int slotCount,
-        ComponentPool?[] componentPools, ContextInfo contextInfo, IRetainCounter retainCounter)
+    internal void Initialize(EntityStore store, int id, int creationIndex, IRetainCounter retainCounter)
     {
-        _owner = owner;
-        _slots = new int[slotCount];
-        _components = new ComponentCell[totalComponents];
-        _heldIndices = new int[Math.Min(totalComponents, 8)];
-        _componentPools = componentPools;
-        _contextInfo = contextInfo;
+        _store = store;
+        _columns = store.Columns;
+        Id = id;
         _retainCounter = retainCounter;
         Reactivate(creationIndex);
     }
@@ -53,20 +47,11 @@ public class Entity
 
     internal void Disable() => IsEnabled = false;
 
-    internal int GetSlot(int slot) => slot < _slots.Length ? _slots[slot] : 0;
-
-    internal void SetSlot(int slot, int position)
-    {
-        if (slot >= _slots.Length)
-            Array.Resize(ref _slots, Math.Max(slot + 1, _slots.Length * 2));
-        _slots[slot] = position;
-    }
-
     public void AddComponent(int index, IComponent component)
     {
         EnsureEnabled("add", index);
         ArgumentNullException.ThrowIfNull(component);
-        if (_components[index].Component is not null)
+        if (Read(index) is not null)
             throw new EcsException(
                 $"Cannot add {NameOf(index)} to {this}: the entity already has it.",
                 $"Check whether the entity has {NameOf(index)} before adding it, or replace it instead.");
@@ -76,7 +61,7 @@ public class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        if (_components[index].Component is null)
+        if (Read(index) is null)
             throw new EcsException(
                 $"Cannot remove {NameOf(index)} from {this}: the entity does not have it.",
                 $"Check whether the entity has {NameOf(index)} before removing it.");
@@ -87,7 +72,7 @@ public class Entity
     public void ReplaceComponent(int index, IComponent? component)
     {
         EnsureEnabled("replace", index);
-        var previous = _components[index].Component;
+        var previous = Read(index);
         if (previous is null)
         {
             if (component is not null)
@@ -99,24 +84,23 @@ public class Entity
         }
         else
         {
-            _components[index].Component = component;
-            _owner.OnComponentReplaced(this, index, previous, component);
+            Write(index, component);
+            _store.OnComponentReplaced(this, index, previous, component);
             if (!ReferenceEquals(previous, component))
                 GetComponentPool(index).Push(previous);
         }
     }
 
-    public IComponent GetComponent(int index) =>
-        _components[index].Component ?? throw new EcsException(
-            $"Cannot get {NameOf(index)} from {this}: the entity does not have it.",
-            $"Check whether the entity has {NameOf(index)} before reading it.");
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public IComponent GetComponent(int index) => Read(index) ?? ThrowMissing(index);
 
-    public bool HasComponent(int index) => _components[index].Component is not null;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool HasComponent(int index) => Read(index) is not null;
 
     public bool HasComponents(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index].Component is null)
+            if (Read(index) is null)
                 return false;
         return true;
     }
@@ -124,7 +108,7 @@ public class Entity
     public bool HasAnyComponent(int[] indices)
     {
         foreach (var index in indices)
-            if (_components[index].Component is not null)
+            if (Read(index) is not null)
                 return true;
         return false;
     }
@@ -138,7 +122,7 @@ public class Entity
     }
 
     /// <summary>The pool of recycled instances for <paramref name="index"/>, shared by the context's entities.</summary>
-    public ComponentPool GetComponentPool(int index) => _componentPools[index] ??= new ComponentPool();
+    public ComponentPool GetComponentPool(int index) => _store.Pool(index);
 
     /// <summary>A recycled instance from the pool of <paramref name="index"/>, or a new one.</summary>
     public T CreateComponent<T>(int index) where T : class, IComponent, new()
@@ -162,7 +146,7 @@ public class Entity
                 $"Cannot release {this}: {owner} does not retain it.",
                 "Release an entity only with an owner that retained it.");
         if (_retainCounter.Count == 0)
-            _owner.OnReleased(this);
+            _store.OnReleased(this);
     }
 
     /// <summary>Removes every component and gives the entity back to its context.</summary>
@@ -172,7 +156,7 @@ public class Entity
             throw new EcsException(
                 $"Cannot destroy {this}: it has already been destroyed.",
                 "Check isEnabled before destroying an entity that may be gone.");
-        _owner.Destroy(this);
+        _store.Destroy(this);
     }
 
     internal void RemoveAllComponents()
@@ -181,35 +165,35 @@ public class Entity
             Discard(_heldIndices[_heldCount - 1]);
     }
 
-    public override int GetHashCode() => Hash;
+    public override int GetHashCode() => Id;
 
     public override string ToString()
     {
         var text = new StringBuilder("Entity_").Append(CreationIndex).Append('(');
         var indices = GetComponentIndices();
         for (var i = 0; i < indices.Length; i++)
-            text.Append(i == 0 ? "" : ", ").Append(_contextInfo.ComponentNames[indices[i]]);
+            text.Append(i == 0 ? "" : ", ").Append(ContextInfo.ComponentNames[indices[i]]);
         return text.Append(')').ToString();
     }
 
     private void Store(int index, IComponent component)
     {
-        _components[index].Component = component;
+        Write(index, component);
         if (_heldCount == _heldIndices.Length)
-            Array.Resize(ref _heldIndices, _heldCount * 2);
+            Array.Resize(ref _heldIndices, Math.Max(4, _heldCount * 2));
         _heldIndices[_heldCount++] = index;
-        _owner.OnComponentAdded(this, index, component);
+        _store.OnComponentAdded(this, index, component);
     }
 
     private void Discard(int index)
     {
-        var component = _components[index].Component!;
-        _components[index].Component = null;
+        var component = Read(index)!;
+        Write(index, null);
         var position = _heldCount - 1;
         while (_heldIndices[position] != index)
             position--;
         _heldIndices[position] = _heldIndices[--_heldCount];
-        _owner.OnComponentRemoved(this, index, component);
+        _store.OnComponentRemoved(this, index, component);
         // Pooled only after every listener has seen the old instance, so indices can read its old key.
         GetComponentPool(index).Push(component);
     }
@@ -217,15 +201,48 @@ public class Entity
     private void EnsureEnabled(string action, int index)
     {
         if (!IsEnabled)
-            throw new EcsException(
-                $"Cannot {action} {NameOf(index)} on {this}: the entity has been destroyed.",
-                "Do not change entities after destroying them.");
+            ThrowDestroyed(action, index);
     }
 
-    private string NameOf(int index) => _contextInfo.ComponentNames[index];
+    [DoesNotReturn]
+    private void ThrowDestroyed(string action, int index) => throw new EcsException(
+        $"Cannot {action} {NameOf(index)} on {this}: the entity has been destroyed.",
+        "Do not change entities after destroying them.");
 
-    private struct ComponentCell
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private IComponent? Read(int index)
     {
-        public IComponent? Component;
+        var columns = _columns;
+        if ((uint)index >= (uint)columns.Length)
+            ThrowUnknown(index);
+        var column = columns[index];
+        var id = Id;
+        return (uint)id < (uint)column.Length ? column[id].Component : null;
     }
+
+    private void Write(int index, IComponent? component)
+    {
+        var columns = _columns;
+        if ((uint)index >= (uint)columns.Length)
+            ThrowUnknown(index);
+        var column = columns[index];
+        var id = Id;
+        if ((uint)id >= (uint)column.Length)
+        {
+            if (component is null)
+                return;
+            column = _store.Grow(index, id);
+        }
+        column[id].Component = component;
+    }
+
+    // A component index past the context's count: the index of an extension that was never installed.
+    [DoesNotReturn]
+    private void ThrowUnknown(int index) => throw ContextInfo.UnknownComponent(index);
+
+    private IComponent ThrowMissing(int index) => throw new EcsException(
+        $"Cannot get {NameOf(index)} from {this}: the entity does not have it.",
+        $"Check whether the entity has {NameOf(index)} before reading it.");
+
+    private string NameOf(int index) => ContextInfo.ComponentNames[index];
 }

@@ -7,12 +7,15 @@ namespace Ecs;
 /// </summary>
 public sealed class Group<TEntity> where TEntity : Entity
 {
-    private readonly EntitySet<TEntity> _entities;
+    private readonly EntitySet<TEntity> _entities = new();
 
-    internal Group(IMatcher<TEntity> matcher, int slot)
+    // The library's own matcher's sets, matched directly where it is one.
+    private readonly MatcherSets? _sets;
+
+    internal Group(IMatcher<TEntity> matcher)
     {
         Matcher = matcher;
-        _entities = new EntitySet<TEntity>(slot);
+        _sets = (matcher as Matcher<TEntity>)?.Sets;
     }
 
     public IMatcher<TEntity> Matcher { get; }
@@ -50,7 +53,7 @@ public sealed class Group<TEntity> where TEntity : Entity
     internal GroupChange UpdateMembership(TEntity entity)
     {
         // A disabled entity is being destroyed: losing components must never let it enter a group.
-        if (entity.IsEnabled && Matcher.Matches(entity))
+        if (entity.IsEnabled && (_sets is { } sets ? sets.Matches(entity) : Matcher.Matches(entity)))
             return _entities.Add(entity) ? GroupChange.Added : GroupChange.None;
         return _entities.Remove(entity) ? GroupChange.Removed : GroupChange.None;
     }
@@ -71,19 +74,18 @@ public sealed class Group<TEntity> where TEntity : Entity
         OnEntityAdded?.Invoke(this, entity, index, newComponent);
     }
 
-    public struct Enumerator
+    // A span over the members, so the walk's reads need no bounds checks of their own.
+    public ref struct Enumerator
     {
         private readonly EntitySet<TEntity> _set;
-        private readonly EntitySet<TEntity>.Cell[] _items;
-        private readonly int _count;
+        private readonly ReadOnlySpan<EntitySet<TEntity>.Cell> _items;
         private readonly int _version;
         private int _position;
 
         internal Enumerator(EntitySet<TEntity> set)
         {
             _set = set;
-            _items = set.Cells;
-            _count = set.Count;
+            _items = set.Cells.AsSpan(0, set.Count);
             _version = set.Version;
             _position = -1;
         }
@@ -95,7 +97,7 @@ public sealed class Group<TEntity> where TEntity : Entity
             if (_set.Version != _version)
                 throw new InvalidOperationException(
                     "The group changed while it was enumerated; enumerate a snapshot taken with GetEntities(buffer).");
-            return ++_position < _count;
+            return ++_position < _items.Length;
         }
     }
 }

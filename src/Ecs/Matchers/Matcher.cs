@@ -48,10 +48,10 @@ public sealed class Matcher<TEntity> : IMatcher<TEntity>, IEquatable<Matcher<TEn
     public Matcher<TEntity> NoneOf(params IMatcher<TEntity>[] matchers) =>
         new(_allOf, _anyOf, Distinct([.. _noneOf, .. IndicesOf(matchers)]), ComponentNames ?? NamesOf(matchers));
 
-    public bool Matches(TEntity entity) =>
-        (_allOf.Length == 0 || entity.HasComponents(_allOf))
-        && (_anyOf.Length == 0 || entity.HasAnyComponent(_anyOf))
-        && (_noneOf.Length == 0 || !entity.HasAnyComponent(_noneOf));
+    public bool Matches(TEntity entity) => Sets.Matches(entity);
+
+    /// <summary>The three sets, for code that matches without going through the entity type.</summary>
+    internal MatcherSets Sets => new(_allOf, _anyOf, _noneOf);
 
     public bool Equals(Matcher<TEntity>? other) =>
         other is not null

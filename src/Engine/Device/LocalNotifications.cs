@@ -45,6 +45,7 @@ public sealed class LocalNotifications
     private readonly string _path;
     private readonly TimeProvider _time;
     private readonly EngineLog _log;
+    private readonly FailingSaves _failures;
     private readonly bool _showOnDesktop;
     private readonly List<LocalNotification> _pending = [];
     private readonly List<LocalNotification> _missed = [];
@@ -56,6 +57,7 @@ public sealed class LocalNotifications
         _path = folder.FileOf(FileName);
         _time = time ?? TimeProvider.System;
         _log = log ?? EngineLog.Shared;
+        _failures = new FailingSaves(_log, "the notification schedule", _path, "it is kept in memory and saved with its next change.");
         _showOnDesktop = showOnDesktop;
         var startedAt = Now;
         foreach (var notification in Load())
@@ -184,10 +186,11 @@ public sealed class LocalNotifications
         {
             var schedule = new NotificationSchedule([.. _pending, .. _missed]);
             AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(schedule, NotificationsJson.Default.NotificationSchedule));
+            _failures.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Could not save the notification schedule to '{_path}'.", e);
+            _failures.Failed(e);
         }
     }
 }

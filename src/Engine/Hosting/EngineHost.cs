@@ -19,6 +19,7 @@ public sealed class EngineHost : IDisposable
     private bool _started;
     private bool _inFrame;
     private bool _quitRequested;
+    private bool _quitAsked;
     private bool _disposed;
     private DataFolder? _dataFolder;
     private readonly AppIdentity? _identity;
@@ -73,7 +74,7 @@ public sealed class EngineHost : IDisposable
     public DeviceInfo Device => _device ??= new DeviceInfo(DataFolder, Identity);
 
     /// <summary>The device key-value store of <see cref="DataFolder"/>, opened on first use.</summary>
-    public DeviceStore Store => _store ??= new DeviceStore(DataFolder);
+    public DeviceStore Store => _store ??= OpenStore();
 
     public IPlatformBackend Backend { get; }
     public FrameClock Clock { get; } = new();
@@ -217,6 +218,7 @@ public sealed class EngineHost : IDisposable
             if (!_started) Begin();
             Input.BeginFrame();
             var delta = Backend.Poll(_events);
+            if (Volatile.Read(ref _quitAsked)) _events.Quit();
             if (Screen.TakeChange())
             {
                 Renderables.InvalidateCanvases();
@@ -249,6 +251,12 @@ public sealed class EngineHost : IDisposable
         return frames;
     }
 
+    /// <summary>
+    /// From any thread (a signal handler, say): the next frame ends the application as a closed window does, with
+    /// the quit hooks and what they save.
+    /// </summary>
+    public void QuitFromAnyThread() => Volatile.Write(ref _quitAsked, true);
+
     /// <summary>Ends the application: at the end of the current frame, or at once between frames.</summary>
     public void Quit()
     {
@@ -278,6 +286,14 @@ public sealed class EngineHost : IDisposable
     {
         if (UnhandledException is { } handler) handler(error);
         else Console.Error.WriteLine($"Unhandled exception: {error}");
+    }
+
+    // Saved only while the folder's lock stands: a folder deleted under the game may be another game's by now.
+    private DeviceStore OpenStore()
+    {
+        var store = new DeviceStore(DataFolder);
+        if (_folderLock is { } folderLock) store.WritesOnlyWhile(() => folderLock.StillHolds(EngineLog.Shared));
+        return store;
     }
 
     private void Begin()

@@ -16,6 +16,11 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// <summary>The largest store file read or written: a larger one would stall every load and save.</summary>
     public const long MaxFileBytes = 16L << 20;
 
+    /// <summary>After a failed save the next background one waits this long, twice as long after each failure since.</summary>
+    public static readonly TimeSpan FirstRetryDelay = TimeSpan.FromSeconds(1);
+
+    public static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
+
     private static readonly object Succeeded = new();
 
     private readonly Dictionary<string, StoreValue> _values = new(StringComparer.Ordinal);
@@ -35,8 +40,12 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     private bool _changed;
     // The last background write's end, for the saving thread to report: the exception, or Succeeded.
     private object? _backgroundOutcome;
-    private bool _saveFailing;
+    private readonly FailingSaves _failures;
+    private readonly TimeProvider _time;
+    private TimeSpan _retryDelay;
+    private long _retryAfter;
     private Func<bool>? _holdsBackgroundSaves;
+    private Func<bool>? _mayWrite;
 
     /// <summary>Opens the store kept in <paramref name="filePath"/>. A missing file is an empty store; one that is not
     /// JSON, or oversized, is moved aside with a logged error and the store starts empty. A value of the wrong kind is
@@ -46,12 +55,14 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     {
     }
 
-    /// <summary>With the whole-file write replaced, so tests can watch and hold up writes.</summary>
-    internal DeviceStore(string filePath, EngineLog? log, Action<string, Action<Stream>> writeFile)
+    /// <summary>With the whole-file write and the clock replaced, so tests can watch and hold up writes.</summary>
+    internal DeviceStore(string filePath, EngineLog? log, Action<string, Action<Stream>> writeFile, TimeProvider? time = null)
     {
         FilePath = filePath;
         _log = log ?? EngineLog.Shared;
         _writeFile = writeFile;
+        _time = time ?? TimeProvider.System;
+        _failures = new FailingSaves(_log, "the device store", filePath, "the game plays on without saving.");
         Load();
     }
 
@@ -105,11 +116,13 @@ public sealed class DeviceStore : IThreadPoolWorkItem
         Set(key, new StoreValue(StoreKind.String, 0, 0f, value));
     }
 
-    /// <summary>Writes the store atomically, after any write already running. A failed write leaves the old file as
-    /// it was and keeps the store dirty so a later save tries again; only the first of a run of failures is logged,
-    /// once and without a stack trace, saying the game plays on without saving; the next save that succeeds says so.</summary>
+    /// <summary>Writes the store atomically, after any write already running, even while background saves wait after
+    /// a failure. A failed write leaves the old file as it was and keeps the store dirty so a later save tries again;
+    /// only the first of a run of failures is logged, once and without a stack trace, saying the game plays on without
+    /// saving; the next save that succeeds says so.</summary>
     public void Save()
     {
+        if (_mayWrite?.Invoke() == false) return;
         lock (_writeLock)
         {
             ReportBackgroundOutcome();
@@ -132,12 +145,13 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// <summary>
     /// Takes a snapshot of the values and returns; a pool thread writes it atomically. While a write runs, the
     /// next snapshot waits, and a newer one replaces it. A failed write keeps the store dirty and is logged by the
-    /// next save, as a synchronous one would be.
+    /// next save, as a synchronous one would be; after it the store waits <see cref="FirstRetryDelay"/> before the next
+    /// background write, twice as long after each further failure up to <see cref="LongestRetryDelay"/>, staying dirty.
     /// </summary>
     public void SaveInBackground()
     {
         ReportBackgroundOutcome();
-        if (_holdsBackgroundSaves?.Invoke() == true) return;
+        if (_holdsBackgroundSaves?.Invoke() == true || _time.GetTimestamp() < _retryAfter || _mayWrite?.Invoke() == false) return;
         lock (_handOff)
         {
             var snapshot = _pending ?? (_writing == _snapshots[0] ? _snapshots[1] : _snapshots[0]);
@@ -157,6 +171,15 @@ public sealed class DeviceStore : IThreadPoolWorkItem
     /// <see cref="Save"/> still writes. Null lifts the hold.
     /// </summary>
     public void HoldBackgroundSavesWhile(Func<bool>? hold) => _holdsBackgroundSaves = hold;
+
+    /// <summary>
+    /// Asked before each save, on the saving thread: while it answers false nothing is written and the store stays
+    /// dirty (the data folder is gone, and another game may own its path now).
+    /// </summary>
+    public void WritesOnlyWhile(Func<bool> mayWrite) => _mayWrite = mayWrite;
+
+    /// <summary>Ends the wait after a failed save: the next background save tries at once (a level end's progress).</summary>
+    public void RetryNow() => _retryAfter = 0;
 
     /// <summary>Returns once no background write runs or waits; what was handed over is then on disk or failed.</summary>
     public void WaitForWrites() => _idle.Wait();
@@ -212,16 +235,19 @@ public sealed class DeviceStore : IThreadPoolWorkItem
 
     private void ReportSuccess()
     {
-        if (_saveFailing) _log.Info($"The device store is saved to '{FilePath}' again.");
-        _saveFailing = false;
+        _failures.Succeeded();
+        _retryDelay = TimeSpan.Zero;
+        _retryAfter = 0;
     }
 
+    // A disk that is full or gone fails every write: trying each frame would only spin.
     private void ReportFailure(Exception failure)
     {
         _changed = true;
-        if (!_saveFailing)
-            _log.Error($"Could not save the device store to '{FilePath}' ({failure.Message}); the game plays on without saving.");
-        _saveFailing = true;
+        _failures.Failed(failure);
+        _retryDelay = _retryDelay == TimeSpan.Zero ? FirstRetryDelay
+            : TimeSpan.FromTicks(Math.Min(_retryDelay.Ticks * 2, LongestRetryDelay.Ticks));
+        _retryAfter = _time.GetTimestamp() + (long)(_retryDelay.TotalSeconds * _time.TimestampFrequency);
     }
 
     private void Set(string key, StoreValue value)
@@ -247,16 +273,22 @@ public sealed class DeviceStore : IThreadPoolWorkItem
                 (key, value) => _values.Add(key, new StoreValue(StoreKind.String, 0, 0f, value)),
                 _values.ContainsKey);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        // A decoding fault the reader does not expect costs the file, not every start from now on.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException
+                                      or InvalidOperationException)
         {
             _values.Clear();
             AtomicFile.MoveAside(FilePath, _log, e);
             return;
         }
         if (rejected.Count == 0) return;
+        // One line a start where the player looks; each value below it, for the log file.
+        _log.Warning(rejected.Count == 1
+            ? $"A stored value is left out, listed in the log; it is kept in '{RejectedFilePath}'."
+            : $"{rejected.Count} stored values are left out, listed in the log; they are kept in '{RejectedFilePath}'.");
         foreach (var rejection in rejected)
-            _log.Warning($"The stored {rejection.Section} value {(rejection.Key is null ? "" : $"'{rejection.Key}' ")}{Shorten(rejection.Json)} " +
-                $"is left out: {rejection.Reason}. It is kept in '{RejectedFilePath}'.");
+            _log.Info($"The stored {rejection.Section} value {(rejection.Key is null ? "" : $"'{rejection.Key}' ")}{Shorten(rejection.Json)} " +
+                $"is left out: {rejection.Reason}.");
         StoreFileReader.Keep(RejectedFilePath, rejected, _log);
     }
 

@@ -135,6 +135,14 @@ public sealed class TweenRunner(EngineLog? log = null)
         return tween;
     }
 
+    internal Tweener<T> ShakeOf<T>(ITweenMath<T> math, ValueAccess<T> access, T[] offsets, float duration)
+    {
+        var tween = Rent<Tweener<T>>();
+        tween.EaseKind = Ease.Linear;
+        tween.SetupShake(math, access, offsets, duration);
+        return tween;
+    }
+
     internal Tweener<T> PunchOf<T>(ITweenMath<T> math, ValueAccess<T> access, T punch, float duration, int vibrato, float elasticity)
     {
         var tween = Rent<Tweener<T>>();

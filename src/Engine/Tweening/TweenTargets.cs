@@ -43,6 +43,34 @@ public static class TweenTargets
     public static Tweener<Vector3> PunchPosition(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         Target(Tween.Runner.PunchOf(Vector3Math.Instance, new(transform, LocalPosition, SetLocalPosition), punch, duration, vibrato, elasticity), transform);
 
+    /// <summary>
+    /// Shakes the local position round where it stands, <paramref name="vibrato"/> swings a second, each swing
+    /// turning back by 180 degrees give or take up to <paramref name="randomness"/>, as far as
+    /// <paramref name="strength"/> on each axis (shrinking to nothing when <paramref name="fadeOut"/>), and ends
+    /// where it started. The swings are drawn from the host's seeded generator.
+    /// </summary>
+    public static Tweener<Vector3> ShakePosition(this Transform transform, float duration, Vector3 strength, int vibrato = 10,
+        float randomness = 90f, bool fadeOut = true) =>
+        Target(Tween.Runner.ShakeOf(Vector3Math.Instance, new(transform, LocalPosition, SetLocalPosition),
+            ShakeOffsets(duration, strength, vibrato, randomness, fadeOut, EngineHost.Current?.Random ?? new SeededGenerator(0)), duration), transform);
+
+    internal static Vector3[] ShakeOffsets(float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut, SeededGenerator random)
+    {
+        var swings = Math.Max(1, (int)(Math.Max(0, vibrato) * duration));
+        var offsets = new Vector3[swings + 2];
+        var angle = (float)(random.NextDouble() * 360.0);
+        var tilt = (float)(random.NextDouble() * 360.0);
+        for (var i = 1; i <= swings; i++)
+        {
+            angle += 180f + (float)((random.NextDouble() * 2.0 - 1.0) * randomness);
+            tilt += 180f + (float)((random.NextDouble() * 2.0 - 1.0) * randomness);
+            var (a, b) = (angle * MathF.PI / 180f, tilt * MathF.PI / 180f);
+            var size = fadeOut ? 1f - (i - 1f) / swings : 1f;
+            offsets[i] = strength * new Vector3(MathF.Cos(a), MathF.Sin(a), MathF.Sin(b)) * size;
+        }
+        return offsets;
+    }
+
     public static Tweener<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
         To(Vector2Math.Instance, rect, static r => ((RectTransform)r).AnchoredPosition, static (r, v) => ((RectTransform)r).AnchoredPosition = v, end, duration);
 

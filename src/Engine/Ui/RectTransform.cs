@@ -25,7 +25,17 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 
     /// <summary>The pivot's offset from the anchor reference point (the anchors' box at the pivot's fraction).</summary>
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 AnchoredPosition
+    {
+        get => _anchoredPosition;
+        set
+        {
+            if (_anchoredPosition == value) return;
+            _anchoredPosition = value;
+            MarkDirty();
+            Moved();
+        }
+    }
 
     /// <summary>How much larger than the anchors' box the rectangle is.</summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
@@ -134,7 +144,7 @@ public sealed class RectTransform : Transform
         _anchoredPosition = new Vector2(value.X, value.Y) - reference;
         _localPosition.Z = value.Z;
         MarkDirty();
-        SceneObject.Host.LayoutChanged();
+        Moved();
     }
 
     private protected override void ComputeWorld(out Matrix4x4 world, out Quaternion rotation)
@@ -185,12 +195,19 @@ public sealed class RectTransform : Transform
 
     private Vector2 AnchorReference(Vector2 anchorMin, Vector2 anchorMax) => anchorMin + (anchorMax - anchorMin) * _pivot;
 
-    // A layout reads sizes, anchors and pivots, and owns its children's positions: a child moved is placed again.
+    // A layout reads sizes, anchors and pivots.
     private void Set(ref Vector2 field, Vector2 value)
     {
         if (field == value) return;
         field = value;
         MarkDirty();
         SceneObject.Host.LayoutChanged();
+    }
+
+    // No layout reads a position, but a group owns its children's: one moved is placed again. Any other moves freely,
+    // as a tweened badge does every frame, without laying out the screen.
+    private void Moved()
+    {
+        if (Parent?.SceneObject.GetComponent<LayoutGroup>() != null) SceneObject.Host.LayoutChanged();
     }
 }

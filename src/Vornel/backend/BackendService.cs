@@ -1,6 +1,8 @@
 /// <summary>Holds the one registered backend; every feature reaches user data and the wallet through it.</summary>
 public sealed class BackendService : Singleton<BackendService>, IBackendService
 {
+    public static void StaticReload() => GenericStaticReload();
+
     private readonly NamedLogger _logger = new(typeof(BackendService));
     private IBackendFeature? _backend;
 

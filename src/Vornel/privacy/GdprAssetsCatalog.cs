@@ -6,11 +6,11 @@ public sealed class GdprAssetsCatalog : AssetsCatalog
     public AssetReference GdprDeleteDataPopupRef = new(GdprDataPopupView.DeleteTemplateName);
     public AssetReference GdprDeleteSuccessPopupRef = new(GdprPopupTemplates.DeleteSuccess);
     public AssetReference GdprFailPopupRef = new(GdprPopupTemplates.Fail);
-    public AssetReference GdprOptOutPopupRef = new(GdprOptOutPopupView.TemplateName);
+    public AssetReference GdprOptOutPopupRef = new(GdprOptOutPopup.TemplateName);
     public AssetReference GdprPrivacyPolicyPopupRef = new(GdprPopupTemplates.PrivacyPolicy);
-    public AssetReference PolicyAgreementPopupNativeAndroidRef = new(PrivacyPolicyPopupView.TemplateName);
-    public AssetReference PolicyAgreementPopupNativeiOSRef = new(PrivacyPolicyPopupView.TemplateName);
-    public AssetReference PrivacyPolicyMigrationPopupRef = new(MigrationNotificationPopupView.TemplateName);
+    public AssetReference PolicyAgreementPopupNativeAndroidRef = new(PrivacyPolicyPopup.TemplateName);
+    public AssetReference PolicyAgreementPopupNativeiOSRef = new(PrivacyPolicyPopup.TemplateName);
+    public AssetReference PrivacyPolicyMigrationPopupRef = new(MigrationNotificationPopup.TemplateName);
 
     public override IEnumerable<AssetReference> References =>
     [
@@ -22,7 +22,7 @@ public sealed class GdprAssetsCatalog : AssetsCatalog
 
 public sealed class BlockedRegionsAssetsCatalog : AssetsCatalog
 {
-    public AssetReference BlockedRegionPopupRef = new(BlockedRegionPopupView.TemplateName);
+    public AssetReference BlockedRegionPopupRef = new(BlockedRegionPopup.TemplateName);
 
     public override IEnumerable<AssetReference> References => [BlockedRegionPopupRef];
 }

@@ -64,7 +64,7 @@ public abstract partial class GdprDataPopupView : ModalUiPopup, IModalDelegate
 /// shows the all-zero id, as the delete request reads it, so the player can still send. The privacy service takes
 /// no access request from the app, so sending tells the player how to ask for their data instead of doing nothing.
 /// </summary>
-public sealed class GdprAccessDataPopupView : GdprDataPopupView
+public sealed class GdprAccessDataPopup : GdprDataPopupView
 {
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -90,12 +90,12 @@ public sealed class GdprAccessDataPopupView : GdprDataPopupView
 /// popup; a failure leaves it under the fail popup for another try. A build without a deletion service says so
 /// instead of asking the player to retry.
 /// </summary>
-public sealed class GdprDeleteDataPopupView : GdprDataPopupView
+public sealed class GdprDeleteDataPopup : GdprDataPopupView
 {
     public const string Platform = "android";
     public const string ButtonName = "delete_my_data";
 
-    private static readonly NamedLogger Logger = new(nameof(GdprDeleteDataPopupView));
+    private static readonly NamedLogger Logger = new(nameof(GdprDeleteDataPopup));
 
     public string SecondaryId { get; private set; } = "";
 

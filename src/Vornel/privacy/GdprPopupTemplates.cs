@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 
 /// <summary>A privacy popup that only tells something: its OK button closes it.</summary>
-public sealed class GdprMessagePopupView : ModalUiPopup, IModalDelegate
+public class GdprMessagePopupView : ModalUiPopup, IModalDelegate
 {
     public UiButton OkButton = null!;
 
@@ -12,6 +12,29 @@ public sealed class GdprMessagePopupView : ModalUiPopup, IModalDelegate
     });
 
     public void RemoveListeners() => OkButton.RemoveAllClickListeners();
+}
+
+/// <summary>Tells that the delete-my-data request failed; the delete popup under it stays for another try.</summary>
+public sealed class GdprFailPopup : GdprMessagePopupView;
+
+/// <summary>Lists the advertising partners; the list lives in the template.</summary>
+public sealed class GdprAdvertisingPartnersPopup : GdprMessagePopupView;
+
+/// <summary>Lists the analytics partners; the list lives in the template.</summary>
+public sealed class GdprAnalyticsPartnersPopup : GdprMessagePopupView;
+
+/// <summary>The app's own privacy policy, its two parts localized as it shows.</summary>
+public sealed class GdprPrivacyPolicyPopup : ModalUiPopup
+{
+    public UiLabel AppPrivacyPolicyPart1 = null!;
+    public UiLabel AppPrivacyPolicyPart2 = null!;
+
+    public override void Show(Action<ModalLinkedView>? onComplete = null)
+    {
+        AppPrivacyPolicyPart1.LocalizeTextKey = Localization.KeyGdprAppPrivacyPolicyTextPart1;
+        AppPrivacyPolicyPart2.LocalizeTextKey = Localization.KeyGdprAppPrivacyPolicyTextPart2;
+        base.Show(onComplete);
+    }
 }
 
 /// <summary>The privacy settings popup and the popups opened from it, built in code under the names they are opened by.</summary>
@@ -32,18 +55,21 @@ public static class GdprPopupTemplates
 
     public static void Register(Templates templates)
     {
-        templates.Register(GdprOptOutPopupView.TemplateName, BuildSettings);
-        templates.Register(GdprDataPopupView.DeleteTemplateName, () => BuildData<GdprDeleteDataPopupView>(GdprDataPopupView.DeleteTemplateName,
+        templates.Register(GdprOptOutPopup.TemplateName, BuildSettings);
+        templates.Register(GdprDataPopupView.DeleteTemplateName, () => BuildData<GdprDeleteDataPopup>(GdprDataPopupView.DeleteTemplateName,
             Localization.KeyGdprDataDeleteTitle, Localization.KeyGdprDataDeleteSubtitle));
-        templates.Register(GdprDataPopupView.AccessTemplateName, () => BuildData<GdprAccessDataPopupView>(GdprDataPopupView.AccessTemplateName,
+        templates.Register(GdprDataPopupView.AccessTemplateName, () => BuildData<GdprAccessDataPopup>(GdprDataPopupView.AccessTemplateName,
             Localization.KeyGdprDataAccessTitle, Localization.KeyGdprDataAccessSubtitle));
-        templates.Register(Fail, () => BuildMessage(Fail, Localization.KeyGdprDataDeleteFailTitle, Localization.KeyGdprDataDeleteFailText));
+        templates.Register(Fail, () => BuildMessage<GdprFailPopup>(Fail, Localization.KeyGdprDataDeleteFailTitle, Localization.KeyGdprDataDeleteFailText));
         templates.Register(NoDeletionService, () => BuildMessage(NoDeletionService, Localization.KeyGdprDataDeleteFailTitle,
             Localization.KeyGdprDataDeleteNoServiceText));
         templates.Register(DeleteSuccess, () => BuildMessage(DeleteSuccess, Localization.KeyGdprDataDeleteSuccessTitle, Localization.KeyGdprDataDeleteSuccessText));
         templates.Register(AccessDataInfo, () => BuildMessage(AccessDataInfo, Localization.KeyGdprDataAccessInfoTitle, Localization.KeyGdprDataAccessInfoText));
-        templates.Register(AdvertisingPartners, () => BuildMessage(AdvertisingPartners, Localization.KeyGdprAdvertisingPartners,
-            Localization.KeyGdprDetailsText, Localization.KeyGdprDetailsTextAdvertising));
+        templates.Register(AdvertisingPartners, () => BuildMessage<GdprAdvertisingPartnersPopup>(AdvertisingPartners,
+            Localization.KeyGdprAdvertisingPartners, Localization.KeyGdprDetailsText, Localization.KeyGdprDetailsTextAdvertising));
+        templates.Register(AnalyticsPartners, () => BuildMessage<GdprAnalyticsPartnersPopup>(AnalyticsPartners, Localization.KeyGdprAnalyticsPartners,
+            Localization.KeyGdprDetailsTextStatistics, Localization.KeyGdprDetailsTextBugs));
+        templates.Register(PrivacyPolicy, BuildPrivacyPolicy);
     }
 
     private static SceneObject Panel(string name, Vector2 size)
@@ -62,10 +88,10 @@ public static class GdprPopupTemplates
 
     private static SceneObject BuildSettings()
     {
-        var root = Panel(GdprOptOutPopupView.TemplateName, SettingsSize);
+        var root = Panel(GdprOptOutPopup.TemplateName, SettingsSize);
         DevicePopupLayout.Title(root, Localization.KeyGdprOptOutTitle);
         Copy(root, Localization.KeyGdprOptOutSubtitle, 280, 140);
-        var view = root.AddComponent<GdprOptOutPopupView>();
+        var view = root.AddComponent<GdprOptOutPopup>();
         view.AdvertisingButton = Row(root, "AdvertisingButton", Localization.KeyGdprAdvertising, 450);
         view.AdvertisingButton.Label!.Label.Alignment = TextAlignment.Left;
         view.AdvertisingButton.Label.SceneObject.RectTransform!.OffsetMin = new Vector2(32, 0);
@@ -114,15 +140,31 @@ public static class GdprPopupTemplates
         return input;
     }
 
-    private static SceneObject BuildMessage(string name, string titleKey, string textKey, string? secondKey = null)
+    private static SceneObject BuildMessage(string name, string titleKey, string textKey, string? secondKey = null) =>
+        BuildMessage<GdprMessagePopupView>(name, titleKey, textKey, secondKey);
+
+    private static SceneObject BuildMessage<T>(string name, string titleKey, string textKey, string? secondKey = null) where T : GdprMessagePopupView, new()
     {
         var root = DevicePopupLayout.Panel(name, canGoBack: true);
         DevicePopupLayout.Title(root, titleKey);
         Copy(root, textKey, 260, 220);
         if (secondKey is not null)
             Copy(root, secondKey, 470, 120, 36);
-        var view = root.AddComponent<GdprMessagePopupView>();
+        var view = root.AddComponent<T>();
         view.OkButton = DevicePopupLayout.Button(root, "OkButton", Localization.KeyGdprDataOkButton);
+        return root;
+    }
+
+    // It reads "loading" until it shows and takes its texts; the back button closes it.
+    private static SceneObject BuildPrivacyPolicy()
+    {
+        var root = Panel(PrivacyPolicy, DataSize);
+        DevicePopupLayout.Title(root, Localization.KeyGdprAppPrivacyPolicyTitle);
+        var view = root.AddComponent<GdprPrivacyPolicyPopup>();
+        view.AppPrivacyPolicyPart1 = Copy(root, Localization.KeyGdprAppPrivacyPolicyLoading, 280, 300);
+        view.AppPrivacyPolicyPart1.SceneObject.Name = "AppPrivacyPolicyPart1";
+        view.AppPrivacyPolicyPart2 = Copy(root, Localization.KeyGdprAppPrivacyPolicyLoading, 620, 300);
+        view.AppPrivacyPolicyPart2.SceneObject.Name = "AppPrivacyPolicyPart2";
         return root;
     }
 }

@@ -5,7 +5,7 @@ using Engine;
 /// changed that they changed; its two links open the policy and the terms, in the web view only when the setting
 /// asked for it as the popup opened.
 /// </summary>
-public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegate
+public sealed class PrivacyPolicyPopup : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "PrivacyPolicyPopup";
 
@@ -60,7 +60,7 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
     {
         var root = DevicePopupLayout.Panel(TemplateName, canGoBack: false, AgreementSize);
         DevicePopupLayout.Title(root, Localization.KeyGdprPPNativeTitle);
-        var view = root.AddComponent<PrivacyPolicyPopupView>();
+        var view = root.AddComponent<PrivacyPolicyPopup>();
         view.TopText = DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextTopNew, "TopText", offset: 160);
         DevicePopupLayout.Copy(root, Localization.KeyGdprPPNativeTextBottom, offset: 36);
         view.PolicyButton = LinkButton(root, "PolicyButton", Localization.KeyGdprPPGameButtonPP, -1);
@@ -70,23 +70,38 @@ public sealed class PrivacyPolicyPopupView : CompletingModalPopup, IModalDelegat
     }
 }
 
-/// <summary>The notice of a coming policy change; closing it lets start-up go on.</summary>
-public sealed class MigrationNotificationPopupView : CompletingModalPopup
+/// <summary>The notice of a coming policy change; closing it lets start-up go on, and its link opens the legal notice.</summary>
+public sealed class MigrationNotificationPopup : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "PrivacyPolicyMigrationPopup";
 
-    internal static SceneObject Build() => PrivacyTemplates.Notice<MigrationNotificationPopupView>(TemplateName, canGoBack: true,
-        Localization.KeyGdprMigrationNotificationTitle, Localization.KeyGdprMigrationNotificationText);
+    private static readonly System.Numerics.Vector2 NoticeWithLinkSize = new(900, 560);
+
+    public UiButton TermsButton = null!;
+
+    public void AddListeners() => TermsButton.AddClickListener(_ => GdprPages.Open(_contexts!, GdprPages.LegalNotice));
+
+    public void RemoveListeners() => TermsButton.RemoveAllClickListeners();
+
+    internal static SceneObject Build()
+    {
+        var root = PrivacyTemplates.Notice<MigrationNotificationPopup>(TemplateName, canGoBack: true,
+            Localization.KeyGdprMigrationNotificationTitle, Localization.KeyGdprMigrationNotificationText, NoticeWithLinkSize);
+        root.GetComponent<MigrationNotificationPopup>()!.TermsButton = UiBuilder.Button("TermsButton", root.Transform,
+            new System.Numerics.Vector2(0.5f, 0f), new System.Numerics.Vector2(380, 90), Localization.KeyGdprMigrationNotificationToS, "",
+            UiButtonStyle.Subtle, new System.Numerics.Vector2(0, 90), 36);
+        return root;
+    }
 }
 
 /// <summary>The game is closed in the player's region: the popup has no way out, so start-up never goes on.</summary>
-public sealed class BlockedRegionPopupView : CompletingModalPopup
+public sealed class BlockedRegionPopup : CompletingModalPopup
 {
     public const string TemplateName = "BlockedRegionPopup";
 
     protected override bool CompletesWhenClosed => false;
 
-    internal static SceneObject Build() => PrivacyTemplates.Notice<BlockedRegionPopupView>(TemplateName, canGoBack: false,
+    internal static SceneObject Build() => PrivacyTemplates.Notice<BlockedRegionPopup>(TemplateName, canGoBack: false,
         Localization.KeyGdprFailTitle, Localization.KeyGdprFailSubtitle);
 }
 
@@ -138,17 +153,18 @@ public static class PrivacyTemplates
 
     public static void Register(Templates templates)
     {
-        templates.Register(PrivacyPolicyPopupView.TemplateName, PrivacyPolicyPopupView.Build);
+        templates.Register(PrivacyPolicyPopup.TemplateName, PrivacyPolicyPopup.Build);
         templates.Register(ConsentDialogPopupView.TemplateName, ConsentDialogPopupView.Build);
-        templates.Register(MigrationNotificationPopupView.TemplateName, MigrationNotificationPopupView.Build);
-        templates.Register(BlockedRegionPopupView.TemplateName, BlockedRegionPopupView.Build);
+        templates.Register(MigrationNotificationPopup.TemplateName, MigrationNotificationPopup.Build);
+        templates.Register(BlockedRegionPopup.TemplateName, BlockedRegionPopup.Build);
         GdprPopupTemplates.Register(templates);
     }
 
     /// <summary>A popup that only tells: a title and its copy, on a panel no taller than they need.</summary>
-    internal static SceneObject Notice<T>(string name, bool canGoBack, string titleKey, string copyKey) where T : CompletingModalPopup, new()
+    internal static SceneObject Notice<T>(string name, bool canGoBack, string titleKey, string copyKey, System.Numerics.Vector2? size = null)
+        where T : CompletingModalPopup, new()
     {
-        var root = DevicePopupLayout.Panel(name, canGoBack, NoticeSize);
+        var root = DevicePopupLayout.Panel(name, canGoBack, size ?? NoticeSize);
         DevicePopupLayout.Title(root, titleKey);
         DevicePopupLayout.Copy(root, copyKey, offset: -45);
         root.AddComponent<T>();

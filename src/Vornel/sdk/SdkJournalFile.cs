@@ -19,6 +19,9 @@ public sealed class SdkJournalFile : IDisposable
     public const long RotationBytes = 1024 * 1024;
     public static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>After a failed write the journal keeps no lines for this long, then tries again.</summary>
+    public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(30);
+
     private static readonly NamedLogger Logger = new(typeof(SdkJournalFile));
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true };
     private static readonly byte[] NewLine = "\n"u8.ToArray();
@@ -31,8 +34,11 @@ public sealed class SdkJournalFile : IDisposable
     private readonly ITimer _flushTimer;
     private FileStream? _stream;
     private long _length;
+    // How far the file is known to hold whole lines: a write cut short by a full disk is taken back to here.
+    private long _whole;
     private bool _unflushed;
-    private bool _failed;
+    private bool _failing;
+    private DateTimeOffset _retryAt;
 
     public SdkJournalFile(string folder, long rotationBytes = RotationBytes, TimeProvider? time = null)
     {
@@ -62,7 +68,7 @@ public sealed class SdkJournalFile : IDisposable
     {
         lock (_lock)
         {
-            if (_failed) return;
+            if (_failing && _time.GetUtcNow() < _retryAt) return;
             try
             {
                 Format(_writer, _line, _time.GetUtcNow().UtcDateTime, sdk, name, parameters);
@@ -88,6 +94,9 @@ public sealed class SdkJournalFile : IDisposable
             {
                 _stream.Flush();
                 _unflushed = false;
+                _whole = _length;
+                if (_failing) Logger.Info($"The SDK journal '{Path}' is written again.");
+                _failing = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -103,10 +112,13 @@ public sealed class SdkJournalFile : IDisposable
         lock (_lock) CloseStream();
     }
 
+    // Said once a failing span; the lines of a cut-short write go, and the journal tries again after a while.
     private void Fail(Exception e)
     {
-        _failed = true;
-        Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are no longer kept in it.");
+        if (!_failing)
+            Logger.Warn($"The SDK journal '{Path}' cannot be written ({e.Message}); events are not kept in it until it can be.");
+        _failing = true;
+        _retryAt = _time.GetUtcNow() + RetryDelay;
         try
         {
             CloseStream();
@@ -114,6 +126,20 @@ public sealed class SdkJournalFile : IDisposable
         catch (IOException)
         {
             _stream = null;
+        }
+        TakeBackToWholeLines();
+    }
+
+    private void TakeBackToWholeLines()
+    {
+        try
+        {
+            using var file = new FileStream(Path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            if (file.Length > _whole) file.SetLength(_whole);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing there to take back, or not even that can be done: the next write starts from what is there.
         }
     }
 
@@ -171,7 +197,7 @@ public sealed class SdkJournalFile : IDisposable
     private FileStream Open()
     {
         var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 16 * 1024);
-        _length = stream.Length;
+        _length = _whole = stream.Length;
         return stream;
     }
 

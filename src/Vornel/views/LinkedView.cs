@@ -55,10 +55,14 @@ public class LinkedView : Behaviour, IView, IGameDestroyedListener
     /// </summary>
     protected virtual void Cleanup(bool isPooled)
     {
-        SceneObject.Unlink();
+        // Destroyed with its parent (a pickup with the cube it lay on), the object let go of the entity then, and
+        // neither a second destroy nor the pool may have it.
+        var destroyed = SceneObject.IsDestroyed;
+        if (!destroyed) SceneObject.Unlink();
         if (_linkedEntity is { IsEnabled: true } entity && entity.hasGameDestroyedListener)
             StopListening(entity);
         UnlinkChildViews();
+        if (destroyed) return;
         if (!isPooled || _contexts?.game.GetEntityWithObjectPool(name) is not { } poolEntity)
         {
             SceneObject.Destroy();

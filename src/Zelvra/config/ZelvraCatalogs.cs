@@ -20,10 +20,10 @@ public sealed class ZelvraCatalogs : IGameCatalogs
     AssetsCatalog IGameCatalogs.Background => Background;
     AssetsCatalog IGameCatalogs.Cube => Cube;
     AssetsCatalog IGameCatalogs.GameUi => GameUi;
-    IChallengeScreensCatalog IGameCatalogs.ZelvraChallenge => ZelvraChallenge;
-    ILevelEndPopupsCatalog IGameCatalogs.ZelvraLevel => ZelvraLevel;
-    AssetsCatalog IGameCatalogs.ZelvraLevelData => ZelvraLevelData;
-    AssetsCatalog IGameCatalogs.ZelvraPuzzle => ZelvraPuzzle;
+    IChallengeScreensCatalog IGameCatalogs.ChallengeScreens => ZelvraChallenge;
+    ILevelEndPopupsCatalog IGameCatalogs.LevelEndPopups => ZelvraLevel;
+    AssetsCatalog IGameCatalogs.LevelData => ZelvraLevelData;
+    AssetsCatalog IGameCatalogs.Puzzle => ZelvraPuzzle;
     AssetsCatalog IGameCatalogs.Configuration => Configuration;
 }
 

@@ -13,7 +13,7 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
         var text = Assets.LoadAssetReference<string>(reference, out var handle);
         try
         {
-            contexts.config.ReplaceLevelConfig(ZelvraLevelConfig.Parse(
+            contexts.config.ReplaceLevelConfig(TemplateLevelConfig.Parse(
                 text ?? throw new InvalidDataException($"The level settings '{reference}' did not load.")).WithSounds(Assets.Content));
         }
         catch (InvalidDataException e) when (text is not null)

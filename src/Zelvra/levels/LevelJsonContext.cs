@@ -3,5 +3,5 @@ using System.Text.Json.Serialization;
 namespace Zelvra;
 
 [JsonSerializable(typeof(LevelDataJson))]
-[JsonSerializable(typeof(LevelInfo))]
+[JsonSerializable(typeof(ZelvraLevelService.LevelInfo))]
 internal sealed partial class LevelJsonContext : JsonSerializerContext;

@@ -7,10 +7,10 @@ namespace Zelvra;
 public sealed class ZelvraLevelDataAssetsCatalog : AssetsCatalog
 {
     public IReadOnlyList<AssetReference> GeneratedLevelRefs { get; } =
-        [.. Enumerable.Range(0, LevelInfo.LevelCount).Select(i => File(LevelInfo.LevelName(i)))];
+        [.. Enumerable.Range(0, ZelvraLevelService.LevelInfo.LevelCount).Select(i => File(ZelvraLevelService.LevelInfo.LevelName(i)))];
 
     public IReadOnlyList<AssetReference> GeneratedChallengeLevelRefs { get; } =
-        [.. Enumerable.Range(0, LevelInfo.ChallengeLevelCount).Select(i => File(LevelInfo.ChallengeLevelName(i)))];
+        [.. Enumerable.Range(0, ZelvraLevelService.LevelInfo.ChallengeLevelCount).Select(i => File(ZelvraLevelService.LevelInfo.ChallengeLevelName(i)))];
 
     /// <summary>A hand-made 3x3 level for trying the game out.</summary>
     public AssetReference TestRef = File("Test");

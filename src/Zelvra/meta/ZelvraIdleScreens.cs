@@ -63,6 +63,7 @@ public static class ZelvraIdleScreens
         buy.Animations = [first.SceneObject.AddComponent<UiScaleBounce>()];
         var collect = UiBuilder.Button("CollectAllButton", UiBuilder.AboveBanner(root.Transform).Transform, new Vector2(0.5f, 0f),
             new Vector2(520, 170), null, "", UiButtonStyle.Reward, new Vector2(0, 130), 40);
+        UiBuilder.VideoBadge(collect.Transform);
         var collectAll = collect.SceneObject.AddComponent<IdleCollectAllButton>();
         collectAll.Button = collect;
         collectAll.CanvasGroup = collect.SceneObject.AddComponent<CanvasGroup>();
@@ -220,6 +221,7 @@ public static class ZelvraIdleScreens
         var root = Item<T>(name, out var view);
         view.BuyButton.Text = "";
         view.BuyButton.LocalizeTextKey = Localization.KeyIdleStructureDecorationAdButton;
+        UiBuilder.VideoBadge(view.BuyButton.Transform);
         if (view is IdleIslandUpgradeUiView upgrade)
         {
             var progress = UiBuilder.At("AreaProgress", root.Transform, new Vector2(0f, 0f), new Vector2(200, 50), new Vector2(530, 45));

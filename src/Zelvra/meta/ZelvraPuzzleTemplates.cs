@@ -37,7 +37,7 @@ public static class ZelvraPuzzleTemplates
     {
         var button = UiBuilder.Button("PuzzleButton", top.Transform, new Vector2(1f, 1f), new Vector2(130, 130), null, "",
             UiButtonStyle.Light, new Vector2(-90, -110));
-        Picture(UiBuilder.At("Icon", button.Transform, new Vector2(0.5f), new Vector2(110, 110)), PieceIcon);
+        Picture(UiBuilder.At("Icon", button.Transform, new Vector2(0.5f), new Vector2(96, 96)), UiPictures.PuzzleIcon.Sprite);
         button.SceneObject.AddComponent<PuzzleButton>()._button = button;
 
         var flying = UiBuilder.Fill("FlyingPuzzle", top.Transform);
@@ -130,6 +130,7 @@ public static class ZelvraPuzzleTemplates
         view.RewardCurrencyText = ZelvraLevelEndParts.CoinAmount(reward, "RewardCurrencyText", 70);
         view.OpenButton = UiBuilder.Button("OpenButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyPuzzleScreenOpenButton, "One more piece", UiButtonStyle.Reward, new Vector2(0, 320), 48);
+        UiBuilder.VideoBadge(view.OpenButton.Transform);
         view.OpenButtonCanvas = view.OpenButton.SceneObject.AddComponent<CanvasGroup>();
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyPuzzleScreenContinue, "Continue", UiButtonStyle.Button, new Vector2(0, 150), 52);

@@ -112,6 +112,8 @@ public static class ZelvraSkinScreenTemplates
             Localization.KeySkinSelectorUnlockRandomButton, coin: true);
         (view.UnlockRandomRewardedButton, _) = BarButton(bottom, "UnlockRandomRewardedButton",
             Localization.KeySkinSelectorUnlockRandomRewardedButton, coin: false);
+        foreach (var rewarded in (ReadOnlySpan<UiButton>)[view.GetMoneyThroughAdsButton, view.UnlockRandomRewardedButton])
+            UiBuilder.VideoBadge(rewarded.Transform);
         return root;
     }
 
@@ -232,7 +234,7 @@ public static class ZelvraSkinScreenTemplates
     // The padlock leaves the middle of the card, where it would hide the skin, for the corner.
     private static void ProgressParts(SceneObject root, CustomSkinSelectionProgressUnlockView cell)
     {
-        cell.BuyButton = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
+        cell.BuyButton = WatchButton(root);
         cell.ShowObjects = [Caption(root, "Hint", Localization.KeySkinSelectorSkinButtonProgressLock).SceneObject];
         var padlock = root.GetComponent<SkinSelectionView>()!.Lock.Transform.Find("Padlock")!.SceneObject;
         padlock.Transform.SetParent(root.Transform, worldPositionStays: false);
@@ -244,7 +246,7 @@ public static class ZelvraSkinScreenTemplates
 
     private static void RewardedParts(SceneObject root, SkinSelectionRewardedUnlockView cell)
     {
-        cell.BuyButton = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
+        cell.BuyButton = WatchButton(root);
     }
 
     private static void LevelParts(SceneObject root, SkinSelectionLevelUnlockView cell) => cell.LevelText = Caption(root, "LevelText", null);
@@ -254,6 +256,13 @@ public static class ZelvraSkinScreenTemplates
     // The invitation shows only while the skin is locked.
     private static void InstagramParts(SceneObject root, SkinSelectionInstagramUnlockView cell) =>
         Caption(root.GetComponent<SkinSelectionView>()!.Lock, "Follow", Localization.KeySkinSelectorSkinButtonInstagramLock);
+
+    private static UiButton WatchButton(SceneObject root)
+    {
+        var button = CellButton(root, "BuyButton", Localization.KeySkinSelectorSkinButtonWatch, "Watch", UiButtonStyle.Reward);
+        UiBuilder.VideoBadge(button.Transform);
+        return button;
+    }
 
     private static UiButton CellButton(SceneObject root, string name, string? key, string text, UiButtonStyle style) =>
         UiBuilder.Button(name, root.Transform, new Vector2(0.5f, 0f), new Vector2(190, 76), key, text, style, new Vector2(0, 56), 34);

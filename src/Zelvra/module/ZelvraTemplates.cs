@@ -19,6 +19,9 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         RegisterIdleWorld(EngineHost.Current, templates);
         ZelvraSceneConfigs.Register(Assets.Content);
+        var configuration = new _ZelvraAssetsCatalog();
+        Assets.Content.Register(configuration.ZelvraGameConfigRef.Key, new TemplateGameConfig(EngineHost.Current.AudioSources));
+        Assets.Content.Register(configuration.ZelvraRenderPipelineAssetRef.Key, new RenderSettings());
         ZelvraMetaConfigs.Register(Assets.Content);
         ZelvraLevelEndParts.RegisterPictures(Assets.Content);
         foreach (var problem in ContentValidator.SoundProblems(Assets.Content, ZelvraSounds.All)) Log.Error("Left silent: " + problem);
@@ -33,6 +36,7 @@ public static class ZelvraTemplates
             templates.RegisterOnce(Assets.Content, template);
         ZelvraIdleThumbnails.Register(Assets.Content, config, world.Select(t => templates.Get(t.Name)));
         Assets.Content.Register(new IdleAssetsCatalog().IdleRenderPipelineAssetRef.Key, ZelvraIdleWorld.Lighting());
+        Assets.Content.Register(new PreWarmAssetsCatalog().IdlePreWarmGroupRef.Key, new IdlePreWarmGroup());
         if (host.Scenes.IsRegistered(IdleWorldScene.Name)) return;
         var ambient = ZelvraIdleWorld.LoadAmbient(Assets.Content);
         host.Scenes.Register(IdleWorldScene.Name, scene => ZelvraIdleWorld.BuildScene(scene, ambient));

@@ -71,12 +71,18 @@ public static class ZelvraChestTemplates
         var skin = UiBuilder.At("SkinReward", inside.Transform, new Vector2(0.5f), new Vector2(220, 220));
         view.SkinRewardView = skin.AddComponent<SkinRewardView>();
         view.SkinRewardView.Icon = Plain(skin, Color.White);
+        // Below the flare, on a plate as the coins have.
+        var caption = UiBuilder.At("Caption", skin.Transform, new Vector2(0.5f, 0f), new Vector2(300, 76), new Vector2(0, -70));
+        UiBuilder.Raised(Plain(caption, BadgeColor), 24, shadow: false).RaycastTarget = false;
+        view.SkinRewardView.Caption = UiBuilder.Label(caption, null, UiLabelStyle.PopupCopy, 40);
+        view.SkinRewardView.Caption.Label.Color = Ink;
         var coins = UiBuilder.At("CoinReward", inside.Transform, new Vector2(0.5f), new Vector2(260, 120));
         view.CoinReward = coins.AddComponent<CoinRewardView>();
         view.CoinReward.CoinLabel = ZelvraLevelEndParts.CoinAmount(coins, "CoinLabel", 64);
         UiBuilder.Raised(Plain(view.CoinReward.CoinLabel.Transform.Parent!.Parent!.SceneObject, BadgeColor), 24, shadow: false).RaycastTarget = false;
         view.RewardedButton = UiBuilder.Button("RewardedButton", node.Transform, new Vector2(0.5f, 0f), new Vector2(260, 100),
             Localization.KeyChestsOpenWithAdLabel, "Open", UiButtonStyle.Reward, new Vector2(0, -90), 44);
+        UiBuilder.VideoBadge(view.RewardedButton.Transform);
         return view;
     }
 

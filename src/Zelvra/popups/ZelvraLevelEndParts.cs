@@ -100,6 +100,10 @@ public static class ZelvraLevelEndParts
         var multiplier = UiBuilder.At("Multiplier", button, new Vector2(0f, 0.5f), new Vector2(150, 110), new Vector2(100, 0));
         // Both labels take the dark text of the reward button's own caption: white on its yellow could hardly be read.
         view.MultiplierLabel = UiBuilder.Label(multiplier, null, UiLabelStyle.LightButtonText, 64);
+        // The multiplier is the button's caption; the empty one the builder gave it would show as a button without its label.
+        view.BonusButton.Label!.SceneObject.SetActive(false);
+        view.BonusButton.Label = view.MultiplierLabel;
+        UiBuilder.VideoBadge(button);
         var coin = UiBuilder.At("Coin", button, new Vector2(0.5f), new Vector2(70, 70), new Vector2(-20, 0));
         Picture(coin, UiPictures.Coin);
         var amount = UiBuilder.At("Amount", button, new Vector2(1f, 0.5f), new Vector2(220, 110), new Vector2(-130, 0));
@@ -152,6 +156,8 @@ public static class ZelvraLevelEndParts
             "Skip", UiButtonStyle.Reward, new Vector2(-185, -32), 30);
         view.GetButton = UiBuilder.Button("GetButton", active.Transform, new Vector2(1f, 0.5f), new Vector2(110, 64), Localization.KeyQuestsGet,
             "Get", UiButtonStyle.Subtle, new Vector2(-65, -32), 30);
+        UiBuilder.VideoBadge(view.SkipButton.Transform);
+        UiBuilder.VideoBadge(view.GetButton.Transform);
 
         var deactive = UiBuilder.Fill("QuestDeactive", row.Transform);
         view.QuestDeactive = deactive.AddComponent<QuestStatusView>();

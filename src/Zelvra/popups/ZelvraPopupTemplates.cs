@@ -40,6 +40,7 @@ public static class ZelvraPopupTemplates
         view.SkipButton = UiBuilder.Button("SkipButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyLevelFailSkip, "Skip level", offset: new Vector2(0, 330), fontSize: 52);
         view.SkipButton.SceneObject.AddComponent<CanvasGroup>();
+        UiBuilder.VideoBadge(view.SkipButton.Transform);
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyLevelFailContinue, "Try again", UiButtonStyle.Subtle, new Vector2(0, 160), 48);
         return root;

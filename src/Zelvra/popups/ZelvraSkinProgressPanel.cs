@@ -107,6 +107,7 @@ public static class ZelvraSkinProgressPanel
         view.ShowOnComplete = card.AddComponent<CanvasGroup>();
         view.GetSkinButton = UiBuilder.Button("GetSkinButton", card.Transform, new Vector2(0.5f, 0f), new Vector2(560, 120),
             Localization.KeySkinProgressUnlockLabel, "Watch to unlock", UiButtonStyle.Reward, new Vector2(0, 200), 48);
+        UiBuilder.VideoBadge(view.GetSkinButton.Transform);
         view.LoseSkinButton = UiBuilder.Button("LoseSkinButton", card.Transform, new Vector2(0.5f, 0f), new Vector2(420, 90),
             Localization.KeySkinProgressLoseButton, "No, thanks", UiButtonStyle.Subtle, new Vector2(0, 75), 40);
         view.LoseSkinButton.SceneObject.AddComponent<CanvasGroup>();

@@ -78,8 +78,15 @@ public class CustomLevelProvider(Contexts contexts, IProgressSkins skins) : Abst
         OpenDefaultCompletePopup(usual);
     }
 
-    /// <summary>Whether the popup's template is there to open.</summary>
-    protected virtual bool IsPopupAvailable(AssetReference popup) => EngineHost.Current?.Templates.Contains(popup.Key) == true;
+    /// <summary>Whether the popup's template is there to open; a missing one is a packaging fault, and logged.</summary>
+    private bool IsPopupAvailable(AssetReference popup)
+    {
+        if (HasTemplate(popup.Key)) return true;
+        Log.Error($"The popup '{popup.Key}' has no template; the level goes on without it.");
+        return false;
+    }
+
+    protected virtual bool HasTemplate(string key) => EngineHost.Current?.Templates.Contains(key) == true;
 
     public override void InitializeChallenge(GameEntity entity, int level)
     {

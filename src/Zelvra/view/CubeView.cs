@@ -563,6 +563,19 @@ public sealed class CubeView : LinkedView, IAnyLevelCompleteListener, IZelvraAny
     {
     }
 
+    // Destroyed with its screen while its level lives on, the cube hears the level's events no more: a new skin
+    // would dress a piece that is gone.
+    protected override void OnDestroy()
+    {
+        if (_linkedEntity is not { IsEnabled: true } level) return;
+        if (level.hasAnyLevelCompleteListener) level.RemoveAnyLevelCompleteListener(this);
+        if (level.hasZelvraAnyMoveDirectionListener) level.RemoveZelvraAnyMoveDirectionListener(this);
+        if (level.hasZelvraAnyChangeBlockListener) level.RemoveZelvraAnyChangeBlockListener(this);
+        if (level.hasZelvraAnyChangePlayerListener) level.RemoveZelvraAnyChangePlayerListener(this);
+        if (level.hasZelvraAnyPuzzlePieceListener) level.RemoveZelvraAnyPuzzlePieceListener(this);
+        if (level.hasAnySkinSelectedListener) level.RemoveAnySkinSelectedListener(this);
+    }
+
     /// <summary>A new skin: the piece takes its model and colour, and painted tiles their new colour.</summary>
     public void OnAnySkinSelected(GameEntity entity, string type, string id, string method)
     {

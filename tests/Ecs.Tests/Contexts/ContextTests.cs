@@ -72,4 +72,14 @@ public class ContextTests
             new ContextInfo("Test", ["A"], [typeof(NameComponent)]), () => new CheckingRetainCounter(),
             () => new TestEntity()));
     }
+
+    [Fact]
+    public void A_group_or_a_pool_of_an_index_past_the_context_fails_with_the_library_error()
+    {
+        var group = Assert.Throws<EcsException>(() => _context.GetGroup(AllOf(Name, 3)));
+        var pool = Assert.Throws<EcsException>(() => _context.GetComponentPool(3));
+
+        Assert.Equal("The Test context has no component 3: it has 3, so the assembly that declares the component extends the context and was not installed.", group.Message);
+        Assert.Equal(group.Message, pool.Message);
+    }
 }

@@ -35,4 +35,24 @@ public class CheckingRetainCounterTests
         Assert.True(counter.TryRetain(new string("owner")));
         Assert.Equal(2, counter.Count);
     }
+
+    // The first owners are kept in the counter itself and more in an array: both, and the move between them.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void Owners_past_the_first_few_are_recorded_as_well(int count)
+    {
+        var counter = new CheckingRetainCounter();
+        var owners = Enumerable.Range(0, count).Select(_ => new object()).ToArray();
+
+        Assert.All(owners, owner => Assert.True(counter.TryRetain(owner)));
+        Assert.All(owners, owner => Assert.False(counter.TryRetain(owner)));
+        Assert.Equal(count, counter.Count);
+
+        Assert.All(owners.Reverse(), owner => Assert.True(counter.TryRelease(owner)));
+        Assert.All(owners, owner => Assert.False(counter.TryRelease(owner)));
+        Assert.Equal(0, counter.Count);
+    }
 }

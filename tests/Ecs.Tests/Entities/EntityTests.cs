@@ -119,4 +119,41 @@ public class EntityTests
         entity.Release(owner);
         Assert.Equal(1, entity.RetainCount);
     }
+
+    [Fact]
+    public void A_reused_entity_starts_empty_and_entities_of_two_contexts_keep_their_own_components()
+    {
+        var other = CreateContext();
+        var first = _context.CreateEntity().Named("first");
+        var elsewhere = other.CreateEntity().Named("elsewhere");
+        first.Destroy();
+
+        var reused = _context.CreateEntity();
+
+        Assert.Same(first, reused);
+        Assert.False(reused.HasComponent(Name));
+        Assert.Equal("first", NameOf(reused.Named("first")));
+        Assert.Equal("elsewhere", NameOf(elsewhere));
+    }
+
+    public static TheoryData<string, Action<TestEntity>> ReadsOfAnIndexPastTheContext => new()
+    {
+        { "get", e => e.GetComponent(3) },
+        { "has", e => e.HasComponent(3) },
+        { "has all", e => e.HasComponents([Name, 3]) },
+        { "add", e => e.AddComponent(3, new MarkComponent()) },
+        { "replace", e => e.ReplaceComponent(-1, new MarkComponent()) },
+        { "pool", e => e.CreateComponent<MarkComponent>(3) },
+    };
+
+    // Such an index is one of an extending assembly whose components were not installed.
+    [Theory]
+    [MemberData(nameof(ReadsOfAnIndexPastTheContext))]
+    public void An_index_past_the_context_fails_with_the_library_error_that_says_to_install(string _, Action<TestEntity> read)
+    {
+        var error = Assert.Throws<EcsException>(() => read(_context.CreateEntity().Named("a")));
+
+        Assert.StartsWith("The Test context has no component ", error.Message);
+        Assert.Contains("Install()", error.Hint);
+    }
 }

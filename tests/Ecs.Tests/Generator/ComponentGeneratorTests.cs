@@ -1,3 +1,5 @@
+using Ecs.Generator.Model;
+
 namespace Ecs.Tests.Generator;
 
 public class ComponentGeneratorTests
@@ -228,7 +230,17 @@ public class ComponentGeneratorTests
 
         var problem = Assert.Single(run.GeneratorDiagnostics);
         Assert.Equal(id, problem.Id);
+        Assert.Equal(DiagnosticTitles.ById[id], problem.Descriptor.Title.ToString());
         Assert.Equal(message, problem.GetMessage());
         Assert.DoesNotContain(run.Output.SyntaxTrees, t => t.FilePath.EndsWith(".g.cs"));
+    }
+
+    [Fact]
+    public void Each_diagnostic_has_a_title_of_its_own_and_a_row_in_the_generator_readme()
+    {
+        var readme = File.ReadAllText(Path.Combine(GeneratorRun.RepositoryRoot, "src", "Ecs.Generator", "README.md"));
+
+        Assert.Equal(DiagnosticTitles.ById.Count, DiagnosticTitles.ById.Values.Distinct().Count());
+        Assert.All(DiagnosticTitles.ById, diagnostic => Assert.Contains($"| {diagnostic.Key} | {diagnostic.Value} |", readme));
     }
 }

@@ -1,3 +1,8 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+using Ecs.Generator.Model;
+
 namespace Ecs.Tests.Generator;
 
 /// <summary>
@@ -154,7 +159,53 @@ public class ExtensionGeneratorTests
 
         var problem = Assert.Single(run.GeneratorDiagnostics);
         Assert.Equal(id, problem.Id);
+        Assert.Equal(DiagnosticTitles.ById[id], problem.Descriptor.Title.ToString());
         Assert.Equal(message, problem.GetMessage());
         Assert.DoesNotContain(run.Output.SyntaxTrees, t => t.FilePath.EndsWith(".g.cs"));
     }
+
+    // The game installs itself as its code first runs; a program that makes a context before that is told what to call.
+    [Fact]
+    public void The_game_installs_itself_when_its_code_runs_before_the_first_context()
+    {
+        var (framework, game) = LoadBoth();
+        RuntimeHelpers.RunModuleConstructor(game.ManifestModule.ModuleHandle);
+        var entity = NewGameEntity(framework);
+
+        AddPaint(game, entity);
+
+        Assert.True(entity.HasComponent(Array.IndexOf(entity.ContextInfo.ComponentNames, "ZelvraPaint")));
+    }
+
+    [Fact]
+    public void A_program_that_makes_a_context_before_the_game_runs_is_told_to_install_the_game()
+    {
+        var (framework, game) = LoadBoth();
+        var entity = NewGameEntity(framework);
+
+        var call = Assert.Throws<TargetInvocationException>(() => AddPaint(game, entity));
+
+        var error = Assert.IsType<EcsException>(call.InnerException);
+        Assert.StartsWith("The Game context has no component ", error.Message);
+        Assert.Equal("Call ZelvraComponents.Install() at start, before the first Game context is made.", error.Hint);
+    }
+
+    // Each in a load context of its own, so each starts with registries that nothing has fixed or extended.
+    private static (Assembly Framework, Assembly Game) LoadBoth()
+    {
+        var context = new AssemblyLoadContext(null, isCollectible: true);
+        return (context.LoadFromStream(new MemoryStream(LazyFramework.Value.Image())),
+            context.LoadFromStream(new MemoryStream(Run.Image())));
+    }
+
+    private static Entity NewGameEntity(Assembly framework)
+    {
+        var contexts = Activator.CreateInstance(framework.GetType("Contexts", throwOnError: true)!)!;
+        var game = contexts.GetType().GetProperty("game")!.GetValue(contexts)!;
+        return (Entity)game.GetType().GetMethod("CreateEntity")!.Invoke(game, null)!;
+    }
+
+    private static void AddPaint(Assembly game, Entity entity) =>
+        game.GetType("ZelvraGameEntityExtensions", throwOnError: true)!.GetMethod("AddZelvraPaint")!
+            .Invoke(null, [entity, 3, true]);
 }

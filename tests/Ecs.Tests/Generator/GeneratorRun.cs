@@ -13,12 +13,12 @@ namespace Ecs.Tests.Generator;
 /// </summary>
 public sealed partial class GeneratorRun
 {
+    /// <summary>The folder of the solution these tests belong to.</summary>
+    public static readonly string RepositoryRoot = FindRoot();
+
     private static readonly Lazy<SyntaxTree[]> ContextTrees = new(() =>
     {
-        var root = new DirectoryInfo(System.AppContext.BaseDirectory);
-        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Vornel.slnx")))
-            root = root.Parent;
-        var path = Path.Combine(root!.FullName, "tests", "Ecs.Tests", "Generated", "ContextDeclarations.cs");
+        var path = Path.Combine(RepositoryRoot, "tests", "Ecs.Tests", "Generated", "ContextDeclarations.cs");
         return
         [
             CSharpSyntaxTree.ParseText(File.ReadAllText(path), Options, path),
@@ -26,6 +26,14 @@ public sealed partial class GeneratorRun
                 "global using System; global using System.Collections.Generic; global using System.Linq;", Options),
         ];
     });
+
+    private static string FindRoot()
+    {
+        var root = new DirectoryInfo(System.AppContext.BaseDirectory);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Vornel.slnx")))
+            root = root.Parent;
+        return root!.FullName;
+    }
 
     public static readonly CSharpParseOptions Options = new(LanguageVersion.Latest);
 
@@ -54,6 +62,11 @@ public sealed partial class GeneratorRun
             [.. ContextTrees.Value, CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
             References, CompilationOptions);
 
+    /// <summary>A run on <paramref name="declarations"/> alone, which declare their own contexts.</summary>
+    public static GeneratorRun Alone(string declarations) => new(Options, CSharpCompilation.Create("Declarations",
+        [ContextTrees.Value[1], CSharpSyntaxTree.ParseText(declarations, Options, "Declarations.cs")],
+        References, CompilationOptions));
+
     private static readonly MetadataReference[] References =
         [.. Net100.References.All, MetadataReference.CreateFromFile(typeof(IComponent).Assembly.Location)];
 
@@ -64,16 +77,20 @@ public sealed partial class GeneratorRun
     /// A run on an assembly named <paramref name="assemblyName"/> that references this run's output and declares
     /// no contexts of its own, only components of this run's contexts.
     /// </summary>
-    public GeneratorRun Extend(string assemblyName, string declarations)
+    public GeneratorRun Extend(string assemblyName, string declarations) =>
+        new(ExtensionOptions, CSharpCompilation.Create(assemblyName,
+            [CSharpSyntaxTree.ParseText(ContextTrees.Value[1].GetText(), ExtensionOptions),
+                CSharpSyntaxTree.ParseText(declarations, ExtensionOptions, "Declarations.cs")],
+            [.. References, MetadataReference.CreateFromImage(Image())],
+            CompilationOptions));
+
+    /// <summary>The compiled output, declarations and generated code together.</summary>
+    public byte[] Image()
     {
         using var image = new MemoryStream();
         var emitted = Output.Emit(image);
         Assert.True(emitted.Success, string.Join("\n", emitted.Diagnostics));
-        return new GeneratorRun(ExtensionOptions, CSharpCompilation.Create(assemblyName,
-            [CSharpSyntaxTree.ParseText(ContextTrees.Value[1].GetText(), ExtensionOptions),
-                CSharpSyntaxTree.ParseText(declarations, ExtensionOptions, "Declarations.cs")],
-            [.. References, MetadataReference.CreateFromImage(image.ToArray())],
-            CompilationOptions));
+        return image.ToArray();
     }
 
     public Compilation Output { get; }
@@ -83,6 +100,10 @@ public sealed partial class GeneratorRun
     /// <summary>Errors and warnings of compiling the declarations with what was generated.</summary>
     public IEnumerable<Diagnostic> CompileProblems =>
         Output.GetDiagnostics().Where(d => d.Severity >= DiagnosticSeverity.Warning);
+
+    /// <summary>Every generated source, by the name the generator gave it.</summary>
+    public IEnumerable<(string HintName, string Text)> Sources() =>
+        _result.Results.SelectMany(r => r.GeneratedSources).Select(s => (s.HintName, s.SourceText.ToString()));
 
     public string Source(string hintName) =>
         _result.GeneratedTrees.Single(t => Path.GetFileName(t.FilePath) == hintName).GetText().ToString();

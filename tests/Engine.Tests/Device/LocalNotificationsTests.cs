@@ -45,6 +45,27 @@ public sealed class LocalNotificationsTests : IDisposable
     }
 
     [Fact]
+    public void A_schedule_that_cannot_be_saved_is_said_once_without_a_stack_trace_and_once_more_when_it_saves_again()
+    {
+        var logged = new List<LogEntry>();
+        _log.Written += logged.Add;
+        var notifications = Open();
+        var schedule = _folder.File(LocalNotifications.FileName);
+        // What a full disk does to each write there.
+        Directory.CreateDirectory(schedule);
+
+        for (var id = 1; id <= 5; id++) notifications.Schedule(InMinutes(id, 10));
+        Directory.Delete(schedule);
+        notifications.Schedule(InMinutes(6, 10));
+        notifications.Schedule(InMinutes(7, 10));
+
+        var error = Assert.Single(logged, e => e.Severity == LogSeverity.Error);
+        Assert.Null(error.Exception);
+        Assert.Single(logged, e => e.Severity == LogSeverity.Info && e.Message.Contains("saved to") && e.Message.Contains("again"));
+        Assert.Equal(7, Open().Pending.Count);
+    }
+
+    [Fact]
     public void Due_notifications_are_delivered_earliest_first_and_one_without_a_time_at_once()
     {
         var notifications = Open();

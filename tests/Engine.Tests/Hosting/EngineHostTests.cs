@@ -112,6 +112,24 @@ public class EngineHostTests : IDisposable
     }
 
     [Fact]
+    public void A_quit_asked_from_another_thread_ends_the_application_at_the_next_frame_as_a_closed_window_does()
+    {
+        new SceneObject("a").AddRecorder(_log);
+        _test.Frames(1);
+        _log.Clear();
+
+        var asker = new Thread(Host.QuitFromAnyThread);
+        asker.Start();
+        asker.Join();
+        Assert.False(Host.HasQuit);
+        var ran = Host.Run(frameLimit: 10);
+
+        Assert.Equal(0, ran);
+        Assert.True(_test.Backend.IsClosed);
+        Assert.Equal(["a.OnApplicationQuit", "a.OnDisable", "a.OnDestroy"], _log);
+    }
+
+    [Fact]
     public void Quitting_from_inside_a_frame_finishes_that_frame_first()
     {
         var quitter = new SceneObject("q").AddRecorder(_log);

@@ -101,6 +101,35 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
     }
 
     [Fact]
+    public void After_a_failed_write_background_saves_wait_a_second_then_twice_as_long_up_to_half_a_minute_and_a_retry_asked_for_runs_at_once()
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        var store = new DeviceStore(_folder.File("other.json"), _log, _writer.Write, time);
+        _writer.FailuresLeft = int.MaxValue;
+        var tried = new List<double>();
+
+        // Two minutes of frames, each with a change and a background save, as the game makes them.
+        for (var frame = 0; frame < 120 * 60; frame++)
+        {
+            store.SetInt("a", frame);
+            var before = _writer.Attempts;
+            store.SaveInBackground();
+            store.WaitForWrites();
+            if (_writer.Attempts > before) tried.Add(System.Math.Round(frame / 60.0));
+            time.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        }
+        var waiting = _writer.Attempts;
+        store.RetryNow();
+        store.SaveInBackground();
+        store.WaitForWrites();
+
+        Assert.Equal([0, 1, 3, 7, 15, 31, 61, 91], tried);
+        Assert.Equal(waiting + 1, _writer.Attempts);
+        Assert.Single(_logged, entry => entry.Severity == LogSeverity.Error);
+        Assert.True(store.IsDirty);
+    }
+
+    [Fact]
     public void A_held_store_keeps_its_background_saves_back_until_the_hold_ends_then_writes_them_in_one()
     {
         var held = true;
@@ -142,6 +171,7 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
     {
         private int _running;
         private int _mostAtOnce;
+        private int _attempts;
 
         public ManualResetEventSlim Gate { get; } = new(initialState: true);
 
@@ -151,6 +181,8 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
 
         public int FailuresLeft { get; set; }
 
+        public int Attempts => Volatile.Read(ref _attempts);
+
         public int MostAtOnce => Volatile.Read(ref _mostAtOnce);
 
         /// <summary>The value of "a" in each file written, in order.</summary>
@@ -158,6 +190,7 @@ public sealed class DeviceStoreBackgroundSaveTests : IDisposable
 
         public void Write(string path, Action<Stream> write)
         {
+            Interlocked.Increment(ref _attempts);
             var running = Interlocked.Increment(ref _running);
             InterlockedMax(ref _mostAtOnce, running);
             try

@@ -193,15 +193,48 @@ public sealed class DeviceStoreTests : IDisposable
 
         Assert.Equal((3, 1.5f, "x"), (store.GetInt("kept"), store.GetFloat("b"), store.GetString("name")));
         if (key != "kept") Assert.False(store.Has(key));
-        var warning = Assert.Single(_logged);
-        Assert.Equal(LogSeverity.Warning, warning.Severity);
-        Assert.Contains($"'{key}'", warning.Message);
+        Assert.Contains(RejectedPath, Assert.Single(_logged, e => e.Severity == LogSeverity.Warning).Message);
+        Assert.Contains($"'{key}'", Assert.Single(_logged, e => e.Severity == LogSeverity.Info).Message);
         Assert.Equal(content, File.ReadAllText(StorePath));
         Assert.DoesNotContain(_folder.Files(), f => f.Contains(".corrupt-"));
         var kept = Assert.Single(RejectedEntries());
         Assert.Equal((section, key), (kept.GetProperty("section").GetString(), kept.GetProperty("key").GetString()));
         Assert.Equal(System.Text.Json.JsonDocument.Parse(value).RootElement.GetRawText(), kept.GetProperty("value").GetRawText());
     }
+
+    // What the file's bytes cannot make text of: lone surrogates as JSON escapes, and a byte no UTF-8 text holds (<FF>).
+    public static TheoryData<string, string> Undecodable => new()
+    {
+        { "ints", """{ "\ud800": 1 }""" },
+        { "ints", """{ "\udc00": 1 }""" },
+        { "strings", """{ "a": "\ud800" }""" },
+        { "strings", """{ "a": "x\udc00" }""" },
+        { "ints", """{ "<FF>": 1 }""" },
+        { "strings", """{ "a": "<FF>" }""" },
+        { @"extra\ud800", """{ "a": 1 }""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Undecodable))]
+    public void An_entry_that_cannot_be_decoded_is_left_out_alone_and_kept_aside_at_every_start(string section, string entry)
+    {
+        WriteWithRawBytes(StorePath, $$"""{ "ints": { "kept": 3 }, "{{section}}": {{entry}}, "strings": { "name": "x" } }""");
+
+        var store = Open();
+        var again = Open();
+
+        Assert.Equal((3, "x"), (again.GetInt("kept"), again.GetString("name")));
+        Assert.False(store.Has("a"));
+        Assert.DoesNotContain(_logged, e => e.Severity == LogSeverity.Error);
+        Assert.DoesNotContain(_folder.Files(), f => f.Contains(".corrupt-"));
+        var kept = Assert.Single(RejectedEntries());
+        Assert.StartsWith(section.Split('\\')[0], kept.GetProperty("section").GetString());
+        Assert.Contains("not valid text", kept.GetProperty("reason").GetString());
+    }
+
+    /// <summary>Writes <paramref name="content"/> as UTF-8 with each "&lt;FF&gt;" as the byte 0xFF.</summary>
+    internal static void WriteWithRawBytes(string path, string content) =>
+        File.WriteAllBytes(path, [.. System.Text.Encoding.UTF8.GetBytes(content.Replace("<FF>", "\u0001")).SelectMany<byte, byte>(b => b == 1 ? [0xFF] : [b])]);
 
     [Theory]
     [InlineData("ints", "5")]
@@ -215,7 +248,7 @@ public sealed class DeviceStoreTests : IDisposable
         var store = Open();
 
         Assert.Equal(3, store.GetInt("kept"));
-        Assert.Contains(section, Assert.Single(_logged).Message);
+        Assert.Contains(section, Assert.Single(_logged, e => e.Severity == LogSeverity.Info).Message);
         var kept = Assert.Single(RejectedEntries());
         Assert.Equal(section, kept.GetProperty("section").GetString());
         Assert.False(kept.TryGetProperty("key", out _));
@@ -233,7 +266,49 @@ public sealed class DeviceStoreTests : IDisposable
         Open();
 
         Assert.Equal(["a", "b"], RejectedEntries().Select(e => e.GetProperty("key").GetString()));
-        Assert.Equal(3, _logged.Count);
+        Assert.Equal(2, _logged.Count(e => e.Severity == LogSeverity.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{ "ints": { "a": [ 1, 2 ] } }""")]
+    [InlineData("""{ "ints": { "a": "Grüße ✓" } }""")]
+    [InlineData("""{ "ints": { "a": { "b": [ "c" ],   "d": null } } }""")]
+    [InlineData("""{ "extra": [ 1, "Grüße" ] }""")]
+    [InlineData("""{ "strings": { "a": "\udc00" } }""")]
+    public void A_value_left_out_at_every_start_is_kept_once_however_the_list_was_written_since(string content)
+    {
+        File.WriteAllText(StorePath, content);
+
+        for (var start = 0; start < 3; start++) Open();
+
+        Assert.Single(RejectedEntries());
+    }
+
+    [Fact]
+    public void Past_a_megabyte_the_kept_list_lets_its_oldest_entries_go_and_keeps_the_newest()
+    {
+        var filler = new string('x', 1000);
+        for (var start = 0; start < 1100; start += 100)
+        {
+            File.WriteAllText(StorePath, $$"""{ "ints": { {{string.Join(", ", Enumerable.Range(start, 100).Select(n => $"\"k{n}\": \"{filler}\""))}} } }""");
+            Open();
+        }
+
+        var kept = RejectedEntries().Select(e => e.GetProperty("key").GetString()).ToList();
+        Assert.InRange(new FileInfo(RejectedPath).Length, StoreFileReader.MaxKeptBytes - 10_000, StoreFileReader.MaxKeptBytes);
+        Assert.Equal("k1099", kept[^1]);
+        Assert.DoesNotContain("k0", kept);
+    }
+
+    [Fact]
+    public void Values_left_out_at_a_start_make_one_warning_with_their_count_and_a_line_each_below_it()
+    {
+        File.WriteAllText(StorePath, """{ "ints": { "a": "lots", "b": "more", "c": 1.5 } }""");
+
+        Open();
+
+        Assert.Contains("3 stored values", Assert.Single(_logged, e => e.Severity == LogSeverity.Warning).Message);
+        Assert.Equal(["'a'", "'b'", "'c'"], _logged.Where(e => e.Severity == LogSeverity.Info).Select(e => e.Message.Split(' ')[4]));
     }
 
     [Fact]
@@ -306,7 +381,7 @@ public sealed class DeviceStoreTests : IDisposable
         Assert.False(store.Has("a"));
         Assert.Equal(7f, store.GetFloat("a", 7f));
         Assert.Equal((3, 1.5f), (store.GetInt("kept"), store.GetFloat("b")));
-        Assert.Contains("'a'", Assert.Single(_logged, e => e.Severity == LogSeverity.Warning).Message);
+        Assert.Contains("'a'", Assert.Single(_logged, e => e.Severity == LogSeverity.Info).Message);
         Assert.True(File.Exists(StorePath));
     }
 

@@ -17,6 +17,42 @@ public class TweenTargetsTests
     }
 
     [Fact]
+    public void AShakeSwingsRoundTheStartWithinItsStrengthDiesOutAndEndsWhereItStarted()
+    {
+        using var test = new TestHost();
+        var start = new Vector3(10, 20, 30);
+        var piece = new SceneObject("Lock").Transform;
+        piece.LocalPosition = start;
+        var strength = new Vector3(4, 4, 0);
+        piece.ShakePosition(0.45f, strength, vibrato: 10, randomness: 90f, fadeOut: true);
+
+        var offsets = new List<Vector3>();
+        for (var i = 0; i < 28; i++)
+        {
+            test.Frames(1);
+            offsets.Add(piece.LocalPosition - start);
+        }
+
+        Assert.All(offsets, o => Assert.True(MathF.Abs(o.X) <= 4.001f && MathF.Abs(o.Y) <= 4.001f && o.Z == 0f, o.ToString()));
+        Assert.Contains(offsets, o => o.Length() > 1f);
+        var early = offsets.Take(9).Max(o => o.Length());
+        var late = offsets.Skip(17).Take(8).Max(o => o.Length());
+        Assert.True(late < early, $"{late} not below {early}");
+        Assert.Equal(start, piece.LocalPosition);
+    }
+
+    [Fact]
+    public void ShakeOffsetsTurnBackEachSwingByHalfATurnGiveOrTakeTheRandomness()
+    {
+        var offsets = TweenTargets.ShakeOffsets(1f, new Vector3(1, 1, 0), 10, 0f, fadeOut: false, new SeededGenerator(3));
+
+        Assert.Equal(12, offsets.Length);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (offsets[0], offsets[^1]));
+        for (var i = 2; i < offsets.Length - 1; i++)
+            Assert.True(Vector3.Distance(offsets[i], -offsets[i - 1]) < 1e-4f, $"{offsets[i]} against {offsets[i - 1]}");
+    }
+
+    [Fact]
     public void DestroyingTheObjectKillsTweensOfItsComponentsWithoutCompletingThem()
     {
         using var test = new TestHost();

@@ -176,4 +176,19 @@ public class LayoutGroupTests : IDisposable
         label.Value = "two";
         Assert.NotEqual(settled, _test.Host.LayoutChanges);
     }
+
+    [Fact]
+    public void Moving_an_object_no_group_places_counts_as_no_change_and_moving_a_placed_child_does()
+    {
+        var group = Group<VerticalLayoutGroup>();
+        var child = Child(group, "Child", new Vector2(100, 50));
+        var badge = Panel("Badge", child, Vector2.Zero, Vector2.Zero, new Vector2(0.5f), Vector2.Zero, new Vector2(10, 10));
+        _test.Frames(2);
+        var settled = _test.Host.LayoutChanges;
+
+        badge.AnchoredPosition = new Vector2(5, 5);
+        Assert.Equal(settled, _test.Host.LayoutChanges);
+        child.AnchoredPosition = new Vector2(300, 300);
+        Assert.NotEqual(settled, _test.Host.LayoutChanges);
+    }
 }

@@ -137,4 +137,23 @@ public class AppHarnessTests
     {
         protected override void OnApplicationQuit() => Log("app error", "The bridge went down with the app.");
     }
+
+    [Fact]
+    public void A_button_can_be_tapped_only_while_it_shows_on_the_screen_with_nothing_over_it()
+    {
+        using var app = AppHarness.Boot();
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MainMenuView>() is { PlayButton.Responds: true, UiScreen.ShowTween: null }, "the main menu shown");
+        var play = app.Host.Scenes.FindObjectOfType<MainMenuView>()!.PlayButton;
+        Assert.True(app.CanTap(play.SceneObject));
+
+        play.SceneObject.SetActive(false);
+        Assert.True(play.Responds, "the button's own rules know nothing of its object being hidden");
+        Assert.False(app.CanTap(play.SceneObject));
+        play.SceneObject.SetActive(true);
+
+        app.Contexts.game.CreateGamePopup(GenericPopupTemplate.Name, isPooled: false)
+            .AddGenericPopupData(new GenericPopupData("Title", "Some words", "Okay", () => { }));
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GenericPopupView>()?.ConfirmButton.Responds == true, "the popup shown");
+        Assert.False(app.CanTap(play.SceneObject));
+    }
 }

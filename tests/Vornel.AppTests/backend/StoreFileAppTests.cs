@@ -57,7 +57,21 @@ public sealed class StoreFileAppTests : IDisposable
         Assert.Equal(2, app.Contexts.game.completedLevels.Value);
         Assert.Empty(Directory.GetFiles(_folder, DeviceStore.FileName + ".corrupt-*"));
         Assert.Contains(key, File.ReadAllText(Path.Combine(_folder, "store.rejected.json")));
-        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Warning && e.Message.Contains(key));
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Warning && e.Message.Contains("store.rejected.json"));
+        Assert.Contains(_log.Entries, e => e.Severity == LogSeverity.Info && e.Message.Contains(key));
+    }
+
+    [Theory]
+    [MemberData(nameof(UndecodableStoreFiles.Cases), MemberType = typeof(UndecodableStoreFiles))]
+    public void An_entry_whose_bytes_make_no_text_is_kept_aside_alone_and_the_rest_of_the_progress_loads(string entry)
+    {
+        UndecodableStoreFiles.Write(_folder, entry);
+
+        var app = Boot();
+
+        Assert.Equal(2, app.Contexts.game.completedLevels.Value);
+        Assert.Empty(Directory.GetFiles(_folder, DeviceStore.FileName + ".corrupt-*"));
+        Assert.Contains("not valid text", File.ReadAllText(Path.Combine(_folder, "store.rejected.json")));
     }
 
     [Fact]

@@ -101,6 +101,58 @@ public sealed class CommandLineTests : IDisposable
         // Nothing can keep the player's acceptance there, so start-up stays at the privacy policy, still running.
     }
 
+    [Theory]
+    [MemberData(nameof(UndecodableStoreFiles.Cases), MemberType = typeof(UndecodableStoreFiles))]
+    public void A_save_with_an_entry_whose_bytes_make_no_text_plays_on_with_the_rest(string entry)
+    {
+        UndecodableStoreFiles.Write(In("data"), entry);
+
+        var (code, stdout, stderr) = Run(["--headless", "--frames", "90", "--data-dir", In("data")]);
+
+        Assert.True(code == 0, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Contains("stored value is left out", stdout + stderr);
+        Assert.Contains("Zelvra.CompletedLevels\": 2", File.ReadAllText(Path.Combine(In("data"), DeviceStore.FileName)));
+        Assert.Contains("not valid text", File.ReadAllText(Path.Combine(In("data"), "store.rejected.json")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_signal_to_end_quits_as_closing_the_window_does_with_the_quit_save_and_exit_code_0(string signal)
+    {
+        var data = AcceptedPolicyFolder.At(In("data"));
+        using var program = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", data]);
+        // What only the quit writes: the store's session start, which the start wrote too, is gone unless it runs.
+        File.Delete(Path.Combine(data, DeviceStore.FileName));
+
+        var (code, output) = await program.End(signal);
+
+        Assert.True(code == 0, $"exit code {code}\n{output}");
+        Assert.Contains(SessionsService.LastSessionKey, File.ReadAllText(Path.Combine(data, DeviceStore.FileName)));
+    }
+
+    [Fact]
+    public async Task A_game_whose_data_folder_is_deleted_says_so_once_and_saves_no_more_there_so_the_next_game_owns_it_alone()
+    {
+        const string marker = "Test.FirstGame";
+        var data = AcceptedPolicyFolder.At(In("data"));
+        var store = new DeviceStore(new DataFolder(data));
+        store.SetInt(marker, 1);
+        store.Save();
+        using var first = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", data]);
+
+        Directory.Delete(data, recursive: true);
+        using var second = new RunningProgram(["--headless", "--frames", "1000000", "--data-dir", AcceptedPolicyFolder.At(data)]);
+        // A few of the first game's saves, each second's and the quit's, would land there.
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        var (firstCode, firstOutput) = await first.End();
+        var (secondCode, secondOutput) = await second.End();
+
+        Assert.True((firstCode, secondCode) == (0, 0), $"exit codes {firstCode} and {secondCode}\n{firstOutput}\n{secondOutput}");
+        Assert.Single(Lines(firstOutput), line => line.Contains("was removed"));
+        Assert.DoesNotContain(marker, File.ReadAllText(Path.Combine(data, DeviceStore.FileName)));
+    }
+
     [Fact]
     public void A_second_game_on_a_data_folder_in_use_says_so_and_exits_3()
     {
@@ -110,6 +162,19 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(3, code);
         Assert.Contains("already running", stderr);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":97")]
+    public void A_window_without_a_display_says_so_in_one_line_suggesting_headless_and_exits_1(string? display)
+    {
+        var (code, stdout, stderr) = Run(["--frames", "5", "--data-dir", AcceptedPolicyFolder.At(In("data"))],
+            environment: new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(code == 1, $"exit code {code}\n{stdout}\n{stderr}");
+        Assert.Single(stderr.Split('\n'), line => line.Contains("window") && line.Contains("--headless"));
+        if (display is null) Assert.Single((stdout + stderr).Trim().Split('\n'));
     }
 
     [Theory]
@@ -137,7 +202,17 @@ public sealed class CommandLineTests : IDisposable
 
     private static IEnumerable<string> Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null)
+    private static (int ExitCode, string Stdout, string Stderr) Run(string[] args, string? programFolder = null,
+        Dictionary<string, string?>? environment = null)
+    {
+        using var process = Start(args, programFolder, environment);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        WaitForExit(process);
+        return (process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static Process Start(string[] args, string? programFolder = null, Dictionary<string, string?>? environment = null)
     {
         var folder = programFolder ?? System.AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet")
@@ -149,14 +224,46 @@ public sealed class CommandLineTests : IDisposable
         start.ArgumentList.Add(Path.Combine(folder, "zelvra.dll"));
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(AppHarness.HangAllowance))
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    // A program run until its start-up has finished, then ended by a signal.
+    private sealed class RunningProgram : IDisposable
+    {
+        private readonly Process _process;
+        private readonly Task<string> _stderr;
+        private readonly System.Text.StringBuilder _stdout = new();
+
+        public RunningProgram(string[] args)
         {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
+            _process = Start(args);
+            _stderr = _process.StandardError.ReadToEndAsync();
+            while (_process.StandardOutput.ReadLine() is { } line && _stdout.AppendLine(line) is not null && !line.Contains("Loading finished."))
+            {
+            }
         }
-        return (process.ExitCode, stdout.Result, stderr.Result);
+
+        public async Task<(int ExitCode, string Output)> End(string signal = "TERM")
+        {
+            await Process.Start("kill", ["-" + signal, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExitAsync();
+            _stdout.Append(await _process.StandardOutput.ReadToEndAsync());
+            WaitForExit(_process);
+            return (_process.ExitCode, _stdout + await _stderr);
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.Dispose();
+        }
+    }
+
+    private static void WaitForExit(Process process)
+    {
+        if (process.WaitForExit(AppHarness.HangAllowance)) return;
+        process.Kill(entireProcessTree: true);
+        Assert.Fail($"the program did not exit within {AppHarness.HangAllowance.TotalMinutes} minutes");
     }
 }

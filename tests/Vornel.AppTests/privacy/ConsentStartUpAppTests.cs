@@ -18,7 +18,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
     public void A_new_player_accepts_the_policy_once_and_a_returning_one_is_not_asked_again()
     {
         _app = AppHarness.Boot(_folder.Folder.Path, newPlayer: true);
-        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is not null, "the policy popup");
+        _app.RunUntil(() => _app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>() is not null, "the policy popup");
         _app.Frames(30);
         Assert.False(_app.AtTheMainMenu);
 
@@ -28,7 +28,7 @@ public sealed class ConsentStartUpAppTests : IDisposable
 
         _app = _app.Restart();
         _app.RunUntil(() => _app.AtTheMainMenu, "the main menu on the next start");
-        Assert.Null(_app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
+        Assert.Null(_app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>());
         Assert.Empty(_app.Events(GdprTrackingEvents.GdprPrivacyPolicyAndTosConsent));
     }
 

@@ -43,7 +43,7 @@ public sealed class PrivacyGatesAppTests : IDisposable
             store.SetString(ConsentService.PrivacyPolicyAcceptedTimeKey, "06/15/2020 10:00:00");
         });
         var app = Boot();
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is not null, "the policy popup again");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>() is not null, "the policy popup again");
         app.Frames(20);
         Assert.False(AtTheMainMenu(app));
 
@@ -55,7 +55,7 @@ public sealed class PrivacyGatesAppTests : IDisposable
 
         app = _app = app.Restart();
         app.RunUntil(() => AtTheMainMenu(app), "the main menu on the next start");
-        Assert.Null(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
+        Assert.Null(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>());
         Assert.Empty(app.Events(GdprTrackingEvents.GdprPrivacyPolicyAndTosConsent));
     }
 
@@ -66,12 +66,28 @@ public sealed class PrivacyGatesAppTests : IDisposable
         Configure("PrivacyPolicyMigrationPopupEndTime", "01/01/2100 00:00:00");
         var app = Boot();
         app.RunUntil(() => AtTheMainMenu(app), "the main menu in the first session");
-        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopupView>());
+        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopup>());
         Assert.False(app.Host.Store.Has(MigrationNoticeLoader.ShowTime));
 
         app = _app = app.Restart();
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MigrationNotificationPopupView>() is not null, "the notice");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<MigrationNotificationPopup>() is not null, "the notice");
         app.Frames(30);
+        Assert.False(AtTheMainMenu(app));
+        var opened = new List<string>();
+        WebLinks.Opener = url =>
+        {
+            opened.Add(url);
+            return true;
+        };
+        try
+        {
+            app.Tap("TermsButton");
+        }
+        finally
+        {
+            WebLinks.StaticReload();
+        }
+        Assert.Equal([GdprPages.LegalNotice], opened);
         Assert.False(AtTheMainMenu(app));
         app.Tap("BackButton");
         app.RunUntil(() => AtTheMainMenu(app), "the main menu after the notice");
@@ -80,7 +96,7 @@ public sealed class PrivacyGatesAppTests : IDisposable
 
         app = _app = app.Restart();
         app.RunUntil(() => AtTheMainMenu(app), "the main menu in a later session");
-        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopupView>());
+        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopup>());
         Assert.Empty(app.Events(MigrationNoticeLoader.MigrationPopupEvent));
     }
 
@@ -96,7 +112,7 @@ public sealed class PrivacyGatesAppTests : IDisposable
 
         app.RunUntil(() => AtTheMainMenu(app), "the main menu");
 
-        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopupView>());
+        Assert.Null(app.Host.Scenes.FindObjectOfType<MigrationNotificationPopup>());
         Assert.False(app.Host.Store.Has(MigrationNoticeLoader.ShowTime));
     }
 
@@ -109,11 +125,11 @@ public sealed class PrivacyGatesAppTests : IDisposable
         Seed(store => store.SetString(LocaleService.RegionKey, "RU"));
         var app = Boot();
 
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<BlockedRegionPopupView>() is not null, "the blocked-region popup");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<BlockedRegionPopup>() is not null, "the blocked-region popup");
         app.Frames(120);
 
         Assert.False(AtTheMainMenu(app));
-        Assert.NotNull(app.Host.Scenes.FindObjectOfType<BlockedRegionPopupView>());
+        Assert.NotNull(app.Host.Scenes.FindObjectOfType<BlockedRegionPopup>());
         Assert.True(app.Contexts.app.splashScreenBlockers.Value.ContainsKey(SplashScreenBlockerReason.BlockedRegionAccess));
         Assert.False(app.Loaders.GetLoader<ExistingUserPptosLoader>().IsLoaded);
     }

@@ -24,15 +24,15 @@ public sealed class PrivacyPolicyPopupAppTests : IDisposable
         using var content = new PackagedContentCopy();
         content.EditJson("config/AppConfig.json", config => config["TosLinkChangeTime"] = changeTime);
         using var app = AppHarness.Boot(contentRoot: content.Root, newPlayer: true);
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is { AcceptButton.Responds: true }, "the policy popup");
-        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()!;
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>() is { AcceptButton.Responds: true }, "the policy popup");
+        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>()!;
 
         app.Tap("PolicyButton");
         app.Tap("TermsButton");
 
         Assert.Equal(topKey, popup.TopText.LocalizeTextKey);
         Assert.Equal([GdprPages.PrivacyPolicy, GdprPages.Terms], _opened);
-        Assert.NotNull(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>());
+        Assert.NotNull(app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>());
         app.Tap("AcceptButton");
         app.RunUntil(() => app.Contexts.app.areAllServicesInitialized, "start-up going on after the acceptance");
     }
@@ -40,8 +40,8 @@ public sealed class PrivacyPolicyPopupAppTests : IDisposable
     public void The_popup_s_parts_stand_at_one_even_rhythm_with_no_empty_band()
     {
         using var app = AppHarness.Boot(newPlayer: true);
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>() is { AcceptButton.Responds: true }, "the policy popup");
-        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopupView>()!;
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>() is { AcceptButton.Responds: true }, "the policy popup");
+        var popup = app.Host.Scenes.FindObjectOfType<PrivacyPolicyPopup>()!;
         Rect TextOf(string name) => popup.SceneObject.GetComponentsInChildren<Text>().Single(text => text.SceneObject.Name == name).ScreenBlock();
         Rect ButtonOf(UiButton button) => button.SceneObject.RectTransform!.GetScreenRect();
         var column = new[] { TextOf("Title"), TextOf("TopText"), TextOf("Copy"), ButtonOf(popup.PolicyButton!), ButtonOf(popup.AcceptButton) };

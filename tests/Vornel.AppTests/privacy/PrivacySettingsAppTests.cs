@@ -38,7 +38,7 @@ public sealed class PrivacySettingsAppTests
         app.Tap("SettingsButton");
         app.RunUntil(() => app.Host.Scenes.FindObjectOfType<SettingsScreenView>()?.GdprButton?.Responds == true, "the settings screen");
         app.Tap("GdprButton");
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>()?.SaveButton.Responds == true, "the privacy settings");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopup>()?.SaveButton.Responds == true, "the privacy settings");
     }
 
     private static T Popup<T>(AppHarness app) where T : class => app.Host.Scenes.FindObjectOfType<T>()!;
@@ -49,18 +49,18 @@ public sealed class PrivacySettingsAppTests
     public void Saving_stores_the_sharing_switch_announces_the_change_and_reports_only_a_switch_off(bool switchOff, bool disabled, string? advertising)
     {
         using var app = OpenPrivacySettings();
-        var popup = Popup<GdprOptOutPopupView>(app);
+        var popup = Popup<GdprOptOutPopup>(app);
         Assert.True(popup.AdvertisingSwitch.IsToggled);
 
         if (switchOff) app.Tap("AdvertisingButton");
         app.Tap("SaveButton");
-        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>() is null, "the popup closed");
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprOptOutPopup>() is null, "the popup closed");
 
         Assert.Equal(disabled, ConsentService.Instance!.ThirdPartySharingDisabled);
         var optOut = app.Events(GdprTrackingEvents.GdprOptOut).ToList();
         Assert.Equal(advertising, optOut.SingleOrDefault()?[GdprTrackingEvents.ParameterGdprAdvertising]);
         if (switchOff)
-            Assert.Equal(GdprOptOutPopupView.Location, optOut.Single()[GdprTrackingEvents.ParameterGdprLocation]);
+            Assert.Equal(GdprOptOutPopup.Location, optOut.Single()[GdprTrackingEvents.ParameterGdprLocation]);
         app.Frames(2);
         Assert.Equal(0, app.Contexts.app.GetGroup(AppMatcher.GdprConsentUpdated).Count);
     }
@@ -75,9 +75,9 @@ public sealed class PrivacySettingsAppTests
         content.EditJson("config/AppConfig.json", config => config["GdprDeleteDataUrl"] = service.BaseAddress + "delete");
         using var app = OpenPrivacySettings(content.Root, host => Environment.SetEnvironmentVariable("GdprDeleteDataKey", null));
         app.Tap("DeleteDataButton");
-        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
+        app.RunUntil(() => Popup<GdprDeleteDataPopup>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
         app.Frames(40);
-        var delete = Popup<GdprDeleteDataPopupView>(app);
+        var delete = Popup<GdprDeleteDataPopup>(app);
         Assert.False(delete.SendRequestButton.IsInteractable);
 
         app.Tap("EmailInputLabel");
@@ -91,16 +91,38 @@ public sealed class PrivacySettingsAppTests
         app.Frames(30);
 
         Assert.False(app.Contexts.app.isAsyncLoading);
-        Assert.Equal(!success, app.Host.Scenes.FindObjectOfType<GdprDeleteDataPopupView>(includeInactive: true) is not null);
-        Assert.NotNull(app.Host.Scenes.FindObjectOfType<GdprOptOutPopupView>(includeInactive: true));
+        Assert.Equal(!success, app.Host.Scenes.Find(outcome)!.GetComponent<GdprFailPopup>() is not null);
+        Assert.Equal(!success, app.Host.Scenes.FindObjectOfType<GdprDeleteDataPopup>(includeInactive: true) is not null);
+        Assert.NotNull(app.Host.Scenes.FindObjectOfType<GdprOptOutPopup>(includeInactive: true));
         var request = Assert.Single(_requests);
         Assert.Equal("DELETE", request.Method);
         // The packaged fallback advertising id is all zeros: it names no device and is left out.
         Assert.DoesNotContain("AdvertisingId", request.Body);
         Assert.Contains("\"EmailAddress\":\"player@example.com\"", request.Body);
         Assert.Contains("\"Platform\":\"android\"", request.Body);
-        var click = Assert.Single(app.Events(UiTrackingEvents.GuiInteraction), e => (string?)e[UiTrackingEvents.ParameterGuiElement] == GdprDeleteDataPopupView.ButtonName);
+        var click = Assert.Single(app.Events(UiTrackingEvents.GuiInteraction), e => (string?)e[UiTrackingEvents.ParameterGuiElement] == GdprDeleteDataPopup.ButtonName);
         Assert.Equal(success ? "success" : "fail", click[UiTrackingEvents.ParameterGuiElementValue]);
+    }
+
+    [Fact]
+    public void The_catalog_s_app_policy_popup_localizes_its_two_parts_and_its_analytics_partners_popup_closes_with_its_button()
+    {
+        using var app = OpenPrivacySettings();
+        var catalog = Assets.GetCatalogCollection(app.Contexts).Gdpr;
+
+        app.Contexts.game.CreateAppPopup(catalog.GdprPrivacyPolicyPopupRef.Key, isPooled: false);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprPrivacyPolicyPopup>() is not null, "the app policy popup");
+        var policy = Popup<GdprPrivacyPolicyPopup>(app);
+        Assert.Equal((Localization.KeyGdprAppPrivacyPolicyTextPart1, Localization.KeyGdprAppPrivacyPolicyTextPart2),
+            (policy.AppPrivacyPolicyPart1.LocalizeTextKey, policy.AppPrivacyPolicyPart2.LocalizeTextKey));
+        Assert.False(string.IsNullOrEmpty(policy.AppPrivacyPolicyPart1.Text));
+        policy.LinkedEntity!.isDestroyed = true;
+        app.Frames(40);
+
+        app.Contexts.game.CreateAppPopup(catalog.GdprAnalyticsPartnersPopupRef.Key, isPooled: false);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprAnalyticsPartnersPopup>()?.OkButton.Responds == true, "the analytics partners");
+        app.Tap(Popup<GdprAnalyticsPartnersPopup>(app).OkButton.SceneObject);
+        app.RunUntil(() => app.Host.Scenes.FindObjectOfType<GdprAnalyticsPartnersPopup>() is null, "the partners closed");
     }
 
     [Theory]
@@ -112,9 +134,9 @@ public sealed class PrivacySettingsAppTests
         VornelService.Instance.Localization!.Language = language;
         var log = LogRecorder.Shared;
         app.Tap("DeleteDataButton");
-        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
+        app.RunUntil(() => Popup<GdprDeleteDataPopup>(app) is { SecondaryId.Length: > 0 }, "the delete popup");
         app.Frames(40);
-        Popup<GdprDeleteDataPopupView>(app).EmailInputLabel.Text = "player@example.com";
+        Popup<GdprDeleteDataPopup>(app).EmailInputLabel.Text = "player@example.com";
 
         app.Tap("SendRequestButton");
         app.RunUntil(() => app.Host.Scenes.Find(GdprPopupTemplates.NoDeletionService) is not null, "the no-service popup");
@@ -124,7 +146,7 @@ public sealed class PrivacySettingsAppTests
         Assert.Contains(said, texts);
         Assert.Null(app.Host.Scenes.Find(GdprPopupTemplates.Fail));
         Assert.False(app.Contexts.app.isAsyncLoading);
-        var logged = log.MessagesOf(nameof(GdprDeleteDataPopupView)).Concat(log.MessagesOf(nameof(GdprOptOutHelper)))
+        var logged = log.MessagesOf(nameof(GdprDeleteDataPopup)).Concat(log.MessagesOf(nameof(GdprOptOutHelper)))
             .Where(line => line.Level >= LogLevel.Warn);
         Assert.Contains("no deletion service", Assert.Single(logged).Message);
     }
@@ -136,9 +158,9 @@ public sealed class PrivacySettingsAppTests
         var held = new TaskCompletionSource<string>();
         app.Analytics.HeldAppInstanceId = held;
         app.Tap("DeleteDataButton");
-        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is not null, "the delete popup");
+        app.RunUntil(() => Popup<GdprDeleteDataPopup>(app) is not null, "the delete popup");
         app.Frames(40);
-        var delete = Popup<GdprDeleteDataPopupView>(app);
+        var delete = Popup<GdprDeleteDataPopup>(app);
         delete.EmailInputLabel.Text = "player@example.com";
         Assert.False(delete.SendRequestButton.IsInteractable);
 
@@ -168,9 +190,9 @@ public sealed class PrivacySettingsAppTests
         bridge.CallbackThread = thread;
 
         app.Tap("AccessDataButton");
-        app.RunUntil(() => Popup<GdprAccessDataPopupView>(app) is { AdvertisingIdLabel.Text.Length: > 0 }, "the advertising id shown");
+        app.RunUntil(() => Popup<GdprAccessDataPopup>(app) is { AdvertisingIdLabel.Text.Length: > 0 }, "the advertising id shown");
 
-        Assert.Equal(shown, Popup<GdprAccessDataPopupView>(app).AdvertisingIdLabel.Text);
+        Assert.Equal(shown, Popup<GdprAccessDataPopup>(app).AdvertisingIdLabel.Text);
         Assert.Contains(bridge.Journal.Calls, call => call.Operation == nameof(PlatformBridgeStandIn.RequestAdvertisingIdentifierAsync));
     }
 
@@ -183,9 +205,9 @@ public sealed class PrivacySettingsAppTests
         Bridge(app).AdvertisingId = clientId;
 
         app.Tap("DeleteDataButton");
-        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is not null, "the delete popup");
+        app.RunUntil(() => Popup<GdprDeleteDataPopup>(app) is not null, "the delete popup");
 
-        Assert.Equal(shown, Popup<GdprDeleteDataPopupView>(app).AdvertisingIdLabel.Text);
+        Assert.Equal(shown, Popup<GdprDeleteDataPopup>(app).AdvertisingIdLabel.Text);
         Assert.Contains(Bridge(app).Journal.Calls, call => call.Operation == nameof(PlatformBridgeStandIn.GetAdvertisingId));
     }
 
@@ -196,8 +218,8 @@ public sealed class PrivacySettingsAppTests
         app.Analytics.AppInstanceId = null;
         app.Tap("DeleteDataButton");
 
-        app.RunUntil(() => Popup<GdprDeleteDataPopupView>(app) is { SecondaryId.Length: > 0 }, "the secondary id");
+        app.RunUntil(() => Popup<GdprDeleteDataPopup>(app) is { SecondaryId.Length: > 0 }, "the secondary id");
 
-        Assert.Equal(app.Host.Device.DeviceId, Popup<GdprDeleteDataPopupView>(app).SecondaryId);
+        Assert.Equal(app.Host.Device.DeviceId, Popup<GdprDeleteDataPopup>(app).SecondaryId);
     }
 }

@@ -189,6 +189,23 @@ public sealed class AppHarness : IDisposable
             Step();
     }
 
+    /// <summary>
+    /// Whether a player could tap this UI object: it shows, the centre of its rectangle is on the screen, and a
+    /// pointer there reaches it (or a part of it) rather than something drawn over it.
+    /// </summary>
+    public bool CanTap(Engine.SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || target.RectTransform is not { } rect) return false;
+        var centre = rect.GetScreenRect().Center;
+        if (centre.X < 0 || centre.Y < 0 || centre.X >= Host.Screen.Width || centre.Y >= Host.Screen.Height) return false;
+        for (var hit = Host.PointerRouter.Raycast(centre)?.Transform; hit is not null; hit = hit.Parent)
+        {
+            if (hit.SceneObject == target) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Taps the centre of this UI object's screen rectangle, as <see cref="Tap(string)"/> does one by name.</summary>
     public void Tap(Engine.SceneObject target)
     {

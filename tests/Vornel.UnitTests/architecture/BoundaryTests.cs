@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ArchUnitNET.Loader;
 using ArchUnitNET.xUnit;
 using static ArchUnitNET.Fluent.ArchRuleDefinition;
@@ -10,10 +11,21 @@ namespace Vornel.Tests.architecture;
 /// global namespace) under the game (namespace Zelvra, folder src/Zelvra, an assembly of its own), which it does not
 /// use.
 /// </summary>
-public class BoundaryTests
+public partial class BoundaryTests
 {
     private const string Game = "Zelvra";
     private const string GameFolder = "src/Zelvra/";
+
+    /// <summary>
+    /// The game's name may stand in the framework only where the framework's own design names the game's catalogs:
+    /// the collection's members for them and the references it reads from them.
+    /// </summary>
+    private static readonly HashSet<string> GameNamesTheFrameworkKeeps =
+    [
+        "ZelvraChallenge", "ZelvraLevel", "ZelvraLevelData", "ZelvraPuzzle", "_Zelvra", "ZelvraMainMenuRef",
+        "ZelvraLevelCompletePopupRef", "ZelvraLevelCompleteSkinPopupRef", "ZelvraLevelFailPopupRef",
+        "ZelvraChallengesScreenRef", "ZelvraChallengeGameUiMovesViewRef", "ZelvraChallengeGameUiTimeViewRef",
+    ];
 
     private static readonly Assembly EngineAssembly = typeof(Engine.EngineHost).Assembly;
     private static readonly Assembly RaylibAssembly = typeof(Engine.Raylib.RaylibBackend).Assembly;
@@ -63,4 +75,28 @@ public class BoundaryTests
         Assert.All(GameAssembly.GetTypes().Where(t => t.Namespace == Game && !t.IsNested && !t.Name.Contains('<')),
             type => Assert.Contains(type.FullName!, declared));
     }
+
+    [Fact]
+    public void The_framework_names_the_game_only_where_its_catalogs_are_named()
+    {
+        var framework = Path.Combine(SourceTypes.Root, "src", "Vornel");
+        var strays = Directory.EnumerateFiles(framework, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .SelectMany(path => File.ReadLines(path).Select((line, index) => (path, index, code: CodeOf(line))))
+            .SelectMany(line => GameName().Matches(line.code)
+                .Where(match => !GameNamesTheFrameworkKeeps.Contains(match.Value))
+                .Select(match => $"{Path.GetRelativePath(SourceTypes.Root, line.path)}:{line.index + 1}: {match.Value}"))
+            .ToList();
+
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
+    }
+
+    // A comment may speak of the game; code and texts may not.
+    private static string CodeOf(string line) => CommentStart().Split(line, 2)[0];
+
+    [GeneratedRegex(@"\w*Zelvra\w*")]
+    private static partial Regex GameName();
+
+    [GeneratedRegex(@"(^|\s)//")]
+    private static partial Regex CommentStart();
 }

@@ -13,7 +13,6 @@ public class SharedStateTests
 
     private static readonly Dictionary<string, string> ProcessWide = new()
     {
-        ["Ecs.Entity._nextHash"] = "hands out hash codes, which mean nothing to any app",
         ["Ecs.SharedScope._running"] = "set by the engine once, so that the ECS library follows the engine's scopes",
         ["Engine.Network._stale"] = "the device's network, read from the system, is the same for every app",
         ["Engine.Network._reachability"] = "the device's network, read from the system, is the same for every app",
@@ -25,7 +24,8 @@ public class SharedStateTests
     };
 
     private static readonly Assembly[] Layers =
-        [typeof(Engine.EngineHost).Assembly, typeof(Engine.Raylib.RaylibBackend).Assembly, typeof(Ecs.Entity).Assembly, typeof(AppScene).Assembly];
+        [typeof(Engine.EngineHost).Assembly, typeof(Engine.Raylib.RaylibBackend).Assembly, typeof(Ecs.Entity).Assembly, typeof(AppScene).Assembly,
+            typeof(Zelvra.ZelvraModule).Assembly];
 
     [Fact]
     public void No_static_field_that_can_be_written_is_shared_between_apps_without_a_reason()
@@ -43,7 +43,9 @@ public class SharedStateTests
     private static bool IsCompilerCache(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<');
 
-    // Each matcher the generator writes is made on first use and never changed.
+    // Each matcher the generator writes, in a context's matcher class or in the matcher extensions of the assembly
+    // that extends the context, is made on first use and never changed.
     private static bool IsGeneratedMatcherCache(Type type, FieldInfo field) =>
-        type.Name.EndsWith("Matcher", StringComparison.Ordinal) && field.Name.StartsWith("s_", StringComparison.Ordinal);
+        (type.Name.EndsWith("Matcher", StringComparison.Ordinal) || type.Name.EndsWith("MatcherExtensions", StringComparison.Ordinal))
+        && field.Name.StartsWith("s_", StringComparison.Ordinal);
 }

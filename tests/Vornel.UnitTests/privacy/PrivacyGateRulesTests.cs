@@ -95,7 +95,7 @@ public sealed class PrivacyGateRulesTests
         if (shown is not null)
             store.Store.SetString(MigrationNoticeLoader.ShowTime, shown);
 
-        Assert.Equal(seen, MigrationNoticeLoader.HasUserAlreadySeenPopup(store.Store, new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(seen, MigrationNoticeLoader.HasUserAlreadySeenPopup(store.Prefs, new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc)));
     }
 
     [Theory]
@@ -106,6 +106,6 @@ public sealed class PrivacyGateRulesTests
     [InlineData("soon", null)]
     public void The_policy_popup_says_the_terms_changed_only_before_the_terms_link_change(string tosLinkChangeTime, string? key)
     {
-        Assert.Equal(key, PrivacyPolicyPopupView.TopTextKey(tosLinkChangeTime, new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(key, PrivacyPolicyPopup.TopTextKey(tosLinkChangeTime, new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc)));
     }
 }

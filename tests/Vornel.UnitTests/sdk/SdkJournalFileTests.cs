@@ -71,6 +71,32 @@ public sealed class SdkJournalFileTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_on_a_full_disk_says_so_once_keeps_whole_lines_and_writes_again_once_it_can()
+    {
+        var log = LogRecorder.Shared;
+        var time = new ManualTimeProvider(new DateTimeOffset(2026, 5, 4, 3, 2, 1, TimeSpan.Zero));
+        // Every write to it fails as on a full disk.
+        var journal = Path.Combine(_folder, SdkJournalFile.FileName);
+        File.CreateSymbolicLink(journal, "/dev/full");
+        using var file = new SdkJournalFile(_folder, time: time);
+
+        for (var i = 0; i < 3; i++)
+        {
+            file.Write("analytics", "lost", [new("padding", new string('x', 8000))]);
+            file.Flush();
+        }
+        File.Delete(journal);
+        time.Advance(SdkJournalFile.RetryDelay);
+        file.Write("analytics", "after", []);
+        file.Flush();
+
+        Assert.Equal(["after"], ReadLines(file.Path).Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()));
+        var said = log.MessagesOf(typeof(SdkJournalFile).FullName!).Select(m => m.Message).Where(m => m.Contains(journal)).ToList();
+        Assert.Single(said, message => message.Contains("cannot be written"));
+        Assert.Single(said, message => message.Contains("written again"));
+    }
+
+    [Fact]
     public void The_analytics_stand_in_writes_events_only_while_collection_is_on_and_never_the_user_id_or_properties()
     {
         using var file = new SdkJournalFile(_folder);

@@ -83,6 +83,26 @@ public sealed class LinkedViewTests : IDisposable
         Assert.Same(entity, view.LinkedEntity);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_view_destroyed_with_its_parent_is_cleaned_up_once_when_its_entity_goes_and_never_pooled(bool pooled)
+    {
+        _world.AddTemplate("Spark");
+        var entity = Request("Spark", pooled);
+        var view = Served(entity);
+        var parent = new SceneObject("Cube");
+        view.sceneObject.Transform.SetParent(parent.Transform);
+        parent.Destroy();
+        _world.RunFrame();
+
+        entity.isDestroyed = true;
+        _world.RunFrame();
+
+        Assert.False(entity.IsEnabled);
+        Assert.Equal(0, _world.Game.GetEntityWithObjectPool("Spark")?.objectPool.Value.Count ?? 0);
+    }
+
     [Fact]
     public void A_pooled_view_goes_back_to_its_pool_and_serves_the_next_request_for_its_template()
     {

@@ -13,6 +13,8 @@ public enum AggregatedValueType
 /// </summary>
 public sealed class EventOptimisationService : Singleton<EventOptimisationService>
 {
+    public static void StaticReload() => GenericStaticReload();
+
     private readonly ILogger _logger = new NamedLogger(typeof(EventOptimisationService));
     private OrderedDictionary<int, AggregatedRevenueTokenData> _rewardedMap = [];
     private OrderedDictionary<int, AggregatedRevenueTokenData> _milestoneMap = [];

@@ -33,10 +33,10 @@ public sealed class AssetsCatalogCollection
     public ChestsAssetsCatalog Chests = new();
     public ConfigsAssetsCatalog Configs = new();
     public AssetsCatalog Cube => Game.Cube;
-    public IChallengeScreensCatalog ZelvraChallenge => Game.ZelvraChallenge;
-    public ILevelEndPopupsCatalog ZelvraLevel => Game.ZelvraLevel;
-    public AssetsCatalog ZelvraLevelData => Game.ZelvraLevelData;
-    public AssetsCatalog ZelvraPuzzle => Game.ZelvraPuzzle;
+    public IChallengeScreensCatalog ZelvraChallenge => Game.ChallengeScreens;
+    public ILevelEndPopupsCatalog ZelvraLevel => Game.LevelEndPopups;
+    public AssetsCatalog ZelvraLevelData => Game.LevelData;
+    public AssetsCatalog ZelvraPuzzle => Game.Puzzle;
     public CurrencyAssetsCatalog Currency = new();
     public ForceUpdateAssetsCatalog ForceUpdate = new();
     public AssetsCatalog GameUi => Game.GameUi;

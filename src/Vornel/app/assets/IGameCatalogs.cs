@@ -10,10 +10,10 @@ public interface IGameCatalogs
     AssetsCatalog GameUi { get; }
     IdleAssetsCatalog Idle { get; }
     MainMenuAssetsCatalog MainMenu { get; }
-    IChallengeScreensCatalog ZelvraChallenge { get; }
-    ILevelEndPopupsCatalog ZelvraLevel { get; }
-    AssetsCatalog ZelvraLevelData { get; }
-    AssetsCatalog ZelvraPuzzle { get; }
+    IChallengeScreensCatalog ChallengeScreens { get; }
+    ILevelEndPopupsCatalog LevelEndPopups { get; }
+    AssetsCatalog LevelData { get; }
+    AssetsCatalog Puzzle { get; }
 
     /// <summary>The game's packaged settings.</summary>
     AssetsCatalog Configuration { get; }

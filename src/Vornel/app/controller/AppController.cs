@@ -34,11 +34,13 @@ public sealed class AppController : Behaviour
         Assets.StaticReload();
         AppRating.StaticReload();
         AppStoreService.StaticReload();
-        VornelService.GenericStaticReload();
-        NotificationService.GenericStaticReload();
+        VornelService.StaticReload();
+        NotificationService.StaticReload();
+        BackendService.StaticReload();
+        UserDataService.StaticReload();
         Tracking.Use(null);
         AdService.Use(new AdService());
-        EventOptimisationService.GenericStaticReload();
+        EventOptimisationService.StaticReload();
         EcpmService.StaticReload();
         MainMenuView.StaticReload();
         AttributionService.StaticReload();

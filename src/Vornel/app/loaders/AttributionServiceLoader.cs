@@ -7,7 +7,7 @@ public sealed class AttributionServiceLoader() : Loader("attribution_service")
     protected override Task Load(LoaderCollection loaders)
     {
         Service = AttributionService.Instance;
-        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Settings, Prerequisite<CreateTrackingLoader>(loaders).Tracking,
+        Service.Init(Prerequisite<CreateAppSystemsLoader>(loaders).Prefs, Prerequisite<CreateTrackingLoader>(loaders).Tracking,
             Prerequisite<CreateAdsLoader>(loaders).Service);
         return Task.CompletedTask;
     }

@@ -8,7 +8,7 @@ public sealed class ConfigLoader(Contexts contexts, AppData appData) : Loader("c
 {
     // Building the catalogs first loads and runs the code of some forty classes: begun on the pool when the loader
     // is made, it is done by the time the content is open, and the main thread goes on with other steps meanwhile.
-    private readonly Task<AssetsCatalogCollection> _catalogs = appData.AssetsCatalogCollection is AssetsCatalogCollection given
+    private readonly Task<AssetsCatalogCollection> _catalogs = appData.AssetsCatalogCollection is { } given
         ? Task.FromResult(given)
         : Task.Run(() => new AssetsCatalogCollection());
 

@@ -34,12 +34,12 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
         var sdks = trackingLoader.Sdks;
         MediationSdk = sdks.Mediation;
         var trackingParameters = new AdsTrackingContextAdapter(Contexts, configs.app, Service, spine.TimeService);
-        Providers = spine.Settings.GetBool(UseDebugAdProviderKey, false)
+        Providers = spine.Prefs.GetBool(UseDebugAdProviderKey, false)
             ? AdProviders.Debug(new DebugAdProvider(trackingParameters, Contexts, tracking, TweenAdDelay.Instance))
             : AdProviders.OverMediationSdk(
                 new AdProviderConfig(trackingParameters, new MaxTrackingService(trackingLoader.FirebaseTracking, sdks.Attribution, trackingParameters), Contexts.app, vornel.Dispatcher!,
                     Prerequisite<ConversionValueServiceLoader>(loaders).Service),
-                new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Settings),
+                new MaxProviderServices(MediationSdk, tracking, spine.TimeService, spine.RandomServices.App, TweenAdDelay.Instance, spine.Prefs),
                 configs.service, configs.app, CreateCustomAdapterInstances(configs.amazon, vornel.CurrentPlatform, sdks.PreBidding, MediationSdk));
         var adapter = new AdsContextsAdapter(Contexts, Service, firstSession);
         var uiActions = new AdsUiActions(Contexts, spine.AppPausedService);
@@ -48,7 +48,7 @@ public sealed class CreateAdsLoader(Contexts contexts) : Loader("create_ads_asyn
             ?? throw new InvalidDataException($"The waterfall-segmentation configuration '{waterfallReference}' did not load.");
         // In the Config context the remote value reaches it at once when values are already fetched.
         Contexts.config.ReplaceWaterfallSegmentationConfig(waterfall);
-        await Service.Init(Contexts, spine.Settings, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Providers.Mediation,
+        await Service.Init(Contexts, spine.Prefs, Prerequisite<LocalBackendUserDataLoader>(loaders).UserData, Providers.Mediation,
             new BannerAdsService(adapter, Providers.Banner), new MRecAdsService(adapter, Providers.MRec),
             new InterstitialAdsService(adapter, Providers.Interstitial, uiActions, spine.TimeService),
             new RewardedVideoAdsService(adapter, Providers.Rewarded, uiActions, spine.TimeService),

@@ -12,11 +12,11 @@ public sealed class CreateAppSystemsLoader(Contexts contexts) : Loader("create_a
 
     public TimeService TimeService { get; private set; } = null!;
 
-    /// <summary>The device key-value store of the running host.</summary>
-    public DeviceStore Prefs { get; private set; } = null!;
+    /// <summary>The device key-value store of the running host, for what works on it without the dirty flag.</summary>
+    public DeviceStore Store { get; private set; } = null!;
 
-    /// <summary>The typed settings over <see cref="Prefs"/>.</summary>
-    public EnginePrefs Settings { get; private set; } = null!;
+    /// <summary>The one typed settings object over <see cref="Store"/>, which the service update saves.</summary>
+    public EnginePrefs Prefs { get; private set; } = null!;
 
     public IViewAssets ViewAssets { get; private set; } = null!;
 
@@ -29,16 +29,16 @@ public sealed class CreateAppSystemsLoader(Contexts contexts) : Loader("create_a
         AppPausedService = new AppPausedService();
         TimeService = TimeService.Instance;
         var host = Host;
-        Prefs = host.Store;
-        Settings = new EnginePrefs(Prefs);
+        Store = host.Store;
+        Prefs = new EnginePrefs(Store);
         WebRequestResponseFactory = new EngineWebRequestResponseFactory();
         ViewAssets = new EngineViewAssets(host.Templates, () => Assets.Content);
         RandomServices = RandomService.CreateRandomServices();
         VornelService = VornelService.Instance;
-        VornelService.Init(Prefs, AppPausedService, new MainThreadDispatcher(Thread.CurrentThread));
+        VornelService.Init(Prefs, Store, AppPausedService, new MainThreadDispatcher(Thread.CurrentThread));
         var games = FeatureService.Instance?.GetGames() ?? [];
         var appSystems = new AppSystems(contexts, new AppSystemsServices(host.Routines, VornelService.Dispatcher!, TimeService,
-            Settings, AppPausedService, ViewAssets, games));
+            Prefs, AppPausedService, ViewAssets, games));
         FeatureService.Instance?.AddSystems(contexts, appSystems);
         appSystems.CommitChanges();
         contexts.app.SetAppSystems(appSystems);

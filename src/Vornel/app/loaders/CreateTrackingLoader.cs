@@ -37,7 +37,7 @@ public sealed class CreateTrackingLoader : Loader
         var journal = new SdkJournalFile(Host.DataFolder.Path);
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         spine.VornelService.SdkJournal = journal;
-        Sdks = _createSdks(journal, spine.Settings);
+        Sdks = _createSdks(journal, spine.Prefs);
         spine.VornelService.Sdks = Sdks;
         Tracking = new Tracking(Prerequisite<ConfigLoader>(loaders).Configs.service, Analytics, Social, Attribution, TrackingDevice.Of(Host));
         Tracking.Use(Tracking);

@@ -3,7 +3,6 @@ using Engine;
 
 /// <summary>A second after the ads were built, hands them the consent decision and the revenue sink, then preloads them.</summary>
 [LoadAfter(typeof(NewUserPptosLoader), typeof(ExistingUserPptosLoader), typeof(CreateAdsLoader), typeof(RemoteConfigLoader), typeof(CreateTrackingLoader), typeof(AggregatedRevenueLoader), typeof(ConversionValueServiceLoader), typeof(AttLoader))]
-[LoaderType(LoaderType.Async)]
 public sealed class InitAdsLoader(Contexts contexts, IAdDelay? delay = null) : Loader("initialize_ads")
 {
     public const float ConsentDelaySeconds = 1f;

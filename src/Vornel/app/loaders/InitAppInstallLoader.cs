@@ -9,11 +9,11 @@ public sealed class InitAppInstallLoader() : Loader("init_app_install")
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        var ticks = StoredTicks.Read(spine.Prefs, AppInstallKey);
+        var ticks = StoredTicks.Read(spine.Store, AppInstallKey);
         if (ticks == 0)
         {
             ticks = spine.TimeService.UtcNow.Ticks;
-            StoredTicks.Write(spine.Prefs, AppInstallKey, ticks);
+            StoredTicks.Write(spine.Store, AppInstallKey, ticks);
         }
         AppInstall = new DateTime(ticks, DateTimeKind.Utc);
         spine.VornelService.AppInstall = AppInstall;

@@ -11,8 +11,8 @@ public sealed class InitFirstSessionLoader() : Loader("init_first_session")
     protected override Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        IsFirstSession = !spine.Prefs.Has(Key);
-        spine.Prefs.SetInt(Key, 0);
+        IsFirstSession = !spine.Prefs.HasKey(Key);
+        spine.Prefs.SetInt(Key, 0, setDirty: true);
         spine.VornelService.IsFirstSession = IsFirstSession;
         Service = spine.VornelService;
         return Task.CompletedTask;

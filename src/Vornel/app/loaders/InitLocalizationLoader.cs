@@ -13,7 +13,7 @@ public sealed class InitLocalizationLoader(Contexts contexts) : Loader("init_loc
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
         var language = Host.Device.SystemLanguage.ToString();
         Service = new LocalizationService(new ContentTextAssets());
-        Service.Init(Contexts, spine.Settings, language);
+        Service.Init(Contexts, spine.Prefs, language);
         spine.VornelService.Localization = Service;
         return Task.CompletedTask;
     }

@@ -12,7 +12,7 @@ public sealed class InitSessionServiceLoader() : Loader("init_session_service")
         var tracking = Prerequisite<CreateTrackingLoader>(loaders).Tracking;
         Service = new SessionsService();
         var userData = Prerequisite<LocalBackendUserDataLoader>(loaders).UserData;
-        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Prefs, spine.VornelService, userData, tracking,
+        Service.Init(spine.TimeService, spine.AppPausedService, spine.VornelService, spine.Store, spine.VornelService, userData, tracking,
             Prerequisite<InitFirebaseMessagingLoader>(loaders).Service, Prerequisite<InitNotificationsLoader>(loaders).Service,
             isBundleMismatch: Prerequisite<ConfigLoader>(loaders).Configs.app.AppId != Host.Device.BundleId);
         spine.VornelService.SessionsService = Service;

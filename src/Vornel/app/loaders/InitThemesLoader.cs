@@ -21,8 +21,8 @@ public sealed class InitThemesLoader(Contexts contexts) : Loader("init_themes_as
     protected override async Task Load(LoaderCollection loaders)
     {
         var spine = Prerequisite<CreateAppSystemsLoader>(loaders);
-        Service = new ThemesService(Assets.Content, ThemesConfigRef, spine.Prefs);
-        await Service.Init(Contexts, spine.Settings);
+        Service = new ThemesService(Assets.Content, ThemesConfigRef);
+        await Service.Init(Contexts, spine.Prefs);
         spine.VornelService.Themes = Service;
         foreach (var problem in ContentValidator.PictureProblems(Assets.Content, UiPictures.All)) Log.Error("Shown as a plain box: " + problem);
     }

@@ -12,7 +12,7 @@ public sealed class LocalBackendUserDataLoader(LocalBackendFeature backend) : Lo
     [AsyncMethodBuilder(typeof(PrecompiledTaskBuilder))]
     protected override async Task Load(LoaderCollection loaders)
     {
-        var settings = Prerequisite<CreateAppSystemsLoader>(loaders).Settings;
+        var settings = Prerequisite<CreateAppSystemsLoader>(loaders).Prefs;
         UserData = await Backend.LoadUserDataAsync(settings, Prerequisite<ConfigLoader>(loaders).Configs.app);
     }
 }

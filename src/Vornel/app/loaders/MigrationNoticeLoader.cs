@@ -33,7 +33,7 @@ public sealed class MigrationNoticeLoader() : Loader("migration_notice_ui")
             t => t.Logger.Debug("MigrationNoticeLoader.Init"),
             t => t.LogFirebaseEvent(1, MigrationPopupEvent));
         await Prerequisite<NewUserPptosLoader>(loaders).PptosUIService.ShowMigrationNotice();
-        spine.Prefs.SetString(ShowTime, PrivacyDates.Format(now));
+        spine.Prefs.SetString(ShowTime, PrivacyDates.Format(now), setDirty: true);
     }
 
     public static bool TryGetNoticePeriod(IAppConfig appConfig, out DateTime start, out DateTime end)
@@ -44,6 +44,6 @@ public sealed class MigrationNoticeLoader() : Loader("migration_notice_ui")
     }
 
     /// <summary>Seen in this window: the stored time parses and is strictly later than the window's start.</summary>
-    public static bool HasUserAlreadySeenPopup(DeviceStore store, DateTime start) =>
-        PrivacyDates.TryParseUtc(store.GetString(ShowTime), out var shown) && shown > start;
+    public static bool HasUserAlreadySeenPopup(IStringPrefs prefs, DateTime start) =>
+        PrivacyDates.TryParseUtc(prefs.GetString(ShowTime, ""), out var shown) && shown > start;
 }

@@ -28,13 +28,13 @@ public sealed class NewUserPptosLoader(Contexts contexts) : Loader("new_user_ppt
         var dispatcher = spine.VornelService.Dispatcher!;
         PptosUIService = new PptosUIService(Contexts);
         sdks.ConsentManagement.AskPlayer = PptosUIService.AskForConsent;
-        var regimePlatform = spine.Settings.GetBool(UseEditorConsentServiceKey, false)
+        var regimePlatform = spine.Prefs.GetBool(UseEditorConsentServiceKey, false)
             ? new CurrentPlatformData(isEditor: true, platform.isAndroid, platform.isIos, platform.isDevelopmentBuild)
             : platform;
         ConsentService = ConsentRegime.Select(regimePlatform, new GdprLocaleService(Prerequisite<LocaleServiceLoader>(loaders).Service),
             spine.TimeService, PptosUIService, sdks.ConsentGates,
             () => new AndroidUsercentricsCmpAdapter(sdks.ConsentManagement, sdks.PlatformBridge, dispatcher.Queue, TweenAdDelay.Instance));
-        if (await ConsentService.Init(spine.Settings, platform))
+        if (await ConsentService.Init(spine.Prefs, platform))
             trackingLoader.Tracking.TrackGdprAndTosConsent();
     }
 }

@@ -5,7 +5,7 @@ public sealed class RemoteConfigABTestingLoader() : Loader("remote_config_ab_tes
     protected override Task Load(LoaderCollection loaders)
     {
         var tracking = Prerequisite<CreateTrackingLoader>(loaders);
-        RemoteConfigAbTestTracking.UpdateAbTestTracking(Prerequisite<CreateAppSystemsLoader>(loaders).Settings, tracking.Tracking,
+        RemoteConfigAbTestTracking.UpdateAbTestTracking(Prerequisite<CreateAppSystemsLoader>(loaders).Prefs, tracking.Tracking,
             tracking.Sdks.RemoteConfig.AllValues);
         return Task.CompletedTask;
     }

@@ -3,8 +3,8 @@ using Engine;
 /// <summary>What the app scene hands to the loading sequence.</summary>
 public sealed record AppData
 {
-    /// <summary>The per-feature asset catalogs; null until the asset catalogs exist.</summary>
-    public object? AssetsCatalogCollection { get; init; }
+    /// <summary>The per-feature asset catalogs; without them the configuration step builds its own on the pool.</summary>
+    public AssetsCatalogCollection? AssetsCatalogCollection { get; init; }
 
     /// <summary>Shown from launch until the root system tree is initialised.</summary>
     public SceneObject? FirstLoadingScreenSceneObject { get; init; }

@@ -6,12 +6,13 @@ namespace Tavrin.Vornel.Profiling;
 
 /// <summary>
 /// Measures start-up: each step's duration, start and allocations, keyed by type, and frame marks. When loading
-/// ends the record is logged once, at Debug, as gzip in Base64. A loading held up for long (a popup waiting for the
+/// ends the record is logged at Debug, as gzip in Base64, whole and in pieces a console line can hold. A loading held up for long (a popup waiting for the
 /// player) keeps at most <see cref="FrameMarkLimit"/> frame marks, evenly spread from the first frame on.
 /// </summary>
 public sealed class PerformanceService
 {
-    public const string EndPrefix = "Performance Service End: ";
+    public const string EndLine = "Performance Service End:";
+    public const int PieceLength = 1000;
     public const int FrameMarkLimit = 4096;
 
     private static readonly NamedLogger Logger = new(typeof(PerformanceService));
@@ -75,8 +76,12 @@ public sealed class PerformanceService
     public void SaveSnapshot()
     {
         var compressed = Compress(JsonSerializer.Serialize(_snapshot, ProfilingJsonContext.Default.ProfilingSnapshot));
-        Logger.Debug(EndPrefix + compressed);
+        foreach (var line in SnapshotLines(compressed))
+            Logger.Debug(line);
     }
+
+    /// <summary>The end line, the whole record, then the record again in pieces; joined in order they give it back.</summary>
+    public static IEnumerable<string> SnapshotLines(string compressed) => [EndLine, compressed, .. compressed.Split(PieceLength)];
 
     /// <summary>The UTF-8 bytes of data as a gzip stream, in standard Base64 with padding.</summary>
     public static string Compress(string data)

@@ -6,7 +6,10 @@ using Engine;
 /// </summary>
 public sealed class VornelService : Singleton<VornelService>, IFirstSessionService
 {
-    private DeviceStore? _prefs;
+    public static void StaticReload() => GenericStaticReload();
+
+    private IPrefs? _prefs;
+    private DeviceStore? _store;
 
     public CurrentPlatformData CurrentPlatform { get; } = new();
 
@@ -39,9 +42,10 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
 
     public AdService? AdService { get; set; }
 
-    public void Init(DeviceStore prefs, AppPausedService appPaused, MainThreadDispatcher dispatcher)
+    public void Init(IPrefs prefs, DeviceStore store, AppPausedService appPaused, MainThreadDispatcher dispatcher)
     {
         _prefs = prefs;
+        _store = store;
         AppPausedService = appPaused;
         Dispatcher = dispatcher;
     }
@@ -54,9 +58,14 @@ public sealed class VornelService : Singleton<VornelService>, IFirstSessionServi
             return;
         SessionsService?.Update();
         Dispatcher?.Run();
-        if (_prefs is { IsDirty: true })
-            _prefs.SaveInBackground();
+        _prefs?.Update();
+        // The user data and the key migrations write the store itself, past the settings' flag.
+        if (_store is { IsDirty: true })
+            _store.SaveInBackground();
     }
+
+    /// <summary>A level end's progress is worth a save at once, even while saves wait after a failed one.</summary>
+    public void SaveAtLevelEnd() => _store?.RetryNow();
 
     /// <summary>When the app is paused it may be closed without a quit: the store is written before this returns.</summary>
     public void SaveNow() => _prefs?.Save();

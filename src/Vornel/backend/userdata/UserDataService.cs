@@ -1,6 +1,8 @@
 /// <summary>The registry of user-data systems reloaded after every migration run; registrations last for the app's life.</summary>
 public sealed class UserDataService : Singleton<UserDataService>
 {
+    public static void StaticReload() => GenericStaticReload();
+
     private readonly List<IUserDataSystem> _systems = [];
 
     /// <summary>Registers the system and loads it at once.</summary>

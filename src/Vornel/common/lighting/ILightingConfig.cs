@@ -17,7 +17,7 @@ public interface ILightingConfig
 /// <summary>A lighting configuration packaged as an object with fixed values.</summary>
 public sealed class TemplateLightingConfig(
     bool useDirectionalLight, Color ambientColor, bool fog, Color fogColor, FogMode fogMode, float density, float fogStart, float fogEnd)
-    : ILightingConfig
+    : SearchableBehaviour, ILightingConfig
 {
     private readonly bool _useDirectionalLight = useDirectionalLight;
     private readonly Color _ambientColor = ambientColor;

@@ -10,7 +10,7 @@ public interface IPhysicsConfig
 }
 
 /// <summary>A physics configuration packaged as an object with fixed values.</summary>
-public sealed class TemplatePhysicsConfig(Vector3 gravity3D, Vector2 gravity2D) : IPhysicsConfig
+public sealed class TemplatePhysicsConfig(Vector3 gravity3D, Vector2 gravity2D) : SearchableBehaviour, IPhysicsConfig
 {
     private readonly Vector3 _gravity3D = gravity3D;
     private readonly Vector2 _gravity2D = gravity2D;

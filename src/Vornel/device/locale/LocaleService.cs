@@ -19,13 +19,13 @@ public sealed class LocaleService : ILocaleService
     private const string NativeClass = "com.tavrin.engineplugins.Locale";
 
     private readonly NamedLogger _logger = new(typeof(LocaleService));
-    private readonly DeviceStore _store;
+    private readonly IStringPrefs _prefs;
     private readonly IWebRequestResponseFactory _requestResponseFactory;
     private readonly IDeviceSettings _settings;
 
-    public LocaleService(DeviceStore store, IWebRequestResponseFactory requestResponseFactory, IDeviceSettings settings)
+    public LocaleService(IStringPrefs prefs, IWebRequestResponseFactory requestResponseFactory, IDeviceSettings settings)
     {
-        _store = store;
+        _prefs = prefs;
         _requestResponseFactory = requestResponseFactory;
         _settings = settings;
     }
@@ -57,8 +57,8 @@ public sealed class LocaleService : ILocaleService
         (Region, SubRegion) = (region, subRegion);
         if (position is var (latitude, longitude))
             (Latitude, Longitude) = (latitude, longitude);
-        _store.SetString(RegionKey, Region);
-        _store.SetString(SubRegionKey, SubRegion);
+        _prefs.SetString(RegionKey, Region, setDirty: true);
+        _prefs.SetString(SubRegionKey, SubRegion, setDirty: true);
     }
 
     // Awaited, not polled: the answer is on the start's critical path, and a poll step would wait up to one more.
@@ -78,10 +78,10 @@ public sealed class LocaleService : ILocaleService
     /// <summary>The cached region, or on a first run the device's country as both region and sub-region.</summary>
     public void ReadLocaleFromDevice()
     {
-        if (_store.Has(RegionKey))
+        if (_prefs.HasKey(RegionKey))
         {
-            Region = _store.GetString(RegionKey);
-            SubRegion = _store.GetString(SubRegionKey);
+            Region = _prefs.GetString(RegionKey, "");
+            SubRegion = _prefs.GetString(SubRegionKey, "");
             return;
         }
         Region = SubRegion = DeviceCountry();

@@ -7,12 +7,14 @@ using Engine;
 /// </summary>
 public sealed class NotificationService : Singleton<NotificationService>, INotificationLaunch
 {
+    public static void StaticReload() => GenericStaticReload();
+
     public const string Key = "Vornel.Notification.Permission";
     public const string ChannelName = "Game Channel";
     public const string ChannelDescription = "Game Notifications";
     public const string TrackingPrefix = "ln_";
 
-    private DeviceStore? _store;
+    private IIntegerPrefs? _prefs;
     private LocalNotifications? _manager;
     private Routines? _runner;
     private bool _hasPermissions;
@@ -21,7 +23,7 @@ public sealed class NotificationService : Singleton<NotificationService>, INotif
 
     public event Action<LocalNotification>? LocalNotificationExpired;
 
-    /// <summary>The app's bundle id and ".channel", set by <see cref="Init(DeviceStore)"/>.</summary>
+    /// <summary>The app's bundle id and ".channel", set by <see cref="Init(IIntegerPrefs)"/>.</summary>
     public string ChannelId { get; private set; } = "";
 
     public bool HasPermissions
@@ -30,37 +32,37 @@ public sealed class NotificationService : Singleton<NotificationService>, INotif
         set
         {
             _hasPermissions = value;
-            Store.SetInt(Key, value ? 1 : 0);
+            Prefs.SetInt(Key, value ? 1 : 0, setDirty: true);
         }
     }
 
-    private DeviceStore Store => _store ?? throw NotInitialized();
+    private IIntegerPrefs Prefs => _prefs ?? throw NotInitialized();
 
     private LocalNotifications Manager => _manager ?? throw NotInitialized();
 
     public const string ManagerObjectName = "NotificationManager";
 
     /// <summary>Over the running host's notifications, delivered by a manager object that outlives scene loads.</summary>
-    public void Init(DeviceStore store)
+    public void Init(IIntegerPrefs prefs)
     {
         var host = EngineHost.Current ?? throw new InvalidOperationException("Notifications start inside a running EngineHost.");
         var managerObject = new SceneObject(ManagerObjectName);
         managerObject.DontDestroyOnLoad();
         managerObject.AddComponent<NotificationManager>(manager => manager.Notifications = host.Notifications);
-        Init(store, host.Notifications, host.Routines, host.Identity.BundleId);
+        Init(prefs, host.Notifications, host.Routines, host.Identity.BundleId);
     }
 
     /// <param name="runner">Runs the permission routine frame by frame.</param>
-    public void Init(DeviceStore store, LocalNotifications manager, Routines runner, string bundleId)
+    public void Init(IIntegerPrefs prefs, LocalNotifications manager, Routines runner, string bundleId)
     {
-        _store = store;
+        _prefs = prefs;
         _manager = manager;
         _runner = runner;
         ChannelId = bundleId + ".channel";
         manager.RegisterChannel(new NotificationChannel(ChannelId, ChannelName, ChannelDescription));
         manager.Delivered += notification => LocalNotificationDelivered?.Invoke(notification);
         manager.Expired += notification => LocalNotificationExpired?.Invoke(notification);
-        HasPermissions = store.GetInt(Key) == 1;
+        HasPermissions = prefs.GetInt(Key, 0) == 1;
     }
 
     public LocalNotification CreateNotification(string trackingId) =>

@@ -14,6 +14,7 @@ public sealed class LevelCompleteSystem(Contexts contexts) : ReactiveSystem<Game
         var game = contexts.game;
         var data = game.currentLevelMetaData.Data;
         game.ReplaceLevelEndResult(data.Skipped ? LevelEndResults.Skip : LevelEndResults.Complete);
+        VornelService.Instance.SaveAtLevelEnd();
         if (LevelTypes.IsNormal(game.hasLevelType ? game.levelType.Value : null) && Tracking.Instance is { } tracking)
         {
             tracking.TrackLevelComplete(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, data);

@@ -15,6 +15,7 @@ public sealed class LevelFailedSystem(Contexts contexts) : ReactiveSystem<GameEn
             return;
         LevelService.UpdateMetaData(data => data.Fails = data.Fails.SaturatingIncrement());
         game.ReplaceLevelEndResult(LevelEndResults.Fail);
+        VornelService.Instance.SaveAtLevelEnd();
         if (LevelTypes.IsNormal(game.hasLevelType ? game.levelType.Value : null))
             Tracking.Instance?.TrackLevelFail(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, game.currentLevelMetaData.Data);
         game.levelProvider.Value.OnLevelFailed(LevelService.CurrentLevel);

@@ -87,7 +87,7 @@ public abstract class LevelEndPopupView : ModalUiPopup, IModalDelegate
             rect.AnchoredPosition = position - new Vector2(0, SlideDistance);
         ContinueButton.IsInteractable = false;
 
-        var sequence = Tween.Sequence().Insert(0.3f, Emoji.Image.TweenAlpha(1, FadeDuration));
+        var sequence = Tween.Sequence().Insert(PopupEntrance.EmojiAt, Emoji.Image.TweenAlpha(1, FadeDuration));
         SlideIn(sequence, 0.4f, Title.Label, Title.SceneObject.RectTransform!);
         SlideIn(sequence, 0.5f, Subtitle.Label, Subtitle.SceneObject.RectTransform!);
         SlideIn(sequence, 1.5f, buttonText, ContinueButton.SceneObject.RectTransform!);

@@ -58,6 +58,7 @@ public static class LevelHudTemplates
 
     private static T Rewarded<T>(UiBottomUiButton button) where T : BottomUiButton, new()
     {
+        UiBuilder.VideoBadge(button.Transform);
         var view = button.SceneObject.AddComponent<T>();
         view._button = button;
         return view;

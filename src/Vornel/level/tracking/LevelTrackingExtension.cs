@@ -54,18 +54,6 @@ public static class LevelTrackingExtension
                 new AnalyticsParameter(LevelParamCompletedLevels, totalCompletedLevels),
                 new AnalyticsParameter(LevelParamTotalLevels, totalOriginalLevels)));
 
-    public static void TrackLevelHint(this ITracking tracking, int level, int shownLevel, bool reused) =>
-        tracking.Track(
-            t => t.Logger.Debug($"TrackLevelHint({level + 1}, {shownLevel + 1}, {reused})"),
-            t => t.LogFirebaseEvent(1, LevelHintTrackingEvents.LevelHint,
-                new AnalyticsParameter(LevelParamLevel, level + 1),
-                new AnalyticsParameter(LevelParamShownLevel, shownLevel.SaturatingIncrement()),
-                new AnalyticsParameter(LevelParamReused, Text(reused))));
-
-    /// <summary>A debug line only: the skipped level is reported by its "level_end" with result "skip".</summary>
-    public static void TrackLevelSkip(this ITracking tracking, int level, int shownLevel, bool reused, LevelMetaData data) =>
-        tracking.Track(t => t.Logger.Debug($"TrackLevelSkip({level + 1}, {shownLevel + 1}, {reused}, {data})"));
-
     private static void TrackLevelEnd(this ITracking tracking, string operation, int level, int shownLevel, bool reused, LevelMetaData data, string result) =>
         tracking.Track(
             t => t.Logger.Debug($"{operation}({level + 1}, {shownLevel + 1}, {reused}, {data})"),
@@ -74,5 +62,5 @@ public static class LevelTrackingExtension
     private static long StartTimestamp() =>
         Game.hasLevelStartTimestamp ? new DateTimeOffset(DateTime.SpecifyKind(Game.levelStartTimestamp.Value, DateTimeKind.Utc)).ToUnixTimeSeconds() : 0;
 
-    private static string Text(bool value) => value ? "True" : "False";
+    internal static string Text(bool value) => value ? "True" : "False";
 }

@@ -123,7 +123,8 @@ public sealed class ChestContentView : Behaviour, IPointerClickHandler
                 .SetEase(Ease.InQuad)));
     }
 
-    public void SetSkinReward(Sprite? picture)
+    /// <param name="caption">The skin's name, under its picture.</param>
+    public void SetSkinReward(Sprite? picture, string caption)
     {
         Flare.SceneObject.SetActive(true);
         Flare.Color = Flare.Color.WithAlpha(0);
@@ -132,6 +133,7 @@ public sealed class ChestContentView : Behaviour, IPointerClickHandler
             .SetEase(Ease.Linear).SetLoops(-1));
         SkinRewardView.SetActive(true);
         SkinRewardView.SetIcon(picture);
+        SkinRewardView.SetCaption(caption);
     }
 
     /// <summary>Pays the chest's coins, flying from the chest, and reports them.</summary>
@@ -153,14 +155,23 @@ public sealed class ChestContentView : Behaviour, IPointerClickHandler
     }
 }
 
-/// <summary>A picture shown or hidden as a whole: the badge of the best reward, and the skin under its chest.</summary>
+/// <summary>
+/// A picture shown or hidden as a whole: the badge of the best reward, and the skin under its chest, which also
+/// names the skin, so the player knows what was won.
+/// </summary>
 public class SkinRewardView : Behaviour
 {
     public Image Icon = null!;
+    public UiLabel? Caption;
 
     public void SetActive(bool active) => SceneObject.SetActive(active);
 
     public void SetIcon(Sprite? picture) => Icon.Sprite = picture;
+
+    public void SetCaption(string caption)
+    {
+        if (Caption is not null) Caption.Text = caption;
+    }
 }
 
 public sealed class BestRewardView : SkinRewardView;

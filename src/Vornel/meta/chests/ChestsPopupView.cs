@@ -87,7 +87,7 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate, ILevelComple
         }
         else
         {
-            content.SetSkinReward(_bestRewardIcon);
+            content.SetSkinReward(_bestRewardIcon, skin.TitleIn(_contexts!.app.localizationEntity?.localization.value));
             Unlock(skin);
         }
         content.Open();

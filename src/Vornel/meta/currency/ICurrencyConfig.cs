@@ -18,7 +18,7 @@ public interface ICurrencyConfig
 }
 
 /// <summary>The packaged flying-coin settings, loadable by name.</summary>
-public sealed class TemplateCurrencyConfig(float curveDistance, float duration, float delay, int particles) : ICurrencyConfig
+public sealed class TemplateCurrencyConfig(float curveDistance, float duration, float delay, int particles) : SearchableBehaviour, ICurrencyConfig
 {
     public float FlyingMoneyCurveDistance { get; } = curveDistance;
     public float FlyingMoneyDuration { get; } = duration;

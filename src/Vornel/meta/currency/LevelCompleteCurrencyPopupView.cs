@@ -47,7 +47,7 @@ public class LevelCompleteCurrencyPopupView : ModalUiPopup, IModalDelegate, ILev
         RewardGroup.Alpha = 0;
         _initialPositions.Lower();
         ContinueButton.IsInteractable = false;
-        var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));
+        var sequence = Tween.Sequence().Insert(PopupEntrance.EmojiAt, PopupEntrance.FadeIn(Emoji.Image));
         _initialPositions.Enter(sequence, 0.4f, Title.Label, Title);
         _initialPositions.Enter(sequence, 0.5f, Subtitle.Label, Subtitle);
         AddToShow(sequence);

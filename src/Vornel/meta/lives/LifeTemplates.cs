@@ -57,6 +57,7 @@ public static class LifeTemplates
             popup.FullLabel = UiBuilder.Label(full, Localization.KeyLifeStoreGetButtonTitleFull, UiLabelStyle.PopupTitle, 60);
             popup.GetButton = UiBuilder.Button("GetButton", root.Transform, new Vector2(0.5f, 0f), new Vector2(560, 140),
                 Localization.KeyLifeStoreGetButtonTitleGet, "", UiButtonStyle.Accent2, new Vector2(0, 150), 50);
+            UiBuilder.VideoBadge(popup.GetButton.Transform);
         });
         view.FullLabel.SceneObject.SetActive(false);
         return root;

@@ -74,7 +74,7 @@ public sealed class QuestLockedView : Behaviour
         var at = sequence.Duration;
         sequence.Insert(at + 0.2f, Lock.TweenLocalRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 5f * MathF.PI / 180f), 0.5f)
             .SetEase(Ease.InOutSine));
-        sequence.Insert(at, Lock.PunchPosition(ShakeStrength, 0.45f, 10, 1f));
+        sequence.Insert(at, Lock.ShakePosition(0.45f, ShakeStrength, 10, 90f, fadeOut: true));
         sequence.Insert(at, Lock.TweenScale(0.85f, 0.2f).SetEase(Ease.InOutSine));
         sequence.Insert(at + 0.2f, Lock.TweenScale(1.15f, 0.45f).SetEase(Ease.OutBack));
         var frameAt = at + 0.65f;

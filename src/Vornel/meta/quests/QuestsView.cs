@@ -20,9 +20,7 @@ public sealed class QuestsView : Behaviour
     private Contexts _contexts = null!;
     private readonly List<IQuest> _quests = [];
     private readonly TweenSlot _showTween = new();
-    private readonly Action _updateProgress;
-
-    public QuestsView() => _updateProgress = UpdateProgress;
+    private readonly TweenSlot _delayTween = new();
 
     public IReadOnlyList<IQuest> Quests => _quests;
 
@@ -47,6 +45,7 @@ public sealed class QuestsView : Behaviour
 
     public void Hide()
     {
+        _delayTween.Kill();
         _showTween.Kill();
         QuestLockedView.Hide();
         CanvasGroup.Alpha = 0;
@@ -68,7 +67,10 @@ public sealed class QuestsView : Behaviour
             QuestLockedView.Show(_contexts, unlock);
             delay += UnlockAnimationDelay;
         }
-        _showTween.Set(CanvasGroup.TweenAlpha(1, duration).SetDelay(delay).OnComplete(_updateProgress));
+        if (delay > 0)
+            _delayTween.Set(Tween.Sequence().InsertCallback(delay, () => FadeIn(duration)));
+        else
+            FadeIn(duration);
     }
 
     public void UpdateQuestTypes(string questType)
@@ -78,7 +80,18 @@ public sealed class QuestsView : Behaviour
                 quest.UpdateProgress();
     }
 
-    protected override void OnDisable() => _showTween.Kill();
+    protected override void OnDisable()
+    {
+        _delayTween.Kill();
+        _showTween.Kill();
+    }
+
+    // The rows begin their fades with the list's window rather than after it, so the window never shows empty.
+    private void FadeIn(float duration)
+    {
+        UpdateProgress();
+        _showTween.Set(CanvasGroup.TweenAlpha(1, duration));
+    }
 
     private void UpdateProgress()
     {

@@ -82,7 +82,7 @@ public sealed partial class TemplateSkinConfig : ISkinConfig, IRemoteConfig
 }
 
 /// <summary>A page of the skin screen: its sections are unlock types.</summary>
-public sealed record SkinPage(string LocalizedName, string Type, Sprite? PageIcon, IReadOnlyList<SkinUnlockType> SkinUnlock);
+public sealed record SkinPage([property: Localized] string LocalizedName, string Type, Sprite? PageIcon, IReadOnlyList<SkinUnlockType> SkinUnlock);
 
 /// <summary>The skin catalogue.</summary>
 public interface ISkinsConfig

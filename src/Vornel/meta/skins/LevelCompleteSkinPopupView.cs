@@ -65,7 +65,7 @@ public class LevelCompleteSkinPopupView : ModalUiPopup, IModalDelegate, ILevelCo
         _initialPositions.RefreshHeldLabels();
         CurrencyUiView.Hide(0, 0);
         HideForEntrance();
-        var sequence = Tween.Sequence().Insert(0.3f, PopupEntrance.FadeIn(Emoji.Image));
+        var sequence = Tween.Sequence().Insert(PopupEntrance.EmojiAt, PopupEntrance.FadeIn(Emoji.Image));
         _initialPositions.Enter(sequence, 0.4f, Title.Label, Title);
         AddSkinEntrance(sequence);
         _showTween.Set(sequence);

@@ -40,7 +40,14 @@ public abstract class SkinData
     public string Id { get; init; } = "";
 
     /// <summary>The text-table key of the skin's name.</summary>
+    [Localized]
     public string LocalizedName { get; init; } = "";
+
+    /// <summary>The skin's name in the player's language; its id where there is no text for it.</summary>
+    public string NameIn(Localization? texts) => texts is not null && LocalizedName.Length > 0 ? texts[LocalizedName] : Id;
+
+    /// <summary>The caption that names a skin just got, as the level end's skin card and the chest's prize show it.</summary>
+    public string TitleIn(Localization? texts) => texts?.SkinProgressSkinTitle(NameIn(texts)) ?? Id;
 
     /// <summary>The sort key; for Level skins the completed levels needed, for Buy the price, for Time the delay in seconds.</summary>
     public int UnlockOrder { get; set; }

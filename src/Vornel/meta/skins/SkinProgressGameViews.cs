@@ -46,7 +46,7 @@ public abstract class SkinProgressGameView : SkinProgressView
         var description = Texts?.LevelCompleteRewardDescription(TypeName(skin)) ?? skin.Type;
         SkinDescriptionText.Text = description;
         SkinDescriptionTitleText.Text = description;
-        SkinNameText.Text = Texts?.SkinProgressSkinTitle(SkinName(skin)) ?? skin.Id;
+        SkinNameText.Text = skin.TitleIn(Texts);
     }
 
     protected override void OfferChoice(Tween grow)

@@ -226,7 +226,7 @@ public class SkinProgressView : Behaviour
 
     protected Localization? Texts => _contexts?.app.localizationEntity?.localization.value;
 
-    protected string SkinName(SkinData skin) => Texts is { } texts && skin.LocalizedName.Length > 0 ? texts[skin.LocalizedName] : skin.Id;
+    protected string SkinName(SkinData skin) => skin.NameIn(Texts);
 
     /// <summary>The player's word for what a skin of this type dresses, from the text table's "SkinType." entry.</summary>
     protected string TypeName(SkinData skin) => Texts?[TypeNameKey(skin.Type)] ?? skin.Type;

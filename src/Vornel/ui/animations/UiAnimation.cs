@@ -2,7 +2,8 @@ using Engine;
 
 /// <summary>
 /// A looping attention animation switched on and off by its owner. A play request made while the object is
-/// inactive waits for it to become active; deactivation stops the animation for good until the next play.
+/// inactive waits for it to become active; deactivation stops the animation for good until the next play. Until
+/// played it is stopped: a glint's stripe and a notification's bubble stay hidden.
 /// </summary>
 public abstract class UiAnimation : Behaviour
 {
@@ -46,18 +47,10 @@ public abstract class UiAnimation : Behaviour
     /// <summary>Stores the flag only: the next start request obeys it.</summary>
     public void SetForceDisabled(bool forceDisabled) => _forceDisabled = forceDisabled;
 
-    // Until the owner's first request the template may still be filling in the fields Initialize reads.
-    protected override void OnEnable()
-    {
-        if (_initialized)
-            Toggle(_active);
-    }
+    // A template wakes its objects only once it is built, so the fields Initialize reads are there by now.
+    protected override void OnEnable() => Toggle(_active);
 
-    protected override void OnDisable()
-    {
-        if (_initialized)
-            Toggle(false);
-    }
+    protected override void OnDisable() => Toggle(false);
 
     protected virtual void Initialize()
     {

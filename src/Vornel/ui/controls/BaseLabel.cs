@@ -7,7 +7,8 @@ using Engine;
 public abstract class BaseLabel : ThemedControl, IAnyLocalizationListener
 {
     public bool IsLocalizable = true;
-    private string? _key;
+    [Localized(Property = nameof(Text))]
+    private string? _localizeTextKey;
     private AppEntity? _listener;
 
     /// <summary>Get: what the text component shows. Set: <see cref="SetText"/>; the key stays.</summary>
@@ -17,10 +18,10 @@ public abstract class BaseLabel : ThemedControl, IAnyLocalizationListener
 
     public string? LocalizeTextKey
     {
-        get => _key;
+        get => _localizeTextKey;
         set
         {
-            _key = value;
+            _localizeTextKey = value;
             Localize();
         }
     }
@@ -54,7 +55,7 @@ public abstract class BaseLabel : ThemedControl, IAnyLocalizationListener
 
     private void Localize()
     {
-        if (IsLocalizable && _key is not null && Contexts.sharedInstance.app.localizationEntity?.localization.value is { } table)
-            SetText(table[_key]);
+        if (IsLocalizable && _localizeTextKey is not null && Contexts.sharedInstance.app.localizationEntity?.localization.value is { } table)
+            SetText(table[_localizeTextKey]);
     }
 }

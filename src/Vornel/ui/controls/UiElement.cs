@@ -38,7 +38,7 @@ public sealed class UiElement : Behaviour, IAnyThemeConfigListener
             if (_isEnabled == value) return;
             _isEnabled = value;
             Delegate?.OnEnabledChanged(value);
-            foreach (var child in GetTopLevelChildren(Transform))
+            foreach (var child in UiElementExtension.GetTopLevelChildren(Transform))
                 child.Delegate?.OnParentEnabledChanged(value);
         }
     }
@@ -51,16 +51,6 @@ public sealed class UiElement : Behaviour, IAnyThemeConfigListener
                 if (!element._isEnabled) return false;
             return true;
         }
-    }
-
-    /// <summary>The elements on the direct children of <paramref name="parent"/>, in child order.</summary>
-    public static UiElement[] GetTopLevelChildren(Transform parent)
-    {
-        var found = new List<UiElement>(parent.ChildCount);
-        foreach (var child in parent.Children)
-            if (child.SceneObject.GetComponent<UiElement>() is { } element)
-                found.Add(element);
-        return [.. found];
     }
 
     /// <summary>The element on the control's own object; its absence is a template error.</summary>
@@ -86,5 +76,18 @@ public sealed class UiElement : Behaviour, IAnyThemeConfigListener
         _theme = null;
         _listener?.DestroyListenerEntity(this);
         _listener = null;
+    }
+}
+
+public static class UiElementExtension
+{
+    /// <summary>The elements on the direct children of <paramref name="parent"/>, in child order.</summary>
+    public static UiElement[] GetTopLevelChildren(Transform parent)
+    {
+        var found = new List<UiElement>(parent.ChildCount);
+        foreach (var child in parent.Children)
+            if (child.SceneObject.GetComponent<UiElement>() is { } element)
+                found.Add(element);
+        return [.. found];
     }
 }

@@ -1,14 +1,18 @@
 using Ecs;
 
-/// <summary>Creates the three blocker sets, each empty, once.</summary>
+public sealed class InitSplashScreenBlockersSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.app.SetSplashScreenBlockers([]);
+}
+
 public sealed class InitGameUiBlockersSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize()
-    {
-        contexts.app.SetSplashScreenBlockers([]);
-        contexts.game.SetGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance));
-        contexts.game.SetDefaultGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance));
-    }
+    public void Initialize() => contexts.game.SetGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance));
+}
+
+public sealed class DefaultGameUiBlockersSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.game.SetDefaultGameUiBlockers(new HashSet<object>(ReferenceEqualityComparer.Instance));
 }
 
 /// <summary>Keeps itself in the HUD blockers while any modal counts: not ignored by the HUD and not destroyed.</summary>
@@ -42,7 +46,9 @@ public sealed class GameUiFeature : Feature
 {
     public GameUiFeature(Contexts contexts)
     {
+        Add(new InitSplashScreenBlockersSystem(contexts));
         Add(new InitGameUiBlockersSystem(contexts));
+        Add(new DefaultGameUiBlockersSystem(contexts));
         Add(new GameUiModalStackBlockerSystem(contexts));
     }
 }

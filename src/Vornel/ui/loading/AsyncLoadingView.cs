@@ -11,7 +11,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
     private const float CloseButtonFadeDuration = 1f;
 
     public UiImage Logo = null!;
-    public UiButton CloseButton = null!;
+    public UiImageButton CloseButton = null!;
     public UiBackground Background = null!;
 
     // Slots, not fields: a finished sequence is handed out again, and a later kill must not reach its new owner.
@@ -70,7 +70,7 @@ public sealed class AsyncLoadingView : LinkedView, IUiElementDelegate, IAnyAsync
     {
     }
 
-    private void OnCloseButton(UiButton button) => _contexts!.app.isAsyncLoading = false;
+    private void OnCloseButton(UiImageButton button) => _contexts!.app.isAsyncLoading = false;
 
     private void ApplyLogoColor()
     {

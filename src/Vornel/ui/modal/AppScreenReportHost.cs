@@ -13,6 +13,6 @@ public sealed class AppScreenReportHost(Contexts contexts, AppPausedService paus
 
     public void TrackScreen(string? game, string screen)
     {
-        if (Tracking.Instance is { } tracking) ModalTrackingExtension.TrackScreen(tracking, game ?? "", screen);
+        if (Tracking.Instance is { } tracking) ModalTrackingExtension.TrackScreen(tracking, game, screen);
     }
 }

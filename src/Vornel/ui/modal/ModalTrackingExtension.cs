@@ -6,8 +6,11 @@ public static class ModalTrackingExtension
     public const string ScreenName = "screen_name";
     public const string ScreenClass = "screen_class";
 
-    public static void TrackScreen(ITracking tracking, string game, string screen) =>
+    /// <summary>Without an active game the screen class is left out.</summary>
+    public static void TrackScreen(ITracking tracking, string? game, string screen) =>
         tracking.Track(
             t => t.Logger.Debug("TrackScreen Game: " + game + " Screen: " + screen),
-            t => t.LogFirebaseEvent(1, ScreenView, new AnalyticsParameter(ScreenName, screen), new AnalyticsParameter(ScreenClass, game)));
+            t => t.LogFirebaseEvent(1, ScreenView, game is null
+                ? [new AnalyticsParameter(ScreenName, screen)]
+                : [new AnalyticsParameter(ScreenName, screen), new AnalyticsParameter(ScreenClass, game)]));
 }

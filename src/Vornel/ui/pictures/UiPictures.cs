@@ -97,6 +97,9 @@ public static class UiPictures
         new IconPolygon(White, new(0.62f, 0.5f), new(0.92f, 0.28f), new(0.92f, 0.72f)),
     ]);
 
+    // Four jigsaw pieces fitted into a square, each with its knob in the next: the puzzles, not a skin.
+    public static readonly UiPicture PuzzleIcon = Square("icon_puzzle", "ui/icon_puzzle.png", PuzzleShapes());
+
     public static readonly UiPicture LockIcon = Square("icon_lock", "ui/icon_lock.png",
     [
         new IconArc(new(0.5f, 0.4f), 0.19f, MathF.PI, MathF.Tau, 0.1f, White),
@@ -136,7 +139,7 @@ public static class UiPictures
     public static IReadOnlyList<UiPicture> All { get; } =
     [
         Coin, Flare, .. LockFrames, Circle, Heart, HappyFace, SadFace,
-        CloseIcon, BackIcon, PauseIcon, HintIcon, SkipIcon, VideoIcon, LockIcon, PromotionCard, ChestBody, ChestLid,
+        CloseIcon, BackIcon, PauseIcon, HintIcon, SkipIcon, VideoIcon, PuzzleIcon, LockIcon, PromotionCard, ChestBody, ChestLid,
         .. TabStrips.SelectMany(strips => strips),
     ];
 
@@ -149,6 +152,23 @@ public static class UiPictures
     }
 
     private static UiPicture Square(string name, string path, IconShape[] shapes) => new(name, path, Size, Size, shapes);
+
+    private static IconShape[] PuzzleShapes()
+    {
+        Color[] colours = [new(0.98f, 0.62f, 0.25f), new(0.33f, 0.6f, 0.95f), new(0.38f, 0.78f, 0.45f), new(0.62f, 0.45f, 0.9f)];
+        const float gap = 0.025f, knob = 0.085f;
+        IconBox Piece(int column, int row) => new(new(0.08f + column * 0.42f + gap, 0.08f + row * 0.42f + gap),
+            new(0.5f + column * 0.42f - gap, 0.5f + row * 0.42f - gap), colours[row * 2 + column], 0.03f);
+        return
+        [
+            Piece(0, 0), Piece(1, 0), Piece(0, 1), Piece(1, 1),
+            // Each knob in its piece's colour, reaching over the gap into the neighbour.
+            new IconDisc(new(0.5f + gap, 0.29f), knob, colours[0]),
+            new IconDisc(new(0.71f, 0.5f + gap), knob, colours[1]),
+            new IconDisc(new(0.29f, 0.5f - gap), knob, colours[2]),
+            new IconDisc(new(0.5f - gap, 0.71f), knob, colours[3]),
+        ];
+    }
 
     private static IconShape[] CoinShapes() =>
     [

@@ -7,7 +7,7 @@ public static class SafeAreaUtil
 
     /// <summary>
     /// The safe area from the platform's safe rectangle (pixels, origin bottom-left) and the factors from it, as
-    /// the app-systems start-up sets them.
+    /// the app-systems start-up sets them, once.
     /// </summary>
     public static void SetSafeArea(AppContext app, float rectBottom, float rectTop, int screenWidth, int screenHeight,
         Vector2 referenceResolution)
@@ -16,7 +16,7 @@ public static class SafeAreaUtil
         if (top > MaxTopInset)
             top = 0;
         var bottom = (int)rectBottom;
-        app.ReplaceSafeArea(top, bottom, 0, 0);
+        app.SetSafeArea(top, bottom, 0, 0);
         var border = new Vector2(0, top + bottom);
         var required = new Vector2((border.X + screenWidth) / screenWidth * referenceResolution.X,
             (border.Y + screenHeight) / screenHeight * referenceResolution.Y);

@@ -24,7 +24,9 @@ public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGame
     }
 
     /// <summary>The mean of every progress; the notice's own value is not used.</summary>
-    public void OnAnyProgress(AppEntity entity, float value)
+    public void OnAnyProgress(AppEntity entity, float value) => ShowMeanProgress();
+
+    private void ShowMeanProgress()
     {
         var sum = 0f;
         foreach (var progress in _progresses) sum += progress.progress.Value;
@@ -44,6 +46,7 @@ public sealed class SplashScreenView : Behaviour, IAnyProgressListener, IAnyGame
         _listener.AddAnyProgressListener(this);
         _listener.AddAnyGameReadyListener(this);
         _listener.AddAnySplashScreenBlockersListener(this);
+        ShowMeanProgress();
     }
 
     protected override void OnDestroy() => _listener?.DestroyListenerEntity(this);

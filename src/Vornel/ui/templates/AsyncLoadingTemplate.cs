@@ -18,8 +18,7 @@ public static class AsyncLoadingTemplate
         var logo = UiBuilder.At("Logo", root.Transform, new Vector2(0.5f, 0.55f), new Vector2(240, 240));
         var logoImage = UiBuilder.Image(logo);
         logo.GetComponent<Image>()!.RaycastTarget = false;
-        var close = UiBuilder.Button("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(380, 112),
-            null, "Cancel", UiButtonStyle.Subtle, fontSize: 48);
+        var close = UiBuilder.ImageButton("CloseButton", root.Transform, new Vector2(0.5f, 0.25f), new Vector2(112, 112), UiPictures.CloseIcon);
         var view = root.AddComponent<AsyncLoadingView>();
         view.Background = backdrop;
         view.Logo = logoImage;

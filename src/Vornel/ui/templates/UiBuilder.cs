@@ -67,6 +67,17 @@ public static class UiBuilder
     }
 
     /// <summary>A button that shows a drawn icon, half its smaller side, in place of a label; the icon takes no taps.</summary>
+    /// <summary>A button that is only its picture, coloured by the theme's image-button style.</summary>
+    public static UiImageButton ImageButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture picture)
+    {
+        var node = At(name, parent, anchor, size);
+        node.AddComponent<UiElement>();
+        var button = node.AddComponent<UiImageButton>();
+        button.Image = Image(node);
+        button.Image.Image.Sprite = picture.Sprite;
+        return button;
+    }
+
     public static UiButton IconButton(string name, Transform parent, Vector2 anchor, Vector2 size, UiPicture icon,
         UiButtonStyle style = UiButtonStyle.Subtle, Vector2 offset = default)
     {
@@ -106,6 +117,32 @@ public static class UiBuilder
         // The button colours its label itself.
         button.Label.UiElement.IsThemeable = false;
         return button;
+    }
+
+    public const string VideoBadgeName = "VideoBadge";
+
+    private static readonly Color VideoBadgeInk = new(0.18f, 0.2f, 0.32f);
+
+    /// <summary>
+    /// The mark of a button that plays a rewarded video: the shared video icon, white on a dark disc ringed in white,
+    /// on the button's top right corner, where it reads on every button colour and leaves the caption its room.
+    /// </summary>
+    public static SceneObject VideoBadge(Transform button)
+    {
+        var size = System.Math.Clamp(button.SceneObject.RectTransform!.SizeDelta.Y * 0.5f, 40f, 60f);
+        var badge = At(VideoBadgeName, button, Vector2.One, new Vector2(size), new Vector2(-size * 0.3f));
+        BadgePart(badge, Color.White, UiPictures.Circle);
+        var disc = Node("Disc", badge.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-6));
+        BadgePart(disc, VideoBadgeInk, UiPictures.Circle);
+        var icon = Node("Icon", disc.Transform, Vector2.Zero, Vector2.One, default, new Vector2(-size * 0.36f));
+        BadgePart(icon, Color.White, UiPictures.VideoIcon);
+        return badge;
+    }
+
+    private static void BadgePart(SceneObject node, Color color, UiPicture picture)
+    {
+        var image = node.AddComponent<Engine.Image>();
+        (image.Color, image.Sprite, image.RaycastTarget) = (color, picture.Sprite, false);
     }
 
     public static UiSwitch Switch(string name, Transform parent, Vector2 anchor, Vector2 offset)
@@ -188,13 +225,16 @@ public static class UiBuilder
 
     /// <summary>
     /// The dimming backdrop of the popups, under <paramref name="parent"/> beside the views it goes beneath. It
-    /// fades its own colour, so its background does not follow the theme's colour.
+    /// fades its background's colour itself, so the background does not follow the theme's colour; the backdrop
+    /// hands it the theme's sprite.
     /// </summary>
     public static UiPopupBackground PopupBackground(Transform parent)
     {
-        var background = Background(Fill("PopupBackground", parent), UiBackgroundStyle.PopupBackground);
+        var node = Fill("PopupBackground", parent);
+        node.AddComponent<UiElement>();
+        var background = Background(Fill("Background", node.Transform), UiBackgroundStyle.PopupBackground);
         background.UiElement.IsThemeable = false;
-        var backdrop = background.SceneObject.AddComponent<UiPopupBackground>();
+        var backdrop = node.AddComponent<UiPopupBackground>();
         backdrop.Background = background;
         return backdrop;
     }

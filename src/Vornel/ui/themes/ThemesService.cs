@@ -6,12 +6,11 @@ public sealed class ThemesService
 {
     private readonly ContentAssets _assets;
     private readonly AssetReference _themesConfigRef;
-    private readonly DeviceStore _deviceStore;
 
     /// <summary>Teaches <paramref name="assets"/> to read theme files.</summary>
-    public ThemesService(ContentAssets assets, AssetReference themesConfigRef, DeviceStore deviceStore)
+    public ThemesService(ContentAssets assets, AssetReference themesConfigRef)
     {
-        (_assets, _themesConfigRef, _deviceStore) = (assets, themesConfigRef, deviceStore);
+        (_assets, _themesConfigRef) = (assets, themesConfigRef);
         ThemeFiles.RegisterDecoder(assets);
     }
 
@@ -28,8 +27,8 @@ public sealed class ThemesService
 
     private AssetHandle<AssetThemesConfig>? _handle;
 
-    /// <summary>The saved theme id, straight from the device store.</summary>
-    public static string CurrentThemeId(DeviceStore store) => store.GetString(ThemesKey, DefaultThemeId);
+    /// <summary>The saved theme id.</summary>
+    public static string CurrentThemeId(IStringPrefs prefs) => prefs.GetString(ThemesKey, DefaultThemeId);
 
     /// <summary>
     /// Fails when the asset does not load, when two themes share an id, or when neither the saved theme nor the
@@ -43,7 +42,7 @@ public sealed class ThemesService
             $"The themes asset '{_themesConfigRef}' did not load.", _handle.Error);
         foreach (var theme in themes.Themes)
             contexts.app.CreateEntity().AddTheme(theme.Id, theme);
-        var selected = (contexts.app.GetEntityWithTheme(CurrentThemeId(_deviceStore))
+        var selected = (contexts.app.GetEntityWithTheme(CurrentThemeId(prefs))
             ?? contexts.app.GetEntityWithTheme(DefaultThemeId)
             ?? throw new InvalidOperationException(
                 $"There is no theme with the saved id or with the id \"{DefaultThemeId}\".")).theme.Value;

@@ -41,6 +41,7 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
     protected override void Awake()
     {
         _initialPositions.Record(ContinueButton, OpenButton);
+        _initialPositions.HoldLabel(ContinueButton);
         _rewardHome = RewardCanvas.SceneObject.RectTransform!.AnchoredPosition;
     }
 
@@ -51,7 +52,9 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         base.Show(onComplete);
         _buttons.Kill();
         _coins.Kill();
-        PopupEntrance.MakeTransparent(ContinueButton.Label?.Label);
+        _initialPositions.RefreshHeldLabels();
+        // The whole button waits for its entrance: its body never shows without its label.
+        PopupEntrance.MakeTransparent(ContinueButton);
         OpenButtonCanvas.Alpha = 0;
         OpenButtonCanvas.BlocksRaycasts = false;
         _initialPositions.Lower();
@@ -155,10 +158,12 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         _buttons.Set(sequence);
     }
 
-    private void ShowContinue() => _buttons.Set(Tween.Sequence()
-        .Join(ContinueButton.Label!.Label.TweenAlpha(1, PopupEntrance.StepDuration))
-        .Join(_initialPositions.SlideUp(ContinueButton))
-        .OnComplete(() => ContinueButton.IsInteractable = true));
+    private void ShowContinue()
+    {
+        var sequence = Tween.Sequence();
+        _initialPositions.Enter(sequence, 0, ContinueButton);
+        _buttons.Set(sequence.OnComplete(() => ContinueButton.IsInteractable = true));
+    }
 
     public void OpenSecondPiece(UiButton button)
     {
@@ -182,7 +187,7 @@ public sealed class PuzzleUiPopupView : ModalUiPopup, IModalDelegate, ILevelComp
         OpenButton.SceneObject.SetActive(false);
         _puzzleComplete = PuzzleClaims.ClaimSecondPiece(_currentEntity!, piece);
         PuzzleClaims.Reward(_contexts!.game, Config, _currentEntity!, _puzzleComplete);
-        PopupEntrance.MakeTransparent(ContinueButton.Label?.Label);
+        PopupEntrance.MakeTransparent(ContinueButton);
         ContinueButton.IsInteractable = false;
         _buttons.Kill();
         Puzzle.Reveal(piece, _ =>
@@ -235,13 +240,18 @@ public sealed class PuzzleCollectionCompletePopupView : ModalUiPopup, IModalDele
     private readonly TweenSlot _show = new();
     private readonly TweenSlot _shine = new();
 
-    protected override void Awake() => _initialPositions.Record(ContinueButton);
+    protected override void Awake()
+    {
+        _initialPositions.Record(ContinueButton);
+        _initialPositions.HoldLabel(ContinueButton);
+    }
 
     public override void Show(Action<ModalLinkedView>? onComplete = null)
     {
         base.Show(onComplete);
         ContinueButton.IsInteractable = false;
-        PopupEntrance.MakeTransparent(ContinueButton.Label?.Label);
+        _initialPositions.RefreshHeldLabels();
+        PopupEntrance.MakeTransparent(ContinueButton);
         _initialPositions.Lower();
         var game = _contexts!.game;
         var packIndex = _linkedEntity!.selectedPuzzle.Value.PackIndex;
@@ -283,10 +293,8 @@ public sealed class PuzzleCollectionCompletePopupView : ModalUiPopup, IModalDele
     private void ShowContinue()
     {
         ContinueButton.IsInteractable = true;
-        _show.Set(Tween.Sequence()
-            .AppendInterval(Pause)
-            .Append(ContinueButton.Label!.Label.TweenAlpha(1, PopupEntrance.StepDuration))
-            .Join(_initialPositions.SlideUp(ContinueButton))
-            .OnComplete(() => ContinueButton.IsInteractable = true));
+        var sequence = Tween.Sequence();
+        _initialPositions.Enter(sequence, Pause, ContinueButton);
+        _show.Set(sequence.OnComplete(() => ContinueButton.IsInteractable = true));
     }
 }

@@ -62,7 +62,7 @@ public sealed class FirstHundredLevelsAppTests(ITestOutputHelper output)
                 rows.Add(new Row(level + 1, wallet.GetBalance(CurrencyService.GoldCurrencyId), Count(game, GameMatcher.SkinUnlocked),
                     player.App.Events("quest_complete").Count(), player.ChestsOpened, Pieces(game), Count(game, GameMatcher.PuzzleCompleted),
                     buildings, player.IdleCollections, challengesWon,
-                    BackendService.Instance.GetUserData()!.GetInt(AdService.TotalRewardedVideosKey, 0)));
+                    ReturningPlayer.RewardedVideos));
                 if (level + 1 == VisitEvery)
                     (entitiesBefore, heapBefore) = (AppSteadiness.EntityCounts(player.App), AppSteadiness.HeapAfterFullCollection());
             }

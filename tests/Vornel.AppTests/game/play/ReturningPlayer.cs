@@ -15,6 +15,8 @@ internal sealed class ReturningPlayer : IDisposable
     private static readonly Dictionary<string, Direction[]> Solutions = ShippedContent.Solutions();
 
     private const int TapsForAReward = 60;
+    private const int FramesForAChestToOpen = 600;
+    private const int FramesToReachAButton = 600;
 
     private readonly TimeProvider _realWall = EngineClock.Wall;
     private readonly ManualTimeProvider _clock;
@@ -94,6 +96,11 @@ internal sealed class ReturningPlayer : IDisposable
 
     public int IdleCollections { get; private set; }
 
+    public static int RewardedVideos => BackendService.Instance.GetUserData()!.GetInt(AdService.TotalRewardedVideosKey, 0);
+
+    // The chest whose video was asked for last, the videos watched before it, and how long it has stayed shut since.
+    private (ChestContentView Chest, int VideosBefore, int FramesWaited)? _paidChest;
+
     /// <summary>
     /// Wins the level by its solution, takes every reward its end offers (the multiplier, every chest, a full skin
     /// bar's skin, the second puzzle piece, each through the placeholder rewarded ad) and continues to the next level.
@@ -102,28 +109,67 @@ internal sealed class ReturningPlayer : IDisposable
     {
         Cube.Win(levelIndex);
         var taken = new Dictionary<UiButton, int>();
+        var waited = new Dictionary<UiButton, int>();
         App.RunUntil(() =>
         {
-            TakeTheNextReward(taken);
+            TakeTheNextReward(taken, waited);
             return Game is { isLevelComplete: false, currentLevel.Value: var current } && current != levelIndex && Cube.Cube is { IsComplete: false };
         }, $"the level after level index {levelIndex}", 6000);
     }
 
-    private void TakeTheNextReward(Dictionary<UiButton, int> taken)
+    private void TakeTheNextReward(Dictionary<UiButton, int> taken, Dictionary<UiButton, int> waited)
     {
         // A reward button once each: the ad's card is up meanwhile, and a second tap would ask for a second reward. A
-        // tap that did not land (a button still fading in takes none) is tried again for a while; one whose ad is
-        // refused stays as it was.
+        // button a player cannot reach yet (still fading in, or under a popup) is waited for a while, and a tap that
+        // did not land is tried again for a while; one whose ad is refused stays as it was.
         bool TakeOnce(UiButton? button)
         {
             if (button is not { Responds: true } || taken.GetValueOrDefault(button) >= TapsForAReward) return false;
+            if (!App.CanTap(button.SceneObject))
+            {
+                waited[button] = waited.GetValueOrDefault(button) + 1;
+                return waited[button] < FramesToReachAButton;
+            }
+
             Tap(button);
             var landed = !button.Responds || App.Host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null;
             taken[button] = landed ? TapsForAReward : taken.GetValueOrDefault(button) + 1;
             return true;
         }
 
+        // A shut chest offers its video once the keys are spent; an open one, or one still free, shows no button.
+        bool TakeChestByVideo(ChestContentView chest)
+        {
+            var videos = RewardedVideos;
+            if (!chest.RewardedButton.SceneObject.ActiveInHierarchy || !TakeOnce(chest.RewardedButton)) return false;
+            if (taken.GetValueOrDefault(chest.RewardedButton) == TapsForAReward) _paidChest = (chest, videos, 0);
+            return true;
+        }
+
+        if (Find<NoAdsAvailablePopupView>() is { OkButton.Responds: true } noAds)
+        {
+            // The next video was not loaded yet: the player closes the notice and asks again.
+            if (_paidChest is { } refused) taken.Remove(refused.Chest.RewardedButton);
+            _paidChest = null;
+            Tap(noAds.OkButton);
+            return;
+        }
+
         if (App.Host.Scenes.Find(AdPlaceholderCard.ObjectName) is not null) return;
+        if (_paidChest is { } paid)
+        {
+            // Each paid chest opens by its own video: one more watched, and no other chest's video standing for it.
+            if (!paid.Chest.IsOpen)
+            {
+                Assert.True(paid.FramesWaited < FramesForAChestToOpen, "a paid chest's video ended and the chest stayed shut");
+                _paidChest = paid with { FramesWaited = paid.FramesWaited + 1 };
+                return;
+            }
+
+            Assert.Equal(paid.VideosBefore + 1, RewardedVideos);
+            _paidChest = null;
+        }
+
         if (Find<RatingPromptView>() is { LaterButton.Responds: true } rating)
             Tap(rating.LaterButton);
         else if (Find<ChestsPopupView>() is { LinkedEntity: { IsEnabled: true, isDestroyed: false } } chests)
@@ -131,7 +177,7 @@ internal sealed class ReturningPlayer : IDisposable
             if (chests.UiPopup.ShowTween is { IsActive: true }) return;
             if (!chests.ContinueButton.IsInteractable)
                 chests.OpenChest(0);
-            else if (!chests.ChestUiViews.Any(c => TakeOnce(c.RewardedButton)) && chests.ContinueButton.Responds)
+            else if (!chests.ChestUiViews.Any(TakeChestByVideo) && chests.ContinueButton.Responds && App.CanTap(chests.ContinueButton.SceneObject))
             {
                 ChestsOpened += chests.ChestUiViews.Count(c => c.IsOpen);
                 Tap(chests.ContinueButton);

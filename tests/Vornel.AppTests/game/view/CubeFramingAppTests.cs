@@ -41,7 +41,7 @@ public sealed class CubeFramingAppTests
     [InlineData(900, 600, false)]
     public void The_smallest_and_the_largest_cube_fill_the_room_as_well(int width, int height, bool smallest)
     {
-        var sizes = LevelInfo.Shipped.LevelNames.Select(name => ShippedContent.Level(name).size).ToList();
+        var sizes = ZelvraLevelService.LevelInfo.Shipped.LevelNames.Select(name => ShippedContent.Level(name).size).ToList();
         AssertFramed(width, height, 0, sizes.IndexOf(smallest ? sizes.Min() : sizes.Max()));
     }
 

@@ -53,7 +53,7 @@ public sealed class PlayFrameAllocationTests : IDisposable
     {
         var player = new CubePlayer(_app);
         player.TapPlay();
-        var sizes = LevelInfo.Shipped.LevelNames.Select(name => ShippedContent.Level(name).size).ToList();
+        var sizes = ZelvraLevelService.LevelInfo.Shipped.LevelNames.Select(name => ShippedContent.Level(name).size).ToList();
         var largest = sizes.IndexOf(sizes.Max());
         LevelService.StartLevel(largest);
         var cube = player.AwaitLevel(largest);

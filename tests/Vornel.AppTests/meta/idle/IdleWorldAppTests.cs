@@ -56,7 +56,8 @@ public sealed class IdleWorldAppTests : IDisposable
         _app.RunUntil(() => _app.Host.Scenes.Find("IdleWorldButton") is not null && Find<MainMenuView>()?.PlayButton.Responds == true,
             "the menu with its way into the idle world");
         // A group whose label names nothing loads as a download without a connection does: it fails.
-        Assets.GetCatalogCollection(_app.Contexts).PreWarm.IdlePreWarmGroup = new PreWarmGroup { Label = "idle-not-downloaded" };
+        Assets.Content.Register(Assets.GetCatalogCollection(_app.Contexts).PreWarm.IdlePreWarmGroupRef.Key,
+            new PreWarmGroup { Label = "idle-not-downloaded" });
         _app.ExpectError("No asset has the label 'idle-not-downloaded'");
 
         _app.Tap("IdleWorldButton");

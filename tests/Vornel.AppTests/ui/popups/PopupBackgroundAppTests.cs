@@ -86,6 +86,20 @@ public sealed class PopupBackgroundAppTests : IDisposable
 
         var hit = _app.Host.PointerRouter.Raycast(menu.SettingsButton!.SceneObject.RectTransform!.GetScreenRect().Center);
 
-        Assert.Same(Backdrop.SceneObject, hit?.SceneObject);
+        Assert.Same(Backdrop.Background.SceneObject, hit?.SceneObject);
+    }
+
+    [Fact]
+    public void The_backdrop_takes_the_sprite_of_the_theme_s_popup_background_and_follows_a_theme_change()
+    {
+        OpenPopup("A");
+        Assert.Equal(ShippedTheme.Default.PopupBackground.Sprite, Backdrop.Background.Image.Sprite);
+
+        var config = _app.Contexts.config;
+        var sprite = new Sprite("night", "night.png", new Rect(0, 0, 2, 2));
+        config.ReplaceThemeConfig(((TemplateThemeConfig)config.theme) with { PopupBackground = new UiBackgroundStyleContent(sprite, config.theme.PopupBackground.Color) });
+        _app.Frames(2);
+
+        Assert.Same(sprite, Backdrop.Background.Image.Sprite);
     }
 }

@@ -120,7 +120,7 @@ public sealed class RemoteConfigFetcherTests : IDisposable
         _served = new() { [Multiplier] = "7", ["Level_RatePopupLevelStart"] = "11" };
 
         await Start();
-        var late = new Zelvra.ZelvraLevelConfig { RatePopupLevelStart = 1 };
+        var late = new Zelvra.TemplateLevelConfig { RatePopupLevelStart = 1 };
         _contexts.config.SetLevelConfig(late);
         var replaced = Packaged();
         _contexts.config.ReplaceLevelCurrencyConfig(replaced);

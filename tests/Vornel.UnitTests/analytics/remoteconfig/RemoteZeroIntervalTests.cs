@@ -20,7 +20,7 @@ public sealed class RemoteZeroIntervalTests
         switch (key)
         {
             case "Level_RatePopupLevelInterval":
-                var level = ZelvraLevelConfig.Parse("""{"RatePopupLevelInterval":10}""");
+                var level = TemplateLevelConfig.Parse("""{"RatePopupLevelInterval":10}""");
                 return (level.Update, () => level.RatePopupLevelInterval);
             case "LevelCurrency_CurrencyMultiplierLevelInterval":
                 var currency = ZelvraMetaConfigs.LevelCurrencyConfig();
@@ -54,7 +54,7 @@ public sealed class RemoteZeroIntervalTests
     [Fact]
     public void Packaged_intervals_of_0_read_as_0()
     {
-        Assert.Equal(0, ZelvraLevelConfig.Parse("""{"RatePopupLevelInterval":0}""").RatePopupLevelInterval);
+        Assert.Equal(0, TemplateLevelConfig.Parse("""{"RatePopupLevelInterval":0}""").RatePopupLevelInterval);
         Assert.Equal(0, ((IPuzzleConfig)AssetZelvraConfig.Parse(ZelvraJson, """{"ChallengeLevelMoves":[7,9]}""")).PieceCollectStartInterval);
     }
 }

@@ -52,6 +52,27 @@ public class AuthoringMarkerTests
         Assert.False(label.AllowEmpty);
     }
 
+    [Fact]
+    public void The_label_key_and_the_skin_and_page_names_are_marked_as_text_table_keys()
+    {
+        var label = typeof(BaseLabel).GetField("_localizeTextKey", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Assert.Equal("Text", label.GetCustomAttribute<LocalizedAttribute>()!.Property);
+        Assert.NotNull(typeof(SkinData).GetProperty(nameof(SkinData.LocalizedName))!.GetCustomAttribute<LocalizedAttribute>());
+        Assert.NotNull(typeof(SkinPage).GetProperty(nameof(SkinPage.LocalizedName))!.GetCustomAttribute<LocalizedAttribute>());
+    }
+
+    [Fact]
+    public void The_configuration_objects_derive_from_the_searchable_bases_loaders_find_them_by()
+    {
+        Type[] templates = [typeof(TemplateLightingConfig), typeof(TemplatePhysicsConfig), typeof(TemplateGameConfig), typeof(TemplateCurrencyConfig)];
+        Type[] assets = [typeof(AssetQuestConfig), typeof(AssetAmazonConfig), typeof(AssetAppConfig), typeof(Zelvra.AssetZelvraConfig),
+            typeof(AssetZelvraSkinsConfig), typeof(AssetZelvraQuestConfig)];
+
+        Assert.All(templates, type => Assert.True(type.IsSubclassOf(typeof(SearchableBehaviour)), type.Name));
+        Assert.All(assets, type => Assert.True(type.IsSubclassOf(typeof(SearchableAsset)), type.Name));
+    }
+
     // "IZelvraSkinsConfig" -> "zelvraSkins"
     private static string Shortcut(Type settings) =>
         char.ToLowerInvariant(settings.Name[1]) + settings.Name[2..^"Config".Length];

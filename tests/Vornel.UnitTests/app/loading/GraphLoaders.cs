@@ -37,6 +37,25 @@ public sealed class AfterTheChainAndFree1(List<string> log) : GraphLoader(log);
 [LoadBefore(typeof(Free2))]
 public sealed class BeforeFree2(List<string> log) : GraphLoader(log);
 
+/// <summary>Notes, as the analytics step does, which loaders it finds finished and which it hears finish later.</summary>
+[LoadAfter(typeof(Free1))]
+public sealed class WatchesAll() : Loader("watches")
+{
+    public List<string> Heard { get; } = [];
+
+    protected override Task Load(LoaderCollection loaders)
+    {
+        foreach (var loader in loaders)
+        {
+            if (loader.IsLoaded)
+                Heard.Add(loader.GetType().Name);
+            else if (loader != this)
+                loader.OnLoaderFinished += finished => Heard.Add(finished.GetType().Name);
+        }
+        return Task.CompletedTask;
+    }
+}
+
 [LoadAfter(typeof(Free1), typeof(Free1))]
 public sealed class Repeated(List<string> log) : GraphLoader(log);
 [LoadAfter(typeof(string))]

@@ -29,6 +29,22 @@ public class LoaderCollectionTests
     }
 
     [Fact]
+    public void A_loader_started_by_the_finish_of_its_prerequisite_sees_it_finished_and_hears_every_later_finish()
+    {
+        var watcher = new WatchesAll();
+        Register(new Free1(_run.Log), new Free2(_run.Log) { Gate = new TaskCompletionSource() });
+        _run.Loaders.Add(watcher);
+        _run.Start(typeof(Free1));
+
+        _run.Turns(2);
+        ((GraphLoader)_run.Loaders.GetLoader<Free2>()).Gate!.SetResult();
+        _run.Turns(2);
+
+        // It starts inside Free1's finish event: were Free1 not loaded yet, its end would go unheard.
+        Assert.Equal(["Free1", "Free2"], watcher.Heard);
+    }
+
+    [Fact]
     public void A_loader_declared_before_another_holds_it_back_like_a_load_after()
     {
         var log = _run.Log;

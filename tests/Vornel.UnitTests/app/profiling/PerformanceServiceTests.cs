@@ -100,7 +100,7 @@ public class PerformanceServiceTests
     }
 
     [Fact]
-    public void The_record_is_logged_once_at_debug_and_decodes_back_to_the_snapshot_json()
+    public void The_record_is_logged_at_debug_whole_and_in_pieces_and_decodes_back_to_the_snapshot_json()
     {
         using var clocks = new EngineClockScope(_wall);
         using var console = new ConsoleCapture();
@@ -118,16 +118,31 @@ public class PerformanceServiceTests
 
         var records = LogRecorder.Shared.MessagesOf(typeof(PerformanceService).FullName!).Skip(logged).ToList();
         Assert.Equal("Performance Service Start", console.Lines[0].Line);
-        var (level, message) = Assert.Single(records);
-        Assert.Equal(LogLevel.Debug, level);
-        Assert.StartsWith(PerformanceService.EndPrefix, message);
-        var json = Decompress(message[PerformanceService.EndPrefix.Length..]);
+        Assert.All(records, record => Assert.Equal(LogLevel.Debug, record.Level));
+        Assert.Equal(PerformanceService.EndLine, records[0].Message);
+        var whole = records[1].Message;
+        Assert.True(whole.Length > 2 * PerformanceService.PieceLength);
+        Assert.Equal(whole, string.Concat(records.Skip(2).Select(record => record.Message)));
+        var json = Decompress(whole);
         Assert.StartsWith("{\"Duration\":4,\"Items\":[{\"Garbage\":", json);
         Assert.Contains("\"Started\":0,\"Duration\":4.5,\"Name\":\"FirstStep\"}", json);
         Assert.EndsWith("\"Frames\":[{\"Id\":7,\"Time\":4}]}", json);
         var decoded = JsonSerializer.Deserialize<ProfilingSnapshot>(json)!;
         Assert.Equal(151, decoded.Items.Count);
         Assert.Equal(service.Snapshot.Items[^1].Name, decoded.Items[^1].Name);
+    }
+
+    [Theory]
+    [InlineData(2500, new[] { 1000, 1000, 500 })]
+    [InlineData(1000, new[] { 1000 })]
+    public void A_record_is_written_after_the_end_line_whole_and_then_in_pieces_of_a_thousand(int length, int[] pieces)
+    {
+        var compressed = new string('A', length);
+
+        var lines = PerformanceService.SnapshotLines(compressed).ToList();
+
+        Assert.Equal([PerformanceService.EndLine, compressed], lines[..2]);
+        Assert.Equal(pieces, lines[2..].Select(line => line.Length));
     }
 
     [Theory]

@@ -9,8 +9,14 @@ public class VornelServiceTests : IDisposable
     private readonly VornelService _service = new();
     private readonly List<string> _ran = [];
 
-    public VornelServiceTests() =>
-        _service.Init(new DeviceStore(_storeFile), _paused, new MainThreadDispatcher(Thread.CurrentThread));
+    public VornelServiceTests() => Init(new DeviceStore(_storeFile));
+
+    private EnginePrefs Init(DeviceStore store)
+    {
+        var prefs = new EnginePrefs(store);
+        _service.Init(prefs, store, _paused, new MainThreadDispatcher(Thread.CurrentThread));
+        return prefs;
+    }
 
     public void Dispose() => File.Delete(_storeFile);
 
@@ -60,12 +66,26 @@ public class VornelServiceTests : IDisposable
 
         new DeviceStore(_storeFile).Save();
         var store = new DeviceStore(_storeFile);
-        _service.Init(store, _paused, new MainThreadDispatcher(Thread.CurrentThread));
+        Init(store);
         store.SetInt("k", 1);
         _service.Update();
         store.WaitForWrites();
 
         Assert.False(store.IsDirty);
+        Assert.Equal(1, new DeviceStore(_storeFile).GetInt("k"));
+    }
+
+    [Fact]
+    public void An_update_runs_the_settings_update_which_saves_a_write_that_asked_for_it_and_clears_the_flag()
+    {
+        var store = new DeviceStore(_storeFile);
+        var prefs = Init(store);
+        prefs.SetBool("k", true, setDirty: true);
+
+        _service.Update();
+        store.WaitForWrites();
+
+        Assert.False(prefs.isDirty);
         Assert.Equal(1, new DeviceStore(_storeFile).GetInt("k"));
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vornel.Tests.app.singletons;
 
 public class SingletonTests
@@ -32,6 +34,27 @@ public class SingletonTests
         AppController.StaticReset();
 
         Assert.Null(AppStoreService.Instance);
+    }
+
+    public static TheoryData<Type> SystemSingletons()
+    {
+        var types = new[] { typeof(Singleton<>).Assembly, typeof(Zelvra.IZelvraConfig).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.BaseType is { IsGenericType: true } baseType && baseType.GetGenericTypeDefinition() == typeof(Singleton<>));
+        return [.. types];
+    }
+
+    [Theory]
+    [MemberData(nameof(SystemSingletons))]
+    public void The_app_start_makes_every_shared_service_anew_through_its_own_reload(Type singleton)
+    {
+        var instance = () => typeof(Singleton<>).MakeGenericType(singleton).GetProperty("Instance")!.GetValue(null);
+        var first = instance();
+
+        AppController.StaticReset();
+
+        Assert.NotSame(first, instance());
+        Assert.NotNull(singleton.GetMethod("StaticReload", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly, []));
     }
 
     [Fact]

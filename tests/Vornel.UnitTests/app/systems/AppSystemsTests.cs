@@ -75,7 +75,8 @@ public class AppSystemsTests
 
         Assert.Equal((96f + 1920f) / 1920f * 1920f, notch.RequiredCanvasSize.Y, 3);
         Assert.Equal(96f / 1920f * notch.RequiredCanvasSize.Y, notch.BorderCanvasSize.Y, 3);
-        SafeAreaUtil.SetSafeArea(contexts.app, 0, 1920, 1080, 1920, reference);
-        Assert.Equal(reference, contexts.app.safeAreaFactor.RequiredCanvasSize);
+        var plain = new Contexts();
+        SafeAreaUtil.SetSafeArea(plain.app, 0, 1920, 1080, 1920, reference);
+        Assert.Equal(reference, plain.app.safeAreaFactor.RequiredCanvasSize);
     }
 }

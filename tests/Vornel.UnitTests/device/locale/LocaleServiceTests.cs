@@ -15,7 +15,7 @@ public class LocaleServiceTests : IDisposable
     {
         _settings.RegionProbeHost = server?.BaseAddress ?? "";
         // A probe's three seconds run out only in the test about them: a busy machine's loopback answer may take longer.
-        var service = new LocaleService(_store.Store, factory ?? new EngineWebRequestResponseFactory(time: new FakeTimeProvider()), _settings);
+        var service = new LocaleService(_store.Prefs, factory ?? new EngineWebRequestResponseFactory(time: new FakeTimeProvider()), _settings);
         _scheduler.Run(service.Load);
         return service;
     }

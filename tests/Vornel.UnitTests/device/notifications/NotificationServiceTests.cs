@@ -13,7 +13,7 @@ public class NotificationServiceTests : IDisposable
     private LocalNotifications Init(NotificationPermission answer = NotificationPermission.Allowed, LocalNotification? openedFrom = null)
     {
         var manager = new LocalNotifications(_store.Folder, showOnDesktop: false) { OpenedFrom = openedFrom, RequestAnswer = answer };
-        _service.Init(_store.Store, manager, _runner, "com.example.game");
+        _service.Init(_store.Prefs, manager, _runner, "com.example.game");
         return manager;
     }
 
@@ -38,7 +38,7 @@ public class NotificationServiceTests : IDisposable
         Assert.Equal(("small", "large", "ln_idle_ready_to_collect", 150), (notification.SmallIcon, notification.LargeIcon, notification.Data, notification.Id));
 
         var reopened = new NotificationService();
-        reopened.Init(_store.Store, new LocalNotifications(_store.Folder, showOnDesktop: false) { OpenedFrom = notification },
+        reopened.Init(_store.Prefs, new LocalNotifications(_store.Folder, showOnDesktop: false) { OpenedFrom = notification },
             _runner, "com.example.game");
 
         Assert.True(reopened.TryGetLastNotificationTrackingId(out var data));

@@ -119,6 +119,21 @@ public sealed class WebViewControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_sample_shows_its_two_pages_below_a_strip_and_hides_them()
+    {
+        var sample = _engine.Add<SampleWebView>();
+        (sample.Controller, sample.FirstPageUrl, sample.SecondPageUrl) = (_controller, "https://pages.test/one", "https://pages.test/two");
+
+        sample.ShowFirstPage();
+        sample.ShowSecondPage();
+
+        Assert.Equal(["https://pages.test/one", "https://pages.test/two"], _browser);
+        Assert.Equal(new WebViewMargins(0, 100, 0, 0), _controller.WebView!.Margins);
+        sample.HideBrowser();
+        Assert.False(_controller.WebView.Visible);
+    }
+
+    [Fact]
     public void Hiding_keeps_the_page_away_and_the_controller_takes_its_web_view_with_it()
     {
         Show("https://pages.test/");

@@ -37,7 +37,7 @@ public class AssetZelvraConfigTests
 
         IZelvraConfig config = AssetZelvraConfig.Load(new _ZelvraAssetsCatalog());
 
-        Assert.Equal(LevelInfo.ChallengeLevelCount, config.ChallengeLevelMoves.Count);
+        Assert.Equal(ZelvraLevelService.LevelInfo.ChallengeLevelCount, config.ChallengeLevelMoves.Count);
         Assert.All(config.ChallengeLevelMoves, moves => Assert.True(moves > 0));
         Assert.NotEmpty(config.BackgroundColors);
         Assert.NotEmpty(config.PaintedColors);

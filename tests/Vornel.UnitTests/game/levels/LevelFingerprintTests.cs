@@ -5,7 +5,7 @@ namespace Vornel.Tests.game.levels;
 
 public class LevelFingerprintTests
 {
-    private static readonly LevelDataJson Level = ShippedContent.Level(LevelInfo.Shipped.LevelNames[40]);
+    private static readonly LevelDataJson Level = ShippedContent.Level(ZelvraLevelService.LevelInfo.Shipped.LevelNames[40]);
 
     public static TheoryData<string> Symmetries => ["turn about y", "turn about x", "turn about z", "mirror x", "mirror across x = y"];
 

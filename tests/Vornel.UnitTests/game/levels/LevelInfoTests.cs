@@ -8,9 +8,9 @@ public class LevelInfoTests
     [Fact]
     public void A_name_list_reads_back_what_was_written()
     {
-        var names = new LevelInfo(["A", "B"], ["C"]);
+        var names = new ZelvraLevelService.LevelInfo(["A", "B"], ["C"]);
 
-        var again = LevelInfo.Parse(names.ToJson());
+        var again = ZelvraLevelService.LevelInfo.Parse(names.ToJson());
 
         Assert.Equal(["A", "B"], again.LevelNames);
         Assert.Equal(["C"], again.ChallengeLevelNames);
@@ -23,6 +23,6 @@ public class LevelInfoTests
     [InlineData("[")]
     public void A_name_list_without_both_lists_is_refused(string json)
     {
-        Assert.ThrowsAny<JsonException>(() => LevelInfo.Parse(json));
+        Assert.ThrowsAny<JsonException>(() => ZelvraLevelService.LevelInfo.Parse(json));
     }
 }

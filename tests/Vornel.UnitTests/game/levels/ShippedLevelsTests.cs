@@ -16,10 +16,10 @@ public class ShippedLevelsTests
     [Fact]
     public void The_level_name_list_names_every_shipped_level_in_order()
     {
-        var names = LevelInfo.Parse(ShippedContent.Read("levels/LevelNames.json"));
+        var names = ZelvraLevelService.LevelInfo.Parse(ShippedContent.Read("levels/LevelNames.json"));
 
-        Assert.Equal(LevelInfo.Shipped.LevelNames, names.LevelNames);
-        Assert.Equal(LevelInfo.Shipped.ChallengeLevelNames, names.ChallengeLevelNames);
+        Assert.Equal(ZelvraLevelService.LevelInfo.Shipped.LevelNames, names.LevelNames);
+        Assert.Equal(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames, names.ChallengeLevelNames);
         Assert.Equal(500, names.LevelNames.Length);
         Assert.Equal(50, names.ChallengeLevelNames.Length);
         Assert.Equal(["GeneratedLevel_0", "GeneratedLevel_499"], [names.LevelNames[0], names.LevelNames[^1]]);
@@ -30,7 +30,7 @@ public class ShippedLevelsTests
     public void Every_shipped_level_is_won_by_its_stored_solution()
     {
         var failures = new List<string>();
-        foreach (var name in LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames))
+        foreach (var name in ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames))
         {
             var level = ShippedContent.Level(name);
             var left = ShippedContent.Replay(level, Solutions[name], warning => failures.Add($"{name}: {warning}"));
@@ -46,7 +46,7 @@ public class ShippedLevelsTests
     [Fact]
     public void No_two_shipped_levels_are_the_same_puzzle_from_any_side()
     {
-        var twins = LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames)
+        var twins = ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames)
             .GroupBy(name => LevelFingerprint.Of(ShippedContent.Level(name)))
             .Where(group => group.Count() > 1)
             .Select(group => string.Join(" = ", group));
@@ -57,7 +57,7 @@ public class ShippedLevelsTests
     [Fact]
     public void Difficulty_rises_from_short_tutorials_to_long_solutions_on_large_cubes()
     {
-        var levels = LevelInfo.Shipped.LevelNames;
+        var levels = ZelvraLevelService.LevelInfo.Shipped.LevelNames;
         double MeanSwipes(IEnumerable<string> names) => names.Average(name => Solutions[name].Length);
         double MeanSize(IEnumerable<string> names) => names.Average(name => ShippedContent.Level(name).size);
 
@@ -75,7 +75,7 @@ public class ShippedLevelsTests
     [InlineData(4)]
     public void The_first_levels_show_mostly_floor(int index)
     {
-        var level = ShippedContent.Level(LevelInfo.Shipped.LevelNames[index]);
+        var level = ShippedContent.Level(ZelvraLevelService.LevelInfo.Shipped.LevelNames[index]);
         var open = 6 * (level.size * level.size - 4); // every face but its four corners
 
         Assert.InRange((open - ShippedContent.FloorCells(level).Count) / (double)open, 0, FirstLevelsBlockShare);
@@ -87,7 +87,7 @@ public class ShippedLevelsTests
         using var file = JsonDocument.Parse(ShippedContent.Read("config/ZelvraChallengeLevelMoves.json"));
         var moves = file.RootElement.GetProperty("ChallengeLevelMoves").EnumerateArray().Select(entry => entry.GetInt32()).ToArray();
 
-        Assert.Equal(LevelInfo.Shipped.ChallengeLevelNames.Length, moves.Length);
-        Assert.All(LevelInfo.Shipped.ChallengeLevelNames.Zip(moves), entry => Assert.True(Solutions[entry.First].Length <= entry.Second, entry.First));
+        Assert.Equal(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames.Length, moves.Length);
+        Assert.All(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames.Zip(moves), entry => Assert.True(Solutions[entry.First].Length <= entry.Second, entry.First));
     }
 }

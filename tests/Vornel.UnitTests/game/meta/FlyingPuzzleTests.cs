@@ -47,6 +47,14 @@ public sealed class FlyingPuzzleTests : IDisposable
     }
 
     [Fact]
+    public void The_button_shows_the_puzzle_picture_not_a_skin()
+    {
+        var icon = _button.SceneObject.Transform.Find("Icon")!.SceneObject.GetComponent<Image>()!;
+
+        Assert.Same(UiPictures.PuzzleIcon.Sprite, icon.Sprite);
+    }
+
+    [Fact]
     public void Without_the_puzzle_feature_the_button_is_hidden()
     {
         Assert.False(_button.SceneObject.ActiveSelf);

@@ -6,7 +6,7 @@ namespace Vornel.Tests.game.provider;
 
 public class CameraPlacementTests
 {
-    private static readonly Quaternion Turn = EulerAngles.ToQuaternion(45, 35, 0);
+    private static readonly Quaternion Turn = Mathf.Euler(45, 35, 0);
 
     private static readonly Vector3[] Cube =
         [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) == 0 ? -2 : 2, (i & 2) == 0 ? -2 : 3, (i & 4) == 0 ? -2 : 2))];

@@ -26,9 +26,11 @@ public class CustomLevelProviderTests : IDisposable
 
     private sealed class RecordingProvider(Contexts contexts, IProgressSkins skins, List<string> popups) : CustomLevelProvider(contexts, skins)
     {
+        public bool TemplatesPackaged { get; set; } = true;
+
         protected override void OpenDefaultCompletePopup(AssetReference popup) => popups.Add(popup.Key);
 
-        protected override bool IsPopupAvailable(AssetReference popup) => true;
+        protected override bool HasTemplate(string key) => TemplatesPackaged;
     }
 
     private sealed record Skins(bool HasLockedProgressSkin, int MinLevelForProgressSkin, IReadOnlyList<Color> OverrideBackgroundColors) : IProgressSkins;
@@ -36,7 +38,7 @@ public class CustomLevelProviderTests : IDisposable
     private static List<string> Errors() =>
         [.. LogRecorder.Shared.MessagesOf(typeof(CustomLevelProvider).FullName!).Where(m => m.Level == LogLevel.Error).Select(m => m.Message)];
 
-    private CustomLevelProvider Provider(IProgressSkins? skins = null)
+    private RecordingProvider Provider(IProgressSkins? skins = null)
     {
         var provider = new RecordingProvider(_contexts, skins ?? new Skins(false, int.MaxValue, []), _popups);
         provider.Initialize();
@@ -61,8 +63,8 @@ public class CustomLevelProviderTests : IDisposable
 
         Provider();
 
-        Assert.Equal(LevelInfo.LevelCount, _contexts.game.levelCount.Value);
-        Assert.Equal(LevelInfo.ChallengeLevelCount, _contexts.game.challengeCount.Value);
+        Assert.Equal(ZelvraLevelService.LevelInfo.LevelCount, _contexts.game.levelCount.Value);
+        Assert.Equal(ZelvraLevelService.LevelInfo.ChallengeLevelCount, _contexts.game.challengeCount.Value);
     }
 
     [Fact]
@@ -226,6 +228,32 @@ public class CustomLevelProviderTests : IDisposable
         provider.OnLevelComplete(0);
 
         Assert.Equal([popup], _popups);
+    }
+
+    [Fact]
+    public void Without_the_puzzle_popup_the_piece_is_claimed_the_usual_popup_opens_and_the_missing_template_is_logged()
+    {
+        using var content = Content("""{"LevelNames":["A"],"ChallengeLevelNames":[]}""");
+        var provider = Provider();
+        provider.TemplatesPackaged = false;
+        RandomService.Game = new RandomService(1);
+        _contexts.game.isChestReady = true;
+        _contexts.game.isPuzzlePieceReady = true;
+        var piece = _contexts.game.CreateEntity();
+        piece.isZelvraPuzzlePiece = true;
+        piece.isZelvraCollected = true;
+        var puzzle = _contexts.game.CreateEntity();
+        puzzle.AddPuzzleIndex(0, 0);
+        puzzle.AddPuzzleData(new PuzzleData { Pieces = new Sprite[PuzzleData.PieceCount] });
+        puzzle.AddPuzzleState([]);
+        _contexts.game.SetPuzzlePieceReward(new PuzzleIndexData(0, 0), 4);
+        var before = Errors().Count;
+
+        provider.OnLevelComplete(0);
+
+        Assert.Equal(["Chests/Popup"], _popups);
+        Assert.Equal([4], puzzle.puzzleState.Value);
+        Assert.Contains("Zelvra/PuzzlePopup", Assert.Single(Errors().Skip(before)));
     }
 
     [Fact]

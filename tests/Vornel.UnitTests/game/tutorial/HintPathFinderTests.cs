@@ -117,7 +117,7 @@ public class HintPathFinderTests
     {
         var solutions = ShippedContent.Solutions();
         var failures = new List<string>();
-        foreach (var name in LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames))
+        foreach (var name in ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames))
         {
             var level = ShippedContent.Level(name);
             var unpainted = ShippedContent.FloorCells(level);

@@ -218,7 +218,7 @@ public sealed class TutorialViewTests : IDisposable
         Hint(direction);
         var camera = _camera!;
         var tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-        var largest = LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames).Max(name => ShippedContent.Level(name).size);
+        var largest = ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames).Max(name => ShippedContent.Level(name).size);
         var cubeNearest = camera.Transform.Position.Length() - largest * MathF.Sqrt(3) / 2;
 
         Assert.Same(camera.Transform, view.Transform.Parent);

@@ -26,7 +26,7 @@ public sealed class CubeFramingTests : IDisposable
     public void Every_shipped_cube_at_rest_spans_sixty_to_eighty_percent_of_the_width()
     {
         var outside = new List<string>();
-        foreach (var name in LevelInfo.Shipped.LevelNames.Concat(LevelInfo.Shipped.ChallengeLevelNames))
+        foreach (var name in ZelvraLevelService.LevelInfo.Shipped.LevelNames.Concat(ZelvraLevelService.LevelInfo.Shipped.ChallengeLevelNames))
         {
             var level = ShippedContent.Level(name);
             var cube = _world.Build(level.size, level.PlayerStart, level.data);

@@ -35,6 +35,23 @@ public sealed class CubeViewSkinTests : IDisposable
     private static Vector3Int C(Side side, int x, int y) => new((int)side, x, y);
 
     [Fact]
+    public void A_cube_destroyed_with_its_screen_while_its_level_lives_on_hears_no_new_skin()
+    {
+        BlockSkins.Source = new Skins(new() { ["gold"] = new BlockSkinData { Template = Model("Gold piece") } });
+        var cube = _world.Build(5, C(Side.Top, 2, 2));
+        var screen = new SceneObject("Game screen");
+        cube.Transform.SetParent(screen.Transform);
+
+        screen.Destroy();
+        _world.Play(0.02f);
+        _world.Game.CreateEntity().AddSkinSelected("Block", "gold", "Shop");
+        _world.Play(0.02f);
+
+        Assert.True(cube.SceneObject.IsDestroyed);
+        Assert.False(_world.Level.hasAnySkinSelectedListener);
+    }
+
+    [Fact]
     public void A_new_skin_replaces_the_piece_s_model_colours_it_through_its_own_overrides_and_recolours_painted_tiles_only()
     {
         var skins = new Skins(new()

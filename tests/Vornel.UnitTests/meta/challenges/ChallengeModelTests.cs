@@ -110,7 +110,7 @@ public sealed class ChallengeModelTests
             Assert.True(pair.Second.challengeCosts.Value > pair.First.challengeCosts.Value);
             Assert.True(pair.Second.challengeReward.Value > pair.First.challengeReward.Value);
         });
-        Assert.InRange(normal[^1].challengeUnlockLevel.Value, 10, LevelInfo.LevelCount);
+        Assert.InRange(normal[^1].challengeUnlockLevel.Value, 10, ZelvraLevelService.LevelInfo.LevelCount);
         Assert.NotNull(world.Hard(49));
     }
 

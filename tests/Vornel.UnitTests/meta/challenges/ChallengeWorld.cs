@@ -63,7 +63,7 @@ public sealed class ChallengeWorld : IDisposable
         Clock = clock ?? new TestClock { LocalOffset = TimeSpan.FromHours(2) };
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
         NotificationService.GenericStaticReload();
-        NotificationService.Instance.Init(Store.Store, Notifications, new Routines(), "com.example.game");
+        NotificationService.Instance.Init(Store.Prefs, Notifications, new Routines(), "com.example.game");
         Contexts.app.ReplaceLocalization(new Localization(Texts, null));
         Contexts.config.ReplaceAssetsCatalog(new AssetsCatalogCollection());
         var canvas = Game.CreateEntity();

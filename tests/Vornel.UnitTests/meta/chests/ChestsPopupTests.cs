@@ -122,6 +122,24 @@ public sealed class ChestsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_skin_chest_names_its_prize_under_the_picture_as_the_skin_card_does()
+    {
+        var popup = Open(chestSkins: 1);
+        var skinChest = popup.BestRewardIndex!.Value;
+
+        popup.OpenChest(skinChest);
+        _engine.Frames(20);
+
+        var prize = popup.ChestUiViews[skinChest].SkinRewardView;
+        Assert.True(prize.Caption!.SceneObject.ActiveInHierarchy);
+        // Without a text table the name is the skin's id, as on the level end's skin card.
+        Assert.Equal(World.Entity("chest0").skinData.Value.TitleIn(null), prize.Caption.Text);
+        Assert.Equal("chest0", prize.Caption.Text);
+        popup.OpenChest(CoinChest(popup));
+        Assert.False(popup.ChestUiViews[CoinChest(popup)].SkinRewardView.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_skin_chest_unlocks_marks_seen_and_selects_the_first_locked_chest_skin_at_once_and_the_rest_pay_coins()
     {
         var popup = Open(chestSkins: 2);

@@ -22,7 +22,7 @@ public sealed class IdleWorld : IDisposable
         Config = config ?? Zelvra.ZelvraIdleContent.Create(ShippedSounds.Content);
         NotificationService.GenericStaticReload();
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
-        NotificationService.Instance.Init(Store.Store, Notifications, new Routines(), "test.idle");
+        NotificationService.Instance.Init(Store.Prefs, Notifications, new Routines(), "test.idle");
         Contexts.config.ReplaceIdleConfig(Config);
         Contexts.config.ReplaceCurrencyConfig(Zelvra.ZelvraMetaConfigs.CurrencyConfig);
         Game.ReplaceCompletedLevels(completedLevels);

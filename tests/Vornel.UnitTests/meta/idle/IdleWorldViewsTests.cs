@@ -89,10 +89,17 @@ public sealed class IdleWorldViewsTests : IDisposable
         _world.Steps(1);
         Assert.True(first.HintVisible);
         Assert.True(first.HintView!.ActiveSelf);
+        Assert.InRange(first.HintAlpha, 0f, 0.5f);
+        _world.Seconds(IdleBuildingView.HintFadeSeconds);
+        Assert.Equal(1f, first.HintAlpha);
+        Assert.All(first.HintView.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(1f, r.Material.Color.A));
 
         Assert.True(BackendService.Instance.GetWallet()!.TryTakeCurrency(CurrencyService.GoldCurrencyId, 1));
         _world.Steps(1);
         Assert.False(first.HintVisible);
+        Assert.True(first.HintView!.ActiveSelf);
+        _world.Seconds(IdleBuildingView.HintFadeSeconds);
+        Assert.Equal(0f, first.HintAlpha);
         Assert.False(first.HintView!.ActiveSelf);
 
         _world.World.Pay(100);

@@ -13,7 +13,7 @@ public sealed class PuzzlePickupTests
     public void On_every_shipped_level_the_pickup_lies_on_paintable_floor_off_the_start_face_and_on_the_same_cell_for_the_same_seed()
     {
         var problems = new List<string>();
-        var names = LevelInfo.Shipped.LevelNames;
+        var names = ZelvraLevelService.LevelInfo.Shipped.LevelNames;
         for (var index = 0; index < names.Length; index++)
         {
             var level = ShippedContent.Level(names[index]);

@@ -22,7 +22,7 @@ public sealed class QuestWorld : IDisposable
         Clock = clock ?? new TestClock();
         Notifications = new LocalNotifications(Store.Folder, showOnDesktop: false);
         var notificationService = new NotificationService();
-        notificationService.Init(Store.Store, Notifications, new Routines(), "com.example.game");
+        notificationService.Init(Store.Prefs, Notifications, new Routines(), "com.example.game");
         Contexts.config.ReplaceZelvraConfig(GameConfig(enabled, unlockLevel, questDataJson));
         Contexts.config.ReplaceQuestConfig(new AssetZelvraQuestConfig(true, unlockLevel, mappings ?? ZelvraQuestContent.Mappings,
             () => collections ?? Abcd()));

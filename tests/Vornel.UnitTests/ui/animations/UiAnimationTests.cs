@@ -31,25 +31,35 @@ public sealed class UiAnimationTests : IDisposable
             _host.Step();
     }
 
+    /// <summary>A probe on an object that is active or not from the start, as a template would make it.</summary>
     private static Probe NewProbe(bool active = true)
     {
-        var probe = new SceneObject("probe").AddComponent<Probe>();
-        probe.SceneObject.SetActive(active);
-        return probe;
+        var node = new SceneObject("probe");
+        node.SetActive(active);
+        return node.AddComponent<Probe>();
     }
 
     [Fact]
-    public void The_first_toggle_initialises_and_runs_the_requested_step_even_when_it_is_a_stop()
+    public void Becoming_active_is_the_first_toggle_with_no_request_yet_so_it_initialises_and_stops()
     {
-        var off = NewProbe();
-        var on = NewProbe();
+        var idle = NewProbe();
+        var played = NewProbe();
+
+        played.Play();
+        played.Play();
+
+        Assert.Equal(["init", "stop"], idle.Calls);
+        Assert.Equal(["init", "stop", "start"], played.Calls);
+    }
+
+    [Fact]
+    public void On_an_inactive_object_the_first_toggle_initialises_and_runs_the_requested_step_even_when_it_is_a_stop()
+    {
+        var off = NewProbe(active: false);
 
         off.Toggle(false);
-        on.Play();
-        on.Play();
 
         Assert.Equal(["init", "stop"], off.Calls);
-        Assert.Equal(["init", "start"], on.Calls);
     }
 
     [Fact]
@@ -73,7 +83,7 @@ public sealed class UiAnimationTests : IDisposable
         probe.SceneObject.SetActive(false);
         probe.SceneObject.SetActive(true);
 
-        Assert.Equal(["init", "start", "stop"], probe.Calls);
+        Assert.Equal(["init", "stop", "start", "stop"], probe.Calls);
         Assert.False(probe.Active);
     }
 
@@ -89,7 +99,7 @@ public sealed class UiAnimationTests : IDisposable
         probe.Stop();
         probe.Play();
 
-        Assert.Equal(["init", "stop", "stop", "start"], probe.Calls);
+        Assert.Equal(["init", "stop", "stop", "stop", "start"], probe.Calls);
     }
 
     [Fact]
@@ -100,14 +110,15 @@ public sealed class UiAnimationTests : IDisposable
         probes.Toggle(true);
         probes.Toggle(false);
 
-        Assert.All(probes, p => Assert.Equal(["init", "start", "stop"], ((Probe)p).Calls));
+        Assert.All(probes, p => Assert.Equal(["init", "stop", "start", "stop"], ((Probe)p).Calls));
     }
 
     [Fact]
     public void A_pulse_dips_to_095_after_037_seconds_in_every_loop_of_107_and_eases_back_on_stop()
     {
-        var pulse = new SceneObject("pulse").AddComponent<UiPulse>();
-        pulse.Transform.LocalScale = new Vector3(2);
+        var node = new SceneObject("pulse");
+        node.Transform.LocalScale = new Vector3(2);
+        var pulse = node.AddComponent<UiPulse>();
         pulse.Play();
 
         Seconds(0.37f);
@@ -137,8 +148,7 @@ public sealed class UiAnimationTests : IDisposable
         var owner = SceneObject.CreateUi("button");
         var stripe = SceneObject.CreateUi("stripe", owner.Transform).RectTransform!;
         stripe.SizeDelta = new Vector2(40, 200);
-        var glint = owner.AddComponent<UiGlint>();
-        glint.Glint = stripe;
+        var glint = owner.AddComponent<UiGlint>(g => g.Glint = stripe);
         return (glint, stripe);
     }
 
@@ -161,15 +171,11 @@ public sealed class UiAnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_first_stop_hides_the_glint_stripe_and_the_notification_bubble()
+    public void Until_played_the_glint_stripe_and_the_notification_bubble_are_hidden()
     {
-        var (glint, stripe) = NewGlint();
+        var (_, stripe) = NewGlint();
         var bubble = SceneObject.CreateUi("bubble").RectTransform!;
-        var notification = new SceneObject("owner").AddComponent<UiNotification>();
-        notification.Notification = bubble;
-
-        glint.Stop();
-        notification.Stop();
+        new SceneObject("owner").AddComponent<UiNotification>(n => n.Notification = bubble);
 
         Assert.False(stripe.SceneObject.ActiveSelf);
         Assert.False(bubble.SceneObject.ActiveSelf);
@@ -180,8 +186,7 @@ public sealed class UiAnimationTests : IDisposable
     {
         var bubble = SceneObject.CreateUi("bubble").RectTransform!;
         bubble.AnchoredPosition = new Vector2(5, 10);
-        var notification = new SceneObject("owner").AddComponent<UiNotification>();
-        notification.Notification = bubble;
+        var notification = new SceneObject("owner").AddComponent<UiNotification>(n => n.Notification = bubble);
         notification.Play();
 
         Seconds(0.3f);

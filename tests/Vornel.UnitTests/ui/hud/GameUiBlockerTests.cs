@@ -24,6 +24,18 @@ public sealed class GameUiBlockerTests
     }
 
     [Fact]
+    public void The_feature_starts_with_the_three_blocker_sets_empty_each_made_once_by_its_own_system()
+    {
+        Assert.Empty(_contexts.app.splashScreenBlockers.Value);
+        Assert.Empty(Blockers);
+        Assert.Empty(_contexts.game.defaultGameUiBlockers.Value);
+
+        IInitializeSystem[] systems =
+            [new InitSplashScreenBlockersSystem(_contexts), new InitGameUiBlockersSystem(_contexts), new DefaultGameUiBlockersSystem(_contexts)];
+        Assert.All(systems, system => Assert.StartsWith("Could not set ", Assert.Throws<EcsException>(system.Initialize).Message));
+    }
+
+    [Fact]
     public void A_modal_blocks_the_hud_until_its_entity_loses_modal()
     {
         var modal = OpenModal();

@@ -28,6 +28,17 @@ public class SafeAreaUtilTests
     }
 
     [Fact]
+    public void The_safe_area_is_set_once_and_a_second_setting_fails()
+    {
+        SafeAreaUtil.SetSafeArea(_app, 0, 2400, 1080, 2400, new Vector2(1080, 1920));
+
+        var error = Assert.Throws<EcsException>(() => SafeAreaUtil.SetSafeArea(_app, 50, 2300, 1080, 2400, new Vector2(1080, 1920)));
+
+        Assert.Equal("Could not set SafeArea!\nApp already has an entity with SafeAreaComponent!", error.Message);
+        Assert.Equal(0, _app.safeArea.Bottom);
+    }
+
+    [Fact]
     public void A_top_inset_above_300_counts_as_none()
     {
         SafeAreaUtil.SetSafeArea(_app, 0, 2099, 1080, 2400, new Vector2(1080, 1920));

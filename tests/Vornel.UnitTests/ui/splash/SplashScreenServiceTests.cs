@@ -4,7 +4,7 @@ public sealed class SplashScreenServiceTests
 {
     private readonly Contexts _contexts = new();
 
-    public SplashScreenServiceTests() => new InitGameUiBlockersSystem(_contexts).Initialize();
+    public SplashScreenServiceTests() => new InitSplashScreenBlockersSystem(_contexts).Initialize();
 
     private Dictionary<SplashScreenBlockerReason, int> Reasons => _contexts.app.splashScreenBlockers.Value;
 

@@ -47,4 +47,20 @@ public sealed class SplashScreenViewTests : IDisposable
 
         Assert.Equal(0.75f, slider.Value, 4);
     }
+
+    [Fact]
+    public void When_it_starts_the_bar_shows_the_mean_of_the_progress_there_is_already()
+    {
+        var app = Contexts.sharedInstance.app;
+        app.CreateEntity().AddProgress(0.2f);
+        app.CreateEntity().AddProgress(0.6f);
+        var bar = SceneObject.CreateUi("Bar");
+        var slider = bar.AddComponent<Slider>();
+        slider.Fill = bar.AddComponent<Image>();
+
+        var view = bar.AddComponent<SplashScreenView>(splash => splash.Slider = slider);
+
+        Assert.Equal(0.4f, slider.Value, 4);
+        Assert.Equal(0.4f, view.Progress, 4);
+    }
 }

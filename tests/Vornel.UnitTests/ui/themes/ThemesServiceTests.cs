@@ -18,7 +18,7 @@ public sealed class ThemesServiceTests : IDisposable
     private readonly ContentAssets _assets = new(Path.Combine(System.AppContext.BaseDirectory, "content"));
 
     // The shipped file is read through the decoder the service installs.
-    public ThemesServiceTests() => _ = new ThemesService(_assets, ShippedRef, _store.Store);
+    public ThemesServiceTests() => _ = new ThemesService(_assets, ShippedRef);
 
     public void Dispose() => _store.Dispose();
 
@@ -30,7 +30,7 @@ public sealed class ThemesServiceTests : IDisposable
         return new AssetReference("test-themes");
     }
 
-    private Task Init(AssetReference reference) => new ThemesService(_assets, reference, _store.Store).Init(_contexts, _store.Prefs);
+    private Task Init(AssetReference reference) => new ThemesService(_assets, reference).Init(_contexts, _store.Prefs);
 
     [Fact]
     public void The_shipped_default_theme_reads_with_its_sprites_sounds_and_eases()

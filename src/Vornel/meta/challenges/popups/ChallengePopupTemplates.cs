@@ -58,6 +58,7 @@ public static class ChallengePopupTemplates
         view.Subtitle = Subtitle(root, Localization.KeyChallengeFailPopupDescription, "So close!", -450);
         view.RetryButton = UiBuilder.Button("RetryButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyChallengeFailPopupRetry, "Try again", UiButtonStyle.Reward, new Vector2(0, 330), 46);
+        UiBuilder.VideoBadge(view.RetryButton.Transform);
         view.RetryButton.SceneObject.AddComponent<CanvasGroup>();
         view.ContinueButton = UiBuilder.Button("ContinueButton", root.Transform, new Vector2(0.5f, 0f), ButtonSize,
             Localization.KeyChallengeFailPopupContinue, "Give up", UiButtonStyle.Subtle, new Vector2(0, 160), 48);

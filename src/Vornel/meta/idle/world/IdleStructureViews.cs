@@ -168,22 +168,29 @@ public abstract class IdleStructureView : LinkedView, IIdleStructureConfigListen
 public sealed class IdleBuildingView : IdleStructureView, IIdleStructureUpgradableListener, IIdleStructureUpgradableRemovedListener
 {
     public const string ColorProperty = "_Color";
+    public const float HintFadeSeconds = 0.2f;
 
     /// <summary>Shown over an unbuilt site that can be bought now.</summary>
     public SceneObject? HintView;
 
     private readonly TweenSlot _hintTween = new();
+    private readonly TweenSlot _hintFadeTween = new();
     private readonly TweenSlot _idleAnimation = new();
     private bool _hintVisible;
+    private float _hintAlpha;
+    private IReadOnlyList<MeshRenderer>? _hintRenderers;
 
     public bool HintVisible => _hintVisible;
+
+    /// <summary>How far the hint has faded in, 0 to 1.</summary>
+    public float HintAlpha => _hintAlpha;
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
         entity.AddIdleStructureUpgradableListener(this);
         entity.AddIdleStructureUpgradableRemovedListener(this);
-        HideHint();
+        HideHint(0f);
         _hintVisible = false;
         UpdateHint();
         if (IdleWorldFeedback.Wallet is { } wallet) wallet.OnBalanceChanged += OnBalanceChanged;
@@ -197,6 +204,7 @@ public sealed class IdleBuildingView : IdleStructureView, IIdleStructureUpgradab
             if (entity.hasIdleStructureUpgradableRemovedListener) entity.RemoveIdleStructureUpgradableRemovedListener(this);
         }
         _hintTween.Kill();
+        _hintFadeTween.Kill();
         _idleAnimation.Kill();
         if (IdleWorldFeedback.Wallet is { } wallet) wallet.OnBalanceChanged -= OnBalanceChanged;
         base.OnDestroy();
@@ -265,13 +273,14 @@ public sealed class IdleBuildingView : IdleStructureView, IIdleStructureUpgradab
         if (visible == _hintVisible) return;
         _hintVisible = visible;
         if (visible) ShowHint();
-        else HideHint();
+        else HideHint(HintFadeSeconds);
     }
 
     private void ShowHint()
     {
         if (HintView is null) return;
         HintView.SetActive(true);
+        FadeHint(1f, HintFadeSeconds, null);
         HintView.Transform.LocalScale = Vector3.One;
         _hintTween.Set(Tween.Sequence()
             .Append(HintView.Transform.TweenScale(0.7f, 1f).SetEase(Ease.InOutQuad))
@@ -279,10 +288,30 @@ public sealed class IdleBuildingView : IdleStructureView, IIdleStructureUpgradab
             .SetLoops(-1));
     }
 
-    private void HideHint()
+    private void HideHint(float duration)
     {
         _hintTween.Kill();
-        HintView?.SetActive(false);
+        if (HintView is not { } hint) return;
+        if (duration <= 0f)
+        {
+            _hintFadeTween.Kill();
+            SetHintAlpha(0f);
+            hint.SetActive(false);
+        }
+        else FadeHint(0f, duration, () => hint.SetActive(false));
+    }
+
+    // The hint is drawn in the world, not on a canvas: its renderers' colours carry the fade.
+    private void FadeHint(float alpha, float duration, Action? onComplete) =>
+        _hintFadeTween.Set(Tween.To(() => _hintAlpha, SetHintAlpha, alpha, duration).OnComplete(onComplete));
+
+    private void SetHintAlpha(float alpha)
+    {
+        _hintAlpha = alpha;
+        if (HintView is null) return;
+        _hintRenderers ??= HintView.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
+        foreach (var renderer in _hintRenderers)
+            renderer.Material.Color = renderer.Material.Color.WithAlpha(alpha);
     }
 
     // A slow breathing squash; each building starts at its own point so neighbours do not move together.

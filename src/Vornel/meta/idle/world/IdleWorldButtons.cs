@@ -84,7 +84,10 @@ public sealed class IdleWorldOpenButton : Behaviour, IAnyCompletedLevelsListener
         var ownsPause = !_contexts.gameState.isPause;
         _contexts.gameState.isPause = true;
         _contexts.app.isAsyncLoading = true;
-        var handle = Assets.GetCatalogCollection(_contexts).PreWarm.IdlePreWarmGroup.Execute("idle");
+        // The group itself stays loaded with the content, so a later opening finds its finished load.
+        var group = Assets.LoadAssetReference<PreWarmGroup>(Assets.GetCatalogCollection(_contexts).PreWarm.IdlePreWarmGroupRef, out var groupHandle);
+        var handle = group?.Execute("");
+        groupHandle.Release();
         var loaded = true;
         if (handle is not null)
         {

@@ -1,7 +1,10 @@
 using Engine;
 
-/// <summary>The dimming backdrop drawn just beneath the top popup of its category; it fades in and out with the stack.</summary>
-public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
+/// <summary>
+/// The dimming backdrop drawn just beneath the top popup of its category; it fades in and out with the stack, and
+/// takes the sprite of the theme's popup background whenever it shows or the theme changes.
+/// </summary>
+public sealed class UiPopupBackground : Behaviour, IUiElementDelegate, IAnyModalStackListener
 {
     public UiBackground Background = null!;
     public ModalCategory Category = ModalCategory.Popup;
@@ -46,7 +49,15 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         FadeTo(Background.Color.WithAlpha(0f), Theme.PopupAnimationDuration, () => SceneObject.SetActive(false));
     }
 
-    private IThemeConfig Theme => UiElement.Of(Background).Theme;
+    public void OnEnabledChanged(bool isEnabled) => ApplySprite();
+
+    public void OnParentEnabledChanged(bool isEnabled) => ApplySprite();
+
+    public void OnThemeChanged(IThemeConfig theme) => ApplySprite();
+
+    private IThemeConfig Theme => UiElement.Of(this).Theme;
+
+    private void ApplySprite() => Background.Image.Sprite = Theme.PopupBackground.Sprite;
 
     /// <summary>
     /// Just beneath a top view among the same siblings, whether the backdrop stood before or after it. A top view
@@ -71,6 +82,8 @@ public sealed class UiPopupBackground : Behaviour, IAnyModalStackListener
         Background.Color = Background.Color.WithAlpha(0f);
         SceneObject.SetActive(false);
     }
+
+    protected override void OnEnable() => ApplySprite();
 
     protected override void OnDestroy()
     {

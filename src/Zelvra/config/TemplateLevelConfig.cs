@@ -9,7 +9,7 @@ namespace Zelvra;
 /// two remote values copied over them.
 /// </summary>
 [RemoteConfigPrefix("Level")]
-public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
+public sealed partial record TemplateLevelConfig : ILevelConfig, IRemoteConfig
 {
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelStart { get; set; }
     [RemoteConfigValue(Min = 0, Max = RemoteLimits.Levels)] public int RatePopupLevelInterval { get; set; }
@@ -26,7 +26,7 @@ public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
     [JsonIgnore] public AudioClip? LevelCompleteConfettiSfx { get; init; }
 
     /// <summary>These settings with the level end's clips read from <paramref name="sounds"/>; a missing one stays silent.</summary>
-    public ZelvraLevelConfig WithSounds(ContentAssets sounds) => this with
+    public TemplateLevelConfig WithSounds(ContentAssets sounds) => this with
     {
         LevelCompleteSfx = sounds.Load<AudioClip>(ZelvraSounds.Complete),
         LevelFailedSfx = sounds.Load<AudioClip>(ZelvraSounds.Fail),
@@ -34,11 +34,11 @@ public sealed partial record ZelvraLevelConfig : ILevelConfig, IRemoteConfig
     };
 
     /// <exception cref="InvalidDataException">The text is broken, or a fraction lies outside [0, 1).</exception>
-    public static ZelvraLevelConfig Parse(string json)
+    public static TemplateLevelConfig Parse(string json)
     {
         try
         {
-            var config = JsonSerializer.Deserialize<ZelvraLevelConfig>(json, ConfigJson.Options)
+            var config = JsonSerializer.Deserialize<TemplateLevelConfig>(json, ConfigJson.Options)
                 ?? throw new InvalidDataException("The level settings hold null.");
             // A fraction of 1 or more would leave no level to repeat, and the repeat order divides by that count.
             if (config.RemovedLowerLevels is < 0 or >= 1)

@@ -2,7 +2,7 @@
 /// The privacy settings: the switch for sharing with advertising partners, the partner list, the policy pages and
 /// the requests for the player's data. Saving stores the switch and announces the change; closing changes nothing.
 /// </summary>
-public sealed class GdprOptOutPopupView : CompletingModalPopup, IModalDelegate
+public sealed class GdprOptOutPopup : CompletingModalPopup, IModalDelegate
 {
     public const string TemplateName = "GdprOptOutPopup";
     public const string Location = "privacy_settings";

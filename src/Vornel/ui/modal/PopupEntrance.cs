@@ -11,6 +11,9 @@ public sealed class PopupEntrance
     public const float SlideDistance = 50f;
     public const float StepDuration = 0.5f;
 
+    /// <summary>The emoji comes in with the card, not after it, so the card never shows empty; later steps keep their times.</summary>
+    public const float EmojiAt = 0f;
+
     private readonly Dictionary<RectTransform, Vector2> _initialPositions = [];
     private readonly List<UiLabel> _heldLabels = [];
 
@@ -90,7 +93,7 @@ public sealed class PopupEntrance
         offer.IsInteractable = false;
         MakeTransparent(continueButton);
 
-        var sequence = Tween.Sequence().Insert(0.3f, FadeIn(emoji.Image));
+        var sequence = Tween.Sequence().Insert(EmojiAt, FadeIn(emoji.Image));
         Enter(sequence, 0.4f, title.Label, title);
         Enter(sequence, 0.5f, subtitle.Label, subtitle);
         sequence.Insert(1.5f, offerGroup.TweenAlpha(1, StepDuration));

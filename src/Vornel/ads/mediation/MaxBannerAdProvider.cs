@@ -13,6 +13,8 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
     private DateTime _bannerShowTime = DateTime.UnixEpoch;
     private bool _bannerShown;
     private bool _isBannerCreated;
+    private bool _isBannerBidding;
+    private bool _showOnceCreated;
 
     public MaxBannerAdProvider(AdProviderConfig config, MaxProviderServices services, string adUnitId, BannerPosition position,
         ICustomMaxBannerAdsAdapter? adapter)
@@ -37,21 +39,25 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
 
     public void ShowBanner()
     {
-        if (!_isBannerCreated)
+        // A banner whose bid is still out is shown once it is made: asking again would start a second bid.
+        if (!_isBannerCreated && !_isBannerBidding)
         {
             Logger.Warn("Called 'Show Banner' without a created Banner. Will create one first!");
             CreateWithAdapter();
         }
-        Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} Banner Position: {1}", nameof(ShowBanner), _bannerPosition));
-        Sdk.ShowBanner(AdUnitId);
-        _bannerShown = true;
-        _bannerShowTime = Now;
+        if (_isBannerBidding)
+        {
+            _showOnceCreated = true;
+            return;
+        }
+        Show();
     }
 
     public void DestroyBanner()
     {
         Logger.Debug(nameof(DestroyBanner));
         if (!_isBannerCreated) Logger.Warn("Called 'Destroy Banner' but no banner is yet created!");
+        _showOnceCreated = false;
         Sdk.HideBanner(AdUnitId);
         _bannerShown = false;
         Sdk.DestroyBanner(AdUnitId);
@@ -66,16 +72,33 @@ public sealed class MaxBannerAdProvider : MaxFormatProvider, IBannerAdProvider
     // The bid answers on the pre-bidding SDK's thread; the banner is made on the main thread, where its state lives.
     private void CreateWithAdapter()
     {
-        if (_adapter is null) Create();
-        else _adapter.LoadBannerAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(Create), forceReinitialization: false);
+        if (_adapter is null)
+        {
+            Create();
+            return;
+        }
+        _isBannerBidding = true;
+        _adapter.LoadBannerAd(AdUnitId, _ => Config.MainThreadDispatcher.Queue(Create), forceReinitialization: false);
     }
 
     private void Create()
     {
         DrawFunnel();
+        _isBannerBidding = false;
         // Set first: the SDK may report the load before the creation returns.
         _isBannerCreated = true;
         Sdk.CreateBanner(AdUnitId, _bannerPosition);
+        if (!_showOnceCreated) return;
+        _showOnceCreated = false;
+        Show();
+    }
+
+    private void Show()
+    {
+        Logger.Debug(string.Format(CultureInfo.InvariantCulture, "{0} Banner Position: {1}", nameof(ShowBanner), _bannerPosition));
+        Sdk.ShowBanner(AdUnitId);
+        _bannerShown = true;
+        _bannerShowTime = Now;
     }
 
     private void OnBannerAdLoadedEvent(string adUnitId, AdInfo info)

@@ -70,6 +70,28 @@ public sealed class PreBiddingTests
         Assert.Equal("banner TopCenter", _mediation.Journal.Of(nameof(AdMediationSdkStandIn.CreateBanner)).Single().Argument);
     }
 
+    [Fact]
+    public void A_banner_shown_while_its_bid_is_out_starts_no_second_bid_and_shows_once_made()
+    {
+        using var rig = new AdsRig();
+        _bidding.HoldsAnswers = true;
+        var config = new AdProviderConfig(rig.AdsTracking, new MaxTrackingService(rig.FirebaseTracking, rig.Tracking.Attribution, rig.AdsTracking), rig.Contexts.app, rig.Dispatcher, rig.LtvPrediction);
+        var services = new MaxProviderServices(_mediation, rig.Tracking.Tracking, rig.Clock, new RandomService(1), rig.Delay, rig.Store.Prefs);
+        var banner = new MaxBannerAdProvider(config, services, "banner", BannerPosition.Top, Adapters().BannerAdsProvider);
+        var warnings = LogRecorder.Shared.MessagesOf(typeof(MaxBannerAdProvider).FullName!).Count(m => m.Level == LogLevel.Warn);
+
+        banner.InitializeBannerAds(rig.Revenue);
+        banner.ShowBanner();
+        Assert.Empty(_mediation.Journal.Of(nameof(AdMediationSdkStandIn.ShowBanner)));
+        _bidding.AnswerHeld();
+        rig.Dispatcher.Run();
+
+        Assert.Equal(["Banner 320x50 banner-slot"], Bids);
+        Assert.Single(_mediation.Journal.Of(nameof(AdMediationSdkStandIn.CreateBanner)));
+        Assert.Single(_mediation.Journal.Of(nameof(AdMediationSdkStandIn.ShowBanner)));
+        Assert.Equal(warnings, LogRecorder.Shared.MessagesOf(typeof(MaxBannerAdProvider).FullName!).Count(m => m.Level == LogLevel.Warn));
+    }
+
     private MaxMRecAdProvider MRec(AdsRig rig)
     {
         _bidding.HoldsAnswers = true;
